@@ -13,7 +13,7 @@ public sealed record Recipe(SoundType Type, double Seconds, bool IsLoop, Func<Sy
     ];
 
     /// <summary>The loudness of its loudest moment, in decibels below full scale.</summary>
-    public double Loudness { get; init; } = Mastering.EffectLoudness;
+    public double Loudness { get; init; } = IsLoop ? Mastering.LoopLoudness : Mastering.EffectLoudness;
 
     /// <summary>A sound that starts and ends in silence.</summary>
     public static Recipe Once(SoundType type, double seconds, Func<Synth, Sound> make) => new(type, seconds, false, make);

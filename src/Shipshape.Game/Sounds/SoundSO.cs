@@ -8,8 +8,9 @@ public sealed class SoundSO(IReadOnlyList<SoundElement> list)
     private readonly Dictionary<SoundType, SoundElement> byType =
         list.DistinctBy(entry => entry.SoundType).ToDictionary(entry => entry.SoundType);
 
-    /// <summary>Every sound of the game, in the order of <see cref="SoundType"/>: the music and the buttons come first.</summary>
-    public static SoundSO Default { get; } = new([.. Recipe.All.Select(recipe => new SoundElement(recipe.Type, recipe.ToClip()))]);
+    /// <summary>Every sound of the game, in the order of <see cref="SoundType"/>: the music first.</summary>
+    public static SoundSO Default { get; } =
+        new([.. Recipe.All.Select(recipe => new SoundElement(recipe.Type, recipe.ToClip()))]);
 
     public IReadOnlyList<SoundElement> List => list;
 

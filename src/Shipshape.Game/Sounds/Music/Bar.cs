@@ -10,8 +10,10 @@ internal sealed record Bar(string Chords, string Melody)
     public IEnumerable<(int Eighth, int Eighths, double Hertz)> Notes()
     {
         var marks = Melody.Split(' ');
-        return marks.Index()
-            .Where(mark => mark.Item is not ("." or "-"))
-            .Select(mark => (mark.Index, 1 + marks.Skip(mark.Index + 1).TakeWhile(next => next == ".").Count(), Note.Hertz(mark.Item)));
+        foreach (var (eighth, mark) in marks.Index())
+        {
+            if (mark is not ("." or "-"))
+                yield return (eighth, 1 + marks.Skip(eighth + 1).TakeWhile(next => next == ".").Count(), Note.Hertz(mark));
+        }
     }
 }

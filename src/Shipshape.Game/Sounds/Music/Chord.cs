@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Sounds;
 
-/// <summary>A chord as the band plays it: two notes for the bass to step between, and three held close together above.</summary>
+/// <summary>A chord as the band plays it: two notes for the bass to step between, and three close together above.</summary>
 internal sealed record Chord(double Root, double Answer, double[] Voices)
 {
     private static readonly Dictionary<string, string> Voicings = new()

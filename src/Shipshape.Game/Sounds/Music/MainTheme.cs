@@ -53,8 +53,8 @@ internal static class MainTheme
     [
         new(Question, Kalimba, Shaker: 0),
         new(Answer, Kalimba, Shaker: 0.03),
-        new(Bridge, (band, hertz, seconds) => 0.42 * band.Flute(hertz, seconds), Shaker: 0.02),
-        new(Answer, (band, hertz, seconds) => Kalimba(band, hertz, seconds) + 0.22 * band.Pluck(Body.Bell, 2 * hertz), Shaker: 0.035),
+        new(Bridge, Flute, Shaker: 0.02),
+        new(Answer, KalimbaAndBells, Shaker: 0.035),
     ];
 
     /// <summary>Which voice of the chord the guitar picks on which eighth.</summary>
@@ -69,8 +69,9 @@ internal static class MainTheme
         var band = new Band(synth);
         var bars = Form.SelectMany(section => section.Bars, (section, bar) => (Section: section, Bar: bar)).ToArray();
         var above = Sound.Repeat(bars.Length, BarSeconds, index => PlayBar(band, bars[index].Section, bars[index].Bar));
+        var bass = Sound.Repeat(bars.Length, BarSeconds, index => Bass(band, bars[index].Bar));
         // The bass stays out of the room, where it would boom.
-        return above.InRoom(0.2, ringSeconds: 1.6) + 0.5 * Sound.Repeat(bars.Length, BarSeconds, index => Bass(band, bars[index].Bar));
+        return above.InRoom(0.2, ringSeconds: 1.6) + 0.62 * bass;
     }
 
     private static Sound PlayBar(Band band, Section section, Bar bar)
@@ -82,7 +83,7 @@ internal static class MainTheme
             band.Pluck(Body.Guitar, (pick.Eighth < 4 ? first : last).Voices[pick.Voice]).At(Time(pick.Eighth)));
         var pad = IsSplit(bar) ? band.Pad(first, 2 * Beat) + band.Pad(last, 2 * Beat).At(2 * Beat) : band.Pad(first, BarSeconds);
         var shaker = Enumerable.Range(0, 8).Select(eighth => (eighth % 4 == 2 ? 1 : 0.45) * band.Shaker().At(Time(eighth)));
-        return Sound.Mix(melody) + 0.3 * Sound.Mix(guitar) + 0.05 * pad + section.Shaker * Sound.Mix(shaker);
+        return Sound.Mix(melody) + 0.38 * Sound.Mix(guitar) + 0.06 * pad + section.Shaker * Sound.Mix(shaker);
     }
 
     private static Sound Bass(Band band, Bar bar)
@@ -95,6 +96,11 @@ internal static class MainTheme
 
     private static Sound Kalimba(Band band, double hertz, double seconds) =>
         seconds < Beat ? 0.75 * band.Pluck(Body.Kalimba.For(1.4), hertz) : 0.9 * band.Pluck(Body.Kalimba, hertz);
+
+    private static Sound KalimbaAndBells(Band band, double hertz, double seconds) =>
+        0.9 * Kalimba(band, hertz, seconds) + 0.25 * band.Pluck(Body.Bell, 2 * hertz);
+
+    private static Sound Flute(Band band, double hertz, double seconds) => 0.5 * band.Flute(hertz, seconds);
 
     private static bool IsSplit(Bar bar) => bar.Chords.Contains(' ');
 

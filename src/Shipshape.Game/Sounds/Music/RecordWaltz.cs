@@ -1,5 +1,3 @@
-using static Shipshape.Game.Sounds.Curve;
-
 namespace Shipshape.Game.Sounds;
 
 /// <summary>The waltz on the old record player, before and after it is mended.</summary>
@@ -39,9 +37,10 @@ internal static class RecordWaltz
     {
         const double Sour = 0.955;
         var tune = Play(new Band(s), BrokenBeat, hertz => s.Between(0, 1) < 0.25 ? Sour * hertz : hertz);
-        return tune.Muffled(1300).Warped(s.Seconds, Sway(Bars.Length, 0.009) + -1.0)
-            + 0.3 * s.Crackle(28, 900, 4000) + 0.025 * s.Rush(2200)
-            + 0.22 * Sound.Repeat(Bars.Length, 3 * BrokenBeat, _ => s.Crunch(0.05, 1400).At(2.5 * BrokenBeat));
+        var wobble = new Curve(x => 0.009 * Math.Sin(Math.Tau * Bars.Length * x));
+        return tune.Muffled(1300).Warped(s.Seconds, wobble)
+            + 0.6 * s.Crackle(28, 900, 4000) + 0.025 * s.Rush(2200)
+            + 0.35 * Sound.Repeat(Bars.Length, 3 * BrokenBeat, _ => s.Crunch(0.05, 1400).At(2.5 * BrokenBeat));
     }
 
     private static Sound Play(Band band, double beat, Func<double, double> tuning) => Sound.Repeat(Bars.Length, 3 * beat, index =>
@@ -51,7 +50,8 @@ internal static class RecordWaltz
         var melody = Bars[index].Notes().Select(note =>
         {
             var hertz = tuning(note.Hertz);
-            return (band.Pluck(Body.Bell, hertz) + 0.25 * band.Flute(hertz / 2, note.Eighths * beat / 2)).At(note.Eighth * beat / 2);
+            var doubled = band.Pluck(Body.Bell, hertz) + 0.25 * band.Flute(hertz / 2, note.Eighths * beat / 2);
+            return doubled.At(note.Eighth * beat / 2);
         });
         var strum = Sound.Repeat(chord.Voices.Length, 0.012, voice => band.Pluck(Body.Guitar.For(0.8), chord.Voices[voice]));
         return Sound.Mix(melody) + 0.55 * band.Pluck(Body.Bass.For(1.8), isRepeated ? chord.Answer : chord.Root)

@@ -6,7 +6,7 @@ namespace Shipshape.Game.Sounds;
 internal static class Tunes
 {
     /// <summary>The record has to be heard over the main theme.</summary>
-    private const double RecordLoudness = Mastering.MusicLoudness + 2.5;
+    private const double RecordLoudness = Mastering.MusicLoudness + 1.5;
 
     public static Recipe[] Recipes =>
     [

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Sounds;
 
-/// <summary>A pitch or a level that changes as a sound goes from its start (0) to its end (1). A number is a flat curve.</summary>
+/// <summary>A pitch or a level, from the start of a sound (0) to its end (1). A number is a flat curve.</summary>
 public readonly struct Curve(Func<double, double> valueAt)
 {
     public double this[double progress] => valueAt(progress);

@@ -5,7 +5,7 @@ namespace Shipshape.Game.Sounds;
 /// <summary>Everyday noises that the recipes share. Those that take no length fill the whole clip, and loop.</summary>
 public static class Foley
 {
-    private static readonly Body Speck = new(0.006, 0.0002, [new(1, 1, 1), new(1.7, 0.6, 0.6)]);
+    private static readonly Body Speck = new(0.009, 0.0003, [new(1, 1, 1), new(1.7, 0.6, 0.6)]);
 
     /// <summary>A short burst of noise: the contact in a knock, a spit, a snip.</summary>
     public static Sound Puff(this Synth s, double seconds, double hertz) => s.Noise(seconds, hertz, Hit);
@@ -59,7 +59,7 @@ public static class Foley
     public static Sound Rush(this Synth s, double hertz, double sharpness = 0.8, double flutter = 0.12) =>
         s.Noise(s.Seconds, hertz * s.Wander(4, 0.05), s.Wander(22, flutter), sharpness);
 
-    /// <summary>A hand rubbing to and fro. The sound brightens with its speed; grit runs from silk (0) to sandpaper (1).</summary>
+    /// <summary>A hand rubbing to and fro, brighter as it speeds up. Grit runs from silk (0) to sandpaper (1).</summary>
     public static Sound Rub(this Synth s, int strokes, double hertz, double grit, double sharpness = 1)
     {
         var speed = Strokes(strokes) * s.Wander(3, 0.15);

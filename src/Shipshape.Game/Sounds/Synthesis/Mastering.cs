@@ -6,10 +6,14 @@ public static class Mastering
     public const double EffectLoudness = -22;
     public const double MusicLoudness = -26;
 
+    /// <summary>A sound that goes on seems louder than a brief one, so this comes across as the same loudness.</summary>
+    public const double LoopLoudness = EffectLoudness - 1.5;
+
     /// <summary>Leaves room for a few sounds at once.</summary>
     private const float HighestPeak = 0.7f;
     private const double FadeInSeconds = 0.0005;
     private const double FadeOutSeconds = 0.03;
+    private const double LatestStartSeconds = 0.01;
 
     // The ear sums up a fifth of a second, barely hears rumble, and is keenest on the treble.
     private const double MomentSeconds = 0.2;
@@ -27,12 +31,12 @@ public static class Mastering
         return samples;
     }
 
-    /// <summary>Turns a loop on to where it first crosses zero, so that it also starts without a click.</summary>
+    /// <summary>Turns a loop on to its quietest early sample, so that it also starts without a click.</summary>
     public static float[] CloseLoop(float[] samples)
     {
         var start = 0;
-        while (start < samples.Length - 1 && samples[start] * samples[start + 1] > 0)
-            start++;
+        for (var i = 1; i < Sound.SamplesIn(LatestStartSeconds); i++)
+            start = Math.Abs(samples[i]) < Math.Abs(samples[start]) ? i : start;
         var head = samples[..start];
         samples.AsSpan(start).CopyTo(samples);
         head.CopyTo(samples, samples.Length - start);

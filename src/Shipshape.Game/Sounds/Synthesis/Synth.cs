@@ -1,9 +1,9 @@
 namespace Shipshape.Game.Sounds;
 
-/// <summary>The sources that every sound is built from. Each recipe gets its own, seeded, so it always sounds the same.</summary>
+/// <summary>The sources that sounds are built from. Each recipe gets its own, seeded, so it always sounds the same.</summary>
 public sealed class Synth(double clipSeconds, int seed)
 {
-    /// <summary>Far below hearing. Fed to a dying echo, it keeps it out of the tiny numbers that processors are slow with.</summary>
+    /// <summary>Far below hearing. It keeps a dying echo out of the tiny numbers that processors are slow with.</summary>
     internal const float Whisper = 1e-15f;
 
     private const int Rate = AudioClip.SampleRate;
@@ -123,10 +123,11 @@ public sealed class Synth(double clipSeconds, int seed)
         var grains = new List<Sound>(count);
         for (var i = 0; i < count; i++)
         {
-            var progress = (i + Between(0, 1)) / count;
+            // Each strays far enough from its turn that no beat is heard, yet no long gap opens.
+            var progress = (i + Between(0, 3)) % count / count;
             var strength = Math.Sqrt(Math.Max(0, amount[progress]));
             if (Between(0, 1) < strength)
-                grains.Add(strength * Pitch(0.2, 1) * makeAtProgress(progress).At(progress * span));
+                grains.Add(strength * Pitch(0.15, 1) * makeAtProgress(progress).At(progress * span));
         }
         return Sound.Mix(grains);
     }
