@@ -7,15 +7,17 @@ public class SoundTableTests
     [Fact]
     public void EveryTypeHasOneClipUnlikeAnyOther()
     {
-        var table = SoundSO.Default.List;
+        Assert.Equal(Enum.GetValues<SoundType>(), SoundSO.Default.List.Select(entry => entry.SoundType));
 
-        Assert.Equal(Enum.GetValues<SoundType>(), table.Select(entry => entry.SoundType));
-        var outlines = table.Select(entry => (entry.SoundType, Outline: Outline(entry.AudioClip.Prepare()))).ToArray();
+        // The type seeds the noise. With one seed for all, a copied recipe cannot hide behind different noise.
+        var outlines = Recipe.All
+            .Select(recipe => (recipe.Type, Outline: Outline((recipe with { Type = default }).ToClip().Prepare())))
+            .ToArray();
         Assert.Empty(
             from a in outlines
             from b in outlines
-            where a.SoundType < b.SoundType && a.Outline.Zip(b.Outline, (x, y) => Math.Abs(x - y)).Average() < 0.5
-            select (a.SoundType, b.SoundType));
+            where a.Type < b.Type && a.Outline.Zip(b.Outline, (x, y) => Math.Abs(x - y)).Average() < 0.5
+            select (a.Type, b.Type));
     }
 
     [Fact]
@@ -29,9 +31,10 @@ public class SoundTableTests
         Assert.InRange(LoudestMoment(samples), -28, recipe.Type == SoundType.Main ? -26 : -21);
         if (recipe.IsLoop)
         {
-            // The step over the seam is no sharper than those on either side of it.
-            var seam = Math.Abs(samples[0] - samples[^1]);
-            Assert.InRange(seam, 0, 1.5 * Math.Max(SharpestStep(samples[..200]), SharpestStep(samples[^200..])));
+            // The join lies in the last hundredth of a second, where no step may be sharper than the rest of the sound has.
+            var join = Sound.SamplesIn(0.011);
+            Assert.InRange(SharpestStep([.. samples[^join..], samples[0]]), 0, 1.1 * SharpestStep(samples[..^join]));
+            Assert.InRange(samples[0], -0.005, 0.005);
         }
         else
         {
