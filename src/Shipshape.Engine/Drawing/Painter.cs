@@ -1,0 +1,210 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Shipshape.Engine;
+
+/// <summary>Draws a frame: gathers the renderers, puts them in order and lends each the canvas.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKColor Backdrop = new(0xFF, 0xF6, 0xE5);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly List<Item> items = [];
+    private readonly List<SpriteMask> masks = [];
+    private readonly Dictionary<Sprite, (float, Scope)> unprepared = [];
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly RasterCache rasters = new();
+    private readonly SKPaint paint = new();
+    private readonly SKPaint maskPaint = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 toDevice;
+    private Rect view;
+    private Scope scope = null!;
+
+    internal Painter() { }
+
+    /// <summary>The height in pixels of the frame last drawn.</summary>
+    internal int Height { get; private set; } = Screen.Height / 2;
+
+    /// <summary>The canvas, set to draw in a node's frame in a sheet's pixels: 100 to the unit, y down.</summary>
+    public SKCanvas CanvasIn(Matrix3x2 toWorld)
+    {
+        SetMatrix(SkiaConversions.PixelsToUnits * toWorld * toDevice);
+        return canvas;
+    }
+
+    /// <summary>A sprite's pixels, fine enough for the size at which a frame shows it. They stay the painter's.</summary>
+    public Raster RasterOf(Sprite sprite, Matrix3x2 toWorld) => rasters.Get(sprite, DensityFor(toWorld), scope);
+
+    /// <summary>A paint that tints and fades the images drawn with it. It is good until the next call.</summary>
+    public SKPaint PaintFor(Color color)
+    {
+        paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        paint.ColorFilter = TintFor(color.ToSkia().WithAlpha(255));
+        return paint;
+    }
+
+    public void Draw(Sprite sprite, Matrix3x2 toWorld, Color color)
+    {
+        if (!IsSeen(sprite, toWorld))
+            return;
+        var raster = RasterOf(sprite, toWorld);
+        var matrix = PixelsToArea(raster) * toWorld * toDevice;
+        bool isPixelForPixel = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) < 1e-4f;
+        SetMatrix(isPixelForPixel ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        var sampling = isPixelForPixel ? Exact : MathF.Abs(matrix.GetDeterminant()) < 0.3f ? Reduced : Smooth;
+        canvas.DrawImage(raster.Image, 0, 0, sampling, PaintFor(color));
+    }
+
+    public void Dispose()
+    {
+        rasters.Clear();
+        paint.Dispose();
+        maskPaint.Dispose();
+    }
+
+    /// <summary>Draws a sprite only where an alpha image, laid over an area of it, lets it through.</summary>
+    internal void DrawThrough(SKImage alpha, Rect area, Sprite sprite, Matrix3x2 toWorld, Color color)
+    {
+        if (!IsSeen(sprite, toWorld))
+            return;
+        var raster = RasterOf(sprite, toWorld);
+        var toCanvas = PixelsToArea(raster) * Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit);
+        using var picture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toCanvas.ToSkia());
+        PaintFor(color).Shader = picture;
+        CanvasIn(toWorld).DrawImage(alpha, area.ToCanvas(), Smooth, paint);
+        paint.Shader = null;
+    }
+
+    internal void Paint(World world, SKCanvas target, int height, bool withInterface)
+    {
+        if (height != Height)
+            rasters.Clear();
+        (canvas, Height) = (target, height);
+        var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
+        var frame = new Vector2(MathF.Round(height * Screen.Aspect), height);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(frame.X, frame.Y));
+        canvas.Clear(Backdrop);
+        PaintTree(world.Stage, world.Camera.View, origin + frame / 2);
+        if (withInterface)
+            PaintTree(world.Interface, Screen.View, origin + frame / 2);
+        canvas.Restore();
+    }
+
+    private static Matrix3x2 PixelsToArea(Raster raster) =>
+        new(1 / raster.PixelsPerUnit, 0, 0, -1 / raster.PixelsPerUnit, raster.Area.Min.X, raster.Area.Max.Y);
+
+    private void PaintTree(Node root, Rect seen, Vector2 middle)
+    {
+        view = seen;
+        float density = Height / view.Height;
+        toDevice = Matrix3x2.CreateTranslation(-view.Centre) * Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(middle);
+
+        var gatherer = new Gatherer(this);
+        Depth.Walk(root, ref gatherer);
+        if (unprepared.Count > 1)
+            rasters.Prepare(unprepared);
+        CollectionsMarshal.AsSpan(items).Sort();
+
+        ClipRect? clip = null;
+        canvas.Save();
+        foreach (var (renderer, placing) in items)
+        {
+            if (clip != placing.Clip)
+                SetClip(clip = placing.Clip);
+            scope = renderer.Node.Scope;
+            scope.Run(static job => job.painter.PaintOne(job.renderer, job.placing), (painter: this, renderer, placing), renderer);
+        }
+        canvas.Restore();
+        items.Clear();
+        masks.Clear();
+        unprepared.Clear();
+    }
+
+    private void PaintOne(Renderer renderer, Placing placing)
+    {
+        var color = renderer.Color.Faded(placing.Opacity);
+        if (renderer.Masking == Masking.None)
+        {
+            renderer.Draw(this, color);
+            return;
+        }
+
+        // The renderer goes on one layer and its masks on another, which then cuts the first.
+        var area = (renderer.Bounds is { IsEmpty: false } bounds ? bounds : view).ToCanvas();
+        CanvasIn(Matrix3x2.Identity).Save();
+        canvas.ClipRect(area);
+        canvas.SaveLayer();
+        renderer.Draw(this, color);
+        maskPaint.BlendMode = renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        canvas.SaveLayer(maskPaint);
+        foreach (var mask in masks)
+            if (mask.Covers(placing.Depth.Order))
+                Draw(mask.Sprite, mask.Transform.LocalToWorld, Color.White);
+        canvas.RestoreToCount(canvas.SaveCount - 3);
+    }
+
+    private void SetClip(ClipRect? clip)
+    {
+        canvas.Restore();
+        canvas.Save();
+        for (; clip != null; clip = clip.Outer)
+            CanvasIn(clip.Transform.LocalToWorld).ClipRect(clip.Rect.ToCanvas(), antialias: clip.Transform.Angle != 0);
+    }
+
+    private void SetMatrix(Matrix3x2 matrix)
+    {
+        var skia = matrix.ToSkia();
+        canvas.SetMatrix(in skia);
+    }
+
+    private bool IsSeen(Sprite sprite, Matrix3x2 toWorld) =>
+        MathF.Abs(toWorld.GetDeterminant()) > 1e-8f && sprite.Bounds.Transformed(toWorld).Overlaps(view);
+
+    /// <summary>Never less than at its own size: something small is usually about to grow.</summary>
+    private float DensityFor(Matrix3x2 toWorld)
+    {
+        float scale = MathF.Max(toWorld.X.Length(), toWorld.Y.Length());
+        return toDevice.M11 * (scale < 1.2f ? 1 : scale);
+    }
+
+    private SKColorFilter? TintFor(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+        // A colour tween passes through many tints that never come back.
+        if (tints.Count > 256)
+            tints.Clear();
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return filter;
+    }
+
+    private readonly record struct Item(Renderer Renderer, Placing Placing) : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Placing.Depth.CompareTo(other.Placing.Depth);
+    }
+
+    private readonly struct Gatherer(Painter painter) : INodeVisitor
+    {
+        public void Visit(Node node, in Placing placing)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                var component = node.Components[i];
+                if (component is SpriteMask { IsLive: true } mask)
+                    painter.masks.Add(mask);
+                if (component is not Renderer { IsLive: true } renderer || renderer.Alpha * placing.Opacity <= 0)
+                    continue;
+                // Renderers that share a node keep the order in which they were added.
+                painter.items.Add(new Item(renderer, placing with { Depth = placing.Depth with { Index = painter.items.Count } }));
+                var pose = node.Transform.LocalToWorld;
+                if (renderer is SpriteRenderer { Sprite: { } sprite } && !painter.rasters.Has(sprite) && painter.IsSeen(sprite, pose))
+                    painter.unprepared[sprite] = (painter.DensityFor(pose), node.Scope);
+            }
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Shipshape.Engine;
+
+/// <summary>A ribbon behind its moving node that narrows to nothing with age.</summary>
+public sealed class Trail : Renderer
+{
+    private readonly List<(Vector2 Point, double At)> marks = [];
+    private readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
+    public float Width { get; set; } = 0.2f;
+    public float Seconds { get; set; } = 0.3f;
+
+    protected override void OnDisable() => marks.Clear();
+
+    protected override void OnDestroy() => pen.Dispose();
+
+    protected internal override void OnLateFrame()
+    {
+        while (marks.Count > 0 && Time.Now - marks[0].At > Seconds)
+            marks.RemoveAt(0);
+        if (marks.Count == 0 || marks[^1].Point != Transform.Point)
+            marks.Add((Transform.Point, Time.Now));
+    }
+
+    protected internal override void Draw(Painter painter, Color color)
+    {
+        var canvas = painter.CanvasIn(Matrix3x2.Identity);
+        pen.Color = color.ToSkia();
+        for (int i = 1; i < marks.Count; i++)
+        {
+            pen.StrokeWidth = Width * Screen.PixelsPerUnit * MathF.Max(0.01f, 1 - (float)(Time.Now - marks[i].At) / Seconds);
+            canvas.DrawLine(marks[i - 1].Point.ToCanvas(), marks[i].Point.ToCanvas(), pen);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Shipshape.Engine;
+
+/// <summary>Finds what is under a finger: the interface before the stage, and in each the thing drawn last.</summary>
+internal static class Picker
+{
+    public static Collider? Pick(Vector2 screen) =>
+        Topmost(World.Current.Interface, Screen.ToInterface(screen)) ?? Topmost(World.Current.Stage, Camera.Main.ScreenToWorld(screen));
+
+    /// <summary>The nearest node, at or above one, with an enabled handler of a kind.</summary>
+    public static Node? HandlerOf<T>(Node? node)
+    {
+        for (; node != null; node = node.Parent)
+            for (int i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is T && node.Components[i].IsLive)
+                    return node;
+        return null;
+    }
+
+    private static Collider? Topmost(Node root, Vector2 point)
+    {
+        var search = new Search(point);
+        Depth.Walk(root, ref search);
+        return search.Found;
+    }
+
+    private struct Search(Vector2 point) : INodeVisitor
+    {
+        private Depth depth;
+
+        public Collider? Found { get; private set; }
+
+        public void Visit(Node node, in Placing placing)
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+                if (node.Components[i] is Collider { IsLive: true } collider
+                    && (Found is null || placing.Depth.CompareTo(depth) > 0)
+                    && collider.Contains(point)
+                    && placing.Clip?.Shows(point) != false
+                    && TakesPresses(collider))
+                    (Found, depth) = (collider, placing.Depth);
+        }
+
+        private static bool TakesPresses(Collider collider) =>
+            collider.IsBlocker || HandlerOf<IPressHandler>(collider.Node) != null || HandlerOf<IDragHandler>(collider.Node) != null;
+    }
+}

@@ -1,0 +1,156 @@
+namespace Shipshape.Engine;
+
+/// <summary>One aspect of a node. The engine calls its hooks; an exception in one is logged and the game goes on.</summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    private bool isCreated;
+    private bool hasHadFirstFrame;
+    private List<Routine>? routines;
+    private Action? stopListening;
+
+    public Node Node { get; internal set; } = null!;
+    public Transform Transform => Node.Transform;
+    public string Name => Node.Name;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            if (Node != null)
+                Refresh();
+        }
+    }
+
+    /// <summary>Enabled on an active node: its enable hook has run and its disable hook has not.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Whether the world's list of components to tick holds it.</summary>
+    internal bool IsListed { get; set; }
+
+    internal bool IsTicking => IsLive && hasHadFirstFrame;
+
+    /// <summary>Takes it off its node for good.</summary>
+    public void Remove()
+    {
+        Enabled = false;
+        Retire();
+        Node.Detach(this);
+    }
+
+    /// <summary>Runs a routine up to its first wait, then on through later ticks until its node is deactivated.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps)
+    {
+        var routine = new Routine(this, steps);
+        (routines ??= []).RemoveAll(static r => !r.IsRunning);
+        routines.Add(routine);
+        routine.Start();
+        return routine;
+    }
+
+    public void StopRoutines() => routines?.ForEach(static routine => routine.Stop());
+
+    /// <summary>Calls back later, even if the node is hidden by then, unless it has been destroyed.</summary>
+    public TimedCall CallAfter(float seconds, Action action, bool realTime = false) => new(this, action, seconds, null, realTime);
+
+    public TimedCall CallEvery(float seconds, Action action, bool realTime = false) => new(this, action, seconds, seconds, realTime);
+
+    public void CancelCalls() => World.Current.Scheduler.CancelCallsOf(this);
+
+    public override string ToString() => $"{Node?.Path} ({GetType().Name})";
+
+    /// <summary>Subscribes until this component is next disabled. Call it from the enable hook.</summary>
+    protected void Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
+    {
+        signal += handler;
+        stopListening += () => signal -= handler;
+    }
+
+    /// <summary>Once, when its node is first active.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Once, before its first <see cref="OnFrame"/>.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    /// <summary>Every tick in which game time passes, before triggers are tested.</summary>
+    protected internal virtual void OnPhysicsStep() { }
+
+    protected internal virtual void OnFrame() { }
+
+    /// <summary>Every tick, after the tweens, timed calls and routines.</summary>
+    protected internal virtual void OnLateFrame() { }
+
+    protected virtual void OnDestroy() { }
+
+    protected internal virtual void OnFocusChanged(bool hasFocus) { }
+
+    /// <summary>The game is about to close.</summary>
+    protected internal virtual void OnQuit() { }
+
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    internal void Call(Action<Component> hook) => Node.Scope.Run(hook, this, this);
+
+    internal void Create()
+    {
+        if (isCreated || IsDestroyed || !Node.IsActive)
+            return;
+        isCreated = true;
+        Call(static c => c.OnCreate());
+    }
+
+    internal void Refresh()
+    {
+        if (!Node.IsActive)
+            StopRoutines();
+        if (IsLive == (enabled && isCreated && Node.IsActive && !IsDestroyed))
+            return;
+        IsLive = !IsLive;
+        if (IsLive)
+        {
+            World.Current.Enlist(this, needsFirstFrame: !hasHadFirstFrame);
+            Call(static c => c.OnEnable());
+            return;
+        }
+        stopListening?.Invoke();
+        stopListening = null;
+        Call(static c => c.OnDisable());
+    }
+
+    internal void FirstFrame()
+    {
+        if (!IsLive || hasHadFirstFrame)
+            return;
+        hasHadFirstFrame = true;
+        Call(static c => c.OnFirstFrame());
+    }
+
+    internal void Retire()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        StopRoutines();
+        Refresh();
+        if (isCreated)
+            Call(static c => c.OnDestroy());
+    }
+}
+
+public static class ComponentExtensions
+{
+    /// <summary>The component, or nothing once it is destroyed. For references that outlive it, such as static instances.</summary>
+    public static T? OrNull<T>(this T? component) where T : Component => component is { IsDestroyed: false } ? component : null;
+}

@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Shipshape.Engine;
+
+/// <summary>One running game: its scene and everything that moves it. A host feeds it input, ticks it and draws it.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly List<Component> ticking = [];
+    private readonly Queue<Component> awaitingFirstFrame = [];
+    private readonly ConcurrentQueue<Action> posted = [];
+    private readonly Painter painter = new();
+    private int lastId;
+
+    /// <summary>Starts a game with an empty scene, ending the one before it.</summary>
+    public World(Platform platform, int seed)
+    {
+        current?.Dispose();
+        current = this;
+        Platform = platform;
+        Random = new Random(seed);
+        Scope.Current = Scope;
+        Stage = new Node("Stage", Scope);
+        Interface = new Node("Interface", Scope);
+        Camera = new Node("Main Camera").Add<Camera>();
+        Camera.Transform.Z = -10;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public Platform Platform { get; }
+
+    /// <summary>Owns what lasts as long as the game does.</summary>
+    public Scope Scope { get; } = new();
+
+    /// <summary>The root of what the camera sees.</summary>
+    public Node Stage { get; }
+
+    /// <summary>The root of the screens, drawn over the stage: its children by their order, and within each in tree order.</summary>
+    public Node Interface { get; }
+
+    public Camera Camera { get; }
+
+    /// <summary>Where the host reports fingers, the wheel and the keyboard.</summary>
+    public InputQueue Input { get; } = new();
+
+    /// <summary>Off at editing time, when nodes can be built and inspected but the game is not being played.</summary>
+    public bool IsPlaying { get; set; } = true;
+
+    public bool HasFocus { get; private set; } = true;
+
+    internal Random Random { get; }
+    internal Clock Clock { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal PhysicsSpace Physics { get; } = new();
+    internal PointerRouter Pointers { get; } = new();
+
+    /// <summary>Advances the game by one sixtieth of a second of real time.</summary>
+    public void Tick()
+    {
+        Clock.Advance();
+        for (int due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+            Scope.Run(action);
+        RunFirstFrames();
+        Pointers.Deliver(Input);
+        if (Clock.Scale > 0)
+        {
+            CallAll(static c => c.OnPhysicsStep());
+            Physics.ReportTriggers();
+        }
+        CallAll(static c => c.OnFrame());
+        Tweens.Advance();
+        Scheduler.FireTimedCalls();
+        Scheduler.ResumeRoutines(endOfFrame: false);
+        CallAll(static c => c.OnLateFrame());
+        RunFirstFrames();
+        Scheduler.ResumeRoutines(endOfFrame: true);
+        ticking.RemoveAll(static c => !(c.IsListed = c.IsLive));
+    }
+
+    /// <summary>Runs an action on the game's thread at the start of a later tick. Any thread may call it.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Losing the focus lifts every finger first.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            LiftFingers();
+        CallAll(c => c.OnFocusChanged(hasFocus));
+    }
+
+    /// <summary>Ends every press now, as a release that is no click. The fingers count again once they press anew.</summary>
+    public void LiftFingers() => Pointers.Cancel(Input);
+
+    /// <summary>The first component of a type in the scene.</summary>
+    public T? Find<T>(bool includeInactive = false) where T : class =>
+        Stage.GetBelow<T>(includeInactive) ?? Interface.GetBelow<T>(includeInactive);
+
+    /// <summary>Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16.</summary>
+    public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true);
+
+    /// <summary>A picture of the game as it stands, by default as large as it was last drawn.</summary>
+    public SKImage Snapshot(bool withInterface = true, int? height = null)
+    {
+        int high = height ?? painter.Height;
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(high * Screen.Aspect), high));
+        painter.Paint(this, surface.Canvas, high, withInterface);
+        return surface.Snapshot();
+    }
+
+    /// <summary>How many nodes, tweens, routines and timed calls are alive: equal before a level and after it.</summary>
+    public (int Nodes, int Tweens, int Waiting) Census() => (Stage.Tree(includeInactive: true).Count, Tweens.Count, Scheduler.Count);
+
+    /// <summary>Closes the game: the quit hooks run, then everything is destroyed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        CallAll(static c => c.OnQuit());
+        foreach (var scope in Stage.Children.Concat(Interface.Children).Select(n => n.Scope).Except([Scope]).ToArray())
+            scope.End();
+        Scope.End();
+        painter.Dispose();
+        Scope.Current = new Scope();
+        current = null;
+    }
+
+    internal int NextId() => ++lastId;
+
+    internal void Enlist(Component component, bool needsFirstFrame)
+    {
+        if (component is Transform)
+            return;
+        if (needsFirstFrame)
+            awaitingFirstFrame.Enqueue(component);
+        if (!component.IsListed)
+            ticking.Add(component);
+        component.IsListed = true;
+    }
+
+    internal void DestroyNodesOf(Scope scope)
+    {
+        var nodes = Stage.Tree(includeInactive: true).Skip(1).Concat(Interface.Tree(includeInactive: true).Skip(1));
+        foreach (var node in nodes.Where(node => node.Scope == scope))
+            node.Destroy();
+    }
+
+    private void RunFirstFrames()
+    {
+        while (awaitingFirstFrame.TryDequeue(out var component))
+            component.FirstFrame();
+    }
+
+    private void CallAll(Action<Component> hook)
+    {
+        RunFirstFrames();
+        for (int i = 0; i < ticking.Count; i++)
+            if (ticking[i].IsTicking)
+                ticking[i].Call(hook);
+    }
+}
