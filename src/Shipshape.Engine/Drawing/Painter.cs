@@ -65,6 +65,9 @@ public sealed class Painter : IDisposable
         maskPaint.Dispose();
     }
 
+    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
+    internal void Release(Sprite sprite) => rasters.Release(sprite);
+
     /// <summary>Draws a sprite only where an alpha image, laid over an area of it, lets it through.</summary>
     internal void DrawThrough(SKImage alpha, Rect area, Sprite sprite, Matrix3x2 toWorld, Color color)
     {

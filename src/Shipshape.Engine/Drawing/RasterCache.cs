@@ -33,6 +33,12 @@ internal sealed class RasterCache : IScoped
 
     public void Forget(Scope scope) => Release(owner => owner == scope);
 
+    public void Release(Sprite sprite)
+    {
+        if (kept.Remove(sprite, out var entry))
+            entry.Raster.Image.Dispose();
+    }
+
     public void Clear() => Release(_ => true);
 
     private static float Limit(Sprite sprite, float pixelsPerUnit) =>

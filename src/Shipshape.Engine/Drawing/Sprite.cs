@@ -35,6 +35,9 @@ public sealed class Sprite(string name, Rect bounds, Action<SKCanvas> paint)
         return new Raster(surface.Snapshot(), new Rect(min / pixelsPerUnit, max / pixelsPerUnit), pixelsPerUnit);
     }
 
+    /// <summary>Paints it round the canvas's origin, in a sheet's pixels.</summary>
+    internal void Paint(SKCanvas canvas) => paint(canvas);
+
     private static Sprite Photograph(string name, Vector2 size, Action<SKCanvas, SKRect> draw)
     {
         var bounds = Rect.Around(default, size);

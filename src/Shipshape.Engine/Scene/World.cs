@@ -51,6 +51,7 @@ public sealed class World : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    internal Painter Painter => painter;
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal Scheduler Scheduler { get; } = new();

@@ -10,17 +10,17 @@ public sealed class CapyData
 
     /// <summary>The item tabs that carry a notice mark.</summary>
     public List<TabCapybara> NotiTabs = [];
-    public string HatSkin = "hats/none_hat";
-    public string ClothesSkin = "clothes/none_clothes";
-    public string ItemSkin = "items/none_item";
-    public string BackgroundSkin = "none_bg";
+    public string HatSkin = ConstantString.HatSkinDefault;
+    public string ClothesSkin = ConstantString.ClothesSkinDefault;
+    public string ItemSkin = ConstantString.ItemSkinDefault;
+    public string BackgroundSkin = ConstantString.BackgroundDefault;
 }
 
 /// <summary>The pet's happiness, which runs down with the clock.</summary>
 public sealed class HappyData
 {
     /// <summary>Seconds of happiness left.</summary>
-    public float Happy = 18000;
+    public float Happy = ConstantInt.HappyDefault;
 
     /// <summary>When happiness runs out, in seconds of the trusted UTC clock; zero until it is first set.</summary>
     public double TimeOff;

@@ -7,7 +7,7 @@ public abstract class BaseEventRewardData(int openPoint, bool isOpened, int blin
     public bool IsOpened = isOpened;
     public int BlindBoxReward = blindBoxReward;
 
-    public bool CanOpen(DataSave save) => !IsOpened && TicketsIn(save) >= OpenPoint;
+    public bool CanOpen() => !IsOpened && TicketsIn(SaveManager.Instance.DataSave) >= OpenPoint;
 
     protected abstract int TicketsIn(DataSave save);
 }

@@ -1,0 +1,34 @@
+namespace Shipshape.Engine;
+
+/// <summary>A renderer that composes a sprite of its own, once for each change, and from then on draws it like any other.</summary>
+public abstract class Widget : Renderer
+{
+    private Sprite? composed;
+
+    private protected Sprite? Composed => composed ??= Compose();
+
+    protected internal override void Draw(Painter painter, Color color)
+    {
+        if (Composed is { } sprite)
+            painter.Draw(sprite, Transform.LocalToWorld, color);
+    }
+
+    protected override void OnDestroy() => Discard();
+
+    private protected abstract Sprite? Compose();
+
+    private protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Discard();
+    }
+
+    private void Discard()
+    {
+        if (composed != null)
+            World.Current.Painter.Release(composed);
+        composed = null;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text;
+
+namespace Shipshape.Game;
+
+/// <summary>A small store of texts by key, held in memory and written whole to one file in the data folder.</summary>
+public static class SaveSystem
+{
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static string file = SaveManager.FILE_SAVE;
+    private static DataState data = new();
+    private static SaveFile? disk;
+    private static World? loadedBy;
+
+    private static bool loaded => loadedBy == World.Current;
+
+    /// <summary>Reads the file, once in a game. One with a key and text that <paramref name="check"/> throws on is damaged.</summary>
+    public static void Initialize(string fileName, Action<string, string>? check = null)
+    {
+        if (loaded)
+            return;
+        Flush();
+        file = fileName;
+        disk = new SaveFile(GetPath());
+        Load(check);
+        loadedBy = World.Current;
+    }
+
+    public static string GetPath() => $"{Platform.Current.DataFolder}/{file}";
+
+    public static void ReplaceItem(string name, string item)
+    {
+        Initialize(SaveManager.FILE_SAVE);
+        var entry = new SaveData(name, Encode(item));
+        if (IndexOf(name) is >= 0 and var index)
+            data.items[index] = entry;
+        else
+            data.AddItem(entry);
+    }
+
+    public static string GetString(string? name) =>
+        loaded && !string.IsNullOrEmpty(name) && IndexOf(name) is >= 0 and var index ? Decode(data.items[index].Value) : "";
+
+    /// <summary>Starts the write and returns at once. An empty store writes nothing.</summary>
+    public static void SaveToDisk()
+    {
+        if (loaded && data.items.Count > 0)
+            disk?.Write(data);
+    }
+
+    /// <summary>Waits for the writes under way.</summary>
+    public static void Flush() => disk?.Flush();
+
+    /// <summary>Deletes the file and its backup. What is in memory stays.</summary>
+    public static void Clear(string fileName = "")
+    {
+        Flush();
+        file = fileName;
+        disk = new SaveFile(GetPath());
+        disk.Delete();
+    }
+
+    public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    public static string Decode(string value) => StrictUtf8.GetString(Convert.FromBase64String(value));
+
+    private static void Load(Action<string, string>? check)
+    {
+        var read = disk?.Read(state =>
+        {
+            foreach (var (key, value) in state.items)
+            {
+                string text = Decode(value);
+                check?.Invoke(key, text);
+            }
+        });
+        data = read ?? new DataState();
+        if (read != null)
+            Log.Info($"[SaveGame] --> Loading the save file: {GetPath()}");
+    }
+
+    private static int IndexOf(string name) => data.items.FindIndex(item => item.Key.Equals(name, StringComparison.CurrentCulture));
+}

@@ -1,0 +1,34 @@
+namespace Shipshape.Game;
+
+/// <summary>Shows and hides every screen of the game, by type.</summary>
+public sealed class UIManager : BaseUIManager<UIManager>
+{
+    private const float FlashSeconds = 0.8f;
+
+    private Node parent = null!;
+    private SolidRect whiteFlash = null!;
+
+    /// <summary>Fades the screen to white, calls the first callback, fades back, and calls the second.</summary>
+    public void DoWhiteFlash(Action? callback1 = null, Action? callback2 = null)
+    {
+        // The flash is the manager's, so that it clears even if the level that asked for it is left meanwhile.
+        var caller = Scope.Current;
+        using var _ = Node.Scope.Enter();
+        whiteFlash.FadeTo(1, FlashSeconds).OnComplete(() =>
+        {
+            Tell(callback1);
+            whiteFlash.FadeTo(0, FlashSeconds).OnComplete(() => Tell(callback2));
+        });
+
+        void Tell(Action? callback) => caller.Run(caller.HasEnded ? null : callback, this);
+    }
+
+    protected override Node GetParent() => parent;
+
+    protected override void OnCreate()
+    {
+        parent = new Node("Screens", Node);
+        whiteFlash = new Node("White Flash", Node).Add(new SolidRect(Screen.View) { Alpha = 0 });
+        base.OnCreate();
+    }
+}
