@@ -1,1 +1,56 @@
-return 0;
+using System.CommandLine;
+using Shipshape.Playtest;
+
+string[] names = [.. Catalogue.All.Select(entry => entry.Level.levelName)];
+var levels = new Argument<string[]>("level") { Description = "Levels by their catalogue names; none means all" }.AcceptOnlyFromAmong(names);
+var seed = new Option<int>("--seed") { Description = "Seeds the game and the finger", DefaultValueFactory = _ => 1 };
+var clumsy = new Option<bool>("--clumsy") { Description = "Mixes in the slips of a real hand" };
+var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
+var output = new Option<string>("--out") { Description = "Where to write", Required = true };
+
+return new RootCommand("Plays Shipshape without a window.")
+{
+    Once(new("list", "Prints the level names"), _ => Array.ForEach(names, Console.WriteLine)),
+    Each(new("win", "Plays each walkthrough up to the victory screen") { seed, clumsy },
+        (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy))),
+    Each(new("monkey", "Gives random input, then leaves and re-enters") { seed, seconds },
+        (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
+    Each(new("pictures", "Writes each level's start, hint moments and end side by side") { output },
+        (level, given) => LevelCommands.Pictures(level, given.GetRequiredValue(output))),
+    Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
+    Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
+}.Parse(args).Invoke();
+
+Command Once(Command command, Action<ParseResult> run)
+{
+    command.SetAction(run);
+    return command;
+}
+
+Command Each(Command command, Func<string, ParseResult, string> run)
+{
+    command.Add(levels);
+    command.SetAction(given => Report(Chosen(given), level => run(level, given)));
+    return command;
+}
+
+string[] Chosen(ParseResult given) => given.GetValue(levels) is { Length: > 0 } chosen ? chosen : names;
+
+// Prints a line for each level, and answers the exit code.
+static int Report(IEnumerable<string> chosen, Func<string, string> run)
+{
+    int exitCode = 0;
+    foreach (string level in chosen)
+    {
+        try
+        {
+            Console.WriteLine($"ok    {level}: {run(level)}");
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"FAIL  {level}: {failure.Message}");
+            exitCode = 1;
+        }
+    }
+    return exitCode;
+}

@@ -115,6 +115,17 @@ public sealed class World : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>A sprite of what the stage shows now in a part of the screen, given in the interface's units.</summary>
+    public Sprite Photograph(Rect area)
+    {
+        using var whole = Snapshot(withInterface: false);
+        float density = whole.Height / Screen.View.Height;
+        var corner = new Vector2(area.Min.X - Screen.View.Min.X, Screen.View.Max.Y - area.Max.Y) * density;
+        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * density), (int)(area.Height * density)));
+        surface.Canvas.DrawImage(whole, -MathF.Round(corner.X), -MathF.Round(corner.Y), SKSamplingOptions.Default);
+        return Sprite.FromImage("photograph", surface.Snapshot(), area.Size);
+    }
+
     /// <summary>How many nodes, tweens, routines and timed calls are alive: equal before a level and after it.</summary>
     public (int Nodes, int Tweens, int Waiting) Census() => (Stage.Tree(includeInactive: true).Count, Tweens.Count, Scheduler.Count);
 

@@ -1,3 +1,5 @@
+using Shipshape.Game.Levels;
+
 namespace Shipshape.Game;
 
 /// <summary>Every level of the game, by mode, in playing order.</summary>
@@ -5,6 +7,7 @@ public static class Catalogue
 {
     public static LevelListSO Normal { get; } = new(
     [
+        new("Level000_CleanTheStreet", new StreetTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

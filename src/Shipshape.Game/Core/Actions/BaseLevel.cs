@@ -9,7 +9,7 @@ public class BaseLevel : BaseBehaviour
 
     public virtual bool IsLevelCompleted() => Actions.TrueForAll(static action => action.IsActionCompleted());
 
-    protected virtual void OnActionComplete() { }
+    protected virtual void OnActionComplete() => GameManager.Instance.CheckGameResult();
 
     protected override void OnEnable() => Listen(GameAction.OnActionComplete, OnActionComplete);
 }

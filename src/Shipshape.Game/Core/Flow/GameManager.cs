@@ -1,0 +1,213 @@
+namespace Shipshape.Game;
+
+/// <summary>Runs one level at a time: loads it, decides its result, and leads from there to the result's screen.</summary>
+public sealed class GameManager : Singleton<GameManager>
+{
+    /// <summary>The record player's level, whose mended tune is worth hearing out.</summary>
+    private const int LongVictoryLevel = 46;
+
+    private const float ResultDelay = 2;
+    private const float ScreenshotDelay = 0.5f;
+    private const int BeautyDefaultTime = 300;
+
+    private Scope? levelScope;
+    private bool isFirstTouch;
+    private Vector2 screenShotOffset;
+    private Sprite? screenShot;
+
+    /// <summary>For developers: a level to go straight into at the start.</summary>
+    public string? StartLevel { get; set; }
+
+    public ModeGame ModeGame { get; private set; }
+
+    /// <summary>Setting it raises nothing.</summary>
+    public GameResult GameResult { get; set; }
+
+    public bool IsRewardHint { get; private set; }
+    public BaseLevel? Level { get; private set; }
+    public int CurrentLevelIndex { get; private set; } = -1;
+    public string CurrentLevelName { get; private set; } = "";
+    public int DefaultTime { get; private set; } = (int)ConstantInt.DefaultGamePlayTime;
+
+    private LevelListSO Levels => Catalogue.Of(ModeGame);
+    private bool IsEventMode => ModeGame != ModeGame.Normal;
+
+    /// <summary>The number at the end of a themed level's name: "Beauty_007" gives 7.</summary>
+    public static int GetEventLevelIndex(string levelName)
+    {
+        if (!int.TryParse(levelName.AsSpan(levelName.LastIndexOf('_') + 1), out int index))
+            return 0;
+        Log.Warning($"dev log: result {index}");
+        return index;
+    }
+
+    public static Sprite? GetEventLvThumbnail(ModeGame mode, int lvId) =>
+        mode == ModeGame.Normal ? null : Catalogue.Of(mode).LevelList.ElementAtOrDefault(lvId)?.thumbnail;
+
+    public bool IsFirstTouch() => isFirstTouch;
+
+    public string GetEventKey() => ModeGame switch
+    {
+        ModeGame.LunarNewYear2025 => ConstantString.LunarNewYearKey,
+        ModeGame.Valentine => ConstantString.ValentineKey,
+        ModeGame.GlentBeauty => ConstantString.GlentBeautyKey,
+        ModeGame.GlentKitchen => ConstantString.GlentKitchenKey,
+        _ => "",
+    };
+
+    public void ChangeModeGame(ModeGame mode)
+    {
+        ModeGame = mode;
+        GameAction.OnChangeModeGame.Raise(mode);
+    }
+
+    public void LoadLevel(string levelName)
+    {
+        Log.Warning("dev log: " + levelName);
+        Load(levelName);
+    }
+
+    public void LoadLevel(int index) => Load(Catalogue.Normal.GetLevelNameByIndex(index));
+
+    /// <summary>Ends the level and everything that it started, a result on its way included.</summary>
+    public void DestroyLevel()
+    {
+        StopRoutines();
+        levelScope?.End();
+        (levelScope, Level) = (null, null);
+        SoundManager.Instance.StopAllSFX();
+        (GameResult, isFirstTouch, CurrentLevelIndex, CurrentLevelName) = (GameResult.InGame, false, -1, "");
+        Camera.Main.Transform.Position = new Vector3(0, 0, -10);
+    }
+
+    public void CheckGameResult()
+    {
+        if (GameResult != GameResult.InGame)
+            Log.Warning("dev warning: đã có kết quả từ trước đó.");
+        else if (Level?.IsLevelCompleted() == true)
+            ChangeGameResult(GameResult.Victory);
+    }
+
+    public void ChangeGameResult(GameResult newState)
+    {
+        if (newState == GameResult.InGame)
+        {
+            GameResult = GameResult.InGame;
+            GameAction.OnChangeGameResult.Raise(GameResult.InGame);
+        }
+        else if (newState == GameResult.Victory && GameResult != GameResult.InGame)
+        {
+            Log.Warning("dev log: Đã có kết quả từ trước đó");
+        }
+        else if (newState == GameResult.Victory)
+        {
+            Win(skipLv: false);
+        }
+    }
+
+    public void OnSkipLevel() => Win(skipLv: true);
+
+    /// <summary>For a level that loses by a rule of its own. The result stays as it is.</summary>
+    public void OnDefeat() => StartRoutine(IEShowDefeat());
+
+    public float TimeVictory() => CurrentLevelIndex == LongVictoryLevel ? 7 : ResultDelay;
+
+    /// <summary>Moves the home screen's current level on, if it is the one just played.</summary>
+    public void UpdateCurrentLevelIndex()
+    {
+        var save = SaveManager.Instance;
+        if (CurrentLevelIndex == save.Level || save.IsCompleteAllLevels())
+            save.UpdateCurrentLevel();
+    }
+
+    /// <summary>Opens a locked level as the reward for an ad.</summary>
+    public void UnlockLevel(string levelName)
+    {
+        if (IsEventMode)
+            SaveManager.Instance.UnlockEventLevel(ModeGame, GetEventLevelIndex(levelName));
+        else
+            SaveManager.Instance.UnlockLevel(levelName);
+        LogEvent(EventName.add_time, ModeGame, IsEventMode ? 0 : Levels.GetLevelIndexByName(levelName));
+    }
+
+    public void OnShowHint()
+    {
+        if (!IsRewardHint)
+            LogEvent(EventName.hint, ModeGame, CurrentLevelIndex);
+        IsRewardHint = true;
+    }
+
+    public IReadOnlyList<Sprite>? GetHintSprite() => Levels.Find(CurrentLevelName)?.hint;
+
+    public Sprite? LoadScreenShot() => screenShot;
+
+    public void LogEvent(string name, ModeGame mode, int level, params (string Name, object Value)[] parameters) =>
+        Log.Info($"{name} {mode} {level + 1} {string.Join(' ', parameters)}");
+
+    protected override void OnFirstFrame()
+    {
+        GameResult = GameResult.None;
+        if (StartLevel is null)
+            return;
+        ChangeModeGame(Catalogue.All.First(entry => entry.Level.levelName == StartLevel).Mode);
+        LoadLevel(StartLevel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Level != null && !isFirstTouch && Input.Touches is [{ Phase: TouchPhase.Began }, ..])
+            isFirstTouch = true;
+    }
+
+    private void Load(string levelName)
+    {
+        IsRewardHint = false;
+        DestroyLevel();
+        DefaultTime = ModeGame == ModeGame.GlentBeauty ? BeautyDefaultTime : Levels.GetDefaultTime(levelName);
+        screenShotOffset = (ModeGame is ModeGame.GlentBeauty or ModeGame.GlentKitchen ? Catalogue.Normal : Levels).GetScreenShotOffset(levelName);
+        Camera.Main.Size = Levels.GetCameraSize(levelName);
+
+        Log.Info($"vyrel - modeGame {ModeGame}");
+        if (Levels.GetLevelByName(levelName) is { } template)
+            (levelScope = new Scope()).Run(() => Level = template.Instantiate(levelName), levelName);
+        else
+            Log.Warning("dev warning");
+
+        CurrentLevelName = levelName;
+        CurrentLevelIndex = IsEventMode ? GetEventLevelIndex(levelName) : Levels.GetLevelIndexByName(levelName);
+        SoundManager.Instance.PlayVibrate();
+        LogEvent(EventName.start_level, ModeGame, CurrentLevelIndex);
+    }
+
+    private void Win(bool skipLv)
+    {
+        GameResult = GameResult.Victory;
+        StartRoutine(IEShowVictory(skipLv));
+    }
+
+    private IEnumerable<Wait> IEShowVictory(bool skipLv)
+    {
+        LogEvent(EventName.victory_level, ModeGame, CurrentLevelIndex, (EventName.is_skip, skipLv ? 1L : 0L));
+        GameAction.OnVictory.Raise();
+        GameAction.OnChangeGameResult.Raise(GameResult.Victory);
+        Log.Warning("dev log: Victory :>");
+        yield return Wait.Seconds(TimeVictory());
+        StartRoutine(IETakeScreenshot());
+        yield return Wait.Seconds(ScreenshotDelay);
+    }
+
+    private IEnumerable<Wait> IEShowDefeat()
+    {
+        yield return Wait.Seconds(ResultDelay);
+        StartRoutine(IETakeScreenshot());
+        yield return Wait.Seconds(ScreenshotDelay);
+    }
+
+    /// <summary>Keeps a square of the screen, as wide as the screen, for the result's screen to show.</summary>
+    private IEnumerable<Wait> IETakeScreenshot()
+    {
+        yield return Wait.EndOfFrame;
+        var centre = Screen.ToInterface(Screen.Size / 2 + screenShotOffset);
+        screenShot = World.Current.Photograph(Rect.Around(centre, new Vector2(Screen.View.Width)));
+    }
+}

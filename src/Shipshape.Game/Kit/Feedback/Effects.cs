@@ -1,0 +1,91 @@
+namespace Shipshape.Game;
+
+/// <summary>The particle effects that levels share. Vary one with <c>Effects.Sparkles with { Area = new(8, 6) }</c>.</summary>
+public static class Effects
+{
+    /// <summary>Over everything in a level but the feedback face.</summary>
+    public const int Order = 150;
+
+    private static readonly Color[] Party = [.. new[] { 0xFF8A7A, 0xFFD35C, 0x8FD16A, 0x6DB7E8, 0xC9B2F2, 0xFFB8CF }.Select(Color.Hex)];
+
+    /// <summary>Twinkles on something clean, until it is stopped.</summary>
+    public static ParticleStyle Sparkles => field ??= new(Picture("sparkle"), Picture("gold-sparkle"))
+    {
+        Burst = 5,
+        Rate = 12,
+        Area = new(4, 4),
+        Life = (0.5f, 0.9f),
+        Size = (0.5f, 1.1f),
+        Spin = (-40, 40),
+        Growth = (1.1f, 0.4f),
+    };
+
+    /// <summary>One burst, for something done well.</summary>
+    public static ParticleStyle Stars => field ??= new(Picture("star"))
+    {
+        Burst = 12,
+        Speed = (4, 8),
+        Drag = 3,
+        Gravity = 3,
+        Size = (0.5f, 1),
+        Angle = (0, 72),
+        Spin = (-200, 200),
+    };
+
+    public static ParticleStyle Hearts => field ??= new(Picture("heart"))
+    {
+        Burst = 2,
+        Rate = 5,
+        Area = new(2.5f, 1),
+        Life = (1.1f, 1.6f),
+        Speed = (1.2f, 2),
+        Direction = (70, 110),
+        Size = (0.6f, 1.1f),
+        Angle = (-18, 18),
+    };
+
+    public static ParticleStyle Steam => field ??= new(Picture("puff"))
+    {
+        Rate = 6,
+        Area = new(2, 0.4f),
+        Life = (1.2f, 1.8f),
+        Speed = (0.9f, 1.4f),
+        Direction = (80, 100),
+        Size = (0.6f, 0.8f),
+        Spin = (-25, 25),
+        Growth = (0.7f, 1.4f),
+    };
+
+    public static ParticleStyle Bubbles => field ??= new(Picture("bubble"))
+    {
+        Rate = 14,
+        Area = new(1.4f, 1),
+        Life = (0.7f, 1.3f),
+        Speed = (0.4f, 1.3f),
+        Direction = (30, 150),
+        Gravity = -0.8f,
+        Size = (0.35f, 1),
+    };
+
+    /// <summary>One burst upwards, which flutters down over most of the screen.</summary>
+    public static ParticleStyle Confetti => field ??= new(Picture("slip"), Picture("curl"), Picture("dot"))
+    {
+        Burst = 70,
+        Area = new(3, 0.5f),
+        Life = (1.8f, 2.8f),
+        Speed = (6, 20),
+        Direction = (50, 130),
+        Drag = 2,
+        Gravity = 7,
+        Size = (0.7f, 1.1f),
+        Angle = (0, 360),
+        Spin = (-360, 360),
+        Tints = Party,
+    };
+
+    /// <summary>Gives a node an effect, on a child of its own, ready to be played.</summary>
+    public static Particles AddEffect(this Node place, ParticleStyle style) =>
+        new Node("effect", place) { Order = Order }.Add(new Particles(style));
+
+    private static Sprite Picture(string id) => Art.Sheets["effects"][id].Sprite!;
+}

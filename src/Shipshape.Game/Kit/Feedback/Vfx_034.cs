@@ -1,0 +1,21 @@
+namespace Shipshape.Game;
+
+/// <summary>Particle effects that are switched on and off together.</summary>
+public sealed class Vfx_034 : BaseBehaviour
+{
+    public List<Particles> particleList = [];
+
+    public void PlayVfx()
+    {
+        if (Node.IsActive)
+            return;
+        Node.SetActive(true);
+        particleList.ForEach(particles => particles.Play());
+    }
+
+    public void StopVfx()
+    {
+        particleList.ForEach(particles => particles.Stop());
+        Node.SetActive(false);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Shipshape.Game;
+
+/// <summary>Passes a press and its release on to whatever the template wires to them.</summary>
+public sealed class TouchComponent : Component, IPressHandler
+{
+    public Action? onPointerDownEvent;
+    public Action? onPointerUpEvent;
+
+    public void OnPointerDown(PointerEvent e) => onPointerDownEvent?.Invoke();
+
+    public void OnPointerUp(PointerEvent e) => onPointerUpEvent?.Invoke();
+}
+
+/// <summary>The same for a press that ends as soon as the finger leaves the thing.</summary>
+public sealed class TouchDownEnter : Component, IPressHandler
+{
+    public Action? ClickEventDown;
+    public Action? ClickEventUp;
+
+    public void OnPointerDown(PointerEvent e) => ClickEventDown?.Invoke();
+
+    public void OnPointerExit(PointerEvent e) => ClickEventUp?.Invoke();
+}

@@ -1,0 +1,126 @@
+namespace Shipshape.Game.Levels;
+
+public enum TrashType_000 { Paper, Food, Plastic }
+
+/// <summary>A bin, drawn in two layers so that litter falls into it. At victory a capybara turns out to live in it.</summary>
+public abstract class BaseBin_000 : DragDropComponent
+{
+    protected Emoji emoji = null!;
+
+    private Node snapPoint = null!, finishPoint = null!, frontObj = null!, capyInBin = null!;
+
+    public abstract TrashType_000 TrashType { get; }
+
+    /// <summary>The first bin, other than the asker, that reaches within a distance of it.</summary>
+    public static BaseBin_000? Near(Component asker, float distance) => Physics.OverlapCircle(asker.Transform.Point, distance)
+        .Select(collider => collider.Node.Get<BaseBin_000>())
+        .FirstOrDefault(bin => bin != null && bin != asker);
+
+    /// <summary>Where litter must be let go.</summary>
+    public Vector2 GetSnapPoint() => snapPoint.Point;
+
+    /// <summary>Where it falls to.</summary>
+    public Vector2 GetFinishPos() => finishPoint.Point;
+
+    protected abstract int GetDefaultLayer();
+
+    protected void SetBinOrderInLayer(int order) => (Node.Order, capyInBin.Order, frontObj.Order) = (order, order + 1, order + 2);
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (snapPoint, finishPoint, frontObj, capyInBin) = (Node["mouth"], Node["bottom"], Node["front"], Node["capybara"]);
+        emoji = Emoji.At(Node["face"]);
+    }
+
+    protected override void OnEnable()
+    {
+        SetBinOrderInLayer(GetDefaultLayer());
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    private void OnVictory()
+    {
+        capyInBin.SetActive(true);
+        capyInBin.Transform.LocalScale = new Vector3(0.8f, 0.2f, 1);
+        capyInBin.Transform.ScaleTo(1, 0.5f).WithEase(Ease.OutBack);
+    }
+}
+
+/// <summary>A bin that the player must first put on either of the two free spots.</summary>
+public abstract class BaseMovableBin_000 : BaseBin_000
+{
+    private const int HeldOrder = 10;
+    private const int PlacedOrder = 1;
+
+    private static readonly Vector2 targetPos1 = new(-2.6f, 2.9f), targetPos2 = new(2.6f, 2.9f);
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        SetBinOrderInLayer(PlacedOrder);
+        Log.Warning("dev log: SetBin = 1");
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (canDrag)
+            SetBinOrderInLayer(HeldOrder);
+        base.OnPointerDown(e);
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (canDrag)
+            SetBinOrderInLayer(GetDefaultLayer());
+        base.OnPointerUp(e);
+    }
+
+    protected override bool IsCondition()
+    {
+        target = Transform.Point.DistanceTo(targetPos1) < GetDistanceCondition() ? targetPos1 : targetPos2;
+        return !HasBinOverlap() && base.IsCondition();
+    }
+
+    protected override Vector2 GetMouseTouchOffset() => default;
+
+    protected override float GetDistanceCondition() => 1;
+
+    protected override bool IsMoveToDefaultPosition() => false;
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        canDrag = false;
+        Transform.Point = target;
+        Sfx.Play(SoundType.PutBin_000);
+        emoji.PlayPositive();
+        Sfx.Play(SoundType.Emoji_Positive);
+        base.ActionWhenEnoughCondition();
+    }
+
+    private bool HasBinOverlap() => Near(this, GetDistanceCondition()) != null;
+}
+
+/// <summary>The bin that stands in its place from the start.</summary>
+public sealed class BinFood_000 : BaseBin_000
+{
+    public override TrashType_000 TrashType => TrashType_000.Food;
+
+    protected override int GetDefaultLayer() => 1;
+
+    protected override void LoadCondition() => (ActionCompleteCount, canDrag) = (0, false);
+}
+
+public sealed class BinPaper_000 : BaseMovableBin_000
+{
+    public override TrashType_000 TrashType => TrashType_000.Paper;
+
+    protected override int GetDefaultLayer() => 7;
+}
+
+public sealed class BinPlastic_000 : BaseMovableBin_000
+{
+    public override TrashType_000 TrashType => TrashType_000.Plastic;
+
+    protected override int GetDefaultLayer() => 4;
+}

@@ -1,0 +1,72 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>A capybara dozing in the street. One tap, and it trots off.</summary>
+public class Capybara_000 : BaseAction, IPressHandler
+{
+    public required Node targetPoint;
+
+    private Animator animator = null!;
+    private bool isClick;
+    private bool canPlaySfx = true;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (!isClick)
+            MoveCapybara();
+        isClick = true;
+    }
+
+    protected virtual void MoveCapybara()
+    {
+        canPlaySfx = false;
+        Sfx.Play(SoundType.CapyRun_000);
+        animator.Play("Trot");
+        StopRoutines();
+        StartRoutine(Utils.IEMoveToPosition(Transform, ConstantInt.CatSpeed_000, Transform.Point, targetPoint.Point, ActionCompleted));
+    }
+
+    protected override void LoadComponents() => animator = Node.Add(new Animator { DefaultState = "Doze" })
+        .With("Doze", new Clip(3.6f, loops: true).OffsetY(Node["head"], (0, 0), (1.8f, -0.06f), (3.6f, 0)))
+        .With("Trot", new Clip(0.24f, loops: true)
+            .Turn(Node, (0, -4), (0.12f, 4), (0.24f, -4))
+            .Show(Node["sleepy"], (0, false))
+            .Show(Node["happy"], (0, true)));
+
+    protected override void OnEnable()
+    {
+        StartRoutine(IECapyFeelGood());
+        Listen(GameAction.OnChangeGameResult, OnChangeGameResult);
+    }
+
+    private void OnChangeGameResult(GameResult result) => canPlaySfx = result == GameResult.InGame && !isClick;
+
+    private IEnumerable<Wait> IECapyFeelGood()
+    {
+        while (!isClick && canPlaySfx)
+        {
+            yield return Wait.Seconds(Dice.Range(10, 20));
+            if (canPlaySfx)
+                Sfx.Play(SoundType.CapyFeelGood_000);
+        }
+    }
+}
+
+/// <summary>The one that lies on two pieces of litter, which are out of reach until it leaves.</summary>
+public sealed class Capybara_1_000 : Capybara_000
+{
+    private Collider paper6 = null!, fruit3 = null!;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (paper6, fruit3) = (baseLevel.Node["paper6"].Touchable(), baseLevel.Node["fruit 3"].Touchable());
+    }
+
+    protected override void OnFirstFrame() => paper6.Enabled = fruit3.Enabled = false;
+
+    protected override void MoveCapybara()
+    {
+        base.MoveCapybara();
+        paper6.Enabled = fruit3.Enabled = true;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Shipshape.Game;
+
+/// <summary>Starts the game. A host calls this, then feeds the world input, ticks it and draws it.</summary>
+public static class ShipshapeGame
+{
+    /// <param name="level">For developers: a catalogued level to go straight into.</param>
+    public static World Start(Platform platform, int seed, string? level = null)
+    {
+        var world = new World(platform, seed);
+        var managers = new Node("Managers", active: false);
+        // The save comes first: the others read it as they start.
+        Add<SaveManager>();
+        Add<SoundManager>();
+        Add<GameManager>().StartLevel = level;
+        BaseBehaviour.SyncTree(managers);
+        managers.SetActive(true);
+        return world;
+
+        T Add<T>() where T : Component, new() => new Node(typeof(T).Name, managers).Add<T>();
+    }
+}

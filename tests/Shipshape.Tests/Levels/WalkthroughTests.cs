@@ -1,0 +1,33 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>Every catalogued level, played by pointer alone.</summary>
+public class WalkthroughTests
+{
+    private static IEnumerable<string> Names => Catalogue.All.Select(entry => entry.Level.levelName);
+
+    public static TheoryData<string> Levels => [.. Names];
+
+    public static IEnumerable<object[]> Plays =>
+        from level in Names
+        from play in new[] { (Seed: 1, IsClumsy: false), (Seed: 2, IsClumsy: true), (Seed: 3, IsClumsy: true) }
+        select new object[] { level, play.Seed, play.IsClumsy };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void IsWon(string level, int seed, bool isClumsy) => LevelCommands.Win(level, seed, isClumsy);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void SurvivesTheMonkeyAndLeavesNothingBehind(string level) => LevelCommands.Monkey(level, seed: 1, seconds: 30);
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void HasItsCardPictures(string level)
+    {
+        var model = Catalogue.All.Single(entry => entry.Level.levelName == level).Level;
+        Assert.NotNull(model.thumbnail);
+        Assert.NotEmpty(model.hint);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Shipshape.Playtest;
+
+/// <summary>What the tool can do with one level. Each answers a line to print, or throws a <see cref="PlaytestFailure"/>.</summary>
+public static class LevelCommands
+{
+    public static string Win(string level, int seed, bool isClumsy)
+    {
+        using var game = new HeadlessGame(level, seed);
+        Play(game, new Playthrough(game, Walkthrough.For(level), isClumsy), level, seed);
+        return $"won in {Time.RealNow:0} s";
+    }
+
+    public static string Monkey(string level, int seed, float seconds)
+    {
+        using var game = new HeadlessGame(level, seed);
+        Explaining(game, level, seed, () => "the monkey", () => new Monkey(game, level).Run(seconds));
+        return $"survived {seconds:0} s";
+    }
+
+    public static string Pictures(string level, string folder)
+    {
+        var album = Photograph(level);
+        return PictureFiles.ContactSheet([.. album.Story, album.Thumbnail]).Save(Path.Combine(folder, level + ".png"));
+    }
+
+    public static string Cards(string level)
+    {
+        var album = Photograph(level);
+        if (album.HintPages.Count == 0)
+            throw new PlaytestFailure("its walkthrough marks no hint");
+        string folder = Path.Combine(SourceFolderOf(level), "cards");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        album.Thumbnail.Save(Path.Combine(folder, "thumbnail.webp"));
+        foreach (var (index, page) in album.HintPages.Index())
+            page.Save(Path.Combine(folder, $"hint-{index + 1}.webp"));
+        return $"a thumbnail and {album.HintPages.Count} hint pages";
+    }
+
+    internal static void Play(HeadlessGame game, Playthrough playthrough, string level, int seed) =>
+        Explaining(game, level, seed, () => $"goal \"{playthrough.Goal?.Name}\"", playthrough.Run);
+
+    private static Album Photograph(string level)
+    {
+        using var game = new HeadlessGame(level);
+        var walkthrough = Walkthrough.For(level);
+        var playthrough = new Playthrough(game, walkthrough);
+        var album = new Album(game, walkthrough, playthrough);
+        Play(game, playthrough, level, seed: 1);
+        return album;
+    }
+
+    /// <summary>Adds to a failure what it takes to see it again: the seed, the goal and a picture.</summary>
+    private static void Explaining(HeadlessGame game, string level, int seed, Func<string> doing, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception e)
+        {
+            string picture = game.World.Snapshot().Save(Path.Combine(Path.GetTempPath(), "shipshape-stuck", $"{level}-{seed}.png"));
+            throw new PlaytestFailure($"seed {seed}, {doing()}, {picture}: {(e is PlaytestFailure ? e.Message : e)}");
+        }
+    }
+
+    private static string SourceFolderOf(string level)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+            if (Path.Combine(folder.FullName, "src", "Shipshape.Game", "Levels") is var levels && Directory.Exists(levels))
+                return Directory.EnumerateDirectories(levels, level, SearchOption.AllDirectories).FirstOrDefault()
+                    ?? throw new PlaytestFailure($"there is no folder of its name in {levels}");
+        throw new PlaytestFailure("cards can only be made from a checkout of the source");
+    }
+}

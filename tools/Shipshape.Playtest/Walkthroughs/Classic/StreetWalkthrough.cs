@@ -1,0 +1,27 @@
+namespace Shipshape.Playtest;
+
+public sealed class StreetWalkthrough() : Walkthrough("Level000_CleanTheStreet")
+{
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1), new(10.8f));
+
+    protected override void Plan()
+    {
+        foreach (string bin in (string[])["bin-paper", "bin-plastic"])
+            Goal($"place {bin}", met: () => Done(bin), () => Drag(bin, to: FreeSpot())).Hint(when: bin == "bin-paper");
+        foreach (string capybara in (string[])["Capy-1", "Capy-2"])
+            Goal($"shoo {capybara}", met: () => Done(capybara), () => Shoo(capybara)).Hint(when: capybara == "Capy-1");
+        foreach (var (kind, bin) in new[] { ("fruit ", "bin-food"), ("paper", "bin-paper"), ("chai", "bin-plastic") })
+            foreach (string scrap in Enumerable.Range(1, 6).Select(number => kind + number))
+                Goal($"bin {scrap}", met: () => Done(scrap), () => Drag(scrap, to: $"{bin}/mouth")).Hint(when: scrap == "fruit 3");
+        Goal("sweep", met: () => Done("dirt"), () => Rub("broom", over: "dirt")).Hint();
+    }
+
+    private string FreeSpot() =>
+        Done("bin-paper") && this["bin-paper"].Point.X < 0 || Done("bin-plastic") && this["bin-plastic"].Point.X < 0 ? "spot-right" : "spot-left";
+
+    private void Shoo(string capybara)
+    {
+        Tap(capybara);
+        WaitUntil(() => Done(capybara), seconds: 2);
+    }
+}
