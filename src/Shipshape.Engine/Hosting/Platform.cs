@@ -12,7 +12,7 @@ public sealed record Platform
     public string? ConfigFile { get; init; }
 
     /// <summary>The network counts as unreachable, and nothing is sent.</summary>
-    public bool IsOffline { get; init; }
+    public bool IsOffline { get; set; }
 
     public bool IsDeveloper { get; init; }
 

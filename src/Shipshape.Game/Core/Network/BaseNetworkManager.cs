@@ -59,7 +59,8 @@ public abstract class BaseNetworkManager<T> : Singleton<T> where T : BaseNetwork
     {
         try
         {
-            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(seconds) };
+            var handler = new SocketsHttpHandler { UseProxy = !new Uri(url).IsLoopback };
+            using var client = new HttpClient(handler) { Timeout = TimeSpan.FromSeconds(seconds) };
             using var request = new HttpRequestMessage(HttpMethod.Head, url);
             using var response = await client.SendAsync(request);
             return response.StatusCode < HttpStatusCode.BadRequest;

@@ -1,0 +1,144 @@
+using System.Formats.Nrbf;
+using static Shipshape.Tests.SaveFixture;
+
+namespace Shipshape.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly BareGame game = new();
+
+    private static SaveManager Save => SaveManager.Instance;
+    private string SavePath => game.PathOf("Save.bin");
+
+    public static TheoryData<string, byte[]> DamagedFiles => new()
+    {
+        { "empty", [] },
+        { "garbage", "This is not a save."u8.ToArray() },
+        { "truncated", WithStickers(9)[..^12] },
+        { "bad Base64", OneEntry("save_game", "not*Base64") },
+        { "bad JSON", OneEntry("save_game", Base64("""{"sticker":""")) },
+        { "JSON of another shape", OneEntry("save_game", Base64("""{"levelDatas":3}""")) },
+        { "another root class", OneEntry("save_game", Base64("{}"), root: "Other") },
+        { "two billion slots", OneEntry("save_game", Base64("{}"), slots: 2_000_000_000) },
+        { "more entries than slots", OneEntry("save_game", Base64("{}"), size: 5) },
+        { "a two-gigabyte library name", [.. WithStickers(9)[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x41] },
+    };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LoadsAFileOfTheRuntimesFormatter()
+    {
+        File.WriteAllBytes(SavePath, OneEntry("save_game", Base64("""{"sticker":42,"CapyData":{"CapyName":"Bé Na"}}""")));
+
+        Assert.Equal((42, "Bé Na"), (Save.Sticker, Save.DataSave.CapyData.CapyName));
+    }
+
+    [Fact]
+    public void WritesAGraphThatAnyConformingReaderCanWalk()
+    {
+        SaveSystem.Initialize("Save.bin");
+        SaveSystem.SaveToDisk();
+        SaveSystem.Flush();
+        Assert.False(File.Exists(SavePath));
+
+        SaveSystem.ReplaceItem("save_game", "first");
+        SaveSystem.ReplaceItem("other", "é");
+        SaveSystem.ReplaceItem("save_game", new string('x', 300));
+        SaveSystem.SaveToDisk();
+        SaveSystem.Flush();
+
+        var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(File.ReadAllBytes(SavePath)));
+        var list = root.GetClassRecord("items")!;
+        Assert.Equal("DataState", root.TypeName.FullName);
+        Assert.Equal("System.Collections.Generic.List`1", list.TypeName.GetGenericTypeDefinition().FullName);
+        Assert.Equal($"SaveData, {root.TypeName.AssemblyName!.FullName}", list.TypeName.GetGenericArguments()[0].AssemblyQualifiedName);
+        Assert.Equal(["_items", "_size", "_version"], list.MemberNames);
+        Assert.Equal(2, list.GetInt32("_size"));
+        Assert.Equal([("save_game", Base64(new string('x', 300))), ("other", "w6k=")],
+            ((SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!).GetArray().Cast<ClassRecord>()
+                .Select(item => (item.GetString("<Key>k__BackingField"), item.GetString("<Value>k__BackingField"))));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileIsSetAsideAndThePreviousOneLoads(string damage, byte[] bytes)
+    {
+        Save.ChangeStickerValue(7);
+        Save.SaveData();
+        SaveSystem.Flush();
+        Save.ChangeStickerValue(1);
+        game.Start();
+        File.WriteAllBytes(SavePath, bytes);
+
+        Assert.True(Save.Sticker == 7, damage);
+        game.Start();
+        Assert.Equal(7, Save.Sticker);
+        Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged1"));
+    }
+
+    [Fact]
+    public void WithNoGoodFileTheGameStartsFreshAndKeepsEveryDamagedOne()
+    {
+        File.WriteAllText(SavePath + ".damaged1", "older");
+        File.WriteAllText(SavePath, "newest");
+        File.WriteAllText(SavePath + ".bak", "previous");
+
+        Assert.Equal(0, Save.Sticker);
+        game.Start();
+
+        Assert.Equal(["newest", "older", "previous"], Directory.GetFiles(game.Folder, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheFileAndIsTriedAgain()
+    {
+        File.WriteAllBytes(SavePath, WithStickers(3));
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Save.ChangeStickerValue(1);
+        Save.SaveData();
+        Assert.Equal(3, StickersOnDisk());
+        Assert.Single(game.TimesOf("Cannot write the save"));
+
+        Directory.Delete(SavePath + ".tmp");
+        Save.SaveData();
+        Assert.Equal(4, StickersOnDisk());
+    }
+
+    [Fact]
+    public void SavesEveryTwoSecondsOnLosingFocusAndOnClosing()
+    {
+        SaveManager.OnBeforeSaveData += () => Save.ChangeStickerValue(1);
+        _ = Save;
+        game.Run(1.9);
+        SaveSystem.Flush();
+        Assert.False(File.Exists(SavePath));
+
+        game.Run(2.2);
+        Assert.Equal(2, StickersOnDisk());
+        game.World.SetFocus(false);
+        Assert.Equal(3, StickersOnDisk());
+        game.Start();
+        Assert.Equal(4, Save.Sticker);
+    }
+
+    [Fact]
+    public void ClearingRemovesTheBackupTooAndLeavesTheLiveRecord()
+    {
+        File.WriteAllBytes(SavePath, WithStickers(3));
+
+        Save.ClearSave();
+
+        Assert.Empty(Directory.GetFiles(game.Folder, "Save.bin*"));
+        Assert.Equal(3, Save.Sticker);
+    }
+
+    private static byte[] WithStickers(int count) => OneEntry("save_game", Base64($$"""{"sticker":{{count}}}"""));
+
+    private int StickersOnDisk()
+    {
+        SaveSystem.Flush();
+        using var file = File.OpenRead(SavePath);
+        return DataSaveText.Read(SaveSystem.Decode(SerializatorBinary.LoadBinary(file).items.Single().Value)).sticker;
+    }
+}
