@@ -3,6 +3,19 @@ namespace Shipshape.Game;
 /// <summary>Starts the game. A host calls this, then feeds the world input, ticks it and draws it.</summary>
 public static class ShipshapeGame
 {
+    /// <summary>Starts making the sounds and cutting the sheets on other threads, so that no frame has to wait for one.</summary>
+    public static Task Prepare()
+    {
+        string[] levelSheets = [.. Catalogue.All.SelectMany(entry => entry.Level.Template.SheetNames)];
+        var sheets = Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).OrderByDescending(name => name == "loading"), .. levelSheets]);
+        var sounds = Task.Run(() =>
+        {
+            foreach (var sound in SoundSO.Default.List)
+                sound.AudioClip.Prepare();
+        });
+        return Task.WhenAll(sheets, sounds);
+    }
+
     /// <param name="level">For developers: a catalogued level to go straight into.</param>
     public static World Start(Platform platform, int seed, string? level = null)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Shipshape.Desktop;
 using Shipshape.Playtest;
 
 string[] names = [.. Catalogue.All.Select(entry => entry.Level.levelName)];
@@ -19,6 +20,7 @@ return new RootCommand("Plays Shipshape without a window.")
         (level, given) => LevelCommands.Pictures(level, given.GetRequiredValue(output))),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
+    Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output }),
 }.Parse(args).Invoke();
 
 Command Once(Command command, Action<ParseResult> run)
@@ -31,6 +33,26 @@ Command Each(Command command, Func<string, ParseResult, string> run)
 {
     command.Add(levels);
     command.SetAction(given => Report(Chosen(given), level => run(level, given)));
+    return command;
+}
+
+Command Benchmark(Command command)
+{
+    command.SetAction(given =>
+    {
+        try
+        {
+            using var bench = new Bench();
+            int exitCode = Report(Chosen(given), bench.Measure);
+            bench.Write(given.GetRequiredValue(output));
+            return exitCode;
+        }
+        catch (NoWindowException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    });
     return command;
 }
 

@@ -21,7 +21,8 @@ public sealed class SheetLibrary(Assembly assembly)
     public Sheet Load(string name, Node? parent = null) => new(this[name], parent);
 
     /// <summary>Starts cutting drawings on another thread, so that they are ready when they are wanted.</summary>
-    public void Prefetch(params string[] names) => Task.Run(() => Array.ForEach(names, name => _ = this[name]));
+    public Task Prefetch(params string[] names) =>
+        Task.Factory.StartNew(() => Array.ForEach(names, name => _ = this[name]), TaskCreationOptions.LongRunning);
 
     private XElement Open(string name)
     {

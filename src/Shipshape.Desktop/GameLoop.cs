@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Shipshape.Desktop;
+
+/// <summary>Runs the game in a window until the player, or the system, closes it.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World world)
+{
+    /// <summary>Out of sight the game only wakes this often, runs the ticks that it owes, and draws nothing.</summary>
+    private const int HiddenWaitMs = 1000 * TickPacer.MaxCatchUp / Time.TicksPerSecond;
+
+    private readonly InputReader input = new(window, world.Input);
+    private volatile bool isClosing;
+
+    public static void Play(Platform platform, (int, int)? size, string? level)
+    {
+        var log = new BoundedFile(Path.Combine(platform.DataFolder, "game.log"));
+        Log.Written += (severity, message) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity,-7} {message}");
+        _ = ShipshapeGame.Prepare();
+
+        using var window = new GameWindow(size, isPaced: true);
+        using var speaker = Speaker.Open();
+        using var world = ShipshapeGame.Start(platform with { Speaker = speaker?.Mixer }, Random.Shared.Next(), level);
+        new GameLoop(window, speaker, world).Run();
+    }
+
+    private void Run()
+    {
+        // Closing by a signal goes the same way as closing the window, so the game is saved.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
+
+        var pacer = new TickPacer();
+        long last = Stopwatch.GetTimestamp();
+        while (!isClosing)
+        {
+            for (SDL_Event e; SDL_PollEvent(&e);)
+                Handle(e);
+            long now = Stopwatch.GetTimestamp();
+            int ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            for (int i = 0; i < ticks; i++)
+                world.Tick();
+            window.TakesText = world.Input.WantsText;
+
+            if (window.IsMinimised)
+                SDL_WaitEventTimeout(null, HiddenWaitMs);
+            else if (ticks > 0)
+                Show();
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextTick.TotalNanoseconds);
+        }
+    }
+
+    private void Show()
+    {
+        bool isFirst = !window.HasShown;
+        window.Show(world);
+        if (isFirst)
+            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+    }
+
+    private void Close(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                speaker?.SetSilent(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            default:
+                input.Read(e);
+                break;
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Shipshape.Desktop;
+
+/// <summary>The window, its GL context, and the Skia surface over that.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const int IconSide = 128;
+
+    private static readonly SKColor Bars = new(0x3F, 0x28, 0x1F);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* gl;
+    private readonly GRContext skia;
+    private readonly bool isPaced;
+    private SKSurface? surface;
+    private (int Width, int Height) surfaceSize;
+
+    /// <param name="size">By default, the tallest that fits the display comfortably.</param>
+    /// <param name="isPaced">Whether a frame waits for the display. If not, it waits until it has really been drawn.</param>
+    public GameWindow((int Width, int Height)? size, bool isPaced)
+    {
+        this.isPaced = isPaced;
+        SDL_SetAppMetadata("Shipshape", typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "shipshape");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // With no display SDL falls back on one that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoWindowException("Shipshape needs a display, and none was found.");
+
+        var (width, height) = size ?? FittingSize();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = SDL_CreateWindow("Shipshape", width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        gl = window == null ? null : SDL_GL_CreateContext(window);
+        // Skia asks for EGL's functions too, and some drivers answer any name with a pointer that cannot be called.
+        var functions = gl == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        skia = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new NoWindowException($"Shipshape needs OpenGL, and it could not be started: {SDL_GetError()}");
+        SDL_GL_SetSwapInterval(isPaced ? 1 : 0);
+        SDL_SetWindowMinimumSize(window, 135, 240);
+    }
+
+    public bool HasShown { get; private set; }
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>In the units that pointer events use, which on a dense display are larger than pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public bool TakesText
+    {
+        set
+        {
+            if (field != value)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
+
+    private (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public Vector2 ToScreen(float x, float y) =>
+        Letterbox.Fit(Pixels.Width, Pixels.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>Draws the game and puts it on the display.</summary>
+    public void Show(World world)
+    {
+        var canvas = Surface().Canvas;
+        var box = Letterbox.Fit(surfaceSize.Width, surfaceSize.Height);
+        if (box.Left > 0 || box.Top > 0 || surfaceSize.Width * Screen.Height != box.Height * Screen.Width)
+            canvas.Clear(Bars);
+        canvas.ResetMatrix();
+        canvas.Translate(box.Left, box.Top);
+        world.Draw(canvas, box.Height);
+        skia.Flush(submit: true, synchronous: !isPaced);
+        SDL_GL_SwapWindow(window);
+        if (!HasShown)
+            SetIcon();
+        HasShown = true;
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static (int, int) FittingSize()
+    {
+        SDL_Rect room;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? room.h * 9 / 10 : Screen.Height / 2;
+        height -= height % 16;
+        return (height * Screen.Width / Screen.Height, height);
+    }
+
+    private SKSurface Surface()
+    {
+        if (surface != null && surfaceSize == Pixels)
+            return surface;
+        surface?.Dispose();
+        surfaceSize = Pixels;
+        using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private void SetIcon()
+    {
+        var icon = Art.Sheets["icon"]["icon"].Sprite!;
+        using var picture = icon.Rasterise(IconSide / icon.Bounds.Width).Image;
+        using var pixels = new SKBitmap(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(pixels.Info, pixels.GetPixels());
+        var image = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, image);
+        SDL_DestroySurface(image);
+    }
+}
+
+/// <summary>The machine cannot show the game. The message is the one line that the player is told.</summary>
+public sealed class NoWindowException(string message) : Exception(message);

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Shipshape.Desktop;
+
+namespace Shipshape.Playtest;
+
+/// <summary>Plays walkthroughs in a real window, one frame for each tick and as fast as it can, and times them.</summary>
+public sealed class Bench : IDisposable
+{
+    private readonly GameWindow window = new((540, 960), isPaced: false);
+    private readonly List<Figures> results = [];
+
+    /// <summary>Goes through the loading screen first, as a player does before any level.</summary>
+    public Bench()
+    {
+        var prepared = ShipshapeGame.Prepare();
+        using var game = new HeadlessGame { Ticker = world => Frame(world) };
+        game.Wait(1);
+        prepared.Wait();
+    }
+
+    public string Measure(string level)
+    {
+        var frames = new List<(double TickMs, double FrameMs, long Bytes)>(capacity: 1 << 15);
+        using var game = new HeadlessGame(level) { Ticker = world => frames.Add(Frame(world)) };
+        LevelCommands.Play(game, new Playthrough(game, Walkthrough.For(level)), level, seed: 1);
+
+        // The first frame is the load: it builds the level and draws all its sprites for the first time.
+        var played = frames[1..];
+        double[] sorted = [.. played.Select(frame => frame.FrameMs).Order()];
+        var figures = new Figures(
+            level,
+            LoadMs: Math.Round(frames[0].FrameMs, 1),
+            TickMsMean: Math.Round(played.Average(frame => frame.TickMs), 3),
+            FrameMsMedian: Math.Round(sorted[sorted.Length / 2], 2),
+            FrameMsP99: Math.Round(sorted[sorted.Length * 99 / 100], 2),
+            BytesPerTick: (long)played.Average(frame => frame.Bytes),
+            WorkingSetMb: Environment.WorkingSet >> 20);
+        results.Add(figures);
+        return $"load {figures.LoadMs} ms, tick {figures.TickMsMean} ms, frame {figures.FrameMsMedian} ms (p99 {figures.FrameMsP99}), " +
+            $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB";
+    }
+
+    public void Write(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllText(path, JsonSerializer.Serialize(results, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+    }
+
+    public void Dispose() => window.Dispose();
+
+    /// <summary>The time and the allocations are the game's own: the finger's thinking happens between frames.</summary>
+    private (double TickMs, double FrameMs, long Bytes) Frame(World world)
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        world.Tick();
+        var tick = Stopwatch.GetElapsedTime(start);
+        window.Show(world);
+        return (tick.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    private sealed record Figures(
+        string Level, double LoadMs, double TickMsMean, double FrameMsMedian, double FrameMsP99, long BytesPerTick, long WorkingSetMb);
+}
