@@ -25,7 +25,8 @@ public static class GameServices
         ads.Add(new Applovin(local.Add<LocalAdNetwork>()));
 
         new Node(nameof(AdjustManager), root).Add<AdjustManager>().service = local.Add(new LocalAttribution(journal));
-        new Node(nameof(GameUpdateManager), root).Add<GameUpdateManager>().appUpdateManager = local.Add(new LocalUpdates(notifications));
+        var updates = local.Add(new LocalUpdates(notifications));
+        new Node(nameof(GameUpdateManager), root).Add<GameUpdateManager>().appUpdateManager = updates;
 
         BaseBehaviour.SyncTree(root);
         root.SetActive(true);
