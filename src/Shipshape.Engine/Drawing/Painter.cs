@@ -74,10 +74,13 @@ public sealed class Painter : IDisposable
         if (!IsSeen(sprite, toWorld))
             return;
         var raster = RasterOf(sprite, toWorld);
-        var toCanvas = PixelsToArea(raster) * Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit);
-        using var picture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toCanvas.ToSkia());
+        var alphaToArea = new Matrix3x2(area.Width / alpha.Width, 0, 0, -area.Height / alpha.Height, area.Min.X, area.Max.Y);
+        Matrix3x2.Invert(alphaToArea, out var areaToAlpha);
+        var pictureToAlpha = (PixelsToArea(raster) * areaToAlpha).ToSkia();
+        using var picture = raster.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, pictureToAlpha);
+        SetMatrix(alphaToArea * toWorld * toDevice);
         PaintFor(color).Shader = picture;
-        CanvasIn(toWorld).DrawImage(alpha, area.ToCanvas(), Smooth, paint);
+        canvas.DrawImage(alpha, 0, 0, Smooth, paint);
         paint.Shader = null;
     }
 

@@ -47,6 +47,16 @@ public sealed class Album
 
     private SKImage Take(bool withInterface = false) => game.World.Snapshot(withInterface, Height);
 
+    /// <summary>Without the feedback faces, which would be answering some earlier move.</summary>
+    private SKImage TakeCalm()
+    {
+        var faces = game.World.Stage.AllBelow<Emoji>();
+        faces.ForEach(face => face.Node.Opacity = 0);
+        var picture = Take();
+        faces.ForEach(face => face.Node.Opacity = 1);
+        return picture;
+    }
+
     private void OnOpened()
     {
         thumbnail = Take();
@@ -56,7 +66,7 @@ public sealed class Album
     private void OnTrying(Goal goal)
     {
         (during, ticksHeld) = (null, 0);
-        before = (goal.IsHint || goal.IsThumbnail) && !pictured.Contains(goal) ? Take() : null;
+        before = (goal.IsHint || goal.IsThumbnail) && !pictured.Contains(goal) ? TakeCalm() : null;
     }
 
     private void OnHeld()
@@ -64,7 +74,7 @@ public sealed class Album
         if (before is null || ticksHeld > IntoGesture || ticksHeld++ % 3 != 0)
             return;
         during?.Dispose();
-        during = Take();
+        during = TakeCalm();
     }
 
     private void OnTried(Goal goal, Cue? cue)
@@ -87,8 +97,8 @@ public sealed class Album
     {
         Story.Add(Take());
         if (walkthrough.HintShowsSolution)
-            HintPages.Add(Story[^1]);
+            HintPages.Add(TakeCalm());
         if (walkthrough.ThumbnailShowsSolution)
-            thumbnail = Story[^1];
+            thumbnail = TakeCalm();
     }
 }

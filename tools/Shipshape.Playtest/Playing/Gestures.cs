@@ -119,7 +119,7 @@ public abstract partial class Walkthrough
             for (int spots = 0; spots < 4 && left.Count > 0 && !until(); spots++)
             {
                 var brush = Finger.WorldPoint + layer.BrushOffset;
-                var spot = fruitless > 1 ? left[Finger.Random.Next(left.Count)] : left.MinBy(brush.DistanceTo);
+                var spot = fruitless > 1 ? left[Finger.Random.Next(left.Count)] : left.MinBy(point => point.DistanceTo(brush));
                 left.Remove(spot);
                 Finger.MoveTo(Camera.Main.WorldToScreen(spot - layer.BrushOffset + Finger.Miss(Aim)));
             }
