@@ -39,6 +39,14 @@ internal sealed class BareGame : IDisposable
         World = new World(platform, seed: 1);
     }
 
+    public void AddServices()
+    {
+        var managers = new Node("Managers", World.Stage, active: false);
+        GameServices.AddTo(managers);
+        BaseBehaviour.SyncTree(managers);
+        managers.SetActive(true);
+    }
+
     public void Run(double seconds)
     {
         for (int i = 0; i < Math.Round(seconds * Time.TicksPerSecond); i++)

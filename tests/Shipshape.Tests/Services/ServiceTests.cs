@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Shipshape.Playtest;
+
 namespace Shipshape.Tests;
 
 public class ServiceTests
@@ -19,6 +22,28 @@ public class ServiceTests
         Assert.Equal(
             ["""{"time":"2025-06-01T12:00:00+00:00","event":"victory_level","parameters":{"is_skip":1,"mode":"Normal"}}"""],
             File.ReadAllLines(game.PathOf(Journal.FileName)));
+    }
+
+    [Fact]
+    public void ALevelReportsItsStartItsFirstHintAndItsVictory()
+    {
+        string level = Catalogue.Normal.GetLevelNameByIndex(0);
+        using var game = new HeadlessGame(level);
+        game.Wait(1);
+
+        GameManager.Instance.LoadLevel(level);
+        GameManager.Instance.OnShowHint();
+        GameManager.Instance.OnShowHint();
+        GameManager.Instance.OnSkipLevel();
+
+        Assert.Equal(
+            [
+                """start_level {"mode":"Normal","level":1}""",
+                """hint {"mode":"Normal","level":1}""",
+                """victory_level {"is_skip":1,"mode":"Normal","level":1}""",
+            ],
+            File.ReadLines(Path.Combine(Platform.Current.DataFolder, Journal.FileName)).Select(line => JsonNode.Parse(line)!)
+                .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}").TakeLast(3));
     }
 
     [Fact]
@@ -159,7 +184,7 @@ public class ServiceTests
 
     private BareGame Started(BareGame game, double seconds = 1)
     {
-        GameServices.AddToScene();
+        game.AddServices();
         FirebaseRemoteConfig.OnUpdateRemoteConfig += _ => announcements++;
         game.Run(seconds);
         return game;
