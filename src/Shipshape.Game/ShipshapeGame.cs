@@ -23,6 +23,10 @@ public static class ShipshapeGame
         var managers = new Node("Managers", active: false);
         // The save comes first: the others read it as they start.
         Add<SaveManager>();
+        Add<GameConfig>();
+        Add<TimeManager>();
+        Add<NetworkManager>();
+        GameServices.AddTo(managers);
         Add<SoundManager>();
         Add<GameManager>().StartLevel = level;
         BaseBehaviour.SyncTree(managers);

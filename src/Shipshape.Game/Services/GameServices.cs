@@ -4,9 +4,10 @@ namespace Shipshape.Game;
 public static class GameServices
 {
     /// <summary>The services are all local: they work offline, keep to the data folder and send nothing anywhere.</summary>
-    public static void AddToScene()
+    /// <param name="managers">Still inactive, and yet to be synced.</param>
+    public static void AddTo(Node managers)
     {
-        var root = new Node("Services", active: false);
+        var root = new Node("Services", managers);
         var local = new Node("Local", root);
         var journal = new Journal();
         var analytics = local.Add(new LocalAnalytics(journal));
@@ -25,9 +26,7 @@ public static class GameServices
         ads.Add(new Applovin(local.Add<LocalAdNetwork>()));
 
         new Node(nameof(AdjustManager), root).Add<AdjustManager>().service = local.Add(new LocalAttribution(journal));
-        new Node(nameof(GameUpdateManager), root).Add<GameUpdateManager>().appUpdateManager = local.Add(new LocalUpdates(notifications));
-
-        BaseBehaviour.SyncTree(root);
-        root.SetActive(true);
+        var updates = local.Add(new LocalUpdates(notifications));
+        new Node(nameof(GameUpdateManager), root).Add<GameUpdateManager>().appUpdateManager = updates;
     }
 }

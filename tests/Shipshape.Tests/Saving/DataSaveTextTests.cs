@@ -32,7 +32,8 @@ public class DataSaveTextTests
             """);
 
         var expected = new DataSave { star = 7, levelDatas = [new("", false, 2)], luckyMoneyDatas = [new(0, true, 0)] };
-        expected.CapyData = new() { CapyName = "Bé Na", HappyData = { TimeOff = 1735689600.5 }, SkinUnlocked = [CapySkin.shovel] };
+        expected.CapyData =
+            new() { CapyName = "Bé Na", HappyData = { TimeOff = 1735689600.5 }, SkinUnlocked = [CapySkin.shovel] };
         var text = DataSaveText.Write(save);
         Assert.Equal(DataSaveText.Write(expected), text);
         Assert.Equal("[21]", JsonNode.Parse(text)!["CapyData"]!["SkinUnlocked"]!.ToJsonString());

@@ -16,7 +16,8 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(("L0", true, 0), (data.levelDatas.Single().levelName, data.levelDatas[0].canPlay, data.level));
         List<LevelData>[] modes =
             [data.lunarNewYearLevelDatas, data.valentineLevelDatas, data.glentBeautyLevelDatas, data.glentKitchenLevelDatas];
-        Assert.Equal(["LunarNewYear2025_003", "Valentine2025_003", "Beauty_009", "Kitchen_009"], modes.Select(mode => mode[^1].levelName));
+        Assert.Equal(["LunarNewYear2025_003", "Valentine2025_003", "Beauty_009", "Kitchen_009"],
+            modes.Select(mode => mode[^1].levelName));
         Assert.All(modes, mode => Assert.Same(mode[0], mode.Single(level => level.canPlay)));
         Assert.Equal([(4, 1), (8, 2), (12, 3)], data.valentineGiftDatas.Select(gift => (gift.OpenPoint, gift.BlindBoxReward)));
         Assert.Equal([10, 20, 30], data.glentKitchenGiftDatas.Select(gift => gift.OpenPoint));
@@ -78,7 +79,8 @@ public sealed class ProgressTests : IDisposable
     public void TheCurrentLevelMovesOnToTheNextOpenUnwonOne(int stored, string stars, int expected)
     {
         var data = new DataSave { level = stored };
-        data.levelDatas.AddRange(stars.Split(' ').Select(entry => entry.Split(':')).Select(e => new LevelData(e[0], true, int.Parse(e[1]))));
+        data.levelDatas.AddRange(stars.Split(' ').Select(entry => entry.Split(':'))
+            .Select(e => new LevelData(e[0], true, int.Parse(e[1]))));
 
         Assert.Equal(expected, Load(DataSaveText.Write(data)).Level);
     }
@@ -92,7 +94,10 @@ public sealed class ProgressTests : IDisposable
     {
         var save = Load();
         BaseEventRewardData[] gifts =
-            [save.GetLuckyMoneyData(0)!, save.GetValentineGiftData(0)!, save.GetGlentBeautyGiftData(0)!, save.GetGlentKitchenGiftData(0)!];
+        [
+            save.GetLuckyMoneyData(0)!, save.GetValentineGiftData(0)!,
+            save.GetGlentBeautyGiftData(0)!, save.GetGlentKitchenGiftData(0)!,
+        ];
 
         save.UpdateEventLevelTicket(mode, 0, 1);
         save.UpdateEventLevelTicket(mode, 0, openPoint - 1);
@@ -122,7 +127,7 @@ public sealed class ProgressTests : IDisposable
     private SaveManager Load(string text = "")
     {
         File.WriteAllBytes(game.PathOf("Save.bin"), SaveFixture.OneEntry("save_game", SaveFixture.Base64(text)));
-        var levels = new LevelListSO([.. Enumerable.Range(0, 11).Select(i => new LevelModel($"L{i}", null!) { unlockStar = 20 })]);
+        LevelListSO levels = new([.. Enumerable.Range(0, 11).Select(i => new LevelModel($"L{i}", null!) { unlockStar = 20 })]);
         return new Node("Save").Add(new SaveManager { levelListSo = levels });
     }
 }

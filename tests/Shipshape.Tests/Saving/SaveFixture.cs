@@ -19,7 +19,8 @@ internal static class SaveFixture
         "04 00 00", Text("SaveData[]"), "02000000 08 08 09 04000000", Number(size), "01000000",
         "07 04000000 00 01000000", Number(slots), "04", Text("SaveData"), "02000000 09 05000000",
         slots <= byte.MaxValue ? $"0D {slots - 1:X2}" : $"0E {Number(slots - 1)}",
-        "05 05000000", Text("SaveData"), "02000000", Text("<Key>k__BackingField"), Text("<Value>k__BackingField"), "01 01 02000000",
+        "05 05000000", Text("SaveData"), "02000000", Text("<Key>k__BackingField"), Text("<Value>k__BackingField"),
+        "01 01 02000000",
         "06 06000000", Text(key), "06 07000000", Text(value),
         "0B");
 

@@ -52,7 +52,8 @@ public sealed class SaveStoreTests : IDisposable
         var list = root.GetClassRecord("items")!;
         Assert.Equal("DataState", root.TypeName.FullName);
         Assert.Equal("System.Collections.Generic.List`1", list.TypeName.GetGenericTypeDefinition().FullName);
-        Assert.Equal($"SaveData, {root.TypeName.AssemblyName!.FullName}", list.TypeName.GetGenericArguments()[0].AssemblyQualifiedName);
+        Assert.Equal($"SaveData, {root.TypeName.AssemblyName!.FullName}",
+            list.TypeName.GetGenericArguments()[0].AssemblyQualifiedName);
         Assert.Equal(["_items", "_size", "_version"], list.MemberNames);
         Assert.Equal(2, list.GetInt32("_size"));
         Assert.Equal([("save_game", Base64(new string('x', 300))), ("other", "w6k=")],
@@ -87,7 +88,8 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(0, Save.Sticker);
         game.Start();
 
-        Assert.Equal(["newest", "older", "previous"], Directory.GetFiles(game.Folder, "*.damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(["newest", "older", "previous"],
+            Directory.GetFiles(game.Folder, "*.damaged*").Select(File.ReadAllText).Order());
     }
 
     [Fact]

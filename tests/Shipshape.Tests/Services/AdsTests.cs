@@ -38,6 +38,8 @@ public class AdsTests
         using var game = Consented(new BareGame());
         int clicks = 0;
         new Node("Beneath", game.World.Interface).Blocker("Button").Add<Button>().Clicked += () => clicks++;
+        SoundManager.Instance.PlayLoopSFX(SoundType.Shower_008);
+        var shower = game.World.Stage.AllBelow<AudioChannel>().Last(channel => channel.IsLooping);
         Time.Scale = timeScale;
 
         Request();
@@ -46,11 +48,11 @@ public class AdsTests
         game.Tap("close"); // Too early: it could be the second half of a double click.
         game.Tap(Vector2.Zero);
         game.Run(5);
-        Assert.Equal((frozenAt, 0), (Time.Now, clicks));
+        Assert.Equal((frozenAt, 0, true), (Time.Now, clicks, shower.Mute));
 
         game.Tap("close");
         game.Tap(Vector2.Zero);
-        Assert.Equal((timeScale, 1), (Time.Scale, clicks));
+        Assert.Equal((timeScale, 1, false, true), (Time.Scale, clicks, shower.Mute, shower.IsLooping));
         Assert.Equal(["shown True", "rewarded True"], answers);
     }
 
@@ -152,7 +154,7 @@ public class AdsTests
 
     private static void StartAds(BareGame game)
     {
-        GameServices.AddToScene();
+        game.AddServices();
         game.Run(0.5);
         Ads.Init();
         Ads.Init();

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Shipshape.Tests;
 
-/// <summary>An empty scene on a device of its own, for trying managers without the screens. Unexpected errors fail the test.</summary>
+/// <summary>An empty scene on a device of its own, for managers without screens. An unexpected error fails the test.</summary>
 internal sealed class BareGame : IDisposable
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Text, double At)> log = [];
@@ -34,8 +34,17 @@ internal sealed class BareGame : IDisposable
     public void Start()
     {
         World?.Dispose();
-        var platform = new Platform { DataFolder = Folder, ConfigFile = PathOf("settings.json"), IsOffline = isOffline, Clock = Device };
+        string settings = PathOf("settings.json");
+        var platform = new Platform { DataFolder = Folder, ConfigFile = settings, IsOffline = isOffline, Clock = Device };
         World = new World(platform, seed: 1);
+    }
+
+    public void AddServices()
+    {
+        var managers = new Node("Managers", World.Stage, active: false);
+        GameServices.AddTo(managers);
+        BaseBehaviour.SyncTree(managers);
+        managers.SetActive(true);
     }
 
     public void Run(double seconds)
@@ -69,7 +78,7 @@ internal sealed class BareGame : IDisposable
         World.Dispose();
         Log.Written -= Note;
         Directory.Delete(Folder, recursive: true);
-        Assert.Empty(log.Where(line => line.Level == LogLevel.Error && line.Text != ExpectedError).Select(line => line.Text).ToList());
+        Assert.DoesNotContain(log, line => line.Level == LogLevel.Error && line.Text != ExpectedError);
     }
 
     private void Note(LogLevel level, string text) => log.Enqueue((level, text, Time.RealNow));

@@ -58,8 +58,9 @@ public sealed class ConnectivityTests : IDisposable
                 using var client = await server.AcceptTcpClientAsync();
                 var reader = new StreamReader(client.GetStream());
                 requests.Enqueue(await reader.ReadLineAsync());
+                byte[] answer = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n");
                 if (status != NoAnswer)
-                    await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\n\r\n"));
+                    await client.GetStream().WriteAsync(answer);
                 await reader.ReadToEndAsync();
             }
         });

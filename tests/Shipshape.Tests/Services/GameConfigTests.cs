@@ -12,7 +12,8 @@ public class GameConfigTests
             config.GetConfig("real", 0f), config.GetConfig("flag", false), config.GetConfig("absent", 9)));
         Assert.Empty(game.Lines);
 
-        Assert.Equal(("b", 3, true), (config.GetConfig("whole", "b"), config.GetConfig("real", 3), config.GetConfig("text", true)));
+        Assert.Equal(("b", 3, true),
+            (config.GetConfig("whole", "b"), config.GetConfig("real", 3), config.GetConfig("text", true)));
         Assert.Equal(3, game.Lines.Count());
     }
 

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Shipshape.Playtest;
+
 namespace Shipshape.Tests;
 
 public class ServiceTests
@@ -16,8 +19,31 @@ public class ServiceTests
         game.Run(1);
         Services.FirebaseTracking.LogEvent("victory_level", new("is_skip", 1), new("mode", "Normal"));
 
-        Assert.Equal(["""{"time":"2025-06-01T12:00:00+00:00","event":"victory_level","parameters":{"is_skip":1,"mode":"Normal"}}"""],
+        Assert.Equal(
+            ["""{"time":"2025-06-01T12:00:00+00:00","event":"victory_level","parameters":{"is_skip":1,"mode":"Normal"}}"""],
             File.ReadAllLines(game.PathOf(Journal.FileName)));
+    }
+
+    [Fact]
+    public void ALevelReportsItsStartItsFirstHintAndItsVictory()
+    {
+        string level = Catalogue.Normal.GetLevelNameByIndex(0);
+        using var game = new HeadlessGame(level);
+        game.Wait(1);
+
+        GameManager.Instance.LoadLevel(level);
+        GameManager.Instance.OnShowHint();
+        GameManager.Instance.OnShowHint();
+        GameManager.Instance.OnSkipLevel();
+
+        Assert.Equal(
+            [
+                """start_level {"mode":"Normal","level":1}""",
+                """hint {"mode":"Normal","level":1}""",
+                """victory_level {"is_skip":1,"mode":"Normal","level":1}""",
+            ],
+            File.ReadLines(Path.Combine(Platform.Current.DataFolder, Journal.FileName)).Select(line => JsonNode.Parse(line)!)
+                .Select(entry => $"{entry["event"]} {entry["parameters"]!.ToJsonString()}").TakeLast(3));
     }
 
     [Fact]
@@ -38,14 +64,16 @@ public class ServiceTests
     public void RemoteValuesOverrideTheBuildsAndFollowTheirFile()
     {
         using var game = Started(new BareGame(new { ads_banner_enable = false }));
-        Assert.Equal((1, 60, false, false), (announcements, Remote.DeltaTimeAdsInter, Remote.EnableAdjust, Remote.ads_banner_enable));
+        Assert.Equal((1, 60, false, false),
+            (announcements, Remote.DeltaTimeAdsInter, Remote.EnableAdjust, Remote.ads_banner_enable));
 
         Publish(game, """
             {"ads_banner_enable": true, "config_delta_time_ads_inter": 12.5, "config_check_update": "wrong type",
              "ads_open_config_placement": "[\"b\",\"a\"]", "ads_native_config_placement": "not a list",
              "ads_interstitial_config_placement": ["c"], "ads_banner_collapsible_config_placement": "null"}
             """);
-        Assert.Equal((2, 12.5f, true, true), (announcements, Remote.DeltaTimeAdsInter, Remote.ads_banner_enable, Remote.IsCheckUpdate));
+        Assert.Equal((2, 12.5f, true, true),
+            (announcements, Remote.DeltaTimeAdsInter, Remote.ads_banner_enable, Remote.IsCheckUpdate));
         Assert.Equal([["b", "a"], [], ["c"], []], new[]
         {
             Remote.ads_open_config_placement, Remote.ads_native_config_placement,
@@ -82,7 +110,8 @@ public class ServiceTests
         string line = Assert.Single(File.ReadAllLines(game.PathOf(Journal.FileName)));
         Assert.Contains($$"""{"environment":"{{environment}}","log_level":"{{logLevel}}"}""", line);
         Assert.Single(game.TimesOf("vyrel - ad id "));
-        Assert.DoesNotContain(game.Lines, text => text.Contains("secret123456") || text.Contains(Preferences.GetString("install_id")));
+        string id = Preferences.GetString("install_id");
+        Assert.DoesNotContain(game.Lines, text => text.Contains("secret123456") || text.Contains(id));
     }
 
     [Fact]
@@ -132,7 +161,8 @@ public class ServiceTests
     public void ANewerVersionIsAnnouncedWhenAllowed(
         string latest_version, bool config_check_update, bool allow_immediate_update, int fail_update_check, bool isAnnounced)
     {
-        using var game = Started(new BareGame(new { latest_version, config_check_update, allow_immediate_update, fail_update_check }));
+        using var game = Started(
+            new BareGame(new { latest_version, config_check_update, allow_immediate_update, fail_update_check }));
 
         GameUpdateManager.Instance.CheckUpdate();
         game.Run(1);
@@ -149,11 +179,12 @@ public class ServiceTests
     private static void Deliver(BareGame game, string name, string json) =>
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(game.PathOf(LocalInbox.FolderName)).FullName, name), json);
 
-    private static IEnumerable<string> BannerTexts(BareGame game) => game.World.Interface.AllBelow<Label>().Select(label => label.Text);
+    private static IEnumerable<string> BannerTexts(BareGame game) =>
+        game.World.Interface.AllBelow<Label>().Select(label => label.Text);
 
     private BareGame Started(BareGame game, double seconds = 1)
     {
-        GameServices.AddToScene();
+        game.AddServices();
         FirebaseRemoteConfig.OnUpdateRemoteConfig += _ => announcements++;
         game.Run(seconds);
         return game;

@@ -51,6 +51,10 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void PauseSfx(SoundType type, bool isPause) =>
         Each(sfxChannels, type, isPause ? static channel => channel.Pause() : static channel => channel.Resume());
 
+    /// <summary>Silences the looping effects while something covers the game, and leaves them their channels.</summary>
+    public void HushLoops(bool isHushed) =>
+        sfxChannels.ForEach(channel => channel.Mute = MuteSFX || (isHushed && channel.IsLooping));
+
     public bool CheckExistSFX(SoundType type) => IsPlaying(sfxChannels, type);
 
     public bool CheckExistMusic(SoundType type) => IsPlaying(musicChannels, type);

@@ -52,7 +52,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     }
 
     public DateTime GetDateTime(TimeType type) =>
-        type == TimeType.UTC ? DateTimeOffset.UtcDateTime : TimeZoneInfo.ConvertTime(DateTimeOffset, Device.LocalTimeZone).DateTime;
+        type == TimeType.UTC
+            ? DateTimeOffset.UtcDateTime
+            : TimeZoneInfo.ConvertTime(DateTimeOffset, Device.LocalTimeZone).DateTime;
 
     public double GetCurrentTime(TimeType type) => GetTotalSeconds(GetDateTime(type));
 

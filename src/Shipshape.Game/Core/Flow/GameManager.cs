@@ -141,8 +141,9 @@ public sealed class GameManager : Singleton<GameManager>
 
     public Sprite? LoadScreenShot() => screenShot;
 
-    public void LogEvent(string name, ModeGame mode, int level, params (string Name, object Value)[] parameters) =>
-        Log.Info($"{name} {mode} {level + 1} {string.Join(' ', parameters)}");
+    public void LogEvent(string name, ModeGame mode, int level, params Parameter[] parameters) =>
+        FirebaseManager.Instance.FirebaseTracking.LogEvent(name,
+            [.. parameters, new(EventName.mode, mode.ToString()), new(EventName.level, level + 1)]);
 
     protected override void OnFirstFrame()
     {
@@ -187,7 +188,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     private IEnumerable<Wait> IEShowVictory(bool skipLv)
     {
-        LogEvent(EventName.victory_level, ModeGame, CurrentLevelIndex, (EventName.is_skip, skipLv ? 1L : 0L));
+        LogEvent(EventName.victory_level, ModeGame, CurrentLevelIndex, new Parameter(EventName.is_skip, skipLv ? 1 : 0));
         GameAction.OnVictory.Raise();
         GameAction.OnChangeGameResult.Raise(GameResult.Victory);
         Log.Warning("dev log: Victory :>");

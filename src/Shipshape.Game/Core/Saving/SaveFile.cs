@@ -64,8 +64,9 @@ public sealed class SaveFile(string path)
     {
         while (unreadable.TryPeek(out var from))
         {
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{from}.damaged{number}");
             if (File.Exists(from))
-                File.Move(from, Enumerable.Range(1, int.MaxValue).Select(n => $"{from}.damaged{n}").First(to => !Path.Exists(to)));
+                File.Move(from, names.First(name => !Path.Exists(name)));
             unreadable.Dequeue();
         }
     }

@@ -84,9 +84,10 @@ public sealed partial class SaveManager
         [.. Enumerable.Range(0, count).Select(i => new LevelData(key + i, canPlay: i == 0, star: 0))], level => level.levelName);
 
     private static void SeedGifts<T>(ref List<T> gifts, (int Tickets, int Boxes)[] table) where T : BaseEventRewardData, new() =>
-        Seed(ref gifts, [.. table.Select(row => new T { OpenPoint = row.Tickets, BlindBoxReward = row.Boxes })], g => g.OpenPoint);
+        Seed(ref gifts, [.. table.Select(row => new T { OpenPoint = row.Tickets, BlindBoxReward = row.Boxes })],
+            gift => gift.OpenPoint);
 
-    /// <summary>These lists are read by index, so one that is too short is rebuilt with what it does hold in its right place.</summary>
+    /// <summary>These lists are read by index, so a short one is rebuilt with each entry in its right place.</summary>
     private static void Seed<T, TKey>(ref List<T> list, List<T> fresh, Func<T, TKey> keyOf) where T : class
     {
         var stored = list;

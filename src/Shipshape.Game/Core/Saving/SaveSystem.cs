@@ -14,7 +14,7 @@ public static class SaveSystem
 
     private static bool loaded => loadedBy == World.Current;
 
-    /// <summary>Reads the file, once in a game. One with a key and text that <paramref name="check"/> throws on is damaged.</summary>
+    /// <summary>Reads the file, once in a game. It is damaged if <paramref name="check"/> throws on an entry.</summary>
     public static void Initialize(string fileName, Action<string, string>? check = null)
     {
         if (loaded)
@@ -79,5 +79,6 @@ public static class SaveSystem
             Log.Info($"[SaveGame] --> Loading the save file: {GetPath()}");
     }
 
-    private static int IndexOf(string name) => data.items.FindIndex(item => item.Key.Equals(name, StringComparison.CurrentCulture));
+    private static int IndexOf(string name) =>
+        data.items.FindIndex(item => item.Key.Equals(name, StringComparison.CurrentCulture));
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Shipshape.Game;
 
-/// <summary>A <see cref="DataState"/> as an MS-NRBF stream. Reading only decodes records: it never makes the types named.</summary>
+/// <summary>A <see cref="DataState"/> as an MS-NRBF stream. Reading decodes records and instantiates nothing.</summary>
 public static class SerializatorBinary
 {
     private const string Library = "Shipshape, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
@@ -61,7 +61,7 @@ public static class SerializatorBinary
         writer.Record(SerializationRecordType.MessageEnd);
     }
 
-    /// <summary>Matches classes and members by name, whichever library wrote them. Throws if the stream is anything else.</summary>
+    /// <summary>Matches classes and members by name, whichever library wrote them. Throws on anything else.</summary>
     public static DataState LoadBinary(Stream stream)
     {
         var list = AsClass(NrbfDecoder.Decode(stream, leaveOpen: true), nameof(DataState)).GetClassRecord("items");
@@ -81,7 +81,9 @@ public static class SerializatorBinary
     }
 
     private static ClassRecord AsClass(SerializationRecord? record, string name) =>
-        record is ClassRecord found && found.TypeName.Name == name ? found : throw new InvalidDataException($"Expected a {name}.");
+        record is ClassRecord found && found.TypeName.Name == name
+            ? found
+            : throw new InvalidDataException($"Expected a {name}.");
 
     /// <summary>The format's integers and length-prefixed strings are exactly those of <see cref="BinaryWriter"/>.</summary>
     private static void Record(this BinaryWriter writer, SerializationRecordType type, params ReadOnlySpan<object> fields)

@@ -40,7 +40,7 @@ public sealed class AdsManager : Singleton<AdsManager>
         _ => false,
     };
 
-    /// <summary>Ends in onShow(false); or in onShow(true) and, when the ad closes, onRewarded with whether it was earned.</summary>
+    /// <summary>Ends in onShow(false); or in onShow(true) and, at the close, onRewarded with whether it was earned.</summary>
     /// <param name="tag">The name of an <see cref="AdsTag"/>.</param>
     public void ShowAdsReward(Action<bool>? onShow, Action<bool>? onRewarded, string tag)
     {

@@ -22,7 +22,8 @@ internal sealed class RewardedRequest(Action<bool>? OnAdsRewardShow, Action<bool
     }
 
     /// <summary>A fault in the screen's callback must not keep the ad from closing or reloading.</summary>
-    private static void Tell(Action<bool>? callback, bool answer) => Scope.Current.Run(() => callback?.Invoke(answer), callback?.Target);
+    private static void Tell(Action<bool>? callback, bool answer) =>
+        Scope.Current.Run(() => callback?.Invoke(answer), callback?.Target);
 }
 
 /// <summary>How long both networks wait before they load again: 2, 4, 8 and up to 64 seconds.</summary>

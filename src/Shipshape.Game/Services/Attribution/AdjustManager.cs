@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>Starts install attribution when the remote settings ask for it, and passes it the revenue of both ad networks.</summary>
+/// <summary>Starts install attribution when the remote settings ask for it, and passes it the ads' revenue.</summary>
 public sealed class AdjustManager : Singleton<AdjustManager>
 {
     public const string ADJUST_APP_TOKEN = "adjust_app_token";
@@ -33,7 +33,8 @@ public sealed class AdjustManager : Singleton<AdjustManager>
     {
         Log.Info("vyrel - TrackAdRevenueAdmob");
         float revenue = value.Micros / MicrosPerUnit;
-        service?.Track(new AdRevenue("admob_sdk", revenue, value.Currency, responseInfo?.SourceName ?? "", responseInfo?.SourceId ?? ""));
+        service?.Track(new AdRevenue("admob_sdk", revenue, value.Currency,
+            responseInfo?.SourceName ?? "", responseInfo?.SourceId ?? ""));
     }
 
     protected override void OnEnable() => Listen(FirebaseRemoteConfig.OnUpdateRemoteConfig, OnOnUpdateRemoteConfig);

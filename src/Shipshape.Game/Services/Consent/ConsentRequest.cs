@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>Gets the player's answer about ads before any network starts. A request that fails is repeated while online.</summary>
+/// <summary>Gets the player's answer about ads before any network starts. A failed request is repeated while online.</summary>
 public sealed class ConsentRequest(IConsentService service) : Component
 {
     private const string DefaultTestDevices = "00000000000000000000000000000000";

@@ -15,7 +15,8 @@ public sealed class LocalAdNetwork : LocalService, IAdNetwork
         });
     }
 
-    public void Load(string unitId, Action<IRewardedAd?> loaded) => Later(() => loaded(Fails("fail_ad_load") ? null : new Ad(this, unitId)));
+    public void Load(string unitId, Action<IRewardedAd?> loaded) =>
+        Later(() => loaded(Fails("fail_ad_load") ? null : new Ad(this, unitId)));
 
     private sealed class Ad(LocalAdNetwork network, string unitId) : IRewardedAd
     {

@@ -11,7 +11,10 @@ public sealed class LocalAttribution(Journal journal) : LocalService, IAttributi
     {
         isStarted = !Fails("fail_attribution");
         if (isStarted)
-            journal.Write("attribution_start", new("environment", $"{options.Environment}"), new("log_level", $"{options.LogLevel}"));
+        {
+            journal.Write("attribution_start",
+                new("environment", $"{options.Environment}"), new("log_level", $"{options.LogLevel}"));
+        }
     }
 
     /// <summary>The id is made up on first asking, and says nothing about the machine.</summary>

@@ -46,7 +46,8 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
 
     protected override void OnCreate() => CallEvery(WatchInterval, Watch, realTime: true);
 
-    private T? Typed<T>(string key) where T : struct => active[key] is JsonValue value && value.TryGetValue(out T typed) ? typed : null;
+    private T? Typed<T>(string key) where T : struct =>
+        active[key] is JsonValue value && value.TryGetValue(out T typed) ? typed : null;
 
     private void Watch()
     {

@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>A service that does its job on this machine. Like a distant one it takes a moment, and it can be made to fail.</summary>
+/// <summary>A service that does its job on this machine. Like a distant one it takes a moment, and can fail.</summary>
 public abstract class LocalService : Component
 {
     /// <summary>Long enough for the loading screen to have subscribed to whatever the answer raises.</summary>

@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>Compares the game's version with the latest in the build settings. All that its update does is tell the player.</summary>
+/// <summary>Compares the game's version with the latest in the build settings. Its update only tells the player.</summary>
 public sealed class LocalUpdates(LocalNotifications notifications) : LocalService, IUpdateService
 {
     private static readonly Version Installed = typeof(LocalUpdates).Assembly.GetName().Version!;

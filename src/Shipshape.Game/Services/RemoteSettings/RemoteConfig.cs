@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>The remote settings as last copied. Only the first and third have any effect: the game has no other ad formats.</summary>
+/// <summary>The remote settings as last copied. Those about ads are only held: the game has none of their formats.</summary>
 public sealed class RemoteConfig
 {
     public bool IsCheckUpdate = true;

@@ -19,7 +19,6 @@ public sealed class CapybaraBreak : Component
     private readonly Action closed;
     private readonly Label count;
     private readonly Label caption;
-    private List<AudioChannel> silenced = [];
     private float timeScale;
 
     private CapybaraBreak(Sheet sheet, Action earned, Action closed)
@@ -47,8 +46,7 @@ public sealed class CapybaraBreak : Component
     {
         World.Current.LiftFingers();
         (timeScale, Time.Scale) = (Time.Scale, 0);
-        silenced = World.Current.Stage.AllBelow<AudioChannel>().FindAll(channel => channel.IsPlaying);
-        silenced.ForEach(channel => channel.Pause());
+        SoundManager.Instance.HushLoops(true);
         CallAfter(CloseButtonDelay, () => sheet["close"].SetActive(true), realTime: true);
         StartRoutine(IECountDown());
     }
@@ -69,6 +67,7 @@ public sealed class CapybaraBreak : Component
         sheet["eyes-open"].SetActive(true);
         var fruit = sheet["crown-fruit"];
         fruit.Plays(new Clip(0.5f).OffsetY(fruit, (0, 0), (0.2f, 0.7f), (0.38f, 0), (0.44f, 0.08f), (0.5f, 0)));
+        SoundManager.Instance.PlaySFX(SoundType.CapyFeelGood_000);
         earned();
         yield return Wait.RealSeconds(Farewell);
         Close();
@@ -78,7 +77,7 @@ public sealed class CapybaraBreak : Component
     {
         Node.Destroy();
         Time.Scale = timeScale;
-        silenced.ForEach(channel => channel.Resume());
+        SoundManager.Instance.HushLoops(false);
         closed();
     }
 

@@ -12,7 +12,8 @@ public sealed class ConsentForm : Component
         ("about-ads", "When you choose, watch a five-second capybara break to earn a hint, a skip, a level or stickers."),
         ("about-records", "The game notes the levels you play and the hints you use and, if you accept, the breaks you watch. "
             + "The notes and a random install number stay on this computer."),
-        ("about-declining", "If you decline, there are no hints, skips, unlocks or stickers by ad. We will ask you again at the next start."),
+        ("about-declining", "If you decline, there are no hints, skips, unlocks or stickers by ad. "
+            + "We will ask you again at the next start."),
     ];
 
     public static void Open(Action<bool> answered)

@@ -47,7 +47,9 @@ public sealed class NotificationBanner : Component, IPressHandler
     private static string Plain(string text, int mostLetters)
     {
         var letters = new StringInfo(string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter)));
-        return letters.LengthInTextElements <= mostLetters ? letters.String : letters.SubstringByTextElements(0, mostLetters) + "…";
+        return letters.LengthInTextElements <= mostLetters
+            ? letters.String
+            : letters.SubstringByTextElements(0, mostLetters) + "…";
     }
 
     private void Leave()
