@@ -24,6 +24,9 @@ public sealed class LogFormatter : IDisposable
 
     private LogFormatter() { }
 
+    /// <summary>Writes style tags. It follows the settings at each <see cref="Make"/>.</summary>
+    internal bool IsEnabled { get => _enabled; set => _enabled = value; }
+
     public static LogFormatter Make()
     {
         if (!Pool.TryPop(out var formatter))

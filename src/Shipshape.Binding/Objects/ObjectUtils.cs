@@ -39,15 +39,14 @@ public static class ObjectUtils
 
     public static bool AreInTheSameScene(EngineObject? lhsObject, EngineObject? rhsObject) =>
         GetSceneObject(lhsObject) is { IsDestroyed: false } lhs && GetSceneObject(rhsObject) is { IsDestroyed: false } rhs
-        && Scene.Of(lhs).Handle == Scene.Of(rhs).Handle;
+        && Scene.Of(lhs) == Scene.Of(rhs);
 
     public static bool IsInScene(Scene scene, EngineObject? value) =>
-        GetSceneObject(value) is { IsDestroyed: false } node && Scene.Of(node).Handle == scene.Handle;
+        GetSceneObject(value) is { IsDestroyed: false } node && Scene.Of(node) == scene;
 
     public static EditingMode GetEditingMode(Node node)
     {
-        int handle = Scene.Of(node).Handle;
-        return Scene.Loaded.Any(scene => scene.Handle == handle) ? EditingMode.InScene : EditingMode.InTemplate;
+        return Scene.Loaded.Contains(Scene.Of(node)) ? EditingMode.InScene : EditingMode.InTemplate;
     }
 
     public static EditingMode GetEditingMode(Component component) => GetEditingMode(component.Node);

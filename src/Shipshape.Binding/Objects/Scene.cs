@@ -9,9 +9,8 @@ public readonly record struct Scene(Node? Root)
     /// <summary>The scenes of the running world, in the order they were made.</summary>
     public static IEnumerable<Scene> Loaded => [new(World.Current.Stage), new(World.Current.Interface)];
 
-    public int Handle => Root?.Id ?? 0;
-
-    public bool IsValid => Root is { IsDestroyed: false } && Loaded.Select(scene => scene.Handle).Contains(Handle);
+    /// <summary>One of the running world's scenes. Two scenes are the same when their roots are.</summary>
+    public bool IsValid => Root is { IsDestroyed: false } && Loaded.Contains(this);
 
     public IReadOnlyList<Node> RootObjects => Root?.Children ?? [];
 
