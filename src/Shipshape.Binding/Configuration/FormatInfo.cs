@@ -17,7 +17,8 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
         string digits = text[1..];
         if (digits.Length is 3 or 4)
             digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
+        if (digits.Length is not (6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
             return false;
         if (digits.Length == 6)
             value = value << 8 | 0xFF;

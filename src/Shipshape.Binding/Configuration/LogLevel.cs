@@ -21,7 +21,8 @@ public enum InternalLogLevel
 
 public static class LogModeExtensions
 {
-    public static LogLevel GetEffectiveLevel(this LogLevel level) => level == LogLevel.Default ? SyncPreferences.DefaultLogLevel : level;
+    public static LogLevel GetEffectiveLevel(this LogLevel level) =>
+        level == LogLevel.Default ? SyncPreferences.DefaultLogLevel : level;
 }
 
 /// <summary>Where the editor's inspector draws the sync toggle of a marked component.</summary>

@@ -16,8 +16,17 @@ public static class SyncPreferences
 
     private static readonly ProjectSettings? _cachedProjectSettings = null;
 
-    public static SyncToggleStyle SyncToggleStyle { get => UserSettings.SyncToggleStyle; set => UserSettings.SyncToggleStyle = value; }
-    public static SyncToggleSide SyncToggleSide { get => UserSettings.SyncToggleSide; set => UserSettings.SyncToggleSide = value; }
+    public static SyncToggleStyle SyncToggleStyle
+    {
+        get => UserSettings.SyncToggleStyle;
+        set => UserSettings.SyncToggleStyle = value;
+    }
+
+    public static SyncToggleSide SyncToggleSide
+    {
+        get => UserSettings.SyncToggleSide;
+        set => UserSettings.SyncToggleSide = value;
+    }
 
     public static LogLevel DefaultLogLevel
     {
@@ -45,7 +54,12 @@ public static class SyncPreferences
         set => UserSettings.EnableExceptionFormatting = value;
     }
 
-    public static FormatInfo ExceptionFormatInfo { get => UserSettings.ExceptionNameFormat; set => UserSettings.ExceptionNameFormat = value; }
+    public static FormatInfo ExceptionFormatInfo
+    {
+        get => UserSettings.ExceptionNameFormat;
+        set => UserSettings.ExceptionNameFormat = value;
+    }
+
     public static FormatInfo MessageFormatInfo { get => UserSettings.MessageFormat; set => UserSettings.MessageFormat = value; }
     public static FormatInfo SymbolFormatInfo { get => UserSettings.SymbolFormat; set => UserSettings.SymbolFormat = value; }
     public static FormatInfo DefaultFormatInfo { get => UserSettings.DefaultFormat; set => UserSettings.DefaultFormat = value; }
@@ -55,13 +69,19 @@ public static class SyncPreferences
 
     // With no settings loaded, each of these answers what a new project starts with.
     public static bool SyncOnInspect => ProjectSettings?.syncOnInspect ?? Configuration.ProjectSettings.Defaults.SyncOnInspect;
-    public static bool SyncOnSceneSave => ProjectSettings?.syncOnSceneSave ?? Configuration.ProjectSettings.Defaults.SyncOnSceneSave;
+    public static bool SyncOnSceneSave =>
+        ProjectSettings?.syncOnSceneSave ?? Configuration.ProjectSettings.Defaults.SyncOnSceneSave;
+
 
     public static bool SyncOnAssemblyReload =>
         ProjectSettings?.syncOnAssemblyReload ?? Configuration.ProjectSettings.Defaults.SyncOnAssemblyReload;
 
-    public static bool SyncScenesOnBuild => ProjectSettings?.syncScenesOnBuild ?? Configuration.ProjectSettings.Defaults.SyncScenesOnBuild;
-    public static bool FailBuildOnError => ProjectSettings?.failBuildOnError ?? Configuration.ProjectSettings.Defaults.FailBuildOnError;
+    public static bool SyncScenesOnBuild =>
+        ProjectSettings?.syncScenesOnBuild ?? Configuration.ProjectSettings.Defaults.SyncScenesOnBuild;
+
+    public static bool FailBuildOnError =>
+        ProjectSettings?.failBuildOnError ?? Configuration.ProjectSettings.Defaults.FailBuildOnError;
+
 
     public static bool FailBuildOnWarnings =>
         ProjectSettings?.failBuildOnWarnings ?? Configuration.ProjectSettings.Defaults.FailBuildOnWarnings;

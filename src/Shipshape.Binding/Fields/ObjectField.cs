@@ -13,7 +13,7 @@ public enum ConstructType
     List = 3,
 }
 
-/// <summary>A field of engine objects, read and written as a sequence whatever its shape: one reference, an array or a list.</summary>
+/// <summary>A field of engine objects, read and written as a sequence whatever its shape: one, an array or a list.</summary>
 public readonly record struct ObjectField
 {
     public ObjectField(FieldInfo field)
@@ -21,7 +21,8 @@ public readonly record struct ObjectField
         FieldInfo = field;
         var type = field.FieldType;
         (Type, ConstructType) = type.IsArray && type.GetElementType() is { } element ? (element, ConstructType.Array)
-            : type.IsGenericType && type.GetGenericTypeDefinition() == Types.GenericList ? (type.GetGenericArguments()[0], ConstructType.List)
+            : type.IsGenericType && type.GetGenericTypeDefinition() == Types.GenericList
+                ? (type.GetGenericArguments()[0], ConstructType.List)
             : (type, ConstructType.Plain);
         if (!Types.IsEngineObject(Type))
             ConstructType = ConstructType.Invalid;

@@ -5,7 +5,7 @@ namespace Zuv.Wirrow.System;
 // How one marked field of one component is filled.
 public abstract partial class WirrowAttribute
 {
-    /// <summary>Fills the field on the component; a field that cannot be filled is left as it was and says why in the status.</summary>
+    /// <summary>Fills the field on the component. One that cannot be filled is left as it was, and the status says why.</summary>
     public SyncStatus SyncReferences(Component behaviour)
     {
         if (_initResult.IsError)
@@ -70,7 +70,8 @@ public abstract partial class WirrowAttribute
     /// <summary>Keeps what is there, is of the right type and is what it says it is.</summary>
     private IEnumerable<EngineObject> ApplyBaseFilter(IEnumerable<EngineObject> values) =>
         values.Where(value => !value.IsAbsent() && !ObjectUtils.IsMismatchedReference(value)
-            && (Types.IsSameOrSubclassOf(value.GetType(), FieldContext.Type) || Types.IsSameOrSubclassOf(value.GetType(), Field.Type)));
+            && (Types.IsSameOrSubclassOf(value.GetType(), FieldContext.Type)
+                || Types.IsSameOrSubclassOf(value.GetType(), Field.Type)));
 
     private IEnumerable<EngineObject> ApplyAllFilters(IEnumerable<EngineObject> input, bool validateExisting)
     {

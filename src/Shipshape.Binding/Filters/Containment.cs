@@ -39,7 +39,10 @@ public sealed class ContainsInChildrenAttribute(Type componentType) : WirrowVali
         if (value is not Component component)
             return false;
         if (MaxDepth >= 0)
-            return ContainmentRules.AnyWithin(ObjectUtils.EnumerateInChildrenWithDepth(component, _componentType, MaxDepth), context, IncludeSelf, IncludeInactive);
+        {
+            var found = ObjectUtils.EnumerateInChildrenWithDepth(component, _componentType, MaxDepth);
+            return ContainmentRules.AnyWithin(found, context, IncludeSelf, IncludeInactive);
+        }
         var nodes = component.Node.Tree(includeInactive: true).Skip(IncludeSelf ? 0 : 1);
         return nodes.Any(node => (IncludeInactive || node.IsActive) && ObjectUtils.ComponentsOn(node, _componentType).Any());
     }
@@ -66,7 +69,10 @@ public sealed class ContainsInParentAttribute(Type componentType) : WirrowValida
         if (value is not Component component)
             return false;
         if (MaxDepth >= 0)
-            return ContainmentRules.AnyWithin(ObjectUtils.EnumerateInParentsWithDepth(component, _componentType, MaxDepth), context, IncludeSelf, IncludeInactive);
+        {
+            var found = ObjectUtils.EnumerateInParentsWithDepth(component, _componentType, MaxDepth);
+            return ContainmentRules.AnyWithin(found, context, IncludeSelf, IncludeInactive);
+        }
         for (var node = IncludeSelf ? component.Node : component.Node.Parent; node is not null; node = node.Parent)
             if ((IncludeInactive || node.IsActive) && ObjectUtils.ComponentsOn(node, _componentType).Any())
                 return true;
@@ -80,7 +86,7 @@ internal static class ContainmentRules
         ? ValidationResult.Ok
         : ValidationResult.Error($"Type '{Formatter.FormatSourceName(componentType)}' must derive from 'Component'");
 
-    /// <summary>Whether one of the found components counts: not the synced one itself without self, not inactive without inactive.</summary>
+    /// <summary>Whether one found component counts, leaving out the synced one and inactive ones unless wanted.</summary>
     public static bool AnyWithin(IEnumerable<Component> found, FieldContext context, bool includeSelf, bool includeInactive) =>
         found.Any(component => (includeSelf || component != context.Behaviour) && (includeInactive || component.Node.IsActive));
 }

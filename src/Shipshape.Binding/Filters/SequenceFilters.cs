@@ -94,9 +94,11 @@ public class TakeAttribute : WirrowFilterAttribute
     }
 
     /// <summary>The count is asked for once, as the chain is put together, before any value is read.</summary>
-    public override IEnumerable<EngineObject> Filter(FieldContext context, IEnumerable<EngineObject> values) => Cut(values, Count(context));
+    public override IEnumerable<EngineObject> Filter(FieldContext context, IEnumerable<EngineObject> values) =>
+        Cut(values, Count(context));
 
-    protected virtual IEnumerable<EngineObject> Cut(IEnumerable<EngineObject> values, int count) => values.Take(Math.Max(count, 0));
+    protected virtual IEnumerable<EngineObject> Cut(IEnumerable<EngineObject> values, int count) =>
+        values.Take(Math.Max(count, 0));
 
     private int Count(FieldContext context) => _callback.MethodInfo is null ? _count : _callback.InvokeInt(context);
 }
@@ -114,7 +116,8 @@ public sealed class TakeLastAttribute : TakeAttribute
     public TakeLastAttribute(Type caller, string methodName)
         : base(caller, methodName) { }
 
-    protected override IEnumerable<EngineObject> Cut(IEnumerable<EngineObject> values, int count) => values.TakeLast(Math.Max(count, 0));
+    protected override IEnumerable<EngineObject> Cut(IEnumerable<EngineObject> values, int count) =>
+        values.TakeLast(Math.Max(count, 0));
 }
 
 /// <summary>Keeps values while a method of the component answers true for them; the first false ends the list.</summary>

@@ -57,10 +57,11 @@ public sealed class IgnoreInactiveAttribute : WirrowValidatorAttribute
     public override int PriorityOrder => FilterOrder.PreFilter;
     public override Type TypeConstraint => Types.Component;
 
-    public override bool Validate(FieldContext context, EngineObject value) => ObjectUtils.GetSceneObject(value) is { IsActive: true };
+    public override bool Validate(FieldContext context, EngineObject value) =>
+        ObjectUtils.GetSceneObject(value) is { IsActive: true };
 }
 
-/// <summary>Drops what is on the synced component's own node, or with <see cref="ComponentOnly"/> just the component itself.</summary>
+/// <summary>Drops what is on the synced component's node, or with <see cref="ComponentOnly"/> just the component.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = false)]
 public sealed class IgnoreSelfAttribute : WirrowValidatorAttribute
 {
@@ -180,9 +181,13 @@ public sealed class TagAttribute : WirrowValidatorAttribute
     public override int PriorityOrder => FilterOrder.Filter;
     public override Type TypeConstraint => Types.Component;
 
-    protected override ValidationResult OnInitialize(FieldContext context) => _invalidTags.Length == 0
-        ? ValidationResult.Ok
-        : ValidationResult.Warning($"Invalid {Formatter.FormatPlural(_invalidTags.Length, "tag")}: {string.Join(", ", _invalidTags.Distinct().Select(tag => $"'{tag}'"))}");
+    protected override ValidationResult OnInitialize(FieldContext context)
+    {
+        if (_invalidTags.Length == 0)
+            return ValidationResult.Ok;
+        string tags = string.Join(", ", _invalidTags.Distinct().Select(tag => $"'{tag}'"));
+        return ValidationResult.Warning($"Invalid {Formatter.FormatPlural(_invalidTags.Length, "tag")}: {tags}");
+    }
 
     public override bool Validate(FieldContext context, EngineObject value) =>
         ObjectUtils.GetSceneObject(value) is { } node && _tags.Contains(node.Tag) != Exclude;

@@ -12,9 +12,11 @@ public static class Formatter
 {
     /// <summary>The folder that holds the program's own folder, which source links are shown relative to.</summary>
     public static readonly string ProjectPath =
-        (Directory.GetParent(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory))?.FullName ?? "") + Path.DirectorySeparatorChar;
+        (Directory.GetParent(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory))?.FullName ?? "")
+        + Path.DirectorySeparatorChar;
 
-    public static string FormatSourceName(Type? type, bool includeNamespace = false) => TypeResolver.ResolveSourceName(type, includeNamespace);
+    public static string FormatSourceName(Type? type, bool includeNamespace = false) =>
+        TypeResolver.ResolveSourceName(type, includeNamespace);
 
     /// <summary>Removes the suffix as often as the text ends with it.</summary>
     public static string TrimEnd(string text, string suffix)
@@ -28,7 +30,8 @@ public static class Formatter
     public static string MakeCodeLink(string filePath, int line)
     {
         string shown = filePath.Replace(ProjectPath, "", StringComparison.Ordinal).Replace('\\', '/');
-        return string.Format(CultureInfo.InvariantCulture, "(at <a href=\"{0}\" line=\"{1}\">{2}:{3}</a>)", filePath, line, shown, line);
+        const string Link = "(at <a href=\"{0}\" line=\"{1}\">{2}:{3}</a>)";
+        return string.Format(CultureInfo.InvariantCulture, Link, filePath, line, shown, line);
     }
 
     public static string FormatFieldException(Exception exception, FieldInfo field, string prefix)

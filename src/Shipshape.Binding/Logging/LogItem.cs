@@ -48,7 +48,7 @@ public record struct LogItem
         }
     }
 
-    /// <summary>The text with its placeholders filled, in a fixed order: the message goes in last and is never expanded.</summary>
+    /// <summary>The text with its placeholders filled in a fixed order: the message goes in last and is never expanded.</summary>
     public readonly string Expand(string? format = null)
     {
         string text = string.IsNullOrWhiteSpace(format) ? Format : format;

@@ -17,21 +17,28 @@ public readonly record struct CallbackMethodInfo
 
     public static CallbackMethodInfo Failed(string error) => new(false, ValidationResult.Error(error), null);
 
-    public static CallbackMethodInfo Found(MethodInfo method, bool isOnBehaviour) => new(isOnBehaviour, ValidationResult.Ok, method);
+    public static CallbackMethodInfo Found(MethodInfo method, bool isOnBehaviour) =>
+        new(isOnBehaviour, ValidationResult.Ok, method);
 
-    public static CallbackMethodInfo Create(FieldContext context, string? methodName, Type returnType, params Type[] parameterTypes) =>
+    public static CallbackMethodInfo Create(FieldContext context, string? methodName, Type returnType,
+        params Type[] parameterTypes) =>
         Create(context.DeclaringType!, null, methodName, returnType, parameterTypes);
 
-    public static CallbackMethodInfo Create(FieldContext context, Type? caller, string? methodName, Type returnType, params Type[] parameterTypes) =>
+    public static CallbackMethodInfo Create(FieldContext context, Type? caller, string? methodName, Type returnType,
+        params Type[] parameterTypes) =>
         Create(context.DeclaringType!, caller, methodName, returnType, parameterTypes);
 
-    /// <summary>Looks the method up on the caller when one is given, else on the owner, the class that declares the marked member.</summary>
-    public static CallbackMethodInfo Create(Type owner, Type? caller, string? methodName, Type returnType, params Type[] parameterTypes)
+    /// <summary>Looks the method up on the caller when one is given, else on the owner, which declares the marker.</summary>
+    public static CallbackMethodInfo Create(Type owner, Type? caller, string? methodName, Type returnType,
+        params Type[] parameterTypes)
     {
         if (string.IsNullOrWhiteSpace(methodName))
             return Failed("Method name not provided");
         var lookup = caller ?? owner;
-        var named = lookup.GetMethods(Types.CallbackFlags).Where(m => m.Name == methodName).OrderBy(m => m.MetadataToken).ToArray();
+        var named = lookup.GetMethods(Types.CallbackFlags)
+            .Where(m => m.Name == methodName)
+            .OrderBy(m => m.MetadataToken)
+            .ToArray();
         var method = named.FirstOrDefault(m => m.GetParameters().Select(p => p.ParameterType).SequenceEqual(parameterTypes))
             ?? named.FirstOrDefault(m => m.IsPublic);
         if (method is null)
@@ -43,7 +50,8 @@ public readonly record struct CallbackMethodInfo
             return Found(method, isOnBehaviour: false);
         if (lookup == owner)
             return Found(method, isOnBehaviour: true);
-        return Failed($"Method '{FormatMethod(method)}' on the external caller ('{Formatter.FormatSourceName(lookup)}') must be static.");
+        string callerName = Formatter.FormatSourceName(lookup);
+        return Failed($"Method '{FormatMethod(method)}' on the external caller ('{callerName}') must be static.");
     }
 
     public static ValidationResult ValidateSignature(MethodInfo? method, Type returnType, params Type[] parameterTypes)
@@ -54,10 +62,12 @@ public readonly record struct CallbackMethodInfo
         {
             return method.ReturnType == returnType
                 ? ValidationResult.Ok
-                : ValidationResult.Error($"Method '{FormatMethod(method)}' has invalid return type; expected {Formatter.FormatSourceName(returnType)}");
+                : ValidationResult.Error(
+                    $"Method '{FormatMethod(method)}' has invalid return type; expected {JoinNames([returnType])}");
         }
         return parameterTypes.Length > 0
-            ? ValidationResult.Error($"Method '{FormatMethod(method)}' has invalid parameters; expected {FormatTypes(parameterTypes)}")
+            ? ValidationResult.Error(
+                $"Method '{FormatMethod(method)}' has invalid parameters; expected {FormatTypes(parameterTypes)}")
             : ValidationResult.Error($"Method '{FormatMethod(method)}' is expected to have no parameters");
     }
 
@@ -69,7 +79,8 @@ public readonly record struct CallbackMethodInfo
 
     public object? Invoke(FieldContext context, params object?[] arguments) => Invoke(context.Behaviour, arguments);
 
-    public bool InvokeBool(FieldContext context, object? argument) => (bool)Invoke(context.Behaviour, Types.TempParams(argument))!;
+    public bool InvokeBool(FieldContext context, object? argument) =>
+        (bool)Invoke(context.Behaviour, Types.TempParams(argument))!;
 
     public int InvokeInt(FieldContext context) => (int)Invoke(context.Behaviour, [])!;
 
@@ -77,13 +88,19 @@ public readonly record struct CallbackMethodInfo
     public static string FormatMethod(MethodInfo method)
     {
         var parameters = method.GetParameters().Select(p =>
-            p.HasDefaultValue ? $"{Formatter.FormatSourceName(p.ParameterType)}={p.DefaultValue}" : Formatter.FormatSourceName(p.ParameterType));
+        {
+            string type = Formatter.FormatSourceName(p.ParameterType);
+            return p.HasDefaultValue ? $"{type}={p.DefaultValue}" : type;
+        });
         string prefix = method.IsStatic ? "static " : "";
         return $"{prefix}{Formatter.FormatSourceName(method.ReturnType)} {method.Name}({string.Join(", ", parameters)})";
     }
 
     public static string FormatMethod(Type returnType, string name, IEnumerable<Type> parameterTypes) =>
-        $"{Formatter.FormatSourceName(returnType)} {name}({string.Join(", ", parameterTypes.Select(t => Formatter.FormatSourceName(t)))})";
+        $"{Formatter.FormatSourceName(returnType)} {name}({JoinNames(parameterTypes)})";
 
-    public static string FormatTypes(IEnumerable<Type> types) => $"({string.Join(", ", types.Select(t => Formatter.FormatSourceName(t)))})";
+    public static string FormatTypes(IEnumerable<Type> types) => $"({JoinNames(types)})";
+
+    private static string JoinNames(IEnumerable<Type> types) =>
+        string.Join(", ", types.Select(type => Formatter.FormatSourceName(type)));
 }

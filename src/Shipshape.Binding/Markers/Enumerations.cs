@@ -4,7 +4,9 @@ namespace Zuv.Wirrow
     [Flags]
     public enum SyncMode
     {
-        /// <summary>A single reference as <see cref="ValidateOrGetIfEmpty"/>, an array or list as <see cref="AlwaysGetAndValidate"/>.</summary>
+        /// <summary>
+        /// One reference as <see cref="ValidateOrGetIfEmpty"/>, an array or list as <see cref="AlwaysGetAndValidate"/>.
+        /// </summary>
         Default = 0,
 
         /// <summary>Only drops what no longer passes; finds nothing new.</summary>

@@ -42,7 +42,7 @@ public readonly record struct FieldContext
     public FieldContext WithTypeOverride(Type? type) =>
         Behaviour is not null ? new FieldContext(Behaviour, _field, type) : new FieldContext(BehaviourType, _field, type);
 
-    /// <summary>The same field for another component of the same class; for one of another class, a context without either.</summary>
+    /// <summary>The same field for another component of the same class; for another class, a context without either.</summary>
     public FieldContext WithNewTarget(Component? behaviour) =>
         behaviour is not null && behaviour.GetType() == BehaviourType
             ? new FieldContext(behaviour, _field, _typeOverride)

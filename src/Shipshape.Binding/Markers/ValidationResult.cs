@@ -20,9 +20,11 @@ public readonly record struct ValidationResult
     public string Message { get; }
     public bool IsError => !IsOk && !IsWarning;
 
-    public static ValidationResult Warning(string? message) => new(true, string.IsNullOrWhiteSpace(message) ? UnknownWarning : message);
+    public static ValidationResult Warning(string? message) =>
+        new(true, string.IsNullOrWhiteSpace(message) ? UnknownWarning : message);
 
-    public static ValidationResult Error(string? message) => new(false, string.IsNullOrWhiteSpace(message) ? UnknownError : message);
+    public static ValidationResult Error(string? message) =>
+        new(false, string.IsNullOrWhiteSpace(message) ? UnknownError : message);
 
     /// <summary>Warnings count as success.</summary>
     public static implicit operator bool(ValidationResult result) => !result.IsError;

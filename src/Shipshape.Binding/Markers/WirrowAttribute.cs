@@ -39,7 +39,8 @@ public abstract partial class WirrowAttribute : WirrowBaseAttribute
     public bool ShouldAdaptSceneObject => _shouldAdaptSceneObject;
 
     /// <summary>Finds components, or scene objects.</summary>
-    public bool IsComponentCompatible => Types.IsSameOrSubclassOf(Types.Component, TypeConstraint) || TypeConstraint == Types.SceneObject;
+    public bool IsComponentCompatible =>
+        Types.IsSameOrSubclassOf(Types.Component, TypeConstraint) || TypeConstraint == Types.SceneObject;
 
     /// <summary>The objects this source finds for the component being synced, in its order.</summary>
     public abstract IEnumerable<EngineObject> GetObjects();

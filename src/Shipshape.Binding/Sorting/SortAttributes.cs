@@ -47,7 +47,7 @@ public sealed class SortAttribute : WirrowFilterAttribute
     }
 }
 
-/// <summary>Orders the values by a method of the component (or a static one of <c>caller</c>) that compares two of them.</summary>
+/// <summary>Orders the values by a method of the component, or a static one of <c>caller</c>, that compares two.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
 public sealed class SortByAttribute : WirrowFilterAttribute
 {

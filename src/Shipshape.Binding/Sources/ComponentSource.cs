@@ -26,7 +26,7 @@ public sealed class GetAttribute : ComponentSourceAttribute
         values.Where(value => TransformOf(value) == Self.Transform);
 }
 
-/// <summary>Fills the field from the component's node and everything below it, or down to <see cref="MaxDepth"/> levels.</summary>
+/// <summary>Fills the field from the component's node and all below it, or down to <see cref="MaxDepth"/> levels.</summary>
 public sealed class GetInChildrenAttribute : ComponentSourceAttribute
 {
     private int _maxDepth = -1;

@@ -32,7 +32,8 @@ public sealed class FindInAssetsAttribute : WirrowAttribute
             Labels = [.. Labels.Distinct()];
         SearchInFolders = [.. _searchInFoldersParams, .. SearchInFolders];
         string type = Part('t', Type?.Name);
-        string labels = string.Join(" ", Labels.Where(label => !string.IsNullOrWhiteSpace(label)).Select(label => Part('l', label)));
+        var named = Labels.Where(label => !string.IsNullOrWhiteSpace(label));
+        string labels = string.Join(" ", named.Select(label => Part('l', label)));
         _searchString = $"{type} {labels} {Part('b', Bundle)}";
         return ValidationResult.Ok;
 

@@ -42,7 +42,8 @@ public sealed class FindInParentAttribute(Type? parentType, string? filterMethod
     public override IEnumerable<EngineObject> ValidateObjects(IEnumerable<EngineObject> values)
     {
         var parent = FindParent();
-        return values.Where(value => parent is not null && ObjectUtils.GetSceneObject(value) is { } node && node.IsWithin(parent.Node));
+        return values.Where(value =>
+            parent is not null && ObjectUtils.GetSceneObject(value) is { } node && node.IsWithin(parent.Node));
     }
 
     private Component? FindParent()

@@ -4,6 +4,7 @@ using Zuv.Wirrow.Configuration;
 using Zuv.Wirrow.Internals;
 using Zuv.Wirrow.Internals.Collections;
 using Zuv.Wirrow.System;
+using EditingMode = Zuv.Wirrow.Internals.ObjectUtils.EditingMode;
 
 namespace Zuv.Wirrow;
 
@@ -41,11 +42,12 @@ public static class Wirrow
     public static bool HasSyncInformation(Component? component) =>
         !component.IsAbsent() && GetWirrowInfo(component!.GetType()).IsSyncable;
 
-    public static bool HasSyncInformation(Type type) => type.IsSubclassOf(Types.ScriptedComponent) && GetWirrowInfo(type).IsSyncable;
+    public static bool HasSyncInformation(Type type) =>
+        type.IsSubclassOf(Types.ScriptedComponent) && GetWirrowInfo(type).IsSyncable;
 
-    public static bool IsInScene(EngineObject value) => ObjectUtils.GetEditingMode(value) == ObjectUtils.EditingMode.InScene;
+    public static bool IsInScene(EngineObject value) => ObjectUtils.GetEditingMode(value) == EditingMode.InScene;
 
-    public static bool IsInTemplate(EngineObject value) => ObjectUtils.GetEditingMode(value) == ObjectUtils.EditingMode.InTemplate;
+    public static bool IsInTemplate(EngineObject value) => ObjectUtils.GetEditingMode(value) == EditingMode.InTemplate;
 
     public static bool IsAfterSyncValidating(Component component) => SyncingReferences.Contains(component);
 

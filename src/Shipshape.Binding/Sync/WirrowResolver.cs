@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Zuv.Wirrow.Internals.Collections;
 using Zuv.Wirrow.System;
@@ -48,10 +49,11 @@ public static class WirrowResolver
             if (callbacks.Length > 0 && Types.MightBeSerializable(field))
                 serialised.Add(field);
         }
-        return new WirrowTypeInfo(synced.ToArrayOrEmpty(), callbacks, serialised.ToArrayOrEmpty(), messages.ToArrayOrEmpty(), declared);
+        return new WirrowTypeInfo(
+            synced.ToArrayOrEmpty(), callbacks, serialised.ToArrayOrEmpty(), messages.ToArrayOrEmpty(), declared);
     }
 
-    /// <summary>The fields of the class, then of each base class, each in declaration order, down to the component class.</summary>
+    /// <summary>The fields of the class, then of each base class, in declaration order, down to the component class.</summary>
     public static FieldInfo[] GetAllRelevantFields(Type type)
     {
         if (!Types.IsSameOrSubclassOf(type, Types.ScriptedComponent))
@@ -66,7 +68,10 @@ public static class WirrowResolver
     {
         var element = ObjectField.GetUnderlyingType(field.FieldType);
         if (!Types.IsEngineObject(element))
-            return ValidationResult.Warning($"Field must be an engine object ('{Types.EngineObject.FullName}'), or an array or list of them");
+        {
+            return ValidationResult.Warning(
+                $"Field must be an engine object ('{Types.EngineObject.FullName}'), or an array or list of them");
+        }
         if (!Types.MightBeSerializable(field) || element.IsGenericType)
             return ValidationResult.Error("Field must be serializable");
         return ValidationResult.Ok;
@@ -109,8 +114,8 @@ public static class WirrowResolver
         return new WirrowField(described, main);
     }
 
-    public static bool InitializeFilter(WirrowFilterAttribute filter, WirrowAttribute main, FieldContext context, List<LogItem> messages,
-        ref bool hasErrors)
+    public static bool InitializeFilter(WirrowFilterAttribute filter, WirrowAttribute main, FieldContext context,
+        List<LogItem> messages, ref bool hasErrors)
     {
         var result = filter.Initialize(main, context);
         if (result.IsOk)
@@ -171,21 +176,25 @@ public static class WirrowResolver
             if (signature.IsError)
                 yield return new CallbackInfo(type, null, method.Name, signature);
             else if (!string.IsNullOrWhiteSpace(marker.MethodName))
-                yield return new CallbackInfo(type, method, method.Name, ValidationResult.Warning($"Method name '{marker.MethodName}' will be ignored"));
+            {
+                var ignored = ValidationResult.Warning($"Method name '{marker.MethodName}' will be ignored");
+                yield return new CallbackInfo(type, method, method.Name, ignored);
+            }
             else
                 yield return new CallbackInfo(type, method, method.Name, ValidationResult.Ok);
         }
     }
 
     /// <summary>The name to report a field's problem under: its main marker, else its filter, else its options.</summary>
-    public static string? GetLogName(List<WirrowAttribute> mains, List<WirrowFilterAttribute> filters, SyncOptionsAttribute? options) =>
+    public static string? GetLogName(List<WirrowAttribute> mains, List<WirrowFilterAttribute> filters,
+        SyncOptionsAttribute? options) =>
         GetNameFromList(mains) ?? GetNameFromList(filters) ?? (options is null ? null : SyncOptionsAttribute.Name);
 
     public static string? GetNameFromList<T>(List<T> markers) where T : WirrowBaseAttribute => markers.Count switch
     {
         0 => null,
         1 => markers[0].Name,
-        _ => string.Format(global::System.Globalization.CultureInfo.InvariantCulture, "{0} (+{1})", markers[0].Name, markers.Count - 1),
+        _ => string.Format(CultureInfo.InvariantCulture, "{0} (+{1})", markers[0].Name, markers.Count - 1),
     };
 
     /// <summary>One candidate after-sync method of one class, with what is to be said about it.</summary>

@@ -18,7 +18,8 @@ public readonly record struct WirrowTypeInfo(
 /// <summary>One synced field and the marker that fills it. The default record stands for a field that is not synced.</summary>
 public readonly record struct WirrowField
 {
-    public WirrowField(ObjectField field, WirrowAttribute mainAttribute) => (IsValid, ObjectField, MainAttribute) = (true, field, mainAttribute);
+    public WirrowField(ObjectField field, WirrowAttribute mainAttribute) =>
+        (IsValid, ObjectField, MainAttribute) = (true, field, mainAttribute);
 
     public bool IsValid { get; }
     public ObjectField ObjectField { get; }

@@ -4,7 +4,9 @@ using Zuv.Wirrow.Internals.Collections;
 
 namespace Shipshape.Binding;
 
-/// <summary>Names a type as a programmer would write it: <c>Dictionary&lt;string, List&lt;int&gt;&gt;</c>, <c>int?[]</c>, <c>(int, string)</c>.</summary>
+/// <summary>
+/// Names a type as a programmer writes it: <c>Dictionary&lt;string, List&lt;int&gt;&gt;</c>, <c>int?[]</c>, <c>(int, string)</c>.
+/// </summary>
 public static class TypeResolver
 {
     /// <summary>Names without namespace, seeded with the keyword aliases and filled as types are first named.</summary>
@@ -30,7 +32,7 @@ public static class TypeResolver
 
     private static readonly HashSet<Type> KeywordAliases = [.. NameCache.Keys];
 
-    /// <summary>The name in source form; with <paramref name="includeNamespace"/> every time it is asked, but never on a keyword.</summary>
+    /// <summary>The name in source form, with the namespace whenever that is asked for, but never on a keyword.</summary>
     public static string ResolveSourceName(Type? type, bool includeNamespace = false)
     {
         if (type is null)
@@ -65,7 +67,7 @@ public static class TypeResolver
 
     public static string GetGenericName(Type type)
     {
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Nullable<>) && Nullable.GetUnderlyingType(type) is { } underlying)
+        if (type.IsGenericType && Nullable.GetUnderlyingType(type) is { } underlying)
             return ResolveSourceName(underlying) + "?";
 
         string simple = type.Name;

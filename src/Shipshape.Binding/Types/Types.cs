@@ -7,7 +7,8 @@ namespace Zuv.Wirrow.Internals;
 public static class Types
 {
     /// <summary>Instance and static, public and non-public members.</summary>
-    public const BindingFlags CallbackFlags = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    public const BindingFlags CallbackFlags =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     public static readonly Type WirrowAttribute = typeof(System.WirrowAttribute);
     public static readonly Type WirrowFilterAttribute = typeof(System.WirrowFilterAttribute);
@@ -76,7 +77,8 @@ public static class Types
 
     public static bool IsEngineObject(Type? type) => IsSameOrSubclassOf(type, EngineObject);
 
-    public static bool IsInstantiable(Type type) => type.IsClass && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
+    public static bool IsInstantiable(Type type) =>
+        type.IsClass && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null;
 
     /// <summary>Whether the scene would keep the field's value: public or marked, not static, read-only or excluded.</summary>
     public static bool MightBeSerializable(FieldInfo? field)

@@ -89,11 +89,14 @@ public sealed class DriverTests
     [Fact]
     public void The_game_is_built_without_any_of_the_markers()
     {
-        const BindingFlags everything = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        const BindingFlags everything =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         var types = typeof(BaseBehaviour).Assembly.GetTypes();
 
         Assert.DoesNotContain(types, type => type.IsDefined(typeof(OnAfterSyncAttribute), inherit: false));
-        Assert.DoesNotContain(types.SelectMany(type => type.GetMethods(everything)), method => method.IsDefined(typeof(OnAfterSyncAttribute)));
-        Assert.DoesNotContain(types.SelectMany(type => type.GetFields(everything)), field => field.IsDefined(typeof(WirrowBaseAttribute)));
+        var methods = types.SelectMany(type => type.GetMethods(everything));
+        var fields = types.SelectMany(type => type.GetFields(everything));
+        Assert.DoesNotContain(methods, method => method.IsDefined(typeof(OnAfterSyncAttribute)));
+        Assert.DoesNotContain(fields, field => field.IsDefined(typeof(WirrowBaseAttribute)));
     }
 }

@@ -7,14 +7,16 @@ namespace Shipshape.Tests.Binding;
 
 public sealed class LogTests
 {
-    private static readonly LogItem Warning = new(ValidationResult.Warning("Too many shelves."), typeof(KitchenScene), "", "GetInChildren", "");
+    private static readonly LogItem Warning =
+        new(ValidationResult.Warning("Too many shelves."), typeof(KitchenScene), "", "GetInChildren", "");
 
     [Theory]
     [InlineData("%n: %m", "GetInChildren: Too many shelves")]
     [InlineData("%e: %s", "Warning: KitchenScene")]
     [InlineData("%t.%i in %n", "KitchenScene. in GetInChildren")]
     [InlineData("'%n' on '%s':\n%m.", "'GetInChildren' on 'KitchenScene':\nToo many shelves.")]
-    public void A_message_fills_its_placeholders(string format, string expected) => Assert.Equal(expected, Warning.Expand(format));
+    public void A_message_fills_its_placeholders(string format, string expected) =>
+        Assert.Equal(expected, Warning.Expand(format));
 
     [Fact]
     public void A_placeholder_brought_in_by_an_earlier_one_is_filled_but_the_message_never_is()

@@ -51,10 +51,12 @@ public sealed class ModeAndMisuseTests
         [
             "'OnAfterSync' on 'Misused':\nMethod 'void Missing()' not found",
             "'OnAfterSync' on 'Misused':\nMethod 'int Returns()' has invalid return type; expected void",
-            "'Get' on 'Misused.count':\nField must be an engine object ('Shipshape.Engine.EngineObject'), or an array or list of them.",
+            "'Get' on 'Misused.count':\n"
+                + "Field must be an engine object ('Shipshape.Engine.EngineObject'), or an array or list of them.",
             "'Get' on 'Misused.hidden':\nField must be serializable.",
             "'Misused.twice': Multiple primary attributes exist. Only 'Get' will take effect.",
-            "Skipping filter 'SortBy' on 'Misused.badSort':\nMethod 'int OneItem(Item)' has invalid parameters; expected (Item, Item).",
+            "Skipping filter 'SortBy' on 'Misused.badSort':\n"
+                + "Method 'int OneItem(Item)' has invalid parameters; expected (Item, Item).",
             "Get: Failed to sync field 'Misused.badContext':\nInvalid ContextMode: 0.",
             "'TypeConstraint' on 'Misused.noEffect':\nThis filter will have no effect.",
         ];

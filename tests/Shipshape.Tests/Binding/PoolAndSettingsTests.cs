@@ -64,10 +64,14 @@ public sealed class PoolAndSettingsTests
         Assert.Equal(LogLevel.Expanded, SyncPreferences.EditorSelectLogLevel);
         Assert.True(SyncPreferences.CacheSyncInfo);
         Assert.False(SyncPreferences.EnableExceptionFormatting);
-        Assert.Equal((SyncToggleSide.Middle, SyncToggleStyle.Circle), (SyncPreferences.SyncToggleSide, SyncPreferences.SyncToggleStyle));
+        Assert.Equal(SyncToggleSide.Middle, SyncPreferences.SyncToggleSide);
+        Assert.Equal(SyncToggleStyle.Circle, SyncPreferences.SyncToggleStyle);
         Assert.Equal(["1;FF6666;00", "1;FFFF66;00", "1;4DFFEB;00", "1;FFFFFF;00"],
-            new[] { SyncPreferences.ExceptionFormatInfo, SyncPreferences.MessageFormatInfo, SyncPreferences.SymbolFormatInfo, SyncPreferences.DefaultFormatInfo }
-                .Select(style => style.SerializedValue));
+            new[]
+            {
+                SyncPreferences.ExceptionFormatInfo, SyncPreferences.MessageFormatInfo,
+                SyncPreferences.SymbolFormatInfo, SyncPreferences.DefaultFormatInfo,
+            }.Select(style => style.SerializedValue));
     }
 
     [Fact]
@@ -84,8 +88,12 @@ public sealed class PoolAndSettingsTests
         var file = JsonSerializer.SerializeToElement(new ProjectSettings(), new JsonSerializerOptions { IncludeFields = true });
 
         Assert.Equal([true, true, true, true, false, false, false, true, true, true], facade);
-        Assert.Equal(["syncOnInspect", "syncOnSceneSave", "syncOnAssemblyReload", "syncScenesOnBuild", "failBuildOnError",
-            "failBuildOnWarnings", "skipSyncOnFilterError", "enableAddOnAIntegration", "enableAddOnBIntegration", "enableAddOnCIntegration"],
+        Assert.Equal(
+            [
+                "syncOnInspect", "syncOnSceneSave", "syncOnAssemblyReload", "syncScenesOnBuild", "failBuildOnError",
+                "failBuildOnWarnings", "skipSyncOnFilterError", "enableAddOnAIntegration", "enableAddOnBIntegration",
+                "enableAddOnCIntegration",
+            ],
             file.EnumerateObject().Select(member => member.Name));
         Assert.Equal(facade, file.EnumerateObject().Select(member => member.Value.GetBoolean()));
     }

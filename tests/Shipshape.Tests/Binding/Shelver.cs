@@ -17,7 +17,8 @@ public sealed class Shelver : Component
     [FindInScene] public List<Item> scene = [];
     [FindInParent(typeof(Item))] public List<Item> underParent = [];
     [FindInParent(typeof(Item), IgnoreSelfAsParent = true)] public List<Item> underGrandparent = [];
-    [FindInParent(typeof(Item), IgnoreSelfAsParent = true, IgnoreParentInSearch = true)] public List<Item> underGrandparentOnly = [];
+    [FindInParent(typeof(Item), IgnoreSelfAsParent = true, IgnoreParentInSearch = true)]
+    public List<Item> underGrandparentOnly = [];
     [FindInParent(typeof(Item), nameof(IsKitchen))] public List<Item> underKitchen = [];
     [FindInAssets("Art")] public List<Item> assets = [];
 

@@ -30,8 +30,9 @@ public sealed class TypeNameTests
     public void The_namespace_is_shown_whenever_it_is_asked_for_but_never_on_a_keyword()
     {
         Assert.Equal("TypeNameTests", TypeResolver.ResolveSourceName(typeof(TypeNameTests)));
-        Assert.Equal("Shipshape.Tests.Binding.TypeNameTests", TypeResolver.ResolveSourceName(typeof(TypeNameTests), includeNamespace: true));
-        Assert.Equal("Shipshape.Tests.Binding.TypeNameTests", TypeResolver.ResolveSourceName(typeof(TypeNameTests), includeNamespace: true));
+        const string Full = "Shipshape.Tests.Binding.TypeNameTests";
+        Assert.Equal(Full, TypeResolver.ResolveSourceName(typeof(TypeNameTests), includeNamespace: true));
+        Assert.Equal(Full, TypeResolver.ResolveSourceName(typeof(TypeNameTests), includeNamespace: true));
         Assert.Equal("int", TypeResolver.ResolveSourceName(typeof(int), includeNamespace: true));
         Assert.Equal("string", TypeResolver.ResolveSourceName(typeof(string), includeNamespace: true));
     }
