@@ -28,6 +28,11 @@ public sealed class Misused : Component
     [GetInChildren, SortBy(nameof(OneItem)), Take(1)] public List<Item> badSort = [];
     [Get, SyncOptions((ContextMode)0)] public Item? badContext;
     [TypeConstraint(typeof(Item))] public List<Item> noEffect = [];
+    [TypeConstraint(typeof(Plate))] public Cup? unrelated;
+    [SyncOptions(SyncMode.GetIfEmpty)] public Item? optionsOnly;
+    [Unique, SyncOptions(SyncMode.GetIfEmpty)] public List<Item> validatedOnly = [];
+    [FindInScene, Layer(7, 7)] public List<Item> unknownLayer = [];
+    [FindInParent(typeof(Item), "NoSuch")] public List<Item> badParentFilter = [];
 
     public Item? Hidden => hidden;
 

@@ -59,15 +59,24 @@ public sealed class ModeAndMisuseTests
                 + "Method 'int OneItem(Item)' has invalid parameters; expected (Item, Item).",
             "Get: Failed to sync field 'Misused.badContext':\nInvalid ContextMode: 0.",
             "'TypeConstraint' on 'Misused.noEffect':\nThis filter will have no effect.",
+            "Skipping filter 'TypeConstraint' on 'Misused.unrelated':\nPlate must be an interface or subclass of Cup.",
+            "SyncOptions: Field 'validatedOnly' on 'Misused':\nGetIfEmpty will be ignored for field without a main Wirrow attribute.",
+            "'Layer' on 'Misused.unknownLayer':\nInvalid layer IDs: 7.",
+            "FindInParent: Failed to sync field 'Misused.badParentFilter':\nMethod 'bool NoSuch(Item)' not found.",
         ];
-        var messages = Wirrow.GetWirrowInfo(typeof(Misused)).messages;
+        var info = Wirrow.GetWirrowInfo(typeof(Misused));
+        var messages = info.messages;
         Assert.Equal(expected, messages.Select(message => message.Expand()));
-        Assert.Equal([true, true, false, true, false, true, true, false], messages.Select(message => message.IsError));
+        bool[] errors = [true, true, false, true, false, true, true, false, true, false, false, true];
+        Assert.Equal(errors, messages.Select(message => message.IsError));
+        string[] synced = ["twice", "badSort", "badContext", "noEffect", "validatedOnly", "unknownLayer", "badParentFilter"];
+        Assert.Equal(synced, info.wirrowFields.Select(field => field.ObjectField.Name));
 
         // What can still be synced is; the rest is left as it was. Nothing is printed at the default level.
         Assert.Equal("cup", Names(misused.twice));
         Assert.Equal("cup", Names(misused.badSort));
         Assert.Equal("yard", Names(misused.badContext));
+        Assert.Empty(misused.unknownLayer);
         Assert.Null(misused.Hidden);
         Assert.Empty(kitchen.Lines);
     }
