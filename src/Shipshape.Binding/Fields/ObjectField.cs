@@ -65,8 +65,8 @@ public readonly record struct ObjectField
                 break;
             case ConstructType.Array:
                 var read = values.ToArraySmart();
-                var array = global::System.Array.CreateInstance(Type!, read.Length);
-                global::System.Array.Copy(read, array, read.Length);
+                var array = Array.CreateInstance(Type!, read.Length);
+                Array.Copy(read, array, read.Length);
                 FieldInfo!.SetValue(behaviour, array);
                 break;
         }
@@ -83,7 +83,7 @@ public readonly record struct ObjectField
                 FieldInfo!.SetValue(behaviour, Activator.CreateInstance(Types.GenericList.MakeGenericType(Type!)));
                 break;
             case ConstructType.Array:
-                FieldInfo!.SetValue(behaviour, global::System.Array.CreateInstance(Type!, 0));
+                FieldInfo!.SetValue(behaviour, Array.CreateInstance(Type!, 0));
                 break;
         }
     }

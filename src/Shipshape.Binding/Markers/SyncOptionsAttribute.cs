@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zuv.Wirrow.System;
 
 namespace Zuv.Wirrow;
@@ -26,7 +27,7 @@ public sealed class SyncOptionsAttribute : Attribute
 /// Marks a method to call once a component's fields have been synced, or, on a class, names one. A subclass does not
 /// inherit the class marker. Like the field markers, it exists only in editing builds.
 /// </summary>
-[global::System.Diagnostics.Conditional("WIRROW_EDITOR")]
+[Conditional("WIRROW_EDITOR")]
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Method, Inherited = false)]
 public sealed class OnAfterSyncAttribute(string? methodName = null) : Attribute
 {

@@ -10,7 +10,7 @@ namespace Zuv.Wirrow;
 
 /// <summary>
 /// Fills the marked fields of components from the scene around them, then runs their after-sync methods. It is for
-/// editing time, with the world's playing flag off; while the game is playing every sync returns at once.
+/// editing time, in a running world whose playing flag is off; while the game is playing every sync returns at once.
 /// </summary>
 public static class Wirrow
 {

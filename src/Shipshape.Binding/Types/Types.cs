@@ -10,6 +10,7 @@ public static class Types
     public const BindingFlags CallbackFlags =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Inside the binding's namespaces "System" is Zuv.Wirrow.System; the run time's own is written global::System.
     public static readonly Type WirrowAttribute = typeof(System.WirrowAttribute);
     public static readonly Type WirrowFilterAttribute = typeof(System.WirrowFilterAttribute);
     public static readonly Type WirrowBaseAttribute = typeof(System.WirrowBaseAttribute);

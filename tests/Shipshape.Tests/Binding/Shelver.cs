@@ -20,7 +20,7 @@ public sealed class Shelver : Component
     [FindInParent(typeof(Item), IgnoreSelfAsParent = true, IgnoreParentInSearch = true)]
     public List<Item> underGrandparentOnly = [];
     [FindInParent(typeof(Item), nameof(IsKitchen))] public List<Item> underKitchen = [];
-    [FindInAssets("Art")] public List<Item> assets = [];
+    [FindInAssets("Art", Label = "b", Labels = ["a", "b"], SearchInFolders = ["Sounds"])] public List<Item> assets = [];
 
     // Field shapes
     [GetInChildren] public Item[] belowArray = [];

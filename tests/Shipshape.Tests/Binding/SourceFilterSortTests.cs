@@ -73,6 +73,20 @@ public sealed class SourceFilterSortTests
     }
 
     [Fact]
+    public void An_asset_search_names_its_labels_once_the_single_one_first()
+    {
+        using var kitchen = new KitchenScene();
+        Wirrow.Sync(kitchen.Cup.Add<Shelver>());
+        var assets = (FindInAssetsAttribute)Wirrow.GetWirrowInfo(typeof(Shelver)).wirrowFields
+            .Single(field => field.ObjectField.Name == nameof(Shelver.assets)).MainAttribute!;
+
+        Assert.Equal(["b", "a"], assets.Labels);
+        Assert.Equal(["Art", "Sounds"], assets.SearchInFolders);
+        Assert.Equal("t:Item l:b l:a ", assets.SearchString);
+        Assert.Equal(-1, new GetInChildrenAttribute { MaxDepth = -3 }.MaxDepth);
+    }
+
+    [Fact]
     public void A_scene_object_field_receives_nodes_and_a_transform_field_transforms()
     {
         using var kitchen = new KitchenScene();
