@@ -60,7 +60,8 @@ public sealed class ModeAndMisuseTests
             "Get: Failed to sync field 'Misused.badContext':\nInvalid ContextMode: 0.",
             "'TypeConstraint' on 'Misused.noEffect':\nThis filter will have no effect.",
             "Skipping filter 'TypeConstraint' on 'Misused.unrelated':\nPlate must be an interface or subclass of Cup.",
-            "SyncOptions: Field 'validatedOnly' on 'Misused':\nGetIfEmpty will be ignored for field without a main Wirrow attribute.",
+            "SyncOptions: Field 'validatedOnly' on 'Misused':\n"
+                + "GetIfEmpty will be ignored for field without a main Wirrow attribute.",
             "'Layer' on 'Misused.unknownLayer':\nInvalid layer IDs: 7.",
             "FindInParent: Failed to sync field 'Misused.badParentFilter':\nMethod 'bool NoSuch(Item)' not found.",
         ];
