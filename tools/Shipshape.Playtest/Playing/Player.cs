@@ -36,8 +36,10 @@ public sealed class Player(HeadlessGame game)
     /// <summary>Taps the button of that name on the top screen, or anywhere in the interface.</summary>
     public void Tap(string name) => Tap(Find(name) ?? throw new PlaytestFailure($"there is no \"{name}\" to tap"));
 
+    /// <summary>Waits for a button that is still springing in, as a person would.</summary>
     public void Tap(Node node)
     {
+        game.WaitUntil(() => Finger.GripOn(node) is { } grip && Finger.Lands(grip, node), 2);
         game.Finger.Tap(node);
         game.Wait(0.2f);
     }

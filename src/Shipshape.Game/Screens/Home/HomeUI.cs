@@ -154,7 +154,7 @@ public sealed class HomeUI() : BaseUI("home")
         Add(cards.Copy("coming-soon"), null, -1, PanelLength);
         var soon = (Node)scrollRect.Content.Children[^1];
         soon["coming-soon-title"].Label("More levels soon", Lettering.Heading);
-        soon["coming-soon-text"].Label("New ones are on their way.", Lettering.Body);
+        soon["coming-soon-text"].Label("On their way!", Lettering.Body);
         if (GameLinks.Has(GameLinks.MoreGames))
         {
             moregames = cards.Copy("more-games");

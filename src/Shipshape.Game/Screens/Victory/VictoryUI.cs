@@ -14,13 +14,16 @@ public sealed class VictoryUI() : BaseUINative("victory")
 
     public override string GetAdsTag => "native_victory";
 
+    /// <summary>The stars, or tickets, that the screen shows.</summary>
+    public int Stars { get; private set; }
+
     public static int LastEventIndex(ModeGame mode) => mode is ModeGame.LunarNewYear2025 or ModeGame.Valentine ? ShortEventLast : LongEventLast;
 
     public void BlockPanel(bool active) => blockPanel.SetActive(active);
 
     public void SetVictoryData(string levelName, int star, int levelIndex)
     {
-        levelStar.SetStars(star);
+        levelStar.SetStars(Stars = star);
         replayBtn.SetLevelName(levelName);
         SaveManager.Instance.UpdateLevelData(levelName, star);
         SaveManager.Instance.UnlockLevelByIndex(levelIndex + 1);
@@ -30,7 +33,7 @@ public sealed class VictoryUI() : BaseUINative("victory")
 
     public void SetEventVictoryData(ModeGame mode, string eventKey, string levelName, int ticket, int levelIndex)
     {
-        levelStar.SetStars(ticket);
+        levelStar.SetStars(Stars = ticket);
         replayBtn.SetLevelName(levelName);
         SaveManager.Instance.UpdateEventLevelTicket(mode, levelIndex, ticket);
         bool isLast = levelIndex >= LastEventIndex(mode);
