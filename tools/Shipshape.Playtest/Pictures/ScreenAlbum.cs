@@ -23,6 +23,14 @@ public static class ScreenAlbum
         game.WaitUntil(() => screens.IsUIDisplayed<HomeUI>());
         game.Wait(1);
         Take();
+        var list = screens.GetUI<HomeUI>().List;
+        if (list.MaxOffset > 0)
+        {
+            list.Offset = list.MaxOffset;
+            game.Tick();
+            Take();
+            list.Offset = 0;
+        }
         Over<SettingUI>();
         screens.Show<UnlockNormalLevelUI>().SetData(Catalogue.Normal.GetLevelNameByIndex(0), 0);
         game.Wait(0.5f);

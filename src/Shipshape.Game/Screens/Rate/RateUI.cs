@@ -7,7 +7,7 @@ public sealed class RateUI() : BaseUI("rate")
     {
         sheet.PopUp("Enjoying Shipshape?");
         sheet["close"].Button<RateCloseButton>();
-        sheet["message"].Label("Tell us how the capybara is doing. Three stars or more takes you to the game's page.", Lettering.Body);
+        sheet["message"].Label("Are you having fun tidying up with the capybara? Tell us with a few stars.", Lettering.Body);
         var manager = sheet["RateManager"].Add<RateManager>();
         manager.starNames = sheet.All("rate-star-?");
         manager.prompt = sheet["prompt"];
