@@ -39,6 +39,22 @@ public sealed class ScreenTests : IDisposable
         }
     }
 
+    /// <summary>Where docs/screens.md says that the first card stands in a 540 x 960 window, in its pixels from the top left.</summary>
+    [Theory]
+    [InlineData(100, 222)]
+    [InlineData(60, 160)]
+    [InlineData(140, 290)]
+    public void TheFirstLevelCardStandsWhereTheDocumentSays(int x, int y)
+    {
+        AtHome(new { });
+        const float WindowScale = Screen.Width / 540f;
+        var spot = new Vector2(x * WindowScale, Screen.Height - y * WindowScale);
+
+        Assert.True(Finger.Lands(spot, Screens.GetUI<HomeUI>().LevelCards[0].Node));
+        game!.Finger.Tap(spot);
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 1), "a tap on the first card opened nothing");
+    }
+
     [Fact]
     public void APlainTapOnAStarBringsTheRateButtonAndThreeStarsOpenTheStore()
     {
