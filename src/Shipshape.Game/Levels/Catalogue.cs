@@ -9,6 +9,7 @@ public static class Catalogue
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level005_StackCandies", new CandyBoxTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()),
     ]);
 
