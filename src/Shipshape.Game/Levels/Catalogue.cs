@@ -8,6 +8,9 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level005_StackCandies", new CandyBoxTemplate()),
+        new("Level014_AssemblePicture", new SeasideTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
