@@ -8,6 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level009_StackForks", new ForksTemplate()),
     ]);
 
