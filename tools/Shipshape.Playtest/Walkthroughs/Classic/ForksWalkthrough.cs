@@ -20,7 +20,7 @@ public sealed class ForksWalkthrough() : Walkthrough("Level009_StackForks")
         }
     }
 
-    private bool IsIn(int fork, int slot) => this[$"fork-{fork}"].Point.DistanceTo(this[$"slot-{slot}"].Point) < 1e-4f;
+    private bool IsIn(int fork, int slot) => this[$"fork-{fork}"].Point.DistanceTo(this[$"fork-slot-{slot}"].Point) < 1e-4f;
 
     /// <summary>A fork that has strayed into this one's recess is moved aside first.</summary>
     private void Place(int fork)
@@ -29,6 +29,6 @@ public sealed class ForksWalkthrough() : Walkthrough("Level009_StackForks")
         if (squatter > 0)
             Drag(this[$"fork-{squatter}"], Aside);
         else
-            Drag($"fork-{fork}", to: $"slot-{fork}");
+            Drag($"fork-{fork}", to: $"fork-slot-{fork}");
     }
 }
