@@ -12,7 +12,7 @@ public sealed class RightPlaceTests
     [InlineData("Level007_PutThePlateOnTheCabinet", "goblet", 6, true)]
     public void ARowCountsInItsOwnOrderAndMirroredOnlyWhereThatIsAllowed(string level, string kind, int count, bool mirrorCounts)
     {
-        using var game = Opened(level);
+        using var game = new PlayedLevel(level);
         Func<bool> isComplete = game.Level switch
         {
             Level009_StackForks forks => forks.forkCtrl.IsCompletedAll,
@@ -23,7 +23,7 @@ public sealed class RightPlaceTests
         bool Arranged(Func<int, int> slotOf)
         {
             for (int i = 1; i <= count; i++)
-                Node(game, $"{kind}-{i}").Point = Node(game, $"{kind}-slot-{slotOf(i)}").Point;
+                game[$"{kind}-{i}"].Point = game[$"{kind}-slot-{slotOf(i)}"].Point;
             return isComplete();
         }
 
@@ -35,78 +35,55 @@ public sealed class RightPlaceTests
     [Fact]
     public void AForksFirstPressFreesNoSlotThatAnotherForkHolds()
     {
-        using var game = Opened("Level009_StackForks");
-        var ctrl = game.Level.Node.Require<ForkCtrl_009>();
-        var slot1 = Node(game, "fork-slot-1").Point;
+        using var game = new PlayedLevel("Level009_StackForks");
+        var ctrl = ((Level009_StackForks)game.Level).forkCtrl;
+        var slot1 = game["fork-slot-1"].Point;
 
-        Drag(game, "fork-2", slot1);
+        game.Drag("fork-2", slot1);
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
-        Drag(game, "fork-1", new(0, -1));
+        game.Drag("fork-1", new(0, -1));
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
 
         // The fork in the wrong recess can be taken out again, and then the right one goes in.
-        Drag(game, "fork-2", new(2, -1));
-        Drag(game, "fork-1", slot1);
-        Assert.Equal(slot1, Node(game, "fork-1").Point);
+        game.Drag("fork-2", new(2, -1));
+        game.Drag("fork-1", slot1);
+        Assert.Equal(slot1, game["fork-1"].Point);
     }
 
     [Fact]
     public void TheTeapotWaitsForTheStackAndStackedPlatesStayPut()
     {
-        using var game = Opened("Level007_PutThePlateOnTheCabinet");
-        var spot = Node(game, "teapot-spot").Point;
-        var teapot = Node(game, "teapot").Require<Teapot_007>();
+        using var game = new PlayedLevel("Level007_PutThePlateOnTheCabinet");
+        var spot = game["teapot-spot"].Point;
+        var teapot = game["teapot"].Require<Teapot_007>();
 
-        Drag(game, "teapot", spot);
+        game.Drag("teapot", spot);
         Assert.False(teapot.IsRightPlace);
 
         for (int i = 1; i <= 3; i++)
-            Drag(game, $"hplate-{i}", Node(game, "stack-anchor").Point);
+            game.Drag($"hplate-{i}", game["stack-anchor"].Point);
         int[] plates = [1, 2, 3];
-        Assert.Equal(plates.Select(i => Node(game, $"hplate-slot-{i}").Point), plates.Select(i => Node(game, $"hplate-{i}").Point));
-        Assert.Null(Finger.GripOn(Node(game, "hplate-3")));
+        Assert.Equal(plates.Select(i => game[$"hplate-slot-{i}"].Point), plates.Select(i => game[$"hplate-{i}"].Point));
+        Assert.Null(Finger.GripOn(game["hplate-3"]));
 
-        Drag(game, "teapot", spot);
+        game.Drag("teapot", spot);
         Assert.True(teapot.IsRightPlace);
     }
 
     [Fact]
     public void AMugCountsOnlyWhileItHangs()
     {
-        using var game = Opened("Level007_PutThePlateOnTheCabinet");
-        var mug = Node(game, "mug-1").Require<Mug_007>();
+        using var game = new PlayedLevel("Level007_PutThePlateOnTheCabinet");
+        var mug = game["mug-1"].Require<Mug_007>();
 
-        Drag(game, "mug-1", Node(game, "hook-2").Point);
+        game.Drag("mug-1", game["hook-2"].Point);
         Assert.Equal((true, 1), (mug.IsRightPlace, mug.ActionCount));
 
-        Drag(game, "mug-1", new(0, -3.5f));
+        game.Drag("mug-1", new(0, -3.5f));
         Assert.Equal((false, 0), (mug.IsRightPlace, mug.ActionCount));
 
         // Its hook is free again: another mug takes it.
-        Drag(game, "mug-2", Node(game, "hook-2").Point);
-        Assert.Equal(Node(game, "hook-2").Point, Node(game, "mug-2").Point);
-    }
-
-    private static HeadlessGame Opened(string level)
-    {
-        var game = new HeadlessGame(level);
-        game.Wait(0.5f);
-        return game;
-    }
-
-    private static Node Node(HeadlessGame game, string name) => game.Level.Node[name];
-
-    /// <summary>Picks a thing up and carries it until it is at a point, then lets go.</summary>
-    private static void Drag(HeadlessGame game, string thing, Vector2 to)
-    {
-        var held = Node(game, thing);
-        var finger = game.Finger;
-        finger.Press(Finger.GripOn(held) ?? throw new InvalidOperationException($"{thing} cannot be reached"));
-        finger.Rest(15);
-        for (int step = 0; step < 400 && held.Point.DistanceTo(to) > 0.01f; step++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
-        finger.Rest(2);
-        finger.Lift();
-        game.Wait(0.3f);
+        game.Drag("mug-2", game["hook-2"].Point);
+        Assert.Equal(game["hook-2"].Point, game["mug-2"].Point);
     }
 }
