@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 public sealed class CarpetTemplate() : LevelTemplate<Level002_CleanCarpet>("carpet")
 {
     /// <summary>Wide enough that each layer takes a few seconds of easy rubbing, and no speck is left to hunt for.</summary>
-    private const float Brush = 2.6f;
+    private const float Brush = 3.2f;
 
     protected override void Build(Sheet carpet)
     {
