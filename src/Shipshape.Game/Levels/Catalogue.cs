@@ -9,6 +9,7 @@ public static class Catalogue
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level002_CleanCarpet", new CarpetTemplate()),
+        new("Level008_MakeupRemover", new BedtimeTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
