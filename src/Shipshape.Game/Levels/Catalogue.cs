@@ -9,8 +9,10 @@ public static class Catalogue
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level002_CleanCarpet", new CarpetTemplate()),
         new("Level005_StackCandies", new CandyBoxTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
+        new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()),
