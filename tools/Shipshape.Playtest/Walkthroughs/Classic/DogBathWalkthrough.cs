@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
 {
     /// <summary>The middle of the shower's spray, below the hand.</summary>
-    private static readonly Vector2 SprayReach = new(0, -1.9f);
+    private static readonly Vector2 SprayReach = new(0, -2.2f);
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 1), new(8.6f));
 
