@@ -7,7 +7,7 @@ public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
     /// <summary>The middle of the shower's spray, below the hand.</summary>
     private static readonly Vector2 SprayReach = new(0, -2.2f);
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1), new(8.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(10.8f));
 
     protected override void Plan()
     {

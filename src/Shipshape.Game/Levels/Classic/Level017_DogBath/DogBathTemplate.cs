@@ -30,8 +30,13 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
             Layer(bath["shower-body"], ShowerBrush, ShowerReach, ScratchMode.Restore), Layer(bath["shower-tail"], ShowerBrush, ShowerReach, ScratchMode.Restore));
         var rinse = AddStep(StepNode(bath, "rinse"), new TakeShowerTurn1_017
         {
-            headShower = wetHead.Node, bodyShower = wetBody.Node, tailShower = wetTail.Node,
-            headScratchCard = wetHead, bodyScratchCard = wetBody, tailScratchCard = wetTail, trimFurther = trim,
+            headShower = wetHead.Node,
+            bodyShower = wetBody.Node,
+            tailShower = wetTail.Node,
+            headScratchCard = wetHead,
+            bodyScratchCard = wetBody,
+            tailScratchCard = wetTail,
+            trimFurther = trim,
         });
 
         var soap = AddStep(StepNode(bath, "soap"), new AddSoap_017 { soapBubbleList = [.. bath.All("soap-spot-?").Select(SoapSpot)], showerTurn1 = rinse });
@@ -45,13 +50,21 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         var (dripsHead, dripsBody, dripsTail) = (Layer(bath["towel-head"], TowelBrush), Layer(bath["towel-body"], TowelBrush), Layer(bath["towel-tail"], TowelBrush));
         var towelDry = AddStep(StepNode(bath, "towel-dry"), new UseTowel_017
         {
-            headTower = dripsHead.Node, bodyTower = dripsBody.Node, tailTower = dripsTail.Node,
-            headScratch = dripsHead, bodyScratch = dripsBody, tailScratch = dripsTail, takeShower = rinseAgain,
+            headTower = dripsHead.Node,
+            bodyTower = dripsBody.Node,
+            tailTower = dripsTail.Node,
+            headScratch = dripsHead,
+            bodyScratch = dripsBody,
+            tailScratch = dripsTail,
+            takeShower = rinseAgain,
         });
 
         var blowDry = AddStep(StepNode(bath, "blow-dry"), new UseDryer_017
         {
-            scratchCard = Layer(bath["damp"], DryerBrush, DryerReach), dryHead = bath["dry-head"], dryBody = bath["dry-body"], dryTail = bath["dry-tail"],
+            scratchCard = Layer(bath["damp"], DryerBrush, DryerReach),
+            dryHead = bath["dry-head"],
+            dryBody = bath["dry-body"],
+            dryTail = bath["dry-tail"],
             useTowel = towelDry,
         });
 
