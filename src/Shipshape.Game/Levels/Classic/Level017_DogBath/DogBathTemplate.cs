@@ -128,5 +128,5 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     private static SoapBubble_017 SoapSpot(Node spot) =>
         spot.Add(new SoapBubble_017 { soapCol = Trigger(spot), par = spot.AddEffect(Puff), dollop = spot["dollop"] });
 
-    private static WashBubble_017 FoamLump(Node lump) => lump.Add(new WashBubble_017 { washCol = Trigger(lump), bubble = lump.AddEffect(Puff) });
+    private static WashBubble_017 FoamLump(Node lump) => lump.Add(new WashBubble_017 { bubble = lump.AddEffect(Puff) });
 }

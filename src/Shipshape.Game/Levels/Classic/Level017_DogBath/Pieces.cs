@@ -200,30 +200,32 @@ public sealed class SoapBubble_017 : BaseBehaviour
     }
 }
 
-/// <summary>A lump of foam: the brush works it up, and the second rinse knocks it down into the puddle.</summary>
-public sealed class WashBubble_017 : BaseBehaviour
+/// <summary>A lump of foam: the brush works it up where it passes, and the second rinse knocks it down into the puddle.</summary>
+public sealed class WashBubble_017 : BaseBubble
 {
     private const float BubbleEvery = 2;
     private const float FallSpeed = 10;
-    private const float ShowTime = 0.3f;
-    private const float PoppedFrom = 0.5f;
 
-    public required Collider washCol;
+    public Collider washCol = null!;
     public required Particles bubble;
 
-    private bool isDrop, isShown, isBubbling;
+    private bool isDrop, isBubbling;
 
     public bool IsDrop => isDrop;
 
-    /// <summary>Pops up on the coat, if it is not there already.</summary>
-    public void Show()
+    /// <summary>Pops up on the coat, if the brush has not brought it out already.</summary>
+    public void Reveal()
     {
-        if (isShown)
-            return;
-        isShown = true;
-        Node.FadeTo(1, ShowTime);
-        Transform.ScaleTo(Transform.Scale, ShowTime).WithEase(Ease.OutBack);
-        Transform.Scale *= PoppedFrom;
+        if (!IsShow)
+            Show();
+    }
+
+    protected override bool IsRevealedBy(Collider other) => other.Node.Get<WashComb_017>() != null;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        washCol = Node.Require<Collider>();
     }
 
     /// <summary>Unseen until worked up, but already where the brush will find it.</summary>
@@ -231,17 +233,15 @@ public sealed class WashBubble_017 : BaseBehaviour
     {
         washCol.Enabled = false;
         bubble.Stop();
-        Node.Opacity = 0;
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Get<WashComb_017>() != null)
+        base.OnTriggerEnter(other);
+        if (IsRevealedBy(other) && !isBubbling)
         {
-            Show();
-            if (!isBubbling)
-                StartRoutine(IEBubble());
             isBubbling = true;
+            StartRoutine(IEBubble());
         }
         else if (!isDrop && other.Node.GetAbove<ShowerTurn2_017>() != null)
         {
@@ -251,7 +251,7 @@ public sealed class WashBubble_017 : BaseBehaviour
 
     private void DoDropBubble()
     {
-        Show();
+        Reveal();
         isDrop = true;
         washCol.Enabled = false;
         Fall_017.Down(Node, FallSpeed).OnComplete(() => Node.SetActive(false));

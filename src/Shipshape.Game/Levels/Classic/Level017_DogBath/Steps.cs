@@ -158,7 +158,7 @@ public sealed class Wash_017 : BathStep_017
             return;
         ActionCompleted();
         scratchCard.EraseAll();
-        bubbleList.ForEach(static lump => lump.Show());
+        bubbleList.ForEach(static lump => lump.Reveal());
         Praise();
         GameAction.OnCompleteWash_017.Raise();
     }
