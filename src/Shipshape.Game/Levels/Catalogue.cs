@@ -16,6 +16,7 @@ public static class Catalogue
         new("Level009_StackForks", new ForksTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()),
+        new("Level017_DogBath", new DogBathTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
