@@ -8,6 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level006_DivideWaterIntoCups", new CupsTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
