@@ -8,6 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level003_MakePizza", new PizzaTemplate()),
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
     ]);
 
