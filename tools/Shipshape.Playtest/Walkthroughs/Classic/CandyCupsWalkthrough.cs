@@ -2,7 +2,7 @@ using Shipshape.Game.Levels;
 
 namespace Shipshape.Playtest;
 
-public sealed class CandyBoxWalkthrough() : Walkthrough("Level005_StackCandies")
+public sealed class CandyCupsWalkthrough() : Walkthrough("Level005_StackCandies")
 {
     /// <summary>The sweets bounce out from the middle first.</summary>
     public override float Opening => 1;
