@@ -8,6 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level011_ArrangeToolBox", new ToolboxTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
