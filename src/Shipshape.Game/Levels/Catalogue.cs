@@ -9,6 +9,7 @@ public static class Catalogue
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
+        new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
