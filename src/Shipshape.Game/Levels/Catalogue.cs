@@ -10,6 +10,7 @@ public static class Catalogue
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
+        new("Level015_CandyBox", new CandyBoxTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
