@@ -11,6 +11,7 @@ public static class Catalogue
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
         new("Level015_CandyBox", new CandyBoxTemplate()),
+        new("Level016_MakeupBox", new MakeupBoxTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
