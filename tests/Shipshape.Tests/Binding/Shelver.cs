@@ -27,6 +27,7 @@ public sealed class Shelver : Component
     [GetInChildren] public List<Node> nodesBelow = [];
     [GetInChildren, IgnoreSelf] public Node? childNode;
     [GetInParent] public Transform[] transformsAbove = [];
+    [Get, SerializeField] private Item? kept = null;
 
     // Filters
     [FindInScene, IgnoreInactive] public List<Item> active = [];
@@ -65,6 +66,8 @@ public sealed class Shelver : Component
     [FindInScene, Reverse(Order = FilterOrder.PreSort), SortByID] public List<Item> reversedThenById = [];
     [FindInScene, SortBy(nameof(ByNameLength))] public List<Item> byNameLength = [];
     [FindInScene, Sort] public List<Item> byOwnOrder = [];
+
+    public Item? Kept => kept;
 
     public bool IsKitchen(Item item) => item.Name == "kitchen";
 

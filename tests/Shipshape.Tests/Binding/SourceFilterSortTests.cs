@@ -87,7 +87,7 @@ public sealed class SourceFilterSortTests
     }
 
     [Fact]
-    public void A_scene_object_field_receives_nodes_and_a_transform_field_transforms()
+    public void A_scene_object_field_receives_nodes_a_transform_field_transforms_and_a_kept_private_field_its_item()
     {
         using var kitchen = new KitchenScene();
         var shelver = kitchen.Cup.Add<Shelver>();
@@ -97,5 +97,6 @@ public sealed class SourceFilterSortTests
         Assert.Equal([kitchen.Cup, kitchen.Chip], shelver.nodesBelow);
         Assert.Same(kitchen.Chip, shelver.childNode);
         Assert.Same(kitchen.Shelf.Transform, shelver.transformsAbove[1]);
+        Assert.Same(kitchen.Cup.Require<Cup>(), shelver.Kept);
     }
 }
