@@ -2,7 +2,8 @@ namespace Zuv.Wirrow.Internals;
 
 /// <summary>
 /// One tree of the running world, named by its root: the stage or the interface. The nodes right below the root are
-/// the scene's root objects. A tree whose root is neither of the world's is a template being put together or kept.
+/// the scene's root objects. A tree whose root is neither, such as one left from a world that has ended, counts as a
+/// template: it is kept, but in no loaded scene.
 /// </summary>
 public readonly record struct Scene(Node? Root)
 {
