@@ -62,7 +62,9 @@ Command Pictures(Command command)
     {
         string folder = given.GetRequiredValue(output);
         int levelsExit = Report(Chosen(given), level => LevelCommands.Pictures(level, folder));
-        return given.GetValue(levels) is { Length: > 0 } ? levelsExit : Math.Max(levelsExit, Report(["screens"], _ => ScreenAlbum.Write(folder)));
+        if (given.GetValue(levels) is { Length: > 0 })
+            return levelsExit;
+        return Math.Max(levelsExit, Math.Max(Report(["screens"], _ => ScreenAlbum.Write(folder)), Report(["pet"], _ => PetAlbum.Write(folder))));
     });
     return command;
 }

@@ -22,10 +22,10 @@ public sealed class CapyFoodSO
 {
     public static CapyFoodSO Default { get; } = new(
     [
-        new(CapySkin.apple, PercentHappy: 10, Price: 10),
-        new(CapySkin.pear, PercentHappy: 15, Price: 14),
-        new(CapySkin.eggplant, PercentHappy: 25, Price: 22),
-        new(CapySkin.fish, PercentHappy: 40, Price: 32),
+        new(CapySkin.apple, PercentHappy: 10, Price: 10) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.apple) },
+        new(CapySkin.pear, PercentHappy: 15, Price: 14) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.pear) },
+        new(CapySkin.eggplant, PercentHappy: 25, Price: 22) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.eggplant) },
+        new(CapySkin.fish, PercentHappy: 40, Price: 32) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.fish) },
     ]);
 
     public CapyFoodSO(List<CapyFood> foods) => CapyFoods = foods;
@@ -55,12 +55,14 @@ public sealed class CapyItemSO
     public List<CapyItemType> CapyItemTypes { get; }
 
     private static CapyItemType Tab(TabCapybara tab, params (CapySkin Skin, ItemQuality Quality)[] items) =>
-        new(tab, [.. items.Select(item => new CapyItem(item.Skin, item.Quality))]);
+        new(tab, [.. items.Select(item => new CapyItem(item.Skin, item.Quality) { Sprite = PetPictures.Of(tab, item.Skin) })]);
 }
 
 /// <summary>The pictures behind the pet, looked up by their item.</summary>
 public sealed class CapybaraItemSO(List<CapyItem> items)
 {
+    public static CapybaraItemSO Default { get; } = new([.. CapyItemSO.Default.CapyItemTypes.Single(type => type.Tab == TabCapybara.Background).Items]);
+
     public List<CapyItem> CapyItems { get; } = items;
 
     public CapyItem? GetCapyItemByType(CapySkin skin) => CapyItems.Find(item => item.CapySkin == skin);

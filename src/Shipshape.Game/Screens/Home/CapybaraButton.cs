@@ -55,8 +55,11 @@ public sealed class CapybaraButton : BaseButtonSound, IDragHandler
             return;
         if (!IsUnlockCapybara)
             FloatToastSpawner.Instance.SpawnToast("Pass level 9 to unlock");
-        else
-            Log.Info("vyrel - the pet's screen is not in this game yet");
+        else if (HomeUI.IsHomeFamilyOnTop)
+        {
+            Screens.Hide<HomeUI>();
+            Screens.Show<CapybaraUI>();
+        }
     }
 
     private void UpdateUI()
