@@ -5,6 +5,9 @@ public sealed class CapybaraUI() : BaseUI(SheetName)
 {
     public const string SheetName = "capybara", BackgroundSheet = "capy-backgrounds";
 
+    /// <summary>How much larger than drawn the pet stands in its room, so that it fills the stage.</summary>
+    private const float PetScale = 1.15f;
+
     public ItemsPanel itemsPanel = null!;
     public CapybaraAnimation capybaraAnimation = null!;
 
@@ -23,6 +26,7 @@ public sealed class CapybaraUI() : BaseUI(SheetName)
         var bubble = sheet["bubble"];
         bubble["bubble-label"].Label("I'm hungry!", Lettering.Heading);
         Figure = CapyFigure.Under(sheet["pet-spot"]);
+        Figure.Root.Transform.Scale = PetScale;
         capybaraAnimation = CapybaraAnimation.On(sheet.Root, Figure, bubble);
 
         sheet["back"].Button<CapyBackToHomeButton>();
