@@ -238,6 +238,26 @@ public sealed class PetScreenTests : IDisposable
         Assert.Equal(("none_bg", "hats/coconut", false), (Pet.BackgroundSkin, Pet.HatSkin, panel.IsDressIn));
     }
 
+    [Fact]
+    public void ASoldOutShopLeftOpenIsBackAtLocalMidnight()
+    {
+        var nearlyMidnight = new DateTimeOffset(2025, 6, 1, 23, 59, 56, TimeSpan.Zero);
+        TimeManager.Instance.Init(nearlyMidnight.ToUnixTimeSeconds());
+        TimeRequest.OnTimeRequestSuccess.Raise();
+        Save.watchAdsBuySticker = 0;
+        player.Tap("open-shop");
+        Assert.True(Screens.IsUIOnTop<ShopStickerUI>());
+        Assert.NotNull(Find("sold-out"));
+        player.Tap("watch");
+        Assert.Equal(0, Save.watchAdsBuySticker);
+        Assert.NotNull(Find("sold-out"));
+
+        game.Wait(4);
+        Assert.Equal(WatchAdsbuyStickerData.DailyAllowance, Save.watchAdsBuySticker);
+        Assert.NotNull(Find("watch-panel"));
+        Assert.Null(Find("sold-out"));
+    }
+
     private UnBoxPanel OpenABox()
     {
         Save.BlindBoxData.BlindBox = 1;
