@@ -98,6 +98,7 @@ public sealed class UnBoxButton : BaseButtonSound
     }
 }
 
+/// <summary>Back from a prize to the box screen, for another box.</summary>
 public sealed class CloseUnBoxButton : BaseButtonSound
 {
     public BlindBoxUI blindBoxUI = null!;

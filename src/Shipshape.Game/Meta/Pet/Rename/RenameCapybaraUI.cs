@@ -28,6 +28,7 @@ public sealed class RenameCapybaraUI() : BaseUI("rename")
     }
 }
 
+/// <summary>Closes the rename screen and keeps the name as it was.</summary>
 public class ExitRenameCapybaraButton : BaseButtonSound
 {
     protected override void OnClick() => Screens.Hide<RenameCapybaraUI>();
@@ -52,6 +53,7 @@ public sealed class ApplyRenameCapybaraButton : ExitRenameCapybaraButton
     protected override void OnClick() => Apply();
 }
 
+/// <summary>The name plate and its pencil: a tap opens the rename screen.</summary>
 public sealed class OpenRenameButton : BaseButtonSound
 {
     protected override bool IsUseAnim() => false;

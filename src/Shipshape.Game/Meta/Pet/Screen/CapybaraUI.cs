@@ -96,6 +96,7 @@ public sealed class CountStickerText : BaseText
     }
 }
 
+/// <summary>Leaves the pet's room for home.</summary>
 public sealed class CapyBackToHomeButton : BaseButtonSound
 {
     protected override void OnClick()
@@ -105,6 +106,7 @@ public sealed class CapyBackToHomeButton : BaseButtonSound
     }
 }
 
+/// <summary>The gift in the pet's room: it opens the blind-box screen.</summary>
 public sealed class BlindBoxButton : BaseButtonSound
 {
     protected override void OnClick()
