@@ -227,6 +227,25 @@ public sealed class PetScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALookWonAgainChangesNothingAndShowsThatItIsWorn()
+    {
+        var panel = OpenABox();
+        var coconut = panel.itemWeights.First(item => item.CapySkin == CapySkin.coconut);
+        (panel.itemWeights, Save.BlindBoxData.BlindBoxOpeningIsNotRare) = ([coconut], 0);
+        panel.UnlockItem(CapySkin.coconut, TabCapybara.Hat);
+        Pet.HatSkin = "hats/coconut";
+        (List<CapySkin> unlocked, List<TabCapybara> notices) = ([.. Pet.SkinUnlocked], [.. Pet.NotiTabs]);
+        int updates = 0;
+        GameAction.OnUpdateUICapyItem += () => updates++;
+
+        panel.UnBox();
+        Assert.Equal(unlocked, Pet.SkinUnlocked);
+        Assert.Equal(notices, Pet.NotiTabs);
+        Assert.Equal(0, updates);
+        Assert.Equal(("Got dressed", 0.7f), (panel.dressInButton.text.Text, panel.dressInButton.Node.Opacity));
+    }
+
+    [Fact]
     public void ABackgroundFromABoxIsPutOnAndTakenOffByItsBareName()
     {
         var panel = OpenABox();
