@@ -139,10 +139,10 @@ public sealed class CapyFigure
     {
         const float up = 0.35f, down = 2.1f, s = EatSeconds;
         Node arm = this["arm"], head = this["head"];
-        clip.OffsetY(arm, (0, 0), (up, 0.6f), (down, 0.6f), (s - 0.1f, 0))
-            .OffsetX(arm, (0, 0), (up, -0.42f), (down, -0.42f), (s - 0.1f, 0))
-            .Turn(arm, (0, 0), (up, -10), (down, -10), (s - 0.1f, 0))
-            .OffsetY(head, (0, 0), (up, -0.22f), (down, -0.22f), (s - 0.1f, 0))
+        clip.OffsetY(arm, (0, 0), (up, 0.44f), (down, 0.44f), (s - 0.1f, 0))
+            .OffsetX(arm, (0, 0), (up, -0.4f), (down, -0.4f), (s - 0.1f, 0))
+            .Turn(arm, (0, 0), (up, -14), (down, -14), (s - 0.1f, 0))
+            .OffsetY(head, (0, 0), (up, -0.36f), (down, -0.36f), (s - 0.1f, 0))
             .Turn(head, (0, 0), (up, -5), (down, -5), (s - 0.1f, 0));
         var eyes = new List<(float, bool)> { (0, false), (up, true), (down + 0.2f, true), (s, false) };
         clip.Show(this["eyes-happy"], [.. eyes]).Show(this["eyes-open"], [.. eyes.Select(key => (key.Item1, key.Item1 == 0 || !key.Item2))]);
