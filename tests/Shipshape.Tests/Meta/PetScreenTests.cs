@@ -277,6 +277,19 @@ public sealed class PetScreenTests : IDisposable
         Assert.Null(Find("sold-out"));
     }
 
+    [Fact]
+    public void TheRewardShowsBoxesOrStickersWithTheirOwnPicture()
+    {
+        var reward = Screens.Show<RewardUI>();
+        reward.SetText(2, RewardType.BlindBox);
+        Assert.Equal(("2", reward.reward.blindBox), (reward.reward.numText.Text, reward.reward.image.Sprite));
+        reward.SetText(40, RewardType.CapySticker);
+        Assert.Equal(("40", reward.reward.capyStamp), (reward.reward.numText.Text, reward.reward.image.Sprite));
+        Assert.NotEqual(reward.reward.blindBox, reward.reward.capyStamp);
+        player.Tap("reward-close");
+        Assert.False(Screens.IsUIDisplayed<RewardUI>());
+    }
+
     private UnBoxPanel OpenABox()
     {
         Save.BlindBoxData.BlindBox = 1;
