@@ -15,6 +15,9 @@ public sealed class HomeUI() : BaseUI("home")
     /// <summary>How far a card stands above the middle of its shelf's stretch, and the shelf below the card's middle.</summary>
     private const float CardRaise = 0.3f, ShelfDrop = 2.1f;
 
+    /// <summary>How much of a closing panel's right side is left to the pet's button, in units.</summary>
+    private const float PetRoom = 1.1f;
+
     private readonly List<LevelCard> levelCards = [];
     private Sheet cards = null!;
     private ScrollList scrollRect = null!;
@@ -154,7 +157,9 @@ public sealed class HomeUI() : BaseUI("home")
         Add(cards.Copy("coming-soon"), null, -1, PanelLength);
         var soon = (Node)scrollRect.Content.Children[^1];
         soon["coming-soon-title"].Label("More levels soon", Lettering.Heading);
-        soon["coming-soon-text"].Label("On their way!", Lettering.Body);
+        // The line below keeps clear of the pet's button, which rests at the right edge.
+        var line = soon["coming-soon-text"].Label("On their way!", Lettering.Body);
+        line.Area = line.Area with { Max = line.Area.Max - new Vector2(PetRoom, 0) };
         if (GameLinks.Has(GameLinks.MoreGames))
         {
             moregames = cards.Copy("more-games");
