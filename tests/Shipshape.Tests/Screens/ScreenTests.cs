@@ -102,6 +102,49 @@ public sealed class ScreenTests : IDisposable
         Assert.True(Screens.IsUIOnTop<HomeUI>(), "the victory screen was left blocked");
     }
 
+    [Theory]
+    [InlineData("music", "Music")]
+    [InlineData("sound", "Sound")]
+    [InlineData("vibrate", "Vibrate")]
+    public void ASwitchSaysAndSavesItsStateBothWays(string row, string word)
+    {
+        AtHome(new { });
+        player.Tap("settings");
+        string Says() => Find(row)!.Find("Text")!.Get<Label>()!.Text;
+        bool IsOff() => row switch
+        {
+            "music" => SaveManager.Instance.DataSave.isMusicOff,
+            "sound" => SaveManager.Instance.DataSave.isSfxOff,
+            _ => SaveManager.Instance.DataSave.isVibrateOff,
+        };
+
+        Assert.Equal((word + " on", false), (Says(), IsOff()));
+        player.Tap(row);
+        Assert.Equal((word + " off", true), (Says(), IsOff()));
+        player.Tap("close");
+        player.Tap("settings");
+        Assert.Equal(word + " off", Says());
+        player.Tap(row);
+        Assert.Equal((word + " on", false), (Says(), IsOff()));
+    }
+
+    [Fact]
+    public void ADefeatWithNoAdToShowSaysSoAndLeavesTheScreenUsable()
+    {
+        AtHome(new { fail_ad_load = -1 });
+        player.OpenFirstLevel();
+        GameManager.Instance.OnDefeat();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<DefeatUI>()));
+        game.Wait(1);
+
+        player.Tap("next");
+        Assert.Contains(World.Current.Interface.AllBelow<UIFloatToast>(), toast => toast.Node.GetBelow<Label>()?.Text == RewardedAd.NotReady);
+        Assert.True(Screens.IsUIDisplayed<DefeatUI>());
+        player.Tap("replay");
+        Assert.True(game.WaitUntil(() => GameManager.Instance.GameResult == GameResult.InGame && !Screens.IsUIDisplayed<DefeatUI>()),
+            "the defeat screen was left blocked");
+    }
+
     [Fact]
     public void TheHintPagesShowTheirArrowsByPlace()
     {
