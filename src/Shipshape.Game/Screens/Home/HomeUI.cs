@@ -154,8 +154,7 @@ public sealed class HomeUI() : BaseUI("home")
                 EndShelf();
         }
         EndShelf();
-        Add(cards.Copy("coming-soon"), null, -1, PanelLength);
-        var soon = (Node)scrollRect.Content.Children[^1];
+        var soon = Add(cards.Copy("coming-soon"), null, -1, PanelLength);
         soon["coming-soon-title"].Label("More levels soon", Lettering.Heading);
         // The line below keeps clear of the pet's button, which rests at the right edge.
         var line = soon["coming-soon-text"].Label("On their way!", Lettering.Body);
@@ -193,17 +192,19 @@ public sealed class HomeUI() : BaseUI("home")
             return row;
         }
 
-        void Add(Node node, LevelCard? card, int index, float length)
+        Node Add(Node node, LevelCard? card, int index, float length)
         {
             node.Transform.LocalPoint = Vector2.Zero;
             node.SetActive(true);
             var stretch = new Node(node.Name);
             scrollRect.Append(stretch, length);
             node.SetParent(stretch, keepWorldPose: false);
-            if (card is null)
-                return;
-            levelCards.Add(card);
-            SetCardData(card, index);
+            if (card != null)
+            {
+                levelCards.Add(card);
+                SetCardData(card, index);
+            }
+            return node;
         }
     }
 }
