@@ -15,6 +15,9 @@ public sealed class HomeUI() : BaseUI("home")
     /// <summary>How far a card stands above the middle of its shelf's stretch, and the shelf below the card's middle.</summary>
     private const float CardRaise = 0.3f, ShelfDrop = 2.1f;
 
+    /// <summary>Long enough for the window to have drawn the cards, in seconds.</summary>
+    private const float AnnounceDelay = 0.1f;
+
     /// <summary>How much of a closing panel's right side is left to the pet's button, in units.</summary>
     private const float PetRoom = 1.1f;
 
@@ -72,6 +75,13 @@ public sealed class HomeUI() : BaseUI("home")
         if (!init)
             SpawnLevelList();
         init = true;
+        StartRoutine(AnnounceShown());
+    }
+
+    /// <summary>Tells the log once the cards have been on the screen for a moment, for those who watch a window from outside.</summary>
+    private static IEnumerable<Wait> AnnounceShown()
+    {
+        yield return Wait.RealSeconds(AnnounceDelay);
         Log.Info("Home screen shown");
     }
 
