@@ -146,6 +146,29 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void ALockedCardOffersItsUnlockAndABreakOpensAndStartsTheLevel()
+    {
+        AtHome(new { });
+        string level = Catalogue.Normal.GetLevelNameByIndex(0);
+        SaveManager.Instance.DataSave.levelDatas.RemoveAll(saved => saved.levelName == level);
+        Screens.Hide<HomeUI>();
+        Screens.Show<HomeUI>();
+        game!.Wait(0.5f);
+        var card = Screens.GetUI<HomeUI>().LevelCards[0];
+        Assert.True(card.lockObj.IsActive);
+
+        player.Tap(card.Node);
+        Assert.True(Screens.IsUIOnTop<UnlockNormalLevelUI>());
+        Assert.Null(GameManager.Instance.Level);
+        player.Tap("watch");
+        player.WatchBreak();
+
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 1), "the unlocked level did not start");
+        Assert.True(SaveManager.Instance.GetLevelData(level)?.canPlay);
+        Assert.False(Screens.IsUIDisplayed<HomeUI>());
+    }
+
+    [Fact]
     public void TheHintPagesShowTheirArrowsByPlace()
     {
         AtHome(new { });
