@@ -169,6 +169,26 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void ThePetButtonIsDraggedWithoutAToastDocksAtTheNearerSideAndSaysWhenItOpens()
+    {
+        AtHome(new { });
+        var pet = Find("pet")!;
+        var start = Finger.GripOn(pet)!.Value;
+        string[] Toasts() => [.. World.Current.Interface.AllBelow<UIFloatToast>().Select(toast => toast.Node.GetBelow<Label>()!.Text)];
+
+        game!.Finger.Press(start);
+        game.Finger.MoveTo(new Vector2(Screen.Width * 0.3f, start.Y - 300));
+        game.Finger.Lift();
+        game.Wait(0.5f);
+        Assert.Empty(Toasts());
+        Assert.True(pet.Transform.LocalPoint.X < 0, "a button let go on the left half should dock at the left");
+        Assert.True(pet.Transform.LocalPoint.Y < -2);
+
+        player.Tap(pet);
+        Assert.Equal(["Pass level 9 to unlock"], Toasts());
+    }
+
+    [Fact]
     public void TheHintPagesShowTheirArrowsByPlace()
     {
         AtHome(new { });
