@@ -32,7 +32,9 @@ public static class ScreenAlbum
             list.Offset = 0;
         }
         Over<SettingUI>();
-        screens.Show<UnlockNormalLevelUI>().SetData(Catalogue.Normal.GetLevelNameByIndex(0), 0);
+        // A locked level, if the catalogue has one yet.
+        int locked = Math.Max(0, Catalogue.Normal.LevelList.FindIndex(level => !SaveManager.Instance.IsUnlockLevel(level.levelName)));
+        screens.Show<UnlockNormalLevelUI>().SetData(Catalogue.Normal.GetLevelNameByIndex(locked), locked);
         game.Wait(0.5f);
         Take();
         screens.Hide<UnlockNormalLevelUI>();
