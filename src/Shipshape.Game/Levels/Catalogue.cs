@@ -10,6 +10,7 @@ public static class Catalogue
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level009_StackForks", new ForksTemplate()),
+        new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
     ]);
 
