@@ -7,7 +7,7 @@ public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSuppl
     private static readonly string[] DeskThings = ["PencilHolder", "Basket", "P1", "P2", "P3", "P4", "Ruler", "Ruler1", "Scissor1", "Book1", "Book2", "Book3"];
     private static readonly string[] ShelfBooks = ["B1", "B2", "B3", "B4"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(10.8f));
 
     public override bool HintShowsSolution => true;
 
