@@ -4,7 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSupplies")
 {
-    private static readonly string[] DeskThings = ["PencilHolder", "Basket", "P1", "P2", "P3", "P4", "Ruler", "Ruler1", "Scissor1", "Book1", "Book2", "Book3"];
+    private static readonly string[] DeskThings = ["PencilHolder", "Basket", "P1", "P2", "P3", "P4", "Ruler", "Ruler1", "Scissor1"];
+    private static readonly string[] PileBooks = ["Book1", "Book2", "Book3"];
     private static readonly string[] ShelfBooks = ["B1", "B2", "B3", "B4"];
 
     public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(10.8f));
@@ -15,9 +16,23 @@ public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSuppl
     {
         foreach (string thing in DeskThings)
             Goal($"put {thing} away", met: () => Done(thing), () => Drag(thing, to: $"places/{thing}"))
-                .Hint(when: thing is "PencilHolder" or "P1" or "Book1");
+                .Hint(when: thing is "PencilHolder" or "P1");
+        foreach (string book in PileBooks)
+            Goal($"pile {book}", met: () => Done(book), () => Pile(book)).Hint(when: book == "Book1");
         foreach (string book in ShelfBooks)
             Goal($"stand {book} in its slot", met: () => Done(book), () => Shelve(book)).Hint(when: book == "B1");
+    }
+
+    /// <summary>
+    /// A book that stayed on the pile while one below it was lifted is no longer counted, so the pile would give the next
+    /// book its height: dropped again, it is counted once more.
+    /// </summary>
+    private void Pile(string book)
+    {
+        string? uncounted = PileBooks.TakeWhile(below => below != book)
+            .FirstOrDefault(below => Done(below) && !this[below].Require<Level010_Things>().IsBookParent2);
+        string moved = uncounted ?? book;
+        Drag(moved, to: $"places/{moved}");
     }
 
     private Level010_BookVertical Book(string name) => this[name].Require<Level010_BookVertical>();
