@@ -29,6 +29,7 @@ public sealed class Level010_BookVertical : Level010_Things
 
     public void SetSwapPartner(Level010_BookVertical? other) => level010_BookVerticalTemp = other;
 
+    /// <summary>Done in its own slot, undone anywhere else: a swap may have moved it either way.</summary>
     public void CompleteIfInPlace()
     {
         if (IsAtOwnPlace())
