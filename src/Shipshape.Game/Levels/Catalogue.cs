@@ -15,6 +15,7 @@ public static class Catalogue
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()),
+        new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
