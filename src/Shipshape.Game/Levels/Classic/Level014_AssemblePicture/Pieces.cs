@@ -29,11 +29,11 @@ public sealed class Piece_014 : SnapPiece
 
     public void SetTarget(float x, float y) => target = new(x, y);
 
-    /// <summary>Where it lies loose, unturned, and what it returns to.</summary>
-    public void SetStart(Vector2 position, Vector3 angles)
+    /// <summary>Where it lies loose, unturned, and so what it straightens up to when let go elsewhere.</summary>
+    public void SetStart(Vector2 position)
     {
-        (defaultPosition, defaultRotation, defaultScale) = (position, angles.Z, Vector3.One);
-        Transform.LocalScale = Vector3.One;
+        (defaultPosition, defaultRotation, defaultScale) = (position, 0, Vector3.One);
+        (Transform.Point, Transform.Angle, Transform.LocalScale) = (position, 0, Vector3.One);
     }
 
     protected override void OnFirstFrame()
@@ -86,13 +86,7 @@ public sealed class PieceCtrl_014 : BaseBehaviour
         (piece.Transform.Point, piece.Transform.Angle) = (world, 0);
     }
 
-    public void SetStart(int index, Vector2 position)
-    {
-        var piece = pieceList[index];
-        var world = Transform.ToWorld(position);
-        (piece.Transform.Point, piece.Transform.Angle) = (world, 0);
-        piece.SetStart(world, piece.Transform.EulerAngles with { Z = 0 });
-    }
+    public void SetStart(int index, Vector2 position) => pieceList[index].SetStart(Transform.ToWorld(position));
 
     protected override void LoadComponents()
     {
