@@ -8,7 +8,7 @@ public class SnapPieceTests
 {
     private const string Picnic = "Level001_PutThePiecesInTheRightPlace";
     private const string Seaside = "Level014_AssemblePicture";
-    private const string CandyBox = "Level005_StackCandies";
+    private const string CandyCups = "Level005_StackCandies";
 
     /// <summary>Near enough for a finger's drop to be told apart.</summary>
     private const float Close = 0.02f;
@@ -58,7 +58,7 @@ public class SnapPieceTests
     [Fact]
     public void AFilledCupIsNeverOfferedAgain()
     {
-        using var game = Open(CandyBox);
+        using var game = Open(CandyCups);
         var box = game.Level.Node.GetBelow<CandyCtrl_005>()!;
         var (first, second) = (box.candies[0], box.candies[1]);
         var cup = box.GetRightPosList()[0];
@@ -77,7 +77,7 @@ public class SnapPieceTests
 
     [Theory]
     [InlineData(Picnic)]
-    [InlineData(CandyBox)]
+    [InlineData(CandyCups)]
     public void NothingCanBeTakenWhileItBouncesOut(string level)
     {
         using var game = new HeadlessGame(level);

@@ -2,23 +2,34 @@ using Shipshape.Game.Levels;
 
 namespace Shipshape.Playtest;
 
-public sealed class CandyBoxWalkthrough() : Walkthrough("Level005_StackCandies")
+public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
 {
-    /// <summary>The sweets bounce out from the middle first.</summary>
-    public override float Opening => 1;
+    private const float Clearance = 0.6f;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.8f), new(10.2f));
+    /// <summary>The kinds in the order of the compartments that the finger gives them.</summary>
+    private static readonly string[] Kinds = ["truffle", "heart", "star", "mint", "gumdrop", "macaron"];
 
-    /// <summary>Any sweet goes in any cup: each is taken to the first cup still free.</summary>
+    public override bool HintShowsSolution => true;
+
     protected override void Plan()
     {
-        var box = Level.Node.GetBelow<CandyCtrl_005>()!;
-        foreach (var candy in box.candies)
+        for (int k = 0; k < Kinds.Length; k++)
         {
-            var goal = Goal($"box {candy.Name}", met: candy.IsActionCompleted, () => Drag(candy.Node, to: box.GetRightPosList()[0]))
-                .Hint(when: candy == box.candies[0] || candy == box.candies[6]);
-            if (candy == box.candies[7])
-                goal.Thumbnail();
+            var compartment = this[$"compartment-{k + 1}"];
+            for (int n = 1; n <= 3; n++)
+            {
+                var candy = this[$"{Kinds[k]}-{n}"];
+                Goal($"put {candy.Name} in {compartment.Name}", met: () => compartment.Require<BoxPart_015>().candyList.Contains(candy.Require<BaseCandy_015>()),
+                    () => Drag(candy, FreeSpot(compartment, candy))).Hint(when: n == 1 && k < 2);
+            }
         }
+    }
+
+    /// <summary>A place in the compartment where the candy would touch no other, the ones that lie there already first.</summary>
+    private Vector2 FreeSpot(Node compartment, Node candy)
+    {
+        var spots = compartment.Children.Where(child => child.Name.StartsWith("spot", StringComparison.Ordinal)).Select(spot => spot.Point).ToList();
+        return spots.FirstOrDefault(spot => Physics.OverlapCircle(spot, Clearance)
+            .TrueForAll(collider => collider.Node.Get<BaseCandy_015>() is null || collider.Node == candy), spots[0]);
     }
 }

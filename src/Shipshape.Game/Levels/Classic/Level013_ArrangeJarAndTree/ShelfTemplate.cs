@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Shipshape.Game.Levels;
+
+/// <summary>Two shelves of jars and plants, the faded shadow of each one's place on the tiles behind.</summary>
+public sealed class ShelfTemplate() : LevelTemplate<Level013_ArrangeJarAndTree>("shelf")
+{
+    private const int Things = 10;
+
+    protected override void Build(Sheet shelf)
+    {
+        for (int id = 1; id <= Things; id++)
+            AddStep<Item_013>(shelf[id.ToString(CultureInfo.InvariantCulture)]);
+        Level.emoji = Emoji.At(shelf["face"]);
+    }
+}

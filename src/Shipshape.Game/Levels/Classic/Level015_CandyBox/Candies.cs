@@ -1,0 +1,135 @@
+namespace Shipshape.Game.Levels;
+
+public enum CandyType_015 { Type1, Type2, Type3, Type4, Type5, Type6 }
+
+/// <summary>
+/// A candy that rides a little above the finger. Let go, every candy looks again at what it touches: a compartment
+/// alone counts it there; anything more shows its outline.
+/// </summary>
+public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
+{
+    private const int HeldOrder = 100;
+    private const float Floor = -7;
+
+    private static readonly Vector2 FingerOffset = new(0, 1.5f);
+
+    public Collider candyCol = null!;
+    public SpriteRenderer? sprite;
+    public Node outline = null!;
+
+    /// <summary>The order it lies at, set by the level.</summary>
+    public int sortingOrder;
+
+    protected bool isMouseDown;
+    protected Vector3 mousePos;
+    protected Vector2 minMaxX = new(float.MinValue, float.MaxValue);
+    protected Vector2 minMaxY = new(float.MinValue, float.MaxValue);
+
+    private int pointerId = -1;
+
+    public abstract CandyType_015 CandyType { get; }
+
+    public void SetSortingOrder(int order) => Node.Order = sortingOrder = order;
+
+    public virtual void OnPointerDown(PointerEvent e)
+    {
+        if (isMouseDown)
+            return;
+        (isMouseDown, pointerId) = (true, e.PointerId);
+        UpdateCandyPosition(e);
+        Sfx.Play(SoundType.Pick);
+        GameAction.OnPickCandy_015.Raise(this);
+        Node.Order = HeldOrder;
+    }
+
+    public virtual void OnDrag(PointerEvent e)
+    {
+        if (isMouseDown && e.PointerId == pointerId)
+            UpdateCandyPosition(e);
+    }
+
+    public virtual void OnPointerUp(PointerEvent e)
+    {
+        if (!isMouseDown || e.PointerId != pointerId)
+            return;
+        (isMouseDown, pointerId) = (false, -1);
+        Sfx.Play(SoundType.Place_001);
+        GameAction.OnDropCandy_015.Raise();
+        Node.Order = sortingOrder;
+    }
+
+    protected override void LoadComponents()
+    {
+        candyCol = Node.Require<Collider>();
+        sprite ??= Node.Get<SpriteRenderer>();
+        outline = Node["outline"];
+    }
+
+    protected override void OnEnable() => Listen(GameAction.OnDropCandy_015, CheckOverlap);
+
+    protected override void OnFirstFrame()
+    {
+        outline.SetActive(false);
+        CalcBounds();
+    }
+
+    protected override void OnFrame() => CheckOutline();
+
+    /// <summary>The outline shows while it touches more than one thing.</summary>
+    private void CheckOutline() => outline.SetActive(Physics.Overlap(candyCol).Count > 1);
+
+    private void CalcBounds() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+
+    private void UpdateCandyPosition(PointerEvent e)
+    {
+        var point = DragBounds.Clamp(e.WorldPoint + FingerOffset, minMaxX, minMaxY);
+        mousePos = new(point, 0);
+        Transform.Point = point;
+    }
+
+    /// <summary>Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment.</summary>
+    private void CheckOverlap()
+    {
+        var found = Physics.Overlap(candyCol);
+        var parts = new List<BoxPart_015>();
+        foreach (var collider in found)
+        {
+            if (collider.Node.Get<Box_015>() != null || collider.Node.Get<BaseCandy_015>() != null)
+                return;
+            if (collider.Node.Get<BoxPart_015>() is { } part)
+                parts.Add(part);
+        }
+        if (parts.Count == 1)
+            parts[0].AddCandyToList(this);
+    }
+}
+
+public sealed class CandyType1_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type1;
+}
+
+public sealed class CandyType2_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type2;
+}
+
+public sealed class CandyType3_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type3;
+}
+
+public sealed class CandyType4_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type4;
+}
+
+public sealed class CandyType5_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type5;
+}
+
+public sealed class CandyType6_015 : BaseCandy_015
+{
+    public override CandyType_015 CandyType => CandyType_015.Type6;
+}

@@ -1,0 +1,63 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>Candies of six kinds, sorted into the compartments of a box: one kind to each, none touching another.</summary>
+public sealed class Level015_CandyBox : BaseLevel
+{
+    public List<BoxPart_015> boxPartList = [];
+    public Emoji emoji = null!;
+
+    /// <summary>Won when every candy is counted somewhere and no compartment is empty or mixed.</summary>
+    public override bool IsLevelCompleted() => CheckCandyNum() && boxPartList.TrueForAll(part => part.IsAllCandiesSameType());
+
+    /// <summary>Candies lie in the order they are listed, so the last listed lies on top.</summary>
+    public void SetSortingOrder()
+    {
+        for (int i = 0; i < Actions.Count; i++)
+            if (Actions[i] is BaseCandy_015 candy)
+                candy.SetSortingOrder(i);
+    }
+
+    public bool CheckCandyNum() => boxPartList.Sum(part => part.GetCandyNum()) == Actions.Count;
+
+    protected override void LoadComponents() => boxPartList = Node.AllBelow<BoxPart_015>(includeInactive: true);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        emoji.SetActive(false);
+        SetSortingOrder();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    private void OnVictory() => emoji.Celebrate();
+}
+
+/// <summary>One compartment, and the candies that lie in it alone.</summary>
+public sealed class BoxPart_015 : BaseBehaviour
+{
+    public List<BaseCandy_015> candyList = [];
+
+    /// <summary>Counts a candy that lies in this compartment and touches nothing else.</summary>
+    public void AddCandyToList(BaseCandy_015 candy)
+    {
+        if (candyList.Contains(candy))
+            return;
+        candyList.Add(candy);
+        GameAction.OnActionComplete.Raise();
+    }
+
+    public void RemoveCandy(BaseAction candy)
+    {
+        if (candy is BaseCandy_015 picked)
+            candyList.Remove(picked);
+    }
+
+    public int GetCandyNum() => candyList.Count;
+
+    public bool IsAllCandiesSameType() => candyList.Count > 0 && candyList.TrueForAll(candy => candy.CandyType == candyList[0].CandyType);
+
+    protected override void OnEnable() => Listen(GameAction.OnPickCandy_015, RemoveCandy);
+}
+
+/// <summary>Marks the box's frame: its rim and the walls between the compartments, which no candy may touch.</summary>
+public sealed class Box_015 : BaseBehaviour;

@@ -1,0 +1,37 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>A makeup case opens and its things fly out; each goes back into its own holder or any free one of its shape.</summary>
+public sealed class Level016_MakeupBox : BaseLevel
+{
+    public Emoji emoji = null!;
+
+    /// <summary>Things lie in the order they are listed, the last on top.</summary>
+    public void LoadSortingOrder()
+    {
+        for (int i = 0; i < Actions.Count; i++)
+            if (Actions[i] is Tool_016 tool)
+                tool.SetSortingOrder(i);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        LoadSortingOrder();
+        emoji.SetActive(false);
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    private void OnVictory() => emoji.Celebrate();
+}
+
+/// <summary>The case, whose opening sends its things flying out.</summary>
+public sealed class Box_016 : BaseBehaviour
+{
+    public Animator anim = null!;
+
+    /// <summary>Called by the end of the opening.</summary>
+    public void OnFinishAnim()
+    {
+        GameAction.OnMoveToolToStart_016.Raise();
+        Sfx.Play(SoundType.Pick);
+    }
+}

@@ -1,0 +1,66 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The candy box: what counts a candy, and what it takes to win.</summary>
+public class CandyBoxTests
+{
+    [Fact]
+    public void ACandyTouchingANeighbourIsCountedOnceTheNeighbourMovesAway()
+    {
+        using var game = new HeadlessGame("Level015_CandyBox");
+        game.Wait(0.5f);
+        var box = game.Level.Node["compartment-1"];
+        var first = game.Level.Node["mint-1"];
+        var second = game.Level.Node["mint-2"];
+        var spot = box["spot 1"].Point;
+
+        DragTo(game, first, spot);
+        DragTo(game, second, spot + new Vector2(0.8f, 0));
+
+        Assert.Equal([first.Require<BaseCandy_015>()], box.Require<BoxPart_015>().candyList);
+        Assert.True(second["outline"].IsActive);
+
+        DragTo(game, first, new Vector2(0, 7));
+
+        Assert.Equal([second.Require<BaseCandy_015>()], box.Require<BoxPart_015>().candyList);
+        Assert.False(second["outline"].IsActive);
+    }
+
+    [Fact]
+    public void EveryCandyCountedIsNoWinWhileACompartmentMixesKinds()
+    {
+        using var game = new HeadlessGame("Level015_CandyBox");
+        game.Wait(0.5f);
+        string[] kinds = ["truffle", "heart", "star", "mint", "gumdrop", "macaron"];
+        for (int k = 0; k < kinds.Length; k++)
+            for (int n = 1; n <= 3; n++)
+            {
+                // The first star and the first mint change places.
+                int into = (k, n) switch { (2, 1) => 4, (3, 1) => 3, _ => k + 1 };
+                DragTo(game, game.Level.Node[$"{kinds[k]}-{n}"], game.Level.Node[$"compartment-{into}"][$"spot {n}"].Point);
+            }
+
+        var level = (Level015_CandyBox)game.Level;
+        Assert.True(level.CheckCandyNum());
+        Assert.False(level.IsLevelCompleted());
+        Assert.Equal(GameResult.InGame, GameManager.Instance.GameResult);
+
+        DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 4"].Point);
+        DragTo(game, game.Level.Node["mint-1"], game.Level.Node["compartment-4"]["spot 4"].Point);
+
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+
+    private static void DragTo(HeadlessGame game, Node candy, Vector2 to)
+    {
+        var finger = new Finger(game, new Random(1));
+        finger.Press(Finger.GripOn(candy)!.Value);
+        // Steered by where the candy is, as a hand is by the eye.
+        for (int ticks = 0; ticks < 300 && candy.Point.DistanceTo(to) > 0.01f; ticks++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - candy.Point));
+        finger.Lift();
+        game.Wait(0.1f);
+    }
+}

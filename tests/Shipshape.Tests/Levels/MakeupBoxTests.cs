@@ -1,0 +1,49 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The makeup case: nothing to take before it opens, and alike things share their places.</summary>
+public class MakeupBoxTests
+{
+    [Fact]
+    public void ThingsWaitUnseenInTheClosedCaseAndAllFlyOutWhenItOpens()
+    {
+        using var game = new HeadlessGame("Level016_MakeupBox");
+        game.Wait(0.3f);
+        var tools = game.Level.Actions.Select(tool => tool.Node).ToList();
+
+        Assert.All(tools, tool => Assert.Equal((Vector2.Zero, 0f), (tool.Point, tool.Transform.LocalScale.X)));
+
+        game.Wait(2);
+
+        Assert.All(tools, tool => Assert.NotNull(Finger.GripOn(tool)));
+        Assert.All(tools, tool => Assert.Equal(1, tool.Transform.LocalScale.X, 3));
+    }
+
+    [Fact]
+    public void AnAlikeThingTakesTheFirstFreePlaceInReachAndThenStays()
+    {
+        using var game = new HeadlessGame("Level016_MakeupBox");
+        game.Wait(2.5f);
+        var (first, second) = (game.Level.Node["lipstick-slots-1"].Point, game.Level.Node["lipstick-slots-2"].Point);
+        var lipstick = game.Level.Node["lipstick-berry"];
+
+        // Nearer the second place, but within reach of the first as well.
+        DragTo(game, lipstick, Vector2.Lerp(first, second, 0.6f));
+
+        Assert.Equal(first, lipstick.Point);
+        Assert.True(game.Level.FindActionByName("lipstick-berry")!.IsActionCompleted());
+        Assert.Null(Finger.GripOn(lipstick));
+    }
+
+    private static void DragTo(HeadlessGame game, Node tool, Vector2 to)
+    {
+        var finger = new Finger(game, new Random(1));
+        finger.Press(Finger.GripOn(tool)!.Value);
+        finger.Rest(15);
+        for (int ticks = 0; ticks < 300 && tool.Point.DistanceTo(to) > 0.01f; ticks++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - tool.Point));
+        finger.Lift();
+        game.Wait(0.5f);
+    }
+}

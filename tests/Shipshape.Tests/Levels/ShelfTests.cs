@@ -1,0 +1,36 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The shelves of jars and plants: what a swap trades.</summary>
+public class ShelfTests
+{
+    [Fact]
+    public void AThingDroppedOnOneStillGlidingHomeTakesThatOnesPlace()
+    {
+        using var game = new HeadlessGame("Level013_ArrangeJarAndTree");
+        game.Wait(0.5f);
+        var items = game.Level.Actions.OfType<Item_013>().ToList();
+        var (placeA, placeB) = (Item_013.CellOf(1), Item_013.CellOf(2));
+        var a = items.Single(item => item.defaultPosition == placeA);
+        var b = items.Single(item => item.defaultPosition == placeB);
+        var finger = new Finger(game, new Random(1));
+
+        finger.Press(OnScreen(a.Transform.Point));
+        finger.Rest(15);
+        finger.MoveTo(OnScreen(finger.WorldPoint + new Vector2(0, 2.6f)));
+        finger.Lift();
+        finger.Press(OnScreen(b.Transform.Point));
+        finger.MoveTo(OnScreen(finger.WorldPoint + a.Transform.Point - b.Transform.Point), speed: 60);
+        Assert.True(a.Transform.IsTweening);
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.Equal((placeB, placeA), (a.defaultPosition, b.defaultPosition));
+        Assert.Equal(placeB, a.Transform.Point);
+        Assert.All(items, item => Assert.Contains(item.defaultPosition, Enumerable.Range(1, 10).Select(Item_013.CellOf)));
+    }
+
+    private static Vector2 OnScreen(Vector2 point) => Camera.Main.WorldToScreen(point);
+}

@@ -1,0 +1,56 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The tool box, played with one finger and then two.</summary>
+public class ToolboxTests
+{
+    [Fact]
+    public void AnotherFingersReleaseNeitherPutsAToolAwayNorLocksIt()
+    {
+        using var game = new HeadlessGame("Level011_ArrangeToolBox");
+        game.Wait(1);
+        var hammer = game.Level.Node["hammer"];
+        var holder = new Finger(game, new Random(1));
+        var other = new Finger(game, new Random(2), id: 1);
+
+        holder.Press(Finger.GripOn(hammer)!.Value);
+        holder.Rest(20);
+        CarryTo(game, holder, hammer, hammer.Parent!.Point);
+        other.Tap(Finger.GripOn(hammer)!.Value);
+        CarryTo(game, holder, hammer, hammer.Parent!.Point + new Vector2(0, 4));
+        holder.Lift();
+        game.Wait(0.5f);
+
+        Assert.False(hammer.Require<Level011_Item>().IsActionCompleted());
+        Assert.NotNull(Finger.GripOn(hammer));
+    }
+
+    [Theory]
+    [InlineData("screwdriver-red", 1.3f, -1.3f)]
+    [InlineData("screwdriver-lilac", -1.3f, 1.4f)]
+    public void AScrewdriverDroppedAnywhereInTheTrayFindsItsOwnSlot(string driver, float x, float y)
+    {
+        using var game = new HeadlessGame("Level011_ArrangeToolBox");
+        game.Wait(1);
+        var tool = game.Level.Node[driver];
+        var tray = game.Level.Node["tray"].Require<Collider>().Bounds;
+        var finger = new Finger(game, new Random(1));
+
+        finger.Press(Finger.GripOn(tool)!.Value);
+        finger.Rest(20);
+        CarryTo(game, finger, tool, tray.Centre + new Vector2(x, y));
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.True(tool.Require<Level011_Item>().IsActionCompleted());
+        Assert.Equal(Vector2.Zero, tool.Transform.LocalPoint);
+    }
+
+    private static void CarryTo(HeadlessGame game, Finger finger, Node held, Vector2 to)
+    {
+        finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
+        game.Wait(0.1f);
+    }
+}
