@@ -27,6 +27,8 @@ public static class ShipshapeGame
         Add<TimeManager>();
         Add<NetworkManager>();
         GameServices.AddTo(managers);
+        EventManager.AddTo(managers);
+        Add<Capybara>();
         Add<SoundManager>();
         Add<GameManager>().StartLevel = level;
         BaseBehaviour.SyncTree(managers);

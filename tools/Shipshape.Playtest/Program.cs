@@ -16,8 +16,7 @@ return new RootCommand("Plays Shipshape without a window.")
         (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy))),
     Each(new("monkey", "Gives random input, then leaves and re-enters") { seed, seconds },
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
-    Each(new("pictures", "Writes each level's start, hint moments and end side by side") { output },
-        (level, given) => LevelCommands.Pictures(level, given.GetRequiredValue(output))),
+    Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output }),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
     Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output }),
@@ -52,6 +51,18 @@ Command Benchmark(Command command)
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+    });
+    return command;
+}
+
+Command Pictures(Command command)
+{
+    command.Add(levels);
+    command.SetAction(given =>
+    {
+        string folder = given.GetRequiredValue(output);
+        int levelsExit = Report(Chosen(given), level => LevelCommands.Pictures(level, folder));
+        return given.GetValue(levels) is { Length: > 0 } ? levelsExit : Math.Max(levelsExit, Report(["screens"], _ => ScreenAlbum.Write(folder)));
     });
     return command;
 }

@@ -1,7 +1,7 @@
 namespace Shipshape.Engine;
 
 /// <summary>One aspect of a node. The engine calls its hooks; an exception in one is logged and the game goes on.</summary>
-public abstract class Component
+public abstract class Component : EngineObject
 {
     private bool enabled = true;
     private bool isCreated;

@@ -1,7 +1,7 @@
 namespace Shipshape.Engine;
 
 /// <summary>A thing in the scene: a place in the tree, a transform, and the components that give it looks and behaviour.</summary>
-public sealed class Node
+public sealed class Node : EngineObject
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];

@@ -8,10 +8,20 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level002_CleanCarpet", new CarpetTemplate()),
+        new("Level005_StackCandies", new CandyCupsTemplate()),
+        new("Level006_DivideWaterIntoCups", new CupsTemplate()),
+        new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
+        new("Level008_MakeupRemover", new BedtimeTemplate()),
+        new("Level009_StackForks", new ForksTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
+        new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
+        new("Level014_AssemblePicture", new SeasideTemplate()),
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()),
+        new("Level017_DogBath", new DogBathTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -23,6 +23,21 @@ public sealed class UIManager : BaseUIManager<UIManager>
         void Tell(Action? callback) => caller.Run(caller.HasEnded ? null : callback, this);
     }
 
+    /// <summary>Leaves the level from the pause screen for the home screen.</summary>
+    public void BackToHomeFromPauseUI()
+    {
+        GameManager.Instance.DestroyLevel();
+        Hide<PauseUI>();
+        Hide<GameplayUI>();
+        Show<HomeUI>();
+    }
+
+    /// <summary>The themed modes have no event screen in this game yet, so they lead home as well.</summary>
+    public void BackToEventUIFromPauseUI() => BackToHomeFromPauseUI();
+
+    /// <summary>Where the ways back from a level lead: the event screen in a themed mode, else the home screen.</summary>
+    public void ShowHomeOfMode() => Show<HomeUI>();
+
     protected override Node GetParent() => parent;
 
     protected override void OnCreate()

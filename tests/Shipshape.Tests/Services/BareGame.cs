@@ -22,7 +22,7 @@ internal sealed class BareGame : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("shipshape-").FullName;
     public DeviceClock Device { get; } = new();
     public World World { get; private set; } = null!;
-    public string? ExpectedError { get; init; }
+    public string? ExpectedError { get; set; }
     public IEnumerable<string> Lines => log.Select(line => line.Text);
 
     public string PathOf(string name) => Path.Combine(Folder, name);
@@ -78,7 +78,7 @@ internal sealed class BareGame : IDisposable
         World.Dispose();
         Log.Written -= Note;
         Directory.Delete(Folder, recursive: true);
-        Assert.DoesNotContain(log, line => line.Level == LogLevel.Error && line.Text != ExpectedError);
+        Assert.DoesNotContain(log, line => line.Level == LogLevel.Error && (ExpectedError is null || !line.Text.Contains(ExpectedError)));
     }
 
     private void Note(LogLevel level, string text) => log.Enqueue((level, text, Time.RealNow));

@@ -54,12 +54,19 @@ public sealed class HeadlessGame : IDisposable
         return condition();
     }
 
-    /// <summary>Goes on from a won level to its victory screen.</summary>
+    /// <summary>The longest that a won level takes to show its victory screen, in seconds.</summary>
+    private const float LongestVictory = 10;
+
+    /// <summary>Goes on from a won level to its victory screen, which must show three stars.</summary>
     public void AwaitVictoryScreen()
     {
         if (GameManager.Instance.GameResult != GameResult.Victory)
             throw new PlaytestFailure("the level was left without a victory");
-        Wait(1);
+        if (!WaitUntil(() => UIManager.Instance.IsUIDisplayed<VictoryUI>(), LongestVictory))
+            throw new PlaytestFailure("the level was won, but the victory screen never came");
+        int stars = UIManager.Instance.GetUI<VictoryUI>().Stars;
+        if (stars != 3)
+            throw new PlaytestFailure($"the victory screen shows {stars} stars, not three");
     }
 
     /// <summary>Pauses the game for as long as an action takes.</summary>

@@ -11,7 +11,9 @@ public sealed class GameManager : Singleton<GameManager>
     private const int BeautyDefaultTime = 300;
 
     private Scope? levelScope;
+    private GameplayUI? gameplayUI;
     private bool isFirstTouch;
+    private bool isLoadedHint;
     private Vector2 screenShotOffset;
     private Sprite? screenShot;
 
@@ -130,11 +132,24 @@ public sealed class GameManager : Singleton<GameManager>
         LogEvent(EventName.add_time, ModeGame, IsEventMode ? 0 : Levels.GetLevelIndexByName(levelName));
     }
 
+    /// <summary>The hint has been paid for: it opens the hint screen, on the page last shown.</summary>
     public void OnShowHint()
     {
         if (!IsRewardHint)
             LogEvent(EventName.hint, ModeGame, CurrentLevelIndex);
         IsRewardHint = true;
+        if (GameResult != GameResult.InGame)
+            return;
+        var hintUI = UIManager.Instance.Show<HintUI>();
+        if (isLoadedHint)
+        {
+            hintUI.OnChangeHint(0);
+        }
+        else if (GetHintSprite() is { } pages)
+        {
+            hintUI.LoadHintData(pages);
+            isLoadedHint = true;
+        }
     }
 
     public IReadOnlyList<Sprite>? GetHintSprite() => Levels.Find(CurrentLevelName)?.hint;
@@ -149,7 +164,10 @@ public sealed class GameManager : Singleton<GameManager>
     {
         GameResult = GameResult.None;
         if (StartLevel is null)
+        {
+            UIManager.Instance.Show<LoadingUI>();
             return;
+        }
         ChangeModeGame(Catalogue.All.First(entry => entry.Level.levelName == StartLevel).Mode);
         LoadLevel(StartLevel);
     }
@@ -157,12 +175,15 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnFrame()
     {
         if (Level != null && !isFirstTouch && Input.Touches is [{ Phase: TouchPhase.Began }, ..])
+        {
             isFirstTouch = true;
+            gameplayUI?.StartCountDown();
+        }
     }
 
     private void Load(string levelName)
     {
-        IsRewardHint = false;
+        (IsRewardHint, isLoadedHint) = (false, false);
         DestroyLevel();
         DefaultTime = ModeGame == ModeGame.GlentBeauty ? BeautyDefaultTime : Levels.GetDefaultTime(levelName);
         screenShotOffset = (ModeGame is ModeGame.GlentBeauty or ModeGame.GlentKitchen ? Catalogue.Normal : Levels).GetScreenShotOffset(levelName);
@@ -177,6 +198,8 @@ public sealed class GameManager : Singleton<GameManager>
         CurrentLevelName = levelName;
         CurrentLevelIndex = IsEventMode ? GetEventLevelIndex(levelName) : Levels.GetLevelIndexByName(levelName);
         SoundManager.Instance.PlayVibrate();
+        gameplayUI = UIManager.Instance.Show<GameplayUI>();
+        gameplayUI.SetStartBtn();
         LogEvent(EventName.start_level, ModeGame, CurrentLevelIndex);
     }
 
@@ -192,16 +215,33 @@ public sealed class GameManager : Singleton<GameManager>
         GameAction.OnVictory.Raise();
         GameAction.OnChangeGameResult.Raise(GameResult.Victory);
         Log.Warning("dev log: Victory :>");
+        var screens = UIManager.Instance;
+        screens.Hide<HintUI>();
+        screens.Hide<PauseUI>();
+        screens.Hide<SkipLvUI>();
+        gameplayUI?.HideBtn();
         yield return Wait.Seconds(TimeVictory());
         StartRoutine(IETakeScreenshot());
         yield return Wait.Seconds(ScreenshotDelay);
+
+        var victory = screens.Show<VictoryUI>();
+        int reward = skipLv ? 1 : 3;
+        if (IsEventMode)
+        {
+            victory.SetEventVictoryData(ModeGame, GetEventKey(), CurrentLevelName, reward, CurrentLevelIndex);
+            yield break;
+        }
+        victory.SetVictoryData(CurrentLevelName, reward, CurrentLevelIndex);
+        UpdateCurrentLevelIndex();
     }
 
     private IEnumerable<Wait> IEShowDefeat()
     {
+        gameplayUI?.HideBtn();
         yield return Wait.Seconds(ResultDelay);
         StartRoutine(IETakeScreenshot());
         yield return Wait.Seconds(ScreenshotDelay);
+        UIManager.Instance.Show<DefeatUI>().SetDefeatData(CurrentLevelName, GetEventKey(), CurrentLevelIndex);
     }
 
     /// <summary>Keeps a square of the screen, as wide as the screen, for the result's screen to show.</summary>

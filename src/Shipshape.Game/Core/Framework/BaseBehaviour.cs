@@ -1,3 +1,5 @@
+using Zuv.Wirrow;
+
 namespace Shipshape.Game;
 
 /// <summary>
@@ -6,9 +8,13 @@ namespace Shipshape.Game;
 /// </summary>
 public abstract class BaseBehaviour : Component
 {
-    /// <summary>For editing time only. No template calls it.</summary>
-    public virtual void Reset() { }
+    /// <summary>
+    /// For editing time only, with the world's playing flag off: fills the marked fields from the tree around it and runs
+    /// the after-sync methods. While the game plays it does nothing. No template calls it.
+    /// </summary>
+    public virtual void Reset() => Wirrow.Sync(this);
 
+    [OnAfterSync]
     public virtual void OnAfterSyncAttribute()
     {
         LoadComponents();

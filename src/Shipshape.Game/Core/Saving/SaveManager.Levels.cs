@@ -77,6 +77,20 @@ public sealed partial class SaveManager
         }
     }
 
+    /// <summary>For developers: opens every normal level.</summary>
+    public void TesterUnlockAllLevel()
+    {
+        foreach (var level in levelListSo.LevelList)
+        {
+            if (GetLevelData(level.levelName) is { } saved)
+                saved.canPlay = true;
+            else
+                UnlockLevel(level.levelName);
+        }
+        GameAction.OnUnlockNewLevel.Raise();
+        UpdateCurrentLevel();
+    }
+
     /// <summary>Opens the level after each won VIP level, which an update may have added since that win.</summary>
     private void UnlockLevelWhenUpdatePhase()
     {

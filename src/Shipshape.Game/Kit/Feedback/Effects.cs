@@ -67,6 +67,30 @@ public static class Effects
         Size = (0.35f, 1),
     };
 
+    /// <summary>Water falling from a shower head, straight down in the node's frame, until it is stopped.</summary>
+    public static ParticleStyle Spray => field ??= new(Picture("drop"))
+    {
+        Rate = 40,
+        Area = new(0.9f, 0.2f),
+        Life = (0.35f, 0.55f),
+        Speed = (5, 7),
+        Direction = (-100, -80),
+        Gravity = 6,
+        Size = (0.35f, 0.6f),
+    };
+
+    /// <summary>Drops splashing off a wet thing, until it is stopped.</summary>
+    public static ParticleStyle Splashes => field ??= new(Picture("splash"), Picture("drop"))
+    {
+        Rate = 14,
+        Area = new(1.6f, 0.4f),
+        Life = (0.4f, 0.7f),
+        Speed = (1.5f, 3),
+        Direction = (30, 150),
+        Gravity = 9,
+        Size = (0.3f, 0.6f),
+    };
+
     /// <summary>One burst upwards, which flutters down over most of the screen.</summary>
     public static ParticleStyle Confetti => field ??= new(Picture("slip"), Picture("curl"), Picture("dot"))
     {

@@ -5,7 +5,7 @@ public abstract class BaseButtonSound : BaseButton
 {
     protected static UIManager Screens => UIManager.Instance;
 
-    protected virtual void PlaySound() { }
+    protected virtual void PlaySound() => Sfx.Play(SoundType.Button);
 
     protected override void OnClickListener()
     {

@@ -49,5 +49,6 @@ public sealed class LocalConsent : LocalService, IConsentService
             dismissed(null);
         });
         IsFormOpen = true;
+        Log.Info("Consent form shown");
     }
 }

@@ -1,0 +1,144 @@
+namespace Shipshape.Game;
+
+/// <summary>
+/// A tool that jumps to the finger, works wherever it is held, and glides home when it is let go. Brought near its
+/// target while its step may not be done, it is sent home at once and the player is told so.
+/// </summary>
+/// <remarks>
+/// Its rest is recorded as a world position and tweened to as a local one, so a held tool's parent stands at the
+/// world origin without turn or scale.
+/// </remarks>
+public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
+{
+    /// <summary>Over everything in the level while in the hand.</summary>
+    public const int HeldOrder = 50;
+
+    public const float ReturnTime = 0.3f;
+
+    private const float Floor = -6.5f;
+
+    /// <summary>Where it rests, in the world.</summary>
+    public Vector2 defaultPosition;
+
+    public int sortingOrderDefault;
+
+    protected bool isMouseDown;
+
+    /// <summary>Where the finger last put it.</summary>
+    protected Vector2 mousePos;
+
+    protected Vector2 minMaxX, minMaxY;
+
+    private int fingerId = -1;
+
+    public bool IsHeld => isMouseDown;
+
+    /// <summary>Whether its step may be done now. The gate sends it home while this is false.</summary>
+    public abstract bool CanAction();
+
+    void IPressHandler.OnPointerDown(PointerEvent e)
+    {
+        if (isMouseDown || !CanPickUp())
+            return;
+        fingerId = e.PointerId;
+        Transform.KillTweens();
+        BeforePick();
+        UpdatePosition();
+        if (RaisesWhenHeld())
+            Node.Order = HeldOrder;
+        isMouseDown = true;
+        Sfx.Play(SoundType.Pick);
+        OnPicked();
+    }
+
+    void IDragHandler.OnDrag(PointerEvent e)
+    {
+        if (!isMouseDown || e.PointerId != fingerId)
+            return;
+        UpdatePosition();
+        OnMoved();
+        if (isMouseDown)
+            CheckCanAction();
+    }
+
+    void IPressHandler.OnPointerUp(PointerEvent e)
+    {
+        if (!isMouseDown || e.PointerId != fingerId)
+            return;
+        Sfx.Play(SoundType.Place_001);
+        OnReleased();
+    }
+
+    /// <summary>Sends it home: it is out of the hand at once, and back at its order when it arrives.</summary>
+    public void MoveToDefaultPosition()
+    {
+        OnReturning();
+        isMouseDown = false;
+        fingerId = -1;
+        if (RestoresOrderAtOnce())
+            Node.Order = sortingOrderDefault;
+        Transform.MoveLocalTo(defaultPosition, ReturnTime).OnComplete(() =>
+        {
+            Node.Order = sortingOrderDefault;
+            OnHome();
+        });
+    }
+
+    /// <summary>Follows the finger, kept on the screen and clear of the overlay's buttons.</summary>
+    public void UpdatePosition()
+    {
+        var point = Input.WorldPoint + GetTouchOffset();
+        Transform.Point = mousePos = DragBounds.Clamp(point, minMaxX, minMaxY);
+    }
+
+    protected override void LoadComponents() => (defaultPosition, sortingOrderDefault) = (Transform.Point, Node.Order);
+
+    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+
+    /// <summary>Where the tool sits relative to the finger.</summary>
+    protected virtual Vector2 GetTouchOffset() => default;
+
+    protected virtual bool CanPickUp() => true;
+
+    /// <summary>Whether it is drawn over everything while held.</summary>
+    protected virtual bool RaisesWhenHeld() => true;
+
+    protected virtual bool RestoresOrderAtOnce() => false;
+
+    /// <summary>Whether it is where its step is done, for the gate.</summary>
+    protected abstract bool IsNearTarget(Vector2 point);
+
+    /// <summary>The reaction to a tool brought out of turn.</summary>
+    protected abstract void ShowWrong();
+
+    /// <summary>The gate: out of turn and near the target, it goes home with a frown, and the rest of the gesture does nothing.</summary>
+    protected virtual void CheckCanAction()
+    {
+        if (!CanAction() && IsNearTarget(Transform.Point))
+            Cancel();
+    }
+
+    protected virtual void Cancel()
+    {
+        MoveToDefaultPosition();
+        ShowWrong();
+    }
+
+    /// <summary>On a press, before it jumps to the finger.</summary>
+    protected virtual void BeforePick() { }
+
+    /// <summary>On a press, once it is in the hand.</summary>
+    protected virtual void OnPicked() { }
+
+    /// <summary>On each move in the hand, before the gate.</summary>
+    protected virtual void OnMoved() { }
+
+    /// <summary>When it is let go. By default it just goes home.</summary>
+    protected virtual void OnReleased() => MoveToDefaultPosition();
+
+    /// <summary>As it starts for home: loops and effects stop here.</summary>
+    protected virtual void OnReturning() { }
+
+    /// <summary>Back at rest.</summary>
+    protected virtual void OnHome() { }
+}

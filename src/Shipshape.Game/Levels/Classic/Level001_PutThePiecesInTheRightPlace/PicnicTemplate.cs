@@ -1,0 +1,26 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The board with the picnic picture's places, and its seven pieces lying loose below it.</summary>
+public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheRightPlace>("picnic")
+{
+    protected override void Build(Sheet picnic)
+    {
+        BasePiece_001[] pieces = [new Piece_0_001(), new Piece_1_001(), new Piece_2_001(), new Piece_3_001(),
+            new Piece_4_001(), new Piece_5_001(), new Piece_6_001()];
+        foreach (var piece in pieces)
+            AddStep(picnic[$"piece-{piece.Number}"], piece);
+        Level.emoji = Emoji.At(picnic["face"]);
+    }
+
+    /// <summary>Each piece belongs where it is drawn, and lies loose at its start marker, turned as the marker is.</summary>
+    protected override void Tune(Sheet picnic)
+    {
+        foreach (var piece in Level.Actions.Cast<BasePiece_001>())
+        {
+            var start = picnic[$"start-{piece.Number}"].Transform;
+            piece.LoadTarget();
+            (piece.defaultPosition, piece.defaultRotation) = (start.Point, start.Angle);
+            piece.Transform.Angle = start.Angle;
+        }
+    }
+}

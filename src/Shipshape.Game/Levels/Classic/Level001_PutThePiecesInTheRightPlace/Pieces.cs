@@ -1,0 +1,88 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A piece of the picnic picture. It bounces out from the middle, lies loose with a shadow and a bold edge, and on its
+/// own place it shows without them, as part of the picture. It asks whether the level is won without counting a step.
+/// </summary>
+public abstract class BasePiece_001(int number) : SnapPiece
+{
+    private const int HeldOrder_001 = 5;
+
+    public Node shadowPiece = null!;
+    public Node rightPiece = null!;
+
+    private bool isRightPlace;
+
+    /// <summary>The piece's number in the picture, which names its two images.</summary>
+    public int Number => number;
+
+    protected virtual string ShadowPiecePath => $"piece-{number}-loose";
+
+    protected virtual string RightPiecePath => $"piece-{number}-placed";
+
+    protected override int HeldOrder => HeldOrder_001;
+
+    protected override bool IsOneFingerOnly => true;
+
+    public bool IsRightPlace() => isRightPlace;
+
+    /// <summary>Shows one of its two images.</summary>
+    public void SetPieceSprite(Node image)
+    {
+        shadowPiece.SetActive(image == shadowPiece);
+        rightPiece.SetActive(image == rightPiece);
+    }
+
+    /// <summary>Its place is where the sheet draws it; where it lies loose is set by the template.</summary>
+    public void LoadTarget() => target = Transform.Point;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (shadowPiece, rightPiece) = (Node[ShadowPiecePath], Node[RightPiecePath]);
+    }
+
+    protected override void OnEnable()
+    {
+        isRightPlace = false;
+        SetPieceSprite(shadowPiece);
+        FlyIn();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (canDrag)
+            SetPieceSprite(shadowPiece);
+    }
+
+    protected override void OnPlaced()
+    {
+        SetPieceSprite(rightPiece);
+        isRightPlace = true;
+        GameManager.Instance.CheckGameResult();
+    }
+
+    protected override void ActiveWhenNotEnoughCondition()
+    {
+        base.ActiveWhenNotEnoughCondition();
+        isRightPlace = false;
+    }
+
+    private void OnVictory() => canDrag = false;
+}
+
+public sealed class Piece_0_001() : BasePiece_001(0);
+
+public sealed class Piece_1_001() : BasePiece_001(1);
+
+public sealed class Piece_2_001() : BasePiece_001(2);
+
+public sealed class Piece_3_001() : BasePiece_001(3);
+
+public sealed class Piece_4_001() : BasePiece_001(4);
+
+public sealed class Piece_5_001() : BasePiece_001(5);
+
+public sealed class Piece_6_001() : BasePiece_001(6);

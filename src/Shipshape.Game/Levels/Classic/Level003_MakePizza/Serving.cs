@@ -1,0 +1,71 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The last step: friends come from all round, each takes its piece and goes. Done when the last is back.</summary>
+public sealed class Level003_TakePieces : BaseAction
+{
+    public List<Level003_Spranki> hands = [];
+    public required Level003_PizzaPieces pizzaPieces;
+
+    /// <summary>For each friend in turn, the number, from 1, of the piece that it takes.</summary>
+    public List<int> pieces = [1, 6, 5, 4, 3, 2];
+
+    private int count;
+
+    protected override void LoadCondition() => Conditions = [After("CutPizza")];
+
+    protected override void OnEnable() => Listen(Level003_CutPizza.OnCutPizzaComplete, TakePizza);
+
+    private void TakePizza()
+    {
+        Sfx.Play(SoundType.Cat_Happy_003);
+        for (int i = 0; i < hands.Count; i++)
+            hands[i].StartRoutine(hands[i].MoveCoroutine(0, pizzaPieces.Pieces[pieces[i] - 1], null, OnBack));
+    }
+
+    private void OnBack()
+    {
+        count++;
+        if (count != hands.Count)
+            return;
+        ActionCompleted();
+        Sfx.Play(SoundType.Clean_000);
+    }
+}
+
+/// <summary>A friend who walks in the way it faces, to the middle of the counter, picks up a piece and walks back.</summary>
+public sealed class Level003_Spranki : BaseBehaviour
+{
+    private const float Near = 1e-5f;
+
+    /// <summary>Units a second.</summary>
+    public float speed = 15;
+
+    private Vector2 defaultPosition;
+
+    public void StartMove(float delay, Transform? piece, Action? onStep, Action? onMoved) =>
+        StartRoutine(MoveCoroutine(delay, piece, onStep, onMoved));
+
+    public IEnumerable<Wait> MoveCoroutine(float delay, Transform? piece, Action? onStep, Action? onMoved)
+    {
+        while (Vector2.Dot(Towards(Vector2.Zero), Up) > 0)
+        {
+            Transform.Point += Up * speed * Time.Delta;
+            yield return Wait.NextFrame;
+        }
+        piece?.Node.SetParent(Node);
+        onStep?.Invoke();
+        yield return Wait.Seconds(delay);
+        while (Vector2.Dot(Towards(defaultPosition), -Up) > 0)
+        {
+            Transform.Point -= Up * speed * Time.Delta;
+            yield return Wait.NextFrame;
+        }
+        onMoved?.Invoke();
+    }
+
+    protected override void LoadComponents() => defaultPosition = Transform.Point;
+
+    private Vector2 Up => Plane2D.Direction(Transform.Angle + 90);
+
+    private Vector2 Towards(Vector2 point) => point - Transform.Point is var way && way.Length() > Near ? Vector2.Normalize(way) : Vector2.Zero;
+}

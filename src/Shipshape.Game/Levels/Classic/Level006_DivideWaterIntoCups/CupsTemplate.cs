@@ -1,0 +1,58 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>Three stages, each a bottle and its cups, waiting off the sides of a cafe counter; and the pool of streams.</summary>
+public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>("cups")
+{
+    /// <summary>How much larger than its tuning measures each stage's bottle and cups are drawn; their water scales with them.</summary>
+    private static readonly float[] DrawnScale = [1.4f, 1.2f, 1.25f];
+
+    protected override void Build(Sheet cups)
+    {
+        Level.emoji = Emoji.At(cups["face"]);
+        cups["drops"].Add<Level006_WaterDropSpawner>();
+        foreach (var stage in cups["stages"].Children)
+        {
+            string name = stage.Name;
+            var step = AddStep(stage, new Level006_Times
+            {
+                bottle = Bottle(cups, $"{name}-bottle"),
+                cupsParent = cups[$"{name}-cups"].Transform,
+                cups = [.. cups[$"{name}-cups"].Children.Select(cup => Cup(cups, cup.Name))],
+            });
+            foreach (var pour in step.cups.Append<Level006_Pour>(step.bottle))
+                pour.maskParent.LocalScale = new Vector3(DrawnScale[stage.SiblingIndex]);
+        }
+    }
+
+    private static Level006_Bottle Bottle(Sheet sheet, string bottle)
+    {
+        var liquid = sheet[$"{bottle}-liquid"];
+        liquid.Renderer.Masking = Masking.Inside;
+        var mask = sheet[$"{bottle}-mask"];
+        mask.AsMask(liquid.Order, liquid.Order);
+        return sheet[bottle].Add(new Level006_Bottle
+        {
+            container = sheet[$"{bottle}-body"].Transform,
+            maskParent = sheet[$"{bottle}-level"].Transform,
+            mask = mask.Transform,
+        });
+    }
+
+    private static Level006_Cup Cup(Sheet sheet, string cup)
+    {
+        var glass = sheet[$"{cup}-glass"];
+        sheet[$"{cup}-liquid"].Renderer.Masking = Masking.Inside;
+        var mask = sheet[$"{cup}-mask"];
+        return sheet[cup].Add(new Level006_Cup
+        {
+            container = glass.Transform,
+            maskParent = sheet[$"{cup}-level"].Transform,
+            mask = mask.Transform,
+            spriteMask = mask.AsMask(0, 0),
+            attackPoint = sheet[$"{cup}-attack"].Transform,
+            waterPoint = sheet[$"{cup}-water"].Transform,
+            animTransform = sheet[$"{cup}-garnish"].Transform,
+            spriteRenderers = [.. glass.Tree(includeInactive: true).Where(node => node.Get<SpriteRenderer>() != null)],
+        });
+    }
+}

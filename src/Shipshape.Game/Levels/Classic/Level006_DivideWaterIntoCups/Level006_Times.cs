@@ -1,0 +1,172 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>One stage: a bottle to share evenly among its cups. Done when the bottle is empty and the cups agree.</summary>
+public sealed class Level006_Times : BaseAction
+{
+    /// <summary>How far off the screen a stage waits, and goes when it is done.</summary>
+    public const float OffScreen = 15;
+
+    private const float BottleHop = 1;
+    private const float GarnishHop = 1;
+    private const float LastGarnishHop = 6;
+    private const float HideDelay = 0.5f;
+
+    /// <summary>Each stage's tuning by its place among the stages: how its bottle and its cups tip and fill.</summary>
+    private static readonly StageTuning_006[] Tunings =
+    [
+        new(new(50, 105, 0.8f, 3, -2.93f, -2.93f), new(45, 90, -2.082f, 2.9f, 3.25f), CupCapacity: 1.3f),
+        new(new(80, 100, 0.1f, 3.2f, -2.892f, -1), new(50, 100, -1.6f, 3.1f, 2), CupCapacity: 1.2f),
+        new(new(50, 105, 0.8f, 3, -2.93f, -2.93f), new(45, 90, -2.356f, 2.7f, 3), CupCapacity: 1.2f),
+    ];
+
+    public List<Level006_Cup> cups = [];
+    public Level006_Bottle bottle = null!;
+    public Transform cupsParent = null!;
+    public bool canPour = true;
+    public float delta = 0.03f;
+    public float timeAnim = 1;
+
+    private Level006_Pour? pour;
+    private Level006_DivideWaterIntoCups divideWaterIntoCups = null!;
+    private Level006_WaterDrop? waterDrop;
+    private bool isFinished;
+
+    private int Stage => Node.SiblingIndex;
+
+    public override void OnAfterSyncAttribute()
+    {
+        base.OnAfterSyncAttribute();
+        Setup();
+    }
+
+    /// <summary>Writes the stage's tuning into its bottle and cups, and fills the bottle with one share for each cup.</summary>
+    public void Setup()
+    {
+        if (Stage < Tunings.Length)
+        {
+            var tuning = Tunings[Stage];
+            tuning.Bottle.ApplyTo(bottle);
+            foreach (var cup in cups)
+            {
+                tuning.Cups.ApplyTo(cup);
+                cup.Setup(tuning.CupCapacity);
+            }
+        }
+        bottle.Setup(cups.Count);
+    }
+
+    public void Show(Action onComplete)
+    {
+        bottle.Transform.JumpTo(bottle.Transform.Point with { X = 0 }, BottleHop, timeAnim);
+        cupsParent.MoveTo(Vector2.Zero, timeAnim).OnComplete(onComplete);
+    }
+
+    /// <summary>Garnishes hop onto every cup; then, unless it is the last stage, the stage leaves.</summary>
+    public void Done(bool hide, Action onComplete)
+    {
+        var garnishes = Tween.Sequence();
+        foreach (var cup in cups)
+            garnishes.Join(cup.AnimDone(Stage == 2 ? LastGarnishHop : GarnishHop).WithEase(Ease.Linear));
+        garnishes.OnComplete(() =>
+        {
+            if (hide)
+                Hide(onComplete);
+            else
+                onComplete();
+        });
+    }
+
+    public void Hide(Action onComplete) => Tween.Sequence()
+        .Join(bottle.Transform.JumpTo(bottle.Transform.Point with { X = -OffScreen }, BottleHop, timeAnim))
+        .Join(cupsParent.MoveTo(new Vector2(OffScreen, 0), timeAnim))
+        .WithDelay(HideDelay)
+        .OnComplete(onComplete);
+
+    /// <summary>
+    /// Pours into the pressed cup from the bottle while it has water, else from the fullest other cup. Nothing new
+    /// starts pouring from a cup until the last pourer is back and the stage has been checked.
+    /// </summary>
+    public void Pour(Level006_Cup cup)
+    {
+        if (bottle.waterHeight > 0)
+        {
+            pour = bottle;
+            canPour = false;
+        }
+        else if (canPour && GetCupWaterHighest() is var highest && highest != cup)
+        {
+            pour = highest;
+            canPour = false;
+        }
+        if (pour != null && pour != cup)
+            pour.Pour(cup, () => OnPourStart(cup));
+    }
+
+    public void StopPour()
+    {
+        if (waterDrop != null)
+        {
+            waterDrop.UpdateTime();
+            waterDrop = null;
+        }
+        if (pour != null)
+        {
+            Sfx.Stop(SoundType.Pour_Water_006);
+            pour.StopPour(CheckWaterAllCup);
+        }
+        pour = null;
+    }
+
+    /// <summary>Once the bottle is empty, ends the stage when no two cups differ by more than <see cref="delta"/>. It ends once.</summary>
+    public void CheckWaterAllCup()
+    {
+        canPour = true;
+        if (bottle.waterHeight > 0 || isFinished)
+            return;
+        if (cups.Max(cup => cup.waterHeight) - cups.Min(cup => cup.waterHeight) <= delta)
+        {
+            isFinished = true;
+            divideWaterIntoCups.Next(ActionCompleted);
+        }
+    }
+
+    /// <summary>The first of the fullest cups.</summary>
+    public Level006_Cup GetCupWaterHighest()
+    {
+        float most = cups.Max(cup => cup.waterHeight);
+        return cups.First(cup => cup.waterHeight == most);
+    }
+
+    protected override void LoadCondition() => (ActionCompleteCount, Conditions) = (1, []);
+
+    protected override void OnFirstFrame() => divideWaterIntoCups = (Level006_DivideWaterIntoCups)baseLevel;
+
+    private void OnPourStart(Level006_Cup cup)
+    {
+        Sfx.Play(SoundType.Pour_Water_006);
+        var stream = Level006_WaterDropSpawner.Instance.Spawn(cup.AttackPoint.Point);
+        waterDrop = stream;
+        stream.Move(cup.WaterPoint.Point.Y, Stage);
+        stream.UpdateOrderInLayer(cup.Node.SiblingIndex * 5 - 1);
+        cup.WaterDrop = stream;
+    }
+}
+
+/// <summary>How a container tips and how its water shows: the tilts between which it pours, and its mask's heights.</summary>
+public sealed record PourTuning_006(float RotateMin, float RotateMax, float MaskYMin, float MaskYMax, float MaskPosYMin, float MaskPosYMax)
+{
+    public void ApplyTo(Level006_Pour pour) =>
+        (pour.rotateMin, pour.rotateMax, pour.maskYMin, pour.maskYMax, pour.maskPosYMin, pour.maskPosYMax) =
+        (RotateMin, RotateMax, MaskYMin, MaskYMax, MaskPosYMin, MaskPosYMax);
+}
+
+/// <summary>The same for a stage's cups, which keep their own emptiest mask height and take a time to pour.</summary>
+public sealed record CupTuning_006(float RotateMin, float RotateMax, float MaskPosY, float MaskYMax, float TimePour)
+{
+    public void ApplyTo(Level006_Pour cup) =>
+        (cup.rotateMin, cup.rotateMax, cup.maskPosYMin, cup.maskPosYMax, cup.maskYMax, cup.timePour) =
+        (RotateMin, RotateMax, MaskPosY, MaskPosY, MaskYMax, TimePour);
+}
+
+/// <summary>A stage's bottle and cups.</summary>
+public sealed record StageTuning_006(PourTuning_006 Bottle, CupTuning_006 Cups, float CupCapacity);

@@ -1,0 +1,63 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The rack for the upright plates. Any plate fits any slot.</summary>
+public sealed class VerticlePlateCtrl_007 : BaseRightPlaceActionCtrl<VerticalPlate_007>
+{
+    public override bool IsCompletedAll() => actionList.TrueForAll(plate => plate.IsRightPlace);
+}
+
+public sealed class VerticalPlate_007 : BaseRightPlaceAction<VerticalPlate_007, VerticlePlateCtrl_007>;
+
+/// <summary>The stack of flat plates. A plate dropped near it goes on top, and stays there.</summary>
+public sealed class HorizontalPlateCtrl_007 : BaseRightPlaceActionCtrl<HorizontalPlate_007>
+{
+    /// <summary>Where the player drops a plate for the stack.</summary>
+    public Vector2 anchorPos = new(-2.4f, 0);
+
+    private int rightPlateNums;
+
+    public int RightPlateNums => rightPlateNums;
+
+    /// <summary>The stack's places, bottom first. The list never shrinks: the count says which is next.</summary>
+    public IReadOnlyList<Vector2> Slots => rightPositionList;
+
+    public override bool IsCompletedAll() => rightPlateNums == actionList.Count;
+
+    public override void RemoveASlot(Vector2 pos)
+    {
+        if (rightPositionList.Contains(pos))
+            rightPlateNums++;
+    }
+
+    public override void AddASlot(Vector2 pos)
+    {
+        if (rightPositionList.Contains(pos))
+            rightPlateNums--;
+    }
+}
+
+public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_007, HorizontalPlateCtrl_007>
+{
+    private const float StackReach = 0.8f;
+
+    /// <summary>Once on the stack, a plate is part of it: it takes no more presses.</summary>
+    public void DeActiveCol2D()
+    {
+        if (Node.GetBelow<Collider>() is { } collider)
+            collider.Enabled = false;
+    }
+
+    protected override bool IsCondition()
+    {
+        if (Transform.Point.DistanceTo(ctrl.anchorPos) >= GetDistanceCondition())
+            return false;
+        if (ctrl.RightPlateNums < ctrl.Slots.Count)
+        {
+            target = ctrl.Slots[ctrl.RightPlateNums];
+            DeActiveCol2D();
+        }
+        return true;
+    }
+
+    protected override float GetDistanceCondition() => StackReach;
+}

@@ -1,0 +1,32 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>A girl's evening face care, in ten steps taken one at a time, and then bed.</summary>
+public sealed class Level008_MakeupRemover : BaseLevel
+{
+    /// <summary>How near the face a tool counts as being used on it.</summary>
+    private const float NearFace = 1.65f;
+
+    public Emoji emoji = null!;
+
+    /// <summary>The centre of the face.</summary>
+    public Node facePos = null!;
+
+    /// <summary>A tool is in the hand: no other may be taken.</summary>
+    public bool CheckTouch;
+
+    public Emoji Emoji => emoji;
+
+    public bool IsNearFacePos(Vector2 position) => position.DistanceTo(facePos.Point) <= NearFace;
+
+    /// <summary>She is pleased with a finished step, or unhappy with a tool that is not wanted yet.</summary>
+    public void React(bool positive)
+    {
+        Sfx.Play(positive ? SoundType.Girl_Correct_008 : SoundType.Girl_Wrong_008);
+        if (positive)
+            emoji.PlayPositive();
+        else
+            emoji.PlayNegative();
+    }
+
+    protected override void OnFirstFrame() => emoji.SetActive(false);
+}

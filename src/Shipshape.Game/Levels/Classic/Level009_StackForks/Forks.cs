@@ -1,0 +1,51 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The tray's recesses. Each fork counts only in its own, and only the right way round.</summary>
+public sealed class ForkCtrl_009 : OrderedRowCtrl<Fork_009>
+{
+    protected override bool IsReversedAllowed => false;
+}
+
+/// <summary>A fork lying on the table. It is held a little above the finger, and stays above the napkin's edge.</summary>
+public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
+{
+    private const float SnapDistance = 0.4f;
+    private const float Floor = -3;
+
+    /// <summary>How far above the finger it is held.</summary>
+    public float offsetY;
+
+    /// <summary>Sets the order it rests at while loose, and shows it.</summary>
+    public void SetSortindOrder(int order)
+    {
+        sortingOrder = order;
+        ChangeSpriteOrderInLayer(order);
+    }
+
+    /// <summary>A fork dropped away from the tray lies back down at the angle it was found at.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        defaultRotation = Transform.Angle;
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        minMaxY.X = Floor;
+    }
+
+    protected override float GetDistanceCondition() => SnapDistance;
+
+    protected override Vector2 GetMouseTouchOffset() => new(0, offsetY);
+
+    protected override void PlayPointerUpSfx() => Sfx.Play(SoundType.Pick);
+
+    private void OnVictory()
+    {
+        canDrag = false;
+        if (Node.GetBelow<Collider>() is { } collider)
+            collider.Enabled = false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The closet with its rails, shelves and accessories box, the laundry basket, and the garments hidden in it.</summary>
+public sealed class ClosetTemplate() : LevelTemplate<Level012_PutClothesInTheCloset>("closet")
+{
+    protected override void Build(Sheet closet)
+    {
+        var spots = closet["start-spots"];
+        var landing = spots.Add(new StartPlace_012 { trans = spots.Add<Trans_012>() });
+
+        Group<Shirt_012>(closet, "shirts", landing);
+        Group<Pant_012>(closet, "pants", landing);
+        Group<Bag_012>(closet, "bags", landing);
+        Group<Shoes_012>(closet, "shoes", landing);
+
+        var box = closet["accessories"].Add(new BoxClothesCtrl_012 { box = closet["box"] });
+        AddStep(closet["glasses"], new Glass_012 { ctrl = box, transCtrl = landing });
+        AddStep(closet["gloves"], new Gloves_012 { ctrl = box, transCtrl = landing });
+        AddStep(closet["sock"], new Sock_012 { ctrl = box, transCtrl = landing });
+        AddStep(closet["scarf"], new Scraft_012 { ctrl = box, transCtrl = landing });
+
+        Level.basket = closet["basket"].Add(new Basket_012 { level012 = Level });
+        Level.emoji = Emoji.At(closet["face"]);
+    }
+
+    /// <summary>A group's places, and its garments drawn on them, in the sheet's order.</summary>
+    private void Group<TGarment>(Sheet closet, string group, StartPlace_012 landing) where TGarment : BaseRightPlaceClothes_012, new()
+    {
+        var node = closet[group];
+        var places = node.Add(new RightPlaceCtrl_012 { rightPlaces = closet[$"{group}-places"].Add<Trans_012>() });
+        foreach (var garment in node.Children.Where(child => child.Name != "places").ToList())
+            AddStep(garment, new TGarment { rightPlaces = places, transCtrl = landing });
+    }
+}

@@ -1,0 +1,121 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The laundry basket gives out one garment a tap, at random; each goes to its own place in the closet. It is won when
+/// every garment is on the place that its outline shows.
+/// </summary>
+public sealed class Level012_PutClothesInTheCloset : BaseLevel
+{
+    public Basket_012 basket = null!;
+    public Emoji emoji = null!;
+
+    /// <summary>The garments still in the basket, as indexes into the steps.</summary>
+    private readonly List<int> indexs = [];
+
+    public int GetActionNums() => Actions.Count;
+
+    /// <summary>Sends a garment, chosen at random among those left, out of the basket.</summary>
+    public void MoveToStart()
+    {
+        if (indexs.Count == 0)
+            return;
+        int r = Dice.Range(0, indexs.Count);
+        ((BaseClothes_012)Actions[indexs[r]]).MoveToStart(basket.Transform.Point);
+        indexs.RemoveAt(r);
+    }
+
+    public override bool IsLevelCompleted()
+    {
+        foreach (var garment in Actions.Cast<BaseClothes_012>())
+        {
+            if (!garment.IsRightPos())
+            {
+                Log.Warning("dev log " + garment.Name);
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Every garment starts in the basket, and those given out later are drawn over those before.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        for (int i = 0; i < Actions.Count; i++)
+        {
+            Actions[i].Node.SetActive(false);
+            ((BaseClothes_012)Actions[i]).SetTargetLayer(-(i + 1));
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        indexs.Clear();
+        indexs.AddRange(Enumerable.Range(0, Actions.Count));
+    }
+
+    private void OnVictory() => emoji.Celebrate();
+}
+
+/// <summary>The laundry basket. Each tap makes it bounce and gives out one garment; the last one empties it away.</summary>
+public sealed class Basket_012 : BaseBehaviour, IPressHandler
+{
+    private const float Pulse = 1.1f;
+    private const float PulseHalf = 0.125f;
+
+    public Level012_PutClothesInTheCloset level012 = null!;
+
+    private Tween? sequence;
+    private bool isMouseDown;
+    private int clothesNum;
+
+    public bool IsMouseDown => isMouseDown;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        isMouseDown = true;
+        if (clothesNum <= 0)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        DoScale();
+        level012.MoveToStart();
+        if (--clothesNum == 0)
+            Node.SetActive(false);
+    }
+
+    public void OnPointerUp(PointerEvent e) => isMouseDown = false;
+
+    public void DoScale()
+    {
+        sequence?.Complete();
+        sequence = Tween.Sequence()
+            .Append(Transform.ScaleTo(new Vector3(Pulse, Pulse, 1), PulseHalf))
+            .Append(Transform.ScaleTo(Vector3.One, PulseHalf));
+    }
+
+    protected override void OnFirstFrame() => clothesNum = level012.GetActionNums();
+}
+
+/// <summary>Where garments land when they come out of the basket: each spot is used once.</summary>
+public sealed class StartPlace_012 : BaseBehaviour
+{
+    public Trans_012 trans = null!;
+
+    public Vector2 GetTrans()
+    {
+        var spots = trans.transList;
+        int index = Dice.Range(0, spots.Count);
+        var spot = spots[index].Point;
+        spots.RemoveAt(index);
+        return spot;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The frame with the seaside picture's places, its seventeen pieces, and the whole picture for the end.</summary>
+public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>("seaside")
+{
+    private const int PieceCount = 17;
+
+    protected override void Build(Sheet seaside)
+    {
+        // Listed by number, which is also how loose pieces lie on one another: a higher number on top.
+        foreach (int number in Enumerable.Range(0, PieceCount))
+        {
+            var node = seaside[$"piece-{number}"];
+            AddStep(node, new Piece_014
+            {
+                piece = seaside[$"piece-{number}-picture"],
+                border = seaside[$"piece-{number}-border"],
+                pieceCol = node.Touchable(),
+            });
+        }
+        seaside["pieces"].Add<PieceCtrl_014>();
+        (Level.emoji, Level.pic) = (Emoji.At(seaside["face"]), seaside["picture"]);
+    }
+}

@@ -1,0 +1,38 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>A level opened in a headless game, and a hand that moves its things by pointer, for tests of a level's rules.</summary>
+public sealed class PlayedLevel : IDisposable
+{
+    private const int MostSteps = 400;
+
+    public PlayedLevel(string level)
+    {
+        Game = new HeadlessGame(level);
+        Game.Wait(0.5f);
+    }
+
+    public HeadlessGame Game { get; }
+    public BaseLevel Level => Game.Level;
+
+    public Node this[string name] => Level.Node[name];
+
+    public void Dispose() => Game.Dispose();
+
+    public void Tap(string thing) => Game.Finger.Tap(this[thing]);
+
+    /// <summary>Picks a thing up and carries it until it is at a point, then lets go and lets it settle.</summary>
+    public void Drag(string thing, Vector2 to)
+    {
+        var held = this[thing];
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(held) ?? throw new InvalidOperationException($"{thing} cannot be reached"));
+        finger.Rest(15);
+        for (int step = 0; step < MostSteps && held.Point.DistanceTo(to) > 0.01f; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
+        finger.Rest(2);
+        finger.Lift();
+        Game.Wait(0.5f);
+    }
+}

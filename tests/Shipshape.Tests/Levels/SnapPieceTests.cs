@@ -1,0 +1,115 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The jigsaws and the candy box under a finger: what snaps, what is refused, and what then stays put.</summary>
+public class SnapPieceTests
+{
+    private const string Picnic = "Level001_PutThePiecesInTheRightPlace";
+    private const string Seaside = "Level014_AssemblePicture";
+    private const string CandyCups = "Level005_StackCandies";
+
+    /// <summary>Near enough for a finger's drop to be told apart.</summary>
+    private const float Close = 0.02f;
+
+    [Theory]
+    [InlineData(Picnic, 0.3f, true)]
+    [InlineData(Picnic, 0.45f, false)]
+    [InlineData(Seaside, 0.3f, true)]
+    [InlineData(Seaside, 0.45f, false)]
+    public void APieceSnapsOnlyNearItsPlaceAndIsThenFixedAgainstClumsyHands(string level, float off, bool snaps)
+    {
+        using var game = Open(level);
+        var piece = (SnapPiece)game.Level.Actions[3];
+        var place = piece.target;
+        var dropped = place + new Vector2(off, 0);
+
+        DragTo(game, piece, dropped);
+        Assert.Equal(snaps, piece.IsPlaced);
+        Assert.InRange(piece.Transform.Point.DistanceTo(snaps ? place : dropped), 0, snaps ? 0 : Close);
+        Assert.Equal(snaps ? 0 : piece.defaultRotation, piece.Transform.Angle, 0.01f);
+
+        // A quick tap and then a drag on the piece: a placed one does not budge, a loose one goes along.
+        var before = piece.Transform.Point;
+        var onIt = Camera.Main.WorldToScreen(before);
+        game.Finger.Tap(onIt);
+        game.Wait(0.3f);
+        game.Finger.Press(onIt);
+        game.Finger.MoveTo(onIt + new Vector2(150, -200));
+        game.Finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(snaps, piece.Transform.Point.DistanceTo(before) == 0);
+    }
+
+    [Fact]
+    public void ASeasidePieceRefusesAnotherPiecesPlace()
+    {
+        using var game = Open(Seaside);
+        var (piece, other) = ((Piece_014)game.Level.Actions[3], (Piece_014)game.Level.Actions[4]);
+
+        DragTo(game, piece, other.target);
+        Assert.False(piece.IsActionCompleted());
+        Assert.True(piece.canDrag);
+        DragTo(game, piece, piece.target);
+        Assert.True(piece.IsActionCompleted());
+    }
+
+    [Fact]
+    public void AFilledCupIsNeverOfferedAgain()
+    {
+        using var game = Open(CandyCups);
+        var box = game.Level.Node.GetBelow<CandyCtrl_005>()!;
+        var (first, second) = (box.candies[0], box.candies[1]);
+        var cup = box.GetRightPosList()[0];
+
+        DragTo(game, first, cup);
+        Assert.True(first.IsActionCompleted());
+        Assert.Equal(cup + new Vector2(0, 0.018f), first.Transform.Point);
+        Assert.DoesNotContain(cup, box.GetRightPosList());
+
+        DragTo(game, second, cup);
+        Assert.False(second.IsActionCompleted());
+        Assert.Equal(cup + new Vector2(0, 0.018f), first.Transform.Point);
+        DragTo(game, second, box.GetRightPosList()[0]);
+        Assert.True(second.IsActionCompleted());
+    }
+
+    [Theory]
+    [InlineData(Picnic)]
+    [InlineData(CandyCups)]
+    public void NothingCanBeTakenWhileItBouncesOut(string level)
+    {
+        using var game = new HeadlessGame(level);
+        game.WaitUntil(() => GameManager.Instance.Level is { } loaded && loaded.Actions.Count > 0 && loaded.Node.IsActive);
+        var piece = (SnapPiece)game.Level.Actions[0];
+        game.Wait(0.3f);
+
+        game.Finger.Press(Camera.Main.WorldToScreen(piece.Transform.Point));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(Vector2.Zero));
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.Equal(piece.defaultPosition, piece.Transform.Point);
+        Assert.True(piece.canDrag);
+    }
+
+    private static HeadlessGame Open(string level)
+    {
+        var game = new HeadlessGame(level);
+        game.WaitUntil(() => GameManager.Instance.Level is { } loaded && loaded.Actions.OfType<SnapPiece>().All(piece => piece.canDrag));
+        return game;
+    }
+
+    /// <summary>Takes a thing by hand until it lies at a point, and lets go.</summary>
+    private static void DragTo(HeadlessGame game, SnapPiece piece, Vector2 point)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(piece.Node) ?? throw new InvalidOperationException($"{piece} cannot be reached"));
+        finger.Rest(15);
+        var held = piece.Transform.Point - finger.WorldPoint;
+        finger.MoveTo(Camera.Main.WorldToScreen(point - held));
+        finger.Rest(2);
+        finger.Lift();
+        game.Wait(0.5f);
+    }
+}

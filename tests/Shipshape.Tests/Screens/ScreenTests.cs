@@ -1,0 +1,185 @@
+using System.Text.Json;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The screens' own rules, tried by pointer on a game that a new player has just opened.</summary>
+public sealed class ScreenTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("shipshape-screens-").FullName;
+    private readonly List<Uri> opened = [];
+    private HeadlessGame? game;
+    private Player player = null!;
+
+    private static UIManager Screens => UIManager.Instance;
+
+    public static TheoryData<string, bool> PolicyLinks => new()
+    {
+        { "", false },
+        { "https://shipshape.example/privacy", true },
+        { "http://shipshape.example/privacy", true },
+        { "file:///etc/passwd", false },
+        { "javascript:alert(1)", false },
+        { "not an address", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PolicyLinks))]
+    public void APrivacyButtonIsShownOnlyForAWebAddressAndOpensIt(string link, bool isShown)
+    {
+        AtHome(new { link_policy = link });
+        player.Tap("settings");
+        Assert.True(Screens.IsUIOnTop<SettingUI>());
+
+        Assert.Equal(isShown, Find("privacy") != null);
+        if (isShown)
+        {
+            player.Tap("privacy");
+            Assert.Equal([new Uri(link)], opened);
+        }
+    }
+
+    /// <summary>Where docs/screens.md says that the first card stands in a 540 x 960 window, in its pixels from the top left.</summary>
+    [Theory]
+    [InlineData(100, 222)]
+    [InlineData(60, 160)]
+    [InlineData(140, 290)]
+    public void TheFirstLevelCardStandsWhereTheDocumentSays(int x, int y)
+    {
+        AtHome(new { });
+        const float WindowScale = Screen.Width / 540f;
+        var spot = new Vector2(x * WindowScale, Screen.Height - y * WindowScale);
+
+        Assert.True(Finger.Lands(spot, Screens.GetUI<HomeUI>().LevelCards[0].Node));
+        game!.Finger.Tap(spot);
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 1), "a tap on the first card opened nothing");
+    }
+
+    [Fact]
+    public void APlainTapOnAStarBringsTheRateButtonAndThreeStarsOpenTheStore()
+    {
+        AtHome(new { link_store = "https://store.example/app/" });
+        var save = SaveManager.Instance;
+
+        save.ShowRate = true;
+        Screens.Hide<HomeUI>();
+        Screens.Show<HomeUI>();
+        game!.Wait(0.5f);
+        Assert.True(Screens.IsUIOnTop<RateUI>());
+        Assert.Null(Find("ButtonRate"));
+
+        player.Tap("rate-star-2");
+        Assert.NotNull(Find("ButtonRate"));
+        player.Tap("ButtonRate");
+        Assert.False(Screens.IsUIDisplayed<RateUI>());
+        Assert.Empty(opened);
+        Assert.False(save.Rate);
+
+        save.ShowRate = true;
+        Screens.Show<RateUI>();
+        game.Wait(0.5f);
+        player.Tap("rate-star-4");
+        player.Tap("ButtonRate");
+        Assert.Equal([new Uri("https://store.example/app/shipshape")], opened);
+        Assert.True(save.Rate);
+    }
+
+    [Fact]
+    public void AVictoryButtonPressedUnderAnotherScreenDoesNothingAndStaysUsable()
+    {
+        AtHome(new { });
+        player.OpenFirstLevel();
+        GameManager.Instance.OnSkipLevel();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        game.Wait(1);
+
+        Screens.Show<SettingUI>();
+        Find("home")!.Get<Button>()!.Clicked.Raise();
+        Assert.True(Screens.IsUIDisplayed<VictoryUI>());
+        Screens.Hide<SettingUI>();
+
+        player.Tap("home");
+        Assert.True(Screens.IsUIOnTop<HomeUI>(), "the victory screen was left blocked");
+    }
+
+    [Fact]
+    public void TheHintPagesShowTheirArrowsByPlace()
+    {
+        AtHome(new { });
+        player.OpenFirstLevel();
+        var pages = GameManager.Instance.GetHintSprite()!;
+        Assert.True(pages.Count > 2, "the first level has too few hint pages for this test");
+
+        GameManager.Instance.OnShowHint();
+        game!.Wait(0.3f);
+        var seen = new List<(bool Previous, bool Next)>();
+        for (int page = 0; page < pages.Count; page++)
+        {
+            seen.Add((Find("previous") != null, Find("next") != null));
+            if (page < pages.Count - 1)
+                player.Tap("next");
+        }
+
+        Assert.Equal([(false, true), .. Enumerable.Repeat((true, true), pages.Count - 2), (true, false)], seen);
+        player.Tap("close");
+        GameManager.Instance.OnShowHint();
+        Assert.Equal(pages.Count - 1, Screens.GetUI<HintUI>().hintId);
+    }
+
+    [Fact]
+    public void ToastsShownTogetherAreSeparateAndALaterOneReusesTheFirst()
+    {
+        AtHome(new { });
+        var toasts = FloatToastSpawner.Instance;
+
+        toasts.SpawnToast("one");
+        toasts.SpawnToast("two");
+        var shown = World.Current.Interface.AllBelow<UIFloatToast>();
+        Assert.Equal(2, shown.Count);
+        game!.Wait(3);
+        toasts.SpawnToast("three");
+
+        Assert.Equal([shown[0]], World.Current.Interface.AllBelow<UIFloatToast>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTestPanelIsOnlyForDevelopersAndOpensEveryLevel(bool isDeveloper)
+    {
+        AtHome(new { }, isDeveloper);
+
+        Assert.Equal(isDeveloper, Find("open-tests") != null);
+        if (!isDeveloper)
+            return;
+        SaveManager.Instance.ChangeStarValue(5);
+        player.Tap("open-tests");
+        player.Tap("unlock-all");
+        Assert.All(Catalogue.Normal.LevelList, level => Assert.True(SaveManager.Instance.GetLevelData(level.levelName)?.canPlay));
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static Node? Find(string name) => World.Current.Interface.Tree().LastOrDefault(node => node.Name == name);
+
+    private void AtHome(object settings, bool isDeveloper = false)
+    {
+        string file = Path.Combine(folder, "settings.json");
+        File.WriteAllText(file, JsonSerializer.Serialize(settings));
+        game = new HeadlessGame(adjust: platform => platform with
+        {
+            DataFolder = folder,
+            ConfigFile = file,
+            IsDeveloper = isDeveloper,
+            OpenLink = opened.Add,
+        });
+        player = new Player(game);
+        player.AcceptConsent();
+        Assert.True(game.WaitUntil(() => Screens.IsUIOnTop<HomeUI>(), 12));
+        game.Wait(0.5f);
+    }
+}

@@ -1,0 +1,61 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Playtest;
+
+public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
+{
+    /// <summary>The middle of the shower's spray, below the hand.</summary>
+    private static readonly Vector2 SprayReach = new(0, -2.2f);
+
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(10.8f));
+
+    protected override void Plan()
+    {
+        foreach (var piece in Enumerable.Range(1, 5).Select(number => $"litter-{number}"))
+            Goal($"pull out {piece}", met: () => Done(piece), () => PullOut(piece)).Hint(when: piece == "litter-1");
+        Goal("trim the tufts", met: () => Done("trim"), () => Touch("trimmer", Left<Further_017>("tuft-*", tuft => tuft.IsComplete))).Hint();
+        Goal("wet the coat", met: () => Done("rinse"), () => Holding(this["shower-1"], () =>
+        {
+            foreach (string layer in (string[])["shower-head", "shower-body", "shower-tail"])
+                RubLayer(Layer(layer), until: () => Layer(layer).Share <= 0.05f);
+        })).Hint();
+        Goal("soap the spots", met: () => Done("soap"), () => Touch("soap", Left<SoapBubble_017>("soap-spot-?", spot => spot.IsCompleted))).Hint();
+        Goal("scrub", met: () => Done("scrub"), () => Rub(this["wash-comb"], Layer("dirty"), until: () => Layer("dirty").Share >= 0.85f)).Hint();
+        Goal("rinse the foam off", met: () => Done("rinse-again"), () => Holding(this["shower-2"], () =>
+        {
+            RubLayer(Layer("foam"), until: () => Layer("foam").Share >= 0.7f);
+            foreach (var lump in Left<WashBubble_017>("foam-lump-*", lump => lump.IsDrop))
+                Carry(this["shower-2"], lump.Point - SprayReach);
+        })).Hint();
+        Goal("towel it", met: () => Done("towel-dry"), () => Holding(this["towel"], () =>
+        {
+            foreach (string layer in (string[])["towel-head", "towel-body", "towel-tail"])
+                RubLayer(Layer(layer), until: () => Layer(layer).Share >= 0.9f);
+        })).Hint();
+        Goal("blow it dry", met: () => Done("blow-dry"), () => Rub(this["dryer"], Layer("damp"), until: () => Layer("damp").Share >= 0.95f)).Hint();
+        Goal("comb it", met: () => Done("comb-out"), () => Touch("comb", Left<CombFurther_017>("loose-fur-*", fur => fur.IsComplete))).Hint();
+    }
+
+    private ScratchMask Layer(string name) => this[name].Require<ScratchMask>();
+
+    /// <summary>The nodes of some pieces that are still to be done.</summary>
+    private List<Node> Left<T>(string pattern, Func<T, bool> isDone) where T : Component =>
+        [.. Level.Node.Tree().Where(node => System.IO.Enumeration.FileSystemName.MatchesSimpleExpression(pattern, node.Name))
+            .Where(node => node.Get<T>() is { } piece && !isDone(piece))];
+
+    /// <summary>Pulls a piece of litter out, away from the dog, and lets it fall.</summary>
+    private void PullOut(string piece)
+    {
+        var node = this[piece];
+        var away = node.Point + Vector2.Normalize(node.Point - new Vector2(0, 1.2f)) * 2.6f;
+        Holding(node, () => Slide(away));
+        WaitUntil(() => Done(piece), seconds: 1);
+    }
+
+    /// <summary>Takes a tool to each of some pieces in turn.</summary>
+    private void Touch(string tool, List<Node> pieces) => Holding(this[tool], () =>
+    {
+        foreach (var piece in pieces)
+            Carry(this[tool], piece.Point);
+    });
+}

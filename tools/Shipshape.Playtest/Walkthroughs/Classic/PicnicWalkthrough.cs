@@ -1,0 +1,18 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Playtest;
+
+public sealed class PicnicWalkthrough() : Walkthrough("Level001_PutThePiecesInTheRightPlace")
+{
+    /// <summary>The pieces bounce out from the middle first.</summary>
+    public override float Opening => 1;
+
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.1f), new(9.4f));
+
+    protected override void Plan()
+    {
+        foreach (var piece in Level.Actions.Cast<BasePiece_001>())
+            Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
+                .Hint(when: piece.Number is 3 or 5);
+    }
+}

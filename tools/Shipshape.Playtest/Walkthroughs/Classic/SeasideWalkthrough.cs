@@ -1,0 +1,15 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Playtest;
+
+public sealed class SeasideWalkthrough() : Walkthrough("Level014_AssemblePicture")
+{
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.7f), new(9.6f));
+
+    protected override void Plan()
+    {
+        foreach (var piece in Level.Actions.Cast<Piece_014>())
+            Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.target))
+                .Hint(when: piece.Name is "piece-4" or "piece-12");
+    }
+}
