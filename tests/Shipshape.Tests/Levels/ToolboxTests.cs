@@ -7,6 +7,20 @@ namespace Shipshape.Tests;
 public class ToolboxTests
 {
     [Fact]
+    public void ToolsCanBeTakenOnlyOnceTheyHaveLanded()
+    {
+        using var game = new HeadlessGame("Level011_ArrangeToolBox");
+        game.Wait(0.3f);
+        var tools = game.Level.Actions.Select(tool => tool.Node).ToList();
+
+        Assert.All(tools, tool => Assert.Null(Finger.GripOn(tool)));
+
+        game.Wait(0.4f);
+
+        Assert.All(tools, tool => Assert.NotNull(Finger.GripOn(tool)));
+    }
+
+    [Fact]
     public void AnotherFingersReleaseNeitherPutsAToolAwayNorLocksIt()
     {
         using var game = new HeadlessGame("Level011_ArrangeToolBox");
