@@ -7,7 +7,7 @@ public sealed class PizzaWalkthrough() : Walkthrough("Level003_MakePizza")
     /// <summary>How far out along its line the finger takes the cutter's end to point it.</summary>
     private const float CutterReach = 4.5f;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.8f), new(10));
 
     protected override void Plan()
     {
