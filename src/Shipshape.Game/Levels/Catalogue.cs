@@ -10,6 +10,7 @@ public static class Catalogue
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
         new("Level002_CleanCarpet", new CarpetTemplate()),
+        new("Level003_MakePizza", new PizzaTemplate()),
         new("Level005_StackCandies", new CandyCupsTemplate()),
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
