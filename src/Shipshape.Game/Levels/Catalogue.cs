@@ -8,6 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level004_TakeCareOfCat", new CatCareTemplate()),
         new("Level017_DogBath", new DogBathTemplate()),
     ]);
 
