@@ -19,6 +19,9 @@ public sealed class Level004_TakeCareOfCat : BaseLevel
     /// <summary>The cat's own face, which beams or frets with the reaction.</summary>
     public Animator faceAnim = null!;
 
+    /// <summary>A few hearts float up from a pleased cat.</summary>
+    public Particles? hearts;
+
     private bool isEnding;
 
     public Node GracePositionTransform => gracePositionTransform;
@@ -31,6 +34,7 @@ public sealed class Level004_TakeCareOfCat : BaseLevel
         {
             emoji.PlayPositive();
             Sfx.Play(SoundType.Emoji_Positive);
+            hearts?.Play();
         }
         else
         {
