@@ -11,6 +11,7 @@ public static class Catalogue
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
         new("Level002_CleanCarpet", new CarpetTemplate()),
         new("Level003_MakePizza", new PizzaTemplate()),
+        new("Level004_TakeCareOfCat", new CatCareTemplate()),
         new("Level005_StackCandies", new CandyCupsTemplate()),
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
