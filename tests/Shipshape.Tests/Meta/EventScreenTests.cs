@@ -119,6 +119,7 @@ public sealed class EventScreenTests : IDisposable
         WithLevels(mode);
         AtHome();
         var cards = ShowEvents(mode).AllBelow<EventLvCard>();
+        float cardScale = cards[^1].Transform.Scale;
 
         player.Tap(cards[1].Node);
         Assert.True(Screens.IsUIOnTop<UnlockNormalLevelUI>());
@@ -138,6 +139,8 @@ public sealed class EventScreenTests : IDisposable
         player.Tap("home");
         Assert.True(Screens.IsUIOnTop<EventUI>());
         Assert.Equal(mode, Mode);
+        // Cards stand smaller than drawn; one that was pressed must spring back to that size, not to the drawing's.
+        Assert.All(cards, card => Assert.Equal(cardScale, card.Transform.Scale, 3));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed record EventTheme(
     Color? MarkBelow, Color? MarkReached, Action<UIManager> ShowInvitation)
 {
     public static readonly EventTheme LunarNewYear = new(ModeGame.LunarNewYear2025, "lunar", "Lunar New Year",
-        "Lanterns are lit! Tidy up for the new year and fill red envelopes.",
+        "Lanterns are lit! Tidy up for the new year and open red envelopes.",
         Color.Hex(0x944C2C), [4, 8, 12], null, null, screens => screens.Show<GoToEventUI>());
 
     public static readonly EventTheme Valentine = new(ModeGame.Valentine, "valentine", "Valentine",
