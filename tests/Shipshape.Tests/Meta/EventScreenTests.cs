@@ -143,6 +143,30 @@ public sealed class EventScreenTests : IDisposable
         Assert.All(cards, card => Assert.Equal(cardScale, card.Transform.Scale, 3));
     }
 
+    [Fact]
+    public void AWonThemedLevelsTicketsFillTheBarAndOpenTheNextCard()
+    {
+        WithLevels(ModeGame.Valentine);
+        AtHome();
+        Save.valentineTicket = 3;
+        var cards = ShowEvents(ModeGame.Valentine).AllBelow<EventLvCard>();
+        player.Tap(cards[0].Node);
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 2));
+
+        GameManager.Instance.ChangeGameResult(GameResult.Victory);
+        Assert.True(game.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        game.Wait(1.5f);
+        player.Tap("home");
+
+        Assert.True(Screens.IsUIOnTop<EventUI>());
+        Assert.Equal(6, Save.valentineTicket);
+        Assert.Equal("6", Find("ticket-count")!.Get<Label>()!.Text);
+        Assert.Equal((3, false, true), (cards[0].ticket, cards[1].lockObj.IsActiveSelf, cards[1].btn.canPlay));
+        var panel = Screens.GetUI<EventUI>().Panels[ModeGame.Valentine];
+        Assert.Equal(0.25f, panel.GetBelow<BaseTicketProgress>()!.fill.FillAmount, 3);
+        Assert.True(Gifts(panel)[0].button.Interactable);
+    }
+
     [Theory]
     [InlineData("2025-01-25 12:00", true)]
     [InlineData("2025-03-05 12:00", false)]
