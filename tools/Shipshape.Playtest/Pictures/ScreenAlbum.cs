@@ -87,6 +87,8 @@ public static class ScreenAlbum
             game.Wait(0.6f);
             Take();
             screens.Hide<RewardUI>();
+            game.Wait(0.5f);
+            Take();
             screens.Hide<EventUI>();
             GameManager.Instance.ChangeModeGame(ModeGame.Normal);
             screens.Show<HomeUI>();
