@@ -144,6 +144,23 @@ public sealed class EventScreenTests : IDisposable
     }
 
     [Fact]
+    public void ABreakUnlocksALockedCardsLevelAndPlaysItInPlaceOfTheEventScreen()
+    {
+        WithLevels(ModeGame.Valentine);
+        AtHome();
+        var cards = ShowEvents(ModeGame.Valentine).AllBelow<EventLvCard>();
+
+        player.Tap(cards[2].Node);
+        player.Tap("watch");
+        player.WatchBreak();
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 2), "the unlocked level did not start");
+        Assert.Equal("Valentine2025_002", GameManager.Instance.CurrentLevelName);
+        Assert.True(SaveManager.Instance.IsEventCanPlayAtLevel(ModeGame.Valentine, 2));
+        Assert.False(Screens.IsUIDisplayed<EventUI>());
+        Assert.False(Screens.IsUIDisplayed<UnlockNormalLevelUI>());
+    }
+
+    [Fact]
     public void AWonThemedLevelsTicketsFillTheBarAndOpenTheNextCard()
     {
         WithLevels(ModeGame.Valentine);
