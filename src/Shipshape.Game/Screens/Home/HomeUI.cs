@@ -29,7 +29,7 @@ public sealed class HomeUI() : BaseUI("home")
     private bool init;
 
     /// <summary>A card, a settings button or an event button acts only while one of these screens is on top.</summary>
-    public static bool IsHomeFamilyOnTop => UIManager.Instance.IsUIOnTop<HomeUI>();
+    public static bool IsHomeFamilyOnTop => UIManager.Instance.IsUIOnTop<HomeUI>() || UIManager.Instance.IsUIOnTop<EventUI>();
 
     public IReadOnlyList<LevelCard> LevelCards => levelCards;
     public ScrollList List => scrollRect;
@@ -52,9 +52,12 @@ public sealed class HomeUI() : BaseUI("home")
             sheet["more-games-button"].Button<MoregamesBtn>();
         else
             sheet["more-games-button"].SetActive(false);
-        // The themed events have no screen in this game yet, so their buttons are not offered.
-        sheet["events"].SetActive(false);
-        sheet["event-bar"].SetActive(false);
+        // The way to the themed modes is offered once one of them has levels.
+        if (EventTheme.All.Any(theme => theme.IsOffered))
+            sheet["events"].Button<OpenEventButton>("Events");
+        else
+            sheet["events"].SetActive(false);
+        EventBar.On(sheet["event-bar"]);
         CapybaraButton.On(sheet["pet"], sheet["pet-area"]);
         OpenTestPanelBtn.AddTo(sheet.Root);
         sheet.Root.Add(new AutoShowUIManager { listUI = [sheet.Root.Add<RateAutoShow>()] });
@@ -235,6 +238,18 @@ public sealed class HomeSettingBtn : BaseButtonSound
     {
         if (HomeUI.IsHomeFamilyOnTop)
             Screens.Show<SettingUI>();
+    }
+}
+
+/// <summary>Leads from the home screen to the event screen.</summary>
+public sealed class OpenEventButton : BaseButtonSound
+{
+    protected override void OnClick()
+    {
+        if (!HomeUI.IsHomeFamilyOnTop)
+            return;
+        Screens.Hide<HomeUI>();
+        Screens.Show<EventUI>();
     }
 }
 
