@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int IconSide = 128;
+    private const long TextureCacheBytes = 96L << 20;
 
     private static readonly SKColor Bars = new(0x3F, 0x28, 0x1F);
 
@@ -43,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         var functions = gl == null ? null : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         skia = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new NoWindowException($"Shipshape needs OpenGL, and it could not be started: {SDL_GetError()}");
+        // Textures of sprites that a level has let go stay cached until the cache is full: keep it to a few screens' worth.
+        skia.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(isPaced ? 1 : 0);
         SDL_SetWindowMinimumSize(window, 135, 240);
     }

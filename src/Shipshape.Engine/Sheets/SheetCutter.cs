@@ -156,7 +156,49 @@ public sealed class SheetCutter
             using (loose)
                 loose.Playback(recorder.BeginRecording(Everywhere, useRTree: true));
             piece.Picture = recorder.EndRecording() is { CullRect.IsEmpty: false } picture ? picture : null;
+            if (piece.Picture != null && IsClipped(piece.Element))
+                piece.Picture = Trimmed(piece.Picture);
         }
+    }
+
+    private static bool IsClipped(XElement element) =>
+        element.DescendantsAndSelf().Concat(element.Ancestors()).Any(e => e.Attribute("clip-path") != null);
+
+    /// <summary>
+    /// The bounds tree counts what a clip hides, so a piece cut from a large picture would be measured as the whole
+    /// picture. A coarse rendering finds what is really painted, and the piece is recorded again within that.
+    /// </summary>
+    private static SKPicture Trimmed(SKPicture picture)
+    {
+        const float Coarse = 1 / 8f;
+        var cull = picture.CullRect;
+        var info = new SKImageInfo((int)MathF.Ceiling(cull.Width * Coarse) + 2, (int)MathF.Ceiling(cull.Height * Coarse) + 2, SKColorType.Alpha8);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Coarse);
+            canvas.Translate(-cull.Left + 1 / Coarse, -cull.Top + 1 / Coarse);
+            canvas.DrawPicture(picture);
+        }
+        var (left, top, right, bottom) = (info.Width, info.Height, -1, -1);
+        for (int y = 0; y < info.Height; y++)
+            for (int x = 0; x < info.Width; x++)
+                if (bitmap.GetPixel(x, y).Alpha > 0)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        if (right < 0)
+            return picture;
+        // One coarse pixel of margin on each side keeps antialiased edges whole.
+        var painted = new SKRect((left - 2) / Coarse + cull.Left, (top - 2) / Coarse + cull.Top, (right + 1) / Coarse + cull.Left, (bottom + 1) / Coarse + cull.Top);
+        if (!painted.IntersectsWith(cull) || painted.Width * painted.Height >= cull.Width * cull.Height * 0.8f)
+            return picture;
+        painted.Intersect(cull);
+        using var recorder = new SKPictureRecorder();
+        var canvasIn = recorder.BeginRecording(painted);
+        canvasIn.ClipRect(painted);
+        canvasIn.DrawPicture(picture);
+        picture.Dispose();
+        return recorder.EndRecording();
     }
 
     /// <summary>A named element on its way to being a part. Poses and shapes are still in the sheet's pixels.</summary>

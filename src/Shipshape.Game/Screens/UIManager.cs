@@ -32,11 +32,23 @@ public sealed class UIManager : BaseUIManager<UIManager>
         Show<HomeUI>();
     }
 
-    /// <summary>The themed modes have no event screen in this game yet, so they lead home as well.</summary>
-    public void BackToEventUIFromPauseUI() => BackToHomeFromPauseUI();
+    /// <summary>Leaves a themed level from the pause screen for the event screen.</summary>
+    public void BackToEventUIFromPauseUI()
+    {
+        GameManager.Instance.DestroyLevel();
+        Hide<PauseUI>();
+        Hide<GameplayUI>();
+        Show<EventUI>();
+    }
 
     /// <summary>Where the ways back from a level lead: the event screen in a themed mode, else the home screen.</summary>
-    public void ShowHomeOfMode() => Show<HomeUI>();
+    public void ShowHomeOfMode()
+    {
+        if (GameManager.Instance.ModeGame == ModeGame.Normal)
+            Show<HomeUI>();
+        else
+            Show<EventUI>();
+    }
 
     protected override Node GetParent() => parent;
 

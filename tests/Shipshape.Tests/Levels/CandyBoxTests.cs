@@ -16,13 +16,13 @@ public class CandyBoxTests
         var second = game.Level.Node["mint-2"];
         var spot = box["spot 1"].Point;
 
-        DragTo(game, first, spot);
-        DragTo(game, second, spot + new Vector2(0.8f, 0));
+        Hand.DragTo(game, first, spot);
+        Hand.DragTo(game, second, spot + new Vector2(0.8f, 0));
 
         Assert.Equal([first.Require<BaseCandy_015>()], box.Require<BoxPart_015>().candyList);
         Assert.True(second["outline"].IsActive);
 
-        DragTo(game, first, new Vector2(0, 7));
+        Hand.DragTo(game, first, new Vector2(0, 7));
 
         Assert.Equal([second.Require<BaseCandy_015>()], box.Require<BoxPart_015>().candyList);
         Assert.False(second["outline"].IsActive);
@@ -39,7 +39,7 @@ public class CandyBoxTests
             {
                 // The first star and the first mint change places.
                 int into = (k, n) switch { (2, 1) => 4, (3, 1) => 3, _ => k + 1 };
-                DragTo(game, game.Level.Node[$"{kinds[k]}-{n}"], game.Level.Node[$"compartment-{into}"][$"spot {n}"].Point);
+                Hand.DragTo(game, game.Level.Node[$"{kinds[k]}-{n}"], game.Level.Node[$"compartment-{into}"][$"spot {n}"].Point);
             }
 
         var level = (Level015_CandyBox)game.Level;
@@ -47,20 +47,9 @@ public class CandyBoxTests
         Assert.False(level.IsLevelCompleted());
         Assert.Equal(GameResult.InGame, GameManager.Instance.GameResult);
 
-        DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 4"].Point);
-        DragTo(game, game.Level.Node["mint-1"], game.Level.Node["compartment-4"]["spot 4"].Point);
+        Hand.DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 4"].Point);
+        Hand.DragTo(game, game.Level.Node["mint-1"], game.Level.Node["compartment-4"]["spot 4"].Point);
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
-    }
-
-    private static void DragTo(HeadlessGame game, Node candy, Vector2 to)
-    {
-        var finger = new Finger(game, new Random(1));
-        finger.Press(Finger.GripOn(candy)!.Value);
-        // Steered by where the candy is, as a hand is by the eye.
-        for (int ticks = 0; ticks < 300 && candy.Point.DistanceTo(to) > 0.01f; ticks++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - candy.Point));
-        finger.Lift();
-        game.Wait(0.1f);
     }
 }

@@ -29,21 +29,10 @@ public class MakeupBoxTests
         var lipstick = game.Level.Node["lipstick-berry"];
 
         // Nearer the second place, but within reach of the first as well.
-        DragTo(game, lipstick, Vector2.Lerp(first, second, 0.6f));
+        Hand.DragTo(game, lipstick, Vector2.Lerp(first, second, 0.6f));
 
         Assert.Equal(first, lipstick.Point);
         Assert.True(game.Level.FindActionByName("lipstick-berry")!.IsActionCompleted());
         Assert.Null(Finger.GripOn(lipstick));
-    }
-
-    private static void DragTo(HeadlessGame game, Node tool, Vector2 to)
-    {
-        var finger = new Finger(game, new Random(1));
-        finger.Press(Finger.GripOn(tool)!.Value);
-        finger.Rest(15);
-        for (int ticks = 0; ticks < 300 && tool.Point.DistanceTo(to) > 0.01f; ticks++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - tool.Point));
-        finger.Lift();
-        game.Wait(0.5f);
     }
 }

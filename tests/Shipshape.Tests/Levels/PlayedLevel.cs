@@ -22,15 +22,24 @@ public sealed class PlayedLevel : IDisposable
 
     public void Tap(string thing) => Game.Finger.Tap(this[thing]);
 
-    /// <summary>Picks a thing up and carries it until it is at a point, then lets go and lets it settle.</summary>
-    public void Drag(string thing, Vector2 to)
+    /// <summary>Presses a thing and lets go at once, without moving.</summary>
+    public void Click(string thing)
+    {
+        Game.Finger.Press(Finger.GripOn(this[thing]) ?? throw new InvalidOperationException($"{thing} cannot be reached"));
+        Game.Finger.Lift();
+        Game.Wait(0.5f);
+    }
+
+    /// <summary>Picks a thing up and carries it through points until it is at the last, then lets go and lets it settle.</summary>
+    public void Drag(string thing, params Vector2[] via)
     {
         var held = this[thing];
         var finger = Game.Finger;
         finger.Press(Finger.GripOn(held) ?? throw new InvalidOperationException($"{thing} cannot be reached"));
         finger.Rest(15);
-        for (int step = 0; step < MostSteps && held.Point.DistanceTo(to) > 0.01f; step++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
+        foreach (var to in via)
+            for (int step = 0; step < MostSteps && held.Point.DistanceTo(to) > 0.01f; step++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
         finger.Rest(2);
         finger.Lift();
         Game.Wait(0.5f);

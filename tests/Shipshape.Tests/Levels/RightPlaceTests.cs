@@ -41,11 +41,11 @@ public sealed class RightPlaceTests
 
         game.Drag("fork-2", slot1);
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
-        game.Drag("fork-1", new(0, -1));
+        game.Drag("fork-1", new Vector2(0, -1));
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
 
         // The fork in the wrong recess can be taken out again, and then the right one goes in.
-        game.Drag("fork-2", new(2, -1));
+        game.Drag("fork-2", new Vector2(2, -1));
         game.Drag("fork-1", slot1);
         Assert.Equal(slot1, game["fork-1"].Point);
     }
@@ -79,7 +79,7 @@ public sealed class RightPlaceTests
         game.Drag("mug-1", game["hook-2"].Point);
         Assert.Equal((true, 1), (mug.IsRightPlace, mug.ActionCount));
 
-        game.Drag("mug-1", new(0, -3.5f));
+        game.Drag("mug-1", new Vector2(0, -3.5f));
         Assert.Equal((false, 0), (mug.IsRightPlace, mug.ActionCount));
 
         // Its hook is free again: another mug takes it.

@@ -43,16 +43,42 @@ public class SnapPieceTests
     }
 
     [Fact]
-    public void ASeasidePieceRefusesAnotherPiecesPlace()
+    public void ASeasidePieceRidesOverTheOthersAndRefusesAnotherPiecesPlace()
     {
         using var game = Open(Seaside);
         var (piece, other) = ((Piece_014)game.Level.Actions[3], (Piece_014)game.Level.Actions[4]);
 
+        game.Finger.Press(Finger.GripOn(piece.Node)!.Value);
+        Assert.Equal(100, piece.Node.Order);
+        game.Finger.Lift();
+        Assert.Equal(3, piece.Node.Order);
+
+        game.Wait(0.3f);
         DragTo(game, piece, other.target);
         Assert.False(piece.IsActionCompleted());
         Assert.True(piece.canDrag);
         DragTo(game, piece, piece.target);
         Assert.True(piece.IsActionCompleted());
+    }
+
+    [Theory]
+    [InlineData(Picnic)]
+    [InlineData(Seaside)]
+    public void APieceIgnoresAHandWithTwoFingersDown(string level)
+    {
+        using var game = Open(level);
+        var piece = (SnapPiece)game.Level.Actions[3];
+        var before = piece.Transform.Point;
+        var other = new Finger(game, new Random(1), id: 1);
+
+        other.Press(new Vector2(60, 300));
+        game.Finger.Press(Finger.GripOn(piece.Node)!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(piece.target));
+        game.Finger.Lift();
+        other.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(before, piece.Transform.Point);
+        Assert.False(piece.IsPlaced);
     }
 
     [Fact]

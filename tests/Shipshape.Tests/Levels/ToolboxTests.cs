@@ -7,6 +7,20 @@ namespace Shipshape.Tests;
 public class ToolboxTests
 {
     [Fact]
+    public void ToolsCanBeTakenOnlyOnceTheyHaveLanded()
+    {
+        using var game = new HeadlessGame("Level011_ArrangeToolBox");
+        game.Wait(0.3f);
+        var tools = game.Level.Actions.Select(tool => tool.Node).ToList();
+
+        Assert.All(tools, tool => Assert.Null(Finger.GripOn(tool)));
+
+        game.Wait(0.4f);
+
+        Assert.All(tools, tool => Assert.NotNull(Finger.GripOn(tool)));
+    }
+
+    [Fact]
     public void AnotherFingersReleaseNeitherPutsAToolAwayNorLocksIt()
     {
         using var game = new HeadlessGame("Level011_ArrangeToolBox");
@@ -17,9 +31,9 @@ public class ToolboxTests
 
         holder.Press(Finger.GripOn(hammer)!.Value);
         holder.Rest(20);
-        CarryTo(game, holder, hammer, hammer.Parent!.Point);
+        Hand.Steer(holder, hammer, hammer.Parent!.Point);
         other.Tap(Finger.GripOn(hammer)!.Value);
-        CarryTo(game, holder, hammer, hammer.Parent!.Point + new Vector2(0, 4));
+        Hand.Steer(holder, hammer, hammer.Parent!.Point + new Vector2(0, 4));
         holder.Lift();
         game.Wait(0.5f);
 
@@ -36,21 +50,10 @@ public class ToolboxTests
         game.Wait(1);
         var tool = game.Level.Node[driver];
         var tray = game.Level.Node["tray"].Require<Collider>().Bounds;
-        var finger = new Finger(game, new Random(1));
 
-        finger.Press(Finger.GripOn(tool)!.Value);
-        finger.Rest(20);
-        CarryTo(game, finger, tool, tray.Centre + new Vector2(x, y));
-        finger.Lift();
-        game.Wait(0.5f);
+        Hand.DragTo(game, tool, tray.Centre + new Vector2(x, y));
 
         Assert.True(tool.Require<Level011_Item>().IsActionCompleted());
         Assert.Equal(Vector2.Zero, tool.Transform.LocalPoint);
-    }
-
-    private static void CarryTo(HeadlessGame game, Finger finger, Node held, Vector2 to)
-    {
-        finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + to - held.Point));
-        game.Wait(0.1f);
     }
 }

@@ -19,7 +19,7 @@ public sealed class PetJourneyTests : IDisposable
         using (var game = Start())
         {
             game.Tick();
-            SaveManager.Instance.UpdateLevelData(CapybaraButton.UnlockLevel, 3);
+            PetFixture.OpenThePet();
             Save.sticker = 60;
             Save.BlindBoxData.BlindBox = 1;
             var player = AtHome(game, isFirstStart: true);
@@ -92,8 +92,8 @@ public sealed class PetJourneyTests : IDisposable
                 player.Tap("watch");
                 player.WatchBreak();
                 Assert.True(Screens.IsUIOnTop<RewardUI>(), "no reward pop-up came");
-                Assert.Equal("40", Text("number"));
-                player.Tap("reward-close");
+                Assert.Equal("40", Text("count"));
+                player.Tap("collect");
                 Assert.Equal((balance + 40 * grant, 5 - grant), (Save.sticker, Save.watchAdsBuySticker));
                 Assert.Equal($"{Save.sticker}", Text("balance-count"));
             }

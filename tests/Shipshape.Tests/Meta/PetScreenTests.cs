@@ -12,7 +12,7 @@ public sealed class PetScreenTests : IDisposable
     public PetScreenTests()
     {
         game.Tick();
-        SaveManager.Instance.UpdateLevelData(CapybaraButton.UnlockLevel, 3);
+        PetFixture.OpenThePet();
         player = new Player(game);
         player.AcceptConsent();
         Assert.True(game.WaitUntil(() => Screens.IsUIOnTop<HomeUI>(), 20));
@@ -286,7 +286,7 @@ public sealed class PetScreenTests : IDisposable
         reward.SetText(40, RewardType.CapySticker);
         Assert.Equal(("40", reward.reward.capyStamp), (reward.reward.numText.Text, reward.reward.image.Sprite));
         Assert.NotEqual(reward.reward.blindBox, reward.reward.capyStamp);
-        player.Tap("reward-close");
+        player.Tap("collect");
         Assert.False(Screens.IsUIDisplayed<RewardUI>());
     }
 

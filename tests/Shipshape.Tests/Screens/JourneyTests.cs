@@ -2,7 +2,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>A new player's first session, by pointer alone, and what is left of it at the next start.</summary>
+/// <summary>A new player's first sitting, by pointer alone, and what is left of it at the next start.</summary>
 public sealed class JourneyTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("shipshape-journey-").FullName;

@@ -102,6 +102,92 @@ public sealed class ScreenTests : IDisposable
         Assert.True(Screens.IsUIOnTop<HomeUI>(), "the victory screen was left blocked");
     }
 
+    [Theory]
+    [InlineData("music", "Music")]
+    [InlineData("sound", "Sound")]
+    [InlineData("vibrate", "Vibrate")]
+    public void ASwitchSaysAndSavesItsStateBothWays(string row, string word)
+    {
+        AtHome(new { });
+        player.Tap("settings");
+        string Says() => Find(row)!.Find("Text")!.Get<Label>()!.Text;
+        bool IsOff() => row switch
+        {
+            "music" => SaveManager.Instance.DataSave.isMusicOff,
+            "sound" => SaveManager.Instance.DataSave.isSfxOff,
+            _ => SaveManager.Instance.DataSave.isVibrateOff,
+        };
+
+        Assert.Equal((word + " on", false), (Says(), IsOff()));
+        player.Tap(row);
+        Assert.Equal((word + " off", true), (Says(), IsOff()));
+        player.Tap("close");
+        player.Tap("settings");
+        Assert.Equal(word + " off", Says());
+        player.Tap(row);
+        Assert.Equal((word + " on", false), (Says(), IsOff()));
+    }
+
+    [Fact]
+    public void ADefeatWithNoAdToShowSaysSoAndLeavesTheScreenUsable()
+    {
+        AtHome(new { fail_ad_load = -1 });
+        player.OpenFirstLevel();
+        GameManager.Instance.OnDefeat();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<DefeatUI>()));
+        game.Wait(1);
+
+        player.Tap("next");
+        Assert.Contains(World.Current.Interface.AllBelow<UIFloatToast>(), toast => toast.Node.GetBelow<Label>()?.Text == RewardedAd.NotReady);
+        Assert.True(Screens.IsUIDisplayed<DefeatUI>());
+        player.Tap("replay");
+        Assert.True(game.WaitUntil(() => GameManager.Instance.GameResult == GameResult.InGame && !Screens.IsUIDisplayed<DefeatUI>()),
+            "the defeat screen was left blocked");
+    }
+
+    [Fact]
+    public void ALockedCardOffersItsUnlockAndABreakOpensAndStartsTheLevel()
+    {
+        AtHome(new { });
+        string level = Catalogue.Normal.GetLevelNameByIndex(0);
+        SaveManager.Instance.DataSave.levelDatas.RemoveAll(saved => saved.levelName == level);
+        Screens.Hide<HomeUI>();
+        Screens.Show<HomeUI>();
+        game!.Wait(0.5f);
+        var card = Screens.GetUI<HomeUI>().LevelCards[0];
+        Assert.True(card.lockObj.IsActive);
+
+        player.Tap(card.Node);
+        Assert.True(Screens.IsUIOnTop<UnlockNormalLevelUI>());
+        Assert.Null(GameManager.Instance.Level);
+        player.Tap("watch");
+        player.WatchBreak();
+
+        Assert.True(game.WaitUntil(() => GameManager.Instance.Level != null, 1), "the unlocked level did not start");
+        Assert.True(SaveManager.Instance.GetLevelData(level)?.canPlay);
+        Assert.False(Screens.IsUIDisplayed<HomeUI>());
+    }
+
+    [Fact]
+    public void ThePetButtonIsDraggedWithoutAToastDocksAtTheNearerSideAndSaysWhenItOpens()
+    {
+        AtHome(new { });
+        var pet = Find("pet")!;
+        var start = Finger.GripOn(pet)!.Value;
+        string[] Toasts() => [.. World.Current.Interface.AllBelow<UIFloatToast>().Select(toast => toast.Node.GetBelow<Label>()!.Text)];
+
+        game!.Finger.Press(start);
+        game.Finger.MoveTo(new Vector2(Screen.Width * 0.3f, start.Y - 300));
+        game.Finger.Lift();
+        game.Wait(0.5f);
+        Assert.Empty(Toasts());
+        Assert.True(pet.Transform.LocalPoint.X < 0, "a button let go on the left half should dock at the left");
+        Assert.True(pet.Transform.LocalPoint.Y < -2);
+
+        player.Tap(pet);
+        Assert.Equal(["Pass level 9 to unlock"], Toasts());
+    }
+
     [Fact]
     public void TheHintPagesShowTheirArrowsByPlace()
     {

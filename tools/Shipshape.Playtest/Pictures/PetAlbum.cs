@@ -17,7 +17,7 @@ public static class PetAlbum
         using var game = new HeadlessGame();
         game.Tick();
         var save = SaveManager.Instance;
-        save.UpdateLevelData(CapybaraButton.UnlockLevel, 3);
+        PetFixture.OpenThePet();
         save.DataSave.sticker = 400;
         save.DataSave.BlindBoxData.BlindBox = 1;
         save.DataSave.CapyData.SkinUnlocked.AddRange(Enum.GetValues<CapySkin>());
@@ -81,7 +81,7 @@ public static class PetAlbum
         player.WatchBreak();
         game.Wait(0.5f);
         Take();
-        player.Tap("reward-close");
+        player.Tap("collect");
         player.Tap("close");
 
         player.Tap("rename");

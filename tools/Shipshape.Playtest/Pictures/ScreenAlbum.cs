@@ -32,11 +32,14 @@ public static class ScreenAlbum
             list.Offset = 0;
         }
         Over<SettingUI>();
-        screens.Show<UnlockNormalLevelUI>().SetData(Catalogue.Normal.GetLevelNameByIndex(0), 0);
+        // A locked level, if the catalogue has one yet.
+        int locked = Math.Max(0, Catalogue.Normal.LevelList.FindIndex(level => !SaveManager.Instance.IsUnlockLevel(level.levelName)));
+        screens.Show<UnlockNormalLevelUI>().SetData(Catalogue.Normal.GetLevelNameByIndex(locked), locked);
         game.Wait(0.5f);
         Take();
         screens.Hide<UnlockNormalLevelUI>();
         Over<RateUI>();
+        TakeEvents();
         FloatToastSpawner.Instance.SpawnToast(RewardedAd.NotReady);
         game.Wait(0.3f);
         Take();
@@ -64,6 +67,39 @@ public static class ScreenAlbum
         return PictureFiles.ContactSheet(shots).Save(Path.Combine(folder, "screens.png"));
 
         void Take() => shots.Add(game.World.Snapshot(height: Height));
+
+        // Each mode's panel, some with tickets to show their steps and gifts, a gift opened, and the invitations.
+        void TakeEvents()
+        {
+            var save = SaveManager.Instance.DataSave;
+            (save.valentineTicket, save.glentBeautyTicket) = (9, 25);
+            screens.Hide<HomeUI>();
+            foreach (var theme in EventTheme.All)
+            {
+                GameManager.Instance.ChangeModeGame(theme.Mode);
+                screens.Show<EventUI>();
+                game.Wait(0.5f);
+                Take();
+            }
+            GameManager.Instance.ChangeModeGame(ModeGame.Valentine);
+            game.Wait(0.3f);
+            player.Tap(screens.GetUI<EventUI>().Panels[ModeGame.Valentine]["gifts"].Children[1]);
+            game.Wait(0.6f);
+            Take();
+            screens.Hide<RewardUI>();
+            game.Wait(0.5f);
+            Take();
+            screens.Hide<EventUI>();
+            GameManager.Instance.ChangeModeGame(ModeGame.Normal);
+            screens.Show<HomeUI>();
+            Over<GoToEventUI>();
+            Over<GoToValentineUI>();
+            Over<GoToGlentBeautyUI>();
+            Over<GoToGlentKitchenUI>();
+            (save.valentineTicket, save.glentBeautyTicket) = (0, 0);
+            save.valentineGiftDatas[1].IsOpened = false;
+            save.BlindBoxData.BlindBox = 0;
+        }
 
         void Over<T>() where T : BaseUI, new()
         {

@@ -47,12 +47,12 @@ public sealed class Player(HeadlessGame game)
     /// <summary>Sits through a whole capybara break.</summary>
     public void WatchBreak()
     {
-        if (!game.WaitUntil(() => Find("countdown") != null || World.Current.Interface.AllBelow<CapybaraBreak>().Count > 0, 2))
+        if (!game.WaitUntil(() => World.Current.Interface.AllBelow<CapybaraBreak>().Count > 0, 2))
             throw new PlaytestFailure("no capybara break came");
         game.WaitUntil(() => World.Current.Interface.AllBelow<CapybaraBreak>().Count == 0, CapybaraBreak.Seconds + 3);
         game.Wait(0.3f);
     }
 
     private static Node? Find(string name) =>
-        World.Current.Interface.Tree().LastOrDefault(node => node.Name == name && node.IsActive);
+        World.Current.Interface.Tree().LastOrDefault(node => node.Name == name);
 }

@@ -6,6 +6,9 @@ public abstract class BaseButton : BaseBehaviour, IPressHandler
     /// <summary>How much smaller it gets, and how many seconds that takes.</summary>
     private const float Dip = 0.1f;
 
+    /// <summary>The size it springs back to, taken at its first press: a button may be drawn smaller or larger than 1.</summary>
+    private float? restScale;
+
     public Button button => field ??= Node.Get<Button>() ?? Node.Add<Button>();
 
     private bool IsAnim => button is { Interactable: true, Enabled: true } && IsUseAnim();
@@ -21,8 +24,8 @@ public abstract class BaseButton : BaseBehaviour, IPressHandler
     /// <summary>A click often hides the button before it has sprung back.</summary>
     protected override void OnDisable()
     {
-        if (IsUseAnim())
-            Transform.Scale = 1;
+        if (IsUseAnim() && restScale is { } rest)
+            Transform.Scale = rest;
     }
 
     protected virtual void AddOnClickEvent() => button.Clicked += OnClickListener;
@@ -37,6 +40,7 @@ public abstract class BaseButton : BaseBehaviour, IPressHandler
     {
         if (!IsAnim)
             return;
+        restScale ??= Transform.Scale;
         StopRoutines();
         StartRoutine(AnimPointerDown(isDown));
     }
@@ -46,7 +50,7 @@ public abstract class BaseButton : BaseBehaviour, IPressHandler
         for (float t = 0; t < Dip;)
         {
             t = MathF.Min(t + Time.RealDelta, Dip);
-            Transform.Scale = isDown ? 1 - t : 1 - (Dip - t);
+            Transform.Scale = restScale!.Value * (isDown ? 1 - t : 1 - (Dip - t));
             yield return Wait.NextFrame;
         }
     }

@@ -23,7 +23,13 @@ public sealed class PauseCloseBtn : CloseButton<PauseUI>;
 
 public sealed class PauseHomeBtn : BaseButtonSound
 {
-    protected override void OnClick() => Screens.BackToHomeFromPauseUI();
+    protected override void OnClick()
+    {
+        if (GameManager.Instance.ModeGame == ModeGame.Normal)
+            Screens.BackToHomeFromPauseUI();
+        else
+            Screens.BackToEventUIFromPauseUI();
+    }
 }
 
 /// <summary>Skips the level for a break: one star.</summary>

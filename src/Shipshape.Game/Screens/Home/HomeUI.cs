@@ -15,6 +15,12 @@ public sealed class HomeUI() : BaseUI("home")
     /// <summary>How far a card stands above the middle of its shelf's stretch, and the shelf below the card's middle.</summary>
     private const float CardRaise = 0.3f, ShelfDrop = 2.1f;
 
+    /// <summary>Long enough for the window to have drawn the cards, in seconds.</summary>
+    private const float AnnounceDelay = 0.1f;
+
+    /// <summary>How much of a closing panel's right side is left to the pet's button, in units.</summary>
+    private const float PetRoom = 1.1f;
+
     private readonly List<LevelCard> levelCards = [];
     private Sheet cards = null!;
     private ScrollList scrollRect = null!;
@@ -23,7 +29,7 @@ public sealed class HomeUI() : BaseUI("home")
     private bool init;
 
     /// <summary>A card, a settings button or an event button acts only while one of these screens is on top.</summary>
-    public static bool IsHomeFamilyOnTop => UIManager.Instance.IsUIOnTop<HomeUI>();
+    public static bool IsHomeFamilyOnTop => UIManager.Instance.IsUIOnTop<HomeUI>() || UIManager.Instance.IsUIOnTop<EventUI>();
 
     public IReadOnlyList<LevelCard> LevelCards => levelCards;
     public ScrollList List => scrollRect;
@@ -46,9 +52,12 @@ public sealed class HomeUI() : BaseUI("home")
             sheet["more-games-button"].Button<MoregamesBtn>();
         else
             sheet["more-games-button"].SetActive(false);
-        // The themed events have no screen in this game yet, so their buttons are not offered.
-        sheet["events"].SetActive(false);
-        sheet["event-bar"].SetActive(false);
+        // The way to the themed modes is offered once one of them has levels.
+        if (EventTheme.All.Any(theme => theme.IsOffered))
+            sheet["events"].Button<OpenEventButton>("Events");
+        else
+            sheet["events"].SetActive(false);
+        EventBar.On(sheet["event-bar"]);
         CapybaraButton.On(sheet["pet"], sheet["pet-area"]);
         OpenTestPanelBtn.AddTo(sheet.Root);
         sheet.Root.Add(new AutoShowUIManager { listUI = [sheet.Root.Add<RateAutoShow>()] });
@@ -69,6 +78,13 @@ public sealed class HomeUI() : BaseUI("home")
         if (!init)
             SpawnLevelList();
         init = true;
+        StartRoutine(AnnounceShown());
+    }
+
+    /// <summary>Tells the log once the cards have been on the screen for a moment, for those who watch a window from outside.</summary>
+    private static IEnumerable<Wait> AnnounceShown()
+    {
+        yield return Wait.RealSeconds(AnnounceDelay);
         Log.Info("Home screen shown");
     }
 
@@ -151,10 +167,11 @@ public sealed class HomeUI() : BaseUI("home")
                 EndShelf();
         }
         EndShelf();
-        Add(cards.Copy("coming-soon"), null, -1, PanelLength);
-        var soon = (Node)scrollRect.Content.Children[^1];
+        var soon = Add(cards.Copy("coming-soon"), null, -1, PanelLength);
         soon["coming-soon-title"].Label("More levels soon", Lettering.Heading);
-        soon["coming-soon-text"].Label("On their way!", Lettering.Body);
+        // The line below keeps clear of the pet's button, which rests at the right edge.
+        var line = soon["coming-soon-text"].Label("On their way!", Lettering.Body);
+        line.Area = line.Area with { Max = line.Area.Max - new Vector2(PetRoom, 0) };
         if (GameLinks.Has(GameLinks.MoreGames))
         {
             moregames = cards.Copy("more-games");
@@ -188,17 +205,19 @@ public sealed class HomeUI() : BaseUI("home")
             return row;
         }
 
-        void Add(Node node, LevelCard? card, int index, float length)
+        Node Add(Node node, LevelCard? card, int index, float length)
         {
             node.Transform.LocalPoint = Vector2.Zero;
             node.SetActive(true);
             var stretch = new Node(node.Name);
             scrollRect.Append(stretch, length);
             node.SetParent(stretch, keepWorldPose: false);
-            if (card is null)
-                return;
-            levelCards.Add(card);
-            SetCardData(card, index);
+            if (card != null)
+            {
+                levelCards.Add(card);
+                SetCardData(card, index);
+            }
+            return node;
         }
     }
 }
@@ -219,6 +238,18 @@ public sealed class HomeSettingBtn : BaseButtonSound
     {
         if (HomeUI.IsHomeFamilyOnTop)
             Screens.Show<SettingUI>();
+    }
+}
+
+/// <summary>Leads from the home screen to the event screen.</summary>
+public sealed class OpenEventButton : BaseButtonSound
+{
+    protected override void OnClick()
+    {
+        if (!HomeUI.IsHomeFamilyOnTop)
+            return;
+        Screens.Hide<HomeUI>();
+        Screens.Show<EventUI>();
     }
 }
 

@@ -23,6 +23,9 @@ public class LevelStars : BaseBehaviour
 /// <summary>One level on the home screen: its number, its picture, its stars, and whether it is locked, current or chosen.</summary>
 public class LevelCard : BaseBehaviour
 {
+    /// <summary>The round corners of the picture's frame on the card.</summary>
+    private const float ThumbnailCorner = 0.32f;
+
     public Label lvText = null!;
     public LevelStars levelStars = null!;
     public Node lockObj = null!, mask = null!, exclamationPoint = null!, tickObj = null!;
@@ -47,9 +50,6 @@ public class LevelCard : BaseBehaviour
         levelCard.btn = card.Button<TButton>();
         return levelCard;
     }
-
-    /// <summary>The round corners of the picture's frame on the card.</summary>
-    private const float ThumbnailCorner = 0.32f;
 
     public void SetData(int lvIndex, string lvName, int starNum, bool canPlay, Sprite? thumb, bool isTick)
     {

@@ -46,7 +46,10 @@ public sealed class UnlockNormalLevelWatchBtn : BaseButtonSound
         var flow = GameManager.Instance;
         flow.UnlockLevel(levelName);
         Screens.Hide<UnlockNormalLevelUI>();
-        Screens.Hide<HomeUI>();
+        if (flow.ModeGame == ModeGame.Normal)
+            Screens.Hide<HomeUI>();
+        else
+            Screens.Hide<EventUI>();
         flow.LoadLevel(levelName);
     });
 }

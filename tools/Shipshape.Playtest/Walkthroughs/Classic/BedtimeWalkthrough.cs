@@ -16,10 +16,10 @@ public sealed class BedtimeWalkthrough() : Walkthrough("Level008_MakeupRemover")
         }
         Goal("wipe the make-up", met: () => Done("CleanMakeup"), () => Rub("cotton-box", over: "CleanMakeup")).Hint();
         Goal("spread the foam", met: () => Done("FaceCleanser"), () => Rub("cleanser", over: "foam")).Hint();
-        Goal("rinse", met: () => Done("ShowerWashFace"), () => Rub("shower", over: "rinse-foam"));
-        Goal("dry", met: () => Done("FaceTowel"), () => Rub("towel", over: "drops"));
+        Goal("rinse", met: () => Done("ShowerWashFace"), () => Rub("shower", over: "rinse-foam")).Hint();
+        Goal("dry", met: () => Done("FaceTowel"), () => Rub("towel", over: "drops")).Hint();
         Goal("pop the pimples", met: () => Done("PimplePopping"), () => Touch("stick", "PimplePopping")).Hint();
-        Goal("dab the spots", met: () => Done("ApplyMedicine"), () => Touch("tube", "ApplyMedicine"));
+        Goal("dab the spots", met: () => Done("ApplyMedicine"), () => Touch("tube", "ApplyMedicine")).Hint();
         Goal("lay on the mask", met: () => Done("ApplyMask"), () => Drag(this["mask-bag"], this["mask-target"].Point, by: this["mask"], tolerance: 0.3f))
             .Hint();
         foreach (string slice in (string[])["cucumber-1", "cucumber-2"])

@@ -9,6 +9,10 @@ public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
     /// <summary>The kinds in the order of the compartments that the finger gives them.</summary>
     private static readonly string[] Kinds = ["truffle", "heart", "star", "mint", "gumdrop", "macaron"];
 
+    public override bool ThumbnailShowsSolution => true;
+
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(10.8f));
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

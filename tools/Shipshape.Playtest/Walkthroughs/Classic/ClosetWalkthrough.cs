@@ -20,7 +20,7 @@ public sealed class ClosetWalkthrough() : Walkthrough("Level012_PutClothesInTheC
 
     protected override void Plan()
     {
-        Goal("take a garment out", met: () => AllGarments.Any(garment => this[garment].IsActive), () => Tap("basket")).Hint();
+        Goal("empty the basket", met: () => !this["basket"].IsActive, () => Tap("basket")).Hint();
         foreach (var (_, garments) in Groups)
             foreach (string garment in garments)
                 Goal($"put {garment} away", met: () => IsIn(garment), () => PutAway(garment, garments)).Hint(when: garment is "shirt-1" or "shoes-1");

@@ -6,6 +6,10 @@ public sealed class MakeupBoxWalkthrough() : Walkthrough("Level016_MakeupBox")
     private static readonly string[] Lipsticks = ["lipstick-coral", "lipstick-rose", "lipstick-berry"];
     private static readonly string[] Polishes = ["polish-mint", "polish-sky"];
 
+    public override bool ThumbnailShowsSolution => true;
+
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2), new(10.8f));
+
     /// <summary>The case opens and its things fly out first.</summary>
     public override float Opening => 2.2f;
 

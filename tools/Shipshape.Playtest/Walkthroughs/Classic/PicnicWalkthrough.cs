@@ -12,7 +12,11 @@ public sealed class PicnicWalkthrough() : Walkthrough("Level001_PutThePiecesInTh
     protected override void Plan()
     {
         foreach (var piece in Level.Actions.Cast<BasePiece_001>())
-            Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
+        {
+            var goal = Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
                 .Hint(when: piece.Number is 3 or 5);
+            if (piece.Number == 4)
+                goal.Thumbnail();
+        }
     }
 }

@@ -5,9 +5,9 @@ namespace Shipshape.Playtest;
 public sealed class PizzaWalkthrough() : Walkthrough("Level003_MakePizza")
 {
     /// <summary>How far out along its line the finger takes the cutter's end to point it.</summary>
-    private const float CutterReach = 3;
+    private const float CutterReach = 4.5f;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.8f), new(10));
 
     protected override void Plan()
     {
@@ -38,6 +38,8 @@ public sealed class PizzaWalkthrough() : Walkthrough("Level003_MakePizza")
         for (int cut = 0; cut < cutting.angles.Count; cut++)
         {
             int number = cut;
+            Goal($"watch for cutter {number + 1}", met: () => Done("CutPizza") || cutting.Times > number || cutting.cutter.col2D.IsLive,
+                () => WaitUntil(() => cutting.cutter.col2D.IsLive, seconds: 3));
             Goal($"cut {number + 1}", met: () => Done("CutPizza") || cutting.Times > number, () => Cut(cutting)).Hint(when: number == 0);
         }
         Goal("hand the pieces out", met: () => Done("TakePieces"), () => WaitUntil(() => Done("TakePieces"), seconds: 6));

@@ -9,7 +9,11 @@ public sealed class SeasideWalkthrough() : Walkthrough("Level014_AssemblePicture
     protected override void Plan()
     {
         foreach (var piece in Level.Actions.Cast<Piece_014>())
-            Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.target))
+        {
+            var goal = Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.target))
                 .Hint(when: piece.Name is "piece-4" or "piece-12");
+            if (piece.Name == "piece-10")
+                goal.Thumbnail();
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class ShelfWalkthrough() : Walkthrough("Level013_ArrangeJarAndTree
 {
     private const int Things = 10;
 
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.3f), new(9.6f));
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

@@ -5,6 +5,10 @@ public sealed class ToolboxWalkthrough() : Walkthrough("Level011_ArrangeToolBox"
     private static readonly string[] Tools =
         ["hammer", "saw", "level", "tape", "screwdriver-red", "wrench", "pliers", "screwdriver-blue", "screwdriver-lilac"];
 
+    public override bool ThumbnailShowsSolution => true;
+
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10.8f));
+
     public override float Opening => 0.8f;
 
     protected override void Plan()

@@ -21,7 +21,7 @@ public sealed class CarpetTemplate() : LevelTemplate<Level002_CleanCarpet>("carp
         var wiperLayer = Layer(carpet, "WiperAction", ScratchMode.Erase);
         var wipe = AddStep(carpet["WiperAction"], new WiperAction_002 { scratchCard = wiperLayer, waterFloor = carpet["puddle"] });
 
-        // The scrubbing is only measured, and the wiper's water stands on the carpet only once the scrubbing is done.
+        // The dirt in the soap shows only in the scrubber's turn, and the wiper's water only once the scrubbing is done.
         carpet["ScrubAction"].Renderer.Enabled = false;
         wiperLayer.EraseAll();
 

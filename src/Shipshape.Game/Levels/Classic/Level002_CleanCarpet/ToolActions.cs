@@ -121,7 +121,10 @@ public sealed class SoapSprayerAction_002 : BaseToolAction_002
     protected override void LoadCondition() => TakeTurnsAfter("WaterPumpAction");
 }
 
-/// <summary>Scrubbing the lather in. Its layer only measures where the machine has been, and is whole again for next time.</summary>
+/// <summary>
+/// Scrubbing the lather in. Its layer, the dirt still in the soap, shows only during the scrubber's turns, since it is
+/// whole again for next time as soon as a turn is done.
+/// </summary>
 public sealed class ScrubAction_002 : BaseToolAction_002
 {
     private const float ScrubbedEnough = 0.9f;
@@ -134,6 +137,8 @@ public sealed class ScrubAction_002 : BaseToolAction_002
     protected override void FillOrClearInstantly() => scratchCard.RestoreAll();
 
     protected override void LoadCondition() => TakeTurnsAfter("SoapSprayAction");
+
+    protected override void OnActionComplete() => scratchCard.Surface.Enabled = CanAction();
 }
 
 /// <summary>Squeegeeing the grey water off. It gathers in front of the blade as the lather fades.</summary>

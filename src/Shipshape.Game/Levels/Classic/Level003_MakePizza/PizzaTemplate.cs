@@ -8,6 +8,9 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
 
     private const float SauceBrush = 1.3f;
 
+    /// <summary>Slow enough that each friend can be seen coming for its piece.</summary>
+    private const float FriendSpeed = 7;
+
     protected override void Build(Sheet pizza)
     {
         var emoji = Emoji.At(pizza["face"]);
@@ -50,7 +53,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         {
             tray = pizza["tray"].Transform,
             smokeOvenEffect = pizza["oven-door"].AddEffect(Effects.Steam with { Area = new(4, 0.6f), Rate = 10 }),
-            smokePizzaEffect = pizza["pizza-cut"].AddEffect(Effects.Steam),
+            smokePizzaEffect = pizza["pizza-cut"].AddEffect(Effects.Steam with { Rate = 2.5f, Area = new(3, 2), Size = (0.4f, 0.6f) }),
         });
         oven.smokeOvenEffect.Node.SetActive(false);
         oven.smokePizzaEffect.PlaysOnEnable = true;
@@ -70,7 +73,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         AddStep(pizza["friends"], new Level003_TakePieces
         {
             pizzaPieces = pieces,
-            hands = [.. pizza["friends"].Children.Select(friend => friend.Add(new Level003_Spranki()))],
+            hands = [.. pizza["friends"].Children.Select(friend => friend.Add(new Level003_Spranki { speed = FriendSpeed }))],
         });
     }
 

@@ -24,6 +24,13 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
         }
     }
 
+    /// <summary>Only the first stage is live at the start; the others are switched on as they come in.</summary>
+    protected override void Tune(Sheet cups)
+    {
+        foreach (var stage in cups["stages"].Children.Skip(1))
+            stage.SetActive(false);
+    }
+
     private static Level006_Bottle Bottle(Sheet sheet, string bottle)
     {
         var liquid = sheet[$"{bottle}-liquid"];

@@ -27,7 +27,14 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         finished.Done(hide: times < Actions.Count, () => StartRoutine(OnNextDone(onComplete)));
     }
 
-    public void ShowNext() => GetTimes(times)?.Show(() => canTouch = true);
+    /// <summary>Brings in the stage whose turn it is. Stages waiting off the screen, or done with, are switched off.</summary>
+    public void ShowNext()
+    {
+        if (GetTimes(times) is not { } stage)
+            return;
+        stage.Node.SetActive(true);
+        stage.Show(() => canTouch = true);
+    }
 
     public void ShowEmoji(bool positive)
     {
@@ -66,6 +73,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         if (times < Actions.Count)
         {
             onComplete();
+            GetTimes(times - 1)!.Node.SetActive(false);
             yield return Wait.EndOfFrame;
             ShowNext();
             yield break;

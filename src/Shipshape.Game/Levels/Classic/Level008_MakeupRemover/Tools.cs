@@ -199,7 +199,12 @@ public sealed class Level008_MaskBag : Level008_Tool
     public required Level008_ApplyMask applyMask;
     public required Node target;
 
+    private bool isSettling;
+
     protected override BaseAction Step => applyMask;
+
+    /// <summary>Once let go on its place it is the face's, even in the moment that it settles there.</summary>
+    protected override bool CanPickUp() => !isSettling && base.CanPickUp();
 
     protected override void LoadComponents()
     {
@@ -223,7 +228,7 @@ public sealed class Level008_MaskBag : Level008_Tool
             MoveToDefaultPosition();
             return;
         }
-        isMouseDown = false;
+        (isMouseDown, isSettling) = (false, true);
         Transform.MoveTo(target.Point, SettleTime).OnComplete(() =>
         {
             col2D.Enabled = false;

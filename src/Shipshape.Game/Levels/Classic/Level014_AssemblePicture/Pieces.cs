@@ -29,11 +29,11 @@ public sealed class Piece_014 : SnapPiece
 
     public void SetTarget(float x, float y) => target = new(x, y);
 
-    /// <summary>Where it lies loose, unturned, and what it returns to.</summary>
-    public void SetStart(Vector2 position, Vector3 angles)
+    /// <summary>Where it lies loose, unturned, and so what it straightens up to when let go elsewhere.</summary>
+    public void SetStart(Vector2 position)
     {
-        (defaultPosition, defaultRotation, defaultScale) = (position, angles.Z, Vector3.One);
-        Transform.LocalScale = Vector3.One;
+        (defaultPosition, defaultRotation, defaultScale) = (position, 0, Vector3.One);
+        (Transform.Point, Transform.Angle, Transform.LocalScale) = (position, 0, Vector3.One);
     }
 
     protected override void OnFirstFrame()
@@ -57,7 +57,7 @@ public sealed class Piece_014 : SnapPiece
     }
 }
 
-/// <summary>Lays the pieces out: each has its place in the frame, and a spot in the rows below it to start from.</summary>
+/// <summary>Lays the pieces out: each has its place in the frame, and a spot below it to start from.</summary>
 public sealed class PieceCtrl_014 : BaseBehaviour
 {
     /// <summary>Each piece's place, from the middle of the frame, in the order of <see cref="pieceList"/>.</summary>
@@ -70,10 +70,10 @@ public sealed class PieceCtrl_014 : BaseBehaviour
         new(1.656f, -2.701f),
     ];
 
-    /// <summary>Where each piece starts, from the middle of the frame: four rows below it, shuffled, none touching the frame.</summary>
+    /// <summary>Where each piece starts, from the middle of the frame: spread out below it, apart from one another and clear of the frame.</summary>
     private static readonly Vector2[] StartPositions =
     [
-        new(0.57f, -4.44f), new(-0.40f, -10.29f), new(-4.11f, -6.45f), new(2.49f, -4.54f), new(-3.81f, -8.19f), new(1.01f, -8.13f), new(-0.07f, -6.41f), new(-1.65f, -4.61f), new(-2.18f, -6.31f), new(-3.53f, -10.04f), new(-1.30f, -8.36f), new(3.68f, -7.94f), new(3.05f, -10.09f), new(4.49f, -4.61f), new(2.41f, -6.36f), new(4.34f, -6.29f), new(-3.70f, -4.89f),
+        new(2.12f, -6.82f), new(-0.28f, -5.22f), new(2.28f, -9.70f), new(-4.28f, -10.66f), new(0.52f, -9.06f), new(-4.44f, -9.22f), new(4.20f, -5.86f), new(4.36f, -4.26f), new(-2.20f, -9.22f), new(-4.76f, -4.90f), new(2.28f, -5.06f), new(-2.20f, -4.42f), new(-3.00f, -7.14f), new(-4.44f, -7.62f), new(4.36f, -9.54f), new(-1.08f, -7.62f), new(3.72f, -8.10f),
     ];
 
     public readonly List<Piece_014> pieceList = [];
@@ -86,13 +86,7 @@ public sealed class PieceCtrl_014 : BaseBehaviour
         (piece.Transform.Point, piece.Transform.Angle) = (world, 0);
     }
 
-    public void SetStart(int index, Vector2 position)
-    {
-        var piece = pieceList[index];
-        var world = Transform.ToWorld(position);
-        (piece.Transform.Point, piece.Transform.Angle) = (world, 0);
-        piece.SetStart(world, piece.Transform.EulerAngles with { Z = 0 });
-    }
+    public void SetStart(int index, Vector2 position) => pieceList[index].SetStart(Transform.ToWorld(position));
 
     protected override void LoadComponents()
     {

@@ -25,7 +25,13 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
     protected Vector2 minMaxX = new(float.MinValue, float.MaxValue);
     protected Vector2 minMaxY = new(float.MinValue, float.MaxValue);
 
+    /// <summary>Counts candy moves. What a candy touches changes only when one moves, so only then is it looked at again.</summary>
+    private static int moves;
+
     private int pointerId = -1;
+    private int movesSeen = -1;
+    private Vector2 placeSeen = new(float.NaN);
+    private int fixedTouches;
 
     public abstract CandyType_015 CandyType { get; }
 
@@ -75,8 +81,26 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
 
     protected override void OnFrame() => CheckOutline();
 
-    /// <summary>The outline shows while it touches more than one thing.</summary>
-    private void CheckOutline() => outline.SetActive(Physics.Overlap(candyCol).Count > 1);
+    /// <summary>
+    /// The outline shows while it touches more than one thing. The box stands still, so what of it a candy touches is
+    /// asked again only when that candy has moved; the other candies are counted one by one, which makes no garbage.
+    /// </summary>
+    private void CheckOutline()
+    {
+        if (movesSeen == moves)
+            return;
+        movesSeen = moves;
+        if (Transform.Point != placeSeen)
+        {
+            placeSeen = Transform.Point;
+            fixedTouches = Physics.Overlap(candyCol).Count(static collider => collider.Node.Get<BaseCandy_015>() is null);
+        }
+        int touches = fixedTouches;
+        foreach (var action in baseLevel.Actions)
+            if (action is BaseCandy_015 other && other != this && other.candyCol.IsLive && candyCol.Overlaps(other.candyCol))
+                touches++;
+        outline.SetActive(touches > 1);
+    }
 
     private void CalcBounds() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
 
@@ -85,6 +109,7 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
         var point = DragBounds.Clamp(e.WorldPoint + FingerOffset, minMaxX, minMaxY);
         mousePos = new(point, 0);
         Transform.Point = point;
+        moves++;
     }
 
     /// <summary>Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment.</summary>

@@ -20,6 +20,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         level.puddleAnim = Puddle_017.Make(bath["puddle"]);
         (level.puddleTransform, level.dirtBody, level.dirtHead, level.dirtTail) = (bath["puddle"], bath["dirt-body"], bath["dirt-head"], bath["dirt-tail"]);
         (level.showerTool1, level.showerTool2) = (bath["shower-1"], bath["shower-2"]);
+        level.shine = bath["dog"].AddEffect(Effects.Sparkles with { Area = new(5, 7), Rate = 6 });
 
         var litter = bath.All("litter-*").Select(piece => AddStep<Trash_017>(piece)).ToList();
         var trashCtrl = StepNode(bath, "litter").Add(new TrashCtrl_017 { dogBath = level, trashList = litter });

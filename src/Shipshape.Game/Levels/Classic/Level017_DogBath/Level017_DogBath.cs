@@ -23,6 +23,9 @@ public sealed class Level017_DogBath : BaseLevel
     public Node dirtBody = null!, dirtHead = null!, dirtTail = null!;
     public Node showerTool1 = null!, showerTool2 = null!;
 
+    /// <summary>Twinkles over the dog once it is clean and dry.</summary>
+    public Particles? shine;
+
     public bool IsNearPuddle(Vector2 point) => point.DistanceTo(puddleTransform.Point) <= NearPuddle;
 
     public void ShowEmoji(bool positive)
@@ -62,10 +65,11 @@ public sealed class Level017_DogBath : BaseLevel
         showerTool2.SetActive(true);
     }
 
-    /// <summary>Dry and fluffy: the puddle shrinks and the tail wags again.</summary>
+    /// <summary>Dry and fluffy: the puddle shrinks, the tail wags again and the coat shines.</summary>
     private void OnCompleteDryer_017()
     {
         puddleAnim.Play(Puddle_017.Normal);
         tailAnim.Play(Tail_017.Show);
+        shine?.Play();
     }
 }

@@ -5,6 +5,13 @@ internal static class Fall_017
 {
     public const float Floor = -20;
 
+    /// <summary>The most that a falling thing turns over on its way down, either way.</summary>
+    private const float Tumble = 120;
+
+    private const float TumbleTime = 1.2f;
+
+    public static void Tumbles(Node node) => node.Transform.RotateBy(Dice.Range(-Tumble, Tumble), TumbleTime);
+
     public static Tween Down(Node node, float speed) =>
         node.Transform.MoveYTo(Floor, MathF.Abs(node.Point.Y - Floor) / speed).WithEase(Ease.Linear);
 }
@@ -63,7 +70,7 @@ public sealed class Trash_017 : BaseAction, IPressHandler, IDragHandler
     {
         Sfx.Play(SoundType.Place_001);
         GameAction.OnDropTrash_017.Raise();
-        Transform.RotateBy(Dice.Range(-120f, 120f), 1.2f);
+        Fall_017.Tumbles(Node);
         Fall_017.Down(Node, FallSpeed).OnComplete(() => Node.SetActive(false));
     }
 }
@@ -111,7 +118,7 @@ public sealed class Further_017 : BaseBehaviour
         Sfx.Play(SoundType.HairCut_017);
         furtherCol.Enabled = false;
         isComplete = true;
-        Transform.RotateBy(Dice.Range(-90f, 90f), 1);
+        Fall_017.Tumbles(Node);
         Fall_017.Down(Node, FallSpeed).OnComplete(() => Node.SetActive(false));
     }
 

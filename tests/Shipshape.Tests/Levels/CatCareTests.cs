@@ -1,0 +1,61 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The cat's tube and bag, as a hand finds them.</summary>
+public sealed class CatCareTests : IDisposable
+{
+    private readonly HeadlessGame game = new("Level004_TakeCareOfCat");
+
+    public CatCareTests() => game.Wait(0.5f);
+
+    private Node Level => game.Level.Node;
+
+    public void Dispose() => game.Dispose();
+
+    private bool Done(string step) => game.Level.FindActionByName(step)!.IsActionCompleted();
+
+    [Fact]
+    public void FirstPressBringsTheTubeAndTwoShortHoldsSqueezeThePaste()
+    {
+        game.Finger.Tap(Level["paste-tube"]);
+        game.Wait(0.7f);
+        Assert.False(Done("GetToothPaste"));
+        Assert.True(((Level004_GetToothPaste)game.Level.FindActionByName("GetToothPaste")!).IsWatingGetToothPaste);
+
+        foreach (int hold in (int[])[1, 2])
+        {
+            game.Finger.Press(Finger.GripOn(Level["paste-tube"])!.Value);
+            game.Wait(0.6f);
+            game.Finger.Lift();
+            Assert.Equal(hold == 2, Done("GetToothPaste"));
+        }
+    }
+
+    [Fact]
+    public void UncutBagFlickedOverTheBowlPoursNothing()
+    {
+        var bag = Level["food-bag"];
+        game.Finger.Press(Finger.GripOn(bag)!.Value);
+        var opening = Level["bag-opening"].Point - bag.Point;
+        game.World.Input.Move(0, Camera.Main.WorldToScreen(Level["feed-spot"].Point - opening));
+        game.Tick();
+        game.Wait(0.2f);
+        game.Finger.Lift();
+        game.Wait(4);
+        Assert.False(Done("FeedTheCat"));
+        Assert.False(Level["food"].IsActive);
+        Assert.False(Sfx.IsPlaying(SoundType.Feed_The_Cat_004));
+    }
+
+    [Fact]
+    public void BrushIsSentBackFromTheCatUntilPasteAndFlossAreDone()
+    {
+        var brush = Level["brush"].Require<Level004_Brush>();
+        game.Finger.Press(Finger.GripOn(Level["brush"])!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(Level["teeth"].Point));
+        Assert.False(brush.IsHeld);
+        Assert.Equal(CatFace_004.Worried, Level["cat-face"].Require<Animator>().State);
+    }
+}

@@ -1,0 +1,85 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Tests;
+
+/// <summary>The school supplies: containers first, the pile bottom first, and the shelf's slots.</summary>
+public sealed class DeskTests
+{
+    [Fact]
+    public void APencilCountsOnlyWhenDroppedAgainOnceItsHolderIsIn()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        var pencil = desk["P1"].Require<Level010_Things>();
+
+        desk.Drag("P1", Place(desk, "P1"));
+        Assert.False(pencil.IsActionCompleted());
+        desk.Drag("PencilHolder", Place(desk, "PencilHolder"));
+        Assert.False(pencil.IsActionCompleted());
+
+        desk.Drag("P1", Place(desk, "P1"));
+        Assert.True(pencil.IsActionCompleted());
+        Assert.True(desk["P1"].Order < desk["PencilHolder"].Order);
+
+        // Taking the holder out again takes its count back: a pencil still out waits for it.
+        desk.Drag("PencilHolder", new Vector2(0, -3.5f));
+        desk.Drag("P2", Place(desk, "P2"));
+        Assert.False(desk["P2"].Require<Level010_Things>().IsActionCompleted());
+    }
+
+    [Fact]
+    public void ThePileIsBuiltBottomFirstWhicheverBookComesFirst()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        var pile = desk["pile"].Require<Level010_BookParent2>();
+
+        desk.Drag("Book2", Place(desk, "Book2"));
+        Assert.Equal(Place(desk, "Book1").Y, desk["Book2"].Point.Y, 3);
+        Assert.Equal((false, 0), (Done(desk, "Book2"), pile.IndexListTarget));
+
+        desk.Drag("Book1", Place(desk, "Book1"));
+        desk.Drag("Book2", Place(desk, "Book2"));
+        desk.Drag("Book3", Place(desk, "Book3"));
+        Assert.Equal((true, true, true, 3), (Done(desk, "Book1"), Done(desk, "Book2"), Done(desk, "Book3"), pile.IndexListTarget));
+
+        // The bottom book lifted away lowers the pile; the books above stay done.
+        desk.Drag("Book1", new Vector2(0, -3.5f));
+        Assert.Equal((false, true, true, 0), (Done(desk, "Book1"), Done(desk, "Book2"), Done(desk, "Book3"), pile.IndexListTarget));
+        desk.Drag("Book1", Place(desk, "Book1"));
+        Assert.True(Done(desk, "Book1"));
+    }
+
+    [Fact]
+    public void ABookLiftedOntoTheShelfWithoutADragTakesAFreeSlot()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        var below = new Vector2(1, 2.7f);
+
+        // Carried over the shelf, where the leftmost slot is offered, and let go below it.
+        desk.Drag("B2", Place(desk, "B3"), below);
+        desk.Drag("B1", Place(desk, "B1"));
+        Assert.Equal(Place(desk, "B1"), desk["B1"].Point);
+
+        // A press alone lifts it up onto the shelf: the leftmost slot is now taken, so it takes the next.
+        desk.Click("B2");
+        Assert.True(desk["B2"].Require<Level010_BookVertical>().IsOnShelf);
+        Assert.Equal(Place(desk, "B2").X, desk["B2"].Point.X, 3);
+        Assert.True(Done(desk, "B1") && Done(desk, "B2"));
+    }
+
+    [Fact]
+    public void ShelfBooksSwapWhenOneIsLetGoNextToAnother()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        desk.Drag("B2", Place(desk, "B1"));
+        desk.Drag("B1", Place(desk, "B1"));
+        Assert.Equal(Place(desk, "B2").X, desk["B1"].Point.X, 3);
+        Assert.False(Done(desk, "B1") || Done(desk, "B2"));
+
+        desk.Drag("B1", Place(desk, "B1"));
+        Assert.True(Done(desk, "B1") && Done(desk, "B2"));
+    }
+
+    private static Vector2 Place(PlayedLevel desk, string thing) => desk["places"][thing].Point;
+
+    private static bool Done(PlayedLevel desk, string thing) => desk.Level.FindActionByName(thing)!.IsActionCompleted();
+}

@@ -1,0 +1,72 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The pizza level's early steps, touched before and at their turn.</summary>
+public class PizzaTests
+{
+    [Fact]
+    public void TheSauceStartsUnpaintedSoThatATapOnItsJarDoesNothing()
+    {
+        using var game = Opened(out var level);
+        var sauce = (Level003_Siro)level.FindActionByName("Siro")!;
+        var jar = level.Node["jar-sauce"];
+
+        game.Finger.Tap(jar);
+        level.FindActionByName("RollingDough")!.ActionCompleted();
+        game.Finger.Tap(jar);
+        game.Wait(0.5f);
+
+        Assert.Equal(1, sauce.scratchCard.Share);
+        Assert.False(sauce.IsActionCompleted());
+    }
+
+    [Fact]
+    public void ASpoonTakenToThePizzaBeforeTheDoughIsRolledPaintsNothingAndGoesBack()
+    {
+        using var game = Opened(out var level);
+        var sauce = (Level003_Siro)level.FindActionByName("Siro")!;
+        var spoon = level.Node["jar-sauce"]["spoon"];
+
+        Carry(game, level.Node["jar-sauce"], level.Node["board"].Point);
+        game.Wait(0.5f);
+
+        Assert.Equal(1, sauce.scratchCard.Share);
+        Assert.False(spoon.IsActive);
+    }
+
+    [Fact]
+    public void ASliceTakenToItsSpotBeforeTheCheeseIsOnGoesBackToItsDish()
+    {
+        using var game = Opened(out var level);
+        var toppings = (Level003_ArrangeSausage)level.FindActionByName("Sausage")!;
+        var slice = toppings.sausages[0];
+        var rest = slice.Transform.Point;
+
+        Carry(game, slice.Node, toppings.target1[0].Point - new Vector2(0, 1.2f));
+        game.Wait(0.5f);
+
+        Assert.False(slice.IsCompleted);
+        Assert.Equal(rest, slice.Transform.Point);
+    }
+
+    private static HeadlessGame Opened(out BaseLevel level)
+    {
+        var game = new HeadlessGame("Level003_MakePizza");
+        game.Wait(0.5f);
+        level = game.Level;
+        return game;
+    }
+
+    /// <summary>Presses a thing and moves the finger to a point in the world, then lets go.</summary>
+    private static void Carry(HeadlessGame game, Node thing, Vector2 to)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Rest(5);
+        finger.MoveTo(Camera.Main.WorldToScreen(to));
+        finger.Rest(5);
+        finger.Lift();
+    }
+}
