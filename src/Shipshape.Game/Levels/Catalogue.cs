@@ -27,6 +27,7 @@ public static class Catalogue
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
+        new("LunarNewYear2025_000", new LanternsTemplate()),
     ]);
 
     public static LevelListSO Valentine { get; } = new(
