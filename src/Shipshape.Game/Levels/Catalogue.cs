@@ -32,6 +32,7 @@ public static class Catalogue
 
     public static LevelListSO Valentine { get; } = new(
     [
+        new("Valentine2025_001", new CafeTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();

@@ -12,12 +12,15 @@ public class JigsawTests
     public static TheoryData<string, float> Reaches => new()
     {
         { "LunarNewYear2025_000", 0.8f },
+        { "Valentine2025_001", 0.5f },
     };
 
     public static TheoryData<string, int> Openings => new()
     {
         { "LunarNewYear2025_000", 1 },
         { "LunarNewYear2025_000", 4 },
+        { "Valentine2025_001", 1 },
+        { "Valentine2025_001", 6 },
     };
 
     [Theory]
@@ -62,7 +65,8 @@ public class JigsawTests
 
     [Theory]
     [InlineData("LunarNewYear2025_000", "pic")]
-    public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, string picture)
+    [InlineData("Valentine2025_001", "picture", "border")]
+    public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, params string[] shown)
     {
         using var game = new HeadlessGame(level);
         new Playthrough(game, Walkthrough.For(level)).Run();
@@ -72,8 +76,11 @@ public class JigsawTests
             Assert.Equal(0, piece.Node.Opacity);
             Assert.False(piece.col2D.Enabled);
         });
-        var whole = game.Level.Node[picture];
-        Assert.True(whole.IsActive);
-        Assert.Equal(1, whole.Opacity);
+        Assert.All(shown, name =>
+        {
+            var whole = game.Level.Node[name];
+            Assert.True(whole.IsActive, $"{name} is hidden");
+            Assert.Equal(1, whole.Opacity);
+        });
     }
 }

@@ -6,7 +6,8 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class JigsawLevel : BaseLevel
 {
-    private const float FadeSeconds = 0.5f;
+    protected const float FadeSeconds = 0.5f;
+
     private const float MinTilt = 15;
     private const float MaxTilt = 45;
 
