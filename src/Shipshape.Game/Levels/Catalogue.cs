@@ -33,6 +33,7 @@ public static class Catalogue
     public static LevelListSO Valentine { get; } = new(
     [
         new("Valentine2025_001", new CafeTemplate()),
+        new("Valentine2025_002", new RoseGardenTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();

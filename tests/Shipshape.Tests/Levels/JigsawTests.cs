@@ -13,6 +13,7 @@ public class JigsawTests
     {
         { "LunarNewYear2025_000", 0.8f },
         { "Valentine2025_001", 0.5f },
+        { "Valentine2025_002", 0.8f },
     };
 
     public static TheoryData<string, int> Openings => new()
@@ -21,6 +22,8 @@ public class JigsawTests
         { "LunarNewYear2025_000", 4 },
         { "Valentine2025_001", 1 },
         { "Valentine2025_001", 6 },
+        { "Valentine2025_002", 1 },
+        { "Valentine2025_002", 9 },
     };
 
     [Theory]

@@ -21,3 +21,5 @@ public abstract class JigsawWalkthrough(string levelName, params int[] hinted) :
 public sealed class LanternsWalkthrough() : JigsawWalkthrough("LunarNewYear2025_000", 2, 9);
 
 public sealed class CafeWalkthrough() : JigsawWalkthrough("Valentine2025_001", 1, 7);
+
+public sealed class RoseGardenWalkthrough() : JigsawWalkthrough("Valentine2025_002", 3, 10);
