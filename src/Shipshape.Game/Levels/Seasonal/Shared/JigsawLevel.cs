@@ -8,6 +8,9 @@ public abstract class JigsawLevel : BaseLevel
 {
     protected const float FadeSeconds = 0.5f;
 
+    /// <summary>Moves the victory photo up from the middle of the screen onto the picture in its frame.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 420);
+
     private const float MinTilt = 15;
     private const float MaxTilt = 45;
 
