@@ -6,7 +6,8 @@ three marked regions of the sheet and leaves everything else as drawn:
 
   <!-- cuts -->...<!-- /cuts -->      in <defs>: each piece's outline and its clip
   <!-- seams -->...<!-- /seams -->    the dashed lines that show in the frame where the pieces meet
-  <!-- pieces -->...<!-- /pieces -->  the slots, named by their sorting order, each with its piece, and the scatter markers
+  <!-- pieces -->...<!-- /pieces -->  the slots, named by their sorting order, each with its piece and the piece's
+                                      shadow on the table, and the scatter markers
 
     python3 tools/cut_jigsaw.py SHEET --grid 4x3 --at 120,210 --size 840,630 --seed 7 --scatter-top 1050
 
@@ -119,7 +120,6 @@ def main():
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--scatter-top", type=float, required=True,
                         help="the sheet's y below which loose pieces may lie: under the frame and its shadow")
-    parser.add_argument("--indent", default=" ")
     args = parser.parse_args()
 
     cols, rows = map(int, args.grid.lower().split("x"))
@@ -142,8 +142,11 @@ def main():
         pieces += [
             f' <g id="slot-{index}" data-name="{orders[index]}" transform="translate({round(cx)} {round(cy)})">',
             f'  <g id="piece-{index}" transform="translate(0 0)">',
-            f'   <g clip-path="url(#clip-{index})"><use href="#art" x="{-round(cx)}" y="{-round(cy)}"/></g>',
-            f'   <use href="#cut-{index}" fill="none" stroke="{INK}" stroke-width="4"/>',
+            f'   <use id="shadow-{index}" href="#cut-{index}" transform="translate(8 10)" fill="{INK}" opacity=".2" stroke="none"/>',
+            f'   <g id="tile-{index}">',
+            f'    <g clip-path="url(#clip-{index})"><use href="#art" x="{-round(cx)}" y="{-round(cy)}"/></g>',
+            f'    <use href="#cut-{index}" fill="none" stroke="{INK}" stroke-width="4"/>',
+            "   </g>",
             f'   <use class="hit" href="#cut-{index}"/>',
             "  </g>",
             " </g>",

@@ -8,6 +8,9 @@ public abstract class JigsawPiece : DragObject
 {
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>Its shadow on the table while it lies loose; none on its place, where it is part of the picture.</summary>
+    public Node? shadow;
+
     protected abstract JigsawHandling Handling { get; }
 
     /// <summary>Its tilt while loose, which it turns back to whenever it is let go out of place.</summary>
@@ -25,6 +28,12 @@ public abstract class JigsawPiece : DragObject
     {
         base.ActionCompleted();
         col2D.Enabled = false;
+    }
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        shadow = Node.Find($"shadow-{Node.Name["piece-".Length..]}");
     }
 
     /// <summary>The slot's name is the order that the piece lies at while loose.</summary>
@@ -51,6 +60,7 @@ public abstract class JigsawPiece : DragObject
     {
         base.DoActionIfConditionMet();
         SetOrderInLayer(0);
+        shadow?.SetActive(false);
     }
 
     protected override float GetThreshold() => Handling.PlaceReach;
