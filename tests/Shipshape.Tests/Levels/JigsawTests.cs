@@ -60,10 +60,12 @@ public class JigsawTests
         Assert.False(outside.IsActionCompleted());
         Assert.Equal(outside.startRotation, outside.Transform.LocalAngle, 0.01f);
         Assert.NotNull(Finger.GripOn(outside.Node));
+        Assert.True(outside.shadow!.IsActive);
         Assert.True(inside.IsActionCompleted());
         Assert.Equal(Vector2.Zero, inside.Transform.LocalPoint);
         Assert.Equal(0, inside.Node.Order);
         Assert.False(inside.col2D.Enabled);
+        Assert.False(inside.shadow!.IsActive);
     }
 
     [Theory]
