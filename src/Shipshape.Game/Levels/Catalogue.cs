@@ -29,10 +29,13 @@ public static class Catalogue
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
+        new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);
 
     public static LevelListSO Valentine { get; } = new(
     [
+        new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);
 
     public static LevelListSO Beauty { get; } = new();

@@ -1,0 +1,77 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A seasonal jigsaw: its pieces start scattered below the picture, each tilted one way or the other, and the level is
+/// won when every one lies on its place. What it does then is the level's own.
+/// </summary>
+public abstract class JigsawLevel : BaseLevel
+{
+    protected const float FadeSeconds = 0.5f;
+
+    /// <summary>Moves the victory photo up from the middle of the screen onto the picture in its frame.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 420);
+
+    private const float MinTilt = 15;
+    private const float MaxTilt = 45;
+
+    /// <summary>The scatter area: x runs from the first marker to the second, y from the third to the fourth.</summary>
+    public Node pos1_Random = null!;
+    public Node pos2_Random = null!;
+    public Node pos3_Random = null!;
+    public Node pos4_Random = null!;
+    public Emoji emoji = null!;
+
+    protected IEnumerable<JigsawPiece> Pieces => Actions.OfType<JigsawPiece>();
+
+    /// <summary>Puts every piece somewhere in the scatter area.</summary>
+    public void RandomPosItem()
+    {
+        foreach (var piece in Pieces)
+        {
+            float x = Dice.Range(pos1_Random.Point.X, pos2_Random.Point.X);
+            float y = Dice.Range(pos3_Random.Point.Y, pos4_Random.Point.Y);
+            piece.Transform.Position = new Vector3(x, y, 0);
+        }
+    }
+
+    /// <summary>Tilts every piece by 15 to 45 degrees, either way, so that none lies nearly upright.</summary>
+    public void RandomRotate()
+    {
+        foreach (var piece in Pieces)
+        {
+            float angle = Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-MaxTilt, -MinTilt) : Dice.Range(MinTilt, MaxTilt);
+            piece.SetRotate(angle);
+        }
+    }
+
+    /// <summary>Every piece fades away, in the order of the steps.</summary>
+    public virtual void HiddenItems()
+    {
+        foreach (var piece in Pieces)
+            piece.HiddenItem();
+    }
+
+    protected static void FadeIn(Node node)
+    {
+        node.SetActive(true);
+        node.Opacity = 0;
+        node.FadeTo(1, FadeSeconds);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        emoji.SetActive(false);
+        RandomPosItem();
+        RandomRotate();
+    }
+
+    /// <summary>The level's own ending; by default only the cheer.</summary>
+    protected virtual void OnVictory() => emoji.Celebrate();
+}

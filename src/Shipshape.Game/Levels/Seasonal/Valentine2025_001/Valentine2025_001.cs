@@ -1,0 +1,34 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The first Valentine jigsaw, with a tight fit. When the last piece is in, the pieces fade into the whole picture and
+/// a lace frame of hearts blooms round it.
+/// </summary>
+public sealed class Valentine2025_001 : JigsawLevel
+{
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1.5f);
+
+    public Node picture = null!;
+    public Node border = null!;
+
+    /// <summary>The frame is already there, only unseen: it fades in with the picture.</summary>
+    public void ShowPic()
+    {
+        FadeIn(picture);
+        border.Opacity = 0;
+        border.FadeTo(1, FadeSeconds);
+    }
+
+    protected override void OnVictory()
+    {
+        HiddenItems();
+        ShowPic();
+        base.OnVictory();
+    }
+}
+
+/// <summary>A piece of the café picture.</summary>
+public sealed class Valentine2025_001_Item : JigsawPiece
+{
+    protected override JigsawHandling Handling => Valentine2025_001.Handling;
+}

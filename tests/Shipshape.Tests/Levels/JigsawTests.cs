@@ -1,0 +1,91 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The seasonal jigsaws: how their pieces start, when a piece counts as in place, and how each picture ends.</summary>
+public class JigsawTests
+{
+    private const float MinTilt = 15;
+    private const float MaxTilt = 45;
+
+    public static TheoryData<string, float> Reaches => new()
+    {
+        { "LunarNewYear2025_000", 0.8f },
+        { "Valentine2025_001", 0.5f },
+        { "Valentine2025_002", 0.8f },
+    };
+
+    public static TheoryData<string, int> Openings => new()
+    {
+        { "LunarNewYear2025_000", 1 },
+        { "LunarNewYear2025_000", 4 },
+        { "Valentine2025_001", 1 },
+        { "Valentine2025_001", 6 },
+        { "Valentine2025_002", 1 },
+        { "Valentine2025_002", 9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void PiecesStartTiltedOnTheScreenAndClearOfThePicture(string level, int seed)
+    {
+        using var game = new HeadlessGame(level, seed);
+        game.Wait(0.5f);
+        var pieces = game.Level.Actions.Cast<JigsawPiece>().ToList();
+        var picture = pieces.Select(piece => piece.col2D.LocalBounds.Transformed(Matrix3x2.CreateTranslation(piece.Node.Parent!.Point)))
+            .Aggregate((all, one) => all.Union(one));
+
+        foreach (var piece in pieces)
+        {
+            var loose = piece.col2D.Bounds;
+            Assert.InRange(MathF.Abs(piece.Transform.LocalAngle), MinTilt, MaxTilt);
+            Assert.True(Camera.Main.View.Contains(loose.Min) && Camera.Main.View.Contains(loose.Max), $"{piece.Name} lies off the screen at {loose}");
+            Assert.False(loose.Overlaps(picture), $"{piece.Name} lies on the picture at {loose}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach)
+    {
+        const float Margin = 0.05f;
+        using var played = new PlayedLevel(level);
+        var pieces = played.Level.Actions.Cast<JigsawPiece>().OrderByDescending(piece => piece.sortingOrder).ToList();
+        var (outside, inside) = (pieces[0], pieces[1]);
+
+        played.Drag(outside.Name, outside.Node.Parent!.Point + new Vector2(0, -(reach + Margin)));
+        played.Drag(inside.Name, inside.Node.Parent!.Point + new Vector2(0, -(reach - Margin)));
+
+        Assert.False(outside.IsActionCompleted());
+        Assert.Equal(outside.startRotation, outside.Transform.LocalAngle, 0.01f);
+        Assert.NotNull(Finger.GripOn(outside.Node));
+        Assert.True(outside.shadow!.IsActive);
+        Assert.True(inside.IsActionCompleted());
+        Assert.Equal(Vector2.Zero, inside.Transform.LocalPoint);
+        Assert.Equal(0, inside.Node.Order);
+        Assert.False(inside.col2D.Enabled);
+        Assert.False(inside.shadow!.IsActive);
+    }
+
+    [Theory]
+    [InlineData("LunarNewYear2025_000", "pic")]
+    [InlineData("Valentine2025_001", "picture", "border")]
+    public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, params string[] shown)
+    {
+        using var game = new HeadlessGame(level);
+        new Playthrough(game, Walkthrough.For(level)).Run();
+
+        Assert.All(game.Level.Actions.Cast<JigsawPiece>(), piece =>
+        {
+            Assert.Equal(0, piece.Node.Opacity);
+            Assert.False(piece.col2D.Enabled);
+        });
+        Assert.All(shown, name =>
+        {
+            var whole = game.Level.Node[name];
+            Assert.True(whole.IsActive, $"{name} is hidden");
+            Assert.Equal(1, whole.Opacity);
+        });
+    }
+}
