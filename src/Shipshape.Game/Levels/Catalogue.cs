@@ -27,6 +27,7 @@ public static class Catalogue
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
+        new("LunarNewYear2025_002", new OfferingTemplate()),
     ]);
 
     public static LevelListSO Valentine { get; } = new(

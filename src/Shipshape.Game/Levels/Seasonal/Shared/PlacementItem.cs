@@ -85,7 +85,18 @@ public class PlacementItem : DragObject
     protected override void DoActionIfConditionMet()
     {
         col2D.Enabled = false;
+        SetOrderInLayer(placedOrder);
         base.DoActionIfConditionMet();
+    }
+
+    /// <summary>Glides onto a slot, in its parent's frame, upright and at its own size. It is not counted here.</summary>
+    protected void SlotPlacement(Node slot)
+    {
+        var local = Node.Parent is { } parent ? parent.Transform.ToLocal(slot.Point) : slot.Point;
+        Tween.Sequence()
+            .Join(Transform.MoveLocalTo(local, placingDuration))
+            .Join(Transform.RotateLocalTo(0, placingDuration))
+            .Join(Transform.ScaleTo(Vector3.One, placingDuration));
     }
 
     /// <summary>A slot is its own once chosen, at once, and no other thing can take it.</summary>
@@ -96,11 +107,7 @@ public class PlacementItem : DragObject
         if (childTransform is { } slot)
         {
             ActionCompleted();
-            var local = Node.Parent is { } parent ? parent.Transform.ToLocal(slot.Point) : slot.Point;
-            Tween.Sequence()
-                .Join(Transform.MoveLocalTo(local, placingDuration))
-                .Join(Transform.RotateLocalTo(0, placingDuration))
-                .Join(Transform.ScaleTo(Vector3.One, placingDuration));
+            SlotPlacement(slot);
             slot.SetActive(false);
         }
         else
