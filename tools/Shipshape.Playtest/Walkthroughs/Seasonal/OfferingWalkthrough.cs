@@ -15,6 +15,9 @@ public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
 
     public override bool HintShowsSolution => true;
 
+    /// <summary>The loose dishes above, and the marked places on the table below them.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+
     protected override void Plan()
     {
         foreach (string thing in Things)

@@ -31,7 +31,10 @@ public class PlacementItem : DragObject
     /// <summary>Its group's area, anywhere in which it is in place; none for a thing with a home of its own.</summary>
     public Collider? colGroup;
 
-    /// <summary>The free slots that it shares with its like; none for a thing with a home of its own.</summary>
+    /// <summary>
+    /// The free slots that it shares with its like; none for a thing with a home of its own. With an area too, the area
+    /// says whether it is in place, and the slots where it goes.
+    /// </summary>
     public PlacementSlots? slots;
 
     private Node? childTransform;
@@ -59,9 +62,8 @@ public class PlacementItem : DragObject
     protected override Vector2 GetMousePosition() => DragBounds.Clamp(touch.WorldPoint + mouseTouchOffset,
         minMaxX, new(minMaxY.X + verticalMargin, minMaxY.Y - verticalMargin));
 
-    protected override bool IsCondition() => slots is { } group
-        ? group.Slots.Any(slot => slot.Point.DistanceTo(Transform.Point) < threshold)
-        : colGroup?.Contains(Transform.Point) ?? base.IsCondition();
+    protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
+        ?? (slots is { } group ? group.Slots.Any(slot => slot.Point.DistanceTo(Transform.Point) < threshold) : base.IsCondition());
 
     protected override void OnDrag(PointerEvent e)
     {
@@ -75,7 +77,7 @@ public class PlacementItem : DragObject
         if (!IsCanDrag() || e.PointerId != fingerId)
             return;
         Sfx.Play(SoundType.Place_001);
-        if (slots != null && IsCondition())
+        if (slots != null && IsCondition() && CanAction())
             PutOnSlot();
         else
             base.OnPointerUp(e);
@@ -123,7 +125,7 @@ public class PlacementItem : DragObject
     }
 
     /// <summary>The first free slot in reach, in the group's order, never simply the nearest.</summary>
-    private Node? ChooseSlot() => IsCondition()
+    private Node? ChooseSlot() => IsCondition() && CanAction()
         ? slots!.Slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Point.DistanceTo(Transform.Point) < threshold)
         : null;
 }
