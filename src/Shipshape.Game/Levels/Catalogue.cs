@@ -28,6 +28,7 @@ public static class Catalogue
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
         new("LunarNewYear2025_002", new OfferingTemplate()),
+        new("LunarNewYear2025_003", new LivingRoomTemplate()),
     ]);
 
     public static LevelListSO Valentine { get; } = new(
