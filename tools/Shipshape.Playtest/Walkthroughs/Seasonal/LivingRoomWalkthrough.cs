@@ -15,6 +15,9 @@ public sealed class LivingRoomWalkthrough() : Walkthrough("LunarNewYear2025_003"
 
     public override bool HintShowsSolution => true;
 
+    /// <summary>The bare room is only faint prints: the card shows it furnished.</summary>
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         foreach (string thing in Things)
