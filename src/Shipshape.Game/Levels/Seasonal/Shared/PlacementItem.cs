@@ -37,6 +37,9 @@ public class PlacementItem : DragObject
     /// </summary>
     public PlacementSlots? slots;
 
+    /// <summary>Whether it still answers overlap tests once placed, as what others are laid on does.</summary>
+    public bool staysTouchable;
+
     private Node? childTransform;
 
     /// <summary>Its loose tilt, which a drop out of place turns it back to.</summary>
@@ -50,7 +53,7 @@ public class PlacementItem : DragObject
     public override void ActionCompleted()
     {
         base.ActionCompleted();
-        col2D.Enabled = false;
+        col2D.Enabled = staysTouchable;
         SetOrderInLayer(placedOrder);
         shadowOb?.SetActive(false);
     }
