@@ -40,8 +40,6 @@ public class PlacementItem : DragObject
     /// <summary>Whether it still answers overlap tests once placed, as what others are laid on does.</summary>
     public bool staysTouchable;
 
-    private Node? childTransform;
-
     /// <summary>Its loose tilt, which a drop out of place turns it back to.</summary>
     public virtual void SetRotate(float angle)
     {
@@ -67,13 +65,6 @@ public class PlacementItem : DragObject
 
     protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
         ?? (slots is { } group ? group.Slots.Any(slot => slot.Point.DistanceTo(Transform.Point) < threshold) : base.IsCondition());
-
-    protected override void OnDrag(PointerEvent e)
-    {
-        base.OnDrag(e);
-        if (slots != null)
-            childTransform = ChooseSlot();
-    }
 
     protected override void OnPointerUp(PointerEvent e)
     {
@@ -107,9 +98,8 @@ public class PlacementItem : DragObject
     /// <summary>A slot is its own once chosen, at once, and no other thing can take it.</summary>
     private void PutOnSlot()
     {
-        // A drop without a move since the press, as after a quick tap, chooses here.
-        childTransform = ChooseSlot();
-        if (childTransform is { } slot)
+        // Chosen where it is let go, so that a quick tap without a move chooses as well as a drag.
+        if (ChooseSlot() is { } slot)
         {
             ActionCompleted();
             SlotPlacement(slot);
@@ -123,14 +113,11 @@ public class PlacementItem : DragObject
                 .Join(Transform.ScaleTo(Vector3.One, placingDuration));
             SetOrderInLayer(sortingOrder);
         }
-        childTransform = null;
         ClearCurrentDrag();
     }
 
     /// <summary>The first free slot in reach, in the group's order, never simply the nearest.</summary>
-    private Node? ChooseSlot() => IsCondition() && CanAction()
-        ? slots!.Slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Point.DistanceTo(Transform.Point) < threshold)
-        : null;
+    private Node? ChooseSlot() => slots!.Slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Point.DistanceTo(Transform.Point) < threshold);
 }
 
 /// <summary>The slots that like things fill one each: the children of one node, in order. A taken slot is hidden.</summary>
