@@ -30,12 +30,16 @@ public static class Catalogue
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
         new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("LunarNewYear2025_002", new OfferingTemplate()),
+        new("LunarNewYear2025_003", new LivingRoomTemplate()),
     ]);
 
     public static LevelListSO Valentine { get; } = new(
     [
+        new("Valentine2025_000", new GiftBoxTemplate()),
         new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Valentine2025_003", new DinnerTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();

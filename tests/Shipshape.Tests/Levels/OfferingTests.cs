@@ -1,0 +1,76 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The new year offering table: the decorations first, then the dishes, then the foods on them.</summary>
+public class OfferingTests
+{
+    [Fact]
+    public void TheThingsAppearOnlyOnceTheDecorationsAreIn()
+    {
+        using var game = new HeadlessGame("LunarNewYear2025_002");
+        game.Wait(0.1f);
+        Assert.False(game.Level.Node["items"].IsActive);
+
+        game.Wait(1.5f);
+        Assert.Equal(Vector2.Zero, game.Level.Node["tet2"].Transform.LocalPoint);
+        Assert.All(game.Level.Actions.Cast<PlacementItem>(), item => Assert.True(item.col2D.Enabled, item.Name));
+    }
+
+    [Fact]
+    public void AFoodWaitsForItsDishAndThenLiesOverIt()
+    {
+        using var table = Opened();
+        var chicken = table["Chicken"].Require<PlacementItem>();
+        var home = table["Chicken"].Parent!.Point;
+
+        table.Drag("Chicken", home);
+        Assert.False(chicken.IsActionCompleted());
+        Assert.Equal(chicken.startRotation, chicken.Transform.LocalAngle, 0.01f);
+
+        table.Drag("Dish_Chicken", table["Dish_Chicken"].Parent!.Point + new Vector2(1, 0.5f));
+        table.Drag("Chicken", home + new Vector2(-1, -0.5f));
+        Assert.True(chicken.IsActionCompleted());
+        Assert.Equal(Vector2.Zero, chicken.Transform.LocalPoint);
+        // Both lie at one order; the dish lies deeper.
+        Assert.Equal(table["Dish_Chicken"].Order, table["Chicken"].Order);
+        Assert.True(table["Dish_Chicken"].Transform.Z > table["Chicken"].Transform.Z);
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.3f, false)]
+    public void AThingWithAPlaceOfItsOwnMustBeDroppedRightOnIt(float off, bool isLaid)
+    {
+        using var table = Opened();
+
+        table.Drag("Rice_Bowl_1", table["Rice_Bowl_1"].Parent!.Point + new Vector2(off, 0));
+
+        Assert.Equal(isLaid, table["Rice_Bowl_1"].Require<PlacementItem>().IsActionCompleted());
+    }
+
+    [Fact]
+    public void TheRollsLieSideBySideAndTheOnionsLoseTheirShadowInTheBowl()
+    {
+        using var table = Opened();
+        table.Drag("Dish_Roll", table["Dish_Roll"].Parent!.Point);
+        table.Drag("Bowl_Onion", table["Bowl_Onion"].Parent!.Point);
+        foreach (string roll in (string[])["Roll_2", "Roll_3", "Roll_1"])
+            table.Drag(roll, table["roll-slot-3"].Point);
+        table.Drag("Onion", table["Onion"].Parent!.Point);
+
+        Assert.Equal(table["roll-slot-1"].Point.X, table["Roll_2"].Point.X, 0.001f);
+        Assert.Equal(table["roll-slot-2"].Point.X, table["Roll_3"].Point.X, 0.001f);
+        Assert.Equal(table["roll-slot-3"].Point.X, table["Roll_1"].Point.X, 0.001f);
+        Assert.False(table["Onion"]["shadow"].IsActiveSelf);
+        Assert.True(table["Onion"].Order > table["Bowl_Onion"].Order);
+    }
+
+    private static PlayedLevel Opened()
+    {
+        var table = new PlayedLevel("LunarNewYear2025_002");
+        table.Game.Wait(1.5f);
+        return table;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Shipshape.Playtest;
+
+public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
+{
+    /// <summary>The dishes first, as the foods wait for them.</summary>
+    private static readonly string[] Things =
+    [
+        "Dish_Chicken", "Dish_Chung_Cake", "Dish_Sticky_Rice", "Dish_Roll", "Dish_Silk_Sausage", "Bowl_Onion", "Spice",
+        "Rice_Bowl_1", "Rice_Bowl_2", "Chopsticks",
+        "Chicken", "Chung_Cake", "Sticky_Rice", "Silk_Sausage", "Onion", "Pepper", "Lemon", "Roll_1", "Roll_2", "Roll_3",
+    ];
+
+    /// <summary>The decorations slide in, then the things fade in.</summary>
+    public override float Opening => 1.6f;
+
+    public override bool HintShowsSolution => true;
+
+    /// <summary>The loose dishes above, and the marked places on the table below them.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+
+    protected override void Plan()
+    {
+        foreach (string thing in Things)
+            Goal($"lay {thing}", met: () => Done(thing), () => Drag(this[thing], PlaceOf(thing)))
+                .Hint(when: thing is "Dish_Chicken" or "Chicken" or "Roll_1");
+    }
+
+    /// <summary>A roll goes anywhere on its dish; anything else onto the middle of its place.</summary>
+    private Vector2 PlaceOf(string thing) => thing.StartsWith("Roll_", StringComparison.Ordinal) ? this["roll-slot-2"].Point : this[thing].Parent!.Point;
+}
