@@ -29,6 +29,7 @@ public static class Catalogue
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
+        new("LunarNewYear2025_001", new NewYearRoomTemplate()),
     ]);
 
     public static LevelListSO Valentine { get; } = new(
