@@ -16,7 +16,7 @@ public sealed class NewYearRoomWalkthrough() : Walkthrough("LunarNewYear2025_001
         "vase_1", "blossom", "luckymoney-1", "luckymoney-2", "Vase_2", "kumquat", "led",
     ];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -27,9 +27,14 @@ public sealed class NewYearRoomWalkthrough() : Walkthrough("LunarNewYear2025_001
             Goal($"{tool} ready", met: () => Done(step) || IsReady(tool), () => WaitUntil(() => IsReady(tool), seconds: 4));
             Goal(step, met: () => Done(step), () => Rub(tool, over: step)).Hint();
         }
+        Goal("box ready", met: () => IsOut(Decorations[0]) || IsBoxReady(), () => WaitUntil(IsBoxReady, seconds: 4));
         foreach (string decoration in Decorations)
+        {
+            Goal($"take out {decoration}", met: () => Done(decoration) || IsOut(decoration), () => TakeOut(decoration))
+                .Hint(when: decoration == Decorations[0]);
             Goal($"place {decoration}", met: () => Done(decoration), () => Place(decoration))
-                .Hint(when: decoration is "circle" or "blossom");
+                .Hint(when: decoration is "circle" or "blossom" or "luckymoney-1");
+        }
     }
 
     /// <summary>A tool can be taken once it has come up and is not on its way anywhere.</summary>
@@ -39,16 +44,19 @@ public sealed class NewYearRoomWalkthrough() : Walkthrough("LunarNewYear2025_001
 
     private bool HasLanded(string decoration) => this[decoration].Require<Collider>().IsLive;
 
-    /// <summary>Takes the decoration out of the box if it is still in there, and carries it to its place.</summary>
+    private bool IsBoxReady() => this["box"].Require<Collider>().IsLive && !this["box-art"].Transform.IsTweening;
+
+    /// <summary>Taps the box until this decoration is out; the ones before it come out first.</summary>
+    private void TakeOut(string decoration)
+    {
+        WaitUntil(IsBoxReady, seconds: 2);
+        Tap("box");
+        WaitUntil(() => IsOut(decoration), seconds: 1);
+    }
+
+    /// <summary>Carries the decoration to its place once it has landed.</summary>
     private void Place(string decoration)
     {
-        if (!IsOut(decoration))
-        {
-            WaitUntil(() => this["box"].Require<Collider>().IsLive, seconds: 4);
-            Tap("box");
-            WaitUntil(() => IsOut(decoration), seconds: 1);
-            return;
-        }
         WaitUntil(() => HasLanded(decoration), seconds: 2);
         Drag(this[decoration], this[decoration].Parent!.Point);
     }
