@@ -22,6 +22,21 @@ public sealed class NewYearRoomTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The broom asks for nine tenths of its whole layer, so no layer may reach past the sides of the view.</summary>
+    [Fact]
+    public void EveryLayerFitsTheView()
+    {
+        var view = Camera.Main.View;
+        Assert.All(Cleaning, turn =>
+        {
+            var step = Room[turn.Layer].Require<BaseClean_LNY2025_001>();
+            var bounds = step.scratchCard.Surface.Bounds;
+            Assert.Equal(1, step.ratio);
+            Assert.InRange(bounds.Min.X, view.Min.X, view.Max.X);
+            Assert.InRange(bounds.Max.X, view.Min.X, view.Max.X);
+        });
+    }
+
     [Fact]
     public void TheBroomIsJudgedOnlyWhenPutDown()
     {
