@@ -30,6 +30,7 @@ public static class Catalogue
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
         new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("LunarNewYear2025_001", new NewYearRoomTemplate()),
         new("LunarNewYear2025_002", new OfferingTemplate()),
         new("LunarNewYear2025_003", new LivingRoomTemplate()),
     ]);

@@ -1,0 +1,45 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A shabby room made ready for the new year: swept, mopped, wiped and painted with four tools in turn, then decorated
+/// from a box of lanterns, couplets, blossom and lights.
+/// </summary>
+public sealed class LunarNewYear2025_001 : BaseLevel
+{
+    public Emoji emoji = null!;
+    public Particles victoryFx = null!;
+
+    /// <summary>Kept for the tools; nothing in the level's rules reads it.</summary>
+    public DragObject? currentObjectDrag;
+
+    public DragObject? CurrentObjectDrag
+    {
+        get => currentObjectDrag;
+        set => currentObjectDrag = value;
+    }
+
+    public void ShowEmoji(bool positive)
+    {
+        if (positive)
+            emoji.PlayPositive();
+        else
+            emoji.PlayNegative();
+        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame() => victoryFx.Node.SetActive(false);
+
+    private void OnVictory()
+    {
+        ShowEmoji(true);
+        Sfx.Play(SoundType.Clean_000);
+        victoryFx.Node.SetActive(true);
+        victoryFx.Play();
+    }
+}
