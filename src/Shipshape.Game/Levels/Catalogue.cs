@@ -33,6 +33,7 @@ public static class Catalogue
 
     public static LevelListSO Valentine { get; } = new(
     [
+        new("Valentine2025_000", new GiftBoxTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();

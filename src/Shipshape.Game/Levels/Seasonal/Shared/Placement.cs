@@ -1,0 +1,33 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>What the seasonal put-in-order scenes do alike: draw order, loose tilts and random spots.</summary>
+public static class Placement
+{
+    private const float LeastTilt = 15;
+    private const float MostTilt = 45;
+
+    /// <summary>Things later in the list draw above earlier ones.</summary>
+    public static void SetSortingOrder(IReadOnlyList<BaseAction> actions)
+    {
+        for (int i = 0; i < actions.Count; i++)
+            if (actions[i] is DragObject item)
+            {
+                item.sortingOrder = i + 1;
+                item.SetOrderInLayer(item.sortingOrder);
+            }
+    }
+
+    /// <summary>A loose tilt, one way or the other, never so slight that it looks put down on purpose.</summary>
+    public static float RandomTilt() => Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-MostTilt, -LeastTilt) : Dice.Range(LeastTilt, MostTilt);
+
+    /// <summary>Gives every thing its loose tilt, in list order.</summary>
+    public static void RandomRotate(IEnumerable<BaseAction> actions)
+    {
+        foreach (var item in actions.OfType<PlacementItem>())
+            item.SetRotate(RandomTilt());
+    }
+
+    /// <summary>A spot between the x of the first two markers and the y of the last two.</summary>
+    public static Vector2 RandomPoint(Node x1, Node x2, Node y1, Node y2) =>
+        new(Dice.Range(x1.Point.X, x2.Point.X), Dice.Range(y1.Point.Y, y2.Point.Y));
+}
