@@ -34,6 +34,7 @@ public static class Catalogue
     public static LevelListSO Valentine { get; } = new(
     [
         new("Valentine2025_000", new GiftBoxTemplate()),
+        new("Valentine2025_003", new DinnerTableTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();
