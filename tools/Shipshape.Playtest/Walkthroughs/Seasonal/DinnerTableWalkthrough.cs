@@ -7,6 +7,11 @@ public sealed class DinnerTableWalkthrough() : Walkthrough("Valentine2025_003")
     /// <summary>Every thing has fallen onto the sideboard and stopped spinning.</summary>
     public override float Opening => 1.2f;
 
+    /// <summary>The table laid for two.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.3f), new(10.8f));
+
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         foreach (var (kind, places) in new[] { ("plate", "plate-places"), ("side-plate", "side-places"), ("napkin", "napkin-places"), ("heart-dish", "heart-places") })
