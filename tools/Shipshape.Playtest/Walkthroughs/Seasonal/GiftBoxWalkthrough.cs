@@ -7,7 +7,8 @@ public sealed class GiftBoxWalkthrough() : Walkthrough("Valentine2025_000")
     /// <summary>The box bounces, its lid slides away and the presents land on the table.</summary>
     public override float Opening => 2.2f;
 
-    public override bool HintShowsSolution => true;
+    /// <summary>The open box above, and the presents on the table in front of it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.3f), new(10.8f));
 
     protected override void Plan()
     {

@@ -1,0 +1,79 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Tests;
+
+/// <summary>The Valentine gift box: presents out of the box, into their hollows and cups, and the lid back on.</summary>
+public class GiftBoxTests
+{
+    private static readonly string[] Presents = ["bear", "rose", "perfume", "lipstick", "letter", "ring"];
+
+    [Fact]
+    public void ThePresentsLandOnTheTableAtATiltAndTheLidIsOutOfTheWay()
+    {
+        using var box = Opened();
+
+        foreach (var present in box.Level.Actions.Cast<PlacementItem>())
+        {
+            Assert.True(present.col2D.Enabled, present.Name);
+            Assert.InRange(MathF.Abs(present.Transform.LocalAngle), 15, 45);
+            Assert.InRange(present.Transform.Point.Y, box["table-near"].Point.Y, box["table-far"].Point.Y);
+        }
+        Assert.Equal(box["lid-away"].Point, box["lid"].Point);
+    }
+
+    [Fact]
+    public void APresentDroppedOffItsHollowLiesWhereItFellAndCanBeTakenAgain()
+    {
+        using var box = Opened();
+        var bear = box["bear"].Require<PlacementItem>();
+        var beside = bear.Node.Parent!.Point + new Vector2(0.8f, 0);
+
+        box.Drag("bear", beside);
+
+        Assert.False(bear.IsActionCompleted());
+        Assert.Equal(beside.X, bear.Transform.Point.X, 0.05f);
+        Assert.Equal(bear.startRotation, bear.Transform.LocalAngle, 0.01f);
+        box.Drag("bear", bear.Node.Parent!.Point + new Vector2(0.3f, 0));
+        Assert.True(bear.IsActionCompleted());
+        Assert.Equal(Vector2.Zero, bear.Transform.LocalPoint);
+        Assert.False(box["bear"]["shadow"].IsActiveSelf);
+    }
+
+    [Fact]
+    public void ATruffleTakesTheFirstFreeCupInReachAndATakenCupIsNoPlace()
+    {
+        using var box = Opened();
+        var cup1 = box["cup-1"];
+
+        box.Drag("truffle-3", cup1.Point + new Vector2(0.1f, 0));
+        box.Drag("truffle-1", cup1.Point + new Vector2(-0.2f, 0.1f));
+
+        Assert.True(box["truffle-3"].Require<PlacementItem>().IsActionCompleted());
+        Assert.Equal(cup1.Point.X, box["truffle-3"].Point.X, 0.001f);
+        Assert.False(cup1.IsActiveSelf);
+        var truffle1 = box["truffle-1"].Require<PlacementItem>();
+        Assert.False(truffle1.IsActionCompleted());
+        Assert.Equal(truffle1.startRotation, truffle1.Transform.LocalAngle, 0.01f);
+    }
+
+    [Fact]
+    public void TheLidClosesOverThePackedPresents()
+    {
+        using var box = Opened();
+        foreach (string present in Presents)
+            box.Drag(present, box[present].Parent!.Point);
+        foreach (var (truffle, cup) in new[] { ("truffle-1", "cup-1"), ("truffle-2", "cup-2"), ("truffle-3", "cup-3"), ("truffle-4", "cup-4") })
+            box.Drag(truffle, box[cup].Point);
+        box.Game.Wait(1);
+
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.Equal(Vector2.Zero, box["lid"].Transform.LocalPoint);
+    }
+
+    private static PlayedLevel Opened()
+    {
+        var box = new PlayedLevel("Valentine2025_000");
+        box.Game.Wait(2);
+        return box;
+    }
+}
