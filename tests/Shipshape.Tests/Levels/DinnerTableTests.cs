@@ -69,6 +69,21 @@ public class DinnerTableTests
         Assert.False(ice.col2D.Enabled);
     }
 
+    [Fact]
+    public void TheLaidTableWinsAndTheFaceBeams()
+    {
+        using var table = Landed();
+        foreach (var (kind, places) in new[] { ("plate", "plate-places"), ("side-plate", "side-places"), ("napkin", "napkin-places"), ("heart-dish", "heart-places") })
+            foreach (string thing in new[] { $"{kind}-1", $"{kind}-2" })
+                table.Drag(thing, table[places].Require<Group_Valentine2025_003>().posList[0]);
+        foreach (string part in (string[])["lettuce", "noodle (42)", "decor", "ice1 (63)", "champagne (64)", "top-ice"])
+            table.Drag(part, table[part].Parent!.Point);
+
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.True(table.Level.Node.GetBelow<Emoji>(includeInactive: true)!.IsShowing);
+        Assert.All(table.Level.Actions.Cast<BaseObj_Valentine2025_003>(), thing => Assert.False(thing.canDrag, thing.Name));
+    }
+
     public static TheoryData<Vector2[], float[], Vector2, int> Places => new()
     {
         // Both places in reach: the earlier one is taken, and the later one keeps its own angle.
