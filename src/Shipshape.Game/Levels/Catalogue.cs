@@ -40,7 +40,7 @@ public static class Catalogue
         new("Valentine2025_000", new GiftBoxTemplate()),
         new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
-        new("Valentine2025_003", new DinnerTemplate()),
+        new("Valentine2025_003", new DinnerTableTemplate()),
     ]);
 
     public static LevelListSO Beauty { get; } = new();

@@ -1,8 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The dinner table for two. Everything drops onto the floor around it, spinning; the player lays the plates and
-/// napkins on their places and serves the pasta and the champagne, some only after another.
+/// The Valentine dinner table: plates, napkins, the salad and the champagne tumble onto the sideboard, and the player
+/// lays each one on the table for two. Laid, the capybara beams and the table sparkles.
 /// </summary>
 public sealed class Valentine2025_003 : BaseLevel
 {
