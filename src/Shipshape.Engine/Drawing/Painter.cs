@@ -65,6 +65,9 @@ public sealed class Painter : IDisposable
         maskPaint.Dispose();
     }
 
+    /// <summary>Whether the pixels of a level, or of all, were let go since the last call.</summary>
+    internal bool TakeLetGo() => rasters.TakeLetGo();
+
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     internal void Release(Sprite sprite) => rasters.Release(sprite);
 
