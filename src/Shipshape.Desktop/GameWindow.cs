@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext skia;
     private readonly bool isPaced;
     private SKSurface? surface;
+    private WeakReference<World>? shown;
     private (int Width, int Height) surfaceSize;
 
     /// <param name="size">By default, the tallest that fits the display comfortably.</param>
@@ -99,6 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         world.Draw(canvas, box.Height);
         skia.Flush(submit: true, synchronous: !isPaced);
         SDL_GL_SwapWindow(window);
+        if (world.TakeLetGo() || shown?.TryGetTarget(out var before) != true || before != world)
+            HandBackMemory(world);
         if (!HasShown)
             SetIcon();
         HasShown = true;
@@ -112,6 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>A level, or a whole game, has let go of its pictures: their textures and pixels go back to the system.</summary>
+    private void HandBackMemory(World world)
+    {
+        shown = new WeakReference<World>(world);
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SpareMemory.HandBack();
     }
 
     private static (int, int) FittingSize()

@@ -65,6 +65,9 @@ public sealed class Painter : IDisposable
         maskPaint.Dispose();
     }
 
+    /// <summary>Whether the pixels of a level, or of all, were let go since the last call.</summary>
+    internal bool TakeLetGo() => rasters.TakeLetGo();
+
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     internal void Release(Sprite sprite) => rasters.Release(sprite);
 
@@ -139,18 +142,54 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        // The renderer goes on one layer and its masks on another, which then cuts the first.
-        var area = (renderer.Bounds is { IsEmpty: false } bounds ? bounds : view).ToCanvas();
+        var seen = renderer.Bounds is { IsEmpty: false } bounds ? bounds : view;
+        int cutting = 0;
+        SpriteMask? only = null;
+        foreach (var mask in masks)
+            if (Cuts(mask, placing.Depth.Order, seen))
+                (cutting, only) = (cutting + 1, mask);
+        bool isInside = renderer.Masking == Masking.Inside;
+        if (cutting == 0)
+        {
+            if (!isInside)
+                renderer.Draw(this, color);
+            return;
+        }
+
+        // The renderer goes on a layer, which its masks then cut. One mask cuts it directly, within the mask's own
+        // picture when only that is to be seen; several are first joined on a layer of their own.
         CanvasIn(Matrix3x2.Identity).Save();
-        canvas.ClipRect(area);
+        canvas.ClipRect(seen.ToCanvas());
+        if (cutting == 1 && isInside)
+        {
+            var pose = only!.Transform.LocalToWorld;
+            CanvasIn(pose).ClipRect(RasterOf(only.Sprite, pose).Area.ToCanvas());
+        }
         canvas.SaveLayer();
         renderer.Draw(this, color);
-        maskPaint.BlendMode = renderer.Masking == Masking.Inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        var cut = isInside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        if (cutting == 1)
+        {
+            paint.BlendMode = cut;
+            Draw(only!.Sprite, only.Transform.LocalToWorld, Color.White);
+            paint.BlendMode = SKBlendMode.SrcOver;
+            canvas.RestoreToCount(canvas.SaveCount - 2);
+            return;
+        }
+
+        maskPaint.BlendMode = cut;
         canvas.SaveLayer(maskPaint);
         foreach (var mask in masks)
-            if (mask.Covers(placing.Depth.Order))
+            if (Cuts(mask, placing.Depth.Order, seen))
                 Draw(mask.Sprite, mask.Transform.LocalToWorld, Color.White);
         canvas.RestoreToCount(canvas.SaveCount - 3);
+    }
+
+    /// <summary>Whether a mask has a say over a renderer at an order, in the part of the world where it draws.</summary>
+    private bool Cuts(SpriteMask mask, int order, Rect seen)
+    {
+        var pose = mask.Transform.LocalToWorld;
+        return mask.Covers(order) && IsSeen(mask.Sprite, pose) && mask.Sprite.Bounds.Transformed(pose).Overlaps(seen);
     }
 
     private void SetClip(ClipRect? clip)

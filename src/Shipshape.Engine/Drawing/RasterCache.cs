@@ -9,8 +9,17 @@ internal sealed class RasterCache : IScoped
     private const float MaxSide = 4096;
 
     private readonly Dictionary<Sprite, (Raster Raster, Scope Scope)> kept = [];
+    private bool letGo;
 
     public bool Has(Sprite sprite) => kept.ContainsKey(sprite);
+
+    /// <summary>Whether a scope's pixels were let go since the last call, which is when their memory can go back.</summary>
+    public bool TakeLetGo()
+    {
+        bool hasLetGo = letGo;
+        letGo = false;
+        return hasLetGo;
+    }
 
     public Raster Get(Sprite sprite, float pixelsPerUnit, Scope scope)
     {
@@ -55,6 +64,9 @@ internal sealed class RasterCache : IScoped
     {
         foreach (var (sprite, (raster, scope)) in kept)
             if (test(scope) && kept.Remove(sprite))
+            {
                 raster.Image.Dispose();
+                letGo = true;
+            }
     }
 }

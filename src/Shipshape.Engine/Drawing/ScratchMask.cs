@@ -148,6 +148,7 @@ public sealed class ScratchMask : Component
         private readonly Matrix3x2 cellToLocal;
         private int[] counted = [];
         private (Matrix3x2, Rect) countedFor;
+        private (Matrix3x2, Rect) lastAsked;
 
         public Grid(Sprite sprite, byte left)
         {
@@ -155,9 +156,9 @@ public sealed class ScratchMask : Component
             using var picture = raster.Image;
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
-            byte[] rgba = pixels.GetPixelSpan().ToArray();
-            seen = [.. Enumerable.Range(0, Width * Height).Where(cell => rgba[cell * 4 + 3] >= FaintestSeen)];
-            Left = [.. Enumerable.Repeat(left, Width * Height)];
+            seen = SeenCells(pixels.GetPixelSpan());
+            Left = new byte[Width * Height];
+            Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
             cellToLocal = new Matrix3x2(Cell, 0, 0, -Cell, Area.Min.X + Cell / 2, Area.Max.Y - Cell / 2);
         }
@@ -191,6 +192,11 @@ public sealed class ScratchMask : Component
 
         public float ErasedShare(Matrix3x2 pose, Rect reach)
         {
+            // A layer that has come to rest is worth a list of its cells; one that moves with every stroke is not.
+            bool isMoving = lastAsked != (pose, reach);
+            lastAsked = (pose, reach);
+            if (isMoving && !IsKnown(pose, reach))
+                return ErasedShareWithin(pose, reach);
             int erased = 0;
             foreach (int cell in Counted(pose, reach))
                 erased += Left[cell] < Half ? 1 : 0;
@@ -206,9 +212,47 @@ public sealed class ScratchMask : Component
                 .Select(cell => PointOf(cell, pose)),
         ];
 
+        /// <summary>The cells inside an alpha picture of the sprite that can be seen, in the order of the picture's pixels.</summary>
+        private static int[] SeenCells(ReadOnlySpan<byte> rgba)
+        {
+            int count = 0;
+            for (int alpha = 3; alpha < rgba.Length; alpha += 4)
+                count += rgba[alpha] >= FaintestSeen ? 1 : 0;
+            var cells = new int[count];
+            for (int cell = 0, next = 0; next < count; cell++)
+                if (rgba[cell * 4 + 3] >= FaintestSeen)
+                    cells[next++] = cell;
+            return cells;
+        }
+
+        /// <summary>Whether the cells to count are at hand: always while the layer is wholly in reach, else for the pose last counted.</summary>
+        private bool IsKnown(Matrix3x2 pose, Rect reach) => IsWhollyWithin(pose, reach) || countedFor == (pose, reach);
+
+        private bool IsWhollyWithin(Matrix3x2 pose, Rect reach) => Area.Transformed(pose) is var whole && whole.Intersect(reach) == whole;
+
+        /// <summary>
+        /// The share for a layer that the edge of the reach cuts and that has moved since it was last counted, as a
+        /// layer that is carried or sways does with every stroke: counted in passing, so that nothing is kept.
+        /// </summary>
+        private float ErasedShareWithin(Matrix3x2 pose, Rect reach)
+        {
+            var cellToWorld = cellToLocal * pose;
+            int within = 0, erasedWithin = 0, erased = 0;
+            foreach (int cell in seen)
+            {
+                int isErased = Left[cell] < Half ? 1 : 0;
+                erased += isErased;
+                if (!reach.Contains(Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToWorld)))
+                    continue;
+                within++;
+                erasedWithin += isErased;
+            }
+            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length);
+        }
+
         private int[] Counted(Matrix3x2 pose, Rect reach)
         {
-            if (Area.Transformed(pose) is var whole && whole.Intersect(reach) == whole)
+            if (IsWhollyWithin(pose, reach))
                 (counted, countedFor) = (seen, default);
             else if (countedFor != (pose, reach))
                 (counted, countedFor) = (Within(pose, reach), (pose, reach));

@@ -106,6 +106,12 @@ public sealed class World : IDisposable
     /// <summary>Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16.</summary>
     public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true);
 
+    /// <summary>
+    /// Whether the pixels of a level that ended were let go since the last call, so that the host may hand their
+    /// memory back to the system.
+    /// </summary>
+    public bool TakeLetGo() => painter.TakeLetGo();
+
     /// <summary>A picture of the game as it stands, by default as large as it was last drawn.</summary>
     public SKImage Snapshot(bool withInterface = true, int? height = null)
     {
