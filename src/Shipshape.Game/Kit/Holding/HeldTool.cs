@@ -30,6 +30,7 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     protected Vector2 minMaxX, minMaxY;
 
     private int fingerId = -1;
+    private IToolTarget? target;
 
     public bool IsHeld => isMouseDown;
 
@@ -105,11 +106,14 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 
     protected virtual bool RestoresOrderAtOnce() => false;
 
-    /// <summary>Whether it is where its step is done, for the gate.</summary>
-    protected abstract bool IsNearTarget(Vector2 point);
+    /// <summary>Whether it is where its step is done, for the gate. By default the level above it says.</summary>
+    protected virtual bool IsNearTarget(Vector2 point) => Target.IsNearTarget(point);
 
-    /// <summary>The reaction to a tool brought out of turn.</summary>
-    protected abstract void ShowWrong();
+    /// <summary>The reaction to a tool brought out of turn. By default the level above it reacts.</summary>
+    protected virtual void ShowWrong() => Target.ShowWrong();
+
+    private IToolTarget Target => target ??= Node.GetAbove<IToolTarget>()
+        ?? throw new InvalidOperationException($"{Node.Path} is a held tool with no level above it that says where its target is.");
 
     /// <summary>The gate: out of turn and near the target, it goes home with a frown, and the rest of the gesture does nothing.</summary>
     protected virtual void CheckCanAction()
@@ -141,4 +145,12 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 
     /// <summary>Back at rest.</summary>
     protected virtual void OnHome() { }
+}
+
+/// <summary>What a level's held tools are brought to: whether a point is near it, and how the level frowns at a tool out of turn.</summary>
+public interface IToolTarget
+{
+    bool IsNearTarget(Vector2 point);
+
+    void ShowWrong();
 }

@@ -5,8 +5,12 @@ namespace Shipshape.Game.Levels;
 /// and give it a bow; paste, floss and brush its teeth; cut its food bag open and fill its bowl. A tool that may not
 /// act yet is sent back when it comes near the cat.
 /// </summary>
-public sealed class Level004_TakeCareOfCat : BaseLevel
+public sealed class Level004_TakeCareOfCat : BaseLevel, IToolTarget
 {
+    bool IToolTarget.IsNearTarget(Vector2 point) => IsNearCat(point);
+
+    void IToolTarget.ShowWrong() => ShowEmoji(false);
+
     private const float NearCat = 3;
     private const float VictoryDelay = 1;
 
@@ -107,10 +111,6 @@ public abstract class CatTool_004 : HeldTool
     public Level004_TakeCareOfCat takeCareOfCat = null!;
 
     public Level004_TakeCareOfCat TakeCareOfCat => takeCareOfCat;
-
-    protected override bool IsNearTarget(Vector2 point) => takeCareOfCat.IsNearCat(point);
-
-    protected override void ShowWrong() => takeCareOfCat.ShowEmoji(false);
 
     protected override bool RestoresOrderAtOnce() => true;
 

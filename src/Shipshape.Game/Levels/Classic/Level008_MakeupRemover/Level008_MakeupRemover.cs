@@ -1,8 +1,12 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A girl's evening face care, in ten steps taken one at a time, and then bed.</summary>
-public sealed class Level008_MakeupRemover : BaseLevel
+public sealed class Level008_MakeupRemover : BaseLevel, IToolTarget
 {
+    bool IToolTarget.IsNearTarget(Vector2 point) => IsNearFacePos(point);
+
+    void IToolTarget.ShowWrong() => React(false);
+
     /// <summary>How near the face a tool counts as being used on it.</summary>
     private const float NearFace = 1.65f;
 

@@ -13,10 +13,6 @@ public abstract class Level008_Tool : HeldTool
 
     protected override void BeforePick() => makeupRemover.CheckTouch = true;
 
-    protected override bool IsNearTarget(Vector2 point) => makeupRemover.IsNearFacePos(point);
-
-    protected override void ShowWrong() => makeupRemover.React(false);
-
     protected override void Cancel()
     {
         base.Cancel();
@@ -149,10 +145,6 @@ public sealed class Level008_Shower : HeldShower
         makeupRemover.CheckTouch = true;
         base.BeforePick();
     }
-
-    protected override bool IsNearTarget(Vector2 point) => makeupRemover.IsNearFacePos(point);
-
-    protected override void ShowWrong() => makeupRemover.React(false);
 
     protected override void Cancel()
     {

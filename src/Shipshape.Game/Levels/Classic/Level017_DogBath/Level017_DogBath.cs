@@ -4,8 +4,12 @@ namespace Shipshape.Game.Levels;
 /// A muddy dog in a puddle, bathed in nine steps: litter, trim, wet, soap, scrub, rinse, towel, blow-dry and comb.
 /// Each step waits for the one before it, and a tool brought to the dog out of turn goes back with a whimper.
 /// </summary>
-public sealed class Level017_DogBath : BaseLevel
+public sealed class Level017_DogBath : BaseLevel, IToolTarget
 {
+    bool IToolTarget.IsNearTarget(Vector2 point) => IsNearPuddle(point);
+
+    void IToolTarget.ShowWrong() => ShowEmoji(false);
+
     /// <summary>How close to the middle of the dog a tool out of turn may come.</summary>
     private const float NearPuddle = 3;
 

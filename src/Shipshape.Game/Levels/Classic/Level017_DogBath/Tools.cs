@@ -5,10 +5,6 @@ public abstract class BaseTool_017 : HeldTool
 {
     public Level017_DogBath dogBath = null!;
 
-    protected override bool IsNearTarget(Vector2 point) => dogBath.IsNearPuddle(point);
-
-    protected override void ShowWrong() => dogBath.ShowEmoji(false);
-
     protected override void LoadComponents()
     {
         base.LoadComponents();
@@ -225,10 +221,6 @@ public sealed class Comb_017 : BaseTool_017
 public abstract class BaseShower_017 : HeldShower
 {
     public Level017_DogBath dogBath = null!;
-
-    protected override bool IsNearTarget(Vector2 point) => dogBath.IsNearPuddle(point);
-
-    protected override void ShowWrong() => dogBath.ShowEmoji(false);
 
     protected override void LoadComponents()
     {
