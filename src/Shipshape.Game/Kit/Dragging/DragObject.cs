@@ -34,6 +34,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected bool IsHeld => fingerId >= 0;
 
+    /// <summary>Whether this release is the holding finger's, so that a level's own work on letting go is done once.</summary>
+    protected bool IsReleaseOfHolder(PointerEvent e) => IsCanDrag() && e.PointerId == fingerId;
+
     public virtual void SetOrderInLayer(int order) => Node.Order = order;
 
     public virtual void SetDefaultTransform() => (Transform.LocalPoint, Transform.Scale, Transform.LocalAngle) = (default, 1, 0);
@@ -98,7 +101,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected virtual void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         touch = GetTouch();
         Transform.ScaleTo(OnUpScale(), TweenTime);

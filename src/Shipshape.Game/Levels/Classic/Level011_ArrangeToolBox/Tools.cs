@@ -41,7 +41,7 @@ public class Level011_Item : DragObject
     // Only the finger that holds it lets it go: another finger's release is no drop at all.
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         Sfx.Play(SoundType.Place_001);
         base.OnPointerUp(e);

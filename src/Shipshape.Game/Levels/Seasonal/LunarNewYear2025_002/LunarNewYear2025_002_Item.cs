@@ -49,7 +49,7 @@ public sealed class LunarNewYear2025_002_Group_Bowl_Onion : LunarNewYear2025_002
 {
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         bool isPut = !IsLeader && IsCondition() && CanAction();
         base.OnPointerUp(e);
@@ -65,7 +65,7 @@ public sealed class LunarNewYear2025_002_Item_Group_Dish_Roll : LunarNewYear2025
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         if (IsLeader || !IsCondition() || !CanAction())
         {

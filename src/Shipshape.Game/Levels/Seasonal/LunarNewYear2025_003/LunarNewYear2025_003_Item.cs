@@ -77,7 +77,7 @@ public sealed class LunarNewYear2025_003_Group_Apricot_Led : LunarNewYear2025_00
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (IsCanDrag() && e.PointerId == fingerId && IsCondition() && CanAction())
+        if (IsReleaseOfHolder(e) && IsCondition() && CanAction())
         {
             Node.Require<SpriteRenderer>().Sprite = spriteLed2;
             ledPar.SetActive(true);

@@ -48,7 +48,7 @@ public abstract class JigsawPiece : DragObject
     // Only the finger that holds it lets it go. A piece let go on its place can no longer be taken, not even mid-glide.
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         Sfx.Play(SoundType.Place_001);
         if (IsCondition())

@@ -68,7 +68,7 @@ public class PlacementItem : DragObject
 
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!IsCanDrag() || e.PointerId != fingerId)
+        if (!IsReleaseOfHolder(e))
             return;
         Sfx.Play(SoundType.Place_001);
         if (slots != null && IsCondition() && CanAction())
