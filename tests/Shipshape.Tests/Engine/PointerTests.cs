@@ -31,6 +31,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressOnAChildsColliderReachesTheHandlerAboveItAndLosingFocusIsHeard()
+    {
+        var beer = new Node("beer", game.World.Stage);
+        var handler = beer.Add(new Handler());
+        var foam = new Node("foam", beer);
+        foam.Point = new(2, 0);
+        foam.Add(new Collider(Shape.Circle(default, 0.5f)));
+        game.Tap(new Vector2(2, 0.2f));
+        game.World.Input.Press(0, Screen.FromInterface(new(2, 0)));
+        game.World.Tick();
+        game.World.SetFocus(false);
+        game.World.SetFocus(true);
+        Assert.Equal(["down", "up", "click", "down", "up", "focus False", "focus True"], handler.Heard);
+    }
+
+    [Fact]
     public void AFingerOnAScreenControlIsMarkedSoThatTheWorldCanLeaveItAlone()
     {
         var button = new Node("pause", game.World.Interface);
@@ -49,5 +65,18 @@ public sealed class PointerTests : IDisposable
 
         Assert.True(OnInterface(new(3, 8)));
         Assert.False(OnInterface(default));
+    }
+
+    private sealed class Handler : Component, IPressHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnPointerDown(PointerEvent e) => Heard.Add("down");
+
+        public void OnPointerUp(PointerEvent e) => Heard.Add("up");
+
+        public void OnPointerClick(PointerEvent e) => Heard.Add("click");
+
+        protected override void OnFocusChanged(bool hasFocus) => Heard.Add($"focus {hasFocus}");
     }
 }

@@ -64,6 +64,34 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void HidingANodeStopsItsRoutinesButNotItsTweensOrTimedCalls()
+    {
+        var node = new Node("hidden", game.World.Stage);
+        var owner = node.Add(new Listener([]));
+        int steps = 0;
+        bool called = false;
+        owner.StartRoutine(Count());
+        owner.CallAfter(0.5f, () => called = true);
+        node.Transform.MoveXTo(1, 0.5f);
+        game.Run(0.1);
+        node.SetActive(false);
+        int stopped = steps;
+        game.Run(1);
+        node.SetActive(true);
+        game.Run(0.1);
+        Assert.Equal((stopped, 1f, true), (steps, node.Point.X, called));
+
+        IEnumerable<Wait> Count()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
     public void ATimedCallCanBeCancelledByTheNameOfItsMethod()
     {
         var level = new Node("dolls", game.World.Stage).Add(new Listener([]));

@@ -115,6 +115,47 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void KillingByTargetOrIdStopsTweensWhereTheyAreWithoutTheirCallbacks()
+    {
+        var node = new Node("thing", game.World.Stage);
+        var other = new Node("other", game.World.Stage);
+        var heard = new List<string>();
+        node.Transform.MoveXTo(4, 1).WithEase(Ease.Linear).OnComplete(() => heard.Add("move"));
+        other.Transform.ScaleTo(3, 1).WithId("grow").OnComplete(() => heard.Add("grow"));
+        game.Run(0.5);
+        node.Transform.KillTweens();
+        Assert.True(other.Transform.IsTweening);
+        Tween.KillAll("grow");
+        game.Run(1);
+        Assert.Equal(2, node.Point.X, 0.01f);
+        Assert.InRange(other.Transform.Scale, 1.5f, 2.9f);
+        Assert.Empty(heard);
+        Assert.False(node.Transform.IsTweening || other.Transform.IsTweening);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMoveThatIsReparentedMidwayUnderATurnedScaledParentGoesOnWithoutAJump(bool local)
+    {
+        var thing = new Node("towel", game.World.Stage);
+        var parent = new Node("book", game.World.Stage);
+        parent.Point = new(1, -2);
+        parent.Transform.LocalAngle = 30;
+        parent.Transform.LocalScale = new(-2, 0.5f, 1);
+        var to = new Vector2(4, 2);
+        (local ? thing.Transform.MoveLocalTo(to, 1) : thing.Transform.MoveTo(to, 1)).WithEase(Ease.Linear);
+        game.Run(0.5);
+        var before = thing.Point;
+        thing.SetParent(parent);
+        Assert.True(before.IsAt(thing.Point));
+        game.World.Tick();
+        Assert.True(thing.Point.DistanceTo(before) < 0.1f, $"{before} then {thing.Point}");
+        game.Run(0.6);
+        Assert.True(thing.Point.DistanceTo(to) < 1e-4f, $"{thing.Point}");
+    }
+
+    [Fact]
     public void ASmoothPathPassesThroughEveryPointAndBendsBetweenThem()
     {
         var node = new Node("top", game.World.Stage);
