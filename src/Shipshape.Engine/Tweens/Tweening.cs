@@ -49,11 +49,13 @@ public static class Tweening
 
         /// <summary>Moves in hops of the given height.</summary>
         public Tween JumpTo(Vector2 to, float height, float seconds, int hops = 1) =>
-            Between(it, Aspect.Position, seconds, () => it.Point, (from, t) =>
-            {
-                float hop = t * hops % 1;
-                it.Point = Vector2.Lerp(from, to, t) + new Vector2(0, 4 * height * hop * (1 - hop));
-            }).WithEase(Ease.Linear);
+            Between(it, Aspect.Position, seconds, () => it.Point, (from, t) => it.Point = Vector2.Lerp(from, to, t) + Hop(height, hops, t))
+            .WithEase(Ease.Linear);
+
+        /// <summary>Hops to a point in its parent's frame, as high as that frame measures.</summary>
+        public Tween JumpLocalTo(Vector2 to, float height, float seconds, int hops = 1) =>
+            Between(it, Aspect.Position, seconds, () => it.LocalPoint, (from, t) => it.LocalPoint = Vector2.Lerp(from, to, t) + Hop(height, hops, t))
+            .WithEase(Ease.Linear);
 
         /// <summary>
         /// Moves through world points, evenly by distance: on straight legs, or when <paramref name="smooth"/> on a
@@ -133,6 +135,12 @@ public static class Tweening
     private static float Turn(float from, float to, float t) => t == 1 ? to : from + Plane2D.TurnBetween(from, to) * t;
 
     private static Vector3 Turn(Vector3 from, Vector3 to, float t) => new(Turn(from.X, to.X, t), Turn(from.Y, to.Y, t), Turn(from.Z, to.Z, t));
+
+    private static Vector2 Hop(float height, int hops, float t)
+    {
+        float hop = t * hops % 1;
+        return new Vector2(0, 4 * height * hop * (1 - hop));
+    }
 
     /// <summary>A tremble that does not fade must end on a whole number of swings to end where it began.</summary>
     private static float Swings(float swings, bool fades) => fades ? swings : MathF.Max(1, MathF.Round(swings));

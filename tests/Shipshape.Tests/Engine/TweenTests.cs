@@ -21,6 +21,7 @@ public sealed class TweenTests : IDisposable
             ("move x", () => node.Transform.MoveXTo(-1.3f, 0.3f).WithEase(Ease.InBack), () => node.Point.X == -1.3f),
             ("local y", () => node.Transform.MoveLocalYTo(4.1f, 0.3f).WithEase(Ease.OutFlash), () => node.Transform.LocalPoint.Y == 4.1f),
             ("jump", () => node.Transform.JumpTo(to, 1.5f, 0.3f), () => node.Point == to),
+            ("local jump", () => node.Transform.JumpLocalTo(new(0.3f, 0.8f), 0.8f, 0.3f), () => node.Transform.LocalPoint == new Vector2(0.3f, 0.8f)),
             ("path", () => node.Transform.MoveAlong([new(1.1f, 3.3f), to], 0.3f, smooth: true), () => node.Point == to),
             ("turn", () => node.Transform.RotateTo(33.3f, 0.3f).WithEase(Ease.InOutBack), () => node.Transform.Angle == 33.3f),
             ("scale", () => node.Transform.ScaleTo(0.3f, 0.3f).WithEase(Ease.InFlash), () => node.Transform.LocalScale == new Vector3(0.3f)),
