@@ -39,6 +39,37 @@ public sealed class ScratchTests : IDisposable
     }
 
     [Fact]
+    public void TheFingerScratchesOnlyWhileInputIsOnAtItsOffsetInOneUnbrokenStroke()
+    {
+        var (mask, _) = Layer(ScratchMode.Erase);
+        mask.BrushOffset = new(0, 0.5f);
+        var from = Screen.FromInterface(new(-1.5f, -0.5f));
+        var to = Screen.FromInterface(new(1.5f, -0.5f));
+        void Sweep()
+        {
+            game.World.Input.Press(0, from);
+            game.World.Tick();
+            // One tick from edge to edge: the stroke between the two is painted all the same.
+            game.World.Input.Move(0, to);
+            game.World.Tick();
+            game.World.Input.Lift(0, to);
+            game.World.Tick();
+        }
+
+        Sweep();
+        Assert.Equal(0, mask.Share);
+        mask.InputEnabled = true;
+        Sweep();
+        Assert.True(mask.IsScratched);
+        var left = mask.PointsLeft(0.1f);
+        Assert.InRange(mask.Share, 0.15f, 0.35f);
+        Assert.DoesNotContain(left, p => MathF.Abs(p.Y) < 0.15f);
+        Assert.Contains(left, p => MathF.Abs(p.Y + 0.5f) < 0.1f);
+        game.Run(0.1);
+        Assert.False(mask.IsScratched);
+    }
+
+    [Fact]
     public void TheShareCountsTheSpriteNotHowFaintlyItIsDrawnAndFinishesOnTheLastSpecks()
     {
         var (mask, reported) = Layer(ScratchMode.Erase);
