@@ -57,7 +57,7 @@ public static class GameAction
     /// <summary>The towel has dried the fan. The same-shape toolkit hears it already: its free places are all free again.</summary>
     public static Signal OnCompleteUseTowel_037 = new();
 
-    /// <summary>A puff of air has reached the end of its tube, and a balloon swells.</summary>
+    /// <summary>A puff of air has reached the end of its route, and a balloon swells.</summary>
     public static Signal OnPump = new();
 
     /// <summary>A candy is picked up; every compartment lets go of it.</summary>
@@ -66,10 +66,11 @@ public static class GameAction
     /// <summary>A candy is let go; every candy finds again where it lies.</summary>
     public static Signal OnDropCandy_043 = new();
 
+    /// <summary>Every candy is stacked in its place.</summary>
     public static Signal OnCompleteStackingCandy_043 = new();
 
     // Kitchen levels still to come
-    /// <summary>The sink's tap is turned and the water runs in.</summary>
+    /// <summary>The sink's tap is turned on, and the empty sink fills.</summary>
     public static Signal OnOpenLid = new();
 
     /// <summary>The plate has come to its place.</summary>
