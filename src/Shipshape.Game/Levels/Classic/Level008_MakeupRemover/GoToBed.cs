@@ -13,6 +13,7 @@ public sealed class Level008_GoToBed : BaseAction
 
     /// <summary>Where the robe slides off to, and where the pyjamas, the pillow and the blanket come to her.</summary>
     public required Node clothes1Gone, clothes2On, pillowOn, blanketOn;
+
     public required SpriteRenderer bgNight;
 
     public void GoToBed() => HideItems();
