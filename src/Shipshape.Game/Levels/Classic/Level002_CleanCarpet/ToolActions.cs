@@ -6,8 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class BaseToolAction_002 : BaseAction
 {
-    public Vector2 completePos = new(0, -15);
-    public Vector2 startPos = new(0, -7.6f);
+    public Vector2 completePos, startPos;
 
     public required ScratchMask scratchCard;
 
