@@ -256,7 +256,7 @@ public sealed class Body : Component
         if (now == solidAt)
             return;
         if (now.Turn != solidAt.Turn)
-            Transform.Angle = float.RadiansToDegrees(now.Turn);
+            Transform.Angle = Handedness(Transform) * float.RadiansToDegrees(now.Turn);
         Transform.Point = now.Point;
         solidAt = now;
         leftAt = Transform.LocalToWorld;
@@ -387,7 +387,14 @@ public sealed class Body : Component
     }
 
     private static (Vector2 Point, float Turn) PoseOf(Transform transform) =>
-        (transform.Point, float.DegreesToRadians(transform.Angle));
+        (transform.Point, Handedness(transform) * float.DegreesToRadians(transform.Angle));
+
+    /// <summary>
+    /// -1 where a mirror above the node's own scale (a half turn about y, a parent's negative scale) makes its angle
+    /// turn it clockwise on screen, so that the body turns the way the player sees it.
+    /// </summary>
+    private static float Handedness(Transform transform) =>
+        transform.LocalToWorld.GetDeterminant() * transform.LocalScale.X * transform.LocalScale.Y < 0 ? -1 : 1;
 
     private static bool IsNear(Matrix3x2 a, Matrix3x2 b) =>
         MathF.Abs(a.M11 - b.M11) < Unmoved && MathF.Abs(a.M12 - b.M12) < Unmoved && MathF.Abs(a.M21 - b.M21) < Unmoved

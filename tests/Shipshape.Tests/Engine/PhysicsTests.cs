@@ -115,19 +115,22 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void TouchingTellsBothSidesOnceWithTheOtherNodeAndItsTag()
+    public void TouchingTellsBothSidesOnceWithTheOtherNodeAndItsTagAndATriggerOnTheWaySeesTheFall()
     {
         var floor = Floor();
         var ground = new Node("ground", floor.Node) { Tag = "Ground" };
         ground.Add(new Collider(Shape.Box(Rect.Around(new(3, 0.5f), new(1, 1)))));
         var heard = new List<string>();
         floor.Node.Add(new Listener(heard));
+        var gate = new Node("gate") { Transform = { Point = new(3, -2) } };
+        gate.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(2, 0.2f)))) { IsTrigger = true });
+        gate.Add(new Listener(heard));
         var ball = Ball("ball", new(3, 0), 0.25f);
         ball.Node.Tag = "Ball";
         ball.Node.Add(new Listener(heard));
 
         game.Run(3);
-        Assert.Equal(["ball met ground (Ground)", "floor met ball (Ball)"], heard.Order());
+        Assert.Equal(["ball let through gate", "ball met ground (Ground)", "floor met ball (Ball)", "gate let through ball"], heard.Order());
         Assert.False(ball.IsAwake);
     }
 
@@ -154,6 +157,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(stool.Node.Point.Y, FloorTop + 0.4f, FloorTop + 0.7f);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(180, 1)]
+    [InlineData(0, -1)]
+    public void AToppledPlankLiesFlatOnTheFloorAsItIsDrawnHoweverItIsMirrored(float turnAboutY, float parentScale)
+    {
+        Floor();
+        var mirror = new Node("mirror") { Transform = { LocalScale = new(parentScale, 1, 1) } };
+        var plank = new Node("plank", mirror) { Transform = { Point = new(0, -3), Angle = 30 } };
+        plank.Transform.LocalEulerAngles = plank.Transform.LocalEulerAngles with { Y = turnAboutY };
+        var outline = plank.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1.5f, 0.3f)))));
+        var body = plank.Add(new Body());
+
+        game.Run(4);
+        Assert.False(body.IsAwake);
+        Assert.Equal(FloorTop, outline.Bounds.Min.Y, 0.02f);
+        Assert.Equal(0.3f, outline.Bounds.Height, 0.02f);
+    }
+
     [Fact]
     public void TheSameSceneRunsTheSameWayInAFreshGame()
     {
@@ -174,6 +196,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData("deactivated")]
     [InlineData("destroyed")]
     [InlineData("disabled")]
+    [InlineData("removed")]
     public void AFloorThatIsGoneLetsWhatRestedOnItFall(string how)
     {
         var floor = Floor();
@@ -185,7 +208,8 @@ public sealed class PhysicsTests : IDisposable
         {
             case "deactivated": floor.Node.SetActive(false); break;
             case "destroyed": floor.Node.Destroy(); break;
-            default: floor.Enabled = false; break;
+            case "disabled": floor.Enabled = false; break;
+            default: floor.Remove(); break;
         }
         game.Run(0.5);
         Assert.True(crate.Node.Point.Y < FloorTop - 0.5f, $"it stayed at {crate.Node.Point} on a floor that was {how}");
@@ -255,5 +279,7 @@ public sealed class PhysicsTests : IDisposable
     private sealed class Listener(List<string> heard) : Component
     {
         protected override void OnCollisionStart(Collision collision) => heard.Add($"{Name} met {collision.Node.Name} ({collision.Tag})");
+
+        protected override void OnTriggerEnter(Collider other) => heard.Add($"{Name} let through {other.Name}");
     }
 }
