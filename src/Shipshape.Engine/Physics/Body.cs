@@ -45,6 +45,8 @@ public sealed class Body : Component
         get => kind;
         set
         {
+            if (kind == value)
+                return;
             kind = value;
             if (solid is null)
                 return;
@@ -127,9 +129,7 @@ public sealed class Body : Component
         set
         {
             friction = value;
-            if (solid != null)
-                foreach (var fixture in solid.FixtureList)
-                    fixture.Friction = value;
+            DressSurface();
         }
     }
 
@@ -140,9 +140,7 @@ public sealed class Body : Component
         set
         {
             bounciness = value;
-            if (solid != null)
-                foreach (var fixture in solid.FixtureList)
-                    fixture.Restitution = value;
+            DressSurface();
         }
     }
 
@@ -336,9 +334,15 @@ public sealed class Body : Component
             foreach (var chain in chains)
                 Outlines.AddChain(solid!, chain.Points, chain.IsLoop, part.Placement, part);
         }
-        foreach (var fixture in solid!.FixtureList)
-            (fixture.Friction, fixture.Restitution) = (friction, bounciness);
+        DressSurface();
         Weigh();
+    }
+
+    private void DressSurface()
+    {
+        if (solid != null)
+            foreach (var fixture in solid.FixtureList)
+                (fixture.Friction, fixture.Restitution) = (friction, bounciness);
     }
 
     /// <summary>Spreads the mass over the outline, so that it turns as a thing of its shape would.</summary>

@@ -26,12 +26,14 @@ public sealed class PhysicsTests : IDisposable
         });
     }
 
-    [Fact]
-    public void ABodyDraggedByTheFingerIsHeldThenFallsWhenLetGoAndLandsOnTheFloor()
+    [Theory]
+    [InlineData(BodyKind.Kinematic)]
+    [InlineData(BodyKind.Static)]
+    public void ABodyDraggedByTheFingerIsHeldThenFallsWhenLetGoAndLandsOnTheFloor(BodyKind whileHeld)
     {
         Floor();
         var crate = Crate("crate", new(0, FloorTop + 0.25f), 0.5f);
-        crate.Node.Add<Grabbable>();
+        crate.Node.Add(new Grabbable(whileHeld));
         game.Run(1);
 
         var to = new Vector2(2, 4);
@@ -42,7 +44,7 @@ public sealed class PhysicsTests : IDisposable
             World.Tick();
         }
         game.Run(1);
-        Assert.Equal(BodyKind.Kinematic, crate.Kind);
+        Assert.Equal(whileHeld, crate.Kind);
         AssertNear(to, crate.Node.Point, 0.01f);
 
         World.Input.Lift(0, Screen.FromInterface(to));
@@ -267,9 +269,9 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Vector2.Distance(expected, actual) <= within, $"expected {expected}, got {actual}");
 
     /// <summary>Held still while pressed, carried by the finger, and let fall when it lifts.</summary>
-    private sealed class Grabbable : Component, IPressHandler, IDragHandler
+    private sealed class Grabbable(BodyKind whileHeld) : Component, IPressHandler, IDragHandler
     {
-        public void OnPointerDown(PointerEvent e) => Node.Require<Body>().Kind = BodyKind.Kinematic;
+        public void OnPointerDown(PointerEvent e) => Node.Require<Body>().Kind = whileHeld;
 
         public void OnDrag(PointerEvent e) => Node.Point = e.WorldPoint;
 
