@@ -24,6 +24,9 @@ public sealed class Body : Component
 {
     private const float Unmoved = 1e-4f;
 
+    /// <summary>Beyond these in one tick a kinematic body moved by code is set down, not swept: a snap, not a drag.</summary>
+    private const float LongestSweep = 1.5f, WidestSwing = MathF.PI / 4;
+
     private readonly List<Chain> chains = [];
     private readonly List<BodyPart> parts = [];
     private readonly List<Collider> found = [];
@@ -268,20 +271,25 @@ public sealed class Body : Component
         chainsChanged = true;
     }
 
-    /// <summary>A node moved by code: a kinematic body sweeps there within the step, others are set down there.</summary>
+    /// <summary>
+    /// A node moved by code: a kinematic body sweeps there within the step, pushing what is in the way, as long as the
+    /// move is one a hand could make in a tick. Anything else is set down there.
+    /// </summary>
     private void Follow(float delta)
     {
         var (point, turn) = PoseOf(Transform);
         leftAt = Transform.LocalToWorld;
-        if (kind == BodyKind.Kinematic && delta > 0)
+        var way = point - ToOurs(solid!.Position);
+        float swing = MathF.IEEERemainder(turn - solid.Rotation, MathF.Tau);
+        if (kind == BodyKind.Kinematic && delta > 0 && way.Length() <= LongestSweep && MathF.Abs(swing) <= WidestSwing)
         {
-            following = (point, turn, ToOurs(solid!.LinearVelocity), solid.AngularVelocity);
-            solid.LinearVelocity = ToTheirs((point - ToOurs(solid.Position)) / delta);
-            solid.AngularVelocity = (turn - solid.Rotation) / delta;
+            following = (point, turn, ToOurs(solid.LinearVelocity), solid.AngularVelocity);
+            solid.LinearVelocity = ToTheirs(way / delta);
+            solid.AngularVelocity = swing / delta;
             solid.Awake = true;
             return;
         }
-        solid!.SetTransform(ToTheirs(point), turn);
+        solid.SetTransform(ToTheirs(point), turn);
         solidAt = (point, turn);
         solid.Awake = kind != BodyKind.Static;
         for (var edge = solid.ContactList; edge != null; edge = edge.Next)

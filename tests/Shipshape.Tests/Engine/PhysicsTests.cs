@@ -116,6 +116,27 @@ public sealed class PhysicsTests : IDisposable
         AssertNear(new(-1, FloorTop + 0.6f), paddle.Node.Point);
     }
 
+    [Theory]
+    [InlineData(0.4f, true)]
+    [InlineData(2, false)]
+    public void AKinematicBodyMovedByCodeSweepsThroughAHandsMoveButIsSetDownAfterASnap(float step, bool pushes)
+    {
+        Floor();
+        var ball = Ball("ball", new(0, FloorTop + 0.3f), 0.3f);
+        var paddle = Crate("paddle", new(-3, FloorTop + 0.5f), 1, BodyKind.Kinematic);
+        game.Run(0.5);
+        for (float x = -3; x < 3; x += step)
+        {
+            paddle.Node.Point = new(MathF.Min(x + step, 3), FloorTop + 0.5f);
+            World.Tick();
+        }
+        game.Run(1);
+        if (pushes)
+            Assert.True(ball.Node.Point.X > 3, $"the ball was left at {ball.Node.Point}");
+        else
+            AssertNear(new(0, FloorTop + 0.3f), ball.Node.Point, 0.05f);
+    }
+
     [Fact]
     public void TouchingTellsBothSidesOnceWithTheOtherNodeAndItsTagAndATriggerOnTheWaySeesTheFall()
     {
