@@ -157,16 +157,36 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(ball.IsAwake);
     }
 
-    [Fact]
-    public void ACupOfEdgesCatchesWhatFallsInAndACompoundBodyWithFrozenTurnLandsUnturned()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACupCatchesWhatFallsInWhetherItIsAChainOrOneHollowPolygon(bool isChain)
     {
         Floor();
-        var cup = new Node("cup").Add(new Body { Kind = BodyKind.Static, UsesColliders = false });
-        cup.Node.Add(new Collider(Shape.Box(Rect.Around(new(0, 1), new(2, 2)))));
+        var cup = new Node("cup").Add(new Body { Kind = isChain ? BodyKind.Static : BodyKind.Dynamic, UsesColliders = !isChain });
         cup.Transform.Point = new(-3, -2);
-        cup.AddChain(new(-1, 2), new(-1, 0), new(1, 0), new(1, 2));
+        float innerBottom = isChain ? 0 : 0.2f;
+        if (isChain)
+        {
+            // The finger's handle is a plain box, which the cup's own outline leaves out.
+            cup.Node.Add(new Collider(Shape.Box(Rect.Around(new(0, 1), new(2, 2)))));
+            cup.AddChain(new(-1, 2), new(-1, 0), new(1, 0), new(1, 2));
+        }
+        else
+            cup.Node.Add(new Collider(Shape.Polygon(new(-1, 2), new(-1, 0), new(1, 0), new(1, 2), new(0.8f, 2), new(0.8f, innerBottom), new(-0.8f, innerBottom), new(-0.8f, 2))));
         var caught = Ball("caught", new(-3, 3), 0.2f);
 
+        game.Run(4);
+        var inCup = cup.Transform.ToLocal(caught.Node.Point);
+        Assert.InRange(inCup.X, -0.8f, 0.8f);
+        Assert.Equal(innerBottom + 0.2f, inCup.Y, 0.05f);
+        Assert.Equal(0, cup.Transform.Angle, 1);
+    }
+
+    [Fact]
+    public void ACompoundBodyWithFrozenTurnLandsOnItsLowerLegUnturned()
+    {
+        Floor();
         var stool = new Node("stool").Add(new Body { FreezeRotation = true });
         stool.Transform.Point = new(3, 0);
         stool.Transform.Angle = 20;
@@ -174,10 +194,9 @@ public sealed class PhysicsTests : IDisposable
             new Node("leg", stool.Node) { Transform = { LocalPoint = new(x, 0) } }.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(0.2f, 1)))));
 
         game.Run(4);
-        Assert.InRange(caught.Node.Point.X, -3.8f, -2.2f);
-        Assert.InRange(caught.Node.Point.Y, -2 + 0.1f, -2 + 0.3f);
         Assert.Equal(20, stool.Transform.Angle, 3);
-        Assert.InRange(stool.Node.Point.Y, FloorTop + 0.4f, FloorTop + 0.7f);
+        Assert.Equal(FloorTop, stool.Node.AllBelow<Collider>().Min(leg => leg.Bounds.Min.Y), 0.02f);
+        Assert.False(stool.IsAwake);
     }
 
     [Theory]
