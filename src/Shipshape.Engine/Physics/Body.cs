@@ -53,7 +53,7 @@ public sealed class Body : Component
             kind = value;
             if (solid is null)
                 return;
-            solid.BodyType = (AetherBodyType)value;
+            solid.BodyType = ToTheirs(value);
             Weigh();
             solid.Awake = true;
         }
@@ -203,7 +203,7 @@ public sealed class Body : Component
             return;
         var space = World.Current.Bodies;
         var (point, turn) = PoseOf(Transform);
-        solid = space.Create(this, ToTheirs(point), turn, (AetherBodyType)kind);
+        solid = space.Create(this, ToTheirs(point), turn, ToTheirs(kind));
         solid.LinearVelocity = ToTheirs(velocity);
         solid.AngularVelocity = float.DegreesToRadians(angularVelocity);
         solid.LinearDamping = linearDamping;
@@ -413,6 +413,13 @@ public sealed class Body : Component
         && MathF.Abs(a.M22 - b.M22) < Unmoved && MathF.Abs(a.M31 - b.M31) < Unmoved && MathF.Abs(a.M32 - b.M32) < Unmoved;
 
     internal static nkast.Aether.Physics2D.Common.Vector2 ToTheirs(Vector2 v) => new(v.X, v.Y);
+
+    private static AetherBodyType ToTheirs(BodyKind kind) => kind switch
+    {
+        BodyKind.Static => AetherBodyType.Static,
+        BodyKind.Kinematic => AetherBodyType.Kinematic,
+        _ => AetherBodyType.Dynamic,
+    };
 
     internal static Vector2 ToOurs(nkast.Aether.Physics2D.Common.Vector2 v) => new(v.X, v.Y);
 
