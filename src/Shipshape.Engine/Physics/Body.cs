@@ -324,7 +324,8 @@ public sealed class Body : Component
         var toBody = FrameInverse();
         var old = parts.ToArray();
         parts.Clear();
-        World.Current.Bodies.ClearFixtures(this);
+        while (solid!.FixtureList.Count > 0)
+            solid.Remove(solid.FixtureList[^1]);
         foreach (var collider in found)
         {
             var part = Array.Find(old, p => p.Collider == collider) ?? new BodyPart(this, collider);

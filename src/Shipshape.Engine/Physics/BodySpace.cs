@@ -50,13 +50,6 @@ internal sealed class BodySpace : IScoped
         solver!.Remove(body.Solid);
     }
 
-    public void ClearFixtures(Body body)
-    {
-        var solid = body.Solid!;
-        while (solid.FixtureList.Count > 0)
-            solid.Remove(solid.FixtureList[^1]);
-    }
-
     /// <summary>Moves every body on by a step of game time, then tells the bodies that have begun to touch.</summary>
     public void Step(float delta)
     {
