@@ -4,10 +4,6 @@ namespace Shipshape.Game;
 /// A tool that jumps to the finger, works wherever it is held, and glides home when it is let go. Brought near its
 /// target while its step may not be done, it is sent home at once and the player is told so.
 /// </summary>
-/// <remarks>
-/// Its rest is recorded as a world position and tweened to as a local one, so a held tool's parent stands at the
-/// world origin without turn or scale.
-/// </remarks>
 public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 {
     /// <summary>Over everything in the level while in the hand.</summary>
@@ -15,47 +11,53 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 
     public const float ReturnTime = 0.3f;
 
-    private const float Floor = -6.5f;
-
-    /// <summary>Where it rests, in the world.</summary>
-    public Vector2 defaultPosition;
-
-    public int sortingOrderDefault;
+    /// <summary>It jumps to the finger as it is, and glides home.</summary>
+    private static readonly HoldStyle Style = new() { LiftTime = 0, LiftScale = null, Upright = false, HomeTime = ReturnTime };
 
     protected bool isMouseDown;
 
     /// <summary>Where the finger last put it.</summary>
     protected Vector2 mousePos;
 
-    protected Vector2 minMaxX, minMaxY;
+    /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
+    protected readonly Hold hold;
 
-    private int fingerId = -1;
     private IToolTarget? target;
 
+    protected HeldTool() => hold = new(this, Style);
+
+    /// <summary>Where it rests, in the world.</summary>
+    public Vector2 defaultPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
+
+    public int sortingOrderDefault { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }
+
     public bool IsHeld => isMouseDown;
+
+    protected Vector2 minMaxX => hold.Bounds.MinMaxX;
+
+    protected Vector2 minMaxY => hold.Bounds.MinMaxY;
 
     /// <summary>Whether its step may be done now. The gate sends it home while this is false.</summary>
     public abstract bool CanAction();
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        if (isMouseDown || !CanPickUp())
+        if (isMouseDown || hold.Refuses(e) || !CanPickUp())
             return;
-        fingerId = e.PointerId;
         Transform.KillTweens();
         BeforePick();
+        hold.Style = Style with { LiftOrder = RaisesWhenHeld() ? HeldOrder : null, FromFinger = GetTouchOffset() };
+        hold.Take(e);
         UpdatePosition();
-        if (RaisesWhenHeld())
-            Node.Order = HeldOrder;
         isMouseDown = true;
-        Sfx.Play(SoundType.Pick);
         OnPicked();
     }
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        if (!isMouseDown || e.PointerId != fingerId)
+        if (!isMouseDown || !hold.IsHolder(e))
             return;
+        hold.Track(e);
         UpdatePosition();
         OnMoved();
         if (isMouseDown)
@@ -64,8 +66,9 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerUp(PointerEvent e)
     {
-        if (!isMouseDown || e.PointerId != fingerId)
+        if (!isMouseDown || !hold.IsHolder(e))
             return;
+        hold.Track(e);
         Sfx.Play(SoundType.Place_001);
         OnReleased();
     }
@@ -75,10 +78,10 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     {
         OnReturning();
         isMouseDown = false;
-        fingerId = -1;
+        hold.LetGo();
         if (RestoresOrderAtOnce())
             Node.Order = sortingOrderDefault;
-        Transform.MoveLocalTo(defaultPosition, ReturnTime).OnComplete(() =>
+        Transform.MoveTo(defaultPosition, ReturnTime).OnComplete(() =>
         {
             Node.Order = sortingOrderDefault;
             OnHome();
@@ -88,13 +91,20 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>Follows the finger, kept on the screen and clear of the overlay's buttons.</summary>
     public void UpdatePosition()
     {
-        var point = Input.WorldPoint + GetTouchOffset();
-        Transform.Point = mousePos = DragBounds.Clamp(point, minMaxX, minMaxY);
+        hold.Offset = GetTouchOffset();
+        Transform.Point = mousePos = hold.Aim();
     }
 
     protected override void LoadComponents() => (defaultPosition, sortingOrderDefault) = (Transform.Point, Node.Order);
 
-    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+    protected override void OnFirstFrame() => hold.MeasureBounds();
+
+    /// <summary>A hidden tool gets no release, and lets go of its finger.</summary>
+    protected override void OnDisable()
+    {
+        isMouseDown = false;
+        hold.LetGo();
+    }
 
     /// <summary>Where the tool sits relative to the finger.</summary>
     protected virtual Vector2 GetTouchOffset() => default;
