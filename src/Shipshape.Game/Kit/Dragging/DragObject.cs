@@ -22,7 +22,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
     protected readonly Hold hold;
 
-    protected DragObject() => hold = new(this, new HoldStyle { IsTheOneDrag = true }) { SetOrder = order => SetOrderInLayer(order) };
+    protected DragObject() => hold = new(this, new HoldStyle { IsTheOneDrag = true }) { SetsOrder = order => SetOrderInLayer(order) };
 
     /// <summary>The order that it rests at.</summary>
     public int sortingOrder { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }

@@ -4,27 +4,29 @@ namespace Shipshape.Game;
 /// A tool that jumps to the finger, works wherever it is held, and glides home when it is let go. Brought near its
 /// target while its step may not be done, it is sent home at once and the player is told so.
 /// </summary>
-public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
+public abstract class HeldTool : HeldThing
 {
     /// <summary>Over everything in the level while in the hand.</summary>
     public const int HeldOrder = 50;
 
     public const float ReturnTime = 0.3f;
 
-    /// <summary>It jumps to the finger as it is, and glides home.</summary>
-    private static readonly HoldStyle Style = new() { LiftTime = 0, LiftScale = null, Upright = false, HomeTime = ReturnTime };
+    /// <summary>It jumps to the finger as it is, and glides home; letting go of it is heard.</summary>
+    private static readonly HoldStyle ToolStyle = new()
+    {
+        LiftTime = 0,
+        LiftScale = null,
+        Upright = false,
+        HomeTime = ReturnTime,
+        PlaceSound = SoundType.Place_001,
+    };
 
     protected bool isMouseDown;
 
     /// <summary>Where the finger last put it.</summary>
     protected Vector2 mousePos;
 
-    /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
-    protected readonly Hold hold;
-
     private IToolTarget? target;
-
-    protected HeldTool() => hold = new(this, Style);
 
     /// <summary>Where it rests, in the world.</summary>
     public Vector2 defaultPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
@@ -37,53 +39,22 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
 
     protected Vector2 minMaxY => hold.Bounds.MinMaxY;
 
+    protected override HoldStyle Style => ToolStyle with { LiftOrder = RaisesWhenHeld() ? HeldOrder : null, FromFinger = GetTouchOffset() };
+
     /// <summary>Whether its step may be done now. The gate sends it home while this is false.</summary>
     public abstract bool CanAction();
-
-    void IPressHandler.OnPointerDown(PointerEvent e)
-    {
-        if (isMouseDown || hold.Refuses(e) || !CanPickUp())
-            return;
-        Transform.KillTweens();
-        BeforePick();
-        hold.Style = Style with { LiftOrder = RaisesWhenHeld() ? HeldOrder : null, FromFinger = GetTouchOffset() };
-        hold.Take(e);
-        UpdatePosition();
-        isMouseDown = true;
-        OnPicked();
-    }
-
-    void IDragHandler.OnDrag(PointerEvent e)
-    {
-        if (!isMouseDown || !hold.IsHolder(e))
-            return;
-        hold.Track(e);
-        UpdatePosition();
-        OnMoved();
-        if (isMouseDown)
-            CheckCanAction();
-    }
-
-    void IPressHandler.OnPointerUp(PointerEvent e)
-    {
-        if (!isMouseDown || !hold.IsHolder(e))
-            return;
-        hold.Track(e);
-        Sfx.Play(SoundType.Place_001);
-        OnReleased();
-    }
 
     /// <summary>Sends it home: it is out of the hand at once, and back at its order when it arrives.</summary>
     public void MoveToDefaultPosition()
     {
         OnReturning();
         isMouseDown = false;
-        hold.LetGo();
+        Drop();
         if (RestoresOrderAtOnce())
-            Node.Order = sortingOrderDefault;
-        Transform.MoveTo(defaultPosition, ReturnTime).OnComplete(() =>
+            Carried.Node.Order = sortingOrderDefault;
+        Carried.MoveTo(defaultPosition, hold.Style.HomeTime).OnComplete(() =>
         {
-            Node.Order = sortingOrderDefault;
+            Carried.Node.Order = sortingOrderDefault;
             OnHome();
         });
     }
@@ -92,18 +63,40 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     public void UpdatePosition()
     {
         hold.Offset = GetTouchOffset();
-        Transform.Point = mousePos = hold.Aim();
+        Carried.Point = mousePos = hold.Aim();
     }
 
-    protected override void LoadComponents() => (defaultPosition, sortingOrderDefault) = (Transform.Point, Node.Order);
+    protected override bool CanTake() => !isMouseDown && CanPickUp();
 
-    protected override void OnFirstFrame() => hold.MeasureBounds();
+    protected override void OnTaken()
+    {
+        Carried.KillTweens();
+        BeforePick();
+        UpdatePosition();
+        isMouseDown = true;
+        OnPicked();
+    }
 
-    /// <summary>A hidden tool gets no release, and lets go of its finger.</summary>
+    protected override void OnCarried()
+    {
+        UpdatePosition();
+        OnMoved();
+        if (isMouseDown)
+            CheckCanAction();
+    }
+
+    protected override void OnLetGo() => OnReleased();
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (defaultPosition, sortingOrderDefault) = (Carried.Point, Carried.Node.Order);
+    }
+
     protected override void OnDisable()
     {
+        base.OnDisable();
         isMouseDown = false;
-        hold.LetGo();
     }
 
     /// <summary>Where the tool sits relative to the finger.</summary>
@@ -128,7 +121,7 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>The gate: out of turn and near the target, it goes home with a frown, and the rest of the gesture does nothing.</summary>
     protected virtual void CheckCanAction()
     {
-        if (!CanAction() && IsNearTarget(Transform.Point))
+        if (!CanAction() && IsNearTarget(Carried.Point))
             Cancel();
     }
 

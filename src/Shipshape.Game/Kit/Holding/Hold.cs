@@ -11,6 +11,7 @@ public sealed class Hold(Component owner, HoldStyle style)
 {
     private static Hold? current;
 
+    private Transform? thing;
     private int refusedFinger = NoFinger;
     private bool isLocked;
 
@@ -20,8 +21,8 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     public HoldStyle Style { get; set; } = style;
 
-    /// <summary>Sets the order of everything that the thing is drawn with; by default its node's.</summary>
-    public Action<int> SetOrder { get; init; } = order => owner.Node.Order = order;
+    /// <summary>Sets the order of everything that the thing is drawn with; none sets its node's.</summary>
+    public Action<int>? SetsOrder { get; init; }
 
     /// <summary>Where and how it rests, in the world, and what it goes back to.</summary>
     public HomePose Home { get; set; }
@@ -50,7 +51,10 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>No press counts while it is locked: while an accepted drop snaps, or while it moves, as its style says.</summary>
     public bool IsLocked => (isLocked || Style.LockedWhileMoving) && Transform.IsTweening;
 
-    private Transform Transform => Owner.Transform;
+    /// <summary>What the finger carries: the owner, unless a part of it comes out to the finger.</summary>
+    public Transform Thing { get => thing ?? Owner.Transform; set => thing = value; }
+
+    private Transform Transform => Thing;
 
     /// <summary>Takes where and how it stands now as its home.</summary>
     public void RecordHome() => Home = HomePose.Of(Transform);
@@ -134,13 +138,15 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Where the finger would put it now, kept inside the drag bounds.</summary>
     public Vector2 Aim() => DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
 
-    /// <summary>Follows the holding finger. Another finger's drag does nothing.</summary>
+    /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
     public bool Follow(PointerEvent e)
     {
         if (!IsHolder(e))
             return false;
         FingerPoint = e.WorldPoint;
-        Transform.Point = Point = Aim();
+        Point = Aim();
+        if (Style.Carries)
+            Transform.Point = Point;
         return true;
     }
 
@@ -194,6 +200,15 @@ public sealed class Hold(Component owner, HoldStyle style)
         return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
     }
 
+    /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>
+    public void SetOrder(int order)
+    {
+        if (SetsOrder is { } sets)
+            sets(order);
+        else
+            Thing.Node.Order = order;
+    }
+
     /// <summary>Locks it against presses until the tweens that now move it have ended: an accepted drop on its way in.</summary>
     public void Lock() => isLocked = true;
 
@@ -239,6 +254,9 @@ public sealed record HoldStyle
 
     /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken.</summary>
     public bool IsTheOneDrag { get; init; }
+
+    /// <summary>Whether it goes with the finger; one that only turns towards it stays where it is.</summary>
+    public bool Carries { get; init; } = true;
 
     /// <summary>Whether it takes no press while any tween moves it, not only while an accepted drop snaps.</summary>
     public bool LockedWhileMoving { get; init; }
