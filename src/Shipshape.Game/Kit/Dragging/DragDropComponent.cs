@@ -11,7 +11,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     private const float DropReach = 0.2f;
 
     /// <summary>How such an item handles: an item still snapping into place, or flying anywhere, takes no press.</summary>
-    private static readonly HoldStyle Style = new() { Floor = Floor, LockedWhileMoving = true };
+    private static readonly HoldStyle ItemStyle = new() { Floor = Floor, LockedWhileMoving = true };
 
     public bool canDrag = true;
     public Vector2 target;
@@ -22,7 +22,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
     protected readonly Hold hold;
 
-    protected DragDropComponent() => hold = new(this, Style) { Home = new(default, 0, Vector3.One, 0) };
+    protected DragDropComponent() => hold = new(this, ItemStyle) { Home = new(default, 0, Vector3.One, 0) };
 
     public Vector2 defaultPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
 
@@ -141,14 +141,21 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.Point = mousePosition = GetMousePosition();
     }
 
-    protected override void LoadComponents() => LoadPosition();
+    /// <summary>How it handles, beyond its floor.</summary>
+    protected virtual HoldStyle Style => ItemStyle;
 
     /// <summary>The lowest that it may be dragged.</summary>
     protected virtual float DragFloor => Floor;
 
+    protected override void LoadComponents()
+    {
+        hold.Style = Style;
+        LoadPosition();
+    }
+
     protected override void OnFirstFrame()
     {
-        hold.Style = hold.Style with { Floor = DragFloor };
+        hold.Style = Style with { Floor = DragFloor };
         hold.MeasureBounds();
     }
 

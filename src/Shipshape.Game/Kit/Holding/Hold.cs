@@ -57,7 +57,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     private Transform Transform => Thing;
 
     /// <summary>Takes where and how it stands now as its home.</summary>
-    public void RecordHome() => Home = HomePose.Of(Transform);
+    public void RecordHome() => Home = HomePose.Of(Transform, Style.HomeInParent);
 
     /// <summary>Measures the drag bounds from the main camera and the style's floor.</summary>
     public void MeasureBounds() => Bounds = DragBounds.Of(Camera.Main, Style.Floor);
@@ -194,7 +194,9 @@ public sealed class Hold(Component owner, HoldStyle style)
     {
         if (restoresOrder)
             SetOrder(Home.Order);
-        if (movesPoint)
+        if (movesPoint && Style.HomeInParent)
+            Transform.MoveLocalTo(Home.Point, Style.HomeTime);
+        else if (movesPoint)
             Transform.MoveTo(Home.Point, Style.HomeTime);
         Transform.ScaleTo(Home.Scale, Style.HomeTime);
         return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
@@ -255,6 +257,9 @@ public sealed record HoldStyle
     /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken.</summary>
     public bool IsTheOneDrag { get; init; }
 
+    /// <summary>Whether its home point is in its parent's frame, so that its home moves with its parent.</summary>
+    public bool HomeInParent { get; init; }
+
     /// <summary>Whether it goes with the finger; one that only turns towards it stays where it is.</summary>
     public bool Carries { get; init; } = true;
 
@@ -262,8 +267,12 @@ public sealed record HoldStyle
     public bool LockedWhileMoving { get; init; }
 }
 
-/// <summary>Where a held thing rests: the pose that it is sent home to. The point is in the world, the turn and scale in its parent.</summary>
+/// <summary>
+/// Where a held thing rests: the pose that it is sent home to. The point is in the world, or in its parent for a thing
+/// whose home moves with its parent; the turn and scale are in its parent.
+/// </summary>
 public readonly record struct HomePose(Vector2 Point, float Angle, Vector3 Scale, int Order)
 {
-    public static HomePose Of(Transform transform) => new(transform.Point, transform.LocalAngle, transform.LocalScale, transform.Node.Order);
+    public static HomePose Of(Transform transform, bool inParent = false) =>
+        new(inParent ? transform.LocalPoint : transform.Point, transform.LocalAngle, transform.LocalScale, transform.Node.Order);
 }
