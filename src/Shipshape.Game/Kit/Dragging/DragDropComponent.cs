@@ -61,10 +61,8 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
 
     void IPressHandler.OnPointerUp(PointerEvent e)
     {
-        if (!hold.IsHolder(e))
+        if (!hold.Release(e))
             return;
-        hold.Track(e);
-        hold.LetGo();
         // After a quick click the pick-up is still under way, and would pull the item off wherever it is put.
         if (canDrag)
             Transform.CompleteTweens();
