@@ -3,6 +3,9 @@ namespace Shipshape.Game;
 /// <summary>Where a dragged thing may go: inside the screen's sides, below the overlay's buttons and above a fixed floor.</summary>
 public static class DragBounds
 {
+    /// <summary>The lowest that a dragged thing goes, in world units, unless its kind says otherwise.</summary>
+    public const float Floor = -6.5f;
+
     private const float BelowTop = 1.5f;
 
     public static (Vector2 MinMaxX, Vector2 MinMaxY) Of(Camera camera, float floor)

@@ -3,51 +3,66 @@ namespace Shipshape.Game;
 /// <summary>A step done by dropping an item near a point in the world. Dropped anywhere else, it flies back.</summary>
 public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandler
 {
-    protected const float TweenTime = 0.2f;
+    protected const float TweenTime = HoldStyle.TweenTime;
 
-    private const float HeldScale = 1.1f;
-    private const float Floor = -7;
+    /// <summary>These items may go a little lower than other dragged things.</summary>
+    private const float Floor = DragBounds.Floor - 0.5f;
+
+    private const float DropReach = 0.2f;
+
+    /// <summary>How such an item handles: an item still snapping into place, or flying anywhere, takes no press.</summary>
+    private static readonly HoldStyle ItemStyle = new() { Floor = Floor, LockedWhileMoving = true };
 
     public bool canDrag = true;
     public Vector2 target;
-    public Vector2 defaultPosition;
-    public float defaultRotation;
-    public Vector3 defaultScale = Vector3.One;
 
-    protected Vector2 minMaxX = new(float.MinValue, float.MaxValue);
-    protected Vector2 minMaxY = new(float.MinValue, float.MaxValue);
     protected Vector2 mousePosition;
-    protected Vector2 mouseTouchOffset;
     protected bool isDragged;
 
-    private int? pressedBy;
+    /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
+    protected readonly Hold hold;
 
-    // An item that is still snapping into place, or flying anywhere, takes no press: nor that press's drag or release.
+    protected DragDropComponent() => hold = new(this, ItemStyle) { Home = new(default, 0, Vector3.One, 0) };
+
+    public Vector2 defaultPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
+
+    public float defaultRotation { get => hold.Home.Angle; set => hold.Home = hold.Home with { Angle = value }; }
+
+    public Vector3 defaultScale { get => hold.Home.Scale; set => hold.Home = hold.Home with { Scale = value }; }
+
+    protected Vector2 minMaxX => hold.Bounds.MinMaxX;
+
+    protected Vector2 minMaxY => hold.Bounds.MinMaxY;
+
+    protected Vector2 mouseTouchOffset { get => hold.Offset; set => hold.Offset = value; }
+
+    // The press, its drag and its release are the holding finger's alone.
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        if (Transform.IsTweening || (pressedBy is { } other && other != e.PointerId && IsDown(other)))
+        if (hold.Refuses(e))
             return;
-        pressedBy = e.PointerId;
+        hold.Grab(e);
         OnPointerDown(e);
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent e)
     {
-        if (pressedBy == e.PointerId)
+        if (hold.IsHolder(e))
             OnBeginDrag(e);
     }
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        if (pressedBy == e.PointerId)
-            OnDrag(e);
+        if (!hold.IsHolder(e))
+            return;
+        hold.Track(e);
+        OnDrag(e);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent e)
     {
-        if (pressedBy != e.PointerId)
+        if (!hold.Release(e))
             return;
-        pressedBy = null;
         // After a quick click the pick-up is still under way, and would pull the item off wherever it is put.
         if (canDrag)
             Transform.CompleteTweens();
@@ -55,18 +70,16 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     }
 
     /// <summary>Takes where and how it stands now as what to return to.</summary>
-    public void LoadPosition() => (defaultPosition, defaultRotation, defaultScale) = (Transform.Point, Transform.Angle, Transform.LocalScale);
+    public void LoadPosition() => hold.RecordHome();
 
     protected virtual void OnPointerDown(PointerEvent e)
     {
         if (!canDrag)
             return;
-        Sfx.Play(SoundType.Pick);
+        hold.Take(e);
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
-        Transform.MoveTo(mousePosition, TweenTime);
-        Transform.RotateTo(0, TweenTime);
-        Transform.ScaleTo(defaultScale * HeldScale, TweenTime);
+        hold.Lift(mousePosition);
     }
 
     protected virtual void OnBeginDrag(PointerEvent e)
@@ -94,24 +107,22 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     /// <summary>Decides the drop. An accepted item is left where it fell, for the subclass to snap and lock.</summary>
     protected virtual void OnPointerUpHandler(PointerEvent e)
     {
-        Transform.ScaleTo(defaultScale, TweenTime);
         if (IsCondition() && CanAction())
         {
+            Transform.ScaleTo(defaultScale, TweenTime);
             ActionWhenEnoughCondition();
             return;
         }
         canDrag = false;
-        if (IsMoveToDefaultPosition())
-            Transform.MoveTo(defaultPosition, TweenTime);
-        Transform.RotateTo(defaultRotation, TweenTime).OnComplete(() => canDrag = true);
+        hold.SendHome(movesPoint: IsMoveToDefaultPosition(), restoresOrder: false).OnComplete(() => canDrag = true);
         ActiveWhenNotEnoughCondition();
     }
 
     protected virtual bool IsCondition() => Transform.Point.DistanceTo(target) < GetDistanceCondition();
 
-    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - Input.WorldPoint;
+    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - hold.FingerPoint;
 
-    protected virtual float GetDistanceCondition() => 0.2f;
+    protected virtual float GetDistanceCondition() => DropReach;
 
     protected virtual bool IsMoveToDefaultPosition() => true;
 
@@ -119,7 +130,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
 
     protected virtual void ActiveWhenNotEnoughCondition() { }
 
-    protected Vector2 GetMousePosition() => DragBounds.Clamp(Input.WorldPoint + mouseTouchOffset, minMaxX, minMaxY);
+    protected Vector2 GetMousePosition() => hold.Aim();
 
     /// <summary>Follows the pointer, once a drag has begun.</summary>
     protected void UpdatePositionEditor()
@@ -128,9 +139,24 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.Point = mousePosition = GetMousePosition();
     }
 
-    protected override void LoadComponents() => LoadPosition();
+    /// <summary>How it handles, beyond its floor.</summary>
+    protected virtual HoldStyle Style => ItemStyle;
 
-    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+    /// <summary>The lowest that it may be dragged.</summary>
+    protected virtual float DragFloor => Floor;
 
-    private static bool IsDown(int finger) => Input.Touches.Any(touch => touch.FingerId == finger);
+    protected override void LoadComponents()
+    {
+        hold.Style = Style;
+        LoadPosition();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        hold.Style = Style with { Floor = DragFloor };
+        hold.MeasureBounds();
+    }
+
+    /// <summary>A hidden item gets no release, and lets go of its finger.</summary>
+    protected override void OnDisable() => hold.LetGo();
 }

@@ -3,39 +3,48 @@ namespace Shipshape.Game;
 /// <summary>A step done by dragging a thing onto its place, which is its parent's origin. One is dragged at a time, game-wide.</summary>
 public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 {
-    protected const float TweenTime = 0.2f;
+    protected const float TweenTime = HoldStyle.TweenTime;
 
-    private const float Floor = -6.5f;
+    private const float HeldScale = 1.1f;
+    private const int HeldOrder = 50;
+    private const float PlaceReach = 0.2f;
 
     /// <summary>Announces the thing now being dragged, or nothing when its drag ends.</summary>
     public static Signal<DragObject?> OnDragObject = new();
 
     public Collider col2D = null!;
     public SpriteRenderer? spriteRenderer;
-
-    /// <summary>The order that it rests at.</summary>
-    public int sortingOrder;
-
-    public Vector2 startPosition;
-    public float startRotation;
     public bool canDrag = true;
 
     protected Vector2 mousePosition;
-    protected Vector2 mouseTouchOffset;
-    protected Vector2 minMaxX;
-    protected Vector2 minMaxY;
-    protected int fingerId = -1;
     protected Touch touch = Touch.None;
 
-    private bool wasAccepted;
-    private bool ignoresPress;
+    /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
+    protected readonly Hold hold;
 
-    protected static DragObject? currentDrag { get; private set; }
+    protected DragObject() => hold = new(this, new HoldStyle { IsTheOneDrag = true }) { SetsOrder = order => SetOrderInLayer(order) };
 
-    protected bool IsHeld => fingerId >= 0;
+    /// <summary>The order that it rests at.</summary>
+    public int sortingOrder { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }
+
+    public Vector2 startPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
+
+    public float startRotation { get => hold.Home.Angle; set => hold.Home = hold.Home with { Angle = value }; }
+
+    protected Vector2 mouseTouchOffset { get => hold.Offset; set => hold.Offset = value; }
+
+    protected Vector2 minMaxX => hold.Bounds.MinMaxX;
+
+    protected Vector2 minMaxY => hold.Bounds.MinMaxY;
+
+    protected int fingerId => hold.Finger;
+
+    protected static DragObject? currentDrag => Hold.Current?.Owner as DragObject;
+
+    protected bool IsHeld => hold.IsHeld;
 
     /// <summary>Whether this release is the holding finger's, so that a level's own work on letting go is done once.</summary>
-    protected bool IsReleaseOfHolder(PointerEvent e) => IsCanDrag() && e.PointerId == fingerId;
+    protected bool IsReleaseOfHolder(PointerEvent e) => IsCanDrag() && hold.IsHolder(e);
 
     public virtual void SetOrderInLayer(int order) => Node.Order = order;
 
@@ -44,31 +53,28 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     // Until the snap of an accepted drop has ended and been counted, a press on it is no press at all.
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        ignoresPress = wasAccepted && Transform.IsTweening;
-        if (ignoresPress)
-            return;
-        wasAccepted = false;
-        OnPointerDown(e);
+        if (!hold.Refuses(e))
+            OnPointerDown(e);
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent e)
     {
-        if (IsCanDrag() && IsHeld)
+        if (IsCanDrag() && hold.IsHolder(e))
             Transform.CompleteTweens();
     }
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        if (!ignoresPress)
+        if (!hold.IsRefused(e))
             OnDrag(e);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent e)
     {
-        if (ignoresPress)
+        if (hold.IsRefused(e))
             return;
         // After a quick click the pick-up is still under way, and would pull the thing off wherever it is put.
-        if (e.PointerId == fingerId)
+        if (hold.IsHolder(e))
             Transform.CompleteTweens();
         OnPointerUp(e);
     }
@@ -77,24 +83,21 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     {
         if (!IsCanDrag())
             return;
-        fingerId = GetFingedId(e);
+        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
+        hold.Take(e);
         touch = GetTouch();
-        SetOrderInLayer(MaxSortingOrder());
-        Sfx.Play(SoundType.Pick);
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         Transform.CompleteTweens();
-        Transform.MoveTo(mousePosition, TweenTime);
-        if (OnOffRotate())
-            Transform.RotateLocalTo(0, TweenTime);
-        Transform.ScaleTo(OnDownScale(), TweenTime);
+        hold.Lift(mousePosition, scaleOf: Vector3.One);
         SetCurrentDrag();
     }
 
     protected virtual void OnDrag(PointerEvent e)
     {
-        if (!IsCanDrag() || !IsHeld || Time.Scale == 0)
+        if (!IsCanDrag() || !hold.IsHolder(e) || Time.Scale == 0)
             return;
+        hold.Track(e);
         touch = GetTouch();
         Transform.Point = mousePosition = GetMousePosition();
     }
@@ -103,27 +106,32 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     {
         if (!IsReleaseOfHolder(e))
             return;
+        hold.Track(e);
         touch = GetTouch();
         Transform.ScaleTo(OnUpScale(), TweenTime);
-        wasAccepted = IsCondition() && CanAction();
-        if (wasAccepted)
+        if (IsCondition() && CanAction())
+        {
+            hold.Lock();
             DoActionIfConditionMet();
+        }
         else
+        {
             DoActionIfConditionNotMet();
+        }
         ClearCurrentDrag();
     }
 
     /// <summary>Whether it turns upright while held.</summary>
     protected virtual bool OnOffRotate() => true;
 
-    protected virtual float OnDownScale() => 1.1f;
+    protected virtual float OnDownScale() => HeldScale;
 
     protected virtual Vector3 OnUpScale() => Vector3.One;
 
-    protected virtual int MaxSortingOrder() => 50;
+    protected virtual int MaxSortingOrder() => HeldOrder;
 
     /// <summary>How near its place it must be dropped.</summary>
-    protected virtual float GetThreshold() => 0.2f;
+    protected virtual float GetThreshold() => PlaceReach;
 
     /// <summary>Whether a failed drop sends it back, rather than leaving it where it fell.</summary>
     protected virtual bool IsMoveToStartPosition() => false;
@@ -150,9 +158,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         SetOrderInLayer(sortingOrder);
     }
 
-    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - touch.WorldPoint;
+    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - hold.FingerPoint;
 
-    protected virtual Vector2 GetMousePosition() => DragBounds.Clamp(touch.WorldPoint + mouseTouchOffset, minMaxX, minMaxY);
+    protected virtual Vector2 GetMousePosition() => hold.Aim();
 
     protected virtual void LoadSortingOrder() => sortingOrder = Node.Order;
 
@@ -166,14 +174,17 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         return Touch.None;
     }
 
-    protected void SetCurrentDrag() => OnDragObject.Raise(currentDrag = this);
+    protected void SetCurrentDrag() => OnDragObject.Raise(this);
 
     /// <summary>Lets go. Another thing's drag is ended only if no finger is left on the screen.</summary>
     protected void ClearCurrentDrag()
     {
-        if (currentDrag == this || Input.Touches.Count == 0)
-            OnDragObject.Raise(currentDrag = null);
-        fingerId = -1;
+        bool ends = currentDrag == this || Input.Touches.Count == 0;
+        if (ends)
+            Hold.EndCurrent();
+        hold.LetGo();
+        if (ends)
+            OnDragObject.Raise(null);
     }
 
     protected override void LoadComponents()
@@ -185,7 +196,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected override void OnCreate() => (startPosition, startRotation) = (Transform.Point, Transform.LocalAngle);
 
-    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+    protected override void OnFirstFrame() => hold.MeasureBounds();
 
     /// <summary>A hidden thing gets no release, and must not go on holding the one drag.</summary>
     protected override void OnDisable()

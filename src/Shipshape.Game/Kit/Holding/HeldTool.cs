@@ -4,83 +4,57 @@ namespace Shipshape.Game;
 /// A tool that jumps to the finger, works wherever it is held, and glides home when it is let go. Brought near its
 /// target while its step may not be done, it is sent home at once and the player is told so.
 /// </summary>
-/// <remarks>
-/// Its rest is recorded as a world position and tweened to as a local one, so a held tool's parent stands at the
-/// world origin without turn or scale.
-/// </remarks>
-public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
+public abstract class HeldTool : HeldThing
 {
     /// <summary>Over everything in the level while in the hand.</summary>
     public const int HeldOrder = 50;
 
     public const float ReturnTime = 0.3f;
 
-    private const float Floor = -6.5f;
-
-    /// <summary>Where it rests, in the world.</summary>
-    public Vector2 defaultPosition;
-
-    public int sortingOrderDefault;
+    /// <summary>It jumps to the finger as it is, and glides home; letting go of it is heard.</summary>
+    private static readonly HoldStyle ToolStyle = new()
+    {
+        LiftTime = 0,
+        LiftScale = null,
+        Upright = false,
+        HomeTime = ReturnTime,
+        PlaceSound = SoundType.Place_001,
+    };
 
     protected bool isMouseDown;
 
     /// <summary>Where the finger last put it.</summary>
     protected Vector2 mousePos;
 
-    protected Vector2 minMaxX, minMaxY;
-
-    private int fingerId = -1;
     private IToolTarget? target;
+
+    /// <summary>Where it rests, in the world.</summary>
+    public Vector2 defaultPosition { get => hold.Home.Point; set => hold.Home = hold.Home with { Point = value }; }
+
+    public int sortingOrderDefault { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }
 
     public bool IsHeld => isMouseDown;
 
+    protected Vector2 minMaxX => hold.Bounds.MinMaxX;
+
+    protected Vector2 minMaxY => hold.Bounds.MinMaxY;
+
+    protected override HoldStyle Style => ToolStyle with { LiftOrder = RaisesWhenHeld() ? HeldOrder : null, FromFinger = GetTouchOffset() };
+
     /// <summary>Whether its step may be done now. The gate sends it home while this is false.</summary>
     public abstract bool CanAction();
-
-    void IPressHandler.OnPointerDown(PointerEvent e)
-    {
-        if (isMouseDown || !CanPickUp())
-            return;
-        fingerId = e.PointerId;
-        Transform.KillTweens();
-        BeforePick();
-        UpdatePosition();
-        if (RaisesWhenHeld())
-            Node.Order = HeldOrder;
-        isMouseDown = true;
-        Sfx.Play(SoundType.Pick);
-        OnPicked();
-    }
-
-    void IDragHandler.OnDrag(PointerEvent e)
-    {
-        if (!isMouseDown || e.PointerId != fingerId)
-            return;
-        UpdatePosition();
-        OnMoved();
-        if (isMouseDown)
-            CheckCanAction();
-    }
-
-    void IPressHandler.OnPointerUp(PointerEvent e)
-    {
-        if (!isMouseDown || e.PointerId != fingerId)
-            return;
-        Sfx.Play(SoundType.Place_001);
-        OnReleased();
-    }
 
     /// <summary>Sends it home: it is out of the hand at once, and back at its order when it arrives.</summary>
     public void MoveToDefaultPosition()
     {
         OnReturning();
         isMouseDown = false;
-        fingerId = -1;
+        Drop();
         if (RestoresOrderAtOnce())
-            Node.Order = sortingOrderDefault;
-        Transform.MoveLocalTo(defaultPosition, ReturnTime).OnComplete(() =>
+            Carried.Node.Order = sortingOrderDefault;
+        Carried.MoveTo(defaultPosition, hold.Style.HomeTime).OnComplete(() =>
         {
-            Node.Order = sortingOrderDefault;
+            Carried.Node.Order = sortingOrderDefault;
             OnHome();
         });
     }
@@ -88,13 +62,42 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>Follows the finger, kept on the screen and clear of the overlay's buttons.</summary>
     public void UpdatePosition()
     {
-        var point = Input.WorldPoint + GetTouchOffset();
-        Transform.Point = mousePos = DragBounds.Clamp(point, minMaxX, minMaxY);
+        hold.Offset = GetTouchOffset();
+        Carried.Point = mousePos = hold.Aim();
     }
 
-    protected override void LoadComponents() => (defaultPosition, sortingOrderDefault) = (Transform.Point, Node.Order);
+    protected override bool CanTake() => !isMouseDown && CanPickUp();
 
-    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
+    protected override void OnTaken()
+    {
+        Carried.KillTweens();
+        BeforePick();
+        UpdatePosition();
+        isMouseDown = true;
+        OnPicked();
+    }
+
+    protected override void OnCarried()
+    {
+        UpdatePosition();
+        OnMoved();
+        if (isMouseDown)
+            CheckCanAction();
+    }
+
+    protected override void OnLetGo() => OnReleased();
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (defaultPosition, sortingOrderDefault) = (Carried.Point, Carried.Node.Order);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isMouseDown = false;
+    }
 
     /// <summary>Where the tool sits relative to the finger.</summary>
     protected virtual Vector2 GetTouchOffset() => default;
@@ -118,7 +121,7 @@ public abstract class HeldTool : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>The gate: out of turn and near the target, it goes home with a frown, and the rest of the gesture does nothing.</summary>
     protected virtual void CheckCanAction()
     {
-        if (!CanAction() && IsNearTarget(Transform.Point))
+        if (!CanAction() && IsNearTarget(Carried.Point))
             Cancel();
     }
 

@@ -56,7 +56,7 @@ public sealed class Level003_CutPizza : BaseAction
 /// The pizza cutter. Turned by dragging round it until its guide shows green, and let go, it rolls through the pizza
 /// and cuts; let go off the line, it rolls through without cutting and comes back for another try.
 /// </summary>
-public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
+public sealed class Level003_Cutter : HeldThing
 {
     private const float ShowTime = 0.3f;
     private const float HideTime = 0.5f;
@@ -68,6 +68,9 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
 
     private static readonly Color OnLine = new(0, 1, 0), OffLine = new(1, 0, 0);
 
+    /// <summary>It stays where it stands, and only turns to the finger; it is taken up without a sound.</summary>
+    private static readonly HoldStyle TurnStyle = new() { Carries = false, LiftScale = null, Upright = false, PickSound = null };
+
     public Level003_CutPizza cutPizza = null!;
     public required SpriteRenderer dashLine;
     public Collider col2D = null!;
@@ -75,10 +78,9 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>Units a second of the cutting run.</summary>
     public float speed = 21;
 
-    private Vector2 mousePos;
-
     /// <summary>How low it goes between cuts: down where it waits, drawn below the screen.</summary>
     private float hiddenY;
+
     private Vector2 cutPosition;
     private float cutAngle;
     private bool canCut;
@@ -108,13 +110,12 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
 
     public bool CheckCanCut(float angle) => angle >= cutAngle - Aligned && angle <= cutAngle + Aligned;
 
-    public void OnPointerDown(PointerEvent e) { }
+    protected override HoldStyle Style => TurnStyle;
 
     /// <summary>Points the cutter at the finger, within reach of its line.</summary>
-    public void OnDrag(PointerEvent e)
+    protected override void OnCarried()
     {
-        mousePos = Input.WorldPoint;
-        var away = Transform.Point - mousePos;
+        var away = Transform.Point - hold.FingerPoint;
         float angle = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI + 90;
         angle = Math.Clamp(Plane2D.TurnBetween(cutAngle, angle) + cutAngle, cutAngle - MostTurn, cutAngle + MostTurn);
         bool aligned = CheckCanCut(angle);
@@ -126,7 +127,7 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
         Transform.Angle = angle;
     }
 
-    public void OnPointerUp(PointerEvent e)
+    protected override void OnLetGo()
     {
         dashLine.Node.SetActive(false);
         col2D.Enabled = false;
@@ -135,7 +136,11 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
         StartRoutine(CutterCoroutine());
     }
 
-    protected override void LoadComponents() => (col2D, hiddenY) = (Node.Touchable(), Transform.Point.Y);
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (col2D, hiddenY) = (Node.Touchable(), Transform.Point.Y);
+    }
 
     private IEnumerable<Wait> CutterCoroutine()
     {

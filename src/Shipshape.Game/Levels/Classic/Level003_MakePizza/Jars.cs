@@ -45,82 +45,68 @@ public sealed class Level003_Cheese : Level003_Siro
 /// A jar whose spoon comes up under the finger and paints its layer. Before its turn the spoon paints nothing, and
 /// taken far from the jar it goes back with a frown.
 /// </summary>
-public abstract class Level003_Jar : BaseBehaviour, IPressHandler, IDragHandler
+public abstract class Level003_Jar : HeldTool
 {
-    private const float ReturnTime = 0.2f;
+    private const float SpoonReturnTime = 0.2f;
     private const float FreeReach = 2;
 
     public Transform child = null!;
 
-    private bool isMouseDown;
-    private Vector2 mousePos;
     private bool isPlaySoundBrush;
 
     /// <summary>The step that this jar's spoon paints.</summary>
     protected abstract Level003_Siro Step { get; }
 
-    public virtual void OnPointerDown(PointerEvent e)
+    /// <summary>The spoon comes out of the jar, and slides back in without a sound.</summary>
+    protected override HoldStyle Style => base.Style with { HomeTime = SpoonReturnTime, PlaceSound = null };
+
+    protected override Transform Carried => child;
+
+    public override bool CanAction() => Step.CanAction();
+
+    protected override bool CanPickUp() => Step.ActionCount == 0;
+
+    protected override bool RaisesWhenHeld() => false;
+
+    /// <summary>Out of turn, the spoon may be waved about near its jar, but not taken further.</summary>
+    protected override bool IsNearTarget(Vector2 point) => child.LocalPoint.Length() > FreeReach;
+
+    protected override void ShowWrong() => Step.MakePizza.ShowEmoji(false);
+
+    protected override void BeforePick()
     {
-        if (Step.ActionCount != 0)
-            return;
         if (Step.CanAction())
             Step.SetEnableScratch(true);
         child.Node.SetActive(true);
-        UpdatePositionChild();
-        isMouseDown = true;
-        Sfx.Play(SoundType.Pick);
     }
 
-    public virtual void OnDrag(PointerEvent e)
+    protected override void OnMoved()
     {
-        if (!isMouseDown)
-            return;
-        child.Node.SetActive(true);
         if (Step.ScratchCard.IsScratched && !isPlaySoundBrush)
         {
             Sfx.Loop(SoundType.Brush_003);
             isPlaySoundBrush = true;
         }
-        UpdatePositionChild();
-        CheckCancelAction();
     }
 
-    public virtual void OnPointerUp(PointerEvent e)
+    protected override void OnReleased()
     {
-        if (!isMouseDown)
-            return;
-        MoveToDefaultPosition();
+        base.OnReleased();
         if (Step.ActionCount == 0)
             Step.CheckScratch();
     }
 
-    public void CheckCancelAction()
-    {
-        if (Step.CanAction() || child.LocalPoint.Length() <= FreeReach)
-            return;
-        MoveToDefaultPosition();
-        Step.MakePizza.ShowEmoji(false);
-    }
-
-    /// <summary>The spoon slides back into the jar.</summary>
-    public void MoveToDefaultPosition()
+    protected override void OnReturning()
     {
         if (isPlaySoundBrush)
         {
             isPlaySoundBrush = false;
             Sfx.Stop(SoundType.Brush_003);
         }
-        child.KillTweens();
         Step.SetEnableScratch(false);
-        child.MoveLocalTo(Vector2.Zero, ReturnTime).OnComplete(() => child.Node.SetActive(false));
-        isMouseDown = false;
     }
 
-    public void UpdatePositionChild()
-    {
-        mousePos = Input.WorldPoint;
-        child.Point = mousePos;
-    }
+    protected override void OnHome() => child.Node.SetActive(false);
 }
 
 public sealed class Level003_JarSiro : Level003_Jar

@@ -62,54 +62,57 @@ public sealed class Level003_Oven : BaseBehaviour
     private void OnCutPizzaComplete() => smokePizzaEffect.Stop();
 }
 
-/// <summary>The raw pizza, dragged onto the oven's tray once the tray is out.</summary>
-public sealed class Level003_PutPizzaInOven : BaseAction, IPressHandler, IDragHandler
+/// <summary>
+/// How the pizza handles on its way to and from the oven: as it lies, under the finger where it was taken, and back to
+/// its place on the board or the tray, which may have moved meanwhile.
+/// </summary>
+internal static class PizzaHandling_003
 {
     private const float ReturnTime = 0.3f;
 
+    public static HoldStyle Of(HoldStyle item) =>
+        item with { LiftScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
+
+    /// <summary>Its place is its parent's origin.</summary>
+    public static HomePose AtItsParent(HomePose home) => home with { Point = Vector2.Zero };
+}
+
+/// <summary>The raw pizza, dragged onto the oven's tray once the tray is out.</summary>
+public sealed class Level003_PutPizzaInOven : DragDropComponent
+{
     public required Level003_Oven oven;
     public Collider col2D = null!;
 
     /// <summary>How near the tray it must be let go.</summary>
     public float distance = 1;
 
-    private bool canDrag;
-    private Vector2 deltaPos;
+    public Level003_PutPizzaInOven() => canDrag = false;
 
-    public void OnPointerDown(PointerEvent e)
-    {
-        if (!canDrag)
-            return;
-        Sfx.Play(SoundType.Pick);
-        Transform.KillTweens();
-        deltaPos = Input.WorldPoint - Transform.Point;
-    }
+    protected override HoldStyle Style => PizzaHandling_003.Of(base.Style);
 
-    public void OnDrag(PointerEvent e)
-    {
-        if (canDrag)
-            Transform.Point = Input.WorldPoint - deltaPos;
-    }
+    protected override bool IsCondition() => Transform.Point.DistanceTo(oven.Tray.Point) <= distance;
 
-    public void OnPointerUp(PointerEvent e)
+    protected override void OnPointerUpHandler(PointerEvent e)
     {
-        if (!canDrag)
-            return;
-        if (Transform.Point.DistanceTo(oven.Tray.Point) <= distance)
+        Sfx.Play(SoundType.Place_Food);
+        if (!IsCondition() || !CanAction())
         {
-            Sfx.Play(SoundType.Place_Food);
-            Transform.Point = oven.Tray.Point;
-            Node.SetParent(oven.Tray.Node);
-            canDrag = false;
-            ActionCompleted();
-            oven.PullTray();
+            hold.SendHome();
             return;
         }
-        Transform.MoveLocalTo(Vector2.Zero, ReturnTime);
-        Sfx.Play(SoundType.Place_Food);
+        Transform.Point = oven.Tray.Point;
+        Node.SetParent(oven.Tray.Node);
+        canDrag = false;
+        ActionCompleted();
+        oven.PullTray();
     }
 
-    protected override void LoadComponents() => col2D = Node.Touchable();
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        hold.Home = PizzaHandling_003.AtItsParent(hold.Home);
+        col2D = Node.Touchable();
+    }
 
     protected override void LoadCondition() => Conditions = [After("Sausage")];
 
@@ -119,7 +122,11 @@ public sealed class Level003_PutPizzaInOven : BaseAction, IPressHandler, IDragHa
         Listen(Level003_Oven.OnStartBaking, OnStartBaking);
     }
 
-    protected override void OnFirstFrame() => col2D.Enabled = false;
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        col2D.Enabled = false;
+    }
 
     private void OnShowOvenComplete()
     {
@@ -131,9 +138,8 @@ public sealed class Level003_PutPizzaInOven : BaseAction, IPressHandler, IDragHa
 }
 
 /// <summary>The baked pizza, taken from the tray back to the board, which then brings it to the middle for cutting.</summary>
-public sealed class Level003_TakePizza : BaseAction, IPressHandler, IDragHandler
+public sealed class Level003_TakePizza : DragDropComponent
 {
-    private const float ReturnTime = 0.3f;
     private const float BoardTime = 0.3f;
 
     public static Signal OnTakePizzaComplete = new();
@@ -150,26 +156,19 @@ public sealed class Level003_TakePizza : BaseAction, IPressHandler, IDragHandler
     /// <summary>How near the board it must be let go.</summary>
     public float distance = 1;
 
-    private Vector2 deltaPos;
-
     public void SetEnableCollider() => col2D.Enabled = true;
 
     public void ShowPizzaCut() => pizzaCut.Node.SetActive(true);
 
-    public void OnPointerDown(PointerEvent e)
-    {
-        Transform.KillTweens();
-        deltaPos = Input.WorldPoint - Transform.Point;
-        Sfx.Play(SoundType.Pick);
-    }
+    protected override HoldStyle Style => PizzaHandling_003.Of(base.Style);
 
-    public void OnDrag(PointerEvent e) => Transform.Point = Input.WorldPoint - deltaPos;
+    protected override bool IsCondition() => Transform.Point.DistanceTo(board.Point) <= distance;
 
-    public void OnPointerUp(PointerEvent e)
+    protected override void OnPointerUpHandler(PointerEvent e)
     {
-        if (Transform.Point.DistanceTo(board.Point) > distance)
+        if (!IsCondition() || !CanAction())
         {
-            Transform.MoveLocalTo(Vector2.Zero, ReturnTime);
+            hold.SendHome();
             return;
         }
         Transform.Point = board.Point;
@@ -181,9 +180,18 @@ public sealed class Level003_TakePizza : BaseAction, IPressHandler, IDragHandler
         board.MoveTo(cuttingSpot.Point, BoardTime).OnComplete(OnTakePizzaComplete.Raise);
     }
 
-    protected override void LoadComponents() => col2D = Node.Touchable();
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        hold.Home = PizzaHandling_003.AtItsParent(hold.Home);
+        col2D = Node.Touchable();
+    }
 
     protected override void LoadCondition() => Conditions = [After("Pizza")];
 
-    protected override void OnFirstFrame() => col2D.Enabled = false;
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        col2D.Enabled = false;
+    }
 }

@@ -3,8 +3,6 @@ namespace Shipshape.Game.Levels;
 /// <summary>The toppings step: every slice on a spot of its own kind. The spots show while a slice is held.</summary>
 public sealed class Level003_ArrangeSausage : BaseAction
 {
-    private const float ShowTime = 0.3f;
-
     public List<Level003_Sausage> sausages = [];
     public List<Transform> target1 = [], target2 = [], target3 = [];
     public Transform target = null!;
@@ -66,41 +64,33 @@ public sealed class Level003_ArrangeSausage : BaseAction
 }
 
 /// <summary>One slice of topping, carried just above the finger so that it stays in sight.</summary>
-public sealed class Level003_Sausage : BaseBehaviour, IPressHandler, IDragHandler
+public sealed class Level003_Sausage : HeldThing
 {
-    private const float ReturnTime = 0.2f;
     private const float AboveFinger = 1.2f;
     private const float FreeReach = 2;
+    private const float SpotsTime = 0.3f;
+
+    /// <summary>It stays as it lies until the finger moves, then rides above it; let go anywhere but a spot, it goes back.</summary>
+    private static readonly HoldStyle SliceStyle = new() { FromFinger = new(0, AboveFinger), LiftScale = null, Upright = false };
 
     public required Level003_ArrangeSausage arrangeSausage;
     public Collider col2D = null!;
 
-    private Vector2 defaultPosition;
-    private bool isMouseDown;
-
     public bool IsCompleted { get; private set; }
 
-    public void OnPointerDown(PointerEvent e)
+    protected override HoldStyle Style => SliceStyle;
+
+    protected override void OnTaken()
     {
         Transform.KillTweens();
         if (arrangeSausage.CanAction())
-            arrangeSausage.ShowTargets(true, 0.3f);
-        isMouseDown = true;
-        Sfx.Play(SoundType.Pick);
+            arrangeSausage.ShowTargets(true, SpotsTime);
     }
 
-    public void OnDrag(PointerEvent e)
-    {
-        if (!isMouseDown)
-            return;
-        Transform.Point = Input.WorldPoint + new Vector2(0, AboveFinger);
-        CheckCancel();
-    }
+    protected override void OnCarried() => CheckCancel();
 
-    public void OnPointerUp(PointerEvent e)
+    protected override void OnLetGo()
     {
-        if (!isMouseDown)
-            return;
         if (arrangeSausage.GetTarget(this) is { } spot)
         {
             Transform.Point = spot.Point;
@@ -112,25 +102,24 @@ public sealed class Level003_Sausage : BaseBehaviour, IPressHandler, IDragHandle
         }
         else
         {
-            Transform.MoveTo(defaultPosition, ReturnTime);
+            hold.SendHome();
         }
-        isMouseDown = false;
-        arrangeSausage.ShowTargets(false, 0.3f);
+        arrangeSausage.ShowTargets(false, SpotsTime);
     }
 
     /// <summary>Before the cheese is on, a slice taken towards the pizza goes back with a frown.</summary>
     public void CheckCancel()
     {
-        if (arrangeSausage.CanAction() || Transform.Point.DistanceTo(defaultPosition) <= FreeReach)
+        if (arrangeSausage.CanAction() || Transform.Point.DistanceTo(hold.Home.Point) <= FreeReach)
             return;
-        Transform.MoveTo(defaultPosition, ReturnTime);
-        isMouseDown = false;
+        Drop();
+        hold.SendHome();
         arrangeSausage.MakePizza.ShowEmoji(false);
     }
 
     protected override void LoadComponents()
     {
+        base.LoadComponents();
         col2D = Node.Touchable();
-        defaultPosition = Transform.Point;
     }
 }

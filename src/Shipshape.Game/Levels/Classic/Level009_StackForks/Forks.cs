@@ -30,11 +30,7 @@ public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        minMaxY.X = Floor;
-    }
+    protected override float DragFloor => Floor;
 
     protected override float GetDistanceCondition() => SnapDistance;
 

@@ -52,11 +52,7 @@ public abstract class BaseClothes_012 : DragDropComponent
 
     public virtual void ChangeOrderInLayer(int order) => Utils.ChangeSpriteOrderInLayer(Node, order);
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        minMaxY.X = Floor;
-    }
+    protected override float DragFloor => Floor;
 
     protected override void OnPointerDown(PointerEvent e)
     {

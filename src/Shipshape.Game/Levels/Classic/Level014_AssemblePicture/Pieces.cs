@@ -39,11 +39,7 @@ public sealed class Piece_014 : SnapPiece
         (Transform.Point, Transform.Angle, Transform.LocalScale) = (start.Point, 0, Vector3.One);
     }
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        minMaxY.X = Floor_014;
-    }
+    protected override float DragFloor => Floor_014;
 
     protected override void OnEnable() => Listen(GameAction.OnVictory, OnFade);
 

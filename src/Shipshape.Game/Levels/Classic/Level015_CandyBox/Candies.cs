@@ -6,10 +6,9 @@ public enum CandyType_015 { Type1, Type2, Type3, Type4, Type5, Type6 }
 /// A candy that rides a little above the finger. Let go, every candy looks again at what it touches: a compartment
 /// alone counts it there; anything more shows its outline.
 /// </summary>
-public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
+public abstract class BaseCandy_015 : DragDropComponent
 {
     private const int HeldOrder = 100;
-    private const float Floor = -7;
 
     private static readonly Vector2 FingerOffset = new(0, 1.5f);
 
@@ -20,52 +19,53 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
     /// <summary>The order it lies at, set by the level.</summary>
     public int sortingOrder;
 
-    protected bool isMouseDown;
-    protected Vector3 mousePos;
-    protected Vector2 minMaxX = new(float.MinValue, float.MaxValue);
-    protected Vector2 minMaxY = new(float.MinValue, float.MaxValue);
-
     /// <summary>Counts candy moves. What a candy touches changes only when one moves, so only then is it looked at again.</summary>
     private static int moves;
 
-    private int pointerId = -1;
     private int movesSeen = -1;
     private Vector2 placeSeen = new(float.NaN);
     private int fixedTouches;
 
     public abstract CandyType_015 CandyType { get; }
 
+    /// <summary>It jumps above the finger as it lies, and stays wherever it is let go; letting go of it is heard.</summary>
+    protected override HoldStyle Style => base.Style with
+    {
+        LiftTime = 0,
+        LiftScale = null,
+        Upright = false,
+        FromFinger = FingerOffset,
+        PlaceSound = SoundType.Place_001,
+    };
+
     public void SetSortingOrder(int order) => Node.Order = sortingOrder = order;
 
-    public virtual void OnPointerDown(PointerEvent e)
+    protected override void OnPointerDown(PointerEvent e)
     {
-        if (isMouseDown)
-            return;
-        (isMouseDown, pointerId) = (true, e.PointerId);
-        UpdateCandyPosition(e);
-        Sfx.Play(SoundType.Pick);
+        base.OnPointerDown(e);
+        moves++;
         GameAction.OnPickCandy_015.Raise(this);
         Node.Order = HeldOrder;
     }
 
-    public virtual void OnDrag(PointerEvent e)
+    protected override void OnDrag(PointerEvent e)
     {
-        if (isMouseDown && e.PointerId == pointerId)
-            UpdateCandyPosition(e);
+        base.OnDrag(e);
+        moves++;
     }
 
-    public virtual void OnPointerUp(PointerEvent e)
+    protected override void OnPointerUp(PointerEvent e)
     {
-        if (!isMouseDown || e.PointerId != pointerId)
-            return;
-        (isMouseDown, pointerId) = (false, -1);
-        Sfx.Play(SoundType.Place_001);
+        isDragged = false;
         GameAction.OnDropCandy_015.Raise();
         Node.Order = sortingOrder;
     }
 
+    protected override Vector2 GetMouseTouchOffset() => FingerOffset;
+
     protected override void LoadComponents()
     {
+        base.LoadComponents();
         candyCol = Node.Require<Collider>();
         sprite ??= Node.Get<SpriteRenderer>();
         outline = Node["outline"];
@@ -75,8 +75,8 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
         outline.SetActive(false);
-        CalcBounds();
     }
 
     protected override void OnFrame() => CheckOutline();
@@ -100,16 +100,6 @@ public abstract class BaseCandy_015 : BaseAction, IPressHandler, IDragHandler
             if (action is BaseCandy_015 other && other != this && other.candyCol.IsLive && candyCol.Overlaps(other.candyCol))
                 touches++;
         outline.SetActive(touches > 1);
-    }
-
-    private void CalcBounds() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, Floor);
-
-    private void UpdateCandyPosition(PointerEvent e)
-    {
-        var point = DragBounds.Clamp(e.WorldPoint + FingerOffset, minMaxX, minMaxY);
-        mousePos = new(point, 0);
-        Transform.Point = point;
-        moves++;
     }
 
     /// <summary>Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment.</summary>

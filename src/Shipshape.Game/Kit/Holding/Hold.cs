@@ -1,0 +1,278 @@
+namespace Shipshape.Game;
+
+/// <summary>
+/// The holding of one thing by one finger: what every held or dragged thing in the game shares. Only the finger that
+/// took it moves it and lets it go; a second finger is ignored. It keeps the thing's home pose, lifts it to the finger,
+/// follows the finger inside the drag bounds, sends it home, plays its pick and place sounds, refuses presses while it
+/// is locked, and lets go when its owner is disabled. The kinds of held thing differ only by their <see cref="HoldStyle"/>.
+/// </summary>
+/// <remarks>Positions come from the pointer events that the owner is given, never from the global input.</remarks>
+public sealed class Hold(Component owner, HoldStyle style)
+{
+    private static Hold? current;
+
+    private Transform? thing;
+    private int refusedFinger = NoFinger;
+    private bool isLocked;
+
+    public const int NoFinger = -1;
+
+    public Component Owner { get; } = owner;
+
+    public HoldStyle Style { get; set; } = style;
+
+    /// <summary>Sets the order of everything that the thing is drawn with; none sets its node's.</summary>
+    public Action<int>? SetsOrder { get; init; }
+
+    /// <summary>Where and how it rests, in the world, and what it goes back to.</summary>
+    public HomePose Home { get; set; }
+
+    /// <summary>The finger that holds it, or <see cref="NoFinger"/>.</summary>
+    public int Finger { get; private set; } = NoFinger;
+
+    public bool IsHeld => Finger != NoFinger;
+
+    /// <summary>Where it rides from the finger.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Where the holding finger last was, in the world.</summary>
+    public Vector2 FingerPoint { get; private set; }
+
+    /// <summary>Where the finger last put it.</summary>
+    public Vector2 Point { get; private set; }
+
+    /// <summary>The drag bounds, unlimited until they are measured.</summary>
+    public (Vector2 MinMaxX, Vector2 MinMaxY) Bounds { get; set; } =
+        (new(float.MinValue, float.MaxValue), new(float.MinValue, float.MaxValue));
+
+    /// <summary>The thing that holds the one game-wide drag, if its owner is still there.</summary>
+    public static Hold? Current => current is { Owner.IsDestroyed: false } ? current : null;
+
+    /// <summary>No press counts while it is locked: while an accepted drop snaps, or while it moves, as its style says.</summary>
+    public bool IsLocked => (isLocked || Style.LockedWhileMoving) && Transform.IsTweening;
+
+    /// <summary>What the finger carries: the owner, unless a part of it comes out to the finger.</summary>
+    public Transform Thing { get => thing ?? Owner.Transform; set => thing = value; }
+
+    private Transform Transform => Thing;
+
+    /// <summary>Takes where and how it stands now as its home.</summary>
+    public void RecordHome() => Home = HomePose.Of(Transform, Style.HomeInParent);
+
+    /// <summary>Measures the drag bounds from the main camera and the style's floor.</summary>
+    public void MeasureBounds() => Bounds = DragBounds.Of(Camera.Main, Style.Floor);
+
+    /// <summary>
+    /// Whether a press is no press at all: it comes while the thing is locked, or from a second finger while the first
+    /// still holds it. The rest of a refused press, its drag and its release, is refused too.
+    /// </summary>
+    public bool Refuses(PointerEvent e)
+    {
+        bool refuses = IsLocked || IsHeld && e.PointerId != Finger && IsDown(Finger);
+        if (refuses)
+            refusedFinger = e.PointerId;
+        else if (refusedFinger == e.PointerId)
+            refusedFinger = NoFinger;
+        if (!refuses && !Transform.IsTweening)
+            isLocked = false;
+        return refuses;
+    }
+
+    /// <summary>Whether this drag or release belongs to a press that was refused.</summary>
+    public bool IsRefused(PointerEvent e) => refusedFinger == e.PointerId;
+
+    /// <summary>Whether a drag or release is the holding finger's.</summary>
+    public bool IsHolder(PointerEvent e) => IsHeld && e.PointerId == Finger;
+
+    /// <summary>Whether some other thing holds the one drag, so that this one may not be taken.</summary>
+    public bool IsAnotherTheDrag => Current is { } other && other != this;
+
+    /// <summary>Claims the thing for a finger, and nothing more: only that finger's drag and release now count.</summary>
+    public void Grab(PointerEvent e)
+    {
+        Finger = e.PointerId;
+        FingerPoint = e.WorldPoint;
+    }
+
+    /// <summary>
+    /// Takes the thing into the finger: claims it, plays the pick sound, raises it, and works out where it rides, from
+    /// the style's offset or else from where it was grabbed.
+    /// </summary>
+    public void Take(PointerEvent e)
+    {
+        Grab(e);
+        Offset = Style.FromFinger ?? Transform.Point - FingerPoint;
+        Point = Aim();
+        if (Style.PickSound is { } sound)
+            Sfx.Play(sound);
+        if (Style.LiftOrder is { } order)
+            SetOrder(order);
+        if (Style.IsTheOneDrag)
+            current = this;
+    }
+
+    /// <summary>
+    /// Lifts it to the finger, or to a point that its owner chose: point, upright and scale together, over the style's
+    /// lift time or at once. The held scale is a factor of its home scale, or of another that the owner gives.
+    /// </summary>
+    public void Lift(Vector2? to = null, Vector3? scaleOf = null)
+    {
+        var point = to ?? Point;
+        var scale = Style.LiftScale is { } factor ? (scaleOf ?? Home.Scale) * factor : (Vector3?)null;
+        if (Style.LiftTime <= 0)
+        {
+            Transform.Point = point;
+            if (Style.Upright)
+                Transform.LocalAngle = 0;
+            if (scale is { } now)
+                Transform.LocalScale = now;
+            return;
+        }
+        Transform.MoveTo(point, Style.LiftTime);
+        if (Style.Upright)
+            Transform.RotateLocalTo(0, Style.LiftTime);
+        if (scale is { } later)
+            Transform.ScaleTo(later, Style.LiftTime);
+    }
+
+    /// <summary>Where the finger would put it now, kept inside the drag bounds.</summary>
+    public Vector2 Aim() => DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
+
+    /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
+    public bool Follow(PointerEvent e)
+    {
+        if (!IsHolder(e))
+            return false;
+        FingerPoint = e.WorldPoint;
+        Point = Aim();
+        if (Style.Carries)
+            Transform.Point = Point;
+        return true;
+    }
+
+    /// <summary>Notes where the holding finger is without moving the thing.</summary>
+    public void Track(PointerEvent e)
+    {
+        if (IsHolder(e))
+            FingerPoint = e.WorldPoint;
+    }
+
+    /// <summary>Lets go if this is the holding finger's release, with the place sound. Another finger's release does nothing.</summary>
+    public bool Release(PointerEvent e)
+    {
+        if (!IsHolder(e))
+            return false;
+        FingerPoint = e.WorldPoint;
+        if (Style.PlaceSound is { } sound)
+            Sfx.Play(sound);
+        LetGo();
+        return true;
+    }
+
+    /// <summary>Out of the hand at once, without a sound: as it is disabled, or sent home mid-gesture.</summary>
+    public void LetGo()
+    {
+        Finger = NoFinger;
+        if (current == this)
+            current = null;
+    }
+
+    /// <summary>Ends the one drag whoever holds it, as happens once no finger is left on the screen.</summary>
+    public static void EndCurrent()
+    {
+        if (current is { } holder)
+            holder.Finger = NoFinger;
+        current = null;
+    }
+
+    /// <summary>
+    /// Tweens it back to its home turn and scale, and to its home point unless it is to stay where it fell, over the
+    /// style's home time. Its home order comes back at once, unless its kind keeps the order. The tweens are the
+    /// thing's own, so that completing or killing its tweens ends them; the one returned ends with the others.
+    /// </summary>
+    public Tween SendHome(bool movesPoint = true, bool restoresOrder = true)
+    {
+        if (restoresOrder)
+            SetOrder(Home.Order);
+        if (movesPoint && Style.HomeInParent)
+            Transform.MoveLocalTo(Home.Point, Style.HomeTime);
+        else if (movesPoint)
+            Transform.MoveTo(Home.Point, Style.HomeTime);
+        Transform.ScaleTo(Home.Scale, Style.HomeTime);
+        return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
+    }
+
+    /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>
+    public void SetOrder(int order)
+    {
+        if (SetsOrder is { } sets)
+            sets(order);
+        else
+            Thing.Node.Order = order;
+    }
+
+    /// <summary>Locks it against presses until the tweens that now move it have ended: an accepted drop on its way in.</summary>
+    public void Lock() => isLocked = true;
+
+    private static bool IsDown(int finger)
+    {
+        foreach (var touch in Input.Touches)
+            if (touch.FingerId == finger)
+                return true;
+        return false;
+    }
+}
+
+/// <summary>How one kind of held thing handles. Everything in which the kit's held things differ is here.</summary>
+public sealed record HoldStyle
+{
+    /// <summary>The usual lift and return.</summary>
+    public const float TweenTime = 0.2f;
+
+    /// <summary>The lowest that it may be dragged, in world units.</summary>
+    public float Floor { get; init; } = DragBounds.Floor;
+
+    /// <summary>How long it takes to come up to the finger; 0 puts it there at once.</summary>
+    public float LiftTime { get; init; } = TweenTime;
+
+    /// <summary>How long it takes to go home.</summary>
+    public float HomeTime { get; init; } = TweenTime;
+
+    /// <summary>Its scale while held, as a factor of its home scale; none keeps the scale.</summary>
+    public float? LiftScale { get; init; } = 1.1f;
+
+    /// <summary>Its order while held; none keeps the order.</summary>
+    public int? LiftOrder { get; init; }
+
+    /// <summary>Whether it stands upright in its parent while held.</summary>
+    public bool Upright { get; init; } = true;
+
+    /// <summary>Where it rides from the finger; none keeps the point that was grabbed under the finger.</summary>
+    public Vector2? FromFinger { get; init; }
+
+    public SoundType? PickSound { get; init; } = SoundType.Pick;
+
+    public SoundType? PlaceSound { get; init; }
+
+    /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken.</summary>
+    public bool IsTheOneDrag { get; init; }
+
+    /// <summary>Whether its home point is in its parent's frame, so that its home moves with its parent.</summary>
+    public bool HomeInParent { get; init; }
+
+    /// <summary>Whether it goes with the finger; one that only turns towards it stays where it is.</summary>
+    public bool Carries { get; init; } = true;
+
+    /// <summary>Whether it takes no press while any tween moves it, not only while an accepted drop snaps.</summary>
+    public bool LockedWhileMoving { get; init; }
+}
+
+/// <summary>
+/// Where a held thing rests: the pose that it is sent home to. The point is in the world, or in its parent for a thing
+/// whose home moves with its parent; the turn and scale are in its parent.
+/// </summary>
+public readonly record struct HomePose(Vector2 Point, float Angle, Vector3 Scale, int Order)
+{
+    public static HomePose Of(Transform transform, bool inParent = false) =>
+        new(inParent ? transform.LocalPoint : transform.Point, transform.LocalAngle, transform.LocalScale, transform.Node.Order);
+}
