@@ -22,17 +22,8 @@ public sealed class CleanFloor_000 : BaseAction
         if (!CanAction() || !CheckProgressErase())
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        emoji.React(true);
         Sfx.Play(SoundType.Clean_000);
-    }
-
-    public void ShowEmoji(bool positive)
-    {
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
     }
 
     protected override void LoadCondition() =>
@@ -97,7 +88,7 @@ public sealed class Broom_000 : BaseBehaviour, IPressHandler, IDragHandler
     private void CancelClean()
     {
         MoveToDefault();
-        cleanFloorAction.ShowEmoji(false);
+        cleanFloorAction.emoji.React(false);
     }
 
     private void MoveToDefault()

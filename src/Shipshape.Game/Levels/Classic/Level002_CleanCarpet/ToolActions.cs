@@ -27,7 +27,7 @@ public abstract class BaseToolAction_002 : BaseAction
         if (!CanAction() || !CheckProgressErase())
             return false;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level002_CleanCarpet)baseLevel).Emoji.React(true);
         return true;
     }
 
@@ -38,17 +38,6 @@ public abstract class BaseToolAction_002 : BaseAction
     }
 
     public void SetInputEnable(bool on) => scratchCard.InputEnabled = on && CanAction();
-
-    public void ShowEmoji(bool positive)
-    {
-        var emoji = ((Level002_CleanCarpet)baseLevel).Emoji;
-        emoji.SetActive(true);
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
-    }
 
     /// <summary>Any step of the level has been counted.</summary>
     protected virtual void OnActionComplete() { }

@@ -18,8 +18,7 @@ public sealed class Level008_RemoveBrowEyelash : BaseAction
             return;
         ActionCompleted();
         OnRemoveBrowEyelashCompleted.Raise();
-        Sfx.Play(SoundType.Girl_Correct_008);
-        makeupRemover.Emoji.PlayPositive();
+        makeupRemover.Emoji.React(true);
     }
 
     protected override void OnFirstFrame() => makeupRemover = (Level008_MakeupRemover)baseLevel;
@@ -41,11 +40,9 @@ public sealed class Level008_PimplePopping : BaseAction
         if (count != Pimples || IsActionCompleted())
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnPimplePoppingComplete.Raise();
     }
-
-    public void ShowEmoji(bool positive) => ((Level008_MakeupRemover)baseLevel).React(positive);
 
     protected override void LoadCondition() => Conditions = [After("FaceTowel")];
 }
@@ -67,11 +64,9 @@ public sealed class Level008_ApplyMedicine : BaseAction
         if (count != Spots || IsActionCompleted())
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnApplyMedicineComplete.Raise();
     }
-
-    public void ShowEmoji(bool positive) => ((Level008_MakeupRemover)baseLevel).React(positive);
 
     protected override void LoadComponents() => cols = Node.AllBelow<Collider>(includeInactive: true);
 
@@ -90,10 +85,8 @@ public sealed class Level008_ApplyMask : BaseAction
     public override void ActionCompleted()
     {
         base.ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
     }
-
-    public void ShowEmoji(bool positive) => makeupRemover.React(positive);
 
     public bool IsNearFacePos(Vector2 position) => makeupRemover.IsNearFacePos(position);
 
@@ -141,11 +134,9 @@ public sealed class Level008_ApplyCucumber : BaseAction
         if (count != Slices)
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnApplyCucumberComplete.Raise();
     }
-
-    public void ShowEmoji(bool positive) => makeupRemover.React(positive);
 
     public bool IsNearFacePos(Vector2 position) => makeupRemover.IsNearFacePos(position);
 

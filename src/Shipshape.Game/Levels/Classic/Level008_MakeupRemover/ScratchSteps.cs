@@ -16,14 +16,12 @@ public abstract class Level008_BaseClean : BaseAction
             scratchCard.InputEnabled = on;
     }
 
-    public void ShowEmoji(bool positive) => MakeupRemover.React(positive);
-
     public void CheckClean()
     {
         if (!CanAction() || !CheckProgressErase())
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        MakeupRemover.Emoji.React(true);
     }
 
     protected virtual bool CheckProgressErase() => false;

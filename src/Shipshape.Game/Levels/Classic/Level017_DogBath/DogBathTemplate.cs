@@ -14,7 +14,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     protected override void Build(Sheet bath)
     {
         var level = Level;
-        level.emoji = Emoji.At(bath["face-mark"]);
+        level.emoji = Emoji.At(bath["face-mark"], Level017_DogBath.Voice);
         level.faceAnim = DogFace_017.Make(bath["face"]);
         level.tailAnim = Tail_017.Make(bath["tail"]);
         level.puddleAnim = Puddle_017.Make(bath["puddle"]);

@@ -70,7 +70,7 @@ public abstract class BaseClean_LNY2025_001 : BaseAction
             ClearScratch(true);
         if (tellsTheRoom)
             PostEvent(this, EventDelay);
-        Level.ShowEmoji(true);
+        Level.emoji.React(true);
     }
 
     private IEnumerable<Wait> AtEndOfFrame(Action change, bool active)

@@ -15,7 +15,7 @@ public sealed class NewYearRoomTemplate() : LevelTemplate<LunarNewYear2025_001>(
 
     protected override void Build(Sheet room)
     {
-        Level.emoji = Emoji.At(room["face"]);
+        Level.emoji = Emoji.At(room["face"], FaceVoice.Eager);
         Level.victoryFx = room["shine"].AddEffect(Effects.Confetti with { Area = new(10, 8), Burst = 20, Rate = 30 });
 
         var broom = AddStep(room["UseBroom_LNY2025_001"], new UseBroom_LNY2025_001 { scratchCard = Layer(room, "UseBroom_LNY2025_001") });

@@ -109,7 +109,7 @@ public abstract class BaseTool_LNY2025_001 : BaseBehaviour, IPressHandler, IDrag
     public void CancelClean()
     {
         MoveToDefaultPosition();
-        level.ShowEmoji(false);
+        level.emoji.React(false);
     }
 
     public void CalcBounds() => (minMaxX, minMaxY) = DragBounds.Of(mainCamera, Floor);
