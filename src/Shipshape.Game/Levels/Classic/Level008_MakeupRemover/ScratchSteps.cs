@@ -1,11 +1,15 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A step done by working a layer of the face. It is judged only when the finger lifts from its tool.</summary>
-public abstract class Level008_BaseClean : BaseAction
+public abstract class Level008_BaseClean : BaseAction, IToolStep
 {
     public required ScratchMask scratchCard;
 
     public EraseProgress eraseProgress => scratchCard.Progress;
+
+    public IReadOnlyList<ScratchMask> Layers => [scratchCard];
+
+    public bool IsScratched => scratchCard.IsScratched;
 
     protected Level008_MakeupRemover MakeupRemover => (Level008_MakeupRemover)baseLevel;
 
@@ -16,12 +20,13 @@ public abstract class Level008_BaseClean : BaseAction
             scratchCard.InputEnabled = on;
     }
 
-    public void CheckClean()
+    public bool CheckClean()
     {
         if (!CanAction() || !CheckProgressErase())
-            return;
+            return false;
         ActionCompleted();
         MakeupRemover.Emoji.React(true);
+        return true;
     }
 
     protected virtual bool CheckProgressErase() => false;

@@ -124,17 +124,15 @@ public sealed class Level008_Shower : HeldShower
     public required Level008_ShowerWashFace showerWashFace;
     public required Level008_MakeupRemover makeupRemover;
 
-    public override bool CanAction() => showerWashFace.CanAction();
-
-    protected override IEnumerable<ScratchMask> Layers => [showerWashFace.scratchCard];
+    public override IToolStep Step => showerWashFace;
 
     protected override bool WetsOutOfTurn() => false;
 
     protected override bool HissesOnlyWhileRinsing() => true;
 
-    protected override void CheckClean()
+    protected override void OnReleased()
     {
-        showerWashFace.CheckClean();
+        base.OnReleased();
         makeupRemover.CheckTouch = false;
     }
 

@@ -106,11 +106,7 @@ public sealed class ShowerTurn1_017 : BaseShower_017
 {
     public required TakeShowerTurn1_017 showerTurn1;
 
-    public override bool CanAction() => showerTurn1.CanAction();
-
-    protected override IEnumerable<ScratchMask> Layers => showerTurn1.Layers;
-
-    protected override void CheckClean() => showerTurn1.CheckClean();
+    public override IToolStep Step => showerTurn1;
 }
 
 /// <summary>The shower that rinses the foam off, knocking the lumps down into the puddle.</summary>
@@ -121,11 +117,7 @@ public sealed class ShowerTurn2_017 : BaseShower_017
     /// <summary>The water's reach below the head, which knocks the foam down. Only there while the shower is held.</summary>
     public Collider? spray;
 
-    public override bool CanAction() => showerTurn2.CanAction();
-
-    protected override IEnumerable<ScratchMask> Layers => [showerTurn2.scratchCard];
-
-    protected override void CheckClean() => showerTurn2.CheckClean();
+    public override IToolStep Step => showerTurn2;
 
     protected override void OnFirstFrame()
     {
