@@ -100,6 +100,16 @@ public abstract class ScratchTool : HeldTool
         }
     }
 
+    /// <summary>Out of the hand where it is, as when it is taken away with the finger still on it: no release follows.</summary>
+    protected void LetGo()
+    {
+        if (!isMouseDown)
+            return;
+        isMouseDown = false;
+        SetInput(false);
+        StopLoop();
+    }
+
     /// <summary>Disabled while held, as when it is put away with the finger still on it, it has no release: its loop ends here.</summary>
     protected override void OnDisable()
     {

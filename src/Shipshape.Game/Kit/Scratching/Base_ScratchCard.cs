@@ -25,6 +25,9 @@ public abstract class Base_ScratchCard : BaseAction, IToolStep
 
     public EraseProgress eraseProgress => scratchCard.Progress;
 
+    /// <summary>The share of the layer's width that the camera shows, at most 1, from the first frame on.</summary>
+    public float Ratio => ratio;
+
     public IReadOnlyList<ScratchMask> Layers => layers;
 
     /// <summary>Whether the finger has changed one of its layers in this tick or the last.</summary>
