@@ -64,8 +64,13 @@ public abstract class ScratchTool : HeldTool
 
     protected override void OnMoved()
     {
-        if (Handling.Loop is { } sound && Handling.LoopStarts == LoopStart.WhileRubbing && Step.IsScratched)
-            StartLoop(sound);
+        if (Handling.Loop is { } sound && Handling.LoopStarts is LoopStart.WhileRubbing or LoopStart.OnlyWhileRubbing)
+        {
+            if (Step.IsScratched)
+                StartLoop(sound);
+            else if (Handling.LoopStarts == LoopStart.OnlyWhileRubbing)
+                StopLoop();
+        }
         if (Handling.ReportsWhileRubbing)
             Step.CheckClean();
     }
@@ -156,6 +161,20 @@ public enum LoopStart
 
     /// <summary>Once it first really changes one of its layers.</summary>
     WhileRubbing,
+
+    /// <summary>Whenever it really changes one of its layers, and it stops the moment it does not.</summary>
+    OnlyWhileRubbing,
+}
+
+/// <summary>A step served by a held tool that works no layer: it is done by what the tool touches, or where it is let go.</summary>
+public abstract class HeldToolStep : BaseAction, IToolStep
+{
+    public IReadOnlyList<ScratchMask> Layers => [];
+
+    public bool IsScratched => false;
+
+    /// <summary>Asked when its tool is put down. By default the tool's own rules count the step.</summary>
+    public virtual bool CheckClean() => false;
 }
 
 /// <summary>What sets one held tool apart from another.</summary>

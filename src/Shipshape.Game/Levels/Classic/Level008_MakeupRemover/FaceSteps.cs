@@ -25,7 +25,7 @@ public sealed class Level008_RemoveBrowEyelash : BaseAction
 }
 
 /// <summary>Three pimples, each popped by the stick's tip.</summary>
-public sealed class Level008_PimplePopping : BaseAction
+public sealed class Level008_PimplePopping : HeldToolStep
 {
     private const int Pimples = 3;
 
@@ -35,20 +35,21 @@ public sealed class Level008_PimplePopping : BaseAction
 
     public void Popping() => count++;
 
-    public void CheckClean()
+    public override bool CheckClean()
     {
         if (count != Pimples || IsActionCompleted())
-            return;
+            return false;
         ActionCompleted();
         ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnPimplePoppingComplete.Raise();
+        return true;
     }
 
     protected override void LoadCondition() => Conditions = [After("FaceTowel")];
 }
 
 /// <summary>Three spots dabbed with the tube. They can be touched only once the pimples are gone.</summary>
-public sealed class Level008_ApplyMedicine : BaseAction
+public sealed class Level008_ApplyMedicine : HeldToolStep
 {
     private const int Spots = 3;
 
@@ -59,13 +60,14 @@ public sealed class Level008_ApplyMedicine : BaseAction
 
     public void Apply() => count++;
 
-    public void CheckClean()
+    public override bool CheckClean()
     {
         if (count != Spots || IsActionCompleted())
-            return;
+            return false;
         ActionCompleted();
         ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnApplyMedicineComplete.Raise();
+        return true;
     }
 
     protected override void LoadComponents() => cols = Node.AllBelow<Collider>(includeInactive: true);
@@ -78,7 +80,7 @@ public sealed class Level008_ApplyMedicine : BaseAction
 }
 
 /// <summary>The sheet mask, laid on the face.</summary>
-public sealed class Level008_ApplyMask : BaseAction
+public sealed class Level008_ApplyMask : HeldToolStep
 {
     private Level008_MakeupRemover makeupRemover = null!;
 
@@ -96,7 +98,7 @@ public sealed class Level008_ApplyMask : BaseAction
 }
 
 /// <summary>Two cucumber slices, one on each spot over the eyes.</summary>
-public sealed class Level008_ApplyCucumber : BaseAction
+public sealed class Level008_ApplyCucumber : HeldToolStep
 {
     private const int Slices = 2;
 

@@ -13,13 +13,6 @@ public abstract class Level008_BaseClean : BaseAction, IToolStep
 
     protected Level008_MakeupRemover MakeupRemover => (Level008_MakeupRemover)baseLevel;
 
-    /// <summary>Switches the layer's input, but only while the step may be done, so a tool out of turn changes nothing.</summary>
-    public void SetInputEnable(bool on)
-    {
-        if (CanAction())
-            scratchCard.InputEnabled = on;
-    }
-
     public bool CheckClean()
     {
         if (!CanAction() || !CheckProgressErase())

@@ -4,19 +4,15 @@ namespace Shipshape.Game.Levels;
 /// A step of the bath done with things in the coat rather than a layer. Each waits for the one before it, in code, and is
 /// asked on its tool's release whether it is done.
 /// </summary>
-public abstract class BathStep_017 : BaseAction, IToolStep
+public abstract class BathStep_017 : HeldToolStep
 {
     public Level017_DogBath? DogBath { get; private set; }
-
-    public IReadOnlyList<ScratchMask> Layers => [];
-
-    public bool IsScratched => false;
 
     /// <summary>Its turn has come, and it is not done yet.</summary>
     public override bool CanAction() => IsDue() && !IsActionCompleted();
 
     /// <summary>Counted once, in its turn, when everything it asks for is done.</summary>
-    public bool CheckClean()
+    public override bool CheckClean()
     {
         if (ActionCount != 0 || !CanAction() || !IsDone())
             return false;
