@@ -81,6 +81,21 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal((1, 1), (step.ActionCount, bench.Frowns));
     }
 
+    [Fact]
+    public void AFamilysToolIsDrawnAtItsOrderAndTakesItsPoseInTheHandThenPutsThemDownAtHome()
+    {
+        var (_, tool) = Build(ScratchJudging.OnRelease(), ChainTools.Level035.Tool(ChainedBeautyTools.Tool(inUseAngle: -30)));
+        int resting = tool.Node.Order;
+
+        Press(tool);
+        game.Run(0.3);
+        Assert.Equal((100, -30f, 1.1f), (tool.Node.Order, tool.Transform.LocalAngle, tool.Transform.Scale));
+
+        Lift();
+        game.Run(0.5);
+        Assert.Equal((resting, 0f, 1f), (tool.Node.Order, tool.Transform.LocalAngle, tool.Transform.Scale));
+    }
+
     [Theory]
     // A share is taken to a whole percent, halves to the even one, and must then pass the threshold.
     [InlineData(0.905f, 90, false)]
@@ -109,6 +124,40 @@ public sealed class ScratchToolTests : IDisposable
     {
         Assert.Equal(done, ShareThreshold.Share(0.94f).IsErased(share));
         Assert.Equal(!done || share == 0.94f, ShareThreshold.Share(0.94f).IsRestored(share));
+    }
+
+    public static TheoryData<string, ScratchMode, float, bool> FamilyCases => new()
+    {
+        { "Beauty000", ScratchMode.Restore, 0.02f, true },
+        { "Beauty000", ScratchMode.Restore, 0.021f, false },
+        { "Beauty000", ScratchMode.Erase, 0.94f, true },
+        { "Beauty003", ScratchMode.Erase, 0.93f, true },
+        { "Beauty003", ScratchMode.Erase, 0.929f, false },
+        { "Beauty004", ScratchMode.Restore, 0.07f, true },
+        { "Level035", ScratchMode.Erase, 0.94f, true },
+        { "Level035", ScratchMode.Erase, 0.9399f, false },
+        { "Level035", ScratchMode.Restore, 0.02f, true },
+        { "Level026", ScratchMode.Erase, 0.979f, false },
+        { "Beauty002", ScratchMode.Erase, 0.905f, false },
+        { "Beauty002", ScratchMode.Erase, 0.906f, true },
+        { "Beauty007", ScratchMode.Restore, 0.095f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FamilyCases))]
+    public void EachFamilyJudgesItsLayersByItsOwnThresholds(string level, ScratchMode mode, float share, bool done)
+    {
+        var family = level switch
+        {
+            "Beauty000" => BeautyTools.Beauty000,
+            "Beauty003" => BeautyTools.Beauty003,
+            "Beauty004" => BeautyTools.Beauty004,
+            "Level026" => ChainTools.Level026,
+            "Level035" => ChainTools.Level035,
+            "Beauty002" => ChainedBeautyTools.Beauty002,
+            _ => ChainedBeautyTools.Beauty007,
+        };
+        Assert.Equal(done, family.Judging.IsDone(mode, share));
     }
 
     [Fact]

@@ -58,8 +58,9 @@ public abstract class ScratchTool : HeldTool
         foreach (var effect in effects)
             effect.Play();
         ShowInUse(true);
-        if (Handling.InUseAngle != 0)
-            Transform.RotateLocalTo(Handling.InUseAngle, TurnTime);
+        if (Handling.HeldOrder is { } order && RaisesWhenHeld())
+            Node.Order = order;
+        Pose(Handling.InUseAngle, Handling.InUseScale);
     }
 
     protected override void OnMoved()
@@ -77,6 +78,13 @@ public abstract class ScratchTool : HeldTool
 
     protected override void OnReleased()
     {
+        if (Handling.ChecksBeforeReturn)
+        {
+            SetInput(false);
+            Step.CheckClean();
+            MoveToDefaultPosition();
+            return;
+        }
         MoveToDefaultPosition();
         Step.CheckClean();
     }
@@ -87,8 +95,7 @@ public abstract class ScratchTool : HeldTool
         SetInput(false);
         StopLoop();
         StopEffects();
-        if (Handling.InUseAngle != 0)
-            Transform.RotateLocalTo(0, TurnTime);
+        Pose(0, 1);
     }
 
     protected override void OnHome() => ShowInUse(false);
@@ -120,6 +127,15 @@ public abstract class ScratchTool : HeldTool
     {
         SetInput(false);
         StopLoop();
+    }
+
+    /// <summary>Turns and swells it into its working pose, or back, when it has one.</summary>
+    private void Pose(float angle, float scale)
+    {
+        if (Handling.InUseAngle != 0)
+            Transform.RotateLocalTo(angle, TurnTime);
+        if (Handling.InUseScale != 1)
+            Transform.ScaleTo(scale, TurnTime);
     }
 
     private void ShowInUse(bool held)
@@ -194,6 +210,12 @@ public sealed record ToolHandling
     /// <summary>The slant, in degrees, that it takes in the hand.</summary>
     public float InUseAngle { get; init; }
 
+    /// <summary>How much it swells in the hand.</summary>
+    public float InUseScale { get; init; } = 1;
+
+    /// <summary>The order it is drawn at in the hand, when not the kit's own.</summary>
+    public int? HeldOrder { get; init; }
+
     /// <summary>Whether it is drawn over everything while held.</summary>
     public bool RaisesWhenHeld { get; init; } = true;
 
@@ -205,4 +227,7 @@ public sealed record ToolHandling
 
     /// <summary>Whether it asks its step on every move, rather than only when it is put down.</summary>
     public bool ReportsWhileRubbing { get; init; }
+
+    /// <summary>Whether, put down, it asks its step before it starts home rather than as it goes.</summary>
+    public bool ChecksBeforeReturn { get; init; }
 }
