@@ -1,9 +1,12 @@
 namespace Shipshape.Engine;
 
-/// <summary>Plays one of its named clips at a time.</summary>
+/// <summary>Plays one of its named clips at a time, chosen by code or by its switches.</summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Clip> states = [];
+    private readonly Dictionary<string, bool> switches = [];
+    private readonly List<(string Switch, bool Value, string State)> turns = [];
+    private string? stateOnEnable;
     private Clip? playing;
     private float time;
     private int nextEvent;
@@ -28,6 +31,32 @@ public sealed class Animator : Component
         return this;
     }
 
+    /// <summary>Plays a state whenever a switch is set to a value that it did not have.</summary>
+    public Animator When(string @switch, bool value, string state)
+    {
+        turns.Add((@switch, value, state));
+        return this;
+    }
+
+    /// <summary>Off until it is first set.</summary>
+    public bool GetBool(string @switch) => switches.GetValueOrDefault(@switch);
+
+    /// <summary>Sets a switch. While the animator is off, the state that it calls for plays once it is on again.</summary>
+    public void SetBool(string @switch, bool value)
+    {
+        if (GetBool(@switch) == value)
+            return;
+        switches[@switch] = value;
+        foreach (var turn in turns)
+            if (turn.Switch == @switch && turn.Value == value)
+            {
+                if (IsLive)
+                    Play(turn.State);
+                else
+                    stateOnEnable = turn.State;
+            }
+    }
+
     /// <summary>Starts a state from its beginning, and shows its first pose at once.</summary>
     public void Play(string state)
     {
@@ -46,8 +75,9 @@ public sealed class Animator : Component
 
     protected override void OnEnable()
     {
-        if (DefaultState != null)
-            Play(DefaultState);
+        if ((stateOnEnable ?? DefaultState) is { } state)
+            Play(state);
+        stateOnEnable = null;
     }
 
     protected internal override void OnFrame()

@@ -4,7 +4,8 @@ namespace Shipshape.Engine;
 internal static class Picker
 {
     public static Collider? Pick(Vector2 screen) =>
-        Topmost(World.Current.Interface, Screen.ToInterface(screen)) ?? Topmost(World.Current.Stage, Camera.Main.ScreenToWorld(screen));
+        Topmost(World.Current.Interface, Screen.ToInterface(screen), TakesPresses)
+        ?? Topmost(World.Current.Stage, Camera.Main.ScreenToWorld(screen), TakesPresses);
 
     /// <summary>The nearest node, at or above one, with an enabled handler of a kind.</summary>
     public static Node? HandlerOf<T>(Node? node)
@@ -16,14 +17,18 @@ internal static class Picker
         return null;
     }
 
-    private static Collider? Topmost(Node root, Vector2 point)
+    /// <summary>The enabled collider drawn over the others at a point, of those that a test accepts.</summary>
+    public static Collider? Topmost(Node root, Vector2 point, Func<Collider, bool> accepts)
     {
-        var search = new Search(point);
+        var search = new Search(point, accepts);
         Depth.Walk(root, ref search);
         return search.Found;
     }
 
-    private struct Search(Vector2 point) : INodeVisitor
+    private static bool TakesPresses(Collider collider) =>
+        collider.IsBlocker || HandlerOf<IPressHandler>(collider.Node) != null || HandlerOf<IDragHandler>(collider.Node) != null;
+
+    private struct Search(Vector2 point, Func<Collider, bool> accepts) : INodeVisitor
     {
         private Depth depth;
 
@@ -36,11 +41,8 @@ internal static class Picker
                     && (Found is null || placing.Depth.CompareTo(depth) > 0)
                     && collider.Contains(point)
                     && placing.Clip?.Shows(point) != false
-                    && TakesPresses(collider))
+                    && accepts(collider))
                     (Found, depth) = (collider, placing.Depth);
         }
-
-        private static bool TakesPresses(Collider collider) =>
-            collider.IsBlocker || HandlerOf<IPressHandler>(collider.Node) != null || HandlerOf<IDragHandler>(collider.Node) != null;
     }
 }

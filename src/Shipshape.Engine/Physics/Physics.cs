@@ -19,8 +19,28 @@ public static class Physics
 
     public static List<Collider> Overlap(Collider collider, string? layer = null) => Where(c => c != collider && c.Overlaps(collider), layer);
 
+    /// <summary>Fills a list of a fixed size with the first colliders at a point, and says how many it found.</summary>
+    public static int OverlapPoint(Vector2 point, Collider[] results, string? layer = null) => Fill(results, c => c.Contains(point), layer);
+
+    /// <summary>Fills a list of a fixed size with the first colliders that overlap one, and says how many it found.</summary>
+    public static int Overlap(Collider collider, Collider[] results, string? layer = null) =>
+        Fill(results, c => c != collider && c.Overlaps(collider), layer);
+
+    /// <summary>The collider at a point that is drawn over the others there: by sorting order, then z, then tree order.</summary>
+    public static Collider? Topmost(Vector2 point, string? layer = null) =>
+        Picker.Topmost(World.Current.Stage, point, c => layer is null || c.Node.Layer == layer);
+
     private static List<Collider> Where(Predicate<Collider> test, string? layer) =>
         World.Current.Physics.Colliders.FindAll(c => (layer is null || c.Node.Layer == layer) && test(c));
+
+    private static int Fill(Collider[] results, Predicate<Collider> test, string? layer)
+    {
+        int found = 0;
+        foreach (var collider in World.Current.Physics.Colliders)
+            if (found < results.Length && (layer is null || collider.Node.Layer == layer) && test(collider))
+                results[found++] = collider;
+        return found;
+    }
 }
 
 /// <summary>The stage's enabled colliders, and which of them were touching a trigger at the last step.</summary>

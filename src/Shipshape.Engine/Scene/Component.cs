@@ -61,6 +61,12 @@ public abstract class Component : EngineObject
 
     public void CancelCalls() => World.Current.Scheduler.CancelCallsOf(this);
 
+    /// <summary>Cancels the waiting calls of one of its methods: <c>CancelCalls(nameof(ResetDrop))</c>.</summary>
+    public void CancelCalls(string method) => World.Current.Scheduler.CancelCallsOf(this, method);
+
+    /// <summary>Whether a call of one of its methods is still to come.</summary>
+    public bool IsCalling(string method) => World.Current.Scheduler.IsCalling(this, method);
+
     public override string ToString() => $"{Node?.Path} ({GetType().Name})";
 
     /// <summary>Subscribes until this component is next disabled. Call it from the enable hook.</summary>

@@ -12,12 +12,15 @@ internal sealed class Scheduler
 
     public void Add(TimedCall call) => calls.Add(call);
 
-    public void CancelCallsOf(Component owner)
+    /// <summary>Cancels the calls of a component, or only those of one of its methods.</summary>
+    public void CancelCallsOf(Component owner, string? name = null)
     {
         foreach (var call in calls)
-            if (call.Owner == owner)
+            if (call.Owner == owner && (name is null || call.Name == name))
                 call.Cancel();
     }
+
+    public bool IsCalling(Component owner, string name) => calls.Exists(call => call.Owner == owner && call.IsPending && call.Name == name);
 
     public void FireTimedCalls()
     {

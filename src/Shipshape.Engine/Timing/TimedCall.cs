@@ -24,6 +24,9 @@ public sealed class TimedCall
 
     internal Component Owner { get; }
 
+    /// <summary>The name of the method that it calls, by which it can be cancelled.</summary>
+    internal string Name => action.Method.Name;
+
     public void Cancel() => isOver = true;
 
     internal void FireIfDue()

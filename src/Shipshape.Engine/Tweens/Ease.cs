@@ -10,35 +10,47 @@ public enum Ease
     InBack, OutBack, InOutBack,
     OutBounce,
     OutElastic,
+
+    /// <summary>A flash of speed: it gathers as in-quad does and lands exactly on its target.</summary>
+    InFlash,
+
+    /// <summary>A flash that starts at full speed and settles exactly on its target, as out-quad does.</summary>
+    OutFlash,
 }
 
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
+    /// <summary>How far the back eases swing past their ends: about a tenth of the way.</summary>
+    public const float Overshoot = 1.70158f;
 
-    /// <summary>How far along its way a tween is when <paramref name="t"/> of its time has passed. Exactly 0 and 1 at the ends.</summary>
-    public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    /// <summary>
+    /// How far along its way a tween is when <paramref name="t"/> of its time has passed. Exactly 0 and 1 at the ends.
+    /// <paramref name="overshoot"/> sets how far the back eases swing past.
+    /// </summary>
+    public static float At(this Ease ease, float t, float overshoot = Overshoot) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InQuad => t * t,
-        Ease.OutQuad => Out(Ease.InQuad, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
+        Ease.InQuad or Ease.InFlash => t * t,
+        Ease.OutFlash => Out(Ease.InQuad, t, overshoot),
+        Ease.OutQuad => Out(Ease.InQuad, t, overshoot),
+        Ease.InOutQuad => InOut(Ease.InQuad, t, overshoot),
         Ease.InCubic => t * t * t,
-        Ease.OutCubic => Out(Ease.InCubic, t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
+        Ease.OutCubic => Out(Ease.InCubic, t, overshoot),
+        Ease.InOutCubic => InOut(Ease.InCubic, t, overshoot),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.OutSine => Out(Ease.InSine, t),
-        Ease.InOutSine => InOut(Ease.InSine, t),
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.OutBack => Out(Ease.InBack, t),
-        Ease.InOutBack => InOut(Ease.InBack, t),
+        Ease.OutSine => Out(Ease.InSine, t, overshoot),
+        Ease.InOutSine => InOut(Ease.InSine, t, overshoot),
+        Ease.InBack => t * t * ((overshoot + 1) * t - overshoot),
+        Ease.OutBack => Out(Ease.InBack, t, overshoot),
+        Ease.InOutBack => InOut(Ease.InBack, t, overshoot),
         Ease.OutBounce => Bounce(t * 2.75f),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
         _ => t,
     };
 
-    private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
+    private static float Out(Ease easeIn, float t, float overshoot) => 1 - easeIn.At(1 - t, overshoot);
 
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
+    private static float InOut(Ease easeIn, float t, float overshoot) =>
+        t < 0.5f ? easeIn.At(2 * t, overshoot) / 2 : 1 - easeIn.At(2 - 2 * t, overshoot) / 2;
 
     /// <summary>A fall and three hops, each half as long as the one before.</summary>
     private static float Bounce(float x)

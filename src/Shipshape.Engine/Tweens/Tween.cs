@@ -6,7 +6,7 @@ public abstract class Tween
     public const int Forever = -1;
 
     private readonly Scope scope = Scope.Current;
-    private Action? onStart, onUpdate, onComplete;
+    private Action? onStart, onUpdate, onLoop, onComplete;
     private int loops = 1;
     private int loop;
     private bool yoyo;
@@ -37,6 +37,7 @@ public abstract class Tween
     private protected bool IsAlive => !isKilled && !scope.HasEnded && Target?.IsDestroyed != true && Parent?.IsAlive != false;
     private protected float Duration { get; set; }
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
+    private protected float Overshoot { get; private set; } = Easing.Overshoot;
 
     public static Sequence Sequence() => new();
 
@@ -55,6 +56,9 @@ public abstract class Tween
 
     public Tween WithEase(Ease ease) => Set(() => Ease = ease);
 
+    /// <summary>A back ease that swings past its ends by more or less than its usual tenth.</summary>
+    public Tween WithEase(Ease ease, float overshoot) => Set(() => (Ease, Overshoot) = (ease, overshoot));
+
     public Tween WithDelay(float seconds) => Set(() => delay = seconds);
 
     /// <summary>Plays it so many times, or <see cref="Forever"/>. As a yoyo, every second play runs backwards.</summary>
@@ -71,6 +75,9 @@ public abstract class Tween
     public Tween OnStart(Action action) => Set(() => onStart += action);
 
     public Tween OnUpdate(Action action) => Set(() => onUpdate += action);
+
+    /// <summary>At the end of every play of a looped tween, the last one included, before its completion.</summary>
+    public Tween OnLoop(Action action) => Set(() => onLoop += action);
 
     public Tween OnComplete(Action action) => Set(() => onComplete += action);
 
@@ -106,18 +113,23 @@ public abstract class Tween
         bool isAtEnd = time + Time.Slack >= Length;
         double played = Math.Max(0, time - delay);
         int reached = isAtEnd ? loops - 1 : Duration > 0 ? (int)(played / Duration) : 0;
-        for (; loop < reached; loop++)
+        for (; loop < reached && IsAlive; loop++)
         {
             ShowInLoop(Duration);
+            scope.Run(onLoop, Target);
             if (!yoyo)
                 Rewind();
         }
+        if (!IsAlive)
+            return;
         loop = reached;
         ShowInLoop(isAtEnd ? Duration : (float)(played - (double)loop * Duration));
         scope.Run(onUpdate, Target);
 
         bool justFinished = isAtEnd && !IsFinished;
         IsFinished = isAtEnd;
+        if (justFinished && IsAlive)
+            scope.Run(onLoop, Target);
         if (justFinished && IsAlive)
             scope.Run(onComplete, Target);
     }
@@ -196,5 +208,5 @@ internal sealed class PropertyTween : Tween
             World.Current.Tweens.TakeOver(this, Target, aspect);
     }
 
-    private protected override void Show(float time) => show?.Invoke(Duration > 0 ? Ease.At(time / Duration) : 1);
+    private protected override void Show(float time) => show?.Invoke(Duration > 0 ? Ease.At(time / Duration, Overshoot) : 1);
 }

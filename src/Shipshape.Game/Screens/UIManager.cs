@@ -52,6 +52,9 @@ public sealed class UIManager : BaseUIManager<UIManager>
 
     protected override Node GetParent() => parent;
 
+    /// <summary>A flash waits with the game; meanwhile it steps aside, so that the screen that paused the game can be seen.</summary>
+    protected override void OnLateFrame() => whiteFlash.Node.Opacity = Time.Scale > 0 ? 1 : 0;
+
     protected override void OnCreate()
     {
         parent = new Node("Screens", Node);

@@ -80,6 +80,19 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void HalfATurnAboutTheUprightMirrorsAndAQuarterFlattens()
+    {
+        var spatula = new Node("spatula", World.Stage);
+        spatula.Transform.RotateTo(new Vector3(0, 180, 40), 1).WithEase(Ease.Linear);
+        game.Run(0.5);
+        Assert.Equal(0, spatula.Transform.ToWorld(Vector2.UnitX).X, 3);
+        game.Run(0.6);
+        Assert.Equal(new Vector3(0, 180, 40), spatula.Transform.EulerAngles);
+        var tip = Vector2.UnitX.Turned(40);
+        AssertNear(new(-tip.X, tip.Y), spatula.Transform.ToWorld(Vector2.UnitX));
+    }
+
+    [Fact]
     public void TweensLandExactlyTheLaterWinsAndTheyEndBeforeTimedCallsOfTheSameTick()
     {
         var thing = new Node("thing", World.Stage);

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Shipshape.Tests;
+
+/// <summary>Scratch layers as steps judge them: by a share that a fill reports again, whatever the layer's look.</summary>
+public sealed class ScratchTests : IDisposable
+{
+    private readonly BareGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(ScratchMode.Erase)]
+    [InlineData(ScratchMode.Restore)]
+    public void AWholeFillOrClearReportsTheShareOnceMoreEvenWhenItIsUnchanged(ScratchMode mode)
+    {
+        var (mask, reported) = Layer(mode);
+        game.World.Tick();
+        mask.Stroke(new(-0.5f, 0), new(0.5f, 0));
+        game.Run(0.1);
+        Assert.Single(reported);
+        float partly = reported[0];
+        Assert.InRange(mode == ScratchMode.Erase ? partly : 1 - partly, 0.05f, 0.5f);
+
+        mask.EraseAll();
+        mask.EraseAll();
+        game.World.Tick();
+        Assert.Equal([partly, 1f], reported);
+
+        mask.EraseAll();
+        game.World.Tick();
+        game.World.Tick();
+        Assert.Equal([partly, 1f, 1f], reported);
+
+        mask.RestoreAll();
+        game.World.Tick();
+        Assert.Equal([partly, 1f, 1f, 0f], reported);
+        Assert.Equal(0, mask.Share);
+    }
+
+    [Fact]
+    public void TheFingerScratchesOnlyWhileInputIsOnAtItsOffsetInOneUnbrokenStroke()
+    {
+        var (mask, _) = Layer(ScratchMode.Erase);
+        mask.BrushOffset = new(0, 0.5f);
+        var from = Screen.FromInterface(new(-1.5f, -0.5f));
+        var to = Screen.FromInterface(new(1.5f, -0.5f));
+        void Sweep()
+        {
+            game.World.Input.Press(0, from);
+            game.World.Tick();
+            // One tick from edge to edge: the stroke between the two is painted all the same.
+            game.World.Input.Move(0, to);
+            game.World.Tick();
+            game.World.Input.Lift(0, to);
+            game.World.Tick();
+        }
+
+        Sweep();
+        Assert.Equal(0, mask.Share);
+        mask.InputEnabled = true;
+        Sweep();
+        Assert.True(mask.IsScratched);
+        var left = mask.PointsLeft(0.1f);
+        Assert.InRange(mask.Share, 0.15f, 0.35f);
+        Assert.DoesNotContain(left, p => MathF.Abs(p.Y) < 0.15f);
+        Assert.Contains(left, p => MathF.Abs(p.Y + 0.5f) < 0.1f);
+        game.Run(0.1);
+        Assert.False(mask.IsScratched);
+    }
+
+    [Fact]
+    public void TheShareCountsTheSpriteNotHowFaintlyItIsDrawnAndFinishesOnTheLastSpecks()
+    {
+        var (mask, reported) = Layer(ScratchMode.Erase);
+        mask.Surface.Alpha = 0.2f;
+        mask.Brush = 0.4f;
+        for (float y = -1.1f; y <= 0.3f; y += 0.1f)
+            mask.Stroke(new(-1.2f, y), new(1.2f, y));
+        Assert.InRange(mask.Share, 0.6f, 0.75f);
+
+        for (float y = 0.3f; y <= 0.9f; y += 0.1f)
+            mask.Stroke(new(-1.2f, y), new(1.2f, y));
+        Assert.InRange(mask.Share, 0.9f, 0.995f);
+        // Less than a hundredth left is nothing a player could find: the layer finishes at exactly 1.
+        mask.Stroke(new(-1.2f, 0.95f), new(1.2f, 0.95f));
+        Assert.Equal(1, mask.Share);
+        game.World.Tick();
+        game.World.Tick();
+        Assert.Equal(1, reported[^1]);
+    }
+
+    private (ScratchMask Mask, List<float> Reported) Layer(ScratchMode mode)
+    {
+        var node = new Node("butter", game.World.Stage);
+        var sprite = new Sprite("butter", Rect.Around(Vector2.Zero, new(2, 2)), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold };
+            canvas.DrawRect(Rect.Around(Vector2.Zero, new(2, 2)).ToCanvas(), paint);
+        });
+        node.Add(new SpriteRenderer(sprite));
+        var mask = node.Add(new ScratchMask { Brush = 0.6f, Mode = mode });
+        if (mode == ScratchMode.Restore)
+            mask.EraseAll();
+        var reported = new List<float>();
+        mask.Progress.Measured += reported.Add;
+        if (mode == ScratchMode.Restore)
+            game.World.Tick();
+        reported.Clear();
+        return (mask, reported);
+    }
+}
