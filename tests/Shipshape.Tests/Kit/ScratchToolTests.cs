@@ -82,14 +82,16 @@ public sealed class ScratchToolTests : IDisposable
     }
 
     [Fact]
-    public void AFamilysToolIsDrawnAtItsOrderAndTakesItsPoseInTheHandThenPutsThemDownAtHome()
+    public void AFamilysToolIsDrawnAtItsOrderTakesItsPoseAndBrushInTheHandThenPutsThemDownAtHome()
     {
-        var (_, tool) = Build(ScratchJudging.OnRelease(), ChainTools.Level035.Tool(ChainedBeautyTools.Tool(inUseAngle: -30)));
+        var handling = ChainTools.Level035.Tool(ChainedBeautyTools.Tool(inUseAngle: -30)) with { BrushOffset = new(0.5f, -1) };
+        var (_, tool) = Build(ScratchJudging.OnRelease(), handling);
         int resting = tool.Node.Order;
 
         Press(tool);
         game.Run(0.3);
         Assert.Equal((100, -30f, 1.1f), (tool.Node.Order, tool.Transform.LocalAngle, tool.Transform.Scale));
+        Assert.Equal(new Vector2(0.5f, -1), layer.BrushOffset);
 
         Lift();
         game.Run(0.5);
