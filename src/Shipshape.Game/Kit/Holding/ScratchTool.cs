@@ -48,12 +48,7 @@ public abstract class ScratchTool : HeldTool
 
     protected override void OnPicked()
     {
-        if (Handling.Loop is { } sound && Handling.LoopStarts switch
-        {
-            LoopStart.OnPress => true,
-            LoopStart.OnPressInTurn => CanAction(),
-            _ => false,
-        })
+        if (Handling.Loop is { } sound && HumsFromThePress())
             StartLoop(sound);
         foreach (var effect in effects)
             effect.Play();
@@ -128,6 +123,9 @@ public abstract class ScratchTool : HeldTool
         SetInput(false);
         StopLoop();
     }
+
+    private bool HumsFromThePress() =>
+        Handling.LoopStarts == LoopStart.OnPress || (Handling.LoopStarts == LoopStart.OnPressInTurn && CanAction());
 
     /// <summary>Turns and swells it into its working pose, or back, when it has one.</summary>
     private void Pose(float angle, float scale)

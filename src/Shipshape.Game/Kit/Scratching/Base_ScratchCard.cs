@@ -20,7 +20,7 @@ public abstract class Base_ScratchCard : BaseAction, IToolStep
     /// <summary>The face it beams with; none for a step that stays quiet.</summary>
     public Emoji? emoji;
 
-    /// <summary>The share of the layer's width that the camera shows.</summary>
+    /// <summary>Behind <see cref="Ratio"/>: a step whose layer is wider than the view scales its thresholds by it.</summary>
     protected float ratio = 1;
 
     public EraseProgress eraseProgress => scratchCard.Progress;
