@@ -4,7 +4,7 @@ namespace Shipshape.Engine;
 /// Asks which enabled colliders of the stage are somewhere, as they stand this instant. Answers come in the order
 /// that their nodes were made; naming a layer keeps only the nodes on it.
 /// </summary>
-public static class Physics
+public static partial class Physics
 {
     public static List<Collider> OverlapPoint(Vector2 point, string? layer = null) => Where(c => c.Contains(point), layer);
 

@@ -15,6 +15,12 @@ public sealed class Shape
 
     public Rect Bounds { get; private set; }
 
+    /// <summary>The corners, or the centre of a circle.</summary>
+    internal ReadOnlySpan<Vector2> Points => points;
+
+    /// <summary>A circle's radius; 0 for a polygon.</summary>
+    internal float Radius => radius;
+
     public static Shape Circle(Vector2 centre, float radius) => new([centre], radius);
 
     public static Shape Polygon(params Vector2[] corners) => new(corners, 0);

@@ -107,6 +107,9 @@ public abstract class Component : EngineObject
 
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    /// <summary>A body of this node has begun to touch another body.</summary>
+    protected internal virtual void OnCollisionStart(Collision collision) { }
+
     internal void Call(Action<Component> hook) => Node.Scope.Run(hook, this, this);
 
     internal void Create()

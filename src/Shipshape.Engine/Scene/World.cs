@@ -57,6 +57,7 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsSpace Physics { get; } = new();
+    internal BodySpace Bodies { get; } = new();
     internal PointerRouter Pointers { get; } = new();
 
     /// <summary>Advances the game by one sixtieth of a second of real time.</summary>
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
         if (Clock.Scale > 0)
         {
             CallAll(static c => c.OnPhysicsStep());
+            Bodies.Step(Time.Delta);
             Physics.ReportTriggers();
         }
         CallAll(static c => c.OnFrame());

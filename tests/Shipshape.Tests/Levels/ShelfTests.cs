@@ -12,7 +12,7 @@ public class ShelfTests
         using var game = new HeadlessGame("Level013_ArrangeJarAndTree");
         game.Wait(0.5f);
         var items = game.Level.Actions.OfType<Item_013>().ToList();
-        var (placeA, placeB) = (Item_013.CellOf(1), Item_013.CellOf(2));
+        var (placeA, placeB) = (PlaceOf(items, 1), PlaceOf(items, 2));
         var a = items.Single(item => item.defaultPosition == placeA);
         var b = items.Single(item => item.defaultPosition == placeB);
         var finger = new Finger(game, new Random(1));
@@ -29,8 +29,10 @@ public class ShelfTests
 
         Assert.Equal((placeB, placeA), (a.defaultPosition, b.defaultPosition));
         Assert.Equal(placeB, a.Transform.Point);
-        Assert.All(items, item => Assert.Contains(item.defaultPosition, Enumerable.Range(1, 10).Select(Item_013.CellOf)));
+        Assert.All(items, item => Assert.Contains(item.defaultPosition, items.Select(item => item.posYes)));
     }
+
+    private static Vector2 PlaceOf(List<Item_013> items, int id) => items.Single(item => item.id == id).posYes;
 
     private static Vector2 OnScreen(Vector2 point) => Camera.Main.WorldToScreen(point);
 }

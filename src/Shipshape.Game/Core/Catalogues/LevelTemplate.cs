@@ -7,7 +7,10 @@ public abstract class LevelTemplate
     public abstract string[] SheetNames { get; }
 
     /// <summary>Builds a fresh level in the current scope and shows it.</summary>
-    public abstract BaseLevel Instantiate(string levelName);
+    public BaseLevel Instantiate(string levelName) => Instantiate(levelName, Art.Sheets.Load(SheetNames[0]));
+
+    /// <summary>Builds a fresh level on a main sheet already loaded, such as an edited copy of its own.</summary>
+    public abstract BaseLevel Instantiate(string levelName, Sheet sheet);
 }
 
 public abstract class LevelTemplate<TLevel>(params string[] sheetNames) : LevelTemplate where TLevel : BaseLevel, new()
@@ -19,9 +22,8 @@ public abstract class LevelTemplate<TLevel>(params string[] sheetNames) : LevelT
     /// <summary>The controller of the level being built.</summary>
     protected TLevel Level => level ?? throw new InvalidOperationException("No level is being built.");
 
-    public override BaseLevel Instantiate(string levelName)
+    public override BaseLevel Instantiate(string levelName, Sheet sheet)
     {
-        var sheet = Art.Sheets.Load(sheetNames[0]);
         sheet.Root.Name = levelName;
         level = sheet.Root.Add<TLevel>();
         try

@@ -1,6 +1,9 @@
 namespace Shipshape.Game;
 
-/// <summary>The events through which levels, screens, the pet and the managers talk without knowing one another.</summary>
+/// <summary>
+/// The events through which levels, screens, the pet and the managers talk without knowing one another. Some belong to
+/// levels still to be built, which will raise and hear them among their own parts.
+/// </summary>
 public static class GameAction
 {
     // The flow of the game
@@ -33,30 +36,52 @@ public static class GameAction
     public static Signal OnCompleteWash_017 = new();
     public static Signal OnDropTrash_017 = new();
     public static Signal OnCompleteDryer_017 = new();
-    public static Signal OnBallTrigger_021 = new();
-    public static Signal OnCompleteGiftAssembly = new();
-    public static Signal<bool> OnMoveCatHand_018 = new();
-    public static Signal OnCompleteHairTie_026 = new();
-    public static Signal OnCompleteHairBrush_026 = new();
-    public static Signal OnCompleteShowerTurn1_026 = new();
-    public static Signal OnCompleteShampoo_026 = new();
-    public static Signal OnCompleteShampooComb_026 = new();
-    public static Signal OnCompleteShowerTurn2_026 = new();
-    public static Signal OnCompleteConditioner_026 = new();
-    public static Signal OnCompleteShowerTurn3_026 = new();
-    public static Signal OnCompleteTowel_026 = new();
-    public static Signal OnCompleteDryer_026 = new();
     public static Signal<BaseAction> OnCompleteCleanAction_LNY2025_001 = new();
-    public static Signal<BaseAction> OnPickCandy_43 = new();
-    public static Signal OnDropCandy_043 = new();
-    public static Signal OnCompleteStackingCandy_043 = new();
+
+    // Levels still to come: the cat's gifts, the broken mirror and the head wash
+    /// <summary>The ball has hit the mirror, which breaks and flies apart.</summary>
+    public static Signal OnBallTrigger_021 = new();
+
+    /// <summary>The gift is put together, and its box can be touched.</summary>
+    public static Signal OnCompleteGiftAssembly = new();
+
+    /// <summary>The gift is pressed (true) or let go (false): the paws rise to it or sink back.</summary>
+    public static Signal<bool> OnMoveCatHand_018 = new();
+
+    /// <summary>The steps of the head wash, one after another; each shows the hair's next look.</summary>
+    public static Signal OnCompleteHairTie_026 = new(), OnCompleteHairBrush_026 = new(), OnCompleteShowerTurn1_026 = new(),
+        OnCompleteShampoo_026 = new(), OnCompleteShampooComb_026 = new(), OnCompleteShowerTurn2_026 = new(),
+        OnCompleteConditioner_026 = new(), OnCompleteShowerTurn3_026 = new(), OnCompleteTowel_026 = new(), OnCompleteDryer_026 = new();
+
+    // Levels still to come: the fan, the balloons and the stacked candies
+    /// <summary>The towel has dried the fan. The same-shape toolkit hears it already: its free places are all free again.</summary>
     public static Signal OnCompleteUseTowel_037 = new();
+
+    /// <summary>A puff of air has reached the end of its route, and a balloon swells.</summary>
     public static Signal OnPump = new();
 
-    // Between the parts of one kitchen level
+    /// <summary>A candy is picked up; every compartment lets go of it.</summary>
+    public static Signal<BaseAction> OnPickCandy_43 = new();
+
+    /// <summary>A candy is let go; every candy finds again where it lies.</summary>
+    public static Signal OnDropCandy_043 = new();
+
+    /// <summary>Every candy is stacked in its place.</summary>
+    public static Signal OnCompleteStackingCandy_043 = new();
+
+    // Kitchen levels still to come
+    /// <summary>The sink's tap is turned on, and the empty sink fills.</summary>
     public static Signal OnOpenLid = new();
+
+    /// <summary>The plate has come to its place.</summary>
     public static Signal OnCompleteMovePlate = new();
+
+    /// <summary>A stove's or a cooker's switch is turned, either way.</summary>
     public static Signal OnSwitch = new();
+
+    /// <summary>Both spices have been shaken on.</summary>
     public static Signal OnCompleteUseSpices = new();
+
+    /// <summary>A staged level has slid on to the stage of this number.</summary>
     public static Signal<int> OnLevelChangedStage = new();
 }

@@ -53,7 +53,8 @@ public abstract class BaseMovableBin_000 : BaseBin_000
     private const int HeldOrder = 10;
     private const int PlacedOrder = 1;
 
-    private static readonly Vector2 targetPos1 = new(-2.6f, 2.9f), targetPos2 = new(2.6f, 2.9f);
+    /// <summary>The spots drawn for the bins on the pavement; a bin goes onto the one it is let go near.</summary>
+    public required Node[] spots;
 
     public override void ActionCompleted()
     {
@@ -78,7 +79,7 @@ public abstract class BaseMovableBin_000 : BaseBin_000
 
     protected override bool IsCondition()
     {
-        target = Transform.Point.DistanceTo(targetPos1) < GetDistanceCondition() ? targetPos1 : targetPos2;
+        target = spots.Select(spot => spot.Point).MinBy(spot => spot.DistanceTo(Transform.Point));
         return !HasBinOverlap() && base.IsCondition();
     }
 

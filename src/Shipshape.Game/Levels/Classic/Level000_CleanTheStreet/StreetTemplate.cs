@@ -6,8 +6,9 @@ public sealed class StreetTemplate() : LevelTemplate<Level000_CleanTheStreet>("s
     protected override void Build(Sheet street)
     {
         AddStep<BinFood_000>(street["bin-food"]);
-        AddStep<BinPaper_000>(street["bin-paper"]);
-        AddStep<BinPlastic_000>(street["bin-plastic"]);
+        Node[] spots = [street["spot-left"], street["spot-right"]];
+        AddStep(street["bin-paper"], new BinPaper_000 { spots = spots });
+        AddStep(street["bin-plastic"], new BinPlastic_000 { spots = spots });
         foreach (var scrap in street.All("fruit ?"))
             AddStep<TrashFood_000>(scrap);
         foreach (var scrap in street.All("paper?"))

@@ -25,10 +25,11 @@ public sealed class CarpetTemplate() : LevelTemplate<Level002_CleanCarpet>("carp
         carpet["ScrubAction"].Renderer.Enabled = false;
         wiperLayer.EraseAll();
 
-        Tool(carpet["pump"], new WaterTap_002 { action = pump, water = carpet["pump-water"] });
-        soap.soapBottle = Tool(carpet["soap-bottle"], new SoapBottle_002 { action = soap });
-        scrub.scrubber = Tool(carpet["scrubber"], new Scrubber_002 { action = scrub });
-        Tool(carpet["wiper"], new Wiper_002 { action = wipe });
+        var away = carpet["tools-away"];
+        Tool(carpet["pump"], new WaterTap_002 { action = pump, water = carpet["pump-water"] }, away);
+        soap.soapBottle = Tool(carpet["soap-bottle"], new SoapBottle_002 { action = soap }, away);
+        scrub.scrubber = Tool(carpet["scrubber"], new Scrubber_002 { action = scrub }, away);
+        Tool(carpet["wiper"], new Wiper_002 { action = wipe }, away);
 
         carpet["soap-bubbles"].Add<SoapBubbleSpawner_002>();
         foreach (var bubble in carpet["soap-bubbles"].Children)
@@ -40,9 +41,11 @@ public sealed class CarpetTemplate() : LevelTemplate<Level002_CleanCarpet>("carp
 
     private static ScratchMask Layer(Sheet carpet, string name, ScratchMode mode) => carpet[name].Scratchable(Brush, mode);
 
-    private static T Tool<T>(Node node, T tool) where T : BaseItem_002
+    /// <summary>A tool waits for its turn where it is drawn, and rests out of view before and after.</summary>
+    private static T Tool<T>(Node node, T tool, Node away) where T : BaseItem_002
     {
         node.Touchable();
+        (tool.action.startPos, tool.action.completePos) = (node.Point, away.Point);
         return node.Add(tool);
     }
 }

@@ -6,8 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class BaseToolAction_002 : Base_ScratchCard
 {
-    public Vector2 completePos = new(0, -15);
-    public Vector2 startPos = new(0, -7.6f);
+    public Vector2 completePos, startPos;
 
     protected SpriteRenderer dirtSprite = null!, waterSprite = null!, waterSprite2 = null!, bubbleSprite = null!;
 

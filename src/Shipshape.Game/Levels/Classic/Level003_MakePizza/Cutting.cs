@@ -60,7 +60,6 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
 {
     private const float ShowTime = 0.3f;
     private const float HideTime = 0.5f;
-    private const float HiddenY = -12;
     private const int LeastOffset = 10, MostOffset = 20;
     private const float MostTurn = 30;
     private const float Aligned = 1.5f;
@@ -77,6 +76,9 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
     public float speed = 21;
 
     private Vector2 mousePos;
+
+    /// <summary>How low it goes between cuts: down where it waits, drawn below the screen.</summary>
+    private float hiddenY;
     private Vector2 cutPosition;
     private float cutAngle;
     private bool canCut;
@@ -100,7 +102,7 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
         });
     }
 
-    public void HideCutter() => Transform.MoveYTo(HiddenY, HideTime);
+    public void HideCutter() => Transform.MoveYTo(hiddenY, HideTime);
 
     public void UpdateColorDashLine() => dashLine.Color = canCut ? OnLine : OffLine;
 
@@ -133,7 +135,7 @@ public sealed class Level003_Cutter : BaseBehaviour, IPressHandler, IDragHandler
         StartRoutine(CutterCoroutine());
     }
 
-    protected override void LoadComponents() => col2D = Node.Touchable();
+    protected override void LoadComponents() => (col2D, hiddenY) = (Node.Touchable(), Transform.Point.Y);
 
     private IEnumerable<Wait> CutterCoroutine()
     {

@@ -10,12 +10,13 @@ public sealed class Level003_MakePizza : BaseLevel
     private const float ClearTime = 0.5f;
     private const float OffCounter = 6;
 
-    /// <summary>Where the board goes to make room for the oven.</summary>
-    private static readonly Vector2 BoardByTheOven = new(0, -2.5f);
-
     public List<Transform> jars = [];
     public Transform rollingDough = null!;
     public Transform board = null!;
+
+    /// <summary>Where the board goes to make room for the oven.</summary>
+    public Node boardByTheOven = null!;
+
     public Level003_Oven oven = null!;
     public Emoji emoji = null!;
 
@@ -24,7 +25,7 @@ public sealed class Level003_MakePizza : BaseLevel
     /// <summary>The jars and the pin go, the board moves down, and the oven comes.</summary>
     public void ShowOven() => HideJarAndRollingDough(() =>
     {
-        board.MoveTo(BoardByTheOven, ClearTime);
+        board.MoveTo(boardByTheOven.Point, ClearTime);
         oven.ShowOven();
     });
 

@@ -11,27 +11,34 @@ public sealed class Level003_Oven : BaseBehaviour
     private const float PushTime = 0.7f;
     private const float LeaveTime = 1;
 
-    private static readonly Vector2 InPlace = new(0, 8.5f), Gone = new(0, 18);
-    private static readonly Vector2 TrayOut = new(0, -3), TrayIn = new(0, 2.1f);
-
     public static Signal OnShowOvenComplete = new();
     public static Signal OnStartBaking = new();
 
     public Transform tray = null!;
+
+    /// <summary>Where it stands to bake, just under the buttons.</summary>
+    public required Node inPlace;
+
+    /// <summary>Where its tray slides out to: a point of the oven's own, so that it goes along when the oven moves.</summary>
+    public required Transform trayOut;
+
     public Level003_TakePizza takePizza = null!;
     public Particles smokeOvenEffect = null!;
     public Particles smokePizzaEffect = null!;
 
+    /// <summary>Where it waits, as drawn above the screen, and where its tray is drawn, inside it.</summary>
+    private Vector2 gone, trayIn;
+
     public Transform Tray => tray;
 
     public void ShowOven() => Tween.Sequence()
-        .Append(Transform.MoveTo(InPlace, ArriveTime))
-        .Append(tray.MoveLocalTo(TrayOut, TrayTime))
+        .Append(Transform.MoveTo(inPlace.Point, ArriveTime))
+        .Append(tray.MoveLocalTo(trayOut.LocalPoint, TrayTime))
         .OnComplete(OnShowOvenComplete.Raise);
 
-    public void HideOven() => Transform.MoveTo(Gone, LeaveTime);
+    public void HideOven() => Transform.MoveTo(gone, LeaveTime);
 
-    public void PullTray() => tray.MoveLocalTo(TrayIn, TrayTime).WithDelay(TrayDelay).OnComplete(Baking);
+    public void PullTray() => tray.MoveLocalTo(trayIn, TrayTime).WithDelay(TrayDelay).OnComplete(Baking);
 
     public void Baking()
     {
@@ -45,8 +52,10 @@ public sealed class Level003_Oven : BaseBehaviour
     {
         smokeOvenEffect.Node.SetActive(true);
         smokeOvenEffect.Play();
-        tray.MoveLocalTo(TrayOut, PushTime).WithEase(Ease.InQuad).OnComplete(takePizza.SetEnableCollider);
+        tray.MoveLocalTo(trayOut.LocalPoint, PushTime).WithEase(Ease.InQuad).OnComplete(takePizza.SetEnableCollider);
     }
+
+    protected override void LoadComponents() => (gone, trayIn) = (Transform.Point, tray.LocalPoint);
 
     protected override void OnEnable() => Listen(Level003_CutPizza.OnCutPizzaComplete, OnCutPizzaComplete);
 
@@ -125,13 +134,15 @@ public sealed class Level003_PutPizzaInOven : BaseAction, IPressHandler, IDragHa
 public sealed class Level003_TakePizza : BaseAction, IPressHandler, IDragHandler
 {
     private const float ReturnTime = 0.3f;
-    private const float OvenLeaveTime = 1;
     private const float BoardTime = 0.3f;
-    private static readonly Vector2 OvenGone = new(0, 18);
 
     public static Signal OnTakePizzaComplete = new();
 
     public required Transform board;
+
+    /// <summary>Where the board then comes to, for the cutting.</summary>
+    public required Node cuttingSpot;
+
     public Collider col2D = null!;
     public required Transform pizzaCut;
     public required Level003_Oven oven;
@@ -164,10 +175,10 @@ public sealed class Level003_TakePizza : BaseAction, IPressHandler, IDragHandler
         Transform.Point = board.Point;
         Node.SetParent(board.Node);
         ActionCompleted();
-        oven.Transform.MoveTo(OvenGone, OvenLeaveTime);
+        oven.HideOven();
         col2D.Enabled = false;
         Sfx.Play(SoundType.Place_Food);
-        board.MoveTo(Vector2.Zero, BoardTime).OnComplete(OnTakePizzaComplete.Raise);
+        board.MoveTo(cuttingSpot.Point, BoardTime).OnComplete(OnTakePizzaComplete.Raise);
     }
 
     protected override void LoadComponents() => col2D = Node.Touchable();

@@ -15,7 +15,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
     {
         var emoji = Emoji.At(pizza["face"]);
         Level.emoji = emoji;
-        Level.board = pizza["board"].Transform;
+        (Level.board, Level.boardByTheOven) = (pizza["board"].Transform, pizza["board-by-the-oven"]);
         Level.jars = [pizza["jar-sauce"].Transform, pizza["jar-cheese"].Transform];
         Level.rollingDough = pizza["pin"].Transform;
 
@@ -52,6 +52,8 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         var oven = pizza["oven"].Add(new Level003_Oven
         {
             tray = pizza["tray"].Transform,
+            inPlace = pizza["oven-in-place"],
+            trayOut = pizza["tray-out"].Transform,
             smokeOvenEffect = pizza["oven-door"].AddEffect(Effects.Steam with { Area = new(4, 0.6f), Rate = 10 }),
             smokePizzaEffect = pizza["pizza-cut"].AddEffect(Effects.Steam with { Rate = 2.5f, Area = new(3, 2), Size = (0.4f, 0.6f) }),
         });
@@ -59,7 +61,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         oven.smokePizzaEffect.PlaysOnEnable = true;
         Level.oven = oven;
         AddStep(pizza["raw-pizza"], new Level003_PutPizzaInOven { oven = oven });
-        oven.takePizza = AddStep(pizza["baked"], new Level003_TakePizza { board = Level.board, pizzaCut = pizza["pizza-cut"].Transform, oven = oven });
+        oven.takePizza = AddStep(pizza["baked"], new Level003_TakePizza { board = Level.board, cuttingSpot = pizza["board-for-cutting"], pizzaCut = pizza["pizza-cut"].Transform, oven = oven });
 
         var pieces = pizza["pizza-cut"].Add(new Level003_PizzaPieces { half1 = pizza["half-1"].Transform, half2 = pizza["half-2"].Transform });
         var cutter = pizza["cutter"];

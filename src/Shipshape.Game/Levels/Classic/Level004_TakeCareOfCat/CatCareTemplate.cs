@@ -44,7 +44,15 @@ public sealed class CatCareTemplate() : LevelTemplate<Level004_TakeCareOfCat>("c
         var brushNode = cat["brush"];
         brushNode.Touchable();
         var tubeNode = cat["paste-tube"];
-        var getPaste = AddStep(StepNode(cat, "GetToothPaste"), new Level004_GetToothPaste { brush = null!, toothPaste = null!, toothPasteDrop = cat["paste"] });
+        var getPaste = AddStep(StepNode(cat, "GetToothPaste"), new Level004_GetToothPaste
+        {
+            brush = null!,
+            toothPaste = null!,
+            toothPasteDrop = cat["paste"],
+            brushMeets = cat["brush-meets-tube"],
+            tubeMeets = cat["tube-meets-brush"],
+            bristles = cat["bristles"].Transform,
+        });
         var toFloss = AddStep(StepNode(cat, "ToFloss"), new Level004_ToFloss { dirtyOnTeeths = [] });
         foreach (var bit in cat.All("tooth-dirt-?"))
         {

@@ -8,12 +8,15 @@ public sealed class Level004_GetToothPaste : CatStep_004
     private const float BrushTilt = -65;
     private const float Squeeze = 0.2f, TubeBend = -10, PasteTurn = 65;
 
-    private static readonly Vector2 BrushMeets = new(0, -2), TubeMeets = new(0.31f, -0.38f);
-    private static readonly Vector2 PasteOnBristles = new(0.21f, 1.21f);
-
     public required Level004_Brush brush;
     public required Level004_ToothPaste toothPaste;
     public required Node toothPasteDrop;
+
+    /// <summary>Where the brush and the tube come to meet, the tube's nozzle over the bristles.</summary>
+    public required Node brushMeets, tubeMeets;
+
+    /// <summary>Where the paste settles: a point of the brush's own.</summary>
+    public required Transform bristles;
 
     private bool isWatingGetToothPaste;
 
@@ -29,12 +32,12 @@ public sealed class Level004_GetToothPaste : CatStep_004
         toothPasteDrop.FadeTo(1, MeetTime);
         Tween.Sequence()
             .Join(brush.Transform.RotateLocalTo(BrushTilt, MeetTime))
-            .Join(brush.Transform.MoveTo(BrushMeets, MeetTime))
-            .Join(toothPaste.Transform.MoveTo(TubeMeets, MeetTime))
+            .Join(brush.Transform.MoveTo(brushMeets.Point, MeetTime))
+            .Join(toothPaste.Transform.MoveTo(tubeMeets.Point, MeetTime))
             .OnComplete(() =>
             {
                 toothPasteDrop.SetParent(brush.Node);
-                toothPasteDrop.Transform.MoveLocalTo(PasteOnBristles, SettleTime);
+                toothPasteDrop.Transform.MoveLocalTo(bristles.LocalPoint, SettleTime);
             });
     }
 

@@ -18,6 +18,7 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
                 bottle = Bottle(cups, $"{name}-bottle"),
                 cupsParent = cups[$"{name}-cups"].Transform,
                 cups = [.. cups[$"{name}-cups"].Children.Select(cup => Cup(cups, cup.Name))],
+                counter = cups["counter"],
             });
             foreach (var pour in step.cups.Append<Level006_Pour>(step.bottle))
                 pour.maskParent.LocalScale = new Vector3(DrawnScale[stage.SiblingIndex]);

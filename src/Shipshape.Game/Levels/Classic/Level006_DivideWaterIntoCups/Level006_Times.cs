@@ -3,9 +3,6 @@ namespace Shipshape.Game.Levels;
 /// <summary>One stage: a bottle to share evenly among its cups. Done when the bottle is empty and the cups agree.</summary>
 public sealed class Level006_Times : BaseAction
 {
-    /// <summary>How far off the screen a stage waits, and goes when it is done.</summary>
-    public const float OffScreen = 15;
-
     private const float BottleHop = 1;
     private const float GarnishHop = 1;
     private const float LastGarnishHop = 6;
@@ -22,6 +19,9 @@ public sealed class Level006_Times : BaseAction
     public List<Level006_Cup> cups = [];
     public Level006_Bottle bottle = null!;
     public Transform cupsParent = null!;
+
+    /// <summary>Where a stage plays: its cups come to the counter's middle, and its bottle above them.</summary>
+    public required Node counter;
     public bool canPour = true;
     public float delta = 0.03f;
     public float timeAnim = 1;
@@ -30,6 +30,9 @@ public sealed class Level006_Times : BaseAction
     private Level006_DivideWaterIntoCups divideWaterIntoCups = null!;
     private Level006_WaterDrop? waterDrop;
     private bool isFinished;
+
+    /// <summary>How far the cups and the bottle come in from where they wait, drawn off the two sides.</summary>
+    private Vector2 cupsSlide, bottleSlide;
 
     private int Stage => Node.SiblingIndex;
 
@@ -42,6 +45,8 @@ public sealed class Level006_Times : BaseAction
     /// <summary>Writes the stage's tuning into its bottle and cups, and fills the bottle with one share for each cup.</summary>
     public void Setup()
     {
+        cupsSlide = counter.Point - cupsParent.Point;
+        bottleSlide = new(counter.Point.X - bottle.Transform.Point.X, 0);
         if (Stage < Tunings.Length)
         {
             var tuning = Tunings[Stage];
@@ -49,16 +54,16 @@ public sealed class Level006_Times : BaseAction
             foreach (var cup in cups)
             {
                 tuning.Cups.ApplyTo(cup);
-                cup.Setup(tuning.CupCapacity);
+                cup.Setup(tuning.CupCapacity, cupsSlide);
             }
         }
-        bottle.Setup(cups.Count);
+        bottle.Setup(cups.Count, bottleSlide);
     }
 
     public void Show(Action onComplete)
     {
-        bottle.Transform.JumpTo(bottle.Transform.Point with { X = 0 }, BottleHop, timeAnim);
-        cupsParent.MoveTo(Vector2.Zero, timeAnim).OnComplete(onComplete);
+        bottle.Transform.JumpTo(bottle.Transform.Point with { X = counter.Point.X }, BottleHop, timeAnim);
+        cupsParent.MoveTo(counter.Point, timeAnim).OnComplete(onComplete);
     }
 
     /// <summary>Garnishes hop onto every cup; then, unless it is the last stage, the stage leaves.</summary>
@@ -76,9 +81,10 @@ public sealed class Level006_Times : BaseAction
         });
     }
 
+    /// <summary>The bottle and the cups go on, off the other sides, as far as they came in.</summary>
     public void Hide(Action onComplete) => Tween.Sequence()
-        .Join(bottle.Transform.JumpTo(bottle.Transform.Point with { X = -OffScreen }, BottleHop, timeAnim))
-        .Join(cupsParent.MoveTo(new Vector2(OffScreen, 0), timeAnim))
+        .Join(bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim))
+        .Join(cupsParent.MoveTo(cupsParent.Point + cupsSlide, timeAnim))
         .WithDelay(HideDelay)
         .OnComplete(onComplete);
 

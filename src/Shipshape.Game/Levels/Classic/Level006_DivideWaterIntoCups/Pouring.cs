@@ -33,17 +33,15 @@ public abstract class Level006_Pour : BaseBehaviour
 
     public float WaterHeight { get => waterHeight; set => waterHeight = value; }
 
-    /// <summary>Where the container stands in play: it is drawn this far off the screen, and slides in.</summary>
-    protected abstract float AuthoredOffset { get; }
-
     /// <summary>Whether it starts full.</summary>
     protected abstract bool StartsFull { get; }
 
-    public virtual void Setup(float capacity)
+    /// <param name="slide">How far it comes in from where it is drawn, off the screen, to where it stands in play.</param>
+    public virtual void Setup(float capacity, Vector2 slide)
     {
         pourWaterRotate = rotateMin;
         maskScale = mask.LocalScale;
-        containerPosition = container.Point - new Vector2(AuthoredOffset, 0);
+        containerPosition = container.Point + slide;
         maxWaterHeight = capacity;
         waterHeight = StartsFull ? capacity : 0;
         CalculateHeightWater();
@@ -112,8 +110,6 @@ public abstract class Level006_Pour : BaseBehaviour
 /// <summary>A stage's bottle, which starts full.</summary>
 public sealed class Level006_Bottle : Level006_Pour
 {
-    protected override float AuthoredOffset => Level006_Times.OffScreen;
-
     protected override bool StartsFull => true;
 }
 
@@ -135,9 +131,6 @@ public sealed class Level006_Cup : Level006_Pour, IPressHandler
     public Transform WaterPoint => waterPoint;
     public Level006_WaterDrop? WaterDrop { get; set; }
 
-    /// <summary>Drawn this far left of where it plays.</summary>
-    protected override float AuthoredOffset => -Level006_Times.OffScreen;
-
     protected override bool StartsFull => false;
 
     private int RestingOrder => Node.SiblingIndex * OrdersPerCup;
@@ -158,9 +151,9 @@ public sealed class Level006_Cup : Level006_Pour, IPressHandler
         Level006_DivideWaterIntoCups.OnMouseUpCup.Raise();
     }
 
-    public override void Setup(float capacity)
+    public override void Setup(float capacity, Vector2 slide)
     {
-        base.Setup(capacity);
+        base.Setup(capacity, slide);
         UpdateSortingOrder(RestingOrder);
     }
 

@@ -16,7 +16,7 @@ public sealed class CabinetTemplate() : LevelTemplate<Level007_PutThePlateOnTheC
             AddStep(mug, new Mug_007 { rightPlaces = mugs });
         Level.mugCtrl = mugs;
 
-        Level.teapot = AddStep(cabinet["teapot"], new Teapot_007 { horizontalPlateCtrl_007 = Level.horiPlateCtrl });
+        Level.teapot = AddStep(cabinet["teapot"], new Teapot_007 { horizontalPlateCtrl_007 = Level.horiPlateCtrl, spot = cabinet["teapot-spot"] });
         Level.emoji = Emoji.At(cabinet["face"]);
     }
 

@@ -12,7 +12,7 @@ public sealed class VerticalPlate_007 : BaseRightPlaceAction<VerticalPlate_007, 
 public sealed class HorizontalPlateCtrl_007 : BaseRightPlaceActionCtrl<HorizontalPlate_007>
 {
     /// <summary>Where the player drops a plate for the stack.</summary>
-    public Vector2 anchorPos = new(-2.4f, 0);
+    public Vector2 anchorPos;
 
     private int rightPlateNums;
 

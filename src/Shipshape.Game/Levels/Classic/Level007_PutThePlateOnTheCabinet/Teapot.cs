@@ -8,9 +8,10 @@ public sealed class Teapot_007 : DragDropComponent
     private const int HeldOrder = 5;
     private const int PlacedOrder = -1;
 
-    private static readonly Vector2 Spot = new(-2.38f, 0.8f);
-
     public HorizontalPlateCtrl_007 horizontalPlateCtrl_007 = null!;
+
+    /// <summary>Where it sits, on top of the stacked plates.</summary>
+    public required Node spot;
 
     private bool isRightPlace;
 
@@ -19,7 +20,7 @@ public sealed class Teapot_007 : DragDropComponent
     public override void OnAfterSyncAttribute()
     {
         base.OnAfterSyncAttribute();
-        target = Spot;
+        target = spot.Point;
     }
 
     /// <summary>Not before the stack is complete, and never counted: the level looks at where it stands.</summary>

@@ -50,6 +50,10 @@ public sealed class BedtimeTemplate() : LevelTemplate<Level008_MakeupRemover>("b
             clothes2 = room["pyjamas"],
             pillow = room["pillow"],
             blanket = room["blanket"],
+            clothes1Gone = room["robe-gone"],
+            clothes2On = room["pyjamas-on"],
+            pillowOn = room["pillow-on"],
+            blanketOn = room["blanket-on"],
             bgNight = room["night"].Renderer,
         });
 

@@ -6,12 +6,14 @@ public sealed class Level008_GoToBed : BaseAction
     private const float SlideAway = 10;
     private const float SlideTime = 0.7f;
     private const float ChangeTime = 0.5f;
-    private const float ClothesOffX = -11.5f, ClothesOnX = 0.19f;
-    private const float BlanketY = -7.5f, PillowY = 1.6f;
     private const float Settle = 0.5f;
 
     public List<Node> topItems = [], botItems = [];
     public required Node clothes1, clothes2, pillow, blanket;
+
+    /// <summary>Where the robe slides off to, and where the pyjamas, the pillow and the blanket come to her.</summary>
+    public required Node clothes1Gone, clothes2On, pillowOn, blanketOn;
+
     public required SpriteRenderer bgNight;
 
     public void GoToBed() => HideItems();
@@ -31,13 +33,13 @@ public sealed class Level008_GoToBed : BaseAction
     }
 
     private void ChangeClothes() => Tween.Sequence()
-        .Join(clothes1.Transform.MoveXTo(ClothesOffX, ChangeTime))
-        .Join(clothes2.Transform.MoveXTo(ClothesOnX, ChangeTime))
+        .Join(clothes1.Transform.MoveTo(clothes1Gone.Point, ChangeTime))
+        .Join(clothes2.Transform.MoveTo(clothes2On.Point, ChangeTime))
         .OnComplete(ChangeBackground);
 
     private void ChangeBackground() => Tween.Sequence()
-        .Join(blanket.Transform.MoveYTo(BlanketY, ChangeTime))
-        .Join(pillow.Transform.MoveYTo(PillowY, ChangeTime))
+        .Join(blanket.Transform.MoveTo(blanketOn.Point, ChangeTime))
+        .Join(pillow.Transform.MoveTo(pillowOn.Point, ChangeTime))
         .Join(bgNight.FadeTo(1, ChangeTime))
         .OnComplete(() =>
         {

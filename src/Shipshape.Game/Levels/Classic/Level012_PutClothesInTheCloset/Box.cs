@@ -8,12 +8,12 @@ public abstract class BoxClothes_012 : BaseClothes_012
     public BoxClothesCtrl_012 ctrl = null!;
 
     /// <summary>Its compartment.</summary>
-    protected abstract Vector2 FixedPoint { get; }
+    public required Node spot;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        target = rightPos = FixedPoint;
+        target = rightPos = spot.Point;
     }
 
     protected override float GetDistanceCondition() => 0.6f;
@@ -34,25 +34,13 @@ public abstract class BoxClothes_012 : BaseClothes_012
     }
 }
 
-public sealed class Glass_012 : BoxClothes_012
-{
-    protected override Vector2 FixedPoint => new(0.876f, -2.395f);
-}
+public sealed class Glass_012 : BoxClothes_012;
 
-public sealed class Gloves_012 : BoxClothes_012
-{
-    protected override Vector2 FixedPoint => new(1.759f, -2.395f);
-}
+public sealed class Gloves_012 : BoxClothes_012;
 
-public sealed class Sock_012 : BoxClothes_012
-{
-    protected override Vector2 FixedPoint => new(2.61f, -2.395f);
-}
+public sealed class Sock_012 : BoxClothes_012;
 
-public sealed class Scraft_012 : BoxClothes_012
-{
-    protected override Vector2 FixedPoint => new(3.495f, -2.395f);
-}
+public sealed class Scraft_012 : BoxClothes_012;
 
 /// <summary>The accessories box. It sits a little low until the last of its things is in, then pops up full.</summary>
 public sealed class BoxClothesCtrl_012 : BaseBehaviour

@@ -8,23 +8,18 @@ public sealed class Item_013 : DragDropComponent
     /// <summary>Two points are one place when closer than this, squared.</summary>
     private const float SamePlace = 1e-10f;
 
-    private static readonly Vector2[] Cells =
-    [
-        new(-2.9f, 1.89f), new(-1.45f, 1.89f), new(0, 1.89f), new(1.45f, 1.89f), new(2.9f, 1.89f),
-        new(-2.9f, -1.7f), new(-1.45f, -1.7f), new(0, -1.7f), new(1.45f, -1.7f), new(2.9f, -1.7f),
-    ];
-
     public Node shadow = null!;
     public SpriteRenderer? sprite;
     public int id = -1;
     public Vector2 posYes;
 
+    /// <summary>Its own place, where its shadow shows on the tiles.</summary>
+    public required Node place;
+
     private Level013_ArrangeJarAndTree level013_Arrange = null!;
 
     /// <summary>Whether the place it belongs to, not where it happens to be drawn, is its own.</summary>
     public bool IsOnItsPlace => Vector2.DistanceSquared(defaultPosition, posYes) < SamePlace;
-
-    public static Vector2 CellOf(int id) => id is >= 1 and <= 10 ? Cells[id - 1] : default;
 
     public Vector2 GetDefaultPosition() => defaultPosition;
 
@@ -50,7 +45,7 @@ public sealed class Item_013 : DragDropComponent
         shadow = Node["shadow"];
         sprite ??= Node.Get<SpriteRenderer>();
         id = int.TryParse(Node.Name, out int number) ? number : -1;
-        posYes = CellOf(id);
+        posYes = place.Point;
     }
 
     protected override void OnFirstFrame()

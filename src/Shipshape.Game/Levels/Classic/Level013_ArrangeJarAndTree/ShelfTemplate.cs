@@ -10,7 +10,7 @@ public sealed class ShelfTemplate() : LevelTemplate<Level013_ArrangeJarAndTree>(
     protected override void Build(Sheet shelf)
     {
         for (int id = 1; id <= Things; id++)
-            AddStep<Item_013>(shelf[id.ToString(CultureInfo.InvariantCulture)]);
+            AddStep(shelf[id.ToString(CultureInfo.InvariantCulture)], new Item_013 { place = shelf[$"place-{id}"] });
         Level.emoji = Emoji.At(shelf["face"]);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Piece_014 : SnapPiece
     public required Node border;
     public required Collider pieceCol;
 
+    /// <summary>Where it lies loose at the start. Its place is where the sheet draws it.</summary>
+    public required Node start;
+
     protected override int HeldOrder => HeldOrder_014;
 
     protected override bool IsOneFingerOnly => true;
@@ -27,13 +30,13 @@ public sealed class Piece_014 : SnapPiece
         SetOrder(order);
     }
 
-    public void SetTarget(float x, float y) => target = new(x, y);
-
-    /// <summary>Where it lies loose, unturned, and so what it straightens up to when let go elsewhere.</summary>
-    public void SetStart(Vector2 position)
+    /// <summary>Its place is where it is drawn. It starts loose and unturned at its start, and straightens up to that when let go elsewhere.</summary>
+    protected override void LoadComponents()
     {
-        (defaultPosition, defaultRotation, defaultScale) = (position, 0, Vector3.One);
-        (Transform.Point, Transform.Angle, Transform.LocalScale) = (position, 0, Vector3.One);
+        base.LoadComponents();
+        target = Transform.Point;
+        (defaultPosition, defaultRotation, defaultScale) = (start.Point, 0, Vector3.One);
+        (Transform.Point, Transform.Angle, Transform.LocalScale) = (start.Point, 0, Vector3.One);
     }
 
     protected override void OnFirstFrame()
@@ -54,61 +57,5 @@ public sealed class Piece_014 : SnapPiece
     {
         piece.FadeTo(0, FadeSeconds);
         border.FadeTo(0, FadeSeconds);
-    }
-}
-
-/// <summary>Lays the pieces out: each has its place in the frame, and a spot below it to start from.</summary>
-public sealed class PieceCtrl_014 : BaseBehaviour
-{
-    /// <summary>Each piece's place, from the middle of the frame, in the order of <see cref="pieceList"/>.</summary>
-    private static readonly Vector2[] CompletePositions =
-    [
-        new(-1.756f, 2.1499999f), new(-2.907f, 0.61100006f), new(-1.172f, 1.0090001f), new(0.04f, 2.157f),
-        new(0.107f, 0.7723999f), new(1.5f, 2.027f), new(1.485f, 0.3169999f), new(3.076f, 2.121f),
-        new(2.907f, 1.0609999f), new(-2.898f, -1.6179999f), new(-1.026f, -0.76399994f), new(-0.948f, -1.9239999f),
-        new(0.37f, -1.612f), new(2.858f, -0.45300007f), new(1.981f, -0.99899995f), new(2.81f, -2.093f),
-        new(1.656f, -2.701f),
-    ];
-
-    /// <summary>Where each piece starts, from the middle of the frame: spread out below it, apart from one another and clear of the frame.</summary>
-    private static readonly Vector2[] StartPositions =
-    [
-        new(2.12f, -6.82f), new(-0.28f, -5.22f), new(2.28f, -9.70f), new(-4.28f, -10.66f), new(0.52f, -9.06f), new(-4.44f, -9.22f), new(4.20f, -5.86f), new(4.36f, -4.26f), new(-2.20f, -9.22f), new(-4.76f, -4.90f), new(2.28f, -5.06f), new(-2.20f, -4.42f), new(-3.00f, -7.14f), new(-4.44f, -7.62f), new(4.36f, -9.54f), new(-1.08f, -7.62f), new(3.72f, -8.10f),
-    ];
-
-    public readonly List<Piece_014> pieceList = [];
-
-    public void SetTarget(int index, Vector2 position)
-    {
-        var piece = pieceList[index];
-        var world = Transform.ToWorld(position);
-        piece.SetTarget(world.X, world.Y);
-        (piece.Transform.Point, piece.Transform.Angle) = (world, 0);
-    }
-
-    public void SetStart(int index, Vector2 position) => pieceList[index].SetStart(Transform.ToWorld(position));
-
-    protected override void LoadComponents()
-    {
-        pieceList.Clear();
-        pieceList.AddRange(Node.Children.Select(child => child.Get<Piece_014>()).OfType<Piece_014>());
-    }
-
-    protected override void OnCreate()
-    {
-        LoadCompletePos();
-        LoadStartPos();
-    }
-
-    private void LoadCompletePos()
-    {
-        for (int i = 0; i < CompletePositions.Length; i++)
-            SetTarget(i, CompletePositions[i]);
-    }
-
-    private void LoadStartPos()
-    {
-        for (int i = 0; i < StartPositions.Length; i++)
-            SetStart(i, StartPositions[i]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The frame with the seaside picture's places, its seventeen pieces, and the whole picture for the end.</summary>
+/// <summary>The frame with the seaside picture's places, its seventeen pieces with the spots where they start, and the whole picture for the end.</summary>
 public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>("seaside")
 {
     private const int PieceCount = 17;
@@ -16,9 +16,9 @@ public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>(
                 piece = seaside[$"piece-{number}-picture"],
                 border = seaside[$"piece-{number}-border"],
                 pieceCol = node.Touchable(),
+                start = seaside[$"start-{number}"],
             });
         }
-        seaside["pieces"].Add<PieceCtrl_014>();
         (Level.emoji, Level.pic) = (Emoji.At(seaside["face"]), seaside["picture"]);
     }
 }
