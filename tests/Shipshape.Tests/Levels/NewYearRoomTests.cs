@@ -31,7 +31,7 @@ public sealed class NewYearRoomTests : IDisposable
         {
             var step = Room[turn.Layer].Require<BaseClean_LNY2025_001>();
             var bounds = step.scratchCard.Surface.Bounds;
-            Assert.Equal(1, step.ratio);
+            Assert.Equal(1, step.Ratio);
             Assert.InRange(bounds.Min.X, view.Min.X, view.Max.X);
             Assert.InRange(bounds.Max.X, view.Min.X, view.Max.X);
         });

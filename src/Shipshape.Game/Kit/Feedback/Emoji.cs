@@ -10,12 +10,16 @@ public sealed class Emoji : BaseBehaviour
 
     public bool IsShowing => Node.IsActive;
 
+    /// <summary>How this face is asked for: its sounds, and what a new reaction does while one shows.</summary>
+    public FaceVoice Voice { get; set; } = FaceVoice.Patient;
+
     /// <summary>Makes a hidden face at a node, usually a marker, which it then moves with.</summary>
-    public static Emoji At(Node place)
+    public static Emoji At(Node place, FaceVoice? voice = null)
     {
         var faces = Art.Sheets.Load("faces", place);
         faces.Root.Order = Order;
         var emoji = faces.Root.Add<Emoji>();
+        emoji.Voice = voice ?? FaceVoice.Patient;
         var (head, happy, dismayed) = (faces["head"], faces["happy"], faces["dismayed"]);
         emoji.anim = faces.Root.Add<Animator>()
             .With("Positive", Pop(happy, dismayed)
@@ -48,21 +52,24 @@ public sealed class Emoji : BaseBehaviour
             Play("Negative");
     }
 
-    /// <summary>A face with its sound, unless one is still showing.</summary>
-    public void React(bool positive)
+    /// <summary>
+    /// The one way for a tool, a step or a level to react: the right or the wrong face, with its sound, by the rules
+    /// of <see cref="Voice"/>. Answers whether a face was shown, so that a level can add its own look to it.
+    /// </summary>
+    /// <remarks>After a win the wrong face stays hidden, though its sound still plays.</remarks>
+    /// <param name="voice">For this reaction only, in place of the face's own.</param>
+    public bool React(bool positive, FaceVoice? voice = null)
     {
-        if (IsShowing)
-            return;
+        voice ??= Voice;
+        if (IsShowing && voice.WaitsForShowingFace)
+            return false;
+        bool shown = positive || GameManager.Instance.GameResult != GameResult.Victory;
         if (positive)
-        {
             PlayPositive();
-            Sfx.Play(SoundType.Emoji_Positive);
-        }
         else
-        {
             PlayNegative();
-            Sfx.PlayUnlessPlaying(SoundType.Emoji_Negative);
-        }
+        voice.Speak(positive);
+        return shown;
     }
 
     /// <summary>How most levels answer their victory.</summary>
@@ -77,5 +84,42 @@ public sealed class Emoji : BaseBehaviour
     {
         SetActive(true);
         anim.Play(state);
+    }
+}
+
+/// <summary>A level's way with its face: the sound of each reaction, and whether a face still showing is waited for.</summary>
+/// <param name="Positive">Played with the right face.</param>
+/// <param name="Negative">Played with the wrong face.</param>
+public sealed record FaceVoice(SoundType Positive, SoundType Negative)
+{
+    /// <summary>A face still showing keeps the stage: a reaction asked for meanwhile is dropped. Otherwise it starts again.</summary>
+    public bool WaitsForShowingFace { get; init; }
+
+    /// <summary>Whether the right face's sound starts again while it still plays.</summary>
+    public bool RepeatsPositive { get; init; } = true;
+
+    /// <summary>Whether the wrong face's sound starts again while it still plays.</summary>
+    public bool RepeatsNegative { get; init; } = true;
+
+    /// <summary>The kit's own tools and steps: one face at a time, and never two groans over each other.</summary>
+    public static readonly FaceVoice Patient = new(SoundType.Emoji_Positive, SoundType.Emoji_Negative)
+    {
+        WaitsForShowingFace = true,
+        RepeatsNegative = false,
+    };
+
+    /// <summary>Each reaction starts the face and its sound afresh.</summary>
+    public static readonly FaceVoice Eager = new(SoundType.Emoji_Positive, SoundType.Emoji_Negative);
+
+    /// <summary>Each reaction starts the face afresh, but a sound that still plays is not doubled.</summary>
+    public static readonly FaceVoice Unhurried = Eager with { RepeatsPositive = false, RepeatsNegative = false };
+
+    internal void Speak(bool positive)
+    {
+        var sound = positive ? Positive : Negative;
+        if (positive ? RepeatsPositive : RepeatsNegative)
+            Sfx.Play(sound);
+        else
+            Sfx.PlayUnlessPlaying(sound);
     }
 }

@@ -19,7 +19,7 @@ public sealed class StreetTemplate() : LevelTemplate<Level000_CleanTheStreet>("s
         AddStep(street["Capy-2"], new Capybara_000 { targetPoint = street["capybara-2-away"] });
 
         var dirt = street["dirt"].Scratchable(brush: 1.8f);
-        var sweep = AddStep(dirt.Node, new CleanFloor_000 { scratchCard = dirt, emoji = Emoji.At(street["face"]) });
+        var sweep = AddStep(dirt.Node, new CleanFloor_000 { scratchCard = dirt, emoji = Emoji.At(street["face"], FaceVoice.Eager) });
         street["broom"].Add(new Broom_000 { cleanFloorAction = sweep });
         Level.endParticle = street["shine"].AddEffect(Effects.Sparkles with { Area = new(10, 7), Burst = 12, Rate = 24 });
     }

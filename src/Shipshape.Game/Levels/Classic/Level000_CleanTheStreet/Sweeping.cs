@@ -1,44 +1,16 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The last step: sweeping the dirt away, once everything else is off the street.</summary>
-public sealed class CleanFloor_000 : BaseAction
+/// <summary>The last step: sweeping the dirt away, once everything else is off the street. Judged when the broom is put down.</summary>
+public sealed class CleanFloor_000 : Base_ScratchCard
 {
-    private const float CleanEnough = 0.9f;
+    private static readonly ScratchJudging Swept = ScratchJudging.OnRelease(erase: 0.9f);
 
-    public required ScratchMask scratchCard;
-    public required Emoji emoji;
+    protected override ScratchJudging Judging => Swept;
 
-    public override void ActionCompleted()
-    {
-        base.ActionCompleted();
-        scratchCard.EraseAll();
-    }
-
-    public void SetInputEnable(bool on) => scratchCard.InputEnabled = on && CanAction();
-
-    /// <summary>Asked only when the broom is put down.</summary>
-    public void CheckClean()
-    {
-        if (!CanAction() || !CheckProgressErase())
-            return;
-        ActionCompleted();
-        ShowEmoji(true);
-        Sfx.Play(SoundType.Clean_000);
-    }
-
-    public void ShowEmoji(bool positive)
-    {
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
-    }
+    protected override void AfterClean() => Sfx.Play(SoundType.Clean_000);
 
     protected override void LoadCondition() =>
         Conditions = [After(baseLevel.Actions.Where(step => step != this && step is not BinFood_000).Select(step => step.Name))];
-
-    private bool CheckProgressErase() => scratchCard.Share >= CleanEnough;
 }
 
 /// <summary>The broom shows where the finger sweeps. Taken to the street too early, it goes back to its wall.</summary>

@@ -8,7 +8,7 @@ public sealed class CarpetTemplate() : LevelTemplate<Level002_CleanCarpet>("carp
 
     protected override void Build(Sheet carpet)
     {
-        Level.emoji = Emoji.At(carpet["face"]);
+        Level.emoji = Emoji.At(carpet["face"], FaceVoice.Eager);
         Level.victoryFx = carpet["shine"].AddEffect(Effects.Sparkles with { Area = new(8.4f, 9.4f), Burst = 16, Rate = 30 });
         (Level.dirtSprite, Level.waterSprite, Level.waterSprite2, Level.bubbleSprite) =
             (carpet["dirt"].Renderer, carpet["water"].Renderer, carpet["water-2"].Renderer, carpet["lather-sheet"].Renderer);

@@ -4,11 +4,9 @@ namespace Shipshape.Game.Levels;
 /// One of the four washing steps, each done twice, and each with its own layer over the carpet. It is counted when the
 /// finger lifts from its tool with the layer far enough done.
 /// </summary>
-public abstract class BaseToolAction_002 : BaseAction
+public abstract class BaseToolAction_002 : Base_ScratchCard
 {
     public Vector2 completePos, startPos;
-
-    public required ScratchMask scratchCard;
 
     protected SpriteRenderer dirtSprite = null!, waterSprite = null!, waterSprite2 = null!, bubbleSprite = null!;
 
@@ -18,47 +16,8 @@ public abstract class BaseToolAction_002 : BaseAction
     /// <summary>Where its tool waits while it is the tool's turn.</summary>
     public Vector2 StartPos => startPos;
 
-    public EraseProgress eraseProgress => scratchCard.Progress;
-
-    /// <summary>Performs the step if its turn has come and its layer is done, and says whether it did.</summary>
-    public bool CheckClean()
-    {
-        if (!CanAction() || !CheckProgressErase())
-            return false;
-        ActionCompleted();
-        ShowEmoji(true);
-        return true;
-    }
-
-    public override void ActionCompleted()
-    {
-        base.ActionCompleted();
-        FillOrClearInstantly();
-    }
-
-    public void SetInputEnable(bool on) => scratchCard.InputEnabled = on && CanAction();
-
-    public void ShowEmoji(bool positive)
-    {
-        var emoji = ((Level002_CleanCarpet)baseLevel).Emoji;
-        emoji.SetActive(true);
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
-    }
-
     /// <summary>Any step of the level has been counted.</summary>
     protected virtual void OnActionComplete() { }
-
-    protected virtual void OnEraseProgress(float share) { }
-
-    /// <summary>Whether its layer is done.</summary>
-    protected abstract bool CheckProgressErase();
-
-    /// <summary>What the carpet looks like once the step is done.</summary>
-    protected abstract void FillOrClearInstantly();
 
     /// <summary>Two turns: the first after <paramref name="previous"/> has been done once, the second after twice.</summary>
     protected void TakeTurnsAfter(string previous) =>
@@ -70,28 +29,35 @@ public abstract class BaseToolAction_002 : BaseAction
         Utils.SetOpacity(sprite, 1);
     }
 
-    protected override void LoadComponents() => LoadSpriteComponents();
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        LoadSpriteComponents();
+    }
 
     protected override void OnFirstFrame()
     {
-        scratchCard.InputEnabled = false;
-        Listen(eraseProgress.Measured, OnEraseProgress);
+        base.OnFirstFrame();
         Listen(GameAction.OnActionComplete, OnActionComplete);
     }
 
     private void LoadSpriteComponents()
     {
-        if (baseLevel is Level002_CleanCarpet level)
-            (dirtSprite, waterSprite, waterSprite2, bubbleSprite) = (level.dirtSprite, level.waterSprite, level.waterSprite2, level.bubbleSprite);
+        if (baseLevel is not Level002_CleanCarpet level)
+            return;
+        (dirtSprite, waterSprite, waterSprite2, bubbleSprite) = (level.dirtSprite, level.waterSprite, level.waterSprite2, level.bubbleSprite);
+        emoji ??= level.Emoji;
     }
 }
 
 /// <summary>Wetting the carpet: the water must reach every last bit of it.</summary>
 public sealed class WaterPumpAction_002 : BaseToolAction_002
 {
-    protected override bool CheckProgressErase() => eraseProgress.Share == 0;
+    private static readonly ScratchJudging Soaked = ScratchJudging.OnRelease(restore: 0);
 
-    protected override void FillOrClearInstantly()
+    protected override ScratchJudging Judging => Soaked;
+
+    protected override void FinishLayers()
     {
         SetActive(ActionCount == 1 ? waterSprite : waterSprite2, true);
         scratchCard.EraseAll();
@@ -104,14 +70,15 @@ public sealed class WaterPumpAction_002 : BaseToolAction_002
 /// <summary>Soaping the wet carpet, and every patch of it that foams up.</summary>
 public sealed class SoapSprayerAction_002 : BaseToolAction_002
 {
-    private const float SoapedEnough = 0.1f;
+    private static readonly ScratchJudging Soaped = ScratchJudging.OnRelease(restore: 0.1f);
 
     public BaseItem_002 soapBottle = null!;
 
-    protected override bool CheckProgressErase() =>
-        eraseProgress.Share <= SoapedEnough && SoapBubbleSpawner_002.Instance?.IsAllBubbleShown() != false;
+    protected override ScratchJudging Judging => Soaped;
 
-    protected override void FillOrClearInstantly()
+    protected override bool IsReady() => SoapBubbleSpawner_002.Instance?.IsAllBubbleShown() != false;
+
+    protected override void FinishLayers()
     {
         SetActive(bubbleSprite, true);
         scratchCard.EraseAll();
@@ -126,14 +93,16 @@ public sealed class SoapSprayerAction_002 : BaseToolAction_002
 /// </summary>
 public sealed class ScrubAction_002 : BaseToolAction_002
 {
-    private const float ScrubbedEnough = 0.9f;
+    private static readonly ScratchJudging Scrubbed = ScratchJudging.OnRelease(erase: 0.9f);
 
     public BaseItem_002 scrubber = null!;
 
-    protected override bool CheckProgressErase() =>
-        eraseProgress.Share >= ScrubbedEnough && ScrubBubbleSpawner_002.Instance?.IsAllBubbleShown() != false;
+    protected override ScratchJudging Judging => Scrubbed;
 
-    protected override void FillOrClearInstantly() => scratchCard.RestoreAll();
+    protected override bool IsReady() => ScrubBubbleSpawner_002.Instance?.IsAllBubbleShown() != false;
+
+    /// <summary>Made whole again at once, for the next wash.</summary>
+    protected override void FinishLayers() => scratchCard.RestoreAll();
 
     protected override void LoadCondition() => TakeTurnsAfter("SoapSprayAction");
 
@@ -143,7 +112,7 @@ public sealed class ScrubAction_002 : BaseToolAction_002
 /// <summary>Squeegeeing the grey water off. It gathers in front of the blade as the lather fades.</summary>
 public sealed class WiperAction_002 : BaseToolAction_002
 {
-    private const float WipedEnough = 0.9f;
+    private static readonly ScratchJudging Wiped = ScratchJudging.OnRelease(erase: 0.9f);
 
     /// <summary>The second wash brings up less dirt, so its water is paler.</summary>
     private const float SecondWaterAlpha = 0.55f;
@@ -152,9 +121,9 @@ public sealed class WiperAction_002 : BaseToolAction_002
     public float defaultWaterScale = 0.2f;
     public required Node waterFloor;
 
-    protected override bool CheckProgressErase() => eraseProgress.Share >= WipedEnough;
+    protected override ScratchJudging Judging => Wiped;
 
-    protected override void FillOrClearInstantly()
+    protected override void FinishLayers()
     {
         scratchCard.EraseAll();
         waterFloor.SetActive(false);
@@ -194,7 +163,7 @@ public sealed class WiperAction_002 : BaseToolAction_002
         SetWaterScale(defaultWaterScale);
     }
 
-    protected override void OnEraseProgress(float share)
+    protected override void OnProgress(float share)
     {
         SetWaterScale(defaultWaterScale + share);
         int percent = (int)MathF.Floor(share * 100);

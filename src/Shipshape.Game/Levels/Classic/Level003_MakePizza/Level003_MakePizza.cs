@@ -20,19 +20,7 @@ public sealed class Level003_MakePizza : BaseLevel
     public Level003_Oven oven = null!;
     public Emoji emoji = null!;
 
-    public void ShowEmoji(bool positive)
-    {
-        if (positive)
-        {
-            emoji.PlayPositive();
-            Sfx.Play(SoundType.Emoji_Positive);
-        }
-        else
-        {
-            emoji.PlayNegative();
-            Sfx.Play(SoundType.Emoji_Negative);
-        }
-    }
+    public void ShowEmoji(bool positive) => emoji.React(positive, FaceVoice.Eager);
 
     /// <summary>The jars and the pin go, the board moves down, and the oven comes.</summary>
     public void ShowOven() => HideJarAndRollingDough(() =>

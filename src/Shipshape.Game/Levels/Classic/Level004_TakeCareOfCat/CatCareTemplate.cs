@@ -22,7 +22,7 @@ public sealed class CatCareTemplate() : LevelTemplate<Level004_TakeCareOfCat>("c
     {
         var level = Level;
         (level.catTransform, level.gracePositionTransform) = (cat["cat"], cat["grace-spot"]);
-        level.emoji = Emoji.At(cat["cat-reaction"]);
+        level.emoji = Emoji.At(cat["cat-reaction"], FaceVoice.Eager);
         level.faceAnim = CatFace_004.Make(cat["cat-face"]);
         level.hearts = cat["cat-head"].AddEffect(Effects.Hearts with { Seconds = 0.6f, Area = new(3, 1) });
         level.starParticle = cat["stars"];

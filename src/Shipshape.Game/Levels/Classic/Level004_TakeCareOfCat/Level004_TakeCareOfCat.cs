@@ -35,17 +35,8 @@ public sealed class Level004_TakeCareOfCat : BaseLevel, IToolTarget
     public void ShowEmoji(bool positive)
     {
         if (positive)
-        {
-            emoji.PlayPositive();
-            Sfx.Play(SoundType.Emoji_Positive);
             hearts?.Play();
-        }
-        else
-        {
-            emoji.PlayNegative();
-            Sfx.Play(SoundType.Emoji_Negative);
-        }
-        if (positive || GameManager.Instance.GameResult != GameResult.Victory)
+        if (emoji.React(positive))
             faceAnim.Play(positive ? CatFace_004.Happy : CatFace_004.Worried);
     }
 

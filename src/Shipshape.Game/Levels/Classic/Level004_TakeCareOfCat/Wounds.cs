@@ -1,26 +1,14 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>Wipe the mud off the cat with the towel.</summary>
-public sealed class Level004_CleanDirt : CatStep_004
+/// <summary>Wipe the mud off the cat with the towel, judged when the towel is put down.</summary>
+public sealed class Level004_CleanDirt : Base_ScratchCard
 {
-    private const float CleanEnough = 0.98f;
+    private static readonly ScratchJudging Clean = ScratchJudging.OnRelease(erase: 0.98f);
 
-    public required ScratchMask scratchCard;
+    protected override ScratchJudging Judging => Clean;
 
-    public void CheckClean()
-    {
-        if (scratchCard.Share < CleanEnough || ActionCount != 0)
-            return;
-        ActionCompleted();
-        scratchCard.EraseAll();
-        takeCareOfCat.ShowEmoji(true);
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        scratchCard.InputEnabled = false;
-    }
+    /// <summary>The cat beams with its own face too, and a few hearts.</summary>
+    public override void ShowEmoji(bool b) => ((Level004_TakeCareOfCat)baseLevel).ShowEmoji(b);
 }
 
 /// <summary>A plaster on each of the three scratches the mud was hiding.</summary>
@@ -76,52 +64,29 @@ public sealed class Level004_Wound : BaseBehaviour
     public void HideUrgo() => urgoWound.FadeTo(0, PeelTime);
 }
 
-/// <summary>The towel: wiping with it takes the mud off, and it purrs along while it does.</summary>
-public sealed class Level004_Towel : CatTool_004
+/// <summary>The towel: wiping with it takes the mud off, and it purrs along while it does. Its shadow lifts with it.</summary>
+public sealed class Level004_Towel : ScratchTool
 {
     private const float ShadowTime = 0.1f;
+    private static readonly ToolHandling Purring = new() { Loop = SoundType.Towel_004, LoopStarts = LoopStart.WhileRubbing };
 
     public required Level004_CleanDirt cleanDirt;
     public required SpriteRenderer towelShadow;
 
-    private bool isPlaySound;
+    public override IToolStep Step => cleanDirt;
 
-    public override bool CanAction() => cleanDirt.CanAction();
-
-    protected override bool RestoresOrderAtOnce() => false;
+    protected override ToolHandling Handling => Purring;
 
     protected override void BeforePick()
     {
         towelShadow.KillTweens();
         towelShadow.FadeTo(0, ShadowTime);
-    }
-
-    protected override void OnPicked() => cleanDirt.scratchCard.InputEnabled = cleanDirt.CanAction();
-
-    protected override void OnMoved()
-    {
-        if (!cleanDirt.scratchCard.IsScratched || isPlaySound)
-            return;
-        isPlaySound = true;
-        Sfx.Loop(SoundType.Towel_004);
-    }
-
-    protected override void OnReleased()
-    {
-        MoveToDefaultPosition();
-        cleanDirt.CheckClean();
-    }
-
-    protected override void OnReturning()
-    {
-        cleanDirt.scratchCard.InputEnabled = false;
-        if (isPlaySound)
-            Sfx.Stop(SoundType.Towel_004);
-        isPlaySound = false;
+        base.BeforePick();
     }
 
     protected override void OnHome()
     {
+        base.OnHome();
         towelShadow.KillTweens();
         towelShadow.FadeTo(1, ShadowTime);
     }

@@ -36,14 +36,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         stage.Show(() => canTouch = true);
     }
 
-    public void ShowEmoji(bool positive)
-    {
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.PlayUnlessPlaying(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
-    }
+    public void ShowEmoji(bool positive) => emoji.React(positive, FaceVoice.Unhurried);
 
     protected override void OnEnable()
     {

@@ -14,7 +14,7 @@ public sealed class BedtimeTemplate() : LevelTemplate<Level008_MakeupRemover>("b
     protected override void Build(Sheet room)
     {
         var level = Level;
-        (level.emoji, level.facePos) = (Emoji.At(room["emoji-place"]), room["face-centre"]);
+        (level.emoji, level.facePos) = (Emoji.At(room["emoji-place"], Level008_MakeupRemover.Voice), room["face-centre"]);
 
         var remove = AddStep(room["RemoveBrowEyelash"], new Level008_RemoveBrowEyelash());
         foreach (var piece in room["RemoveBrowEyelash"].Children)

@@ -18,15 +18,14 @@ public sealed class Level008_RemoveBrowEyelash : BaseAction
             return;
         ActionCompleted();
         OnRemoveBrowEyelashCompleted.Raise();
-        Sfx.Play(SoundType.Girl_Correct_008);
-        makeupRemover.Emoji.PlayPositive();
+        makeupRemover.Emoji.React(true);
     }
 
     protected override void OnFirstFrame() => makeupRemover = (Level008_MakeupRemover)baseLevel;
 }
 
 /// <summary>Three pimples, each popped by the stick's tip.</summary>
-public sealed class Level008_PimplePopping : BaseAction
+public sealed class Level008_PimplePopping : HeldToolStep
 {
     private const int Pimples = 3;
 
@@ -36,22 +35,21 @@ public sealed class Level008_PimplePopping : BaseAction
 
     public void Popping() => count++;
 
-    public void CheckClean()
+    public override bool CheckClean()
     {
         if (count != Pimples || IsActionCompleted())
-            return;
+            return false;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnPimplePoppingComplete.Raise();
+        return true;
     }
-
-    public void ShowEmoji(bool positive) => ((Level008_MakeupRemover)baseLevel).React(positive);
 
     protected override void LoadCondition() => Conditions = [After("FaceTowel")];
 }
 
 /// <summary>Three spots dabbed with the tube. They can be touched only once the pimples are gone.</summary>
-public sealed class Level008_ApplyMedicine : BaseAction
+public sealed class Level008_ApplyMedicine : HeldToolStep
 {
     private const int Spots = 3;
 
@@ -62,16 +60,15 @@ public sealed class Level008_ApplyMedicine : BaseAction
 
     public void Apply() => count++;
 
-    public void CheckClean()
+    public override bool CheckClean()
     {
         if (count != Spots || IsActionCompleted())
-            return;
+            return false;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnApplyMedicineComplete.Raise();
+        return true;
     }
-
-    public void ShowEmoji(bool positive) => ((Level008_MakeupRemover)baseLevel).React(positive);
 
     protected override void LoadComponents() => cols = Node.AllBelow<Collider>(includeInactive: true);
 
@@ -83,17 +80,15 @@ public sealed class Level008_ApplyMedicine : BaseAction
 }
 
 /// <summary>The sheet mask, laid on the face.</summary>
-public sealed class Level008_ApplyMask : BaseAction
+public sealed class Level008_ApplyMask : HeldToolStep
 {
     private Level008_MakeupRemover makeupRemover = null!;
 
     public override void ActionCompleted()
     {
         base.ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
     }
-
-    public void ShowEmoji(bool positive) => makeupRemover.React(positive);
 
     public bool IsNearFacePos(Vector2 position) => makeupRemover.IsNearFacePos(position);
 
@@ -103,7 +98,7 @@ public sealed class Level008_ApplyMask : BaseAction
 }
 
 /// <summary>Two cucumber slices, one on each spot over the eyes.</summary>
-public sealed class Level008_ApplyCucumber : BaseAction
+public sealed class Level008_ApplyCucumber : HeldToolStep
 {
     private const int Slices = 2;
 
@@ -141,11 +136,9 @@ public sealed class Level008_ApplyCucumber : BaseAction
         if (count != Slices)
             return;
         ActionCompleted();
-        ShowEmoji(true);
+        ((Level008_MakeupRemover)baseLevel).Emoji.React(true);
         OnApplyCucumberComplete.Raise();
     }
-
-    public void ShowEmoji(bool positive) => makeupRemover.React(positive);
 
     public bool IsNearFacePos(Vector2 position) => makeupRemover.IsNearFacePos(position);
 

@@ -5,7 +5,7 @@ public sealed class Level008_MakeupRemover : BaseLevel, IToolTarget
 {
     bool IToolTarget.IsNearTarget(Vector2 point) => IsNearFacePos(point);
 
-    void IToolTarget.ShowWrong() => React(false);
+    void IToolTarget.ShowWrong() => emoji.React(false);
 
     /// <summary>How near the face a tool counts as being used on it.</summary>
     private const float NearFace = 1.65f;
@@ -22,15 +22,8 @@ public sealed class Level008_MakeupRemover : BaseLevel, IToolTarget
 
     public bool IsNearFacePos(Vector2 position) => position.DistanceTo(facePos.Point) <= NearFace;
 
-    /// <summary>She is pleased with a finished step, or unhappy with a tool that is not wanted yet.</summary>
-    public void React(bool positive)
-    {
-        Sfx.Play(positive ? SoundType.Girl_Correct_008 : SoundType.Girl_Wrong_008);
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-    }
+    /// <summary>She is pleased with a finished step, or unhappy with a tool that is not wanted yet, every time, in her own voice.</summary>
+    public static readonly FaceVoice Voice = FaceVoice.Eager with { Positive = SoundType.Girl_Correct_008, Negative = SoundType.Girl_Wrong_008 };
 
     protected override void OnFirstFrame() => emoji.SetActive(false);
 }

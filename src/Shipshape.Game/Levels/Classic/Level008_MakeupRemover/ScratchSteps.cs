@@ -1,51 +1,23 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A step done by working a layer of the face. It is judged only when the finger lifts from its tool.</summary>
-public abstract class Level008_BaseClean : BaseAction
+public abstract class Level008_BaseClean : Base_ScratchCard
 {
-    public required ScratchMask scratchCard;
-
-    public EraseProgress eraseProgress => scratchCard.Progress;
-
     protected Level008_MakeupRemover MakeupRemover => (Level008_MakeupRemover)baseLevel;
 
-    /// <summary>Switches the layer's input, but only while the step may be done, so a tool out of turn changes nothing.</summary>
-    public void SetInputEnable(bool on)
-    {
-        if (CanAction())
-            scratchCard.InputEnabled = on;
-    }
-
-    public void ShowEmoji(bool positive) => MakeupRemover.React(positive);
-
-    public void CheckClean()
-    {
-        if (!CanAction() || !CheckProgressErase())
-            return;
-        ActionCompleted();
-        ShowEmoji(true);
-    }
-
-    protected virtual bool CheckProgressErase() => false;
-
-    protected override void OnFirstFrame() => scratchCard.InputEnabled = false;
+    public override void ShowEmoji(bool b) => MakeupRemover.Emoji.React(b);
 }
 
 /// <summary>The make-up wiped off with the cotton pad.</summary>
 public sealed class Level008_CleanMakeup : Level008_BaseClean
 {
-    private const float CleanEnough = 0.9f;
+    private static readonly ScratchJudging Clean = ScratchJudging.OnRelease(erase: 0.9f);
 
     public static Signal OnCleanMakeupComplete = new();
 
-    public override void ActionCompleted()
-    {
-        base.ActionCompleted();
-        scratchCard.EraseAll();
-        OnCleanMakeupComplete.Raise();
-    }
+    protected override ScratchJudging Judging => Clean;
 
-    protected override bool CheckProgressErase() => eraseProgress.Share >= CleanEnough;
+    protected override void AfterClean() => OnCleanMakeupComplete.Raise();
 
     protected override void LoadCondition() => Conditions = [After("RemoveBrowEyelash")];
 }
@@ -53,7 +25,7 @@ public sealed class Level008_CleanMakeup : Level008_BaseClean
 /// <summary>Cleanser foam spread over the whole face. Once it is on, the rinse takes over the same foam.</summary>
 public sealed class Level008_FaceCleanser : Level008_BaseClean
 {
-    private const float FoamedEnough = 0.1f;
+    private static readonly ScratchJudging Foamed = ScratchJudging.OnRelease(restore: 0.1f);
 
     /// <summary>The jar's foam lands above and right of the finger, where the jar's lid is.</summary>
     private static readonly Vector2 BrushOffset = new(0.5f, 1.2f);
@@ -62,15 +34,13 @@ public sealed class Level008_FaceCleanser : Level008_BaseClean
 
     public required Node scratchCardTrans;
 
-    public override void ActionCompleted()
+    protected override ScratchJudging Judging => Foamed;
+
+    protected override void AfterClean()
     {
-        base.ActionCompleted();
-        scratchCard.RestoreAll();
         OnFaceCleanserComplete.Raise();
         scratchCardTrans.SetActive(false);
     }
-
-    protected override bool CheckProgressErase() => eraseProgress.Share <= FoamedEnough;
 
     protected override void LoadCondition() => Conditions = [After("CleanMakeup")];
 
@@ -84,19 +54,17 @@ public sealed class Level008_FaceCleanser : Level008_BaseClean
 /// <summary>A layer that is put on the face when the foam is: the foam itself, to rinse, and the water under it, to dry.</summary>
 public abstract class Level008_AfterFoam : Level008_BaseClean
 {
-    private const float DoneEnough = 0.9f;
+    private static readonly ScratchJudging Done = ScratchJudging.OnRelease(erase: 0.9f);
 
     public required Node scratchCardTrans;
 
-    public override void ActionCompleted()
+    protected override ScratchJudging Judging => Done;
+
+    protected override void OnEnable()
     {
-        base.ActionCompleted();
-        scratchCard.EraseAll();
+        base.OnEnable();
+        Listen(Level008_FaceCleanser.OnFaceCleanserComplete, () => scratchCardTrans.SetActive(true));
     }
-
-    protected override bool CheckProgressErase() => eraseProgress.Share >= DoneEnough;
-
-    protected override void OnEnable() => Listen(Level008_FaceCleanser.OnFaceCleanserComplete, () => scratchCardTrans.SetActive(true));
 }
 
 public sealed class Level008_ShowerWashFace : Level008_AfterFoam
@@ -106,11 +74,7 @@ public sealed class Level008_ShowerWashFace : Level008_AfterFoam
 
     public static Signal OnShowerWashFaceComplete = new();
 
-    public override void ActionCompleted()
-    {
-        base.ActionCompleted();
-        OnShowerWashFaceComplete.Raise();
-    }
+    protected override void AfterClean() => OnShowerWashFaceComplete.Raise();
 
     protected override void LoadCondition() => Conditions = [After("FaceCleanser")];
 
@@ -125,11 +89,7 @@ public sealed class Level008_FaceTowel : Level008_AfterFoam
 {
     public static Signal OnFaceTowelCompleted = new();
 
-    public override void ActionCompleted()
-    {
-        base.ActionCompleted();
-        OnFaceTowelCompleted.Raise();
-    }
+    protected override void AfterClean() => OnFaceTowelCompleted.Raise();
 
     protected override void LoadCondition() => Conditions = [After("ShowerWashFace")];
 }

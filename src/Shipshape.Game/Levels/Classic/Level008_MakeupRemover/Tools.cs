@@ -1,17 +1,21 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A tool on the counter. One is in the hand at a time, and one brought to her face too early goes back with a frown.</summary>
-public abstract class Level008_Tool : HeldTool
+public abstract class Level008_Tool : ScratchTool
 {
+    private static readonly ToolHandling Quiet = new();
+
     public required Level008_MakeupRemover makeupRemover;
 
-    protected abstract BaseAction Step { get; }
-
-    public override bool CanAction() => Step.CanAction();
+    protected override ToolHandling Handling => Quiet;
 
     protected override bool CanPickUp() => !makeupRemover.CheckTouch;
 
-    protected override void BeforePick() => makeupRemover.CheckTouch = true;
+    protected override void BeforePick()
+    {
+        makeupRemover.CheckTouch = true;
+        base.BeforePick();
+    }
 
     protected override void Cancel()
     {
@@ -25,60 +29,24 @@ public abstract class Level008_Tool : HeldTool
         makeupRemover.CheckTouch = false;
     }
 
-    /// <summary>What letting go of it does. By default it goes home.</summary>
-    protected virtual void Release() => MoveToDefaultPosition();
+    /// <summary>What letting go of it does. By default it goes home and its step is asked.</summary>
+    protected virtual void Release() => base.OnReleased();
 }
 
 /// <summary>A tool that works a layer of the face while it rubs, with a looped sound for as long as the layer changes.</summary>
-public abstract class Level008_LayerTool : Level008_Tool
+public abstract class Level008_LayerTool(SoundType rubSound) : Level008_Tool
 {
-    private bool isPlaySound;
+    private readonly ToolHandling rubbing = new() { Loop = rubSound, LoopStarts = LoopStart.OnlyWhileRubbing };
 
-    protected abstract Level008_BaseClean Clean { get; }
-
-    protected abstract SoundType RubSound { get; }
-
-    protected override BaseAction Step => Clean;
-
-    protected override void BeforePick()
-    {
-        base.BeforePick();
-        Clean.SetInputEnable(true);
-    }
-
-    protected override void OnMoved()
-    {
-        bool isScratching = Clean.scratchCard.IsScratched;
-        if (isScratching && !isPlaySound)
-            Sfx.Loop(RubSound);
-        else if (!isScratching && isPlaySound)
-            Sfx.Stop(RubSound);
-        isPlaySound = isScratching;
-    }
-
-    protected override void OnReturning()
-    {
-        if (isPlaySound)
-            Sfx.Stop(RubSound);
-        isPlaySound = false;
-        Clean.SetInputEnable(false);
-    }
-
-    protected override void Release()
-    {
-        MoveToDefaultPosition();
-        Clean.CheckClean();
-    }
+    protected override ToolHandling Handling => rubbing;
 }
 
 /// <summary>A cotton pad drawn from its box; let go, it shrinks back in.</summary>
-public sealed class Level008_CottonPad : Level008_LayerTool
+public sealed class Level008_CottonPad() : Level008_LayerTool(SoundType.Clean_Makeup_008)
 {
     public required Level008_CleanMakeup cleanMakeup;
 
-    protected override Level008_BaseClean Clean => cleanMakeup;
-
-    protected override SoundType RubSound => SoundType.Clean_Makeup_008;
+    public override IToolStep Step => cleanMakeup;
 
     protected override void LoadComponents()
     {
@@ -100,22 +68,18 @@ public sealed class Level008_CottonPad : Level008_LayerTool
     }
 }
 
-public sealed class Level008_FaceCleanserJar : Level008_LayerTool
+public sealed class Level008_FaceCleanserJar() : Level008_LayerTool(SoundType.Face_Cleaner_008)
 {
     public required Level008_FaceCleanser faceCleanser;
 
-    protected override Level008_BaseClean Clean => faceCleanser;
-
-    protected override SoundType RubSound => SoundType.Face_Cleaner_008;
+    public override IToolStep Step => faceCleanser;
 }
 
-public sealed class Level008_Towel : Level008_LayerTool
+public sealed class Level008_Towel() : Level008_LayerTool(SoundType.Clean_Makeup_008)
 {
     public required Level008_FaceTowel faceTowel;
 
-    protected override Level008_BaseClean Clean => faceTowel;
-
-    protected override SoundType RubSound => SoundType.Clean_Makeup_008;
+    public override IToolStep Step => faceTowel;
 }
 
 /// <summary>The hand shower. Its water rinses the foam only while that is the step to do.</summary>
@@ -124,17 +88,15 @@ public sealed class Level008_Shower : HeldShower
     public required Level008_ShowerWashFace showerWashFace;
     public required Level008_MakeupRemover makeupRemover;
 
-    public override bool CanAction() => showerWashFace.CanAction();
-
-    protected override IEnumerable<ScratchMask> Layers => [showerWashFace.scratchCard];
+    public override IToolStep Step => showerWashFace;
 
     protected override bool WetsOutOfTurn() => false;
 
     protected override bool HissesOnlyWhileRinsing() => true;
 
-    protected override void CheckClean()
+    protected override void OnReleased()
     {
-        showerWashFace.CheckClean();
+        base.OnReleased();
         makeupRemover.CheckTouch = false;
     }
 
@@ -158,26 +120,14 @@ public sealed class Level008_PimpleStick : Level008_Tool
 {
     public required Level008_PimplePopping pimplePopping;
 
-    protected override BaseAction Step => pimplePopping;
-
-    protected override void Release()
-    {
-        MoveToDefaultPosition();
-        pimplePopping.CheckClean();
-    }
+    public override IToolStep Step => pimplePopping;
 }
 
 public sealed class Level008_TubeOfMedicine : Level008_Tool
 {
     public required Level008_ApplyMedicine applyMedicine;
 
-    protected override BaseAction Step => applyMedicine;
-
-    protected override void Release()
-    {
-        MoveToDefaultPosition();
-        applyMedicine.CheckClean();
-    }
+    public override IToolStep Step => applyMedicine;
 }
 
 /// <summary>The sheet mask, drawn from its bag. Let go on its place, it settles there for good; elsewhere it shrinks back in.</summary>
@@ -193,7 +143,7 @@ public sealed class Level008_MaskBag : Level008_Tool
 
     private bool isSettling;
 
-    protected override BaseAction Step => applyMask;
+    public override IToolStep Step => applyMask;
 
     /// <summary>Once let go on its place it is the face's, even in the moment that it settles there.</summary>
     protected override bool CanPickUp() => !isSettling && base.CanPickUp();
@@ -211,7 +161,11 @@ public sealed class Level008_MaskBag : Level008_Tool
         Transform.ScaleTo(1, OpenTime);
     }
 
-    protected override void OnReturning() => Transform.ScaleTo(0, ReturnTime);
+    protected override void OnReturning()
+    {
+        base.OnReturning();
+        Transform.ScaleTo(0, ReturnTime);
+    }
 
     protected override void Release()
     {
@@ -239,7 +193,7 @@ public sealed class Level008_Cucumber : Level008_Tool
     public required Collider col2D;
     public required Level008_ApplyCucumber applyCucumber;
 
-    protected override BaseAction Step => applyCucumber;
+    public override IToolStep Step => applyCucumber;
 
     protected override void Release()
     {

@@ -14,7 +14,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     protected override void Build(Sheet bath)
     {
         var level = Level;
-        level.emoji = Emoji.At(bath["face-mark"]);
+        level.emoji = Emoji.At(bath["face-mark"], Level017_DogBath.Voice);
         level.faceAnim = DogFace_017.Make(bath["face"]);
         level.tailAnim = Tail_017.Make(bath["tail"]);
         level.puddleAnim = Puddle_017.Make(bath["puddle"]);
@@ -34,9 +34,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
             headShower = wetHead.Node,
             bodyShower = wetBody.Node,
             tailShower = wetTail.Node,
-            headScratchCard = wetHead,
-            bodyScratchCard = wetBody,
-            tailScratchCard = wetTail,
+            layers = [wetHead, wetBody, wetTail],
             trimFurther = trim,
         });
 
@@ -54,9 +52,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
             headTower = dripsHead.Node,
             bodyTower = dripsBody.Node,
             tailTower = dripsTail.Node,
-            headScratch = dripsHead,
-            bodyScratch = dripsBody,
-            tailScratch = dripsTail,
+            layers = [dripsHead, dripsBody, dripsTail],
             takeShower = rinseAgain,
         });
 
@@ -93,14 +89,17 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         });
         bath["soap"].Add(new SoapBottle_017 { addSoap = soap });
         var washComb = bath["wash-comb"];
-        washComb.Add(new WashComb_017 { washAction = scrub, comb1 = bath["wash-comb-dry"], comb2 = bath["wash-comb-foamy"], bubble = washComb.AddEffect(Puff) });
-        bath["towel"].Add(new Towel_017 { useTowel = towelDry, shadow = bath["towel-folded"], normal = bath["towel-bunched"] });
+        washComb.Add(new WashComb_017 { washAction = scrub, atRest = bath["wash-comb-dry"], inUse = bath["wash-comb-foamy"], bubble = washComb.AddEffect(Puff) });
+        bath["towel"].Add(new Towel_017 { useTowel = towelDry, atRest = bath["towel-folded"], inUse = bath["towel-bunched"] });
         var dryer = bath["dryer"];
         dryer.Add(new Dryer_017
         {
             useDryer = blowDry,
-            vfxWind = bath["dryer-nozzle"].AddEffect(Effects.Steam with { Direction = (170, 190), Speed = (3, 4.5f), Rate = 16, Area = new(0.2f, 0.5f) }),
-            water = bath["dryer-air"].AddEffect(Effects.Splashes with { Direction = (150, 210), Speed = (2, 4), Gravity = 4, Rate = 8 }),
+            effects =
+            [
+                bath["dryer-nozzle"].AddEffect(Effects.Steam with { Direction = (170, 190), Speed = (3, 4.5f), Rate = 16, Area = new(0.2f, 0.5f) }),
+                bath["dryer-air"].AddEffect(Effects.Splashes with { Direction = (150, 210), Speed = (2, 4), Gravity = 4, Rate = 8 }),
+            ],
         });
         bath["comb"].Add(new Comb_017 { useComb = combOut });
     }

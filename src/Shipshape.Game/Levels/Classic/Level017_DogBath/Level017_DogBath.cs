@@ -30,21 +30,14 @@ public sealed class Level017_DogBath : BaseLevel, IToolTarget
     /// <summary>Twinkles over the dog once it is clean and dry.</summary>
     public Particles? shine;
 
+    /// <summary>The dog yelps for joy or whimpers, every time.</summary>
+    public static readonly FaceVoice Voice = FaceVoice.Eager with { Positive = SoundType.DogPositive_017, Negative = SoundType.DogNegative_017 };
+
     public bool IsNearPuddle(Vector2 point) => point.DistanceTo(puddleTransform.Point) <= NearPuddle;
 
     public void ShowEmoji(bool positive)
     {
-        if (positive)
-        {
-            emoji.PlayPositive();
-            Sfx.Play(SoundType.DogPositive_017);
-        }
-        else
-        {
-            emoji.PlayNegative();
-            Sfx.Play(SoundType.DogNegative_017);
-        }
-        if (positive || GameManager.Instance.GameResult != GameResult.Victory)
+        if (emoji.React(positive))
             faceAnim.Play(positive ? DogFace_017.Happy : DogFace_017.Worried);
     }
 

@@ -1,24 +1,46 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A step of the bath. Each waits for the one before it, in code, and is asked on its tool's release whether it is done.
+/// A step of the bath done with things in the coat rather than a layer. Each waits for the one before it, in code, and is
+/// asked on its tool's release whether it is done.
 /// </summary>
-public abstract class BathStep_017 : BaseAction
+public abstract class BathStep_017 : HeldToolStep
 {
     public Level017_DogBath? DogBath { get; private set; }
 
     /// <summary>Its turn has come, and it is not done yet.</summary>
     public override bool CanAction() => IsDue() && !IsActionCompleted();
 
+    /// <summary>Counted once, in its turn, when everything it asks for is done.</summary>
+    public override bool CheckClean()
+    {
+        if (ActionCount != 0 || !CanAction() || !IsDone())
+            return false;
+        ActionCompleted();
+        DogBath?.ShowEmoji(true);
+        return true;
+    }
+
     /// <summary>Whether the step before it is done.</summary>
     protected abstract bool IsDue();
 
+    protected abstract bool IsDone();
+
     protected override void OnFirstFrame() => DogBath = baseLevel as Level017_DogBath;
+}
 
-    /// <summary>Counted once, and only in its turn, however its tool wanders.</summary>
-    protected bool MayComplete() => ActionCount == 0 && CanAction();
+/// <summary>A step of the bath done by working coats of the dog, judged when its tool is put down.</summary>
+public abstract class BathLayerStep_017 : Base_ScratchCard
+{
+    public Level017_DogBath? DogBath { get; private set; }
 
-    protected void Praise() => DogBath?.ShowEmoji(true);
+    public override void ShowEmoji(bool b) => DogBath?.ShowEmoji(b);
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        DogBath = baseLevel as Level017_DogBath;
+    }
 }
 
 /// <summary>Step 2: trim the long tufts, once every bit of litter is out of the coat.</summary>
@@ -27,15 +49,9 @@ public sealed class TrimFurther_017 : BathStep_017
     public required List<Further_017> furtherList;
     public required TrashCtrl_017 trashCtrl;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || !furtherList.TrueForAll(static tuft => tuft.IsComplete))
-            return;
-        ActionCompleted();
-        Praise();
-    }
-
     protected override bool IsDue() => trashCtrl.IsAllReleased;
+
+    protected override bool IsDone() => furtherList.TrueForAll(static tuft => tuft.IsComplete);
 
     protected override void OnEnable() => Listen(GameAction.OnActionComplete, OnActionComplete);
 
@@ -47,32 +63,22 @@ public sealed class TrimFurther_017 : BathStep_017
 }
 
 /// <summary>Step 3: wet the coat all over with the shower, painting the wet fur in on head, body and tail.</summary>
-public sealed class TakeShowerTurn1_017 : BathStep_017
+public sealed class TakeShowerTurn1_017 : BathLayerStep_017
 {
-    private const float WetEnough = 0.1f;
+    /// <summary>Wet fur is painted in, so the share of it left unpainted falls to nearly none.</summary>
+    private static readonly ScratchJudging Wet = ScratchJudging.OnRelease(restore: 0.1f);
 
     public required Node headShower, bodyShower, tailShower;
-    public required ScratchMask headScratchCard, bodyScratchCard, tailScratchCard;
     public required TrimFurther_017 trimFurther;
 
-    public IEnumerable<ScratchMask> Layers => [headScratchCard, bodyScratchCard, tailScratchCard];
-
-    /// <summary>Wet fur is painted in, so the share of it left unpainted falls to nearly none.</summary>
-    public void CheckClean()
-    {
-        if (!MayComplete() || !Layers.All(static layer => layer.Share <= WetEnough))
-            return;
-        ActionCompleted();
-        foreach (var layer in Layers)
-            layer.RestoreAll();
-        Praise();
-    }
+    protected override ScratchJudging Judging => Wet;
 
     protected override bool IsDue() => trimFurther.IsActionCompleted();
 
     protected override void OnEnable()
     {
-        SetInput(false);
+        base.OnEnable();
+        CheckInputEnabled(false);
         Listen(GameAction.OnActionComplete, OnActionComplete);
         Listen(GameAction.OnCompleteWash_017, OnCompleteWash);
     }
@@ -80,7 +86,6 @@ public sealed class TakeShowerTurn1_017 : BathStep_017
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        SetInput(false);
         StartRoutine(SetActiveScratch(false));
     }
 
@@ -88,7 +93,7 @@ public sealed class TakeShowerTurn1_017 : BathStep_017
     {
         if (!CanAction() || headShower.IsActiveSelf)
             return;
-        SetInput(false);
+        CheckInputEnabled(false);
         StartRoutine(SetActiveScratch(true));
     }
 
@@ -108,13 +113,7 @@ public sealed class TakeShowerTurn1_017 : BathStep_017
         tailShower.SetActive(shown);
         foreach (var layer in Layers)
             layer.EraseAll();
-        SetInput(false);
-    }
-
-    private void SetInput(bool on)
-    {
-        foreach (var layer in Layers)
-            layer.InputEnabled = on;
+        CheckInputEnabled(false);
     }
 }
 
@@ -124,15 +123,9 @@ public sealed class AddSoap_017 : BathStep_017
     public required List<SoapBubble_017> soapBubbleList;
     public required TakeShowerTurn1_017 showerTurn1;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || !soapBubbleList.TrueForAll(static spot => spot.IsCompleted))
-            return;
-        ActionCompleted();
-        Praise();
-    }
-
     protected override bool IsDue() => showerTurn1.IsActionCompleted();
+
+    protected override bool IsDone() => soapBubbleList.TrueForAll(static spot => spot.IsCompleted);
 
     protected override void OnEnable() => Listen(GameAction.OnActionComplete, OnActionComplete);
 
@@ -144,31 +137,27 @@ public sealed class AddSoap_017 : BathStep_017
 }
 
 /// <summary>Step 5: scrub the muddy coat into foam with the washing brush.</summary>
-public sealed class Wash_017 : BathStep_017
+public sealed class Wash_017 : BathLayerStep_017
 {
-    private const float ScrubbedEnough = 0.8f;
+    private static readonly ScratchJudging Scrubbed = ScratchJudging.OnRelease(erase: 0.8f);
 
-    public required ScratchMask scratchCard;
     public required List<WashBubble_017> bubbleList;
     public required AddSoap_017 addSoap;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || scratchCard.Share < ScrubbedEnough)
-            return;
-        ActionCompleted();
-        scratchCard.EraseAll();
-        bubbleList.ForEach(static lump => lump.Reveal());
-        Praise();
-        GameAction.OnCompleteWash_017.Raise();
-    }
+    protected override ScratchJudging Judging => Scrubbed;
 
     protected override bool IsDue() => addSoap.IsActionCompleted();
+
+    /// <summary>The foam is left in lumps, and the dog is clean underneath.</summary>
+    protected override void AfterClean()
+    {
+        bubbleList.ForEach(static lump => lump.Reveal());
+        GameAction.OnCompleteWash_017.Raise();
+    }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        scratchCard.InputEnabled = false;
         Listen(GameAction.OnActionComplete, OnActionComplete);
     }
 
@@ -180,69 +169,50 @@ public sealed class Wash_017 : BathStep_017
 }
 
 /// <summary>Step 6: rinse the foam away, and every lump of it off the coat.</summary>
-public sealed class TakeShowerTurn2_017 : BathStep_017
+public sealed class TakeShowerTurn2_017 : BathLayerStep_017
 {
-    private const float RinsedEnough = 0.6f;
+    private static readonly ScratchJudging Rinsed = ScratchJudging.OnRelease(erase: 0.6f);
 
-    public required ScratchMask scratchCard;
     public required Wash_017 wash;
     public required List<WashBubble_017> washBubbleList;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || scratchCard.Share < RinsedEnough || !washBubbleList.TrueForAll(static lump => lump.IsDrop))
-            return;
-        ActionCompleted();
-        scratchCard.EraseAll();
-        Praise();
-    }
+    protected override ScratchJudging Judging => Rinsed;
 
     protected override bool IsDue() => wash.IsActionCompleted();
 
-    protected override void OnEnable() => Listen(GameAction.OnActionComplete, OnActionComplete);
+    protected override bool IsReady() => washBubbleList.TrueForAll(static lump => lump.IsDrop);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnActionComplete, OnActionComplete);
+    }
 
     private void OnActionComplete()
     {
         if (CanAction())
-            scratchCard.InputEnabled = false;
+            CheckInputEnabled(false);
     }
 }
 
 /// <summary>Step 7: rub the drips off head, body and tail with the towel.</summary>
-public sealed class UseTowel_017 : BathStep_017
+public sealed class UseTowel_017 : BathLayerStep_017
 {
-    private const float DryEnough = 0.8f;
+    private static readonly ScratchJudging Dry = ScratchJudging.OnRelease(erase: 0.8f);
 
     public required Node headTower, bodyTower, tailTower;
-    public required ScratchMask headScratch, bodyScratch, tailScratch;
     public required TakeShowerTurn2_017 takeShower;
 
-    private IEnumerable<ScratchMask> Layers => [headScratch, bodyScratch, tailScratch];
+    /// <summary>The towel is heard only while it rubs head, body and tail at once.</summary>
+    public override bool IsScratched => Layers.All(static layer => layer.IsScratched);
 
-    public bool IsScratched => Layers.All(static layer => layer.IsScratched);
-
-    public void SetInput(bool on)
-    {
-        foreach (var layer in Layers)
-            layer.InputEnabled = on;
-    }
-
-    public void CheckClean()
-    {
-        if (!MayComplete() || !Layers.All(static layer => layer.Share >= DryEnough))
-            return;
-        ActionCompleted();
-        foreach (var layer in Layers)
-            layer.EraseAll();
-        Praise();
-    }
+    protected override ScratchJudging Judging => Dry;
 
     protected override bool IsDue() => takeShower.IsActionCompleted();
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        SetInput(false);
         headTower.SetActive(false);
         bodyTower.SetActive(false);
         tailTower.SetActive(false);
@@ -261,38 +231,29 @@ public sealed class UseTowel_017 : BathStep_017
 }
 
 /// <summary>Step 8: blow the coat dry, and it fluffs up, head first, then body, then tail.</summary>
-public sealed class UseDryer_017 : BathStep_017
+public sealed class UseDryer_017 : BathLayerStep_017
 {
-    private const float DryEnough = 0.9f;
     private const float HeadDry = 0.3f, BodyDry = 0.6f, TailDry = 0.9f;
+    private static readonly ScratchJudging Dry = ScratchJudging.OnRelease(erase: 0.9f);
 
-    public required ScratchMask scratchCard;
     public required Node dryHead, dryBody, dryTail;
     public required UseTowel_017 useTowel;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || scratchCard.Share < DryEnough)
-            return;
-        ActionCompleted();
-        scratchCard.EraseAll();
-        Praise();
-        GameAction.OnCompleteDryer_017.Raise();
-    }
+    protected override ScratchJudging Judging => Dry;
 
     protected override bool IsDue() => useTowel.IsActionCompleted();
+
+    protected override void AfterClean() => GameAction.OnCompleteDryer_017.Raise();
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        scratchCard.InputEnabled = false;
         dryHead.SetActive(false);
         dryBody.SetActive(false);
         dryTail.SetActive(false);
-        Listen(scratchCard.Progress.Measured, OnProgress);
     }
 
-    private void OnProgress(float progress)
+    protected override void OnProgress(float progress)
     {
         if (progress >= HeadDry && !dryHead.IsActive)
             dryHead.SetActive(true);
@@ -309,13 +270,7 @@ public sealed class UseComb_017 : BathStep_017
     public required UseDryer_017 useDryer;
     public required List<CombFurther_017> furtherList;
 
-    public void CheckClean()
-    {
-        if (!MayComplete() || !furtherList.TrueForAll(static fur => fur.IsComplete))
-            return;
-        ActionCompleted();
-        Praise();
-    }
-
     protected override bool IsDue() => useDryer.IsActionCompleted();
+
+    protected override bool IsDone() => furtherList.TrueForAll(static fur => fur.IsComplete);
 }

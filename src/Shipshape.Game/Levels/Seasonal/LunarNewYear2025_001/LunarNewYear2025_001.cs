@@ -18,15 +18,6 @@ public sealed class LunarNewYear2025_001 : BaseLevel
         set => currentObjectDrag = value;
     }
 
-    public void ShowEmoji(bool positive)
-    {
-        if (positive)
-            emoji.PlayPositive();
-        else
-            emoji.PlayNegative();
-        Sfx.Play(positive ? SoundType.Emoji_Positive : SoundType.Emoji_Negative);
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -37,7 +28,7 @@ public sealed class LunarNewYear2025_001 : BaseLevel
 
     private void OnVictory()
     {
-        ShowEmoji(true);
+        emoji.React(true);
         Sfx.Play(SoundType.Clean_000);
         victoryFx.Node.SetActive(true);
         victoryFx.Play();

@@ -15,14 +15,14 @@ public sealed class NewYearRoomTemplate() : LevelTemplate<LunarNewYear2025_001>(
 
     protected override void Build(Sheet room)
     {
-        Level.emoji = Emoji.At(room["face"]);
+        Level.emoji = Emoji.At(room["face"], FaceVoice.Eager);
         Level.victoryFx = room["shine"].AddEffect(Effects.Confetti with { Area = new(10, 8), Burst = 20, Rate = 30 });
 
-        var broom = AddStep(room["UseBroom_LNY2025_001"], new UseBroom_LNY2025_001 { scratchCard = Layer(room, "UseBroom_LNY2025_001") });
-        var mop = AddStep(room["UseMop_LNY2025_001"], new UseMop_LNY2025_001 { scratchCard = Layer(room, "UseMop_LNY2025_001"), useBroom = broom });
-        var towel = AddStep(room["UseTowel_LNY2025_001"], new UseTowel_LNY2025_001 { scratchCard = Layer(room, "UseTowel_LNY2025_001"), useMop = mop });
+        var broom = AddStep(room["UseBroom_LNY2025_001"], new UseBroom_LNY2025_001 { scratchCard = Layer(room, "UseBroom_LNY2025_001"), emoji = Level.emoji });
+        var mop = AddStep(room["UseMop_LNY2025_001"], new UseMop_LNY2025_001 { scratchCard = Layer(room, "UseMop_LNY2025_001"), emoji = Level.emoji, useBroom = broom });
+        var towel = AddStep(room["UseTowel_LNY2025_001"], new UseTowel_LNY2025_001 { scratchCard = Layer(room, "UseTowel_LNY2025_001"), emoji = Level.emoji, useMop = mop });
         var roller = AddStep(room["UsePaintRoller_LNY2025_001"],
-            new UsePaintRoller_LNY2025_001 { scratchCard = Layer(room, "UsePaintRoller_LNY2025_001", ScratchMode.Restore), useTowel = towel });
+            new UsePaintRoller_LNY2025_001 { scratchCard = Layer(room, "UsePaintRoller_LNY2025_001", ScratchMode.Restore), emoji = Level.emoji, useTowel = towel });
 
         room["broom"].Add(new Broom_LNY2025_001 { level = Level, useBroom = broom });
         room["mop"].Add(new Mop_LNY2025_001 { level = Level, useMop = mop });
