@@ -84,6 +84,25 @@ public sealed class ScreenTests : IDisposable
         Assert.True(save.Rate);
     }
 
+    [Theory]
+    [InlineData(0, new[] { false, true, false })]
+    [InlineData(3, new[] { true, true, true })]
+    public void ASkipsVictoryShowsTheStarsThatAreStored(int before, bool[] shown)
+    {
+        AtHome(new { });
+        string first = Catalogue.Normal.GetLevelNameByIndex(0);
+        if (before > 0)
+            SaveManager.Instance.UpdateLevelData(first, before);
+        player.OpenFirstLevel();
+        GameManager.Instance.OnSkipLevel();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        game.Wait(1);
+
+        var row = Screens.GetUI<VictoryUI>().levelStar.levelStarList[(int)ModeGame.Normal];
+        Assert.Equal(shown, new[] { row.star1, row.star2, row.star3 }.Select(star => star.IsActiveSelf));
+        Assert.Equal(Math.Max(before, 1), SaveManager.Instance.GetLevelData(first)!.star);
+    }
+
     [Fact]
     public void AVictoryButtonPressedUnderAnotherScreenDoesNothingAndStaysUsable()
     {
