@@ -16,7 +16,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
 
     public static void Play(Platform platform, (int, int)? size, string? level)
     {
-        var log = new BoundedFile(Path.Combine(platform.DataFolder, "game.log"));
+        string logPath = Path.Combine(platform.DataFolder, "game.log");
+        var log = new BoundedFile(logPath, lost: reason =>
+            Console.Error.WriteLine($"Shipshape cannot write its log, {logPath}, and goes on without it: {reason}"));
         Log.Written += (severity, message) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity,-7} {message}");
         _ = ShipshapeGame.Prepare();
 
