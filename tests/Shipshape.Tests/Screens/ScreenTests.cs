@@ -103,6 +103,39 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(Math.Max(before, 1), SaveManager.Instance.GetLevelData(first)!.star);
     }
 
+    [Theory]
+    [InlineData("victory shown")]
+    [InlineData("victory coming")]
+    [InlineData("hint shown")]
+    public void LeavingALevelEndsItsResultAndItsPopUps(string moment)
+    {
+        AtHome(new { });
+        player.OpenFirstLevel();
+        GameManager.Instance.DestroyLevel();
+        game!.Wait(2);
+        var before = game.World.Census();
+        GameManager.Instance.LoadLevel(Catalogue.Normal.GetLevelNameByIndex(0));
+        game.Wait(0.5f);
+
+        if (moment == "hint shown")
+        {
+            GameManager.Instance.OnShowHint();
+        }
+        else
+        {
+            GameManager.Instance.OnSkipLevel();
+            if (moment == "victory shown")
+                Assert.True(game.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        }
+        game.Wait(0.5f);
+        GameManager.Instance.DestroyLevel();
+        game.Wait(5);
+
+        Assert.False(Screens.IsUIDisplayed<VictoryUI>() || Screens.IsUIDisplayed<HintUI>(), "a screen of the level outlived it");
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(before, game.World.Census());
+    }
+
     [Fact]
     public void AVictoryButtonPressedUnderAnotherScreenDoesNothingAndStaysUsable()
     {
