@@ -221,20 +221,26 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void ThePetButtonIsDraggedWithoutAToastDocksAtTheNearerSideAndSaysWhenItOpens()
+    public void ThePetButtonSlidesAlongItsSillWithoutAToastDocksAtTheNearerSideAndCoversNoCard()
     {
         AtHome(new { });
         var pet = Find("pet")!;
-        var start = Finger.GripOn(pet)!.Value;
+        var list = Screens.GetUI<HomeUI>().List.Node;
         string[] Toasts() => [.. World.Current.Interface.AllBelow<UIFloatToast>().Select(toast => toast.Node.GetBelow<Label>()!.Text)];
+        static Rect Bounds(Node node) => Box.Of(node).Rect.Transformed(node.Transform.LocalToWorld);
 
-        game!.Finger.Press(start);
-        game.Finger.MoveTo(new Vector2(Screen.Width * 0.3f, start.Y - 300));
-        game.Finger.Lift();
-        game.Wait(0.5f);
+        // However the list scrolls, its cards stay within its view, so the button is checked against the view.
+        foreach (var to in new Vector2[] { new(0.3f, 0.6f), new(0.9f, 0.95f), new(0.5f, 0.1f), new(0.2f, 0.3f) })
+        {
+            game!.Finger.Press(Finger.GripOn(pet)!.Value);
+            game.Finger.MoveTo(to * Screen.Size);
+            Assert.False(Bounds(list).Overlaps(Bounds(pet)), $"the pet's button covers the list while it is held at {to}");
+            game.Finger.Lift();
+            game.Wait(0.5f);
+            Assert.False(Bounds(list).Overlaps(Bounds(pet)), $"the pet's button covers the list after it was let go at {to}");
+        }
         Assert.Empty(Toasts());
         Assert.True(pet.Transform.LocalPoint.X < 0, "a button let go on the left half should dock at the left");
-        Assert.True(pet.Transform.LocalPoint.Y < -2);
 
         player.Tap(pet);
         Assert.Equal(["Pass level 9 to unlock"], Toasts());
