@@ -137,6 +137,35 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBackGestureClosesTheTopPopUpAndPausesALevel()
+    {
+        AtHome(new { });
+        player.Tap("settings");
+        Assert.True(Screens.IsUIOnTop<SettingUI>());
+        Back();
+        Assert.True(Screens.IsUIOnTop<HomeUI>(), "the gesture left the settings open");
+        Back();
+        Assert.True(Screens.IsUIOnTop<HomeUI>());
+
+        player.OpenFirstLevel();
+        Back();
+        Assert.True(Screens.IsUIOnTop<PauseUI>(), "the gesture did not pause the level");
+        Back();
+        Assert.True(Screens.IsUIOnTop<GameplayUI>(), "the gesture left the pause screen open");
+
+        GameManager.Instance.OnSkipLevel();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        Back();
+        Assert.True(Screens.IsUIOnTop<VictoryUI>(), "the victory screen has no way back but its buttons");
+
+        void Back()
+        {
+            BackGesture.Press();
+            game!.Wait(0.5f);
+        }
+    }
+
+    [Fact]
     public void AVictoryButtonPressedUnderAnotherScreenDoesNothingAndStaysUsable()
     {
         AtHome(new { });
