@@ -103,7 +103,7 @@ public sealed class SaveFile(string path, Action<string>? afterStep = null)
         Step("written beside");
         if (File.Exists(path))
         {
-            var current = File.ReadAllBytes(path);
+            var current = PlainFile.ReadAllBytes(path, MostBytes);
             WriteThrough(previousTemporaryPath, stream => stream.Write(current));
             Step("copied");
             File.Move(previousTemporaryPath, previousPath, overwrite: true);
