@@ -105,16 +105,16 @@ public sealed partial class SaveManager : Singleton<SaveManager>
             d.BlindBoxData.BlindBox, d.BlindBoxData.BlindBoxOpeningIsNotRare, .. d.CapyData.CapyFoodDatas.Select(food => food.Count)];
         LevelData[] eventLevels =
             [.. d.lunarNewYearLevelDatas, .. d.valentineLevelDatas, .. d.glentBeautyLevelDatas, .. d.glentKitchenLevelDatas];
-        (string What, bool Holds)[] rules =
+        (bool Holds, string Otherwise)[] rules =
         [
-            ("current level", d.level >= 0 && d.level <= LevelCount),
-            ("totals", Array.TrueForAll(totals, count => count >= 0)),
-            ("stars of a level", d.levelDatas.TrueForAll(level => level.star is >= 0 and <= MostStars)),
-            ("tickets of a level", Array.TrueForAll(eventLevels, level => level.star >= 0)),
+            (d.level >= 0 && d.level <= LevelCount, $"Its current level, {d.level}, is not in the catalogue."),
+            (Array.TrueForAll(totals, count => count >= 0), "It holds a count below 0."),
+            (d.levelDatas.TrueForAll(level => level.star is >= 0 and <= MostStars), "It gives a level stars that no win gives."),
+            (Array.TrueForAll(eventLevels, level => level.star >= 0), "It gives an event level tickets below 0."),
         ];
-        foreach (var (what, holds) in rules)
+        foreach (var (holds, otherwise) in rules)
             if (!holds)
-                throw new InvalidDataException($"Its {what} cannot be.");
+                throw new InvalidDataException(otherwise);
     }
 
     protected override void OnLateFrame()
