@@ -16,7 +16,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
 
     public static void Play(Platform platform, (int, int)? size, string? level)
     {
-        var log = new BoundedFile(Path.Combine(platform.DataFolder, "game.log"));
+        string logPath = Path.Combine(platform.DataFolder, "game.log");
+        var log = new BoundedFile(logPath, lost: reason =>
+            Console.Error.WriteLine($"Shipshape cannot write its log, {logPath}, and goes on without it: {reason}"));
         Log.Written += (severity, message) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity,-7} {message}");
         _ = ShipshapeGame.Prepare();
 
@@ -63,6 +65,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
     }
 
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
     private void Close(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
     private void Handle(in SDL_Event e)
@@ -74,6 +79,15 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            // The desktop's habits: a held key does it once.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(e.key):
+                if (!e.key.repeat)
+                    window.SwitchFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE:
+                if (!e.key.repeat)
+                    world.Post(BackGesture.Press);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 speaker?.SetSilent(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);

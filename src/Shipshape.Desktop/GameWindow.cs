@@ -85,6 +85,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Between a window and the whole display, as F11 and Alt+Enter do in desktop programs.</summary>
+    public void SwitchFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+
     public Vector2 ToScreen(float x, float y) =>
         Letterbox.Fit(Pixels.Width, Pixels.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 

@@ -5,6 +5,8 @@ using Shipshape.Desktop;
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the save and the log in this folder", HelpName = "DIR" };
 var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size", HelpName = "WxH", CustomParser = ParseSize };
 var config = new Option<string>("--config") { Description = "Read the build settings from this file", HelpName = "FILE" };
+dataDir.Validators.Add(given => WantsAPath(given, "a folder"));
+config.Validators.Add(given => WantsAPath(given, "a file"));
 var offline = new Option<bool>("--offline") { Description = "Leave the network alone" };
 var dev = new Option<bool>("--dev") { Description = "Show the test panel" };
 var level = new Option<string>("--level") { Description = "Go straight into a level", HelpName = "NAME" };
@@ -37,7 +39,21 @@ command.SetAction(given =>
         return 1;
     }
 });
-return command.Parse(args).Invoke();
+var parsed = command.Parse(args);
+if (parsed.Errors.Count > 0)
+{
+    // A usage error is a line for each mistake, and no more.
+    foreach (var error in parsed.Errors)
+        Console.Error.WriteLine(error.Message);
+    return 1;
+}
+return parsed.Invoke();
+
+static void WantsAPath(OptionResult given, string what)
+{
+    if (given.Tokens is [{ Value: var text }] && string.IsNullOrWhiteSpace(text))
+        given.AddError($"{given.IdentifierToken?.Value} wants {what}, not an empty name.");
+}
 
 static (int, int)? ParseSize(ArgumentResult given)
 {

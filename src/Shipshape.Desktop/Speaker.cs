@@ -22,8 +22,11 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = AudioClip.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(speaker.mixerHandle));
+        using (new QuietTerminal())
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+                speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(speaker.mixerHandle));
+        }
         if (speaker.stream != null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
         Log.Warning($"No sound: {SDL_GetError()}");

@@ -1,11 +1,13 @@
 namespace Shipshape.Engine;
 
 /// <summary>A file of lines that cannot grow for ever: when full it becomes the ".old" file and a new one starts.</summary>
-public sealed class BoundedFile(string path, long maxBytes = 512 * 1024)
+/// <param name="lost">Told, once, why a line could not be written; the lines after it may be lost without a word.</param>
+public sealed class BoundedFile(string path, long maxBytes = 512 * 1024, Action<string>? lost = null)
 {
     private readonly Lock gate = new();
+    private bool hasLostOne;
 
-    /// <summary>Adds a line. A full or read-only disk loses the line and troubles nobody.</summary>
+    /// <summary>Adds a line. A full or read-only disk loses the line, and the game goes on.</summary>
     public void Append(string line)
     {
         lock (gate)
@@ -18,6 +20,9 @@ public sealed class BoundedFile(string path, long maxBytes = 512 * 1024)
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                if (!hasLostOne)
+                    lost?.Invoke(e.Message);
+                hasLostOne = true;
             }
         }
     }

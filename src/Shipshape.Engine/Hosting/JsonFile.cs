@@ -13,18 +13,44 @@ public static class JsonFile
         AllowDuplicateProperties = false,
     };
 
-    /// <summary>The object in the file; or nothing, and a warning, if it is missing or holds anything else.</summary>
-    public static JsonObject? Read(string path)
+    /// <summary>
+    /// The object in the file; or nothing, and a warning, if it is missing, no plain file, larger than
+    /// <paramref name="maxBytes"/>, or holds anything but an object whose every text can be read.
+    /// </summary>
+    public static JsonObject? Read(string path, int maxBytes = PlainFile.SettingsLimit)
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: ByHand) as JsonObject
+            var root = JsonNode.Parse(PlainFile.ReadAllText(path, maxBytes), documentOptions: ByHand) as JsonObject
                 ?? throw new JsonException("It is not a JSON object.");
+            CheckTexts(root);
+            return root;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or ArgumentException
+            or InvalidOperationException)
         {
             Log.Warning($"Cannot read {path}: {e.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Texts are decoded only when asked for, so half a surrogate pair would otherwise fail whoever asks first.</summary>
+    /// <exception cref="InvalidOperationException">A name or a text is not whole.</exception>
+    private static void CheckTexts(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (_, value) in members)
+                    CheckTexts(value);
+                break;
+            case JsonArray entries:
+                foreach (var entry in entries)
+                    CheckTexts(entry);
+                break;
+            case JsonValue value when value.GetValueKind() == JsonValueKind.String:
+                _ = value.GetValue<string>();
+                break;
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class ProgressTests : IDisposable
     public void ShortListsAreFilledRoundWhatTheyHold()
     {
         var save = Load("""
-            {"level":-3,"autoShowData":null,"luckyMoneyDatas":[{"OpenPoint":8,"IsOpened":true,"BlindBoxReward":2}],
+            {"autoShowData":null,"luckyMoneyDatas":[{"OpenPoint":8,"IsOpened":true,"BlindBoxReward":2}],
              "valentineLevelDatas":[null,{"levelName":"Valentine2025_001","canPlay":true,"star":3}]}
             """);
 
@@ -68,6 +68,17 @@ public sealed class ProgressTests : IDisposable
         save.UnlockLevelByIndex(Vip);
         save.UnlockLevel($"L{Vip}");
         Assert.Equal(1, unlocks);
+    }
+
+    [Fact]
+    public void CountsStopAtTheLargestNumberThatTheSaveHolds()
+    {
+        var save = Load("""{"sticker":2147483647,"star":2147483646,"valentineTicket":2147483647}""");
+
+        save.UpdateLevelData("L0", 3);
+        save.UpdateEventLevelTicket(ModeGame.Valentine, 0, 3);
+
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (save.Sticker, save.Star, save.ValentineTicket));
     }
 
     [Theory]

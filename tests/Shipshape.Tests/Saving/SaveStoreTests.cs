@@ -22,6 +22,14 @@ public sealed class SaveStoreTests : IDisposable
         { "two billion slots", OneEntry("save_game", Base64("{}"), slots: 2_000_000_000) },
         { "more entries than slots", OneEntry("save_game", Base64("{}"), size: 5) },
         { "a two-gigabyte library name", [.. WithStickers(9)[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x07, 0x41] },
+        { "a flipped bit in the key", OneEntry("save_gamf", Base64("""{"sticker":9}""")) },
+        { "no entries", OneEntry("save_game", Base64("{}"), size: 0) },
+        { "negative stars", WithText("""{"star":-100}""") },
+        { "negative stickers", WithText("""{"sticker":-1}""") },
+        { "a negative level", WithText("""{"level":-1}""") },
+        { "a level beyond the catalogue", WithText("""{"level":100000}""") },
+        { "seven stars for a level", WithText("""{"levelDatas":[{"levelName":"Level000_CleanTheStreet","star":7}]}""") },
+        { "negative tickets", WithText("""{"valentineTicket":-4}""") },
     };
 
     public void Dispose() => game.Dispose();
@@ -73,9 +81,52 @@ public sealed class SaveStoreTests : IDisposable
         File.WriteAllBytes(SavePath, bytes);
 
         Assert.True(Save.Sticker == 7, damage);
-        game.Start();
-        Assert.Equal(7, Save.Sticker);
+        Assert.Contains($"[SaveGame] --> Loading the save file: {SavePath}.bak", game.Lines);
+        game.Run(3);
+        Assert.Equal((7, 7), (StickersIn(SavePath), StickersIn(SavePath + ".bak")));
         Assert.Equal(bytes, File.ReadAllBytes(SavePath + ".damaged1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(AwkwardFiles.All), MemberType = typeof(AwkwardFiles))]
+    public void WhatIsNoFileIsSetAsideAndTheSaveWrittenInItsPlace(string kind)
+    {
+        File.WriteAllBytes(SavePath + ".bak", WithStickers(7));
+        AwkwardFiles.Make(kind, SavePath, pipeContent: "garbage");
+        game.Start();
+
+        Assert.Equal(7, Save.Sticker);
+        Save.ChangeStickerValue(1);
+        game.Run(0.1);
+        Assert.Equal((8, 7), (StickersIn(SavePath), StickersIn(SavePath + ".bak")));
+        Assert.True(Path.Exists(SavePath + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData("written beside")]
+    [InlineData("copied")]
+    [InlineData("backed up")]
+    [InlineData("replaced")]
+    public void ACrashAtAnyStepOfAWriteLeavesAGoodSaveAndAnOlderOne(string crashAfter)
+    {
+        Write(new SaveFile(SavePath), 1);
+        Write(new SaveFile(SavePath), 2);
+        Write(new SaveFile(SavePath, step =>
+        {
+            if (step == crashAfter)
+                throw new IOException("The power went.");
+        }), 3);
+
+        var (newest, older) = (StickersIn(SavePath), StickersIn(SavePath + ".bak"));
+        Assert.InRange(newest, 2, 3);
+        Assert.InRange(older, 1, newest);
+        Assert.True(newest - older <= 1, $"{newest} over {older}");
+
+        static void Write(SaveFile file, int stickers)
+        {
+            file.Write(SaveState(stickers));
+            file.Flush();
+        }
     }
 
     [Fact]
@@ -124,6 +175,33 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(4, Save.Sticker);
     }
 
+    public static TheoryData<string> Progress => ["a win", "a skip", "an unlock", "an event win", "a purchase"];
+
+    [Theory]
+    [MemberData(nameof(Progress))]
+    public void ProgressIsWrittenAtTheEndOfItsTick(string progress)
+    {
+        _ = Save;
+        game.Run(1);
+        Assert.False(File.Exists(SavePath));
+
+        string first = Save.GetLevelNameByIndex(0);
+        Action made = progress switch
+        {
+            "a win" => () => Save.UpdateLevelData(first, 3),
+            "a skip" => () => Save.UpdateLevelData(first, 1),
+            "an unlock" => () => Save.UnlockLevelByIndex(1),
+            "an event win" => () => Save.UpdateEventLevelTicket(ModeGame.Valentine, 0, 3),
+            _ => () => Save.ChangeStickerValue(-5),
+        };
+        made();
+        game.World.Tick();
+
+        SaveSystem.Flush();
+        using var file = File.OpenRead(SavePath);
+        Assert.Equal(DataSaveText.Write(Save.DataSave), SaveSystem.Decode(SerializatorBinary.LoadBinary(file).items.Single().Value));
+    }
+
     [Fact]
     public void ClearingRemovesTheBackupTooAndLeavesTheLiveRecord()
     {
@@ -135,12 +213,19 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3, Save.Sticker);
     }
 
-    private static byte[] WithStickers(int count) => OneEntry("save_game", Base64($$"""{"sticker":{{count}}}"""));
+    private static byte[] WithStickers(int count) => WithText($$"""{"sticker":{{count}}}""");
 
-    private int StickersOnDisk()
+    private static byte[] WithText(string json) => OneEntry("save_game", Base64(json));
+
+    private static DataState SaveState(int stickers) =>
+        new() { items = [new("save_game", Base64(DataSaveText.Write(new DataSave { sticker = stickers })))] };
+
+    private int StickersOnDisk() => StickersIn(SavePath);
+
+    private static int StickersIn(string path)
     {
         SaveSystem.Flush();
-        using var file = File.OpenRead(SavePath);
+        using var file = File.OpenRead(path);
         return DataSaveText.Read(SaveSystem.Decode(SerializatorBinary.LoadBinary(file).items.Single().Value)).sticker;
     }
 }

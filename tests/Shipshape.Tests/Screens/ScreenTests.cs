@@ -84,6 +84,87 @@ public sealed class ScreenTests : IDisposable
         Assert.True(save.Rate);
     }
 
+    [Theory]
+    [InlineData(0, new[] { false, true, false })]
+    [InlineData(3, new[] { true, true, true })]
+    public void ASkipsVictoryShowsTheStarsThatAreStored(int before, bool[] shown)
+    {
+        AtHome(new { });
+        string first = Catalogue.Normal.GetLevelNameByIndex(0);
+        if (before > 0)
+            SaveManager.Instance.UpdateLevelData(first, before);
+        player.OpenFirstLevel();
+        GameManager.Instance.OnSkipLevel();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        game.Wait(1);
+
+        var row = Screens.GetUI<VictoryUI>().levelStar.levelStarList[(int)ModeGame.Normal];
+        Assert.Equal(shown, new[] { row.star1, row.star2, row.star3 }.Select(star => star.IsActiveSelf));
+        Assert.Equal(Math.Max(before, 1), SaveManager.Instance.GetLevelData(first)!.star);
+    }
+
+    [Theory]
+    [InlineData("victory shown")]
+    [InlineData("victory coming")]
+    [InlineData("hint shown")]
+    public void LeavingALevelEndsItsResultAndItsPopUps(string moment)
+    {
+        AtHome(new { });
+        player.OpenFirstLevel();
+        GameManager.Instance.DestroyLevel();
+        game!.Wait(2);
+        var before = game.World.Census();
+        GameManager.Instance.LoadLevel(Catalogue.Normal.GetLevelNameByIndex(0));
+        game.Wait(0.5f);
+
+        if (moment == "hint shown")
+        {
+            GameManager.Instance.OnShowHint();
+        }
+        else
+        {
+            GameManager.Instance.OnSkipLevel();
+            if (moment == "victory shown")
+                Assert.True(game.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        }
+        game.Wait(0.5f);
+        GameManager.Instance.DestroyLevel();
+        game.Wait(5);
+
+        Assert.False(Screens.IsUIDisplayed<VictoryUI>() || Screens.IsUIDisplayed<HintUI>(), "a screen of the level outlived it");
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(before, game.World.Census());
+    }
+
+    [Fact]
+    public void TheBackGestureClosesTheTopPopUpAndPausesALevel()
+    {
+        AtHome(new { });
+        player.Tap("settings");
+        Assert.True(Screens.IsUIOnTop<SettingUI>());
+        Back();
+        Assert.True(Screens.IsUIOnTop<HomeUI>(), "the gesture left the settings open");
+        Back();
+        Assert.True(Screens.IsUIOnTop<HomeUI>());
+
+        player.OpenFirstLevel();
+        Back();
+        Assert.True(Screens.IsUIOnTop<PauseUI>(), "the gesture did not pause the level");
+        Back();
+        Assert.True(Screens.IsUIOnTop<GameplayUI>(), "the gesture left the pause screen open");
+
+        GameManager.Instance.OnSkipLevel();
+        Assert.True(game!.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        Back();
+        Assert.True(Screens.IsUIOnTop<VictoryUI>(), "the victory screen has no way back but its buttons");
+
+        void Back()
+        {
+            BackGesture.Press();
+            game!.Wait(0.5f);
+        }
+    }
+
     [Fact]
     public void AVictoryButtonPressedUnderAnotherScreenDoesNothingAndStaysUsable()
     {
@@ -169,20 +250,26 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Fact]
-    public void ThePetButtonIsDraggedWithoutAToastDocksAtTheNearerSideAndSaysWhenItOpens()
+    public void ThePetButtonSlidesAlongItsSillWithoutAToastDocksAtTheNearerSideAndCoversNoCard()
     {
         AtHome(new { });
         var pet = Find("pet")!;
-        var start = Finger.GripOn(pet)!.Value;
+        var list = Screens.GetUI<HomeUI>().List.Node;
         string[] Toasts() => [.. World.Current.Interface.AllBelow<UIFloatToast>().Select(toast => toast.Node.GetBelow<Label>()!.Text)];
+        static Rect Bounds(Node node) => Box.Of(node).Rect.Transformed(node.Transform.LocalToWorld);
 
-        game!.Finger.Press(start);
-        game.Finger.MoveTo(new Vector2(Screen.Width * 0.3f, start.Y - 300));
-        game.Finger.Lift();
-        game.Wait(0.5f);
+        // However the list scrolls, its cards stay within its view, so the button is checked against the view.
+        foreach (var to in new Vector2[] { new(0.3f, 0.6f), new(0.9f, 0.95f), new(0.5f, 0.1f), new(0.2f, 0.3f) })
+        {
+            game!.Finger.Press(Finger.GripOn(pet)!.Value);
+            game.Finger.MoveTo(to * Screen.Size);
+            Assert.False(Bounds(list).Overlaps(Bounds(pet)), $"the pet's button covers the list while it is held at {to}");
+            game.Finger.Lift();
+            game.Wait(0.5f);
+            Assert.False(Bounds(list).Overlaps(Bounds(pet)), $"the pet's button covers the list after it was let go at {to}");
+        }
         Assert.Empty(Toasts());
         Assert.True(pet.Transform.LocalPoint.X < 0, "a button let go on the left half should dock at the left");
-        Assert.True(pet.Transform.LocalPoint.Y < -2);
 
         player.Tap(pet);
         Assert.Equal(["Pass level 9 to unlock"], Toasts());

@@ -17,21 +17,28 @@ public class GameConfigTests
         Assert.Equal(3, game.Lines.Count());
     }
 
+    public static TheoryData<string> UnreadableFiles =>
+        [.. AwkwardFiles.All, "missing", "", """{"whole": 7""", "[7]", """{"whole": "\ud800"}"""];
+
     [Theory]
-    [InlineData(null)]
-    [InlineData("""{"whole": 7""")]
-    [InlineData("[7]")]
-    public void AMissingOrDamagedFileGivesTheDefaultAndIsReadAgain(string? content)
+    [MemberData(nameof(UnreadableFiles))]
+    public void AFileThatCannotBeReadGivesTheDefaultsAndOneWarningForTheWholeGame(string content)
     {
         using var game = new BareGame();
         string path = Platform.Current.ConfigFile!;
         File.Delete(path);
-        if (content != null)
+        if (AwkwardFiles.All.Contains(content))
+            AwkwardFiles.Make(content, path, pipeContent: """{"whole": 7}""");
+        else if (content != "missing")
             File.WriteAllText(path, content);
 
-        Assert.Equal(1, GameConfig.Instance.GetConfig("whole", 1));
+        Assert.All(Enumerable.Range(0, 25), _ => Assert.Equal(1, GameConfig.Instance.GetConfig("whole", 1)));
         Assert.Single(game.Lines);
+
+        AwkwardFiles.Remove(path);
         File.WriteAllText(path, """{"whole": 7}""");
+        Assert.Equal(1, GameConfig.Instance.GetConfig("whole", 1));
+        game.Start();
         Assert.Equal(7, GameConfig.Instance.GetConfig("whole", 1));
     }
 }

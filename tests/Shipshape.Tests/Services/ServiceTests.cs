@@ -138,6 +138,38 @@ public class ServiceTests
         Assert.Equal(["broken.json.unreadable"], Directory.GetFiles(game.PathOf(LocalInbox.FolderName)).Select(Path.GetFileName));
     }
 
+    public static TheoryData<string> UnreadableMessages => [AwkwardFiles.Pipe, AwkwardFiles.Endless, "half a surrogate pair"];
+
+    [Theory]
+    [MemberData(nameof(UnreadableMessages))]
+    public void AMessageThatCannotBeReadIsSetAsideAndNothingWaitsForIt(string kind)
+    {
+        using var game = Started(new BareGame());
+        string path = Path.Combine(Directory.CreateDirectory(game.PathOf(LocalInbox.FolderName)).FullName, "odd.json");
+        const string Message = """{"notification": {"title": "Odd \ud800", "body": "Hello"}}""";
+        if (kind == "half a surrogate pair")
+            File.WriteAllText(path, Message);
+        else
+            AwkwardFiles.Make(kind, path, pipeContent: Message.Replace("\\ud800", ""));
+
+        game.Run(35);
+
+        Assert.Empty(BannerTexts(game));
+        Assert.Equal(["odd.json.unreadable"], Directory.GetFiles(game.PathOf(LocalInbox.FolderName)).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(AwkwardFiles.All), MemberType = typeof(AwkwardFiles))]
+    public void RemoteSettingsThatAreNoFileKeepTheDefaults(string kind)
+    {
+        using var game = Started(new BareGame());
+        AwkwardFiles.Make(kind, game.PathOf(LocalRemoteSettings.FileName), pipeContent: """{"config_delta_time_ads_inter": 5}""");
+
+        game.Run(5);
+
+        Assert.Equal((1, 60), (announcements, Remote.DeltaTimeAdsInter));
+    }
+
     [Fact]
     public void WithoutPermissionNothingShows()
     {

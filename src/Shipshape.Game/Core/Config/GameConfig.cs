@@ -7,7 +7,9 @@ public sealed class GameConfig : Singleton<GameConfig>
 {
     private const string ShippedFile = "build-settings.json";
 
+    /// <summary>Read at the first lookup. A missing or damaged file stays empty for the rest of the game, and says so once.</summary>
     private JsonObject? metaData;
+    private bool isRead;
 
     public int GetConfig(string key, int defaultValue) => Read(key, defaultValue);
 
@@ -23,7 +25,11 @@ public sealed class GameConfig : Singleton<GameConfig>
 
     private T Read<T>(string key, T defaultValue)
     {
-        metaData ??= JsonFile.Read(Platform.Current.ConfigFile ?? Path.Combine(AppContext.BaseDirectory, ShippedFile));
+        if (!isRead)
+        {
+            metaData = JsonFile.Read(Platform.Current.ConfigFile ?? Path.Combine(AppContext.BaseDirectory, ShippedFile));
+            isRead = true;
+        }
         if (metaData is null || !metaData.TryGetPropertyValue(key, out var setting))
             return defaultValue;
         if (setting is JsonValue value && value.TryGetValue(out T? typed))

@@ -72,9 +72,16 @@ public sealed class GameManager : Singleton<GameManager>
     public void LoadLevel(int index) => Load(Catalogue.Normal.GetLevelNameByIndex(index));
 
     /// <summary>Ends the level and everything that it started, a result on its way included.</summary>
+    /// <summary>Ends the level and whatever it started, its result's screen and the overlay's pop-ups among them.</summary>
     public void DestroyLevel()
     {
         StopRoutines();
+        var screens = UIManager.Instance;
+        screens.Hide<VictoryUI>();
+        screens.Hide<DefeatUI>();
+        screens.Hide<HintUI>();
+        screens.Hide<PauseUI>();
+        screens.Hide<SkipLvUI>();
         levelScope?.End();
         (levelScope, Level) = (null, null);
         SoundManager.Instance.StopAllSFX();

@@ -1,10 +1,18 @@
 namespace Shipshape.Game;
 
-/// <summary>A save file that a crash cannot cost: replaced in one step, off the frame, with the previous one kept.</summary>
-public sealed class SaveFile(string path)
+/// <summary>
+/// A save file that a crash cannot cost: written off the frame, and replaced in single steps, so that at every moment
+/// the newest save and the one before it are on the disk.
+/// </summary>
+/// <param name="afterStep">Called after each step of a write; a test throws from it to stop the write there, as a crash would.</param>
+public sealed class SaveFile(string path, Action<string>? afterStep = null)
 {
+    /// <summary>A save is a few kilobytes; anything near this is not one.</summary>
+    private const int MostBytes = 8 << 20;
+
     private readonly string previousPath = path + ".bak";
     private readonly string temporaryPath = path + ".tmp";
+    private readonly string previousTemporaryPath = path + ".bak.tmp";
 
     /// <summary>Files that could not be read and still lie where a write would replace them.</summary>
     private readonly Queue<string> unreadable = [];
@@ -12,13 +20,16 @@ public sealed class SaveFile(string path)
     private DataState? waiting;
     private DataState? written;
 
-    /// <summary>The newest state that can be read and that <paramref name="check"/> does not throw on, if there is one.</summary>
-    public DataState? Read(Action<DataState> check)
+    /// <summary>
+    /// The newest state that can be read and that <paramref name="check"/> does not throw on, and the file it came
+    /// from, if there is one. The files that fail are set aside.
+    /// </summary>
+    public (DataState State, string From)? Read(Action<DataState> check)
     {
         Flush();
-        var state = TryRead(path, check) ?? TryRead(previousPath, check);
+        var found = TryRead(path, check) ?? TryRead(previousPath, check);
         TryTo("set the unreadable save aside", SetUnreadableAside);
-        return state;
+        return found;
     }
 
     /// <summary>Returns at once. If the disk is slower than the saves, only the newest of those waiting is written.</summary>
@@ -41,16 +52,15 @@ public sealed class SaveFile(string path)
         });
     }
 
-    private DataState? TryRead(string from, Action<DataState> check)
+    private (DataState, string)? TryRead(string from, Action<DataState> check)
     {
-        if (!File.Exists(from))
+        if (!Path.Exists(from))
             return null;
         try
         {
-            using var stream = File.OpenRead(from);
-            var state = SerializatorBinary.LoadBinary(stream);
+            var state = SerializatorBinary.LoadBinary(new MemoryStream(PlainFile.ReadAllBytes(from, MostBytes)));
             check(state);
-            return state;
+            return (state, from);
         }
         catch (Exception failure) // Damage surfaces as a dozen kinds of exception, and none of them may stop the game.
         {
@@ -60,36 +70,60 @@ public sealed class SaveFile(string path)
         }
     }
 
+    /// <summary>Moves each unreadable file, or folder, to a free "*.damaged" name, where it is kept for good.</summary>
     private void SetUnreadableAside()
     {
         while (unreadable.TryPeek(out var from))
         {
-            var names = Enumerable.InfiniteSequence(1, 1).Select(number => $"{from}.damaged{number}");
-            if (File.Exists(from))
-                File.Move(from, names.First(name => !Path.Exists(name)));
+            string to = Enumerable.InfiniteSequence(1, 1).Select(number => $"{from}.damaged{number}").First(name => !Path.Exists(name));
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else if (Path.Exists(from))
+                File.Move(from, to);
             unreadable.Dequeue();
         }
     }
 
+    /// <summary>
+    /// The new save is written in full beside the old one; then a copy of the old one replaces the backup; then the new
+    /// one replaces the old. Each replacement is a single rename, so a crash between any two steps leaves a good save
+    /// and a backup.
+    /// </summary>
     private void WriteWaiting()
     {
         var state = Interlocked.Exchange(ref waiting, null)!;
         if (written is not null && written.items.SequenceEqual(state.items) && File.Exists(path))
             return;
 
+        if (Directory.Exists(path))
+            unreadable.Enqueue(path);
         SetUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(temporaryPath))
-        {
-            SerializatorBinary.SaveBinary(state, stream);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteThrough(temporaryPath, stream => SerializatorBinary.SaveBinary(state, stream));
+        Step("written beside");
         if (File.Exists(path))
-            File.Replace(temporaryPath, path, previousPath);
-        else
-            File.Move(temporaryPath, path);
+        {
+            var current = PlainFile.ReadAllBytes(path, MostBytes);
+            WriteThrough(previousTemporaryPath, stream => stream.Write(current));
+            Step("copied");
+            File.Move(previousTemporaryPath, previousPath, overwrite: true);
+            Step("backed up");
+        }
+        File.Move(temporaryPath, path, overwrite: true);
+        Step("replaced");
         written = state;
     }
+
+    /// <summary>Writes a file afresh, in place of whatever had the name (a pipe there would hold the write).</summary>
+    private static void WriteThrough(string to, Action<Stream> write)
+    {
+        File.Delete(to);
+        using var stream = new FileStream(to, FileMode.CreateNew, FileAccess.Write);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private void Step(string name) => afterStep?.Invoke(name);
 
     private static void TryTo(string what, Action work)
     {

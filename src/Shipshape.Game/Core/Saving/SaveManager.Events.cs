@@ -6,13 +6,13 @@ public sealed partial class SaveManager
     private static readonly (int Tickets, int Boxes)[] SeasonalGifts = [(4, 1), (8, 2), (12, 3)];
     private static readonly (int Tickets, int Boxes)[] GlentGifts = [(10, 1), (20, 2), (30, 3)];
 
-    public void ChangeLunarNewYearTicketValue(int bonus) => dataSave.lunarNewYearTicket += bonus;
+    public void ChangeLunarNewYearTicketValue(int bonus) => dataSave.lunarNewYearTicket = Saturated(dataSave.lunarNewYearTicket, bonus);
 
-    public void ChangeValentineTicketValue(int bonus) => dataSave.valentineTicket += bonus;
+    public void ChangeValentineTicketValue(int bonus) => dataSave.valentineTicket = Saturated(dataSave.valentineTicket, bonus);
 
-    public void ChangeGlentBeautyTicketValue(int bonus) => dataSave.glentBeautyTicket += bonus;
+    public void ChangeGlentBeautyTicketValue(int bonus) => dataSave.glentBeautyTicket = Saturated(dataSave.glentBeautyTicket, bonus);
 
-    public void ChangeGlentKitchenTicketValue(int bonus) => dataSave.glentKitchenTicket += bonus;
+    public void ChangeGlentKitchenTicketValue(int bonus) => dataSave.glentKitchenTicket = Saturated(dataSave.glentKitchenTicket, bonus);
 
     public LuckyMoneyData? GetLuckyMoneyData(int id) => dataSave.luckyMoneyDatas.ElementAtOrDefault(id);
 
@@ -33,7 +33,11 @@ public sealed partial class SaveManager
     public void UnlockEventLevel(ModeGame mode, int levelId)
     {
         Log.Warning($"dev log: level Id = {levelId}");
-        EventLevel(mode, levelId)?.canPlay = true;
+        if (EventLevel(mode, levelId) is { canPlay: false } level)
+        {
+            level.canPlay = true;
+            SaveSoon();
+        }
     }
 
     /// <summary>The level's best ticket count, or -1 if the mode has no such level.</summary>
@@ -57,6 +61,7 @@ public sealed partial class SaveManager
         };
         addTickets(newTicket - level.star);
         level.star = newTicket;
+        SaveSoon();
     }
 
     private LevelData? EventLevel(ModeGame mode, int levelId) => (mode switch

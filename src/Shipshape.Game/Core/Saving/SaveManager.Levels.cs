@@ -26,6 +26,7 @@ public sealed partial class SaveManager
         if (IsUnlockLevel(levelName))
             return;
         dataSave.levelDatas.Add(new LevelData(levelName, canPlay: true, star: 0));
+        SaveSoon();
         GameAction.OnUnlockNewLevel.Raise();
     }
 
@@ -55,6 +56,7 @@ public sealed partial class SaveManager
         }
         if (IsLevelVip(levelName))
             ShowRate = true;
+        SaveSoon();
     }
 
     /// <summary>Moves the current level on to the next that is open and not yet won.</summary>

@@ -6,6 +6,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public const string FILE_SAVE = "Save.bin";
     public const string SAVE_GAME = "save_game";
     private const float SaveInterval = 2;
+    private const int MostStars = 3;
 
     public static Signal OnBeforeSaveData = new();
 
@@ -13,6 +14,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     private DataSave dataSave = new();
     private string? storedText;
+    private bool isSaveDue;
 
     public DataSave DataSave => dataSave;
     public int Level => dataSave.level;
@@ -42,7 +44,6 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public void LoadData()
     {
         dataSave = DataSaveText.Read(SaveSystem.GetString(SAVE_GAME));
-        dataSave.level = Math.Max(dataSave.level, 0);
         if (dataSave.levelDatas.Count == 0 && LevelCount > 0)
             dataSave.levelDatas.Add(new LevelData(GetLevelNameByIndex(0), canPlay: true, star: 0));
         SeedEvents();
@@ -57,6 +58,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     public void SaveData(DataSave d)
     {
+        isSaveDue = false;
         string text = DataSaveText.Write(d);
         if (text != storedText)
             SaveSystem.ReplaceItem(SAVE_GAME, storedText = text);
@@ -70,23 +72,58 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         SaveSystem.Clear(FILE_SAVE);
     }
 
-    public void ChangeStarValue(int bonus) => dataSave.star += bonus;
+    /// <summary>
+    /// Writes the save at the end of this tick, for progress that a player would hate to lose: a win, an unlock, a
+    /// purchase. However many ask in one tick, it is written once.
+    /// </summary>
+    public void SaveSoon() => isSaveDue = true;
+
+    public void ChangeStarValue(int bonus) => dataSave.star = Saturated(dataSave.star, bonus);
 
     /// <summary>A negative bonus spends. The caller has checked the balance.</summary>
     public void ChangeStickerValue(int bonus)
     {
-        dataSave.sticker += bonus;
+        dataSave.sticker = Saturated(dataSave.sticker, bonus);
         GameAction.OnStickerValueChanged.Raise(dataSave.sticker);
+        SaveSoon();
     }
+
+    /// <summary>A count after a change: it stops at the largest number that the save can hold, and never goes below 0.</summary>
+    public static int Saturated(int count, int bonus) => (int)Math.Clamp((long)count + bonus, 0, int.MaxValue);
 
     protected override void OnCreateInstance()
     {
-        SaveSystem.Initialize(FILE_SAVE, check: (key, text) =>
-        {
-            if (key == SAVE_GAME)
-                DataSaveText.Read(text);
-        });
+        SaveSystem.Initialize(FILE_SAVE, SAVE_GAME, text => CheckRecord(DataSaveText.Read(text)));
         LoadData();
+    }
+
+    /// <summary>A record that no play could have made is as damaged as one that cannot be read.</summary>
+    /// <exception cref="InvalidDataException">It breaks one of the game's own rules.</exception>
+    private void CheckRecord(DataSave d)
+    {
+        int[] totals = [d.star, d.sticker, d.lunarNewYearTicket, d.valentineTicket, d.glentBeautyTicket, d.glentKitchenTicket,
+            d.BlindBoxData.BlindBox, d.BlindBoxData.BlindBoxOpeningIsNotRare, .. d.CapyData.CapyFoodDatas.Select(food => food.Count)];
+        LevelData[] eventLevels =
+            [.. d.lunarNewYearLevelDatas, .. d.valentineLevelDatas, .. d.glentBeautyLevelDatas, .. d.glentKitchenLevelDatas];
+        (bool Holds, string Otherwise)[] rules =
+        [
+            (d.level >= 0 && d.level <= LevelCount, $"Its current level, {d.level}, is not in the catalogue."),
+            (Array.TrueForAll(totals, count => count >= 0), "It holds a count below 0."),
+            (d.levelDatas.TrueForAll(level => level.star is >= 0 and <= MostStars), "It gives a level stars that no win gives."),
+            (Array.TrueForAll(eventLevels, level => level.star >= 0), "It gives an event level tickets below 0."),
+        ];
+        foreach (var (holds, otherwise) in rules)
+            if (!holds)
+                throw new InvalidDataException(otherwise);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (isSaveDue)
+        {
+            isSaveDue = false;
+            SaveData();
+        }
     }
 
     protected override void OnFirstFrame() => CallEvery(SaveInterval, SaveData);

@@ -14,15 +14,18 @@ public static class SaveSystem
 
     private static bool loaded => loadedBy == World.Current;
 
-    /// <summary>Reads the file, once in a game. It is damaged if <paramref name="check"/> throws on an entry.</summary>
-    public static void Initialize(string fileName, Action<string, string>? check = null)
+    /// <summary>
+    /// Reads the file, once in a game. Given a key, a file is damaged if it has no entry of that key, or if
+    /// <paramref name="check"/> throws on that entry's text.
+    /// </summary>
+    public static void Initialize(string fileName, string? key = null, Action<string>? check = null)
     {
         if (loaded)
             return;
         Flush();
         file = fileName;
         disk = new SaveFile(GetPath());
-        Load(check);
+        Load(key, check);
         loadedBy = World.Current;
     }
 
@@ -64,21 +67,25 @@ public static class SaveSystem
 
     public static string Decode(string value) => StrictUtf8.GetString(Convert.FromBase64String(value));
 
-    private static void Load(Action<string, string>? check)
+    private static void Load(string? key, Action<string>? check)
     {
         var read = disk?.Read(state =>
         {
-            foreach (var (key, value) in state.items)
-            {
-                string text = Decode(value);
-                check?.Invoke(key, text);
-            }
+            foreach (var (_, value) in state.items)
+                Decode(value);
+            if (key is null)
+                return;
+            if (IndexOf(state, key) is not (>= 0 and var index))
+                throw new InvalidDataException($"It has no entry \"{key}\".");
+            check?.Invoke(Decode(state.items[index].Value));
         });
-        data = read ?? new DataState();
-        if (read != null)
-            Log.Info($"[SaveGame] --> Loading the save file: {GetPath()}");
+        data = read?.State ?? new DataState();
+        if (read is { From: var from })
+            Log.Info($"[SaveGame] --> Loading the save file: {from}");
     }
 
-    private static int IndexOf(string name) =>
-        data.items.FindIndex(item => item.Key.Equals(name, StringComparison.CurrentCulture));
+    private static int IndexOf(string name) => IndexOf(data, name);
+
+    private static int IndexOf(DataState state, string name) =>
+        state.items.FindIndex(item => item.Key.Equals(name, StringComparison.CurrentCulture));
 }

@@ -40,7 +40,7 @@ public sealed class Capybara : BaseBehaviour
     public void CapyFoodValueChange(CapySkin type, int delta)
     {
         foreach (var food in capyData.CapyFoodDatas.Where(food => food.Type == type))
-            food.Count += delta;
+            food.Count = SaveManager.Saturated(food.Count, delta);
         GameAction.OnUpdateUICapyFood.Raise();
     }
 

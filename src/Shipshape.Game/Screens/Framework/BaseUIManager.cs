@@ -46,13 +46,19 @@ public abstract class BaseUIManager<T> : BaseBehaviour where T : BaseUIManager<T
 
     public virtual bool IsUIOnlyDisplay<S>() where S : BaseUI => IsUIDisplayed<S>() && Displayed.Count() == 1;
 
-    public virtual bool IsUIOnTop<S>() where S : BaseUI
+    public virtual bool IsUIOnTop<S>() where S : BaseUI => TopUI is { } top && top == Loaded<S>();
+
+    /// <summary>The screen shown last of those displayed.</summary>
+    public BaseUI? TopUI
     {
-        var screens = GetParent().Children;
-        for (int i = screens.Count - 1; i >= 0; i--)
-            if (screens[i].IsActiveSelf && screens[i].Get<BaseUI>() is { } top)
-                return top == Loaded<S>();
-        return false;
+        get
+        {
+            var screens = GetParent().Children;
+            for (int i = screens.Count - 1; i >= 0; i--)
+                if (screens[i].IsActiveSelf && screens[i].Get<BaseUI>() is { } top)
+                    return top;
+            return null;
+        }
     }
 
     /// <summary>The node under which the screens stand.</summary>

@@ -1,6 +1,9 @@
 namespace Shipshape.Game;
 
-/// <summary>The pet's round button on the home screen. It can be dragged anywhere in its area, and docks at the nearer side.</summary>
+/// <summary>
+/// The pet's round button on the home screen. It can be dragged anywhere in its area, a sill below the list that no card
+/// scrolls into, and docks at the nearer side.
+/// </summary>
 public sealed class CapybaraButton : BaseButtonSound, IDragHandler
 {
     /// <summary>The level whose first win opens the pet.</summary>

@@ -18,9 +18,6 @@ public sealed class HomeUI() : BaseUI("home")
     /// <summary>Long enough for the window to have drawn the cards, in seconds.</summary>
     private const float AnnounceDelay = 0.1f;
 
-    /// <summary>How much of a closing panel's right side is left to the pet's button, in units.</summary>
-    private const float PetRoom = 1.1f;
-
     private readonly List<LevelCard> levelCards = [];
     private Sheet cards = null!;
     private ScrollList scrollRect = null!;
@@ -169,9 +166,7 @@ public sealed class HomeUI() : BaseUI("home")
         EndShelf();
         var soon = Add(cards.Copy("coming-soon"), null, -1, PanelLength);
         soon["coming-soon-title"].Label("More levels soon", Lettering.Heading);
-        // The line below keeps clear of the pet's button, which rests at the right edge.
-        var line = soon["coming-soon-text"].Label("On their way!", Lettering.Body);
-        line.Area = line.Area with { Max = line.Area.Max - new Vector2(PetRoom, 0) };
+        soon["coming-soon-text"].Label("On their way!", Lettering.Body);
         if (GameLinks.Has(GameLinks.MoreGames))
         {
             moregames = cards.Copy("more-games");

@@ -21,11 +21,12 @@ public sealed class VictoryUI() : BaseUINative("victory")
 
     public void BlockPanel(bool active) => blockPanel.SetActive(active);
 
+    /// <summary>Stores the result, then shows what is stored: the best result, which the home card shows too.</summary>
     public void SetVictoryData(string levelName, int star, int levelIndex)
     {
-        levelStar.SetStars(Stars = star);
         replayBtn.SetLevelName(levelName);
         SaveManager.Instance.UpdateLevelData(levelName, star);
+        levelStar.SetStars(Stars = SaveManager.Instance.GetLevelData(levelName)?.star ?? star);
         SaveManager.Instance.UnlockLevelByIndex(levelIndex + 1);
         nextBtn.SetNextLevelIndex(SaveManager.Instance.GetLevelNameByIndex(levelIndex + 1));
         caption.Text = $"Level {levelIndex + 1}";
@@ -33,9 +34,10 @@ public sealed class VictoryUI() : BaseUINative("victory")
 
     public void SetEventVictoryData(ModeGame mode, string eventKey, string levelName, int ticket, int levelIndex)
     {
-        levelStar.SetStars(Stars = ticket);
         replayBtn.SetLevelName(levelName);
         SaveManager.Instance.UpdateEventLevelTicket(mode, levelIndex, ticket);
+        int stored = SaveManager.Instance.GetEventTicketAtLevel(mode, levelIndex);
+        levelStar.SetStars(Stars = stored > 0 ? stored : ticket);
         bool isLast = levelIndex >= LastEventIndex(mode);
         if (!isLast)
             SaveManager.Instance.UnlockEventLevel(mode, levelIndex + 1);

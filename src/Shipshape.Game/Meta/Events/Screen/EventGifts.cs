@@ -36,7 +36,9 @@ public abstract class BaseEventRewardCard(ModeGame mode) : BaseButtonSound
     {
         if (Record is not { } record)
             return;
-        SaveManager.Instance.DataSave.BlindBoxData.BlindBox += record.BlindBoxReward;
+        var boxes = SaveManager.Instance.DataSave.BlindBoxData;
+        boxes.BlindBox = SaveManager.Saturated(boxes.BlindBox, record.BlindBoxReward);
+        SaveManager.Instance.SaveSoon();
         Screens.Show<RewardUI>().SetText(record.BlindBoxReward, RewardType.BlindBox);
     }
 
