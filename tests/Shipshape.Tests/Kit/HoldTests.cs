@@ -217,6 +217,26 @@ public sealed class HoldTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AToolNotInUseSlipsFromTheFingerSoonAfterItMoves()
+    {
+        var brush = Make<Brush>(new(1, 1));
+        brush.InUse = false;
+        Press(new(1, 1));
+        Move(new(0, 0));
+        game.Run(0.3);
+        var dropped = brush.Transform.Point;
+        Move(new(-2, -2));
+        Assert.Equal(dropped, brush.Transform.Point, Near);
+        Lift();
+        Assert.Equal(0, brush.ActionCount);
+
+        brush.InUse = true;
+        Drag(brush.Transform.Point, new(-2, -2));
+        Assert.Equal(new Vector2(-2, -2), brush.Transform.Point, Near);
+        Assert.Equal(1, brush.ActionCount);
+    }
+
     [Theory]
     [InlineData(10, 0, 1)]
     [InlineData(16, 0, 0)]
@@ -391,10 +411,12 @@ public sealed class HoldTests : IDisposable
         protected override void ShowWrong() => Frowns++;
     }
 
-    /// <summary>A brush whose work is done as soon as it moves in the hand; it shows no face.</summary>
+    /// <summary>A brush whose work is done as soon as it moves in the hand, if it is in use; it shows no face.</summary>
     private sealed class Brush : Base_DragObject
     {
-        protected override bool CheckEqualCanAction() => true;
+        public bool InUse { get; set; } = true;
+
+        protected override bool CheckEqualCanAction() => InUse;
 
         protected override bool ShowEmojiComplete() => false;
 
@@ -403,7 +425,7 @@ public sealed class HoldTests : IDisposable
         protected override void OnDrag(PointerEvent e)
         {
             base.OnDrag(e);
-            SetIsComplete(true);
+            SetIsComplete(InUse);
         }
     }
 
