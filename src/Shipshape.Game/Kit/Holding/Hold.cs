@@ -24,7 +24,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Sets the order of everything that the thing is drawn with; none sets its node's.</summary>
     public Action<int>? SetsOrder { get; init; }
 
-    /// <summary>Where and how it rests, in the world, and what it goes back to.</summary>
+    /// <summary>Where and how it rests, and what it goes back to.</summary>
     public HomePose Home { get; set; }
 
     /// <summary>The finger that holds it, or <see cref="NoFinger"/>.</summary>
@@ -68,14 +68,15 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// </summary>
     public bool Refuses(PointerEvent e)
     {
-        bool refuses = IsLocked || IsHeld && e.PointerId != Finger && IsDown(Finger);
-        if (refuses)
+        if (IsLocked || IsHeld && e.PointerId != Finger && IsDown(Finger))
+        {
             refusedFinger = e.PointerId;
-        else if (refusedFinger == e.PointerId)
+            return true;
+        }
+        if (refusedFinger == e.PointerId)
             refusedFinger = NoFinger;
-        if (!refuses && !Transform.IsTweening)
-            isLocked = false;
-        return refuses;
+        isLocked = false;
+        return false;
     }
 
     /// <summary>Whether this drag or release belongs to a press that was refused.</summary>
@@ -83,9 +84,6 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     /// <summary>Whether a drag or release is the holding finger's.</summary>
     public bool IsHolder(PointerEvent e) => IsHeld && e.PointerId == Finger;
-
-    /// <summary>Whether some other thing holds the one drag, so that this one may not be taken.</summary>
-    public bool IsAnotherTheDrag => Current is { } other && other != this;
 
     /// <summary>Claims the thing for a finger, and nothing more: only that finger's drag and release now count.</summary>
     public void Grab(PointerEvent e)

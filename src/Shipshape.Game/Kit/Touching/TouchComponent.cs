@@ -11,6 +11,18 @@ public sealed class TouchComponent : Component, IPressHandler
     public void OnPointerUp(PointerEvent e) => onPointerUpEvent?.Invoke();
 }
 
+/// <summary>Ways for a thing to answer presses without being a press handler itself.</summary>
+public static class Touching
+{
+    /// <summary>Calls an action whenever the node is pressed, and gives the node a collider if it has none.</summary>
+    public static TouchComponent OnPress(this Node node, Action pressed)
+    {
+        if (node.GetBelow<Collider>(includeInactive: true) is null)
+            node.Touchable();
+        return node.Add(new TouchComponent { onPointerDownEvent = pressed });
+    }
+}
+
 /// <summary>The same for a press that ends as soon as the finger leaves the thing.</summary>
 public sealed class TouchDownEnter : Component, IPressHandler
 {

@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A capybara dozing in the street. One tap, and it trots off.</summary>
-public class Capybara_000 : BaseAction, IPressHandler
+public class Capybara_000 : BaseAction
 {
     public required Node targetPoint;
 
@@ -9,7 +9,8 @@ public class Capybara_000 : BaseAction, IPressHandler
     private bool isClick;
     private bool canPlaySfx = true;
 
-    public void OnPointerDown(PointerEvent e)
+    /// <summary>Woken by a press: it trots off at once, and later presses do nothing.</summary>
+    public void OnPressed()
     {
         if (!isClick)
             MoveCapybara();
@@ -25,12 +26,16 @@ public class Capybara_000 : BaseAction, IPressHandler
         StartRoutine(Utils.IEMoveToPosition(Transform, ConstantInt.CatSpeed_000, Transform.Point, targetPoint.Point, ActionCompleted));
     }
 
-    protected override void LoadComponents() => animator = Node.Add(new Animator { DefaultState = "Doze" })
-        .With("Doze", new Clip(3.6f, loops: true).OffsetY(Node["head"], (0, 0), (1.8f, -0.06f), (3.6f, 0)))
-        .With("Trot", new Clip(0.24f, loops: true)
-            .Turn(Node, (0, -4), (0.12f, 4), (0.24f, -4))
-            .Show(Node["sleepy"], (0, false))
-            .Show(Node["happy"], (0, true)));
+    protected override void LoadComponents()
+    {
+        Node.OnPress(OnPressed);
+        animator = Node.Add(new Animator { DefaultState = "Doze" })
+            .With("Doze", new Clip(3.6f, loops: true).OffsetY(Node["head"], (0, 0), (1.8f, -0.06f), (3.6f, 0)))
+            .With("Trot", new Clip(0.24f, loops: true)
+                .Turn(Node, (0, -4), (0.12f, 4), (0.24f, -4))
+                .Show(Node["sleepy"], (0, false))
+                .Show(Node["happy"], (0, true)));
+    }
 
     protected override void OnEnable()
     {

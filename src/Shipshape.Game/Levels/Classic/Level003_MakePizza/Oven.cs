@@ -63,32 +63,42 @@ public sealed class Level003_Oven : BaseBehaviour
 }
 
 /// <summary>
-/// How the pizza handles on its way to and from the oven: as it lies, under the finger where it was taken, and back to
-/// its place on the board or the tray, which may have moved meanwhile.
+/// The pizza on its way to or from the oven: it is carried as it lies, under the finger where it was taken, and let go
+/// away from where it belongs it goes back to its place on the board or the tray, which may have moved meanwhile. It
+/// can be taken only once its collider is switched on.
 /// </summary>
-internal static class PizzaHandling_003
+public abstract class Level003_PizzaDrag : DragDropComponent
 {
     private const float ReturnTime = 0.3f;
 
-    public static HoldStyle Of(HoldStyle item) =>
-        item with { LiftScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
+    public Collider col2D = null!;
 
-    /// <summary>Its place is its parent's origin.</summary>
-    public static HomePose AtItsParent(HomePose home) => home with { Point = Vector2.Zero };
+    protected override HoldStyle Style =>
+        base.Style with { LiftScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        defaultPosition = Vector2.Zero;
+        col2D = Node.Touchable();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        col2D.Enabled = false;
+    }
 }
 
 /// <summary>The raw pizza, dragged onto the oven's tray once the tray is out.</summary>
-public sealed class Level003_PutPizzaInOven : DragDropComponent
+public sealed class Level003_PutPizzaInOven : Level003_PizzaDrag
 {
     public required Level003_Oven oven;
-    public Collider col2D = null!;
 
     /// <summary>How near the tray it must be let go.</summary>
     public float distance = 1;
 
     public Level003_PutPizzaInOven() => canDrag = false;
-
-    protected override HoldStyle Style => PizzaHandling_003.Of(base.Style);
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(oven.Tray.Point) <= distance;
 
@@ -107,25 +117,12 @@ public sealed class Level003_PutPizzaInOven : DragDropComponent
         oven.PullTray();
     }
 
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        hold.Home = PizzaHandling_003.AtItsParent(hold.Home);
-        col2D = Node.Touchable();
-    }
-
     protected override void LoadCondition() => Conditions = [After("Sausage")];
 
     protected override void OnEnable()
     {
         Listen(Level003_Oven.OnShowOvenComplete, OnShowOvenComplete);
         Listen(Level003_Oven.OnStartBaking, OnStartBaking);
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        col2D.Enabled = false;
     }
 
     private void OnShowOvenComplete()
@@ -138,7 +135,7 @@ public sealed class Level003_PutPizzaInOven : DragDropComponent
 }
 
 /// <summary>The baked pizza, taken from the tray back to the board, which then brings it to the middle for cutting.</summary>
-public sealed class Level003_TakePizza : DragDropComponent
+public sealed class Level003_TakePizza : Level003_PizzaDrag
 {
     private const float BoardTime = 0.3f;
 
@@ -149,7 +146,6 @@ public sealed class Level003_TakePizza : DragDropComponent
     /// <summary>Where the board then comes to, for the cutting.</summary>
     public required Node cuttingSpot;
 
-    public Collider col2D = null!;
     public required Transform pizzaCut;
     public required Level003_Oven oven;
 
@@ -159,8 +155,6 @@ public sealed class Level003_TakePizza : DragDropComponent
     public void SetEnableCollider() => col2D.Enabled = true;
 
     public void ShowPizzaCut() => pizzaCut.Node.SetActive(true);
-
-    protected override HoldStyle Style => PizzaHandling_003.Of(base.Style);
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(board.Point) <= distance;
 
@@ -180,18 +174,5 @@ public sealed class Level003_TakePizza : DragDropComponent
         board.MoveTo(cuttingSpot.Point, BoardTime).OnComplete(OnTakePizzaComplete.Raise);
     }
 
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        hold.Home = PizzaHandling_003.AtItsParent(hold.Home);
-        col2D = Node.Touchable();
-    }
-
     protected override void LoadCondition() => Conditions = [After("Pizza")];
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        col2D.Enabled = false;
-    }
 }

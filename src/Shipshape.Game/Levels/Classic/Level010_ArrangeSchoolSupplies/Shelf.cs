@@ -48,7 +48,7 @@ public sealed class Level010_BookVertical : Level010_Things
     protected override bool IsCondition() => colGroup.Contains(Transform.Point);
 
     /// <summary>Up on the shelf a book is held where the finger took it, so it does not jump.</summary>
-    protected override Vector2 GetMouseTouchOffset() => isBookParent1Used ? Transform.Point - Input.WorldPoint : base.GetMouseTouchOffset();
+    protected override Vector2 GetMouseTouchOffset() => isBookParent1Used ? Transform.Point - hold.FingerPoint : base.GetMouseTouchOffset();
 
     protected override void OnDrag(PointerEvent e)
     {
@@ -58,7 +58,7 @@ public sealed class Level010_BookVertical : Level010_Things
         {
             if (Time.Scale == 0)
                 return;
-            float x = Math.Clamp(Input.WorldPoint.X, shelf.GetMinTransform().Point.X, shelf.GetMaxTransform().Point.X);
+            float x = Math.Clamp(e.WorldPoint.X, shelf.GetMinTransform().Point.X, shelf.GetMaxTransform().Point.X);
             Transform.Point = Transform.Point with { X = x };
             shelf.CheckDistanceListIsBookParent1Used(this, SwapReach);
             return;

@@ -65,7 +65,7 @@ public sealed class Level012_PutClothesInTheCloset : BaseLevel
 }
 
 /// <summary>The laundry basket. Each tap makes it bounce and gives out one garment; the last one empties it away.</summary>
-public sealed class Basket_012 : BaseBehaviour, IPressHandler
+public sealed class Basket_012 : BaseBehaviour
 {
     private const float Pulse = 1.1f;
     private const float PulseHalf = 0.125f;
@@ -73,14 +73,11 @@ public sealed class Basket_012 : BaseBehaviour, IPressHandler
     public Level012_PutClothesInTheCloset level012 = null!;
 
     private Tween? sequence;
-    private bool isMouseDown;
     private int clothesNum;
 
-    public bool IsMouseDown => isMouseDown;
-
-    public void OnPointerDown(PointerEvent e)
+    /// <summary>Each press gives out the next garment.</summary>
+    public void OnPressed()
     {
-        isMouseDown = true;
         if (clothesNum <= 0)
         {
             Node.SetActive(false);
@@ -92,8 +89,6 @@ public sealed class Basket_012 : BaseBehaviour, IPressHandler
             Node.SetActive(false);
     }
 
-    public void OnPointerUp(PointerEvent e) => isMouseDown = false;
-
     public void DoScale()
     {
         sequence?.Complete();
@@ -101,6 +96,8 @@ public sealed class Basket_012 : BaseBehaviour, IPressHandler
             .Append(Transform.ScaleTo(new Vector3(Pulse, Pulse, 1), PulseHalf))
             .Append(Transform.ScaleTo(Vector3.One, PulseHalf));
     }
+
+    protected override void LoadComponents() => Node.OnPress(OnPressed);
 
     protected override void OnFirstFrame() => clothesNum = level012.GetActionNums();
 }

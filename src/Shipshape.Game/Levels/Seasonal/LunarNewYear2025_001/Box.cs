@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 /// The box of decorations. It wobbles in once the wall is painted; each tap takes the next decoration out, and a tap
 /// is taken again only when its bounce is over.
 /// </summary>
-public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
+public sealed class Box_LNY2025_001 : BaseBehaviour
 {
     private const float ShowDelay = 0.75f;
     private const float Swell = 1.1f;
@@ -15,7 +15,6 @@ public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
     public List<Decor_LNY2025_001> decorList = [];
     public required BoxAnim_LNY2025_001 boxAnim;
     public Collider boxCol2D = null!;
-    public bool isMouseDown;
     public Sequence? sequence;
     public int decorIndex;
     public Vector2 boxAnimPos;
@@ -24,15 +23,12 @@ public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
 
     private Transform Art => boxAnim.Transform;
 
-    public void OnPointerDown(PointerEvent e)
+    /// <summary>A press with one finger takes out the next decoration.</summary>
+    public void OnPressed()
     {
-        if (Input.Touches.Count > 1)
-            return;
-        isMouseDown = true;
-        MoveNewItem();
+        if (Input.Touches.Count <= 1)
+            MoveNewItem();
     }
-
-    public void OnPointerUp(PointerEvent e) => isMouseDown = false;
 
     public void SetStartData()
     {
@@ -79,7 +75,11 @@ public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
             });
     }
 
-    protected override void LoadComponents() => boxCol2D = Node.Require<Collider>();
+    protected override void LoadComponents()
+    {
+        boxCol2D = Node.Require<Collider>();
+        Node.OnPress(OnPressed);
+    }
 
     protected override void OnCreate() => SetStartData();
 

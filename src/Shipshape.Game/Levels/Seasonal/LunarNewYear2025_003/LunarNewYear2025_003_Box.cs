@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>The moving box. It pops up, and each tap gives out one thing; once empty it shrinks away.</summary>
-public sealed class LunarNewYear2025_003_Box : BaseBehaviour, IPressHandler
+public sealed class LunarNewYear2025_003_Box : BaseBehaviour
 {
     private const float PopTime = 1;
     private const float Bounce = 1.1f;
@@ -17,7 +17,8 @@ public sealed class LunarNewYear2025_003_Box : BaseBehaviour, IPressHandler
     /// <summary>A tap is under way, or the box is not ready for one.</summary>
     public bool isOnPointerDown;
 
-    public void OnPointerDown(PointerEvent e)
+    /// <summary>A press with one finger, while the box is ready, gives out the next thing.</summary>
+    public void OnPressed()
     {
         if (Input.Touches.Count > 1 || isOnPointerDown)
             return;
@@ -27,9 +28,11 @@ public sealed class LunarNewYear2025_003_Box : BaseBehaviour, IPressHandler
         Transform.ScaleTo(Bounce, BounceTime).WithLoops(2, yoyo: true).OnComplete(AfterBounce);
     }
 
-    public void OnPointerUp(PointerEvent e) { }
-
-    protected override void LoadComponents() => col2D = Node.Touchable();
+    protected override void LoadComponents()
+    {
+        col2D = Node.Touchable();
+        Node.OnPress(OnPressed);
+    }
 
     protected override void OnFirstFrame()
     {
