@@ -37,7 +37,7 @@ public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
     {
         var crowding = Crowding(compartment, candy).ToList();
         if (crowding.Find(other => !IsOfKind(other, candy)) is { } stray)
-            Drag(stray, CompartmentOf(stray) is var home && home != compartment && FreeSpot(home, stray) is { } spot ? spot : OffTheBox(stray));
+            Drag(stray, FreeSpot(CompartmentOf(stray), stray) is { } spot ? spot : OffTheBox(stray));
         else if (FreeSpot(compartment, candy) is { } free)
             Drag(candy, free);
         else if (crowding.MinBy(other => other.Point.DistanceTo(compartment.Point)) is { } middle)
