@@ -147,20 +147,27 @@ public abstract partial class Walkthrough
         return open.DefaultIfEmpty(near).MinBy(point => point.DistanceTo(near));
     }
 
-    /// <summary>Waits for a thing to come free; asked for it again, pulls aside whatever loose thing lies on it.</summary>
+    /// <summary>
+    /// Waits for a thing to come free; asked for it again, pulls aside whatever loose thing lies on it, towards the open
+    /// middle of the screen, as things piled in a corner cannot be pulled further into it.
+    /// </summary>
     private void Uncover(Node thing)
     {
         bool isAskedAgain = lastUnreachable == thing;
         lastUnreachable = thing;
-        if (!isAskedAgain || thing.GetBelow<Collider>() is not { IsLive: true } collider || CoverOf(thing, collider.Bounds) is not { } cover
-            || Finger.GripOn(cover) is not { } grip)
+        if (!isAskedAgain || CoverOf(thing) is not { } cover || Finger.GripOn(cover) is not { } grip)
             return;
         Finger.Press(grip);
-        Finger.MoveTo(grip + Plane2D.Direction(Finger.Random.NextSingle() * 360) * 2.5f * Screen.PixelsPerUnit);
+        const float Pull = 2.5f;
+        const float Spread = 60;
+        float towardsMiddle = (Screen.Size / 2 - grip).Heading() + (Finger.Random.NextSingle() - 0.5f) * Spread;
+        Finger.MoveTo(grip + Plane2D.Direction(towardsMiddle) * Pull * Screen.PixelsPerUnit);
         Finger.Lift();
     }
 
-    /// <summary>The loose thing that lies over most of another, leaving out the interface, which nothing pulls aside.</summary>
+    /// <summary>The thing that lies over most of another, leaving out the interface, which nothing pulls aside.</summary>
+    protected static Node? CoverOf(Node thing) => thing.GetBelow<Collider>() is { IsLive: true } collider ? CoverOf(thing, collider.Bounds) : null;
+
     private static Node? CoverOf(Node thing, Rect area)
     {
         const int Steps = 6;
