@@ -148,20 +148,26 @@ public abstract partial class Walkthrough
     }
 
     /// <summary>
-    /// Waits for a thing to come free; asked for it again, pulls aside whatever loose thing lies on it, towards the open
-    /// middle of the screen, as things piled in a corner cannot be pulled further into it.
+    /// Waits for a thing to come free; asked for it again, pulls whatever loose thing lies on it off it, by its own
+    /// length: at times towards the open middle of the screen, as a pile in a corner or a book on a shelf cannot be
+    /// pulled further into it, and at times straight away from the hidden thing, as for a pile in the middle.
     /// </summary>
     private void Uncover(Node thing)
     {
+        const float ShortestPull = 2.5f;
+        const float Spread = 60;
+        const float Edge = 1.5f;
         bool isAskedAgain = lastUnreachable == thing;
         lastUnreachable = thing;
         if (!isAskedAgain || CoverOf(thing) is not { } cover || Finger.GripOn(cover) is not { } grip)
             return;
+        var coverSize = cover.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds)).Size;
+        float pull = MathF.Max(ShortestPull, MathF.Max(coverSize.X, coverSize.Y)) * Screen.PixelsPerUnit;
+        var away = Finger.Random.Next(2) == 0 ? Screen.Size / 2 - grip : grip - Finger.OnScreen(thing, thing.GetBelow<Collider>()!.Bounds.Centre);
+        float heading = away.Heading() + (Finger.Random.NextSingle() - 0.5f) * Spread;
+        var room = new Rect(Vector2.Zero, Screen.Size).Inflate(-Edge * Screen.PixelsPerUnit);
         Finger.Press(grip);
-        const float Pull = 2.5f;
-        const float Spread = 60;
-        float towardsMiddle = (Screen.Size / 2 - grip).Heading() + (Finger.Random.NextSingle() - 0.5f) * Spread;
-        Finger.MoveTo(grip + Plane2D.Direction(towardsMiddle) * Pull * Screen.PixelsPerUnit);
+        Finger.MoveTo(room.Clamp(grip + Plane2D.Direction(heading) * pull));
         Finger.Lift();
     }
 
