@@ -6,14 +6,19 @@ string[] names = [.. Catalogue.All.Select(entry => entry.Level.levelName)];
 var levels = new Argument<string[]>("level") { Description = "Levels by their catalogue names; none means all" }.AcceptOnlyFromAmong(names);
 var seed = new Option<int>("--seed") { Description = "Seeds the game and the finger", DefaultValueFactory = _ => 1 };
 var clumsy = new Option<bool>("--clumsy") { Description = "Mixes in the slips of a real hand" };
+var afterMonkey = new Option<float>("--after-monkey")
+{
+    Description = "Plays so many seconds of random input first (game time); the walkthrough must still win from there",
+    HelpName = "S",
+};
 var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
 
 return new RootCommand("Plays Shipshape without a window.")
 {
     Once(new("list", "Prints the level names"), _ => Array.ForEach(names, Console.WriteLine)),
-    Each(new("win", "Plays each walkthrough up to the victory screen") { seed, clumsy },
-        (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy))),
+    Each(new("win", "Plays each walkthrough up to the victory screen with three stars") { seed, clumsy, afterMonkey },
+        (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy), given.GetValue(afterMonkey))),
     Each(new("monkey", "Gives random input, then leaves and re-enters") { seed, seconds },
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
     Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output }),

@@ -14,9 +14,20 @@ public class WalkthroughTests
         from play in new[] { (Seed: 1, IsClumsy: false), (Seed: 2, IsClumsy: true), (Seed: 3, IsClumsy: true) }
         select new object[] { level, play.Seed, play.IsClumsy };
 
+    /// <summary>Seeds whose random input leaves brows knocked off, bins in the way and candies in the wrong compartments.</summary>
+    public static IEnumerable<object[]> AfterTheMonkey =>
+        from level in Names
+        from seed in new[] { 5, 14 }
+        select new object[] { level, seed };
+
     [Theory]
     [MemberData(nameof(Plays))]
     public void IsWon(string level, int seed, bool isClumsy) => LevelCommands.Win(level, seed, isClumsy);
+
+    /// <summary>Random input first: knocked-off pieces, things left lying in the way, a box filled wrongly.</summary>
+    [Theory]
+    [MemberData(nameof(AfterTheMonkey))]
+    public void IsWonFromWhereverTheMonkeyLeftIt(string level, int seed) => LevelCommands.Win(level, seed, isClumsy: false, afterMonkey: 25);
 
     [Theory]
     [MemberData(nameof(Levels))]

@@ -3,11 +3,15 @@ namespace Shipshape.Playtest;
 /// <summary>What the tool can do with one level. Each answers a line to print, or throws a <see cref="PlaytestFailure"/>.</summary>
 public static class LevelCommands
 {
-    public static string Win(string level, int seed, bool isClumsy)
+    /// <param name="afterMonkey">Seconds of random input before the walkthrough, which must then win from wherever it finds the level.</param>
+    public static string Win(string level, int seed, bool isClumsy, float afterMonkey = 0)
     {
         using var game = new HeadlessGame(level, seed);
-        Play(game, new Playthrough(game, Walkthrough.For(level), isClumsy), level, seed);
-        return $"won in {Time.RealNow:0} s";
+        if (afterMonkey > 0)
+            Explaining(game, level, seed, () => "the monkey", () => new Monkey(game, level).Muddle(afterMonkey));
+        double start = Time.RealNow;
+        Play(game, new Playthrough(game, Walkthrough.For(level), isClumsy), level, seed, afterMonkey > 0 ? $"after {afterMonkey:0.#} s of the monkey, " : "");
+        return afterMonkey > 0 ? $"won in {Time.RealNow - start:0} s after {afterMonkey:0} s of the monkey" : $"won in {Time.RealNow:0} s";
     }
 
     public static string Monkey(string level, int seed, float seconds)
@@ -37,8 +41,8 @@ public static class LevelCommands
         return $"a thumbnail and {album.HintPages.Count} hint pages";
     }
 
-    internal static void Play(HeadlessGame game, Playthrough playthrough, string level, int seed) =>
-        Explaining(game, level, seed, () => $"goal \"{playthrough.Goal?.Name}\"", playthrough.Run);
+    internal static void Play(HeadlessGame game, Playthrough playthrough, string level, int seed, string before = "") =>
+        Explaining(game, level, seed, () => $"{before}goal \"{playthrough.Goal?.Name}\"", playthrough.Run);
 
     private static Album Photograph(string level)
     {

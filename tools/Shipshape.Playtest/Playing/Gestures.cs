@@ -128,17 +128,63 @@ public abstract partial class Walkthrough
         }
     }
 
-    /// <summary>Waits for a thing to come free; asked for it again, pulls aside whatever loose thing lies on it.</summary>
+    /// <summary>
+    /// The open place nearest a point where a thing of so many units' reach would touch no collider but its own, well
+    /// inside the view and clear of the interface: where a person puts down what is in the way.
+    /// </summary>
+    protected static Vector2 OpenPlace(Vector2 near, float clearance, Node? except = null)
+    {
+        const float Spacing = 0.25f;
+        const float Inset = 1.2f;
+        var view = Camera.Main.View.Inflate(-Inset);
+        var open =
+            from x in Enumerable.Range(0, (int)(view.Width / Spacing) + 1)
+            from y in Enumerable.Range(0, (int)(view.Height / Spacing) + 1)
+            let point = view.Min + new Vector2(x, y) * Spacing
+            where Input.Pick(Camera.Main.WorldToScreen(point))?.Node.IsInterface != true
+            where Physics.OverlapCircle(point, clearance).TrueForAll(collider => except is not null && collider.Node.IsWithin(except))
+            select point;
+        return open.DefaultIfEmpty(near).MinBy(point => point.DistanceTo(near));
+    }
+
+    /// <summary>
+    /// Waits for a thing to come free; asked for it again, pulls whatever loose thing lies on it off it, by its own
+    /// length: at times towards the open middle of the screen, as a pile in a corner or a book on a shelf cannot be
+    /// pulled further into it, and at times straight away from the hidden thing, as for a pile in the middle.
+    /// </summary>
     private void Uncover(Node thing)
     {
-        var cover = Input.Pick(Finger.OnScreen(thing, thing.GetBelow<Collider>()?.Bounds.Centre ?? thing.Point))?.Node;
+        const float ShortestPull = 2.5f;
+        const float Spread = 60;
+        const float Edge = 1.5f;
         bool isAskedAgain = lastUnreachable == thing;
         lastUnreachable = thing;
-        if (!isAskedAgain || cover is not { IsInterface: false } || thing.GetBelow<Collider>()?.IsLive != true || Finger.GripOn(cover) is not { } grip)
+        if (!isAskedAgain || CoverOf(thing) is not { } cover || Finger.GripOn(cover) is not { } grip)
             return;
+        var coverSize = cover.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds)).Size;
+        float pull = MathF.Max(ShortestPull, MathF.Max(coverSize.X, coverSize.Y)) * Screen.PixelsPerUnit;
+        var away = Finger.Random.Next(2) == 0 ? Screen.Size / 2 - grip : grip - Finger.OnScreen(thing, thing.GetBelow<Collider>()!.Bounds.Centre);
+        float heading = away.Heading() + (Finger.Random.NextSingle() - 0.5f) * Spread;
+        var room = new Rect(Vector2.Zero, Screen.Size).Inflate(-Edge * Screen.PixelsPerUnit);
         Finger.Press(grip);
-        Finger.MoveTo(grip + Plane2D.Direction(Finger.Random.NextSingle() * 360) * 2.5f * Screen.PixelsPerUnit);
+        Finger.MoveTo(room.Clamp(grip + Plane2D.Direction(heading) * pull));
         Finger.Lift();
+    }
+
+    /// <summary>The thing that lies over most of another, leaving out the interface, which nothing pulls aside.</summary>
+    protected static Node? CoverOf(Node thing) => thing.GetBelow<Collider>() is { IsLive: true } collider ? CoverOf(thing, collider.Bounds) : null;
+
+    private static Node? CoverOf(Node thing, Rect area)
+    {
+        const int Steps = 6;
+        return (
+            from x in Enumerable.Range(1, Steps - 1)
+            from y in Enumerable.Range(1, Steps - 1)
+            let picked = Input.Pick(Finger.OnScreen(thing, area.Min + area.Size * new Vector2(x, y) / Steps))?.Node
+            where picked is { IsInterface: false } && !picked.IsWithin(thing)
+            group picked by picked into covering
+            orderby covering.Count() descending
+            select covering.Key).FirstOrDefault();
     }
 
     private void Shows(Vector2 point)

@@ -14,6 +14,36 @@ public sealed class Monkey(HeadlessGame game, string level)
         game.Tick();
         var before = Leave();
         Enter();
+        Romp(seconds);
+
+        // It leaves with a finger still on something, which is when most is under way.
+        game.Finger.Press(Somewhere());
+        game.Finger.MoveTo(Somewhere());
+        if (Leave() is var after && after != before)
+            throw new PlaytestFailure($"before the level there were {before}; after it, {after}");
+        Enter();
+        game.Wait(1);
+    }
+
+    /// <summary>
+    /// Paws at the level for so many seconds, then takes both fingers away and hands it over in whatever state it is
+    /// in, still to be played: a level that the paws happened to decide is entered afresh.
+    /// </summary>
+    public void Muddle(float seconds)
+    {
+        game.Tick();
+        Romp(seconds);
+        game.Finger.Lift();
+        second.Lift();
+        game.World.SetFocus(true);
+        game.Wait(1);
+        if (game.IsDecided)
+            Enter();
+    }
+
+    /// <summary>Random paws for so many seconds of game time; a level that they decide is entered again.</summary>
+    private void Romp(float seconds)
+    {
         for (double end = Time.RealNow + seconds; Time.RealNow < end;)
         {
             if (game.IsDecided)
@@ -23,14 +53,6 @@ public sealed class Monkey(HeadlessGame game, string level)
             }
             Paw(Random.Next(8) == 0 ? second : game.Finger);
         }
-
-        // It leaves with a finger still on something, which is when most is under way.
-        game.Finger.Press(Somewhere());
-        game.Finger.MoveTo(Somewhere());
-        if (Leave() is var after && after != before)
-            throw new PlaytestFailure($"before the level there were {before}; after it, {after}");
-        Enter();
-        game.Wait(1);
     }
 
     private static int Subscriptions() => typeof(GameAction).GetFields(BindingFlags.Public | BindingFlags.Static)

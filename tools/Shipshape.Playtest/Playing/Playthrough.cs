@@ -26,6 +26,7 @@ public sealed class Playthrough(HeadlessGame game, Walkthrough walkthrough, bool
 
     public void Run()
     {
+        double start = Time.RealNow;
         game.Tick();
         game.Wait(walkthrough.Opening);
         Opened?.Invoke();
@@ -41,8 +42,8 @@ public sealed class Playthrough(HeadlessGame game, Walkthrough walkthrough, bool
             }
             tries = next == Goal ? tries + 1 : 1;
             Goal = next;
-            if (tries > MaxTries || Time.RealNow > MaxSeconds)
-                throw new PlaytestFailure($"stuck after {Time.RealNow:0} s");
+            if (tries > MaxTries || Time.RealNow - start > MaxSeconds)
+                throw new PlaytestFailure($"stuck after {Time.RealNow - start:0} s");
             Try(next, slips);
         }
         game.Wait(1.8f);

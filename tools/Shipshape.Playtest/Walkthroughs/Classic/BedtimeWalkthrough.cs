@@ -8,12 +8,9 @@ public sealed class BedtimeWalkthrough() : Walkthrough("Level008_MakeupRemover")
 
     protected override void Plan()
     {
+        // The brows and lashes sit above the middle of the face, and a tapped one drops past it at once.
         foreach (string piece in Pieces)
-        {
-            float drawnAt = this[piece].Point.Y;
-            Goal($"tap off {piece}", met: () => Done("RemoveBrowEyelash") || this[piece].Point.Y < drawnAt - 0.3f, () => Tap(piece))
-                .Hint(when: piece == Pieces[0]);
-        }
+            Goal($"tap off {piece}", met: () => Done("RemoveBrowEyelash") || IsOffTheFace(piece), () => Tap(piece)).Hint(when: piece == Pieces[0]);
         Goal("wipe the make-up", met: () => Done("CleanMakeup"), () => Rub("cotton-box", over: "CleanMakeup")).Hint();
         Goal("spread the foam", met: () => Done("FaceCleanser"), () => Rub("cleanser", over: "foam")).Hint();
         Goal("rinse", met: () => Done("ShowerWashFace"), () => Rub("shower", over: "rinse-foam")).Hint();
@@ -27,6 +24,8 @@ public sealed class BedtimeWalkthrough() : Walkthrough("Level008_MakeupRemover")
                 .Hint(when: slice == "cucumber-1");
         Goal("go to bed", met: () => Done("GoToBed"), () => WaitUntil(() => Done("GoToBed"), seconds: 4));
     }
+
+    private bool IsOffTheFace(string piece) => !this[piece].IsActive || this[piece].Point.Y < this["face-centre"].Point.Y;
 
     private bool IsPlaced(string slice) => !this[slice].Require<Collider>().Enabled;
 

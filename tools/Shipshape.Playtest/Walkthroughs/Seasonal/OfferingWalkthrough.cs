@@ -21,8 +21,20 @@ public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
     protected override void Plan()
     {
         foreach (string thing in Things)
-            Goal($"lay {thing}", met: () => Done(thing), () => Drag(this[thing], PlaceOf(thing)))
+            Goal($"lay {thing}", met: () => Done(thing), () => Lay(thing))
                 .Hint(when: thing is "Dish_Chicken" or "Chicken" or "Roll_1");
+    }
+
+    /// <summary>
+    /// Lays a thing on its place; one hidden under another that is still to be laid has that one laid first, which
+    /// takes it off the pile for good where pulling it aside may not.
+    /// </summary>
+    private void Lay(string thing)
+    {
+        string first = Finger.GripOn(this[thing]) is null && CoverOf(this[thing]) is { } cover
+            ? Array.Find(Things, other => !Done(other) && cover.IsWithin(this[other])) ?? thing
+            : thing;
+        Drag(this[first], PlaceOf(first));
     }
 
     /// <summary>A roll goes anywhere on its dish; anything else onto the middle of its place.</summary>
