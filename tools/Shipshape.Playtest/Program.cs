@@ -3,7 +3,18 @@ using Shipshape.Desktop;
 using Shipshape.Playtest;
 
 string[] names = [.. Catalogue.All.Select(entry => entry.Level.levelName)];
-var levels = new Argument<string[]>("level") { Description = "Levels by their catalogue names; none means all" }.AcceptOnlyFromAmong(names);
+var levels = new Argument<string[]>("level")
+{
+    Description = "Levels by their catalogue names (the list command prints them); none means all",
+    HelpName = "LEVEL...",
+};
+// Named in the message rather than in the usage line, which would otherwise list every level in the game.
+levels.Validators.Add(given =>
+{
+    foreach (var name in given.GetValueOrDefault<string[]>() ?? [])
+        if (!names.Contains(name))
+            given.AddError($"There is no level \"{name}\"; the list command prints their names.");
+});
 var seed = new Option<int>("--seed") { Description = "Seeds the game and the finger", DefaultValueFactory = _ => 1 };
 var clumsy = new Option<bool>("--clumsy") { Description = "Mixes in the slips of a real hand" };
 var afterMonkey = new Option<float>("--after-monkey")
