@@ -38,7 +38,7 @@ public static class Catalogue
     public static LevelListSO Valentine { get; } = new(
     [
         new("Valentine2025_000", new GiftBoxTemplate()),
-        new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = Valentine2025_001.LowPhotoOffset },
         new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Valentine2025_003", new DinnerTableTemplate()),
     ]);
