@@ -31,7 +31,7 @@ public static class Catalogue
     [
         new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("LunarNewYear2025_001", new NewYearRoomTemplate()),
-        new("LunarNewYear2025_002", new OfferingTemplate()),
+        new("LunarNewYear2025_002", new OfferingTemplate()) { screenShotOffset = LunarNewYear2025_002.PhotoOffset },
         new("LunarNewYear2025_003", new LivingRoomTemplate()),
     ]);
 
