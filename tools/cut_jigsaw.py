@@ -119,9 +119,11 @@ def main():
     parser.add_argument("--size", required=True, help="the picture's width,height in pixels")
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--scatter-top", type=float, required=True,
-                        help="the sheet's y below which loose pieces may lie: under the frame and its shadow")
+                        help="the sheet's y below which loose pieces may lie: under the frame and its shadow, or under the "
+                             "overlay's buttons where the pieces lie above the frame")
     parser.add_argument("--scatter-bottom", type=float, default=SCREEN_H,
-                        help="the sheet's y above which loose pieces lie, clear of the props along the table's edge")
+                        help="the sheet's y above which loose pieces lie: clear of the props along the table's edge, or "
+                             "above the frame where it lies low")
     args = parser.parse_args()
 
     cols, rows = map(int, args.grid.lower().split("x"))
@@ -154,7 +156,7 @@ def main():
             " </g>",
         ]
 
-    # Loose pieces lie wholly on the screen and wholly below the frame, however they are turned.
+    # Loose pieces lie wholly on the screen and wholly clear of the frame, however they are turned.
     margin = math.ceil(radius)
     left, right = margin, SCREEN_W - margin
     top, bottom = math.ceil(args.scatter_top + margin), math.floor(args.scatter_bottom - margin)
