@@ -9,7 +9,7 @@ three marked regions of the sheet and leaves everything else as drawn:
   <!-- pieces -->...<!-- /pieces -->  the slots, named by their sorting order, each with its piece and the piece's
                                       shadow on the table, and the scatter markers
 
-    python3 tools/cut_jigsaw.py SHEET --grid 4x3 --at 120,210 --size 840,630 --seed 7 --scatter-top 1050
+    python3 tools/cut_jigsaw.py SHEET --grid 4x3 --at 120,210 --size 840,630 --seed 7 --scatter-top 1050 --scatter-bottom 1800
 
 Each inner edge gets one knob, out to one side or the other, a little off centre and a little wobbly, so that no two
 pieces are quite alike. The same seed cuts the same pieces.
@@ -119,7 +119,11 @@ def main():
     parser.add_argument("--size", required=True, help="the picture's width,height in pixels")
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--scatter-top", type=float, required=True,
-                        help="the sheet's y below which loose pieces may lie: under the frame and its shadow")
+                        help="the sheet's y below which loose pieces may lie: under the frame and its shadow, or under the "
+                             "overlay's buttons where the pieces lie above the frame")
+    parser.add_argument("--scatter-bottom", type=float, default=SCREEN_H,
+                        help="the sheet's y above which loose pieces lie: clear of the props along the table's edge, or "
+                             "above the frame where it lies low")
     args = parser.parse_args()
 
     cols, rows = map(int, args.grid.lower().split("x"))
@@ -152,10 +156,10 @@ def main():
             " </g>",
         ]
 
-    # Loose pieces lie wholly on the screen and wholly below the frame, however they are turned.
+    # Loose pieces lie wholly on the screen and wholly clear of the frame, however they are turned.
     margin = math.ceil(radius)
     left, right = margin, SCREEN_W - margin
-    top, bottom = math.ceil(args.scatter_top + margin), SCREEN_H - margin
+    top, bottom = math.ceil(args.scatter_top + margin), math.floor(args.scatter_bottom - margin)
     if top >= bottom:
         raise SystemExit(f"no room below the frame for pieces that reach {margin} px")
     markers = [

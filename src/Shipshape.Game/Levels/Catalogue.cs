@@ -31,14 +31,14 @@ public static class Catalogue
     [
         new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("LunarNewYear2025_001", new NewYearRoomTemplate()),
-        new("LunarNewYear2025_002", new OfferingTemplate()),
-        new("LunarNewYear2025_003", new LivingRoomTemplate()),
+        new("LunarNewYear2025_002", new OfferingTemplate()) { screenShotOffset = LunarNewYear2025_002.PhotoOffset },
+        new("LunarNewYear2025_003", new LivingRoomTemplate()) { screenShotOffset = LunarNewYear2025_003.PhotoOffset },
     ]);
 
     public static LevelListSO Valentine { get; } = new(
     [
-        new("Valentine2025_000", new GiftBoxTemplate()),
-        new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Valentine2025_000", new GiftBoxTemplate()) { screenShotOffset = Valentine2025_000.PhotoOffset },
+        new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = Valentine2025_001.LowPhotoOffset },
         new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Valentine2025_003", new DinnerTableTemplate()),
     ]);

@@ -71,6 +71,7 @@ public class JigsawTests
     [Theory]
     [InlineData("LunarNewYear2025_000", "pic")]
     [InlineData("Valentine2025_001", "picture", "border")]
+    [InlineData("Valentine2025_002", "pic")]
     public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, params string[] shown)
     {
         using var game = new HeadlessGame(level);

@@ -7,8 +7,10 @@ public sealed class GiftBoxWalkthrough() : Walkthrough("Valentine2025_000")
     /// <summary>The box bounces, its lid slides away and the presents land on the table.</summary>
     public override float Opening => 2.2f;
 
-    /// <summary>The open box above, and the presents on the table in front of it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.3f), new(10.8f));
+    public override bool ThumbnailShowsSolution => true;
+
+    /// <summary>The box on its table, every present packed and the lid tied shut over them.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.4f), new(10.2f));
 
     protected override void Plan()
     {

@@ -7,11 +7,15 @@ public abstract class JigsawWalkthrough(string levelName, params int[] hinted) :
 {
     public override bool ThumbnailShowsSolution => true;
 
-    /// <summary>The picture in its frame.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 4.45f), new(9.6f));
+    private Vector2 middle;
+
+    /// <summary>The picture in its frame, wherever the sheet hangs it: round the middle of the pieces' places.</summary>
+    public override Rect ThumbnailArea => Rect.Around(middle, new(9.6f));
 
     protected override void Plan()
     {
+        var places = Level.Actions.Cast<JigsawPiece>().Select(piece => piece.Node.Parent!.Point).ToList();
+        middle = (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
         foreach (var (piece, index) in Level.Actions.Cast<JigsawPiece>().Select((piece, index) => (piece, index)))
             Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.Node.Parent!.Point))
                 .Hint(when: hinted.Contains(index));

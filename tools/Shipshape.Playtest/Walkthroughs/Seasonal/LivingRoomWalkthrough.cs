@@ -18,6 +18,9 @@ public sealed class LivingRoomWalkthrough() : Walkthrough("LunarNewYear2025_003"
     /// <summary>The bare room is only faint prints: the card shows it furnished.</summary>
     public override bool ThumbnailShowsSolution => true;
 
+    /// <summary>The furnished room, from the curtains down to the tea on its table.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.8f), new(10.8f));
+
     protected override void Plan()
     {
         foreach (string thing in Things)

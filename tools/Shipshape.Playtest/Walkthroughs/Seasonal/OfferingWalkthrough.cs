@@ -15,8 +15,10 @@ public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
 
     public override bool HintShowsSolution => true;
 
-    /// <summary>The loose dishes above, and the marked places on the table below them.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+    public override bool ThumbnailShowsSolution => true;
+
+    /// <summary>The table laid, every dish on its place with its food.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -2.6f), new(10.8f));
 
     protected override void Plan()
     {

@@ -8,6 +8,9 @@ public sealed class LunarNewYear2025_002 : BaseLevel
 {
     private const float FadeTime = 0.5f;
 
+    /// <summary>Moves the victory photo down from the middle of the screen onto the laid table.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -100);
+
     /// <summary>What holds every dish and food, hidden until the decorations are up.</summary>
     public Node items = null!;
 

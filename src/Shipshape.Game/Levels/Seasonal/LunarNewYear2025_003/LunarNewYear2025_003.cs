@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class LunarNewYear2025_003 : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen, so that it takes the window and its curtains.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 180);
+
     /// <summary>The box gives out this many things first, among them the two that others wait for most.</summary>
     private const int FirstTaps = 9;
 

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Valentine2025_000 : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the tied box.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 200);
+
     /// <summary>Raised at victory, once every present is packed.</summary>
     public static readonly Signal OnCloseBox = new();
 

@@ -8,6 +8,9 @@ public sealed class Valentine2025_001 : JigsawLevel
 {
     public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1.5f);
 
+    /// <summary>Moves the victory photo down from the middle of the screen onto the picture, which lies low on the table.</summary>
+    public static readonly Vector2 LowPhotoOffset = new(0, -270);
+
     public Node picture = null!;
     public Node border = null!;
 

@@ -1,9 +1,21 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The second Valentine jigsaw. Its pieces, all in, are the picture; the capybaras only cheer.</summary>
+/// <summary>
+/// The second Valentine jigsaw. When the last piece is in, the pieces fade into the whole picture, seams and all gone,
+/// and the capybaras cheer.
+/// </summary>
 public sealed class Valentine2025_002 : JigsawLevel
 {
     public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1);
+
+    public Node pic = null!;
+
+    protected override void OnVictory()
+    {
+        HiddenItems();
+        FadeIn(pic);
+        base.OnVictory();
+    }
 }
 
 /// <summary>A piece of the rose garden picture.</summary>
