@@ -16,7 +16,7 @@ public static class Catalogue
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level008_MakeupRemover", new BedtimeTemplate()),
-        new("Level009_StackForks", new ForksTemplate()),
+        new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
