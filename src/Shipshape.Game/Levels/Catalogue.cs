@@ -12,7 +12,7 @@ public static class Catalogue
         new("Level002_CleanCarpet", new CarpetTemplate()),
         new("Level003_MakePizza", new PizzaTemplate()),
         new("Level004_TakeCareOfCat", new CatCareTemplate()),
-        new("Level005_StackCandies", new CandyCupsTemplate()),
+        new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level008_MakeupRemover", new BedtimeTemplate()),
