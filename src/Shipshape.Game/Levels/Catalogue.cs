@@ -21,7 +21,7 @@ public static class Catalogue
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
-        new("Level014_AssemblePicture", new SeasideTemplate()),
+        new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()),
         new("Level017_DogBath", new DogBathTemplate()),
