@@ -8,7 +8,7 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
-        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
         new("Level002_CleanCarpet", new CarpetTemplate()),
         new("Level003_MakePizza", new PizzaTemplate()),
         new("Level004_TakeCareOfCat", new CatCareTemplate()),
