@@ -23,7 +23,7 @@ public static class Catalogue
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
-        new("Level016_MakeupBox", new MakeupBoxTemplate()),
+        new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
     ]);
 
