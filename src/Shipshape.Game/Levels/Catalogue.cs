@@ -8,22 +8,22 @@ public static class Catalogue
     public static LevelListSO Normal { get; } = new(
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
-        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()),
+        new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
         new("Level002_CleanCarpet", new CarpetTemplate()),
         new("Level003_MakePizza", new PizzaTemplate()),
         new("Level004_TakeCareOfCat", new CatCareTemplate()),
-        new("Level005_StackCandies", new CandyCupsTemplate()),
+        new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
         new("Level008_MakeupRemover", new BedtimeTemplate()),
-        new("Level009_StackForks", new ForksTemplate()),
+        new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
-        new("Level014_AssemblePicture", new SeasideTemplate()),
+        new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
-        new("Level016_MakeupBox", new MakeupBoxTemplate()),
+        new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
     ]);
 

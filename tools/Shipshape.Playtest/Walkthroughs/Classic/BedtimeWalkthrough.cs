@@ -6,6 +6,8 @@ public sealed class BedtimeWalkthrough() : Walkthrough("Level008_MakeupRemover")
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 2.4f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         // The brows and lashes sit above the middle of the face, and a tapped one drops past it at once.

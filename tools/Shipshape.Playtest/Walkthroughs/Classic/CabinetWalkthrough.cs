@@ -7,6 +7,8 @@ public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTh
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 2), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

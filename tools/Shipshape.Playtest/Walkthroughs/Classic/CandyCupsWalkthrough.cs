@@ -7,7 +7,9 @@ public sealed class CandyCupsWalkthrough() : Walkthrough("Level005_StackCandies"
     /// <summary>The sweets bounce out from the middle first.</summary>
     public override float Opening => 1;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.8f), new(10.2f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3), new(10.8f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     /// <summary>Any sweet goes in any cup: each is taken to the first cup still free.</summary>
     protected override void Plan()
@@ -15,10 +17,8 @@ public sealed class CandyCupsWalkthrough() : Walkthrough("Level005_StackCandies"
         var box = Level.Node.GetBelow<CandyCtrl_005>()!;
         foreach (var candy in box.candies)
         {
-            var goal = Goal($"box {candy.Name}", met: candy.IsActionCompleted, () => Drag(candy.Node, to: box.GetRightPosList()[0]))
+            Goal($"box {candy.Name}", met: candy.IsActionCompleted, () => Drag(candy.Node, to: box.GetRightPosList()[0]))
                 .Hint(when: candy == box.candies[0] || candy == box.candies[6]);
-            if (candy == box.candies[7])
-                goal.Thumbnail();
         }
     }
 }

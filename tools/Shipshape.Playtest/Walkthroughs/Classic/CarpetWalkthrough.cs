@@ -14,6 +14,8 @@ public sealed class CarpetWalkthrough() : Walkthrough("Level002_CleanCarpet")
 
     public override Rect ThumbnailArea => Rect.Around(new(0, -0.4f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         for (int round = 1; round <= 2; round++)

@@ -16,6 +16,8 @@ public sealed class ClosetWalkthrough() : Walkthrough("Level012_PutClothesInTheC
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

@@ -10,6 +10,8 @@ public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSuppl
 
     public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

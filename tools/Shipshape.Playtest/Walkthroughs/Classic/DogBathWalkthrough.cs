@@ -9,6 +9,8 @@ public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         foreach (var piece in Enumerable.Range(1, 5).Select(number => $"litter-{number}"))

@@ -7,16 +7,16 @@ public sealed class PicnicWalkthrough() : Walkthrough("Level001_PutThePiecesInTh
     /// <summary>The pieces bounce out from the middle first.</summary>
     public override float Opening => 1;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.1f), new(9.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.95f), new(7.6f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
     {
         foreach (var piece in Level.Actions.Cast<BasePiece_001>())
         {
-            var goal = Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
+            Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
                 .Hint(when: piece.Number is 3 or 5);
-            if (piece.Number == 4)
-                goal.Thumbnail();
         }
     }
 }

@@ -4,16 +4,16 @@ namespace Shipshape.Playtest;
 
 public sealed class SeasideWalkthrough() : Walkthrough("Level014_AssemblePicture")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.7f), new(9.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(9.6f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
     {
         foreach (var piece in Level.Actions.Cast<Piece_014>())
         {
-            var goal = Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.target))
+            Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.target))
                 .Hint(when: piece.Name is "piece-4" or "piece-12");
-            if (piece.Name == "piece-10")
-                goal.Thumbnail();
         }
     }
 }

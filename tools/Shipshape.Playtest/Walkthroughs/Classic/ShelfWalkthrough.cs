@@ -6,7 +6,9 @@ public sealed class ShelfWalkthrough() : Walkthrough("Level013_ArrangeJarAndTree
 {
     private const int Things = 10;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.3f), new(9.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10));
+
+    public override bool ThumbnailShowsSolution => true;
 
     public override bool HintShowsSolution => true;
 

@@ -6,6 +6,8 @@ public sealed class StreetWalkthrough() : Walkthrough("Level000_CleanTheStreet")
 {
     public override Rect ThumbnailArea => Rect.Around(new(0, -1), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     protected override void Plan()
     {
         foreach (string bin in (string[])["bin-paper", "bin-plastic"])

@@ -3,7 +3,11 @@ namespace Shipshape.Game.Levels;
 /// <summary>A seven-piece picnic jigsaw. It is won when every piece lies on its place, and it cheers in the same breath.</summary>
 public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the board.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 95);
+
     public Emoji emoji = null!;
+    public Particles shine = null!;
 
     /// <summary>No step is ever counted here: the pieces themselves say whether they are in place.</summary>
     public override bool IsLevelCompleted()
@@ -19,5 +23,14 @@ public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
     {
         base.OnEnable();
         emoji.SetActive(false);
+        shine.Node.SetActive(false);
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    /// <summary>A sparkle runs over the finished picture.</summary>
+    private void OnVictory()
+    {
+        shine.Node.SetActive(true);
+        shine.Play();
     }
 }

@@ -3,7 +3,11 @@ namespace Shipshape.Game.Levels;
 /// <summary>A box of paper cups to fill with sweets, any sweet in any cup. A full box is a win.</summary>
 public sealed class Level005_StackCandies : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the box.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 300);
+
     public Emoji emoji = null!;
+    public Particles shine = null!;
 
     protected override void OnEnable()
     {
@@ -11,11 +15,17 @@ public sealed class Level005_StackCandies : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    protected override void OnFirstFrame() => emoji.SetActive(false);
+    protected override void OnFirstFrame()
+    {
+        emoji.SetActive(false);
+        shine.Node.SetActive(false);
+    }
 
     private void OnVictory()
     {
         emoji.PlayPositive();
+        shine.Node.SetActive(true);
+        shine.Play();
         Sfx.Play(SoundType.Emoji_Positive);
         Sfx.Play(SoundType.Clean_000);
     }

@@ -3,7 +3,11 @@ namespace Shipshape.Game.Levels;
 /// <summary>Eight forks, smallest to largest, into the tray's row of fork-shaped recesses. The forks lock when it is won.</summary>
 public sealed class Level009_StackForks : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the canteen.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 340);
+
     public Emoji emoji = null!;
+    public Particles shine = null!;
     public ForkCtrl_009 forkCtrl = null!;
 
     public override bool IsLevelCompleted() => forkCtrl.IsCompletedAll();
@@ -12,6 +16,7 @@ public sealed class Level009_StackForks : BaseLevel
     {
         base.OnFirstFrame();
         emoji.SetActive(false);
+        shine.Node.SetActive(false);
         for (int i = 0; i < Actions.Count; i++)
             ((Fork_009)Actions[i]).SetSortindOrder(i);
         GameAction.OnVictory += OnVictory;
@@ -19,5 +24,11 @@ public sealed class Level009_StackForks : BaseLevel
 
     protected override void OnDestroy() => GameAction.OnVictory -= OnVictory;
 
-    private void OnVictory() => emoji.Celebrate();
+    /// <summary>The face beams and a sparkle runs over the filled tray.</summary>
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        shine.Node.SetActive(true);
+        shine.Play();
+    }
 }

@@ -3,8 +3,12 @@ namespace Shipshape.Game.Levels;
 /// <summary>A seventeen-piece seaside jigsaw. When the last piece is in, the seams fade and the whole picture shows.</summary>
 public sealed class Level014_AssemblePicture : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the frame.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 50);
+
     public Emoji emoji = null!;
     public Node pic = null!;
+    public Particles shine = null!;
 
     /// <summary>The order of <see cref="BaseLevel.Actions"/> is the order in which loose pieces lie on one another.</summary>
     public void SetSortingOrder()
@@ -23,6 +27,7 @@ public sealed class Level014_AssemblePicture : BaseLevel
     {
         pic.SetActive(false);
         emoji.SetActive(false);
+        shine.Node.SetActive(false);
         SetSortingOrder();
     }
 
@@ -30,5 +35,7 @@ public sealed class Level014_AssemblePicture : BaseLevel
     {
         pic.SetActive(true);
         emoji.Celebrate();
+        shine.Node.SetActive(true);
+        shine.Play();
     }
 }

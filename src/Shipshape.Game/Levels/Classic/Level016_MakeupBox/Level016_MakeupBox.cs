@@ -3,7 +3,11 @@ namespace Shipshape.Game.Levels;
 /// <summary>A makeup case opens and its things fly out; each goes back into its own holder or any free one of its shape.</summary>
 public sealed class Level016_MakeupBox : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the case.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 200);
+
     public Emoji emoji = null!;
+    public Particles shine = null!;
 
     /// <summary>Things lie in the order they are listed, the last on top.</summary>
     public void LoadSortingOrder()
@@ -17,10 +21,17 @@ public sealed class Level016_MakeupBox : BaseLevel
     {
         LoadSortingOrder();
         emoji.SetActive(false);
+        shine.Node.SetActive(false);
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    /// <summary>The face beams and a sparkle runs over the filled case.</summary>
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        shine.Node.SetActive(true);
+        shine.Play();
+    }
 }
 
 /// <summary>The case, whose opening sends its things flying out.</summary>
