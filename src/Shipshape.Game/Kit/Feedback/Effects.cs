@@ -111,5 +111,19 @@ public static class Effects
     public static Particles AddEffect(this Node place, ParticleStyle style) =>
         new Node("effect", place) { Order = Order }.Add(new Particles(style));
 
+    /// <summary>Gives a node an effect that plays once the level is won: the sparkle that runs over a finished thing.</summary>
+    public static Particles AddVictoryEffect(this Node place, ParticleStyle style)
+    {
+        var effect = place.AddEffect(style);
+        place.Add(new PlaysOnVictory(effect));
+        return effect;
+    }
+
     private static Sprite Picture(string id) => Art.Sheets["effects"][id].Sprite!;
+}
+
+/// <summary>Plays an effect when the level is won.</summary>
+public sealed class PlaysOnVictory(Particles effect) : BaseBehaviour
+{
+    protected override void OnEnable() => Listen(GameAction.OnVictory, effect.Play);
 }

@@ -7,7 +7,6 @@ public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
     public static readonly Vector2 PhotoOffset = new(0, 95);
 
     public Emoji emoji = null!;
-    public Particles shine = null!;
 
     /// <summary>No step is ever counted here: the pieces themselves say whether they are in place.</summary>
     public override bool IsLevelCompleted()
@@ -23,14 +22,5 @@ public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
     {
         base.OnEnable();
         emoji.SetActive(false);
-        shine.Node.SetActive(false);
-        Listen(GameAction.OnVictory, OnVictory);
-    }
-
-    /// <summary>A sparkle runs over the finished picture.</summary>
-    private void OnVictory()
-    {
-        shine.Node.SetActive(true);
-        shine.Play();
     }
 }

@@ -10,7 +10,7 @@ public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheR
         foreach (var piece in pieces)
             AddStep(picnic[$"piece-{piece.Number}"], piece);
         Level.emoji = Emoji.At(picnic["face"]);
-        Level.shine = picnic["shine"].AddEffect(Effects.Sparkles with { Area = new(6.6f, 5.4f), Burst = 12, Rate = 22 });
+        picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(6.6f, 5.4f), Burst = 12, Rate = 22 });
     }
 
     /// <summary>Each piece belongs where it is drawn, and lies loose at its start marker, turned as the marker is.</summary>

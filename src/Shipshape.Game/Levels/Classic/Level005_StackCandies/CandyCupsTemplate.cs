@@ -9,6 +9,6 @@ public sealed class CandyCupsTemplate() : LevelTemplate<Level005_StackCandies>("
         foreach (var candy in cups.All("candy-*"))
             AddStep(candy, new Candy_005 { candyCtrl = box });
         Level.emoji = Emoji.At(cups["face"]);
-        Level.shine = cups["shine"].AddEffect(Effects.Sparkles with { Area = new(9.4f, 6.6f), Burst = 14, Rate = 24 });
+        cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 6.6f), Burst = 14, Rate = 24 });
     }
 }

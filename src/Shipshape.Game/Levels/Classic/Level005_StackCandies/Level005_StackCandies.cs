@@ -7,7 +7,6 @@ public sealed class Level005_StackCandies : BaseLevel
     public static readonly Vector2 PhotoOffset = new(0, 300);
 
     public Emoji emoji = null!;
-    public Particles shine = null!;
 
     protected override void OnEnable()
     {
@@ -18,14 +17,11 @@ public sealed class Level005_StackCandies : BaseLevel
     protected override void OnFirstFrame()
     {
         emoji.SetActive(false);
-        shine.Node.SetActive(false);
     }
 
     private void OnVictory()
     {
         emoji.PlayPositive();
-        shine.Node.SetActive(true);
-        shine.Play();
         Sfx.Play(SoundType.Emoji_Positive);
         Sfx.Play(SoundType.Clean_000);
     }

@@ -15,6 +15,6 @@ public sealed class ForksTemplate() : LevelTemplate<Level009_StackForks>("forks"
             ctrl.actionList.Add(AddStep(forks[$"fork-{i}"], new Fork_009 { ctrl = ctrl, offsetY = HeldAboveFinger }));
         Level.forkCtrl = ctrl;
         Level.emoji = Emoji.At(forks["face"]);
-        Level.shine = forks["shine"].AddEffect(Effects.Sparkles with { Area = new(9.4f, 4.2f), Burst = 14, Rate = 24 });
+        forks["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 4.2f), Burst = 14, Rate = 24 });
     }
 }

@@ -7,7 +7,6 @@ public sealed class Level009_StackForks : BaseLevel
     public static readonly Vector2 PhotoOffset = new(0, 340);
 
     public Emoji emoji = null!;
-    public Particles shine = null!;
     public ForkCtrl_009 forkCtrl = null!;
 
     public override bool IsLevelCompleted() => forkCtrl.IsCompletedAll();
@@ -16,7 +15,6 @@ public sealed class Level009_StackForks : BaseLevel
     {
         base.OnFirstFrame();
         emoji.SetActive(false);
-        shine.Node.SetActive(false);
         for (int i = 0; i < Actions.Count; i++)
             ((Fork_009)Actions[i]).SetSortindOrder(i);
         GameAction.OnVictory += OnVictory;
@@ -28,7 +26,5 @@ public sealed class Level009_StackForks : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        shine.Node.SetActive(true);
-        shine.Play();
     }
 }

@@ -8,7 +8,6 @@ public sealed class Level014_AssemblePicture : BaseLevel
 
     public Emoji emoji = null!;
     public Node pic = null!;
-    public Particles shine = null!;
 
     /// <summary>The order of <see cref="BaseLevel.Actions"/> is the order in which loose pieces lie on one another.</summary>
     public void SetSortingOrder()
@@ -27,7 +26,6 @@ public sealed class Level014_AssemblePicture : BaseLevel
     {
         pic.SetActive(false);
         emoji.SetActive(false);
-        shine.Node.SetActive(false);
         SetSortingOrder();
     }
 
@@ -35,7 +33,5 @@ public sealed class Level014_AssemblePicture : BaseLevel
     {
         pic.SetActive(true);
         emoji.Celebrate();
-        shine.Node.SetActive(true);
-        shine.Play();
     }
 }

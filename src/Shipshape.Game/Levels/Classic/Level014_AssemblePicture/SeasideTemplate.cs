@@ -20,6 +20,6 @@ public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>(
             });
         }
         (Level.emoji, Level.pic) = (Emoji.At(seaside["face"]), seaside["picture"]);
-        Level.shine = seaside["shine"].AddEffect(Effects.Sparkles with { Area = new(7.4f, 6.2f), Burst = 14, Rate = 24 });
+        seaside["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(7.4f, 6.2f), Burst = 14, Rate = 24 });
     }
 }

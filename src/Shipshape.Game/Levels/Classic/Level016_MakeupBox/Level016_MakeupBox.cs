@@ -7,7 +7,6 @@ public sealed class Level016_MakeupBox : BaseLevel
     public static readonly Vector2 PhotoOffset = new(0, 200);
 
     public Emoji emoji = null!;
-    public Particles shine = null!;
 
     /// <summary>Things lie in the order they are listed, the last on top.</summary>
     public void LoadSortingOrder()
@@ -21,7 +20,6 @@ public sealed class Level016_MakeupBox : BaseLevel
     {
         LoadSortingOrder();
         emoji.SetActive(false);
-        shine.Node.SetActive(false);
         Listen(GameAction.OnVictory, OnVictory);
     }
 
@@ -29,8 +27,6 @@ public sealed class Level016_MakeupBox : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        shine.Node.SetActive(true);
-        shine.Play();
     }
 }
 

@@ -30,6 +30,6 @@ public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("mak
                 AddStep(tool, new SameShapeTool_016 { posList = slots });
         }
         Level.emoji = Emoji.At(makeup["face"]);
-        Level.shine = makeup["shine"].AddEffect(Effects.Sparkles with { Area = new(8.8f, 4.6f), Burst = 14, Rate = 24 });
+        makeup["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.8f, 4.6f), Burst = 14, Rate = 24 });
     }
 }
