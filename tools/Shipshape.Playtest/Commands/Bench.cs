@@ -56,7 +56,8 @@ public sealed class Bench : IDisposable
         long start = Stopwatch.GetTimestamp();
         world.Tick();
         var tick = Stopwatch.GetElapsedTime(start);
-        window.Show(world);
+        // Every frame is drawn, as while something moves, even where a still one would be left out.
+        window.Show(world, isSpoilt: true);
         return (tick.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
