@@ -13,6 +13,8 @@ internal sealed class RasterCache : IScoped
 
     public bool Has(Sprite sprite) => kept.ContainsKey(sprite);
 
+    public Raster? Find(Sprite sprite) => kept.TryGetValue(sprite, out var entry) ? entry.Raster : null;
+
     /// <summary>Whether a scope's pixels were let go since the last call, which is when their memory can go back.</summary>
     public bool TakeLetGo()
     {

@@ -17,9 +17,11 @@ internal sealed class Stillness
     {
         var camera = world.Camera;
         now.Add(new Look(camera, camera.Transform.LocalToWorld, default, default, null, 0) { Figures = new(camera.Size) });
-        var noter = new Noter(now);
-        Depth.Walk(world.Stage, ref noter);
-        Depth.Walk(world.Interface, ref noter);
+        var middle = Painter.Frame(height) / 2;
+        var stage = new Noter(now, world.Painter, Painter.WorldToDevice(camera.View, height, middle));
+        Depth.Walk(world.Stage, ref stage);
+        var screens = new Noter(now, world.Painter, Painter.WorldToDevice(Screen.View, height, middle));
+        Depth.Walk(world.Interface, ref screens);
 
         bool hasChanged = height != lastHeight || !CollectionsMarshal.AsSpan(now).SequenceEqual(CollectionsMarshal.AsSpan(last));
         (last, now, lastHeight) = (now, last, height);
@@ -35,7 +37,7 @@ internal sealed class Stillness
         public ClipRect? Clip { get; init; }
     }
 
-    private readonly struct Noter(List<Look> looks) : INodeVisitor
+    private readonly struct Noter(List<Look> looks, Painter painter, Matrix3x2 toDevice) : INodeVisitor
     {
         public void Visit(Node node, in Placing placing)
         {
@@ -46,6 +48,9 @@ internal sealed class Stillness
                 {
                     case Renderer { IsLive: true } renderer when renderer.Alpha * placing.Opacity > 0:
                         var (what, stamp, figures) = renderer.Appearance;
+                        // Where the painter puts it on whole pixels, only those count. Masks and scratches draw smoothly.
+                        if (renderer is SpriteRenderer { Sprite: { } sprite, Masking: Masking.None, Scratch: null or { IsWhole: true } })
+                            pose = painter.Landing(sprite, pose, toDevice);
                         looks.Add(new Look(renderer, pose, renderer.Color.Faded(placing.Opacity), placing.Depth, what, stamp)
                         {
                             Figures = figures,

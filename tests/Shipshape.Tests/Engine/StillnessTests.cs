@@ -35,7 +35,7 @@ public sealed class StillnessTests : IDisposable
         sparks = new Node("sparks", stage).Add(new Particles(new ParticleStyle(SquareSprite(0.3f, SKColors.Gold)) { Burst = 5, Speed = (1, 2), Life = (0.2f, 0.4f) }));
     }
 
-    public static TheoryData<string> Changes => ["tween", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "clip", "camera", "particles"];
+    public static TheoryData<string> Changes => ["tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "clip", "camera", "particles"];
 
     public void Dispose()
     {
@@ -79,12 +79,21 @@ public sealed class StillnessTests : IDisposable
             Assert.False(game.World.HasChanged(Height));
         }
 
+        // Drawn pixel for pixel, the card lands on whole pixels: a tenth of one is no change, a whole one is.
+        float pixel = Screen.View.Height / Height;
+        card.Transform.LocalPosition += new Vector3(pixel / 10, 0, 0);
+        Assert.False(game.World.HasChanged(Height));
+        card.Transform.LocalPosition += new Vector3(pixel, 0, 0);
+        Assert.True(game.World.HasChanged(Height));
+
         card.Transform.MoveTo(new Vector2(2, 2), 0.2f).WithLoops(-1, yoyo: true);
+        int asked = 0;
         for (int i = 0; i < 30; i++)
         {
             game.World.Tick();
-            Assert.True(game.World.HasChanged(Height));
+            asked += game.World.HasChanged(Height) ? 1 : 0;
         }
+        Assert.InRange(asked, 25, 30);
     }
 
     private void Act(string change)
@@ -93,6 +102,9 @@ public sealed class StillnessTests : IDisposable
         {
             case "tween":
                 card.Transform.MoveTo(new Vector2(1.5f, 1), 0.3f);
+                break;
+            case "creep":
+                card.Transform.MoveTo(card.Point + new Vector2(0.4f, 0.2f), 3);
                 break;
             case "scratch":
                 layer.Stroke(new Vector2(1, -4), new Vector2(3, -4));
@@ -133,8 +145,12 @@ public sealed class StillnessTests : IDisposable
     /// <summary>Runs until nothing moves, with the picture up to date.</summary>
     private void Settle()
     {
-        game.World.Tick();
-        Show();
+        // A sprite first drawn has no pixels yet, so its first frame cannot tell where they will land.
+        for (int i = 0; i < 2; i++)
+        {
+            game.World.Tick();
+            Show();
+        }
         game.World.Tick();
         Assert.False(Show(), "Nothing moved, yet a frame was asked for.");
     }
