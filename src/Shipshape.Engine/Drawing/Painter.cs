@@ -51,9 +51,8 @@ public sealed class Painter : IDisposable
         if (!IsSeen(sprite, toWorld))
             return;
         var raster = RasterOf(sprite, toWorld);
-        var matrix = PixelsToArea(raster) * toWorld * toDevice;
-        bool isPixelForPixel = IsPixelForPixel(matrix);
-        SetMatrix(isPixelForPixel ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        var (matrix, isPixelForPixel) = Placement(raster, toWorld, toDevice);
+        SetMatrix(matrix);
         var sampling = isPixelForPixel ? Exact : MathF.Abs(matrix.GetDeterminant()) < 0.3f ? Reduced : Smooth;
         canvas.DrawImage(raster.Image, 0, 0, sampling, PaintFor(color));
     }
@@ -71,10 +70,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal Matrix3x2 Landing(Sprite sprite, Matrix3x2 toWorld, Matrix3x2 worldToDevice)
     {
-        if (rasters.Find(sprite) is not { } raster)
-            return toWorld;
-        var matrix = PixelsToArea(raster) * toWorld * worldToDevice;
-        return IsPixelForPixel(matrix) ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix;
+        return rasters.Find(sprite) is { } raster ? Placement(raster, toWorld, worldToDevice).Matrix : toWorld;
     }
 
     /// <summary>From the world, seen through a view, to the pixels of a frame <paramref name="height"/> high centred on a point.</summary>
@@ -124,11 +120,23 @@ public sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    private static bool IsPixelForPixel(Matrix3x2 matrix) =>
-        MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) < 1e-4f;
+    /// <summary>From a raster's pixels to the device's, and whether that is pixel for pixel, on whole pixels.</summary>
+    private static (Matrix3x2 Matrix, bool IsPixelForPixel) Placement(Raster raster, Matrix3x2 toWorld, Matrix3x2 toDevice)
+    {
+        var matrix = PixelsToArea(raster) * toWorld * toDevice;
+        if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) >= 1e-4f)
+            return (matrix, false);
+        // A trimmed picture rounds where the whole one would have been, so it lands on the very same pixels.
+        var corner = raster.Trim is var (whole, pixels)
+            ? Vector2.Round((PixelsToCorner(whole, raster.PixelsPerUnit) * toWorld * toDevice).Translation) + pixels
+            : Vector2.Round(matrix.Translation);
+        return (Matrix3x2.CreateTranslation(corner), true);
+    }
 
-    private static Matrix3x2 PixelsToArea(Raster raster) =>
-        new(1 / raster.PixelsPerUnit, 0, 0, -1 / raster.PixelsPerUnit, raster.Area.Min.X, raster.Area.Max.Y);
+    private static Matrix3x2 PixelsToCorner(Vector2 corner, float pixelsPerUnit) =>
+        new(1 / pixelsPerUnit, 0, 0, -1 / pixelsPerUnit, corner.X, corner.Y);
+
+    private static Matrix3x2 PixelsToArea(Raster raster) => PixelsToCorner(new(raster.Area.Min.X, raster.Area.Max.Y), raster.PixelsPerUnit);
 
     private void PaintTree(Node root, Rect seen, Vector2 middle)
     {
