@@ -13,6 +13,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
 
     private readonly InputReader input = new(window, world.Input);
     private volatile bool isClosing;
+    private bool isSpoilt;
 
     public static void Play(Platform platform, (int, int)? size, string? level)
     {
@@ -60,7 +61,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
     private void Show()
     {
         bool isFirst = !window.HasShown;
-        window.Show(world);
+        window.Show(world, isSpoilt);
+        isSpoilt = false;
         if (isFirst)
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
     }
@@ -91,6 +93,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 speaker?.SetSilent(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                isSpoilt = true;
+                break;
+            // What was on the display may be gone, as when another window lay over it: the next frame is drawn whole.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET:
+                isSpoilt = true;
                 break;
             default:
                 input.Read(e);

@@ -92,11 +92,17 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y) =>
         Letterbox.Fit(Pixels.Width, Pixels.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    /// <summary>Draws the game and puts it on the display.</summary>
-    public void Show(World world)
+    /// <summary>
+    /// Draws the game and puts it on the display, unless the display already shows just that. A window that was
+    /// covered, or has to be drawn afresh for any other reason, is <paramref name="isSpoilt"/>.
+    /// </summary>
+    public void Show(World world, bool isSpoilt = false)
     {
+        isSpoilt |= surface == null || surfaceSize != Pixels || shown?.TryGetTarget(out var last) != true || last != world;
         var canvas = Surface().Canvas;
         var box = Letterbox.Fit(surfaceSize.Width, surfaceSize.Height);
+        if (!world.HasChanged(box.Height) && !isSpoilt)
+            return;
         if (box.Left > 0 || box.Top > 0 || surfaceSize.Width * Screen.Height != box.Height * Screen.Width)
             canvas.Clear(Bars);
         canvas.ResetMatrix();

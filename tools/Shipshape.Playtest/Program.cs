@@ -24,6 +24,8 @@ var afterMonkey = new Option<float>("--after-monkey")
 };
 var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
+var floor = new Option<bool>("--floor") { Description = "Measures the bare loop first, which a level is compared with" };
+var passes = new Option<int>("--passes") { Description = "How many times to go through the levels", DefaultValueFactory = _ => 1 };
 
 return new RootCommand("Plays Shipshape without a window.")
 {
@@ -35,7 +37,7 @@ return new RootCommand("Plays Shipshape without a window.")
     Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output }),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
-    Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output }),
+    Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output, passes, floor }),
 }.Parse(args).Invoke();
 
 Command Once(Command command, Action<ParseResult> run)
@@ -58,7 +60,10 @@ Command Benchmark(Command command)
         try
         {
             using var bench = new Bench();
-            int exitCode = Report(Chosen(given), bench.Measure);
+            if (given.GetValue(floor))
+                Report(["floor"], _ => bench.MeasureFloor());
+            // Further passes show whether the memory that levels leave behind keeps growing.
+            int exitCode = Report(Enumerable.Repeat(Chosen(given), given.GetValue(passes)).SelectMany(pass => pass), bench.Measure);
             bench.Write(given.GetRequiredValue(output));
             return exitCode;
         }

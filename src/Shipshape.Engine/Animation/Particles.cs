@@ -45,6 +45,7 @@ public sealed class Particles(ParticleStyle style) : Renderer
     private readonly List<Particle> live = [];
     private float secondsLeft;
     private float owed;
+    private long changes;
 
     public ParticleStyle Style { get; set; } = style;
 
@@ -65,6 +66,7 @@ public sealed class Particles(ParticleStyle style) : Renderer
 
     public void Emit(int count)
     {
+        changes += count;
         for (int i = 0; i < count; i++)
             live.Add(new Particle
             {
@@ -85,9 +87,12 @@ public sealed class Particles(ParticleStyle style) : Renderer
             Play();
     }
 
+    internal override (object?, long, Vector4) Appearance => (null, changes, default);
+
     protected override void OnDisable()
     {
         Stop();
+        changes += live.Count;
         live.Clear();
     }
 
@@ -101,6 +106,7 @@ public sealed class Particles(ParticleStyle style) : Renderer
             Emit((int)owed);
             owed %= 1;
         }
+        changes += live.Count;
         foreach (ref var particle in CollectionsMarshal.AsSpan(live))
         {
             particle.Velocity -= (particle.Velocity * Style.Drag + new Vector2(0, Style.Gravity)) * delta;

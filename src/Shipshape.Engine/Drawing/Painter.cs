@@ -51,9 +51,8 @@ public sealed class Painter : IDisposable
         if (!IsSeen(sprite, toWorld))
             return;
         var raster = RasterOf(sprite, toWorld);
-        var matrix = PixelsToArea(raster) * toWorld * toDevice;
-        bool isPixelForPixel = MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) < 1e-4f;
-        SetMatrix(isPixelForPixel ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        var (matrix, isPixelForPixel) = Placement(raster, toWorld, toDevice);
+        SetMatrix(matrix);
         var sampling = isPixelForPixel ? Exact : MathF.Abs(matrix.GetDeterminant()) < 0.3f ? Reduced : Smooth;
         canvas.DrawImage(raster.Image, 0, 0, sampling, PaintFor(color));
     }
@@ -64,6 +63,24 @@ public sealed class Painter : IDisposable
         paint.Dispose();
         maskPaint.Dispose();
     }
+
+    /// <summary>
+    /// Where a sprite's pixels would land in a frame whose world reaches the device by <paramref name="worldToDevice"/>.
+    /// A sprite shown pixel for pixel lands on whole pixels, so a move by less than one may leave its picture as it was.
+    /// </summary>
+    internal Matrix3x2 Landing(Sprite sprite, Matrix3x2 toWorld, Matrix3x2 worldToDevice)
+    {
+        return rasters.Find(sprite) is { } raster ? Placement(raster, toWorld, worldToDevice).Matrix : toWorld;
+    }
+
+    /// <summary>From the world, seen through a view, to the pixels of a frame <paramref name="height"/> high centred on a point.</summary>
+    internal static Matrix3x2 WorldToDevice(Rect view, int height, Vector2 middle)
+    {
+        float density = height / view.Height;
+        return Matrix3x2.CreateTranslation(-view.Centre) * Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(middle);
+    }
+
+    internal static Vector2 Frame(int height) => new(MathF.Round(height * Screen.Aspect), height);
 
     /// <summary>Whether the pixels of a level, or of all, were let go since the last call.</summary>
     internal bool TakeLetGo() => rasters.TakeLetGo();
@@ -93,7 +110,7 @@ public sealed class Painter : IDisposable
             rasters.Clear();
         (canvas, Height) = (target, height);
         var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
-        var frame = new Vector2(MathF.Round(height * Screen.Aspect), height);
+        var frame = Frame(height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(frame.X, frame.Y));
         canvas.Clear(Backdrop);
@@ -103,14 +120,28 @@ public sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    private static Matrix3x2 PixelsToArea(Raster raster) =>
-        new(1 / raster.PixelsPerUnit, 0, 0, -1 / raster.PixelsPerUnit, raster.Area.Min.X, raster.Area.Max.Y);
+    /// <summary>From a raster's pixels to the device's, and whether that is pixel for pixel, on whole pixels.</summary>
+    private static (Matrix3x2 Matrix, bool IsPixelForPixel) Placement(Raster raster, Matrix3x2 toWorld, Matrix3x2 toDevice)
+    {
+        var matrix = PixelsToArea(raster) * toWorld * toDevice;
+        if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) >= 1e-4f)
+            return (matrix, false);
+        // A trimmed picture rounds where the whole one would have been, so it lands on the very same pixels.
+        var corner = raster.Trim is var (whole, pixels)
+            ? Vector2.Round((PixelsToCorner(whole, raster.PixelsPerUnit) * toWorld * toDevice).Translation) + pixels
+            : Vector2.Round(matrix.Translation);
+        return (Matrix3x2.CreateTranslation(corner), true);
+    }
+
+    private static Matrix3x2 PixelsToCorner(Vector2 corner, float pixelsPerUnit) =>
+        new(1 / pixelsPerUnit, 0, 0, -1 / pixelsPerUnit, corner.X, corner.Y);
+
+    private static Matrix3x2 PixelsToArea(Raster raster) => PixelsToCorner(new(raster.Area.Min.X, raster.Area.Max.Y), raster.PixelsPerUnit);
 
     private void PaintTree(Node root, Rect seen, Vector2 middle)
     {
         view = seen;
-        float density = Height / view.Height;
-        toDevice = Matrix3x2.CreateTranslation(-view.Centre) * Matrix3x2.CreateScale(density, -density) * Matrix3x2.CreateTranslation(middle);
+        toDevice = WorldToDevice(view, Height, middle);
 
         var gatherer = new Gatherer(this);
         Depth.Walk(root, ref gatherer);

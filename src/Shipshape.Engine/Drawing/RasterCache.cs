@@ -13,6 +13,8 @@ internal sealed class RasterCache : IScoped
 
     public bool Has(Sprite sprite) => kept.ContainsKey(sprite);
 
+    public Raster? Find(Sprite sprite) => kept.TryGetValue(sprite, out var entry) ? entry.Raster : null;
+
     /// <summary>Whether a scope's pixels were let go since the last call, which is when their memory can go back.</summary>
     public bool TakeLetGo()
     {
@@ -27,7 +29,7 @@ internal sealed class RasterCache : IScoped
         if (kept.TryGetValue(sprite, out var entry) && entry.Raster.PixelsPerUnit * MaxStretch >= pixelsPerUnit)
             return entry.Raster;
         entry.Raster?.Image.Dispose();
-        return Keep(sprite, sprite.Rasterise(pixelsPerUnit), scope);
+        return Keep(sprite, sprite.Rasterise(pixelsPerUnit, isTrimmed: true), scope);
     }
 
     /// <summary>Rasterises many sprites side by side, which is most of the work of a level's first frame.</summary>
@@ -35,7 +37,7 @@ internal sealed class RasterCache : IScoped
     {
         var jobs = wanted.ToArray();
         var rasters = new Raster[jobs.Length];
-        Parallel.For(0, jobs.Length, i => rasters[i] = jobs[i].Key.Rasterise(Limit(jobs[i].Key, jobs[i].Value.PixelsPerUnit)));
+        Parallel.For(0, jobs.Length, i => rasters[i] = jobs[i].Key.Rasterise(Limit(jobs[i].Key, jobs[i].Value.PixelsPerUnit), isTrimmed: true));
         for (int i = 0; i < jobs.Length; i++)
             Keep(jobs[i].Key, rasters[i], jobs[i].Value.Scope);
     }

@@ -30,6 +30,12 @@ public abstract class Renderer : Component
 
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>
+    /// What it shows beyond its pose and colour: a picture, a count of its changes and any figures. While these stay
+    /// equal, and so do its pose and colour, it draws the same pixels.
+    /// </summary>
+    internal abstract (object? What, long Changes, Vector4 Figures) Appearance { get; }
+
     /// <summary>Draws it in <paramref name="color"/>, which is its own colour faded by the opacity of its node and those above.</summary>
     protected internal abstract void Draw(Painter painter, Color color);
 }
@@ -42,6 +48,8 @@ public sealed class SpriteRenderer(Sprite? sprite) : Renderer
     public override Rect LocalBounds => Sprite?.Bounds ?? Rect.Empty;
 
     internal ScratchMask? Scratch { get; set; }
+
+    internal override (object?, long, Vector4) Appearance => (Sprite, Scratch?.Changes ?? 0, default);
 
     protected internal override void Draw(Painter painter, Color color)
     {

@@ -63,6 +63,9 @@ public sealed class ScratchMask : Component
     internal bool IsGone { get; private set; }
     internal Rect Area => Cells.Area;
 
+    /// <summary>How many times the layer has changed, which is each time that it looks different.</summary>
+    internal long Changes { get; private set; }
+
     internal SKImage Image => image ??= SKImage.FromPixelCopy(new SKImageInfo(Cells.Width, Cells.Height, SKColorType.Alpha8), Cells.Left);
 
     private Grid Cells => grid ??= new Grid(Surface.Sprite!, IsGone ? byte.MinValue : byte.MaxValue);
@@ -137,6 +140,7 @@ public sealed class ScratchMask : Component
         Surface.Scratch = this;
         Progress.Share = share;
         (scratchedAt, needsReport) = (Time.Ticks, true);
+        Changes++;
         image?.Dispose();
         image = null;
     }

@@ -7,16 +7,26 @@ public sealed class Trail : Renderer
 {
     private readonly List<(Vector2 Point, double At)> marks = [];
     private readonly SKPaint pen = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private long changes;
 
     public float Width { get; set; } = 0.2f;
     public float Seconds { get; set; } = 0.3f;
 
-    protected override void OnDisable() => marks.Clear();
+    /// <summary>While it has marks it narrows with every tick.</summary>
+    internal override (object?, long, Vector4) Appearance => (null, changes, new(Width));
+
+    protected override void OnDisable()
+    {
+        marks.Clear();
+        changes++;
+    }
 
     protected override void OnDestroy() => pen.Dispose();
 
     protected internal override void OnLateFrame()
     {
+        if (marks.Count > 0)
+            changes++;
         while (marks.Count > 0 && Time.Now - marks[0].At > Seconds)
             marks.RemoveAt(0);
         if (marks.Count == 0 || marks[^1].Point != Transform.Point)

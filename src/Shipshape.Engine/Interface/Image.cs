@@ -21,6 +21,8 @@ public sealed class Image : Widget
 
     public override Rect LocalBounds => Area ?? Sprite?.Bounds ?? Rect.Empty;
 
+    internal override (object?, long, Vector4) Appearance => base.Appearance with { Item3 = new(FillAmount) };
+
     public void SetNativeSize() => Area = null;
 
     protected internal override void Draw(Painter painter, Color color)

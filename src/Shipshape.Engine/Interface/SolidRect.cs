@@ -11,6 +11,8 @@ public sealed class SolidRect(Rect rect) : Renderer
 
     public override Rect LocalBounds => Rect;
 
+    internal override (object?, long, Vector4) Appearance => (null, 0, new(Rect.Min, Rect.Max.X, Rect.Max.Y));
+
     protected internal override void Draw(Painter painter, Color color)
     {
         Paint.Color = color.ToSkia();

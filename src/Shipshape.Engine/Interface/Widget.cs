@@ -4,6 +4,7 @@ namespace Shipshape.Engine;
 public abstract class Widget : Renderer
 {
     private Sprite? composed;
+    private long changes;
 
     private protected Sprite? Composed => composed ??= Compose();
 
@@ -12,6 +13,8 @@ public abstract class Widget : Renderer
         if (Composed is { } sprite)
             painter.Draw(sprite, Transform.LocalToWorld, color);
     }
+
+    internal override (object?, long, Vector4) Appearance => (null, changes, default);
 
     protected override void OnDestroy() => Discard();
 
@@ -22,6 +25,7 @@ public abstract class Widget : Renderer
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        changes++;
         Discard();
     }
 

@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     private readonly Queue<Component> awaitingFirstFrame = [];
     private readonly ConcurrentQueue<Action> posted = [];
     private readonly Painter painter = new();
+    private readonly Stillness stillness = new();
     private int lastId;
 
     /// <summary>Starts a game with an empty scene, ending the one before it.</summary>
@@ -107,6 +108,12 @@ public sealed class World : IDisposable
 
     /// <summary>Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16.</summary>
     public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true);
+
+    /// <summary>
+    /// Whether a frame drawn now, <paramref name="height"/> pixels high, would differ from when this was last asked.
+    /// A host that draws whenever it answers yes may leave out every other frame, and so costs nothing while nothing moves.
+    /// </summary>
+    public bool HasChanged(int height) => stillness.HasChanged(this, height);
 
     /// <summary>
     /// Whether the pixels of a level that ended were let go since the last call, so that the host may hand their

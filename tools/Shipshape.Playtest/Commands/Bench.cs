@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Shipshape.Desktop;
+using SkiaSharp;
 
 namespace Shipshape.Playtest;
 
 /// <summary>Plays walkthroughs in a real window, one frame for each tick and as fast as it can, and times them.</summary>
 public sealed class Bench : IDisposable
 {
+    private const int FloorSprites = 80;
+    private const int FloorTicks = 600;
+
     private readonly GameWindow window = new((540, 960), isPaced: false);
     private readonly List<Figures> results = [];
 
@@ -41,6 +45,44 @@ public sealed class Bench : IDisposable
             $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB";
     }
 
+    /// <summary>
+    /// The floor that a level is measured against: a background, a masked layer and 80 turning sprites, with nothing
+    /// of the game, drawn every frame. It is played in a world of its own, before the game starts.
+    /// </summary>
+    public string MeasureFloor()
+    {
+        var folder = Directory.CreateTempSubdirectory("shipshape-floor-");
+        var frames = new List<double>(FloorTicks);
+        using (var world = new World(new Platform { DataFolder = folder.FullName, IsOffline = true }, seed: 1))
+        {
+            _ = new Node("background").Add(new SpriteRenderer(Plain("background", Screen.View.Size, SKColors.Beige, round: false)));
+            var layer = new Node("layer").Add(new SpriteRenderer(Plain("layer", new(6, 6), SKColors.SaddleBrown, round: false)));
+            layer.Node.Add(new ScratchMask()).Stroke(new(-2, 0), new(2, 0));
+            var turning = Enumerable.Range(0, FloorSprites).Select(i =>
+            {
+                var node = new Node($"sprite {i}");
+                node.Add(new SpriteRenderer(Plain($"sprite {i}", new(1.2f, 0.8f), SKColors.Teal, round: true)));
+                node.Transform.LocalPosition = new Vector3(i % 8 * 1.25f - 4.4f, i / 8 * 1.6f - 7.2f, 0);
+                return node.Transform;
+            }).ToArray();
+            for (int i = 0; i < FloorTicks; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                world.Tick();
+                foreach (var transform in turning)
+                    transform.LocalAngle += 2;
+                window.Show(world, isSpoilt: true);
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+        folder.Delete(recursive: true);
+        double[] sorted = [.. frames[1..].Order()];
+        var figures = new Figures("floor", LoadMs: Math.Round(frames[0], 1), TickMsMean: 0, FrameMsMedian: Math.Round(sorted[sorted.Length / 2], 2),
+            FrameMsP99: Math.Round(sorted[sorted.Length * 99 / 100], 2), BytesPerTick: 0, WorkingSetMb: Environment.WorkingSet >> 20);
+        results.Add(figures);
+        return $"frame {figures.FrameMsMedian} ms (p99 {figures.FrameMsP99})";
+    }
+
     public void Write(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -56,9 +98,20 @@ public sealed class Bench : IDisposable
         long start = Stopwatch.GetTimestamp();
         world.Tick();
         var tick = Stopwatch.GetElapsedTime(start);
-        window.Show(world);
+        // Every frame is drawn, as while something moves, even where a still one would be left out.
+        window.Show(world, isSpoilt: true);
         return (tick.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
+
+    private static Sprite Plain(string name, Vector2 size, SKColor colour, bool round) => new(name, Rect.Around(Vector2.Zero, size), canvas =>
+    {
+        using var paint = new SKPaint { Color = colour, IsAntialias = true };
+        var box = Rect.Around(Vector2.Zero, size).ToCanvas();
+        if (round)
+            canvas.DrawOval(box, paint);
+        else
+            canvas.DrawRect(box, paint);
+    });
 
     private sealed record Figures(
         string Level, double LoadMs, double TickMsMean, double FrameMsMedian, double FrameMsP99, long BytesPerTick, long WorkingSetMb);

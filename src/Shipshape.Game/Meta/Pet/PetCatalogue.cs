@@ -5,13 +5,17 @@ public enum ItemQuality { Common = 0, Rare = 1 }
 /// <summary>One food: what a portion costs in stickers, and how much of the happiness bar it fills.</summary>
 public sealed record CapyFood(CapySkin FoodType, float PercentHappy, int Price)
 {
-    public Sprite? Sprite { get; init; }
+    /// <summary>Cut from the pet's sheet when first shown, not when the larder is stocked, which is as the game starts.</summary>
+    public Sprite? Sprite => field ??= PetPictures.Of(TabCapybara.Food, FoodType);
 }
 
 /// <summary>One thing the pet can wear, hold or stand before.</summary>
 public record CapyItem(CapySkin CapySkin, ItemQuality ItemQuality)
 {
-    public Sprite? Sprite { get; init; }
+    /// <summary>Where its picture comes from. It is asked when the picture is first shown, not as the game starts.</summary>
+    public Func<Sprite?>? Picture { get; init; }
+
+    public Sprite? Sprite => field ??= Picture?.Invoke();
 }
 
 /// <summary>A tab of the pet's wardrobe and its items, in the order shown.</summary>
@@ -22,10 +26,10 @@ public sealed class CapyFoodSO
 {
     public static CapyFoodSO Default { get; } = new(
     [
-        new(CapySkin.apple, PercentHappy: 10, Price: 10) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.apple) },
-        new(CapySkin.pear, PercentHappy: 15, Price: 14) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.pear) },
-        new(CapySkin.eggplant, PercentHappy: 25, Price: 22) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.eggplant) },
-        new(CapySkin.fish, PercentHappy: 40, Price: 32) { Sprite = PetPictures.Of(TabCapybara.Food, CapySkin.fish) },
+        new(CapySkin.apple, PercentHappy: 10, Price: 10),
+        new(CapySkin.pear, PercentHappy: 15, Price: 14),
+        new(CapySkin.eggplant, PercentHappy: 25, Price: 22),
+        new(CapySkin.fish, PercentHappy: 40, Price: 32),
     ]);
 
     public CapyFoodSO(List<CapyFood> foods) => CapyFoods = foods;
@@ -55,7 +59,7 @@ public sealed class CapyItemSO
     public List<CapyItemType> CapyItemTypes { get; }
 
     private static CapyItemType Tab(TabCapybara tab, params (CapySkin Skin, ItemQuality Quality)[] items) =>
-        new(tab, [.. items.Select(item => new CapyItem(item.Skin, item.Quality) { Sprite = PetPictures.Of(tab, item.Skin) })]);
+        new(tab, [.. items.Select(item => new CapyItem(item.Skin, item.Quality) { Picture = () => PetPictures.Of(tab, item.Skin) })]);
 }
 
 /// <summary>The pictures behind the pet, looked up by their item.</summary>

@@ -142,7 +142,7 @@ public sealed class UnBoxPanel : BaseBehaviour
             {
                 var weight = new ItemWeight(entry.CapySkin, entry.ItemQuality, type.Tab,
                     entry.ItemQuality == ItemQuality.Common ? ConstantInt.CommonWeight : ConstantInt.RareWeight)
-                { Sprite = entry.Sprite };
+                { Picture = () => entry.Sprite };
                 itemWeights.Add(weight);
                 if (entry.ItemQuality == ItemQuality.Rare)
                     rareWeights.Add(weight);

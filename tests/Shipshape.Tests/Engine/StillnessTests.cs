@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace Shipshape.Tests;
+
+/// <summary>
+/// A host draws only the frames that the world says have changed. Whatever changes, the picture it keeps must be the
+/// one that a frame drawn afresh would show; and a world at rest must say that nothing changed.
+/// </summary>
+public sealed class StillnessTests : IDisposable
+{
+    private const int Height = 240;
+
+    private readonly BareGame game = new();
+    private readonly Node card, hidden, clipped;
+    private readonly Label label;
+    private readonly ScratchMask layer;
+    private readonly Particles sparks;
+    private SKImage? shown;
+
+    public StillnessTests()
+    {
+        var stage = game.World.Stage;
+        card = Square("card", 2, SKColors.Red, stage);
+        hidden = Square("hidden", 1, SKColors.Blue, stage);
+        hidden.Transform.LocalPosition = new Vector3(-3, 4, 0);
+        hidden.SetActive(false);
+        var dirt = Square("dirt", 3, SKColors.SaddleBrown, stage);
+        dirt.Transform.LocalPosition = new Vector3(2, -4, 0);
+        layer = dirt.Add(new ScratchMask { Brush = 0.8f });
+        var window = new Node("window", stage);
+        window.Transform.LocalPosition = new Vector3(-2, -4, 0);
+        window.Add(new ClipRect(Rect.Around(Vector2.Zero, new(1, 1))));
+        clipped = Square("clipped", 2, SKColors.Green, window);
+        label = new Node("label", game.World.Interface).Add(new Label(Rect.Around(new(0, 6), new(8, 2)), new TextStyle(Color.Black)) { Text = "Ahoy" });
+        sparks = new Node("sparks", stage).Add(new Particles(new ParticleStyle(SquareSprite(0.3f, SKColors.Gold)) { Burst = 5, Speed = (1, 2), Life = (0.2f, 0.4f) }));
+    }
+
+    public static TheoryData<string> Changes => ["tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "clip", "camera", "particles"];
+
+    public void Dispose()
+    {
+        shown?.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameLeftOutLooksLikeOneDrawnAfresh(string change)
+    {
+        Settle();
+        Act(change);
+        int drawn = 0;
+        for (int tick = 0; tick < 40; tick++)
+        {
+            game.World.Tick();
+            drawn += Show() ? 1 : 0;
+            using var fresh = game.World.Snapshot(height: Height);
+            Assert.True(IsSame(shown!, fresh), $"After the {change}, tick {tick} showed an old picture.");
+        }
+        Assert.InRange(drawn, 1, 39);
+    }
+
+    [Fact]
+    public void ASizeOfItsOwnIsAChange()
+    {
+        Settle();
+        Assert.True(game.World.HasChanged(Height * 2));
+        Assert.False(game.World.HasChanged(Height * 2));
+        Assert.True(game.World.HasChanged(Height));
+    }
+
+    [Fact]
+    public void AWorldAtRestAsksForNoFrameWhileOneThatLoopsAsksForEach()
+    {
+        Settle();
+        for (int i = 0; i < 30; i++)
+        {
+            game.World.Tick();
+            Assert.False(game.World.HasChanged(Height));
+        }
+
+        // Drawn pixel for pixel, the card lands on whole pixels: a tenth of one is no change, a whole one is.
+        float pixel = Screen.View.Height / Height;
+        card.Transform.LocalPosition += new Vector3(pixel / 10, 0, 0);
+        Assert.False(game.World.HasChanged(Height));
+        card.Transform.LocalPosition += new Vector3(pixel, 0, 0);
+        Assert.True(game.World.HasChanged(Height));
+
+        card.Transform.MoveTo(new Vector2(2, 2), 0.2f).WithLoops(-1, yoyo: true);
+        int asked = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            game.World.Tick();
+            asked += game.World.HasChanged(Height) ? 1 : 0;
+        }
+        Assert.InRange(asked, 25, 30);
+    }
+
+    private void Act(string change)
+    {
+        switch (change)
+        {
+            case "tween":
+                card.Transform.MoveTo(new Vector2(1.5f, 1), 0.3f);
+                break;
+            case "creep":
+                card.Transform.MoveTo(card.Point + new Vector2(0.4f, 0.2f), 3);
+                break;
+            case "scratch":
+                layer.Stroke(new Vector2(1, -4), new Vector2(3, -4));
+                break;
+            case "text":
+                label.Text = "Land ho";
+                break;
+            case "shown":
+                hidden.SetActive(true);
+                break;
+            case "opacity":
+                card.FadeTo(0.3f, 0.2f);
+                break;
+            case "tint":
+                card.Get<SpriteRenderer>()!.Color = new Color(0.5f, 1, 0.5f);
+                break;
+            case "sprite":
+                card.Get<SpriteRenderer>()!.Sprite = SquareSprite(1.5f, SKColors.Purple);
+                break;
+            case "order":
+                hidden.SetActive(true);
+                hidden.Transform.LocalPosition = card.Transform.LocalPosition;
+                Settle();
+                card.Order = 5;
+                break;
+            case "clip":
+                clipped.Parent!.Get<ClipRect>()!.Rect = Rect.Around(Vector2.Zero, new(2, 0.5f));
+                break;
+            case "camera":
+                game.World.Camera.Transform.MoveTo(new Vector2(0.5f, 0.5f), 0.2f);
+                break;
+            case "particles":
+                sparks.Play();
+                break;
+        }
+    }
+
+    /// <summary>Runs until nothing moves, with the picture up to date.</summary>
+    private void Settle()
+    {
+        // A sprite first drawn has no pixels yet, so its first frame cannot tell where they will land.
+        for (int i = 0; i < 2; i++)
+        {
+            game.World.Tick();
+            Show();
+        }
+        game.World.Tick();
+        Assert.False(Show(), "Nothing moved, yet a frame was asked for.");
+    }
+
+    /// <summary>Draws a frame as a host does, only when the world says it changed.</summary>
+    private bool Show()
+    {
+        if (!game.World.HasChanged(Height))
+            return false;
+        shown?.Dispose();
+        shown = game.World.Snapshot(height: Height);
+        return true;
+    }
+
+    private static bool IsSame(SKImage a, SKImage b)
+    {
+        using var first = a.PeekPixels();
+        using var second = b.PeekPixels();
+        return first.GetPixelSpan().SequenceEqual(second.GetPixelSpan());
+    }
+
+    private static Node Square(string name, float side, SKColor colour, Node parent)
+    {
+        var node = new Node(name, parent);
+        node.Add(new SpriteRenderer(SquareSprite(side, colour)));
+        return node;
+    }
+
+    private static Sprite SquareSprite(float side, SKColor colour) => new($"square {side}", Rect.Around(Vector2.Zero, new(side, side)), canvas =>
+    {
+        using var paint = new SKPaint { Color = colour };
+        canvas.DrawRect(Rect.Around(Vector2.Zero, new(side, side)).ToCanvas(), paint);
+    });
+}
