@@ -135,8 +135,9 @@ public sealed class Hold(Component owner, HoldStyle style)
             Transform.ScaleTo(later, Style.LiftTime);
     }
 
-    /// <summary>Where the finger would put it now, kept inside the drag bounds.</summary>
-    public Vector2 Aim() => DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
+    /// <summary>Where the finger would put it now, kept inside the drag bounds unless its kind goes wherever the finger goes.</summary>
+    public Vector2 Aim() =>
+        Style.KeptInBounds ? DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY) : FingerPoint + Offset;
 
     /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
     public bool Follow(PointerEvent e)
@@ -262,6 +263,9 @@ public sealed record HoldStyle
 
     /// <summary>Whether it goes with the finger; one that only turns towards it stays where it is.</summary>
     public bool Carries { get; init; } = true;
+
+    /// <summary>Whether it stays inside the drag bounds; one that does not goes wherever the finger goes.</summary>
+    public bool KeptInBounds { get; init; } = true;
 
     /// <summary>Whether it takes no press while any tween moves it, not only while an accepted drop snaps.</summary>
     public bool LockedWhileMoving { get; init; }
