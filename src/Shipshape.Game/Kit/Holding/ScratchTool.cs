@@ -21,6 +21,9 @@ public abstract class ScratchTool : HeldTool
 
     private SoundType? looping;
 
+    /// <summary>Whether its hum is playing.</summary>
+    protected bool IsHumming => looping != null;
+
     /// <summary>The step that it serves.</summary>
     public abstract IToolStep Step { get; }
 
