@@ -59,6 +59,16 @@ public abstract class HeldTool : HeldThing
         });
     }
 
+    /// <summary>
+    /// Out of the hand where it is, as when it is taken away with the finger still on it: the rest of that finger's
+    /// gesture moves it no more, and no release follows.
+    /// </summary>
+    public virtual void LetGo()
+    {
+        isMouseDown = false;
+        Drop();
+    }
+
     /// <summary>Follows the finger, kept on the screen and clear of the overlay's buttons.</summary>
     public void UpdatePosition()
     {

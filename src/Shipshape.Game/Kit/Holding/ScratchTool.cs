@@ -110,12 +110,12 @@ public abstract class ScratchTool : HeldTool
         }
     }
 
-    /// <summary>Out of the hand where it is, as when it is taken away with the finger still on it: no release follows.</summary>
-    protected void LetGo()
+    /// <summary>Out of the hand where it is, its layers and its hum stopped with it.</summary>
+    public override void LetGo()
     {
         if (!isMouseDown)
             return;
-        isMouseDown = false;
+        base.LetGo();
         SetInput(false);
         StopLoop();
     }

@@ -15,7 +15,6 @@ public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
     public List<Decor_LNY2025_001> decorList = [];
     public required BoxAnim_LNY2025_001 boxAnim;
     public Collider boxCol2D = null!;
-    public bool isMouseDown;
     public Sequence? sequence;
     public int decorIndex;
     public Vector2 boxAnimPos;
@@ -24,15 +23,12 @@ public sealed class Box_LNY2025_001 : BaseBehaviour, IPressHandler
 
     private Transform Art => boxAnim.Transform;
 
+    /// <summary>A tap while another finger carries a decoration takes nothing out.</summary>
     public void OnPointerDown(PointerEvent e)
     {
-        if (Input.Touches.Count > 1)
-            return;
-        isMouseDown = true;
-        MoveNewItem();
+        if (Hold.Current is null)
+            MoveNewItem();
     }
-
-    public void OnPointerUp(PointerEvent e) => isMouseDown = false;
 
     public void SetStartData()
     {
