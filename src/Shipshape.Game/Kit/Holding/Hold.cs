@@ -255,7 +255,7 @@ public sealed record HoldStyle
 
     public SoundType? PlaceSound { get; init; }
 
-    /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken.</summary>
+    /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken, nor it while another is held.</summary>
     public bool IsTheOneDrag { get; init; }
 
     /// <summary>Whether its home point is in its parent's frame, so that its home moves with its parent.</summary>
