@@ -115,6 +115,22 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal(0, step.ActionCount);
     }
 
+    [Fact]
+    public void HiddenWhileHeldItIsOutOfTheHandAndCanBeTakenAgainOnceShown()
+    {
+        var (_, tool) = Build(ScratchJudging.OnRelease(), new ToolHandling());
+        Press(tool);
+        tool.Node.SetActive(false);
+        Lift();
+        Assert.False(tool.IsHeld);
+
+        tool.Node.SetActive(true);
+        game.Run(0.5);
+        Press(tool);
+        Assert.True(tool.IsHeld);
+        Assert.True(layer.InputEnabled);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -120,9 +120,13 @@ public abstract class ScratchTool : HeldTool
         StopLoop();
     }
 
-    /// <summary>Disabled while held, as when it is put away with the finger still on it, it has no release: its loop ends here.</summary>
+    /// <summary>
+    /// Disabled while held, as when it is put away with the finger still on it, it has no release: it is out of the
+    /// hand, and its loop ends here.
+    /// </summary>
     protected override void OnDisable()
     {
+        base.OnDisable();
         SetInput(false);
         StopLoop();
     }
