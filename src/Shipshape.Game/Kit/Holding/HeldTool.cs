@@ -95,7 +95,12 @@ public abstract class HeldTool : HeldThing
             CheckCanAction();
     }
 
-    protected override void OnLetGo() => OnReleased();
+    /// <summary>Out of the hand as the finger lifts, whether it goes home or stays where it was let go.</summary>
+    protected override void OnLetGo()
+    {
+        isMouseDown = false;
+        OnReleased();
+    }
 
     protected override void LoadComponents()
     {

@@ -131,7 +131,7 @@ public sealed class Level008_MaskBag : Level008_Tool
             MoveToDefaultPosition();
             return;
         }
-        (isMouseDown, isSettling) = (false, true);
+        isSettling = true;
         Transform.MoveTo(target.Point, SettleTime).OnComplete(() =>
         {
             col2D.Enabled = false;
@@ -159,7 +159,6 @@ public sealed class Level008_Cucumber : Level008_Tool
             MoveToDefaultPosition();
             return;
         }
-        isMouseDown = false;
         Transform.Point = spot.Point;
         col2D.Enabled = false;
         Node.Order = PlacedOrder;
