@@ -134,6 +134,29 @@ public sealed class ScratchToolTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void WhileOneOfTheOneDragsToolsIsHeldASecondFingerTakesNoOther(bool oneDrag)
+    {
+        Func<HoldStyle, HoldStyle> style = held => held with { IsTheOneDrag = oneDrag };
+        var (step, first) = Build(ScratchJudging.OnRelease(), new ToolHandling(), style: style);
+        var second = new Node("second", bench.Node) { Point = -Rest }.Add(new Tool(step, new ToolHandling(), style));
+        second.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(second.Node);
+        game.Run(0.1);
+
+        Press(first);
+        game.World.Input.Press(1, Camera.Main.WorldToScreen(-Rest));
+        game.Run(0.1);
+        Assert.True(first.IsHeld);
+        Assert.Equal(!oneDrag, second.IsHeld);
+
+        game.World.Input.Lift(1, Camera.Main.WorldToScreen(-Rest));
+        Lift();
+        Assert.Null(Hold.Current);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void AToolKeptInsideTheDragBoundsStopsAtTheFloorAndOneThatIsNotGoesWhereverTheFingerGoes(bool keptInBounds)
     {
         var (_, tool) = Build(ScratchJudging.OnRelease(), new ToolHandling(), style: style => style with { KeptInBounds = keptInBounds });
