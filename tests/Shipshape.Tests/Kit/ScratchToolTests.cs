@@ -98,6 +98,75 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal((resting, 0f, 1f), (tool.Node.Order, tool.Transform.LocalAngle, tool.Transform.Scale));
     }
 
+    [Fact]
+    public void TakenFromTheHandMidGestureItStaysWhereItIsAndTheRestOfTheGestureDoesNothing()
+    {
+        var (step, tool) = Build(ScratchJudging.OnRelease(erase: 0.01f), new ToolHandling());
+        Press(tool);
+        Stroke(finger, new(0, 0));
+
+        tool.LetGo();
+        Assert.False(layer.InputEnabled);
+        Stroke(finger, new(1, 1));
+        Assert.Equal(Vector2.Zero, tool.Node.Point);
+        Lift();
+        game.Run(0.5);
+        Assert.Equal(Vector2.Zero, tool.Node.Point);
+        Assert.Equal(0, step.ActionCount);
+    }
+
+    [Fact]
+    public void HiddenWhileHeldItIsOutOfTheHandAndCanBeTakenAgainOnceShown()
+    {
+        var (_, tool) = Build(ScratchJudging.OnRelease(), new ToolHandling());
+        Press(tool);
+        tool.Node.SetActive(false);
+        Lift();
+        Assert.False(tool.IsHeld);
+
+        tool.Node.SetActive(true);
+        game.Run(0.5);
+        Press(tool);
+        Assert.True(tool.IsHeld);
+        Assert.True(layer.InputEnabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhileOneOfTheOneDragsToolsIsHeldASecondFingerTakesNoOther(bool oneDrag)
+    {
+        Func<HoldStyle, HoldStyle> style = held => held with { IsTheOneDrag = oneDrag };
+        var (step, first) = Build(ScratchJudging.OnRelease(), new ToolHandling(), style: style);
+        var second = new Node("second", bench.Node) { Point = -Rest }.Add(new Tool(step, new ToolHandling(), style));
+        second.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(second.Node);
+        game.Run(0.1);
+
+        Press(first);
+        game.World.Input.Press(1, Camera.Main.WorldToScreen(-Rest));
+        game.Run(0.1);
+        Assert.True(first.IsHeld);
+        Assert.Equal(!oneDrag, second.IsHeld);
+
+        game.World.Input.Lift(1, Camera.Main.WorldToScreen(-Rest));
+        Lift();
+        Assert.Null(Hold.Current);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToolKeptInsideTheDragBoundsStopsAtTheFloorAndOneThatIsNotGoesWhereverTheFingerGoes(bool keptInBounds)
+    {
+        var (_, tool) = Build(ScratchJudging.OnRelease(), new ToolHandling(), style: style => style with { KeptInBounds = keptInBounds });
+        var below = new Vector2(Rest.X, DragBounds.Floor - 1);
+
+        Press(tool);
+        Stroke(finger, below);
+        Assert.Equal(keptInBounds ? DragBounds.Floor : below.Y, tool.Node.Point.Y, 0.001f);
+    }
+
     [Theory]
     // A share is taken to a whole percent, halves to the even one, and must then pass the threshold.
     [InlineData(0.905f, 90, false)]
@@ -199,11 +268,11 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal(0, layer.Share);
     }
 
-    private (Chore Step, Tool Tool) Build(ScratchJudging judging, ToolHandling handling, bool due = true)
+    private (Chore Step, Tool Tool) Build(ScratchJudging judging, ToolHandling handling, bool due = true, Func<HoldStyle, HoldStyle>? style = null)
     {
         var root = bench.Node;
         var step = new Node("step", root).Add(new Chore(judging) { scratchCard = layer, Due = due });
-        var tool = new Node("tool", root) { Point = Rest }.Add(new Tool(step, handling));
+        var tool = new Node("tool", root) { Point = Rest }.Add(new Tool(step, handling, style));
         tool.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
         BaseBehaviour.SyncTree(root);
         root.SetActive(true);
@@ -270,10 +339,12 @@ public sealed class ScratchToolTests : IDisposable
         protected override bool IsDue() => Due;
     }
 
-    private sealed class Tool(IToolStep step, ToolHandling handling) : ScratchTool
+    private sealed class Tool(IToolStep step, ToolHandling handling, Func<HoldStyle, HoldStyle>? style) : ScratchTool
     {
         public override IToolStep Step => step;
 
         protected override ToolHandling Handling => handling;
+
+        protected override HoldStyle Style => style is null ? base.Style : style(base.Style);
     }
 }

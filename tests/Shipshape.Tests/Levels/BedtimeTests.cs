@@ -50,7 +50,7 @@ public sealed class BedtimeTests : IDisposable
 
         Assert.Equal(rest, towel.Point);
         Assert.Equal(1, foam.Share);
-        Assert.False(Level.CheckTouch);
+        Assert.Null(Hold.Current);
         Assert.Equal(0, Root["FaceCleanser"].Require<Level008_FaceCleanser>().ActionCount);
     }
 

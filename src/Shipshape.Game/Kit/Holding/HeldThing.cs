@@ -20,7 +20,7 @@ public abstract class HeldThing : BaseBehaviour, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        if (hold.IsHeld || hold.Refuses(e) || !CanTake())
+        if (hold.IsHeld || hold.Refuses(e) || Style.IsTheOneDrag && Hold.Current is { } other && other != hold || !CanTake())
             return;
         hold.Style = Style;
         hold.Take(e);

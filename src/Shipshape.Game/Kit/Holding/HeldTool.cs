@@ -59,6 +59,16 @@ public abstract class HeldTool : HeldThing
         });
     }
 
+    /// <summary>
+    /// Out of the hand where it is, as when it is taken away with the finger still on it: the rest of that finger's
+    /// gesture moves it no more, and no release follows.
+    /// </summary>
+    public virtual void LetGo()
+    {
+        isMouseDown = false;
+        Drop();
+    }
+
     /// <summary>Follows the finger, kept on the screen and clear of the overlay's buttons.</summary>
     public void UpdatePosition()
     {
@@ -85,7 +95,12 @@ public abstract class HeldTool : HeldThing
             CheckCanAction();
     }
 
-    protected override void OnLetGo() => OnReleased();
+    /// <summary>Out of the hand as the finger lifts, whether it goes home or stays where it was let go.</summary>
+    protected override void OnLetGo()
+    {
+        isMouseDown = false;
+        OnReleased();
+    }
 
     protected override void LoadComponents()
     {

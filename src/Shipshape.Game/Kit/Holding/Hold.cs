@@ -133,8 +133,9 @@ public sealed class Hold(Component owner, HoldStyle style)
             Transform.ScaleTo(later, Style.LiftTime);
     }
 
-    /// <summary>Where the finger would put it now, kept inside the drag bounds.</summary>
-    public Vector2 Aim() => DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
+    /// <summary>Where the finger would put it now, kept inside the drag bounds unless its kind goes wherever the finger goes.</summary>
+    public Vector2 Aim() =>
+        Style.KeptInBounds ? DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY) : FingerPoint + Offset;
 
     /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
     public bool Follow(PointerEvent e)
@@ -252,7 +253,7 @@ public sealed record HoldStyle
 
     public SoundType? PlaceSound { get; init; }
 
-    /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken.</summary>
+    /// <summary>Whether, while held, it is the one game-wide drag, so that no other such thing can be taken, nor it while another is held.</summary>
     public bool IsTheOneDrag { get; init; }
 
     /// <summary>Whether its home point is in its parent's frame, so that its home moves with its parent.</summary>
@@ -260,6 +261,9 @@ public sealed record HoldStyle
 
     /// <summary>Whether it goes with the finger; one that only turns towards it stays where it is.</summary>
     public bool Carries { get; init; } = true;
+
+    /// <summary>Whether it stays inside the drag bounds; one that does not goes wherever the finger goes.</summary>
+    public bool KeptInBounds { get; init; } = true;
 
     /// <summary>Whether it takes no press while any tween moves it, not only while an accepted drop snaps.</summary>
     public bool LockedWhileMoving { get; init; }

@@ -21,6 +21,9 @@ public abstract class ScratchTool : HeldTool
 
     private SoundType? looping;
 
+    /// <summary>Whether its hum is playing.</summary>
+    protected bool IsHumming => looping != null;
+
     /// <summary>The step that it serves.</summary>
     public abstract IToolStep Step { get; }
 
@@ -107,19 +110,23 @@ public abstract class ScratchTool : HeldTool
         }
     }
 
-    /// <summary>Out of the hand where it is, as when it is taken away with the finger still on it: no release follows.</summary>
-    protected void LetGo()
+    /// <summary>Out of the hand where it is, its layers and its hum stopped with it.</summary>
+    public override void LetGo()
     {
         if (!isMouseDown)
             return;
-        isMouseDown = false;
+        base.LetGo();
         SetInput(false);
         StopLoop();
     }
 
-    /// <summary>Disabled while held, as when it is put away with the finger still on it, it has no release: its loop ends here.</summary>
+    /// <summary>
+    /// Disabled while held, as when it is put away with the finger still on it, it has no release: it is out of the
+    /// hand, and its loop ends here.
+    /// </summary>
     protected override void OnDisable()
     {
+        base.OnDisable();
         SetInput(false);
         StopLoop();
     }

@@ -13,68 +13,26 @@ public sealed class CleanFloor_000 : Base_ScratchCard
         Conditions = [After(baseLevel.Actions.Where(step => step != this && step is not BinFood_000).Select(step => step.Name))];
 }
 
-/// <summary>The broom shows where the finger sweeps. Taken to the street too early, it goes back to its wall.</summary>
-public sealed class Broom_000 : BaseBehaviour, IPressHandler, IDragHandler
+/// <summary>
+/// The broom shows where the finger sweeps. It is taken and put down without a sound of its own, goes wherever the
+/// finger goes, and is drawn over the street in the hand. Taken to the street too early, it goes back to its wall.
+/// </summary>
+public sealed class Broom_000 : ScratchTool
 {
-    private const int HeldOrder = 6;
     private const float FreeReach = 2;
-    private const float ReturnTime = 0.3f;
+
+    private static readonly ToolHandling Sweeps = new() { Loop = SoundType.SweepBroom_000, HeldOrder = 6, RestoresOrderAtOnce = true };
 
     public required CleanFloor_000 cleanFloorAction;
 
-    private Vector2 defaultPosition;
-    private bool isMouseDown;
+    public override IToolStep Step => cleanFloorAction;
 
-    public void OnPointerDown(PointerEvent e)
-    {
-        Sfx.Loop(SoundType.SweepBroom_000);
-        Transform.KillTweens();
-        UpdateBroomPosition();
-        cleanFloorAction.SetInputEnable(true);
-        isMouseDown = true;
-        Node.Order = HeldOrder;
-    }
+    protected override ToolHandling Handling => Sweeps;
 
-    public void OnDrag(PointerEvent e)
-    {
-        if (!isMouseDown)
-            return;
-        UpdateBroomPosition();
-        CheckCanAction();
-    }
+    protected override HoldStyle Style => base.Style with { PickSound = null, PlaceSound = null, KeptInBounds = false };
 
-    public void OnPointerUp(PointerEvent e)
-    {
-        Sfx.Stop(SoundType.SweepBroom_000);
-        if (!isMouseDown)
-            return;
-        cleanFloorAction.SetInputEnable(false);
-        MoveToDefault();
-        cleanFloorAction.CheckClean();
-        Node.Order = 0;
-    }
+    /// <summary>Anywhere more than a short reach from its wall is the street.</summary>
+    protected override bool IsNearTarget(Vector2 point) => point.DistanceTo(defaultPosition) > FreeReach;
 
-    protected override void OnFirstFrame() => defaultPosition = Transform.Point;
-
-    private void UpdateBroomPosition() => Transform.Point = Input.WorldPoint;
-
-    private void CheckCanAction()
-    {
-        if (!cleanFloorAction.CanAction() && IsNearDirt())
-            CancelClean();
-    }
-
-    private bool IsNearDirt() => Transform.Point.DistanceTo(defaultPosition) > FreeReach;
-
-    private void CancelClean()
-    {
-        MoveToDefault();
-        cleanFloorAction.ShowEmoji(false);
-    }
-
-    private void MoveToDefault()
-    {
-        isMouseDown = false;
-        Transform.MoveTo(defaultPosition, ReturnTime);
-    }
+    protected override void ShowWrong() => cleanFloorAction.ShowEmoji(false);
 }

@@ -2,161 +2,114 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A washing tool. It rises into view when its turn comes, works its step's layer at the finger while pressed, and
-/// sinks away once the step is done, as the next tool rises.
+/// sinks away once the step is done, as the next tool rises. It is taken and put down without a sound of its own, goes
+/// wherever the finger goes, and is drawn over the carpet in the hand.
 /// </summary>
-public abstract class BaseItem_002 : BaseBehaviour, IPressHandler, IDragHandler
+public abstract class BaseItem_002 : ScratchTool
 {
     private const float MoveTime = 0.8f;
-    private const int HeldOrder = 6;
+    private const int InHandOrder = 6;
+
+    /// <summary>Hums only while it really changes its layer.</summary>
+    protected static readonly ToolHandling Rubs = new()
+    {
+        LoopStarts = LoopStart.OnlyWhileRubbing,
+        HeldOrder = InHandOrder,
+        RestoresOrderAtOnce = true,
+    };
 
     public required BaseToolAction_002 action;
 
     /// <summary>The part that does the work, at the finger: what brings the bubbles out.</summary>
     public Collider head = null!;
 
-    protected bool isPlaySound;
-    protected Vector2 startPosition, completePosition;
-    protected bool isMouseDown;
-    protected Vector2 mousePos;
-
     public BaseToolAction_002 Action => action;
 
-    void IPressHandler.OnPointerDown(PointerEvent e) => OnPointerDown(e);
+    public override IToolStep Step => action;
 
-    void IDragHandler.OnDrag(PointerEvent e) => OnDrag(e);
+    protected override HoldStyle Style => base.Style with { PickSound = null, PlaceSound = null, KeptInBounds = false, HomeTime = MoveTime };
 
-    void IPressHandler.OnPointerUp(PointerEvent e) => OnPointerUp(e);
+    /// <summary>Only where it waits for its turn, not while it moves.</summary>
+    protected override bool CanPickUp() => Vector2.DistanceSquared(Transform.Point, defaultPosition) < 1e-10f && action.CanAction();
 
-    /// <summary>Takes the tool only where it waits for its turn, not while it moves.</summary>
-    protected virtual void OnPointerDown(PointerEvent e)
+    /// <summary>It is only ever taken in its turn, so nothing sends it back.</summary>
+    protected override bool IsNearTarget(Vector2 point) => false;
+
+    /// <summary>Back to where it waits; once its step is done, on out of view.</summary>
+    protected override void OnReleased()
     {
-        if (Vector2.DistanceSquared(Transform.Point, startPosition) >= 1e-10f || !action.CanAction())
-            return;
-        OnPress();
-        UpdatePosition(e);
-        action.scratchCard.InputEnabled = true;
-        isMouseDown = true;
-        Node.Order = HeldOrder;
-        OnPressed();
-    }
-
-    protected virtual void OnDrag(PointerEvent e)
-    {
-        if (!isMouseDown)
-            return;
-        PlaySfx();
-        UpdatePosition(e);
-    }
-
-    protected virtual void OnPointerUp(PointerEvent e)
-    {
-        StopSfx();
-        if (!isMouseDown)
-            return;
-        action.scratchCard.InputEnabled = false;
-        OnRelease();
-        MoveToStartPosition();
+        MoveToDefaultPosition();
         if (action.CheckClean())
-            MoveToCompletePosition();
-        if (ResetsOrderOnRelease())
-            Node.Order = 0;
+            MoveAway();
     }
 
-    /// <summary>Another step has been done: this tool comes up if its turn has come.</summary>
-    protected virtual void OnAnActionCompleted()
+    protected override void LoadComponents()
     {
-        if (action.CanAction())
-            MoveToStartPosition();
+        base.LoadComponents();
+        head = Node["head"].Require<Collider>();
     }
-
-    protected virtual void MoveToStartPosition()
-    {
-        isMouseDown = false;
-        Tween.Sequence().Append(Transform.MoveTo(startPosition, MoveTime));
-    }
-
-    protected virtual void MoveToCompletePosition()
-    {
-        isMouseDown = false;
-        Tween.Sequence().Append(Transform.MoveTo(completePosition, MoveTime)).OnComplete(() => Node.Order = 0);
-    }
-
-    protected virtual void UpdatePosition(PointerEvent e) => Transform.Point = mousePos = e.WorldPoint;
-
-    /// <summary>Its looped sound plays while it is really rubbing the layer, and stops the moment it is not.</summary>
-    protected virtual void PlaySfx()
-    {
-        bool isScratching = action.scratchCard.IsScratched;
-        if (!isPlaySound && isScratching)
-        {
-            isPlaySound = true;
-            Sfx.Loop(GetSoundType());
-        }
-        else if (isPlaySound && !isScratching)
-        {
-            StopSfx();
-        }
-    }
-
-    protected void StopSfx()
-    {
-        isPlaySound = false;
-        Sfx.Stop(GetSoundType());
-    }
-
-    protected abstract SoundType GetSoundType();
-
-    /// <summary>Just before a press is taken.</summary>
-    protected virtual void OnPress() { }
-
-    /// <summary>Just after a press is taken.</summary>
-    protected virtual void OnPressed() { }
-
-    /// <summary>As a stroke ends.</summary>
-    protected virtual void OnRelease() { }
-
-    protected virtual bool ResetsOrderOnRelease() => true;
-
-    protected override void LoadComponents() => head = Node["head"].Require<Collider>();
 
     protected override void OnFirstFrame()
     {
-        (startPosition, completePosition) = (action.StartPos, action.CompletePos);
-        Transform.Point = completePosition;
-        isPlaySound = false;
+        base.OnFirstFrame();
+        defaultPosition = action.StartPos;
+        Transform.Point = action.CompletePos;
         Listen(GameAction.OnActionComplete, OnAnActionCompleted);
     }
+
+    /// <summary>Another step has been done: this tool comes up if its turn has come.</summary>
+    private void OnAnActionCompleted()
+    {
+        if (!action.CanAction())
+            return;
+        isMouseDown = false;
+        Drop();
+        Transform.MoveTo(defaultPosition, MoveTime);
+    }
+
+    private void MoveAway() => Transform.MoveTo(action.CompletePos, MoveTime).OnComplete(() => Node.Order = 0);
 }
 
 /// <summary>The water pump. It waits in view from the start, and its water runs for as long as it is pressed.</summary>
 public sealed class WaterTap_002 : BaseItem_002
 {
+    /// <summary>It hums from the press, and stays over the carpet until it is back where it waits.</summary>
+    private static readonly ToolHandling Pumps = Rubs with
+    {
+        Loop = SoundType.WaterPump_002,
+        LoopStarts = LoopStart.OnPress,
+        RestoresOrderAtOnce = false,
+    };
+
     public required Node water;
 
-    protected override SoundType GetSoundType() => SoundType.WaterPump_002;
+    protected override ToolHandling Handling => Pumps;
 
-    protected override void OnPress() => Sfx.Loop(SoundType.WaterPump_002);
+    protected override void OnPicked()
+    {
+        base.OnPicked();
+        water.SetActive(true);
+    }
 
-    protected override void OnPressed() => water.SetActive(true);
-
-    protected override void OnRelease() => water.SetActive(false);
-
-    protected override void PlaySfx() { }
-
-    /// <summary>It stays over the carpet until it goes.</summary>
-    protected override bool ResetsOrderOnRelease() => false;
+    protected override void OnReturning()
+    {
+        base.OnReturning();
+        water.SetActive(false);
+    }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         water.SetActive(false);
-        Transform.Point = startPosition;
+        Transform.Point = defaultPosition;
     }
 }
 
 public sealed class SoapBottle_002 : BaseItem_002
 {
-    protected override SoundType GetSoundType() => SoundType.Soap_002;
+    private static readonly ToolHandling Sprays = Rubs with { Loop = SoundType.Soap_002 };
+
+    protected override ToolHandling Handling => Sprays;
 }
 
 /// <summary>The scrubbing machine. Its brush spins while it is scrubbing.</summary>
@@ -164,9 +117,11 @@ public sealed class Scrubber_002 : BaseItem_002
 {
     private const float SpinPerSecond = -720;
 
+    private static readonly ToolHandling Scrubs = Rubs with { Loop = SoundType.RotaryMachine_002 };
+
     private Node brush = null!;
 
-    protected override SoundType GetSoundType() => SoundType.RotaryMachine_002;
+    protected override ToolHandling Handling => Scrubs;
 
     protected override void LoadComponents()
     {
@@ -176,12 +131,14 @@ public sealed class Scrubber_002 : BaseItem_002
 
     protected override void OnFrame()
     {
-        if (isPlaySound)
+        if (IsHumming)
             brush.Transform.LocalAngle += SpinPerSecond * Time.Delta;
     }
 }
 
 public sealed class Wiper_002 : BaseItem_002
 {
-    protected override SoundType GetSoundType() => SoundType.BroomWater_002;
+    private static readonly ToolHandling Wipes = Rubs with { Loop = SoundType.BroomWater_002 };
+
+    protected override ToolHandling Handling => Wipes;
 }

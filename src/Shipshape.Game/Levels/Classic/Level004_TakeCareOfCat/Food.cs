@@ -64,7 +64,6 @@ public sealed class Level004_Scissor : CatTool_004
             takeCareOfCat.ShowEmoji(false);
             return;
         }
-        isMouseDown = false;
         Node.Require<Collider>().Enabled = false;
         Node.Order = CuttingOrder;
         AnimCut();

@@ -26,6 +26,7 @@ public sealed class Level004_GetToothPaste : CatStep_004
 
     public void GetToothPaste()
     {
+        // The paste is coming: a brush in another finger is taken from it, to be carried to the tube.
         brush.LetGo();
         (toothPaste.Node.Order, toothPasteDrop.Order, brush.Node.Order) = (TubeOrder, PasteOrder, BrushOrder);
         isWatingGetToothPaste = true;
@@ -123,9 +124,6 @@ public sealed class Level004_Brush : CatTool_004
     public required Level004_GetToothPaste getToothPaste;
 
     public override bool CanAction() => brushTeeth.CanAction();
-
-    /// <summary>The paste is coming: a brush in another finger is taken from it, to be carried to the tube.</summary>
-    public void LetGo() => isMouseDown = false;
 
     protected override bool CanPickUp() => !getToothPaste.IsWatingGetToothPaste;
 

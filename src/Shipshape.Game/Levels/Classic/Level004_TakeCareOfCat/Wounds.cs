@@ -110,7 +110,6 @@ public sealed class Level004_Urgo : CatTool_004
             MoveToDefaultPosition();
             return;
         }
-        isMouseDown = false;
         Node.Require<Collider>().Enabled = false;
         Transform.MoveTo(wound.Point, StickTime).OnComplete(() =>
             Node.FadeTo(0, FadeTime).OnComplete(bandage.CheckComplete));
@@ -154,9 +153,7 @@ public sealed class GraceHold_004 : CatTool_004
 
     protected override void OnReleased()
     {
-        if (grace.Drop(Transform.Point))
-            isMouseDown = false;
-        else
+        if (!grace.Drop(Transform.Point))
             MoveToDefaultPosition();
     }
 }

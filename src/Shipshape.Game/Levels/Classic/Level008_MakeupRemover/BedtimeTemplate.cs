@@ -57,25 +57,24 @@ public sealed class BedtimeTemplate() : LevelTemplate<Level008_MakeupRemover>("b
             bgNight = room["night"].Renderer,
         });
 
-        Holder(room["cotton-box"], room["pad"].Add(new Level008_CottonPad { makeupRemover = level, cleanMakeup = makeup }));
-        Tool(room["cleanser"], new Level008_FaceCleanserJar { makeupRemover = level, faceCleanser = cleanser });
+        Holder(room["cotton-box"], room["pad"].Add(new Level008_CottonPad { cleanMakeup = makeup }));
+        Tool(room["cleanser"], new Level008_FaceCleanserJar { faceCleanser = cleanser });
         Tool(room["shower"], new Level008_Shower
         {
-            makeupRemover = level,
             showerWashFace = rinse,
             vfxShower = room["nozzle"].AddEffect(Effects.Spray),
             water = room["splash"].AddEffect(Effects.Splashes),
         });
-        Tool(room["towel"], new Level008_Towel { makeupRemover = level, faceTowel = dry });
-        Tool(room["stick"], new Level008_PimpleStick { makeupRemover = level, pimplePopping = pimples });
+        Tool(room["towel"], new Level008_Towel { faceTowel = dry });
+        Tool(room["stick"], new Level008_PimpleStick { pimplePopping = pimples });
         room["stick-tip"].Add(new Level008_PimpleStickCheck { pimplePopping = pimples });
-        Tool(room["tube"], new Level008_TubeOfMedicine { makeupRemover = level, applyMedicine = medicine });
+        Tool(room["tube"], new Level008_TubeOfMedicine { applyMedicine = medicine });
         room["tube-tip"].Add(new Level008_TubeOfMedicineCheck { applyMedicine = medicine });
         var bag = room["mask-bag"].Touchable();
         Holder(room["mask-bag"],
-            room["mask"].Add(new Level008_MaskBag { makeupRemover = level, col2D = bag, applyMask = mask, target = room["mask-target"] }));
+            room["mask"].Add(new Level008_MaskBag { col2D = bag, applyMask = mask, target = room["mask-target"] }));
         foreach (var slice in room.All("cucumber-?"))
-            slice.Add(new Level008_Cucumber { makeupRemover = level, col2D = slice.Touchable(), applyCucumber = cucumbers });
+            slice.Add(new Level008_Cucumber { col2D = slice.Touchable(), applyCucumber = cucumbers });
     }
 
     /// <summary>The pad and the mask start folded away in their box and bag, and take no presses of their own.</summary>

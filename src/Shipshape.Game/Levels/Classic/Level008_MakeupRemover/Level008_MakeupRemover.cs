@@ -15,9 +15,6 @@ public sealed class Level008_MakeupRemover : BaseLevel, IToolTarget
     /// <summary>The centre of the face.</summary>
     public Node facePos = null!;
 
-    /// <summary>A tool is in the hand: no other may be taken.</summary>
-    public bool CheckTouch;
-
     public Emoji Emoji => emoji;
 
     public bool IsNearFacePos(Vector2 position) => position.DistanceTo(facePos.Point) <= NearFace;

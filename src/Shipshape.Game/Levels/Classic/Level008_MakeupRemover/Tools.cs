@@ -5,32 +5,9 @@ public abstract class Level008_Tool : ScratchTool
 {
     private static readonly ToolHandling Quiet = new();
 
-    public required Level008_MakeupRemover makeupRemover;
-
     protected override ToolHandling Handling => Quiet;
 
-    protected override bool CanPickUp() => !makeupRemover.CheckTouch;
-
-    protected override void BeforePick()
-    {
-        makeupRemover.CheckTouch = true;
-        base.BeforePick();
-    }
-
-    protected override void Cancel()
-    {
-        base.Cancel();
-        makeupRemover.CheckTouch = false;
-    }
-
-    protected override void OnReleased()
-    {
-        Release();
-        makeupRemover.CheckTouch = false;
-    }
-
-    /// <summary>What letting go of it does. By default it goes home and its step is asked.</summary>
-    protected virtual void Release() => base.OnReleased();
+    protected override HoldStyle Style => base.Style with { IsTheOneDrag = true };
 }
 
 /// <summary>A tool that works a layer of the face while it rubs, with a looped sound for as long as the layer changes.</summary>
@@ -86,33 +63,13 @@ public sealed class Level008_Towel() : Level008_LayerTool(SoundType.Clean_Makeup
 public sealed class Level008_Shower : HeldShower
 {
     public required Level008_ShowerWashFace showerWashFace;
-    public required Level008_MakeupRemover makeupRemover;
-
     public override IToolStep Step => showerWashFace;
 
     protected override bool WetsOutOfTurn() => false;
 
     protected override bool HissesOnlyWhileRinsing() => true;
 
-    protected override void OnReleased()
-    {
-        base.OnReleased();
-        makeupRemover.CheckTouch = false;
-    }
-
-    protected override bool CanPickUp() => !makeupRemover.CheckTouch;
-
-    protected override void BeforePick()
-    {
-        makeupRemover.CheckTouch = true;
-        base.BeforePick();
-    }
-
-    protected override void Cancel()
-    {
-        base.Cancel();
-        makeupRemover.CheckTouch = false;
-    }
+    protected override HoldStyle Style => base.Style with { IsTheOneDrag = true };
 }
 
 /// <summary>The pimple stick: its tip pops what it touches, and the step is judged when it is put down.</summary>
@@ -167,14 +124,14 @@ public sealed class Level008_MaskBag : Level008_Tool
         Transform.ScaleTo(0, ReturnTime);
     }
 
-    protected override void Release()
+    protected override void OnReleased()
     {
         if (Transform.Point.DistanceTo(target.Point) >= Reach)
         {
             MoveToDefaultPosition();
             return;
         }
-        (isMouseDown, isSettling) = (false, true);
+        isSettling = true;
         Transform.MoveTo(target.Point, SettleTime).OnComplete(() =>
         {
             col2D.Enabled = false;
@@ -195,14 +152,13 @@ public sealed class Level008_Cucumber : Level008_Tool
 
     public override IToolStep Step => applyCucumber;
 
-    protected override void Release()
+    protected override void OnReleased()
     {
         if (applyCucumber.GetTarget(Transform) is not { } spot)
         {
             MoveToDefaultPosition();
             return;
         }
-        isMouseDown = false;
         Transform.Point = spot.Point;
         col2D.Enabled = false;
         Node.Order = PlacedOrder;

@@ -23,10 +23,10 @@ public sealed class Box_LNY2025_001 : BaseBehaviour
 
     private Transform Art => boxAnim.Transform;
 
-    /// <summary>A press with one finger takes out the next decoration.</summary>
+    /// <summary>A tap while another finger carries a decoration takes nothing out.</summary>
     public void OnPressed()
     {
-        if (Input.Touches.Count <= 1)
+        if (Hold.Current is null)
             MoveNewItem();
     }
 

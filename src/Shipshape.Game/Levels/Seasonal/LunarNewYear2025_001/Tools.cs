@@ -13,8 +13,23 @@ public abstract class BaseTool_LNY2025_001 : ScratchTool
     public SpriteRenderer spriteRenderer = null!;
     public Collider col2D = null!;
 
+    /// <summary>When it comes into the room and when it leaves.</summary>
+    protected abstract ToolTurn Turn { get; }
+
     /// <summary>A step of the room is done: the tools come and go in turn.</summary>
-    public virtual void OnCompleteCleanAction_LNY2025_001(BaseAction step) { }
+    public void OnCompleteCleanAction_LNY2025_001(BaseAction step)
+    {
+        if (step.GetType() == Turn.ComesAfter)
+        {
+            if (Turn.ComesWith is { } sound)
+                Sfx.Play(sound);
+            SetActive(true, Turn.ComeDelay);
+        }
+        else if (step.GetType() == Turn.LeavesAfter)
+        {
+            DoMoveX(Turn.OffX, ConstantInt.MoveOutOfScreenDuration_LNY2025_001, Turn.LeaveDelay);
+        }
+    }
 
     /// <summary>Goes off the screen to the side, and is then put away.</summary>
     public void DoMoveX(float x, float duration, float delay) => StartRoutine(IEMoveX(x, duration, delay));
@@ -62,22 +77,43 @@ public abstract class BaseTool_LNY2025_001 : ScratchTool
     }
 }
 
+/// <summary>
+/// When a tool of the room comes and goes: it leaves to one side once a step is done, after a moment; one that is not
+/// there from the start pops up once another step is done, after a moment of its own.
+/// </summary>
+/// <param name="LeavesAfter">The step after which it goes.</param>
+/// <param name="OffX">Where it goes, off the screen to the left or the right.</param>
+public sealed record ToolTurn(Type LeavesAfter, float OffX)
+{
+    /// <summary>Off the screen to the left.</summary>
+    public const float Left = -10;
+
+    /// <summary>Off the screen to the right.</summary>
+    public const float Right = 10;
+
+    public float LeaveDelay { get; init; }
+
+    /// <summary>The step after which it pops up; none for a tool there from the start.</summary>
+    public Type? ComesAfter { get; init; }
+
+    public float ComeDelay { get; init; }
+
+    /// <summary>What is heard as it is sent for.</summary>
+    public SoundType? ComesWith { get; init; }
+}
+
 /// <summary>The broom: free from the start, and it swishes on every press, in turn or not.</summary>
 public sealed class Broom_LNY2025_001 : BaseTool_LNY2025_001
 {
-    private const float OffLeft = -10;
+    private static readonly ToolTurn Sweeps = new(typeof(UseMop_LNY2025_001), ToolTurn.Left);
+
+    private static readonly ToolHandling Swishing = new() { Loop = SoundType.SweepBroom_000 };
 
     public required UseBroom_LNY2025_001 useBroom;
 
     public override IToolStep Step => useBroom;
 
-    public override void OnCompleteCleanAction_LNY2025_001(BaseAction step)
-    {
-        if (step is UseMop_LNY2025_001)
-            DoMoveX(OffLeft, ConstantInt.MoveOutOfScreenDuration_LNY2025_001, 0);
-    }
-
-    private static readonly ToolHandling Swishing = new() { Loop = SoundType.SweepBroom_000 };
+    protected override ToolTurn Turn => Sweeps;
 
     protected override ToolHandling Handling => Swishing;
 }
@@ -85,48 +121,37 @@ public sealed class Broom_LNY2025_001 : BaseTool_LNY2025_001
 /// <summary>The mop, which waits beside the broom until the floor is swept.</summary>
 public sealed class Mop_LNY2025_001 : BaseTool_LNY2025_001
 {
-    private const float OffRight = 10;
+    private static readonly ToolTurn Mops = new(typeof(UseMop_LNY2025_001), ToolTurn.Right);
+
+    private static readonly ToolHandling Mopping = new() { Loop = SoundType.Mop_LNY002, LoopStarts = LoopStart.OnPressInTurn };
 
     public required UseMop_LNY2025_001 useMop;
 
     public override IToolStep Step => useMop;
 
-    public override void OnCompleteCleanAction_LNY2025_001(BaseAction step)
-    {
-        if (step is UseMop_LNY2025_001)
-            DoMoveX(OffRight, ConstantInt.MoveOutOfScreenDuration_LNY2025_001, 0);
-    }
-
-    private static readonly ToolHandling Mopping = new() { Loop = SoundType.Mop_LNY002, LoopStarts = LoopStart.OnPressInTurn };
+    protected override ToolTurn Turn => Mops;
 
     protected override ToolHandling Handling => Mopping;
 }
 
-/// <summary>The towel, hidden until the floor is clean; it pops up as the broom and the mop go.</summary>
+/// <summary>The towel, hidden until the floor is clean; it pops up with a cheer as the broom and the mop go.</summary>
 public sealed class Towel_LNY2025_001 : BaseTool_LNY2025_001
 {
-    private const float OffLeft = -10;
-    private const float ShowDelay = 0.75f;
-    private const float LeaveDelay = 0.75f;
+    private static readonly ToolTurn Wipes = new(typeof(UseTowel_LNY2025_001), ToolTurn.Left)
+    {
+        LeaveDelay = 0.75f,
+        ComesAfter = typeof(UseMop_LNY2025_001),
+        ComeDelay = 0.75f,
+        ComesWith = SoundType.Clean_000,
+    };
+
+    private static readonly ToolHandling Wiping = new() { Loop = SoundType.Towel_026, LoopStarts = LoopStart.OnPressInTurn };
 
     public required UseTowel_LNY2025_001 useTowel;
 
     public override IToolStep Step => useTowel;
 
-    public override void OnCompleteCleanAction_LNY2025_001(BaseAction step)
-    {
-        if (step is UseMop_LNY2025_001)
-        {
-            Sfx.Play(SoundType.Clean_000);
-            SetActive(true, ShowDelay);
-        }
-        else if (step is UseTowel_LNY2025_001)
-        {
-            DoMoveX(OffLeft, ConstantInt.MoveOutOfScreenDuration_LNY2025_001, LeaveDelay);
-        }
-    }
-
-    private static readonly ToolHandling Wiping = new() { Loop = SoundType.Towel_026, LoopStarts = LoopStart.OnPressInTurn };
+    protected override ToolTurn Turn => Wipes;
 
     protected override ToolHandling Handling => Wiping;
 
@@ -136,22 +161,19 @@ public sealed class Towel_LNY2025_001 : BaseTool_LNY2025_001
 /// <summary>The paint roller, the last tool, which pops up once the sideboard is wiped.</summary>
 public sealed class PaintRoller_LNY2025_001 : BaseTool_LNY2025_001
 {
-    private const float OffRight = 10;
-    private const float ShowDelay = 1.125f;
+    private static readonly ToolTurn Paints = new(typeof(UsePaintRoller_LNY2025_001), ToolTurn.Right)
+    {
+        ComesAfter = typeof(UseTowel_LNY2025_001),
+        ComeDelay = 1.125f,
+    };
+
+    private static readonly ToolHandling Rolling = new() { Loop = SoundType.Brush_003, LoopStarts = LoopStart.OnPressInTurn };
 
     public required UsePaintRoller_LNY2025_001 usePaintRoller;
 
     public override IToolStep Step => usePaintRoller;
 
-    public override void OnCompleteCleanAction_LNY2025_001(BaseAction step)
-    {
-        if (step is UseTowel_LNY2025_001)
-            SetActive(true, ShowDelay);
-        else if (step is UsePaintRoller_LNY2025_001)
-            DoMoveX(OffRight, ConstantInt.MoveOutOfScreenDuration_LNY2025_001, 0);
-    }
-
-    private static readonly ToolHandling Rolling = new() { Loop = SoundType.Brush_003, LoopStarts = LoopStart.OnPressInTurn };
+    protected override ToolTurn Turn => Paints;
 
     protected override ToolHandling Handling => Rolling;
 
