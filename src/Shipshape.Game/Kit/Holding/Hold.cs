@@ -65,7 +65,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     public DropCue Cue => cue ??= new(Owner);
 
     /// <summary>Shows the glow where a release now would put it, as large as the zone that takes it, or hides it for none.</summary>
-    public void ShowTarget(Vector2? at, float radius) => Cue.Show(IsHeld ? at : null, radius, Thing.Node.Order);
+    public void ShowTarget(Vector2? at, float radius) => Cue.Show(IsHeld ? at : null, radius, Thing);
 
     /// <summary>Takes where and how it stands now as its home.</summary>
     public void RecordHome() => Home = HomePose.Of(Transform, Style.HomeInParent);
