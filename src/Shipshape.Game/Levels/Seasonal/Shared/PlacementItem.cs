@@ -66,7 +66,7 @@ public class PlacementItem : DragObject
     protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
         ?? (slots is { } group ? group.Slots.Any(slot => slot.Point.DistanceTo(Transform.Point) < threshold) : base.IsCondition());
 
-    /// <summary>With slots, only a free one in reach takes it, and the glow is on that slot; an area shows at its centre.</summary>
+    /// <summary>With slots, only a free one in reach takes it, and the glow is on that slot; else it glows where it snaps to.</summary>
     protected override Vector2? WouldTakeAt() => slots == null
         ? base.WouldTakeAt()
         : IsCanDrag() && IsCondition() && CanAction() && ChooseSlot() is { } slot ? slot.Point : null;
@@ -74,8 +74,6 @@ public class PlacementItem : DragObject
     /// <summary>With slots, the nearest taken slot is no place of its own, but a free one is.</summary>
     protected override Vector2? NearestPlace => slots == null ? base.NearestPlace
         : slots.Slots.Where(slot => slot.IsActiveSelf).Select(slot => (Vector2?)slot.Point).MinBy(point => point!.Value.DistanceTo(Transform.Point));
-
-    protected override Vector2 DropPlace => colGroup?.Transform.Point ?? base.DropPlace;
 
     protected override void OnPointerUp(PointerEvent e)
     {
