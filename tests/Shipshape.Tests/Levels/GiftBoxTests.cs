@@ -26,12 +26,17 @@ public class GiftBoxTests
     {
         using var box = Opened();
         var bear = box["bear"].Require<PlacementItem>();
-        var beside = bear.Node.Parent!.Point + new Vector2(0.8f, 0);
+        var (hollow, onTable) = (bear.Node.Parent!.Point, bear.Transform.Point);
 
-        box.Drag("bear", beside);
-
+        // Half over its hollow, at its tilt, it would look packed: it goes back to where it was taken from.
+        box.Drag("bear", hollow + new Vector2(0.8f, 0));
         Assert.False(bear.IsActionCompleted());
-        Assert.Equal(beside.X, bear.Transform.Point.X, 0.05f);
+        Assert.Equal(onTable, bear.Transform.Point);
+
+        var clear = hollow + new Vector2(0, -3);
+        box.Drag("bear", clear);
+        Assert.False(bear.IsActionCompleted());
+        Assert.Equal(clear.Y, bear.Transform.Point.Y, 0.05f);
         Assert.Equal(bear.startRotation, bear.Transform.LocalAngle, 0.01f);
         box.Drag("bear", bear.Node.Parent!.Point + new Vector2(0.3f, 0));
         Assert.True(bear.IsActionCompleted());

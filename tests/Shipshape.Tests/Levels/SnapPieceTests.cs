@@ -14,20 +14,20 @@ public class SnapPieceTests
     private const float Close = 0.02f;
 
     [Theory]
-    [InlineData(Picnic, 0.3f, true)]
-    [InlineData(Picnic, 0.45f, false)]
-    [InlineData(Seaside, 0.3f, true)]
-    [InlineData(Seaside, 0.45f, false)]
-    public void APieceSnapsOnlyNearItsPlaceAndIsThenFixedAgainstClumsyHands(string level, float off, bool snaps)
+    [InlineData(Picnic, 0.3f, true, false)]
+    [InlineData(Picnic, 0.45f, false, true)] // over its place at its loose tilt it would look placed: it goes back
+    [InlineData(Seaside, 0.3f, true, false)]
+    [InlineData(Seaside, 0.45f, false, false)] // flat, it plainly lies loose where it fell
+    public void APieceSnapsOnlyNearItsPlaceAndIsThenFixedAgainstClumsyHands(string level, float off, bool snaps, bool goesBack)
     {
         using var game = Open(level);
         var piece = (SnapPiece)game.Level.Actions[3];
-        var place = piece.target;
+        var (place, loose) = (piece.target, piece.Transform.Point);
         var dropped = place + new Vector2(off, 0);
 
         DragTo(game, piece, dropped);
         Assert.Equal(snaps, piece.IsPlaced);
-        Assert.InRange(piece.Transform.Point.DistanceTo(snaps ? place : dropped), 0, snaps ? 0 : Close);
+        Assert.InRange(piece.Transform.Point.DistanceTo(snaps ? place : goesBack ? loose : dropped), 0, snaps ? 0 : Close);
         Assert.Equal(snaps ? 0 : piece.defaultRotation, piece.Transform.Angle, 0.01f);
 
         // A quick tap and then a drag on the piece: a placed one does not budge, a loose one goes along.

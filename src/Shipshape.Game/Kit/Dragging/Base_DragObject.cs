@@ -121,6 +121,8 @@ public abstract class Base_DragObject : DragObject
     /// <summary>Calls <see cref="CheckFocusStatus"/> once, when a screen next covers the level.</summary>
     public void StartStopSound() => StartRoutine(IEWatchForScreens());
 
+    protected override bool ShowsDropCue => false;
+
     protected override void LoadComponents()
     {
         base.LoadComponents();

@@ -43,6 +43,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             return;
         hold.Grab(e);
         OnPointerDown(e);
+        CueDrop();
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent e)
@@ -57,6 +58,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             return;
         hold.Track(e);
         OnDrag(e);
+        CueDrop();
     }
 
     void IPressHandler.OnPointerUp(PointerEvent e)
@@ -66,6 +68,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
         // After a quick click the pick-up is still under way, and would pull the item off wherever it is put.
         if (canDrag)
             Transform.CompleteTweens();
+        hold.KeepInside();
         OnPointerUp(e);
     }
 
@@ -114,9 +117,25 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             return;
         }
         canDrag = false;
-        hold.SendHome(movesPoint: IsMoveToDefaultPosition(), restoresOrder: false).OnComplete(() => canDrag = true);
+        bool movesPoint = IsMoveToDefaultPosition() || hold.IsNearMiss(NearestPlace, defaultRotation);
+        hold.SendHome(movesPoint, restoresOrder: false).OnComplete(() => canDrag = true);
         ActiveWhenNotEnoughCondition();
     }
+
+    /// <summary>
+    /// Where a release now would put it, or none: the very test that the release makes, so that the glow on its place
+    /// and the rule cannot disagree. An item whose test takes what it finds shows no glow.
+    /// </summary>
+    protected virtual Vector2? WouldTakeAt() => ShowsDropCue && canDrag && IsCondition() && CanAction() ? target : null;
+
+    /// <summary>Whether its test is free of effects, so that it may be asked while the item is carried.</summary>
+    protected virtual bool ShowsDropCue => true;
+
+    /// <summary>The place nearest to it that it could go to, for telling a near miss; none if it has no place of its own.</summary>
+    protected virtual Vector2? NearestPlace => target;
+
+    /// <summary>How large the glow on its place is: the reach of its test.</summary>
+    protected virtual float CueRadius => GetDistanceCondition();
 
     protected virtual bool IsCondition() => Transform.Point.DistanceTo(target) < GetDistanceCondition();
 
@@ -138,6 +157,8 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
         if (isDragged)
             Transform.Point = mousePosition = GetMousePosition();
     }
+
+    private void CueDrop() => hold.ShowTarget(hold.IsHeld ? WouldTakeAt() : null, CueRadius);
 
     /// <summary>How it handles, beyond its floor.</summary>
     protected virtual HoldStyle Style => ItemStyle;

@@ -53,8 +53,11 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     // Until the snap of an accepted drop has ended and been counted, a press on it is no press at all.
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        if (!hold.Refuses(e))
-            OnPointerDown(e);
+        if (hold.Refuses(e))
+            return;
+        OnPointerDown(e);
+        if (hold.IsHolder(e))
+            CueDrop();
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent e)
@@ -65,8 +68,11 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
-        if (!hold.IsRefused(e))
-            OnDrag(e);
+        if (hold.IsRefused(e))
+            return;
+        OnDrag(e);
+        if (hold.IsHolder(e))
+            CueDrop();
     }
 
     void IPressHandler.OnPointerUp(PointerEvent e)
@@ -75,7 +81,11 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             return;
         // After a quick click the pick-up is still under way, and would pull the thing off wherever it is put.
         if (hold.IsHolder(e))
+        {
             Transform.CompleteTweens();
+            hold.KeepInside();
+            hold.Cue.Hide();
+        }
         OnPointerUp(e);
     }
 
@@ -140,6 +150,26 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected virtual bool IsCondition() => Transform.LocalPoint.Length() < GetThreshold();
 
+    /// <summary>
+    /// Where a release now would put it, or none: the very test that the release makes, so that the glow on its place
+    /// and the rule cannot disagree.
+    /// </summary>
+    protected virtual Vector2? WouldTakeAt() => ShowsDropCue && IsCanDrag() && IsCondition() && CanAction() ? DropPlace : null;
+
+    /// <summary>Where it goes when it is taken: its parent's origin.</summary>
+    protected virtual Vector2 DropPlace => Node.Parent?.Point ?? default;
+
+    /// <summary>The place nearest to it that it could go to, for telling a near miss; none for a tool.</summary>
+    protected virtual Vector2? NearestPlace => ShowsDropCue ? DropPlace : null;
+
+    /// <summary>Whether it is dropped onto a place at all; a tool that works while held is not, and shows no glow.</summary>
+    protected virtual bool ShowsDropCue => true;
+
+    /// <summary>How large the glow on its place is: the reach of its test.</summary>
+    protected virtual float CueRadius => GetThreshold();
+
+    private void CueDrop() => hold.ShowTarget(WouldTakeAt(), CueRadius);
+
     protected virtual void DoActionIfConditionMet()
     {
         var snap = Tween.Sequence().Join(Transform.MoveLocalTo(default, TweenTime));
@@ -155,6 +185,8 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             back.Join(Transform.RotateLocalTo(startRotation, TweenTime));
         if (IsMoveToStartPosition())
             back.Join(Transform.MoveTo(startPosition, TweenTime));
+        else if (hold.IsNearMiss(NearestPlace, startRotation))
+            back.Join(Transform.MoveTo(hold.PickedFrom, TweenTime));
         SetOrderInLayer(sortingOrder);
     }
 

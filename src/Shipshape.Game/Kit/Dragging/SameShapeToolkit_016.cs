@@ -11,16 +11,17 @@ public sealed class SameShapeToolkit_016 : BaseBehaviour
         posList.AddRange(Node.Children.Select(child => child.Point));
     }
 
-    /// <summary>Takes the first free place within reach, which need not be the nearest.</summary>
-    public (bool Found, Vector2 Position) GetNearestPos(Vector2 toolPos, float minDistance)
+    /// <summary>The first free place within reach, which need not be the nearest. Nothing is taken.</summary>
+    public Vector2? FirstWithin(Vector2 toolPos, float minDistance)
     {
-        int index = posList.FindIndex(pos => pos.DistanceTo(toolPos) <= minDistance);
-        if (index < 0)
-            return default;
-        var taken = posList[index];
-        posList.RemoveAt(index);
-        return (true, taken);
+        foreach (var pos in posList)
+            if (pos.DistanceTo(toolPos) <= minDistance)
+                return pos;
+        return null;
     }
+
+    /// <summary>Takes a free place, once a tool is accepted on it.</summary>
+    public bool Take(Vector2 pos) => posList.Remove(pos);
 
     protected override void OnEnable() => Listen(GameAction.OnCompleteUseTowel_037, LoadPosition);
 

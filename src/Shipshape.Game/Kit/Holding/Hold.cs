@@ -14,6 +14,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     private Transform? thing;
     private int refusedFinger = NoFinger;
     private bool isLocked;
+    private DropCue? cue;
+    private bool isMeasured;
 
     public const int NoFinger = -1;
 
@@ -38,6 +40,9 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Where the holding finger last was, in the world.</summary>
     public Vector2 FingerPoint { get; private set; }
 
+    /// <summary>Where it lay when the finger took it.</summary>
+    public Vector2 PickedFrom { get; private set; }
+
     /// <summary>Where the finger last put it.</summary>
     public Vector2 Point { get; private set; }
 
@@ -56,11 +61,21 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     private Transform Transform => Thing;
 
+    /// <summary>The glow on the place that would take it if it were let go now.</summary>
+    public DropCue Cue => cue ??= new(Owner);
+
+    /// <summary>Shows the glow where a release now would put it, as large as the zone that takes it, or hides it for none.</summary>
+    public void ShowTarget(Vector2? at, float radius) => Cue.Show(IsHeld ? at : null, radius, Thing);
+
     /// <summary>Takes where and how it stands now as its home.</summary>
     public void RecordHome() => Home = HomePose.Of(Transform, Style.HomeInParent);
 
     /// <summary>Measures the drag bounds from the main camera and the style's floor.</summary>
-    public void MeasureBounds() => Bounds = DragBounds.Of(Camera.Main, Style.Floor);
+    public void MeasureBounds()
+    {
+        Bounds = DragBounds.Of(Camera.Main, Style.Floor);
+        isMeasured = true;
+    }
 
     /// <summary>
     /// Whether a press is no press at all: it comes while the thing is locked, or from a second finger while the first
@@ -99,6 +114,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     public void Take(PointerEvent e)
     {
         Grab(e);
+        PickedFrom = Transform.Point;
         Offset = Style.FromFinger ?? Transform.Point - FingerPoint;
         Point = Aim();
         if (Style.PickSound is { } sound)
@@ -133,9 +149,29 @@ public sealed class Hold(Component owner, HoldStyle style)
             Transform.ScaleTo(later, Style.LiftTime);
     }
 
-    /// <summary>Where the finger would put it now, kept inside the drag bounds unless its kind goes wherever the finger goes.</summary>
-    public Vector2 Aim() =>
-        Style.KeptInBounds ? DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY) : FingerPoint + Offset;
+    /// <summary>
+    /// Where the finger would put it now, kept inside the drag bounds (which follow the view if it changes size),
+    /// unless its kind goes wherever the finger goes.
+    /// </summary>
+    public Vector2 Aim()
+    {
+        if (!Style.KeptInBounds)
+            return FingerPoint + Offset;
+        Remeasure();
+        return DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
+    }
+
+    /// <summary>
+    /// Measures the bounds afresh and brings a carried thing back inside them: the view may have changed size while it
+    /// was held, and a thing let go is never left where the player cannot reach it.
+    /// </summary>
+    public void KeepInside()
+    {
+        if (!isMeasured || !Style.Carries || !Style.KeptInBounds)
+            return;
+        Remeasure();
+        Transform.Point = DragBounds.Clamp(Transform.Point, Bounds.MinMaxX, Bounds.MinMaxY);
+    }
 
     /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
     public bool Follow(PointerEvent e)
@@ -152,8 +188,10 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Notes where the holding finger is without moving the thing.</summary>
     public void Track(PointerEvent e)
     {
-        if (IsHolder(e))
-            FingerPoint = e.WorldPoint;
+        if (!IsHolder(e))
+            return;
+        FingerPoint = e.WorldPoint;
+        Remeasure();
     }
 
     /// <summary>Lets go if this is the holding finger's release, with the place sound. Another finger's release does nothing.</summary>
@@ -171,6 +209,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Out of the hand at once, without a sound: as it is disabled, or sent home mid-gesture.</summary>
     public void LetGo()
     {
+        cue?.Hide();
         Finger = NoFinger;
         if (current == this)
             current = null;
@@ -180,7 +219,10 @@ public sealed class Hold(Component owner, HoldStyle style)
     public static void EndCurrent()
     {
         if (current is { } holder)
+        {
+            holder.cue?.Hide();
             holder.Finger = NoFinger;
+        }
         current = null;
     }
 
@@ -201,6 +243,21 @@ public sealed class Hold(Component owner, HoldStyle style)
         return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
     }
 
+    /// <summary>
+    /// Whether it was let go over the middle of its own place, refused there, and would lie there at a tilt: as drawn,
+    /// it covers that point. Left so, it would look placed though it is not, so the drag bases send it back to where it
+    /// was taken from. One that lies flat where it falls is plainly loose, and stays.
+    /// </summary>
+    public bool IsNearMiss(Vector2? place, float restingTilt)
+    {
+        if (place is not { } point || restingTilt == 0)
+            return false;
+        foreach (var renderer in Thing.Node.AllBelow<Renderer>())
+            if (renderer.IsLive && renderer.Bounds.Contains(point))
+                return true;
+        return false;
+    }
+
     /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>
     public void SetOrder(int order)
     {
@@ -212,6 +269,12 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     /// <summary>Locks it against presses until the tweens that now move it have ended: an accepted drop on its way in.</summary>
     public void Lock() => isLocked = true;
+
+    private void Remeasure()
+    {
+        if (isMeasured)
+            MeasureBounds();
+    }
 
     private static bool IsDown(int finger)
     {

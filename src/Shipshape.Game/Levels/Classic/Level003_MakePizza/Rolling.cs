@@ -104,6 +104,9 @@ public sealed class Level003_RollingDough : DragDropComponent
 
     protected override bool IsCondition() => true;
 
+    /// <summary>A tool that works while held, not a thing dropped onto a place.</summary>
+    protected override bool ShowsDropCue => false;
+
     /// <summary>Goes back to its place; only being put down with the dough flat completes the step.</summary>
     protected override void ActionWhenEnoughCondition()
     {

@@ -47,6 +47,9 @@ public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_0
             collider.Enabled = false;
     }
 
+    /// <summary>Its test fixes the plate to the stack, so it cannot be asked while the plate is carried.</summary>
+    protected override bool ShowsDropCue => false;
+
     protected override bool IsCondition()
     {
         if (Transform.Point.DistanceTo(ctrl.anchorPos) >= GetDistanceCondition())

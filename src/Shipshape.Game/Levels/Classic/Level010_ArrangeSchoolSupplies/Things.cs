@@ -100,6 +100,9 @@ public class Level010_Things : DragDropComponent
             ChangeSpriteOrderInLayer(ContainerOrder);
     }
 
+    /// <summary>Its test tells the pile that a book has come, so it cannot be asked while the book is carried.</summary>
+    protected override bool ShowsDropCue => false;
+
     protected override bool IsCondition()
     {
         if (IsPileBook && pile != null && pile.CheckDistance(Transform, Level010_BookParent2.PileReach))

@@ -79,11 +79,20 @@ public sealed class SameShapeTool_016 : Tool_016
 {
     public required SameShapeToolkit_016 posList;
 
+    /// <summary>Only looks: the place is taken once the drop is accepted, so that it may be asked while carried.</summary>
     protected override bool IsCondition()
     {
-        var (found, place) = posList.GetNearestPos(Transform.Point, GetDistanceCondition());
-        if (found)
-            target = place;
-        return found;
+        if (posList.FirstWithin(Transform.Point, GetDistanceCondition()) is not { } place)
+            return false;
+        target = place;
+        return true;
+    }
+
+    protected override Vector2? NearestPlace => posList.posList.Count == 0 ? null : posList.posList.MinBy(place => place.DistanceTo(Transform.Point));
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        posList.Take(target);
+        base.ActionWhenEnoughCondition();
     }
 }

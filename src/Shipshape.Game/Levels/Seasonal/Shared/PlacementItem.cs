@@ -66,6 +66,15 @@ public class PlacementItem : DragObject
     protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
         ?? (slots is { } group ? group.Slots.Any(slot => slot.Point.DistanceTo(Transform.Point) < threshold) : base.IsCondition());
 
+    /// <summary>With slots, only a free one in reach takes it, and the glow is on that slot; else it glows where it snaps to.</summary>
+    protected override Vector2? WouldTakeAt() => slots == null
+        ? base.WouldTakeAt()
+        : IsCanDrag() && IsCondition() && CanAction() && ChooseSlot() is { } slot ? slot.Point : null;
+
+    /// <summary>With slots, the nearest taken slot is no place of its own, but a free one is.</summary>
+    protected override Vector2? NearestPlace => slots == null ? base.NearestPlace
+        : slots.Slots.Where(slot => slot.IsActiveSelf).Select(slot => (Vector2?)slot.Point).MinBy(point => point!.Value.DistanceTo(Transform.Point));
+
     protected override void OnPointerUp(PointerEvent e)
     {
         if (!IsReleaseOfHolder(e))
@@ -108,9 +117,11 @@ public class PlacementItem : DragObject
         else
         {
             // Every slot in reach is taken: it is no more in place than anywhere else.
-            Tween.Sequence()
+            var back = Tween.Sequence()
                 .Join(Transform.RotateLocalTo(startRotation, placingDuration))
                 .Join(Transform.ScaleTo(Vector3.One, placingDuration));
+            if (hold.IsNearMiss(NearestPlace, startRotation))
+                back.Join(Transform.MoveTo(hold.PickedFrom, placingDuration));
             SetOrderInLayer(sortingOrder);
         }
         ClearCurrentDrag();

@@ -11,6 +11,9 @@ public class ItemInGroup_Valentine2025_003 : BaseObj_Valentine2025_003
 
     protected override int LaidOrderDrop => BelowLoose;
 
+    /// <summary>Its test takes the place that it finds, so it cannot be asked while the thing is carried.</summary>
+    protected override bool ShowsDropCue => false;
+
     /// <summary>A place found here is taken at once, for this thing alone.</summary>
     protected override bool IsCondition()
     {
