@@ -18,7 +18,7 @@ public sealed class RewardUI() : BaseUI("reward")
 
     protected override void Build(Sheet sheet)
     {
-        sheet.PopUp("You got");
+        sheet.PopUp("Your reward");
         var rays = sheet["rays"];
         rays.Plays(new Clip(RaysTurnSeconds, loops: true).Turn(rays, (0, 0), (RaysTurnSeconds, 360)));
         reward = sheet["reward"].Add<Reward>();

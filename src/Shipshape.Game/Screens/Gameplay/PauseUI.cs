@@ -51,7 +51,7 @@ public sealed class SkipLvUI() : BaseUINative("skip")
     {
         sheet.PopUp("Skip level?");
         sheet["close"].Button<SkipLvCloseBtn>();
-        sheet["message"].Label("Watch a short capybara break to skip this level. It counts with one star.", Lettering.Body);
+        sheet["message"].Label("Watch a short capybara break to skip this level. You keep one star for it.", Lettering.Body);
         sheet["watch"].Button<SkipLvWatchBtn>("Skip");
     }
 
