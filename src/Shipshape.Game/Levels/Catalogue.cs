@@ -19,7 +19,7 @@ public static class Catalogue
         new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),
         new("Level011_ArrangeToolBox", new ToolboxTemplate()),
-        new("Level012_PutClothesInTheCloset", new ClosetTemplate()),
+        new("Level012_PutClothesInTheCloset", new ClosetTemplate()) { screenShotOffset = Level012_PutClothesInTheCloset.PhotoOffset },
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),

@@ -15,19 +15,20 @@ public sealed class ClosetTests
         Assert.All(Garments.Take(8), garment => Assert.Equal(game[$"{garment}-place"].Point, game[garment].Point));
         Assert.False(game.Level.IsLevelCompleted());
 
-        // Each tap gives out one more, the last tap takes the basket away, and all of them are on the floor, none counted.
+        // Each tap gives out one more, the last tap leaves the basket empty, and all of them are on the floor, none counted.
         for (int tap = 1; tap <= Garments.Length; tap++)
         {
             game.Tap("basket");
             Assert.Equal(tap, Garments.Count(garment => game[garment].IsActive));
         }
         game.Game.Wait(0.5f);
-        Assert.False(game["basket"].IsActive);
+        Assert.True(game["basket"].IsActive);
+        Assert.False(game["basket-laundry"].IsActive);
         Assert.DoesNotContain(Garments, garment => game[garment].Require<BaseClothes_012>().IsRightPos());
     }
 
     [Fact]
-    public void TwoGarmentsOnEachOthersPlacesDoNotCountAndTheLastAccessoryLiftsTheBox()
+    public void TwoGarmentsOnEachOthersPlacesDoNotCountAndAccessoriesStayShownInTheirCompartments()
     {
         using var game = new PlayedLevel("Level012_PutClothesInTheCloset");
         for (int tap = 0; tap < Garments.Length; tap++)
@@ -39,12 +40,18 @@ public sealed class ClosetTests
         Assert.Equal(game["shirt-2-place"].Point, game["shirt-1"].Point);
         Assert.False(game["shirt-1"].Require<BaseClothes_012>().IsRightPos());
 
-        var box = game["box"];
-        foreach (string thing in (string[])["glasses", "gloves", "sock"])
+        string[] accessories = ["glasses", "gloves", "sock", "scarf"];
+        foreach (string thing in accessories)
             game.Drag(thing, game[$"{thing}-spot"].Point);
-        Assert.Equal(-0.1f, box.Transform.LocalPoint.Y, 3);
-        game.Drag("scarf", game["scarf-spot"].Point);
-        Assert.Equal(0, box.Transform.LocalPoint.Y, 3);
-        Assert.All((string[])["glasses", "gloves", "sock", "scarf"], thing => Assert.False(game[thing].IsActive));
+        game.Game.Wait(0.5f);
+
+        // A placed one is shown where it went, and stays there when the finger tries to take it out again.
+        game.Drag("glasses", game["shirt-1-place"].Point);
+        Assert.All(accessories, thing =>
+        {
+            Assert.True(game[thing].IsActive);
+            Assert.Equal(game[$"{thing}-spot"].Point, game[thing].Point);
+            Assert.True(game[thing].Require<BaseClothes_012>().IsRightPos());
+        });
     }
 }

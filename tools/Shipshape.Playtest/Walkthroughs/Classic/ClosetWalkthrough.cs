@@ -14,7 +14,7 @@ public sealed class ClosetWalkthrough() : Walkthrough("Level012_PutClothesInTheC
 
     private static readonly string[] Accessories = ["glasses", "gloves", "sock", "scarf"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.7f), new(11.2f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -22,7 +22,7 @@ public sealed class ClosetWalkthrough() : Walkthrough("Level012_PutClothesInTheC
 
     protected override void Plan()
     {
-        Goal("empty the basket", met: () => !this["basket"].IsActive, () => Tap("basket")).Hint();
+        Goal("empty the basket", met: () => !this["basket-laundry"].IsActive, () => Tap("basket")).Hint();
         foreach (var (_, garments) in Groups)
             foreach (string garment in garments)
                 Goal($"put {garment} away", met: () => IsIn(garment), () => PutAway(garment, garments)).Hint(when: garment is "shirt-1" or "shoes-1");

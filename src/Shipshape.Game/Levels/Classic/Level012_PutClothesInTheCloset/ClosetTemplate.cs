@@ -13,13 +13,13 @@ public sealed class ClosetTemplate() : LevelTemplate<Level012_PutClothesInTheClo
         Group<Bag_012>(closet, "bags", landing);
         Group<Shoes_012>(closet, "shoes", landing);
 
-        var box = closet["accessories"].Add(new BoxClothesCtrl_012 { box = closet["box"] });
-        AddStep(closet["glasses"], new Glass_012 { ctrl = box, transCtrl = landing, spot = closet["glasses-spot"] });
-        AddStep(closet["gloves"], new Gloves_012 { ctrl = box, transCtrl = landing, spot = closet["gloves-spot"] });
-        AddStep(closet["sock"], new Sock_012 { ctrl = box, transCtrl = landing, spot = closet["sock-spot"] });
-        AddStep(closet["scarf"], new Scraft_012 { ctrl = box, transCtrl = landing, spot = closet["scarf-spot"] });
+        AddStep(closet["glasses"], new Glass_012 { transCtrl = landing, spot = closet["glasses-spot"] });
+        AddStep(closet["gloves"], new Gloves_012 { transCtrl = landing, spot = closet["gloves-spot"] });
+        AddStep(closet["sock"], new Sock_012 { transCtrl = landing, spot = closet["sock-spot"] });
+        AddStep(closet["scarf"], new Scraft_012 { transCtrl = landing, spot = closet["scarf-spot"] });
 
-        Level.basket = closet["basket"].Add(new Basket_012 { level012 = Level });
+        Level.basket = closet["basket"].Add(new Basket_012 { level012 = Level, laundry = closet["basket-laundry"] });
+        closet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 9.6f), Burst = 14, Rate = 24 });
         Level.emoji = Emoji.At(closet["face"]);
     }
 

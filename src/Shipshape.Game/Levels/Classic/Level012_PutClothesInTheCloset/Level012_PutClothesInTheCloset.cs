@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level012_PutClothesInTheCloset : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the closet.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 260);
+
     public Basket_012 basket = null!;
     public Emoji emoji = null!;
 
@@ -64,13 +67,16 @@ public sealed class Level012_PutClothesInTheCloset : BaseLevel
     private void OnVictory() => emoji.Celebrate();
 }
 
-/// <summary>The laundry basket. Each tap makes it bounce and gives out one garment; the last one empties it away.</summary>
+/// <summary>The laundry basket. Each tap makes it bounce and gives out one garment; after the last one it stands empty.</summary>
 public sealed class Basket_012 : BaseBehaviour
 {
     private const float Pulse = 1.1f;
     private const float PulseHalf = 0.125f;
 
     public Level012_PutClothesInTheCloset level012 = null!;
+
+    /// <summary>The heap showing over its rim.</summary>
+    public required Node laundry;
 
     private Tween? sequence;
     private int clothesNum;
@@ -79,14 +85,11 @@ public sealed class Basket_012 : BaseBehaviour
     public void OnPressed()
     {
         if (clothesNum <= 0)
-        {
-            Node.SetActive(false);
             return;
-        }
         DoScale();
         level012.MoveToStart();
         if (--clothesNum == 0)
-            Node.SetActive(false);
+            laundry.SetActive(false);
     }
 
     public void DoScale()
