@@ -14,7 +14,7 @@ public static class Catalogue
         new("Level004_TakeCareOfCat", new CatCareTemplate()),
         new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
-        new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()),
+        new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()) { screenShotOffset = Level007_PutThePlateOnTheCabinet.PhotoOffset },
         new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()),

@@ -5,7 +5,7 @@ public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTh
     /// <summary>Where a thing that sits in another's place is put out of the way, on the rug.</summary>
     private static readonly Vector2 Aside = new(0, -3.6f);
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

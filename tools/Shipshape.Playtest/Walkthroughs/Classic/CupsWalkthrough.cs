@@ -12,7 +12,10 @@ public sealed class CupsWalkthrough() : Walkthrough("Level006_DivideWaterIntoCup
 
     public override float Opening => 2;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(10.8f));
+    /// <summary>The last stage's bottle and its filled, garnished glasses.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.5f), new(10.8f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
     {
@@ -20,9 +23,7 @@ public sealed class CupsWalkthrough() : Walkthrough("Level006_DivideWaterIntoCup
         {
             var step = this[stage].Require<Level006_Times>();
             Goal($"watch {stage} come in", met: () => Done(stage) || HasArrived(step), () => WaitUntil(() => HasArrived(step), seconds: 4));
-            var share = Goal($"share {stage}", met: () => Done(stage), () => ShareOut(step)).Hint(when: stage != "stage-3");
-            if (stage == "stage-1")
-                share.Thumbnail();
+            Goal($"share {stage}", met: () => Done(stage), () => ShareOut(step)).Hint(when: stage != "stage-3");
         }
     }
 

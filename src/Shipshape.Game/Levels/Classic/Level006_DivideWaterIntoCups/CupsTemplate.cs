@@ -10,6 +10,7 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
     {
         Level.emoji = Emoji.At(cups["face"]);
         cups["drops"].Add<Level006_WaterDropSpawner>();
+        cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 3.6f), Burst = 14, Rate = 24 });
         foreach (var stage in cups["stages"].Children)
         {
             string name = stage.Name;

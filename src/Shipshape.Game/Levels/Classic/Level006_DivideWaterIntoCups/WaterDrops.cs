@@ -4,7 +4,8 @@ namespace Shipshape.Game.Levels;
 public sealed class Level006_WaterDrop : BaseBehaviour
 {
     private const float FallTime = 0.5f;
-    private const float StreamSeconds = 5;
+    /// <summary>How long a stream's ribbon takes to narrow away: far longer than any pour, so that it falls full while the water runs.</summary>
+    private const float StreamSeconds = 600;
     private const float DespawnDelay = 1;
 
     public Trail trailRenderer = null!;
@@ -50,7 +51,7 @@ public sealed class Level006_WaterDrop : BaseBehaviour
 /// <summary>The level's pool of streams.</summary>
 public sealed class Level006_WaterDropSpawner : Spawner<Level006_WaterDrop>
 {
-    private const float StreamWidth = 0.17f;
+    private const float StreamWidth = 0.42f;
 
     public static Level006_WaterDropSpawner Instance { get; private set; } = null!;
 

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level007_PutThePlateOnTheCabinet : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the filled cabinet.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 320);
+
     public Emoji emoji = null!;
     public PotCtrl_007 potCtrl = null!;
     public VerticlePlateCtrl_007 verPlateCtrl = null!;
