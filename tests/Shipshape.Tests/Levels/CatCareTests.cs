@@ -58,4 +58,19 @@ public sealed class CatCareTests : IDisposable
         Assert.False(brush.IsHeld);
         Assert.Equal(CatFace_004.Worried, Level["cat-face"].Require<Animator>().State);
     }
+
+    [Fact]
+    public void MouthIsShutAtRestAndOpensWhileTheFlossIsInTheHand()
+    {
+        var (open, shut) = (Level["mouth"], Level["mouth-shut"]);
+        Assert.Equal((0f, 1f), (open.Opacity, shut.Opacity));
+
+        game.Finger.Press(Finger.GripOn(Level["floss"])!.Value);
+        game.Wait(0.3f);
+        Assert.Equal((1f, 0f), (open.Opacity, shut.Opacity));
+
+        game.Finger.Lift();
+        game.Wait(1.5f);
+        Assert.Equal((0f, 1f), (open.Opacity, shut.Opacity));
+    }
 }

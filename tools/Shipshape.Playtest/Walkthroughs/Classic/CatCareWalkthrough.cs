@@ -9,6 +9,8 @@ public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
 
+    public override bool ThumbnailShowsSolution => true;
+
     private Level004_GetToothPaste Paste => (Level004_GetToothPaste)Level.FindActionByName("GetToothPaste")!;
 
     protected override void Plan()

@@ -80,7 +80,8 @@ public sealed class CatCareTemplate() : LevelTemplate<Level004_TakeCareOfCat>("c
         });
         var floss = cat["floss"];
         floss.Touchable();
-        floss.Add(new Level004_Floss());
+        var flossTool = floss.Add(new Level004_Floss());
+        cat["mouth"].Add(new CatMouth_004 { open = cat["mouth"], shut = cat["mouth-shut"], tools = [flossTool, brush] });
 
         // Food
         var bag = cat["food-bag"];

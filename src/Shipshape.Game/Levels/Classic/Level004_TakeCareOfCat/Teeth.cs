@@ -310,3 +310,33 @@ public sealed class Level004_DirtyTeeth : BaseBehaviour
             stain.Alpha = alpha;
     }
 }
+
+/// <summary>
+/// The cat keeps its mouth shut in a small smile, and opens wide while the floss or the brush is in the hand. It stays
+/// open a moment after, so that the teeth just cleaned are seen to shine.
+/// </summary>
+public sealed class CatMouth_004 : BaseBehaviour
+{
+    private const float OpenTime = 0.15f, StaysOpen = 0.8f;
+
+    public required Node open, shut;
+
+    /// <summary>The tools that the cat opens its mouth for.</summary>
+    public required HeldTool[] tools;
+
+    private bool isOpen;
+    private float shutIn;
+
+    protected override void OnFrame()
+    {
+        bool wanted = false;
+        foreach (var tool in tools)
+            wanted |= tool.IsHeld;
+        shutIn = wanted ? StaysOpen : shutIn - Time.Delta;
+        if (isOpen == shutIn > 0)
+            return;
+        isOpen = !isOpen;
+        open.FadeTo(isOpen ? 1 : 0, OpenTime);
+        shut.FadeTo(isOpen ? 0 : 1, OpenTime);
+    }
+}
