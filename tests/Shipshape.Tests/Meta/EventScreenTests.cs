@@ -144,6 +144,41 @@ public sealed class EventScreenTests : IDisposable
     }
 
     [Fact]
+    public void ACardShowsItsLevelsPictureOnceTheGameHasItAndNapsUnderASmallPadlockUntilThen()
+    {
+        // One kitchen level, whose picture is borrowed from a made level; the other nine are still to come.
+        var picture = Catalogue.Valentine.LevelList[0].thumbnail;
+        Assert.NotNull(picture);
+        var first = new LevelModel($"{ConstantString.GlentKitchenKey}0", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
+        Catalogue.Kitchen.LevelList.Add(first);
+        standIns.Add((Catalogue.Kitchen, first));
+        AtHome();
+        var cards = ShowEvents(ModeGame.GlentKitchen).AllBelow<EventLvCard>();
+
+        var (made, soon) = (cards[0], cards[1]);
+        Assert.Equal(picture, made.thumbnail.Sprite);
+        Assert.True(made.thumbnail.Node.IsActive);
+        Assert.False(made.soonObj.IsActive);
+        Assert.True(soon.soonObj.IsActive);
+        Assert.All(cards.Skip(1), card => Assert.False(card.lockObj.IsActive || card.mask.IsActive || card.thumbnail.Sprite != null));
+
+        player.Tap(soon.Node);
+        Assert.True(Screens.IsUIOnTop<EventUI>(), "a card for a level still to come offered something");
+        Assert.False(soon.tickObj.IsActive);
+
+        // A made level that is not open yet wears the padlock and the shade over its picture.
+        first = first with { levelName = $"{ConstantString.GlentKitchenKey}1" };
+        Catalogue.Kitchen.LevelList.Add(first);
+        standIns.Add((Catalogue.Kitchen, first));
+        Screens.Hide<EventUI>();
+        Screens.Show<EventUI>();
+        game.Wait(0.5f);
+        Assert.Equal(picture, soon.thumbnail.Sprite);
+        Assert.False(soon.soonObj.IsActive);
+        Assert.True(soon.lockObj.IsActive && soon.mask.IsActive);
+    }
+
+    [Fact]
     public void ABreakUnlocksALockedCardsLevelAndPlaysItInPlaceOfTheEventScreen()
     {
         WithLevels(ModeGame.Valentine);

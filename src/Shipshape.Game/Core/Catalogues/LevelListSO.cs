@@ -6,7 +6,8 @@ public sealed record LevelModel(string levelName, LevelTemplate Template)
     public static readonly Vector2 ThumbnailSize = new(4, 4);
     public static readonly Vector2 HintSize = new(6.75f, 12);
 
-    public Sprite? thumbnail => field ??= Art.Card(levelName, "thumbnail", ThumbnailSize);
+    /// <summary>The level's card picture, as generated into its folder; given here only where a picture stands in for one.</summary>
+    public Sprite? thumbnail { get => field ??= Art.Card(levelName, "thumbnail", ThumbnailSize); init; }
     public Sprite? unlockThumb => thumbnail;
 
     /// <summary>The hint pages, in order.</summary>

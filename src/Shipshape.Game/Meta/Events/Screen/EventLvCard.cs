@@ -1,6 +1,6 @@
 namespace Shipshape.Game;
 
-/// <summary>One level of the current themed mode: its number, picture and tickets, and whether it is locked.
+/// <summary>One level of the current themed mode: its number, picture and tickets, and whether it is locked or still to come.
 /// Its level's index is its place among its parent's children.</summary>
 public sealed class EventLvCard : BaseBehaviour
 {
@@ -10,6 +10,9 @@ public sealed class EventLvCard : BaseBehaviour
     public Label lvText = null!;
     public LevelStars levelStars = null!;
     public Node lockObj = null!, mask = null!, tickObj = null!;
+
+    /// <summary>Shown in place of the shade and the large padlock while the game does not have the card's level yet.</summary>
+    public Node soonObj = null!;
     public Image thumbnail = null!;
     public EventCardBtn btn = null!;
 
@@ -24,6 +27,8 @@ public sealed class EventLvCard : BaseBehaviour
         levelCard.lockObj = card["lock"];
         levelCard.mask = card["mask"];
         levelCard.tickObj = card["tick"];
+        levelCard.soonObj = card["soon"];
+        card["soon-label"].Label("Soon", Lettering.Heading with { MaxSize = 44 });
         levelCard.thumbnail = card["thumbnail"].Picture(cornerRadius: ThumbnailCorner);
         levelCard.btn = card.Button<EventCardBtn>();
         levelCard.btn.eventLvCard = levelCard;
@@ -50,8 +55,10 @@ public sealed class EventLvCard : BaseBehaviour
             thumbnail.Node.SetActive(true);
             thumbnail.Sprite = picture;
         }
-        lockObj.SetActive(!canPlay);
-        mask.SetActive(!canPlay);
+        // A level still to come cannot be unlocked either: a napping capybara and a small padlock say so, kinder than a shade.
+        soonObj.SetActive(!isMade);
+        lockObj.SetActive(isMade && !canPlay);
+        mask.SetActive(isMade && !canPlay);
         tickObj.SetActive(false);
     }
 }
