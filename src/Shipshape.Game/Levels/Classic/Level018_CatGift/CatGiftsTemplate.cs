@@ -1,0 +1,29 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The table with four open boxes, their lids on the shelf, and the basket of kittens that each want one.</summary>
+public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgifts")
+{
+    private const int Gifts = 4;
+
+    /// <summary>Where a paw rests below the point it reaches up to: low enough that a gift on it sits in the kitten's lap.</summary>
+    private static readonly Vector2 PawRest = new(0, -4.7f);
+
+    protected override void Build(Sheet sheet)
+    {
+        var lids = Enumerable.Range(1, Gifts).Select(i => AddStep(sheet[$"lid-{i}"], new GiftLid_018())).ToList();
+        foreach (int i in Enumerable.Range(1, Gifts))
+        {
+            AddStep(sheet[$"box-{i}"], new Gift_018 { lid = lids[i - 1] });
+            sheet[$"paw-{i}"].Add(new CatHand_018
+            {
+                hand = sheet[$"hand-{i}"],
+                checkPoint = sheet[$"check-{i}"],
+                startPos = PawRest,
+                hopefulFace = sheet[$"kitten-{i}-hopeful"],
+                happyFace = sheet[$"kitten-{i}-happy"],
+            });
+        }
+        Level.emoji = Emoji.At(sheet["face"]);
+        sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 2.2f), Burst = 14, Rate = 22 });
+    }
+}
