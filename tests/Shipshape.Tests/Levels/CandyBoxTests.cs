@@ -47,8 +47,11 @@ public class CandyBoxTests
         Assert.False(level.IsLevelCompleted());
         Assert.Equal(GameResult.InGame, GameManager.Instance.GameResult);
 
-        Hand.DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 4"].Point);
-        Hand.DragTo(game, game.Level.Node["mint-1"], game.Level.Node["compartment-4"]["spot 4"].Point);
+        // Each goes to the other's cup, the star by way of the table.
+        Hand.DragTo(game, game.Level.Node["star-1"], new Vector2(0, 6.5f));
+        Hand.DragTo(game, game.Level.Node["mint-1"], game.Level.Node["compartment-4"]["spot 1"].Point);
+        Assert.Equal(GameResult.InGame, GameManager.Instance.GameResult);
+        Hand.DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 1"].Point);
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
     }

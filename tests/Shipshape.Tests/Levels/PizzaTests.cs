@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The pizza level's early steps, touched before and at their turn.</summary>
+/// <summary>The pizza level's early steps, touched before and at their turn, and where its pieces end up.</summary>
 public class PizzaTests
 {
     [Fact]
@@ -49,6 +49,23 @@ public class PizzaTests
 
         Assert.False(slice.IsCompleted);
         Assert.Equal(rest, slice.Transform.Point);
+    }
+
+    [Fact]
+    public void TheWonPizzaStaysInSightEachPieceOnThePlateOnItsFriendsSide()
+    {
+        using var game = new HeadlessGame("Level003_MakePizza");
+        new Playthrough(game, Walkthrough.For("Level003_MakePizza")).Run();
+        game.Wait(1);
+
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        for (int piece = 1; piece <= 6; piece++)
+        {
+            var (slice, plate) = (game.Level.Node[$"piece-{piece}"], game.Level.Node[$"plate-{piece}"]);
+            Assert.True(slice.IsActive && plate.IsActive);
+            Assert.Equal(plate.Point, slice.Point);
+            Assert.True(Camera.Main.View.Contains(plate.Point), $"plate {piece} lies off the screen");
+        }
     }
 
     private static HeadlessGame Opened(out BaseLevel level)

@@ -7,7 +7,9 @@ public sealed class PizzaWalkthrough() : Walkthrough("Level003_MakePizza")
     /// <summary>How far out along its line the finger takes the cutter's end to point it.</summary>
     private const float CutterReach = 4.5f;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.8f), new(10));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0), new(10.8f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
     {
@@ -18,12 +20,8 @@ public sealed class PizzaWalkthrough() : Walkthrough("Level003_MakePizza")
         Goal("spread the cheese", met: () => Done("Cheese"), () => Rub(this["jar-cheese"], this["Cheese"].Require<ScratchMask>())).Hint();
         var toppings = this["Sausage"].Require<Level003_ArrangeSausage>();
         foreach (var slice in toppings.sausages)
-        {
-            var lay = Goal($"lay {slice.Node.Path}", met: () => slice.IsCompleted, () => Drag(slice.Node, FreeSpot(toppings, slice)))
+            Goal($"lay {slice.Node.Path}", met: () => slice.IsCompleted, () => Drag(slice.Node, FreeSpot(toppings, slice)))
                 .Hint(when: slice == toppings.sausages[0]);
-            if (slice == toppings.sausages[^1])
-                lay.Thumbnail();
-        }
         Goal("put the pizza in the oven", met: () => Done("Pizza"), () =>
         {
             WaitUntil(() => this["Pizza"].Require<Collider>().IsLive, seconds: 3);

@@ -169,9 +169,9 @@ public sealed class Level003_PizzaPieces : BaseBehaviour
     /// <summary>For each cut, which pieces lie on the first side of it, and where each side moves to.</summary>
     private static readonly PizzaCut_003[] Cuts =
     [
-        new([0, 1, 2], new(0.05f, 0), new(-0.05f, 0)),
-        new([0, 4, 5], new(0.04f, 0.06f), new(-0.04f, -0.03f)),
-        new([0, 1, 5], new(0.05f, 0.12f), new(-0.05f, -0.06f)),
+        new([0, 1, 2], new(0.12f, 0), new(-0.12f, 0)),
+        new([0, 4, 5], new(0.1f, 0.15f), new(-0.1f, -0.08f)),
+        new([0, 1, 5], new(0.12f, 0.3f), new(-0.12f, -0.15f)),
     ];
 
     public required Transform half1;

@@ -18,6 +18,9 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         (Level.board, Level.boardByTheOven) = (pizza["board"].Transform, pizza["board-by-the-oven"]);
         Level.jars = [pizza["jar-sauce"].Transform, pizza["jar-cheese"].Transform];
         Level.rollingDough = pizza["pin"].Transform;
+        Level.dishes = [pizza["dish-pepperoni"].Transform, pizza["dish-mushroom"].Transform, pizza["dish-basil"].Transform];
+        Level.plates = pizza["plates"];
+        pizza["board-for-cutting"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 7), Burst = 14, Rate = 24 });
 
         AddStep(pizza["pin"], new Level003_RollingDough { maxLength = RollingLength });
         pizza["pin"].Touchable().IsTrigger = true;
@@ -75,6 +78,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         AddStep(pizza["friends"], new Level003_TakePieces
         {
             pizzaPieces = pieces,
+            plates = [.. Enumerable.Range(1, 6).Select(piece => pizza[$"plate-{piece}"])],
             hands = [.. pizza["friends"].Children.Select(friend => friend.Add(new Level003_Spranki { speed = FriendSpeed }))],
         });
     }

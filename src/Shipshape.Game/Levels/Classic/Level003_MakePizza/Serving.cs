@@ -1,10 +1,19 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The last step: friends come from all round, each takes its piece and goes. Done when the last is back.</summary>
+/// <summary>
+/// The last step: friends come from all round, and each serves its piece onto the plate on its side and goes back.
+/// Done when the last is back.
+/// </summary>
 public sealed class Level003_TakePieces : BaseAction
 {
+    private const float ServeTime = 0.4f;
+    private const float OnPlate = 0.7f;
+
     public List<Level003_Spranki> hands = [];
     public required Level003_PizzaPieces pizzaPieces;
+
+    /// <summary>For each piece, by its number from 1, the plate that it is served on.</summary>
+    public required List<Node> plates;
 
     /// <summary>For each friend in turn, the number, from 1, of the piece that it takes.</summary>
     public List<int> pieces = [1, 6, 5, 4, 3, 2];
@@ -19,7 +28,18 @@ public sealed class Level003_TakePieces : BaseAction
     {
         Sfx.Play(SoundType.Cat_Happy_003);
         for (int i = 0; i < hands.Count; i++)
-            hands[i].StartRoutine(hands[i].MoveCoroutine(0, pizzaPieces.Pieces[pieces[i] - 1], null, OnBack));
+        {
+            var piece = pizzaPieces.Pieces[pieces[i] - 1];
+            var plate = plates[pieces[i] - 1];
+            hands[i].StartRoutine(hands[i].MoveCoroutine(0, null, () => Serve(piece, plate), OnBack));
+        }
+    }
+
+    /// <summary>The piece slides out onto its plate, small enough to lie on it whole.</summary>
+    private static void Serve(Transform piece, Node plate)
+    {
+        piece.MoveTo(plate.Point, ServeTime);
+        piece.ScaleTo(new Vector3(OnPlate, OnPlate, 1), ServeTime);
     }
 
     private void OnBack()

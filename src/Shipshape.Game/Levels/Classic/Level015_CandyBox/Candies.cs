@@ -10,6 +10,8 @@ public abstract class BaseCandy_015 : DragDropComponent
 {
     private const int HeldOrder = 100;
 
+    private const float SettleTime = 0.15f;
+
     private static readonly Vector2 FingerOffset = new(0, 1.5f);
 
     public Collider candyCol = null!;
@@ -105,7 +107,10 @@ public abstract class BaseCandy_015 : DragDropComponent
         outline.SetActive(touches > 1);
     }
 
-    /// <summary>Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment.</summary>
+    /// <summary>
+    /// Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment. A counted
+    /// candy sits up straight in it, which its round reach does not change.
+    /// </summary>
     private void CheckOverlap()
     {
         var found = Physics.Overlap(candyCol);
@@ -117,8 +122,11 @@ public abstract class BaseCandy_015 : DragDropComponent
             if (collider.Node.Get<BoxPart_015>() is { } part)
                 parts.Add(part);
         }
-        if (parts.Count == 1)
-            parts[0].AddCandyToList(this);
+        if (parts.Count != 1)
+            return;
+        parts[0].AddCandyToList(this);
+        if (Transform.Angle != 0)
+            Transform.RotateTo(0, SettleTime);
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>An open box of six compartments, and eighteen candies of six kinds scattered round it.</summary>
+/// <summary>An open box of six compartments lined with paper cups, and eighteen candies of six kinds scattered round it.</summary>
 public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candybox")
 {
     /// <summary>The kinds, by the names the sheet gives their candies.</summary>
@@ -24,5 +24,6 @@ public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candy
         foreach (var (node, make) in candies)
             AddStep(node, make());
         Level.emoji = Emoji.At(box["face"]);
+        box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.2f), Burst = 14, Rate = 24 });
     }
 }
