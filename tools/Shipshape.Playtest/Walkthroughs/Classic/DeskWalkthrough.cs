@@ -8,7 +8,7 @@ public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSuppl
     private static readonly string[] PileBooks = ["Book1", "Book2", "Book3"];
     private static readonly string[] ShelfBooks = ["B1", "B2", "B3", "B4"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

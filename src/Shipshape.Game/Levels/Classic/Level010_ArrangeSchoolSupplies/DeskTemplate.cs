@@ -11,6 +11,7 @@ public sealed class DeskTemplate() : LevelTemplate<Level010_ArrangeSchoolSupplie
     {
         Level.posObj = desk["places"];
         Level.emoji = Emoji.At(desk["face"]);
+        desk["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.2f), Burst = 16, Rate = 26 });
 
         foreach (string name in DeskThings)
             AddStep<Level010_Things>(desk[name]);

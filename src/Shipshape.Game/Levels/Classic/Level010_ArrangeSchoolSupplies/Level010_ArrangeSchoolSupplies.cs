@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the tidy desk and its shelf.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 150);
+
     /// <summary>The places: one point for each thing, named like it.</summary>
     public Node posObj = null!;
     public Emoji emoji = null!;
