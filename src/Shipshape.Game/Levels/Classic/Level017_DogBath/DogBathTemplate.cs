@@ -7,7 +7,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     private const float ShowerBrush = 1.7f, ScrubBrush = 1.3f, TowelBrush = 1.5f, DryerBrush = 1.6f;
 
     /// <summary>The water lands below the shower head, and the air blows out ahead of the dryer's nozzle.</summary>
-    private static readonly Vector2 ShowerReach = new(0, -2), DryerReach = new(-1.57f, 0.25f);
+    private static readonly Vector2 ShowerReach = new(0, -2), DryerReach = new(-1.3f, 0.2f);
 
     private static ParticleStyle Puff => Effects.Bubbles with { Rate = 0, Burst = 6, Area = new(0.9f, 0.6f) };
 

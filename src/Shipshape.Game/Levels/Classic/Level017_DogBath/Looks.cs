@@ -36,7 +36,7 @@ public static class Tail_017
 
     public static Animator Make(Node tail) => tail.Add(new Animator { DefaultState = Show })
         .With(Show, new Clip(0.8f, loops: true).Turn(tail, (0, -10), (0.4f, 12), (0.8f, -10)))
-        .With(Wet, new Clip(2.4f, loops: true).Turn(tail, (0, -62), (1.2f, -56), (2.4f, -62)));
+        .With(Wet, new Clip(2.4f, loops: true).Turn(tail, (0, -118), (1.2f, -112), (2.4f, -118)));
 }
 
 /// <summary>The puddle: a little clear one, or a wide soapy one.</summary>
