@@ -139,8 +139,9 @@ public sealed class CapyFigure
     {
         const float up = 0.35f, down = 2.1f, s = EatSeconds;
         Node arm = this["arm"], head = this["head"];
-        clip.OffsetY(arm, (0, 0), (up, 0.44f), (down, 0.44f), (s - 0.1f, 0))
-            .OffsetX(arm, (0, 0), (up, -0.4f), (down, -0.4f), (s - 0.1f, 0))
+        // The mouth is at the front of the snout, up and to the right of the paw.
+        clip.OffsetY(arm, (0, 0), (up, 0.8f), (down, 0.8f), (s - 0.1f, 0))
+            .OffsetX(arm, (0, 0), (up, 0.35f), (down, 0.35f), (s - 0.1f, 0))
             .Turn(arm, (0, 0), (up, -14), (down, -14), (s - 0.1f, 0))
             .OffsetY(head, (0, 0), (up, -0.36f), (down, -0.36f), (s - 0.1f, 0))
             .Turn(head, (0, 0), (up, -5), (down, -5), (s - 0.1f, 0));

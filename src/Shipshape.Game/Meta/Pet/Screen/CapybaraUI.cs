@@ -6,7 +6,7 @@ public sealed class CapybaraUI() : BaseUI(SheetName)
     public const string SheetName = "capybara", BackgroundSheet = "capy-backgrounds";
 
     /// <summary>How much larger than drawn the pet stands in its room, so that it fills the stage.</summary>
-    private const float PetScale = 1.15f;
+    private const float PetScale = 1.06f;
 
     public ItemsPanel itemsPanel = null!;
     public CapybaraAnimation capybaraAnimation = null!;
