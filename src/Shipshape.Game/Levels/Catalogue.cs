@@ -26,6 +26,7 @@ public static class Catalogue
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level018_CatGift", new CatGiftsTemplate()),
+        new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
