@@ -27,6 +27,7 @@ public static class Catalogue
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level018_CatGift", new CatGiftsTemplate()),
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
+        new("Level022_CatEyeDrop", new EyeDropsTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
