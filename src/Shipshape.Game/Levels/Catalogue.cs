@@ -26,6 +26,8 @@ public static class Catalogue
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level018_CatGift", new CatGiftsTemplate()),
+        new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
+        new("Level022_CatEyeDrop", new EyeDropsTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
