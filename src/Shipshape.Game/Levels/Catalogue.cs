@@ -25,6 +25,7 @@ public static class Catalogue
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
+        new("Level019_ArrangePictures", new GalleryTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
