@@ -26,6 +26,7 @@ public static class Catalogue
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level019_ArrangePictures", new GalleryTemplate()),
+        new("Level021_BrokenMirror", new HallwayTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
