@@ -26,7 +26,9 @@ public static class Catalogue
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level018_CatGift", new CatGiftsTemplate()),
+        new("Level019_ArrangePictures", new GalleryTemplate()),
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
+        new("Level021_BrokenMirror", new HallwayTemplate()),
         new("Level022_CatEyeDrop", new EyeDropsTemplate()),
     ]);
 

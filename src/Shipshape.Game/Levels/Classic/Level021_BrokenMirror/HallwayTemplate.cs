@@ -1,0 +1,25 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The hall mirror in its frame, the fourteen shards it breaks into, each under its place, the puppy and its ball.</summary>
+public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("hallway")
+{
+    /// <summary>The floor's front edge, which the shards land on.</summary>
+    private const float FloorY = -8.2f;
+
+    protected override void Build(Sheet hallway)
+    {
+        var level = Level;
+        level.room = FallingRoom.Under(hallway.Root, FloorY);
+        foreach (var shard in hallway.All("shard-*"))
+        {
+            shard.Touchable();
+            var body = shard.Add(new Body { Kind = BodyKind.Static, Friction = 0.5f, Bounciness = 0.1f, AngularDamping = 0.5f });
+            AddStep(shard, new MirrorPiece_021 { rb = body, room = level.room });
+        }
+        (level.explosionPoint, level.mirror) = (hallway["strike"], hallway["mirror"]);
+        level.emoji = Emoji.At(hallway["face-mark"]);
+        level.puppyFace = CharacterFace.Make(hallway["puppy-face"]);
+        level.starPar = hallway["shine"].AddEffect(Effects.Stars with { Area = new(6, 7.6f), Burst = 18, Rate = 0 });
+        hallway["ball"].Add(new Ball_021 { strike = hallway["strike"] });
+    }
+}

@@ -1,0 +1,66 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The puppy's ball hits the hall mirror, which shatters: the shards fly out and fall between the walls. Each goes back
+/// on its own place in the frame, and once the last is in, the whole mirror shines again.
+/// </summary>
+public sealed class Level021_BrokenMirror : BaseLevel
+{
+    public Node explosionPoint = null!;
+    public Particles starPar = null!;
+    public Emoji emoji = null!;
+
+    /// <summary>The whole glass, shown before the break and again at the end.</summary>
+    public Node mirror = null!;
+
+    /// <summary>The floor and walls that the shards fall between; the walls stand at the edges of the view.</summary>
+    public FallingRoom room = null!;
+
+    /// <summary>The puppy's own face: it frets at the break and at a miss, and beams at each shard put back.</summary>
+    public Animator puppyFace = null!;
+
+    public Vector2 ExplosionPoint => explosionPoint.Point;
+
+    public Node leftBorder => room.leftBorder;
+
+    public Node rightBorder => room.rightBorder;
+
+    public void React(bool positive) => puppyFace.React(positive);
+
+    /// <summary>Shards lie on one another in the order of the list, the last on top.</summary>
+    public void SetSortingOrder()
+    {
+        for (int i = 0; i < Actions.Count; i++)
+            ((MirrorPiece_021)Actions[i]).SetSortingOrder(i);
+    }
+
+    protected override void OnCreate() => mirror.SetActive(true);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnBallTrigger_021, OnBallTrigger);
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        emoji.SetActive(false);
+        starPar.Stop();
+        SetSortingOrder();
+    }
+
+    private void OnBallTrigger()
+    {
+        mirror.SetActive(false);
+        React(false);
+    }
+
+    private void OnVictory()
+    {
+        mirror.SetActive(true);
+        starPar.Play();
+        emoji.PlayPositive();
+        React(true);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A shard of the mirror, under its place in the frame. Nothing moves it until the ball strikes; then it flies away
+/// from the strike and falls. Held, it rides above the finger; let go near its place it fits back, and anywhere else it
+/// falls again.
+/// </summary>
+public sealed class MirrorPiece_021 : DragDropComponent
+{
+    private const float PlaceReach = 0.6f;
+    private const int HeldOrder = 50, PlacedOrder = -1;
+    private const float FadeSeconds = 0.5f;
+
+    /// <summary>It rides this far above the finger, so the finger never hides it.</summary>
+    private static readonly Vector2 AboveFinger = new(0, 1);
+
+    public required Body rb;
+    public required FallingRoom room;
+    public Collider mirrorCol = null!;
+    public Node sprite = null!;
+    public int sortingOrder;
+    public float pushForce = 10, rbMass = 2.5f, gravityScale = 2;
+
+    private Level021_BrokenMirror Mirror => (Level021_BrokenMirror)baseLevel;
+
+    public void SetSortingOrder(int order)
+    {
+        sortingOrder = order;
+        sprite.Order = order;
+    }
+
+    /// <summary>Whether it lies loose, after the break and before it is back.</summary>
+    public bool IsLoose => canDrag && !IsActionCompleted();
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        (sprite, mirrorCol) = (Node, Node.Require<Collider>());
+        target = Node.Parent!.Point;
+        // Until the ball strikes, the glass is whole and nothing in it can be taken.
+        canDrag = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Listen(GameAction.OnBallTrigger_021, AddForce);
+        Listen(GameAction.OnVictory, DoFade);
+    }
+
+    /// <summary>Let go, its lowest edge stays above the floor: it is carried upright, about its middle.</summary>
+    protected override float DragFloor => room.FloorFor(-mirrorCol.LocalBounds.Min.Y);
+
+    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+
+    protected override float GetDistanceCondition() => PlaceReach;
+
+    protected override bool IsMoveToDefaultPosition() => false;
+
+    protected override bool IsCondition() => Transform.Point.DistanceTo(Node.Parent!.Point) < GetDistanceCondition();
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (!canDrag)
+            return;
+        sprite.Order = HeldOrder;
+        rb.Kind = BodyKind.Static;
+        base.OnPointerDown(e);
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!canDrag)
+            return;
+        sprite.Order = sortingOrder;
+        base.OnPointerUp(e);
+    }
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        Sfx.Play(SoundType.PlaceGlass_007);
+        canDrag = false;
+        mirrorCol.Enabled = false;
+        rb.Kind = BodyKind.Static;
+        DoMoveToTarget();
+        sprite.Order = PlacedOrder;
+        Mirror.React(true);
+        base.ActionWhenEnoughCondition();
+    }
+
+    protected override void ActiveWhenNotEnoughCondition()
+    {
+        rb.Kind = BodyKind.Dynamic;
+        rb.WakeUp();
+        Sfx.Play(SoundType.Place_001);
+        Mirror.React(false);
+    }
+
+    /// <summary>Away from the strike, and falling; one right at the strike just falls.</summary>
+    private void AddForce()
+    {
+        var away = Transform.Point - Mirror.ExplosionPoint;
+        var d = away.Length() > 0.00001f ? Vector2.Normalize(away) : Vector2.Zero;
+        (rb.Kind, rb.Mass, rb.GravityScale) = (BodyKind.Dynamic, rbMass, gravityScale);
+        rb.AddImpulse(d * pushForce);
+        canDrag = true;
+    }
+
+    private void DoMoveToTarget() => Transform.MoveLocalTo(default, TweenTime);
+
+    private void DoFade() => Node.FadeTo(0, FadeSeconds);
+}

@@ -1,0 +1,66 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The broken mirror: nothing can be taken before the ball strikes, and no shard is ever lost off the screen.</summary>
+public sealed class HallwayTests : IDisposable
+{
+    private readonly HeadlessGame game = new("Level021_BrokenMirror");
+
+    private Node Level => game.Level.Node;
+
+    private IEnumerable<MirrorPiece_021> Shards => game.Level.Actions.Cast<MirrorPiece_021>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ShardInTheWholeMirrorCannotBeTakenBeforeTheBreak()
+    {
+        game.Wait(0.2f);
+        var shard = Level["shard-1"];
+        var start = shard.Point;
+        game.Finger.Press(Camera.Main.WorldToScreen(start));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(start + new Vector2(0, -3)));
+        game.Finger.Lift();
+        Assert.Equal(start, shard.Point);
+        Assert.False(shard.Require<MirrorPiece_021>().IsActionCompleted());
+        Assert.True(Level["mirror"].IsActive);
+    }
+
+    [Fact]
+    public void ShardsFallBetweenTheWallsOntoTheFloorAndStay()
+    {
+        game.Wait(6);
+        Assert.False(Level["mirror"].IsActive);
+        var view = Camera.Main.View.Inflate(0.05f);
+        Assert.All(Shards, shard =>
+        {
+            var bounds = shard.mirrorCol.Bounds;
+            Assert.True(view.Contains(bounds.Min) && view.Contains(bounds.Max), $"{shard.Name} is at {bounds}");
+            Assert.True(bounds.Min.Y > -8.3f, $"{shard.Name} is in the floor at {bounds}");
+        });
+    }
+
+    [Fact]
+    public void ShardMissingItsPlaceFallsAgainAndOneOnItCountsOnce()
+    {
+        game.Wait(6);
+        var shard = Shards.First();
+        game.Finger.Press(Finger.GripOn(shard.Node)!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(shard.target + new Vector2(0.7f, -1)));
+        game.Finger.Lift();
+        Assert.Equal(BodyKind.Dynamic, shard.rb.Kind);
+        game.Wait(3);
+        Assert.False(shard.IsActionCompleted());
+        Assert.True(shard.Node.Point.Y < shard.target.Y - 2);
+
+        game.Finger.Press(Finger.GripOn(shard.Node)!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(shard.target + new Vector2(0.3f, -1)));
+        game.Finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(1, shard.ActionCount);
+        Assert.Equal(shard.target, shard.Node.Point);
+        Assert.False(shard.mirrorCol.Enabled);
+    }
+}
