@@ -6,7 +6,7 @@ public sealed class EventUI() : BaseUI("event")
     public const string CardSheet = "event-cards";
 
     /// <summary>How large a card stands on a panel of a few cards, and on a panel of many.</summary>
-    private const float RoomyCardScale = 0.85f, PackedCardScale = 0.7f;
+    private const float RoomyCardScale = 1, PackedCardScale = 0.7f;
     private const int RoomyCards = 4;
 
     public Node tetEvent = null!, valentineEvent = null!, glentBeauty = null!, glentKitchen = null!;
