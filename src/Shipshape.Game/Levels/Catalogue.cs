@@ -9,7 +9,7 @@ public static class Catalogue
     [
         new("Level000_CleanTheStreet", new StreetTemplate()),
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
-        new("Level002_CleanCarpet", new CarpetTemplate()),
+        new("Level002_CleanCarpet", new CarpetTemplate()) { screenShotOffset = Level002_CleanCarpet.PhotoOffset },
         new("Level003_MakePizza", new PizzaTemplate()),
         new("Level004_TakeCareOfCat", new CatCareTemplate()),
         new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },

@@ -12,7 +12,7 @@ public sealed class CarpetWalkthrough() : Walkthrough("Level002_CleanCarpet")
         ("WiperAction", "wiper", null),
     ];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.4f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

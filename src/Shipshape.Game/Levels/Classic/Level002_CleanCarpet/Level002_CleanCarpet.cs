@@ -3,6 +3,9 @@ namespace Shipshape.Game.Levels;
 /// <summary>A muddy carpet, washed twice over: wet, soaped, scrubbed and squeegeed. The clean carpet sparkles.</summary>
 public sealed class Level002_CleanCarpet : BaseLevel
 {
+    /// <summary>Moves the victory photo up a little from the middle of the screen, to take in the carpet's fringe.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 50);
+
     public Emoji emoji = null!;
     public Particles victoryFx = null!;
 
