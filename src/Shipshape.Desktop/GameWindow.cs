@@ -52,6 +52,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool HasShown { get; private set; }
+
+    /// <summary>What the GL textures that Skia holds take, in bytes.</summary>
+    public long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>In the units that pointer events use, which on a dense display are larger than pixels.</summary>

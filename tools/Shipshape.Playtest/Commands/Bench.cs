@@ -17,7 +17,7 @@ public sealed class Bench : IDisposable
     /// <summary>Goes through the loading screen first, as a player does before any level.</summary>
     public Bench()
     {
-        var prepared = ShipshapeGame.Prepare();
+        var prepared = SpareMemory.Prepare();
         using var game = new HeadlessGame { Ticker = world => Frame(world) };
         game.Wait(1);
         prepared.Wait();
@@ -39,10 +39,14 @@ public sealed class Bench : IDisposable
             FrameMsMedian: Math.Round(sorted[sorted.Length / 2], 2),
             FrameMsP99: Math.Round(sorted[sorted.Length * 99 / 100], 2),
             BytesPerTick: (long)played.Average(frame => frame.Bytes),
-            WorkingSetMb: Environment.WorkingSet >> 20);
+            WorkingSetMb: Environment.WorkingSet >> 20)
+        {
+            ManagedMb = GC.GetTotalMemory(forceFullCollection: false) >> 20,
+            TextureMb = window.TextureBytes >> 20,
+        };
         results.Add(figures);
         return $"load {figures.LoadMs} ms, tick {figures.TickMsMean} ms, frame {figures.FrameMsMedian} ms (p99 {figures.FrameMsP99}), " +
-            $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB";
+            $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB ({figures.ManagedMb} managed, {figures.TextureMb} in textures)";
     }
 
     /// <summary>
@@ -113,6 +117,11 @@ public sealed class Bench : IDisposable
             canvas.DrawRect(box, paint);
     });
 
+    /// <summary>The working set, and of it what the managed heap and the GL textures hold, which tells where memory goes.</summary>
     private sealed record Figures(
-        string Level, double LoadMs, double TickMsMean, double FrameMsMedian, double FrameMsP99, long BytesPerTick, long WorkingSetMb);
+        string Level, double LoadMs, double TickMsMean, double FrameMsMedian, double FrameMsP99, long BytesPerTick, long WorkingSetMb)
+    {
+        public long ManagedMb { get; init; }
+        public long TextureMb { get; init; }
+    }
 }
