@@ -3,8 +3,13 @@ namespace Shipshape.Game.Levels;
 /// <summary>Candies of six kinds, sorted into the compartments of a box: one kind to each, none touching another.</summary>
 public sealed class Level015_CandyBox : BaseLevel
 {
+    private const float TieTime = 0.35f;
+
     public List<BoxPart_015> boxPartList = [];
     public Emoji emoji = null!;
+
+    /// <summary>The ribbon tied on the full box.</summary>
+    public Node bow = null!;
 
     /// <summary>Won when every candy is counted somewhere and no compartment is empty or mixed.</summary>
     public override bool IsLevelCompleted() => CheckCandyNum() && boxPartList.TrueForAll(part => part.IsAllCandiesSameType());
@@ -29,7 +34,13 @@ public sealed class Level015_CandyBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        bow.SetActive(true);
+        bow.Transform.LocalScale = Vector3.Zero;
+        bow.Transform.ScaleTo(Vector3.One, TieTime).WithEase(Ease.OutBack);
+    }
 }
 
 /// <summary>One compartment, and the candies that lie in it alone.</summary>
