@@ -43,10 +43,13 @@ public sealed class Level015_CandyBox : BaseLevel
     }
 }
 
-/// <summary>One compartment, and the candies that lie in it alone.</summary>
+/// <summary>One compartment, its cups, and the candies that lie in it alone.</summary>
 public sealed class BoxPart_015 : BaseBehaviour
 {
     public List<BaseCandy_015> candyList = [];
+
+    /// <summary>Its paper cups, each marked where a candy sits in it.</summary>
+    private List<Node> cups = [];
 
     /// <summary>Counts a candy that lies in this compartment and touches nothing else.</summary>
     public void AddCandyToList(BaseCandy_015 candy)
@@ -65,7 +68,20 @@ public sealed class BoxPart_015 : BaseBehaviour
 
     public int GetCandyNum() => candyList.Count;
 
+    /// <summary>The nearest of its cups that no other candy lies on or touches, if there is one.</summary>
+    public Vector2? FreeCupNear(BaseCandy_015 candy, IEnumerable<BaseCandy_015> all)
+    {
+        float touching = candy.candyCol.Bounds.Width;
+        var others = all.Where(other => other != candy).Select(other => other.Transform.Point).ToList();
+        return cups.Select(cup => cup.Point)
+            .Where(cup => others.TrueForAll(other => other.DistanceTo(cup) >= touching))
+            .Select(cup => (Vector2?)cup)
+            .MinBy(cup => cup!.Value.DistanceTo(candy.Transform.Point));
+    }
+
     public bool IsAllCandiesSameType() => candyList.Count > 0 && candyList.TrueForAll(candy => candy.CandyType == candyList[0].CandyType);
+
+    protected override void LoadComponents() => cups = [.. Node.Children.Where(child => child.Name.StartsWith("spot", StringComparison.Ordinal))];
 
     protected override void OnEnable() => Listen(GameAction.OnPickCandy_015, RemoveCandy);
 }
