@@ -29,6 +29,26 @@ public class CandyBoxTests
     }
 
     [Fact]
+    public void ACountedCandySettlesUprightIntoTheNearestCupThatIsFree()
+    {
+        using var game = new HeadlessGame("Level015_CandyBox");
+        game.Wait(0.5f);
+        var box = game.Level.Node["compartment-2"];
+        var (first, second) = (game.Level.Node["heart-1"], game.Level.Node["heart-2"]);
+        var cup = box["spot 1"].Point;
+
+        Hand.DragTo(game, first, cup + new Vector2(0.2f, -0.1f));
+        // Clear of the first, nearest to its cup, which is taken: it goes on to the next.
+        Hand.DragTo(game, second, cup + new Vector2(1.1f, 0.3f));
+        game.Wait(0.5f);
+
+        Assert.Equal(cup, first.Point);
+        Assert.Equal(box["spot 2"].Point, second.Point);
+        Assert.All((Node[])[first, second], heart => Assert.Equal(0, heart.Transform.Angle, 3));
+        Assert.Equal([first.Require<BaseCandy_015>(), second.Require<BaseCandy_015>()], box.Require<BoxPart_015>().candyList);
+    }
+
+    [Fact]
     public void EveryCandyCountedIsNoWinWhileACompartmentMixesKinds()
     {
         using var game = new HeadlessGame("Level015_CandyBox");

@@ -11,7 +11,7 @@ public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.3f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(10.4f));
 
     public override bool HintShowsSolution => true;
 

@@ -37,23 +37,6 @@ public sealed class Level003_MakePizza : BaseLevel
         oven.ShowOven();
     });
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Level003_TakePizza.OnTakePizzaComplete, LayPlates);
-    }
-
-    private void LayPlates()
-    {
-        plates.SetActive(true);
-        var laid = plates.Children;
-        for (int i = 0; i < laid.Count; i++)
-        {
-            laid[i].Transform.LocalScale = Vector3.Zero;
-            laid[i].Transform.ScaleTo(Vector3.One, PlateTime).WithDelay(i * PlateStagger).WithEase(Ease.OutBack);
-        }
-    }
-
     public void HideJarAndRollingDough(Action onComplete)
     {
         var clearing = Tween.Sequence().Join(rollingDough.MoveYTo(rollingDough.Point.Y - OffCounter, ClearTime));
@@ -68,5 +51,23 @@ public sealed class Level003_MakePizza : BaseLevel
             rollingDough.Node.SetActive(false);
             onComplete();
         });
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(Level003_TakePizza.OnTakePizzaComplete, LayPlates);
+        Listen(GameAction.OnVictory, () => ShowEmoji(true));
+    }
+
+    private void LayPlates()
+    {
+        plates.SetActive(true);
+        var laid = plates.Children;
+        for (int i = 0; i < laid.Count; i++)
+        {
+            laid[i].Transform.LocalScale = Vector3.Zero;
+            laid[i].Transform.ScaleTo(Vector3.One, PlateTime).WithDelay(i * PlateStagger).WithEase(Ease.OutBack);
+        }
     }
 }

@@ -71,10 +71,26 @@ public abstract class Level003_PizzaDrag : DragDropComponent
 {
     private const float ReturnTime = 0.3f;
 
+    /// <summary>The pizza is wider than the kit's ring round a held thing grows: its place's glow stands just outside it.</summary>
+    private const float RingRoundPizza = 2.7f;
+
     public Collider col2D = null!;
+
+    /// <summary>How near its place it must be let go.</summary>
+    public float distance = 1;
+
+    /// <summary>Where it is put down: the tray or the board, wherever that stands now.</summary>
+    protected abstract Vector2 Place { get; }
 
     protected override HoldStyle Style =>
         base.Style with { LiftScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
+
+    protected override bool IsCondition() => Transform.Point.DistanceTo(Place) <= distance;
+
+    /// <summary>Its place glows while a release would put it there.</summary>
+    protected override Vector2? WouldTakeAt() => canDrag && IsCondition() && CanAction() ? Place : null;
+
+    protected override float CueRadius => MathF.Max(distance, RingRoundPizza);
 
     protected override void LoadComponents()
     {
@@ -95,12 +111,9 @@ public sealed class Level003_PutPizzaInOven : Level003_PizzaDrag
 {
     public required Level003_Oven oven;
 
-    /// <summary>How near the tray it must be let go.</summary>
-    public float distance = 1;
-
     public Level003_PutPizzaInOven() => canDrag = false;
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(oven.Tray.Point) <= distance;
+    protected override Vector2 Place => oven.Tray.Point;
 
     protected override void OnPointerUpHandler(PointerEvent e)
     {
@@ -149,14 +162,11 @@ public sealed class Level003_TakePizza : Level003_PizzaDrag
     public required Transform pizzaCut;
     public required Level003_Oven oven;
 
-    /// <summary>How near the board it must be let go.</summary>
-    public float distance = 1;
-
     public void SetEnableCollider() => col2D.Enabled = true;
 
     public void ShowPizzaCut() => pizzaCut.Node.SetActive(true);
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(board.Point) <= distance;
+    protected override Vector2 Place => board.Point;
 
     protected override void OnPointerUpHandler(PointerEvent e)
     {

@@ -109,7 +109,7 @@ public abstract class BaseCandy_015 : DragDropComponent
 
     /// <summary>
     /// Counted by a compartment only if that is all it touches: no wall, no other candy, no second compartment. A counted
-    /// candy sits up straight in it, which its round reach does not change.
+    /// candy settles, up straight, into the nearest free cup of it, where it touches nothing else either.
     /// </summary>
     private void CheckOverlap()
     {
@@ -125,6 +125,8 @@ public abstract class BaseCandy_015 : DragDropComponent
         if (parts.Count != 1)
             return;
         parts[0].AddCandyToList(this);
+        if (parts[0].FreeCupNear(this, baseLevel.Actions.OfType<BaseCandy_015>()) is { } cup && cup != Transform.Point)
+            Transform.MoveTo(cup, SettleTime).OnComplete(() => moves++);
         if (Transform.Angle != 0)
             Transform.RotateTo(0, SettleTime);
     }

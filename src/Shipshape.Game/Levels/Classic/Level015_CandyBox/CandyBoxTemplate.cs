@@ -24,6 +24,7 @@ public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candy
         foreach (var (node, make) in candies)
             AddStep(node, make());
         Level.emoji = Emoji.At(box["face"]);
+        Level.bow = box["bow"];
         box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.2f), Burst = 14, Rate = 24 });
     }
 }

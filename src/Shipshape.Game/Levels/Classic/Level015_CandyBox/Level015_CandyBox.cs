@@ -3,8 +3,13 @@ namespace Shipshape.Game.Levels;
 /// <summary>Candies of six kinds, sorted into the compartments of a box: one kind to each, none touching another.</summary>
 public sealed class Level015_CandyBox : BaseLevel
 {
+    private const float TieTime = 0.35f;
+
     public List<BoxPart_015> boxPartList = [];
     public Emoji emoji = null!;
+
+    /// <summary>The ribbon tied on the full box.</summary>
+    public Node bow = null!;
 
     /// <summary>Won when every candy is counted somewhere and no compartment is empty or mixed.</summary>
     public override bool IsLevelCompleted() => CheckCandyNum() && boxPartList.TrueForAll(part => part.IsAllCandiesSameType());
@@ -29,13 +34,22 @@ public sealed class Level015_CandyBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        bow.SetActive(true);
+        bow.Transform.LocalScale = Vector3.Zero;
+        bow.Transform.ScaleTo(Vector3.One, TieTime).WithEase(Ease.OutBack);
+    }
 }
 
-/// <summary>One compartment, and the candies that lie in it alone.</summary>
+/// <summary>One compartment, its cups, and the candies that lie in it alone.</summary>
 public sealed class BoxPart_015 : BaseBehaviour
 {
     public List<BaseCandy_015> candyList = [];
+
+    /// <summary>Its paper cups, each marked where a candy sits in it.</summary>
+    private List<Node> cups = [];
 
     /// <summary>Counts a candy that lies in this compartment and touches nothing else.</summary>
     public void AddCandyToList(BaseCandy_015 candy)
@@ -54,7 +68,20 @@ public sealed class BoxPart_015 : BaseBehaviour
 
     public int GetCandyNum() => candyList.Count;
 
+    /// <summary>The nearest of its cups that no other candy lies on or touches, if there is one.</summary>
+    public Vector2? FreeCupNear(BaseCandy_015 candy, IEnumerable<BaseCandy_015> all)
+    {
+        float touching = candy.candyCol.Bounds.Width;
+        var others = all.Where(other => other != candy).Select(other => other.Transform.Point).ToList();
+        return cups.Select(cup => cup.Point)
+            .Where(cup => others.TrueForAll(other => other.DistanceTo(cup) >= touching))
+            .Select(cup => (Vector2?)cup)
+            .MinBy(cup => cup!.Value.DistanceTo(candy.Transform.Point));
+    }
+
     public bool IsAllCandiesSameType() => candyList.Count > 0 && candyList.TrueForAll(candy => candy.CandyType == candyList[0].CandyType);
+
+    protected override void LoadComponents() => cups = [.. Node.Children.Where(child => child.Name.StartsWith("spot", StringComparison.Ordinal))];
 
     protected override void OnEnable() => Listen(GameAction.OnPickCandy_015, RemoveCandy);
 }
