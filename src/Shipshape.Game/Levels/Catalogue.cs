@@ -11,7 +11,7 @@ public static class Catalogue
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
         new("Level002_CleanCarpet", new CarpetTemplate()) { screenShotOffset = Level002_CleanCarpet.PhotoOffset },
         new("Level003_MakePizza", new PizzaTemplate()),
-        new("Level004_TakeCareOfCat", new CatCareTemplate()),
+        new("Level004_TakeCareOfCat", new CatCareTemplate()) { screenShotOffset = Level004_TakeCareOfCat.PhotoOffset },
         new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },
         new("Level006_DivideWaterIntoCups", new CupsTemplate()),
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()) { screenShotOffset = Level007_PutThePlateOnTheCabinet.PhotoOffset },
@@ -24,7 +24,7 @@ public static class Catalogue
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
-        new("Level017_DogBath", new DogBathTemplate()),
+        new("Level017_DogBath", new DogBathTemplate()) { screenShotOffset = Level017_DogBath.PhotoOffset },
         new("Level018_CatGift", new CatGiftsTemplate()),
         new("Level019_ArrangePictures", new GalleryTemplate()),
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
@@ -35,7 +35,7 @@ public static class Catalogue
     public static LevelListSO LunarNewYear2025 { get; } = new(
     [
         new("LunarNewYear2025_000", new LanternsTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
-        new("LunarNewYear2025_001", new NewYearRoomTemplate()),
+        new("LunarNewYear2025_001", new NewYearRoomTemplate()) { screenShotOffset = LunarNewYear2025_001.PhotoOffset },
         new("LunarNewYear2025_002", new OfferingTemplate()) { screenShotOffset = LunarNewYear2025_002.PhotoOffset },
         new("LunarNewYear2025_003", new LivingRoomTemplate()) { screenShotOffset = LunarNewYear2025_003.PhotoOffset },
     ]);

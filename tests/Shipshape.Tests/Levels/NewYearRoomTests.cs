@@ -100,7 +100,7 @@ public sealed class NewYearRoomTests : IDisposable
     }
 
     [Fact]
-    public void TheBoxOpensOnceTheWallIsPaintedAndGivesOutOneDecorationATap()
+    public void TheBoxOpensOnceTheWallIsPaintedAndGivesOutOneDecorationATapWhosePlaceShowsUntilItIsIn()
     {
         var festive = Room["festive"].Renderer;
         var box = Room["box"].Require<Box_LNY2025_001>();
@@ -119,6 +119,14 @@ public sealed class NewYearRoomTests : IDisposable
         game.Wait(1);
         Assert.Equal(1, box.decorIndex);
         Assert.True(Room["circle"].Require<Collider>().IsLive);
+
+        // Only the place of what is out shows on the wall, and only until it is put there.
+        var outline = Room["place-circle"]["outline"];
+        Assert.True(outline.IsActive);
+        Assert.False(Room["place-tet"]["outline"].IsActive);
+        Carry(Room["circle"], Room["place-circle"].Point);
+        Assert.True(Room["circle"].Require<BaseAction>().IsActionCompleted());
+        Assert.False(outline.IsActive);
     }
 
     [Fact]

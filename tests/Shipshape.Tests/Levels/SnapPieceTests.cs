@@ -61,6 +61,26 @@ public class SnapPieceTests
         Assert.True(piece.IsActionCompleted());
     }
 
+    [Fact]
+    public void TheFinishedSeasidePictureComesForwardFromItsFrameAndStaysWholeInTheMiddle()
+    {
+        using var game = Open(Seaside);
+        var picture = game.Level.Node["picture"];
+        var shown = picture.Point;
+        foreach (var piece in game.Level.Actions.Cast<Piece_014>())
+        {
+            Assert.False(picture.IsActive);
+            DragTo(game, piece, piece.target);
+        }
+
+        // Caught on its way from the frame, smaller than it ends.
+        Assert.True(picture.IsActive);
+        Assert.InRange(picture.Transform.LocalScale.X, 0.7f, 0.999f);
+        game.Wait(1.5f);
+        Assert.Equal((shown, Vector3.One), (picture.Point, picture.Transform.LocalScale));
+        Assert.All(game.Level.Actions.Cast<Piece_014>(), piece => Assert.Equal(0, piece.piece.Opacity));
+    }
+
     [Theory]
     [InlineData(Picnic)]
     [InlineData(Seaside)]

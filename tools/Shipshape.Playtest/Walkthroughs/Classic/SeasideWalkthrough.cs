@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class SeasideWalkthrough() : Walkthrough("Level014_AssemblePicture")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(9.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.85f), new(10.6f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -16,7 +16,7 @@ public sealed class NewYearRoomWalkthrough() : Walkthrough("LunarNewYear2025_001
         "vase_1", "blossom", "luckymoney-1", "luckymoney-2", "Vase_2", "kumquat", "led",
     ];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level004_TakeCareOfCat : BaseLevel, IToolTarget
 {
+    /// <summary>Moves the victory photo up from the middle of the screen so that the whole cat is in it, ears and all.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 120);
+
     bool IToolTarget.IsNearTarget(Vector2 point) => IsNearCat(point);
 
     void IToolTarget.ShowWrong() => ShowEmoji(false);

@@ -8,7 +8,7 @@ public sealed class Piece_014 : SnapPiece
 {
     private const int HeldOrder_014 = 100;
     private const float Floor_014 = -6;
-    private const float FadeSeconds = 0.3f;
+    public const float FadeSeconds = 0.3f;
 
     public required Node piece;
     public required Node border;

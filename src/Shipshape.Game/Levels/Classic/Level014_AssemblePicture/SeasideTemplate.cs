@@ -19,7 +19,7 @@ public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>(
                 start = seaside[$"start-{number}"],
             });
         }
-        (Level.emoji, Level.pic) = (Emoji.At(seaside["face"]), seaside["picture"]);
-        seaside["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(7.4f, 6.2f), Burst = 14, Rate = 24 });
+        (Level.emoji, Level.pic, Level.picInFrame) = (Emoji.At(seaside["face"]), seaside["picture"], seaside["picture-in-frame"]);
+        seaside["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.8f), Burst = 14, Rate = 24 });
     }
 }

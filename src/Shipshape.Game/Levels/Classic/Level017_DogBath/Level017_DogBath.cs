@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level017_DogBath : BaseLevel, IToolTarget
 {
+    /// <summary>Moves the victory photo up from the middle of the screen so that the fluffed-up head is in it whole.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 60);
+
     bool IToolTarget.IsNearTarget(Vector2 point) => IsNearPuddle(point);
 
     void IToolTarget.ShowWrong() => ShowEmoji(false);

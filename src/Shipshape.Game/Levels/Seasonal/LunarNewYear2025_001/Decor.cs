@@ -2,7 +2,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A decoration from the box. It flies out to a spot on the floor; the player carries it, held a little above the
-/// finger, to its place, where it snaps in and settles behind the loose ones.
+/// finger, to its place, where it snaps in and settles behind the loose ones. Its place shows as an outline on the wall
+/// from the moment it is out of the box until it is in.
 /// </summary>
 public class Decor_LNY2025_001 : PlacementItem
 {
@@ -12,8 +13,13 @@ public class Decor_LNY2025_001 : PlacementItem
     /// <summary>Placed decorations draw this far below their loose order, behind whatever is still being carried.</summary>
     private const int PlacedDrop = 50;
 
+    private const string Outline = "outline";
+
     public required Box_LNY2025_001 box;
     public required Node spawnPos;
+
+    /// <summary>The outline of its place, drawn beside it in its place's group; none where it goes on another decoration.</summary>
+    public Node? outline;
 
     public Vector2 offset
     {
@@ -29,15 +35,23 @@ public class Decor_LNY2025_001 : PlacementItem
             .Join(Transform.MoveTo(spawnPos.Point, FlyTime).WithEase(Ease.OutBack))
             .Join(Transform.ScaleTo(Vector3.One, FlyTime))
             .OnComplete(() => col2D.Enabled = true);
+        outline?.SetActive(true);
     }
 
     public override void ActionCompleted()
     {
         Node.Order = sortingOrder - PlacedDrop;
+        outline?.SetActive(false);
         base.ActionCompleted();
     }
 
     protected override void ResetValue() => (touchOffset, threshold) = (new Vector2(0, 1.5f), 0.5f);
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        outline = Node.Parent?.Children.FirstOrDefault(static sibling => sibling.Name == Outline);
+    }
 
     protected override void OnFirstFrame()
     {

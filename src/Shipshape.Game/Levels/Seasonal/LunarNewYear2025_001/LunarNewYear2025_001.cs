@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class LunarNewYear2025_001 : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the decorated wall and sideboard.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 300);
+
     public Emoji emoji = null!;
     public Particles victoryFx = null!;
 
