@@ -28,6 +28,7 @@ public static class Catalogue
         new("Level018_CatGift", new CatGiftsTemplate()),
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
         new("Level022_CatEyeDrop", new EyeDropsTemplate()),
+        new("Level024_PutFoodInThePot", new HotpotTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
