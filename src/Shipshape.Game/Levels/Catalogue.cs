@@ -30,6 +30,8 @@ public static class Catalogue
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
         new("Level021_BrokenMirror", new HallwayTemplate()),
         new("Level022_CatEyeDrop", new EyeDropsTemplate()),
+        new("Level024_PutFoodInThePot", new HotpotTemplate()),
+        new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

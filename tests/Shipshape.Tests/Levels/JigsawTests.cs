@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The seasonal jigsaws: how their pieces start, when a piece counts as in place, and how each picture ends.</summary>
+/// <summary>The jigsaws: how their pieces start, when a piece counts as in place, and how each picture ends.</summary>
 public class JigsawTests
 {
     private const float MinTilt = 15;
@@ -14,6 +14,7 @@ public class JigsawTests
         { "LunarNewYear2025_000", 0.8f },
         { "Valentine2025_001", 0.5f },
         { "Valentine2025_002", 0.8f },
+        { "Level025_Jigsaw", 0.5f },
     };
 
     public static TheoryData<string, int> Openings => new()
@@ -24,6 +25,8 @@ public class JigsawTests
         { "Valentine2025_001", 6 },
         { "Valentine2025_002", 1 },
         { "Valentine2025_002", 9 },
+        { "Level025_Jigsaw", 1 },
+        { "Level025_Jigsaw", 7 },
     };
 
     [Theory]
@@ -72,6 +75,7 @@ public class JigsawTests
     [InlineData("LunarNewYear2025_000", "pic")]
     [InlineData("Valentine2025_001", "picture", "border")]
     [InlineData("Valentine2025_002", "pic")]
+    [InlineData("Level025_Jigsaw", "pic")]
     public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, params string[] shown)
     {
         using var game = new HeadlessGame(level);
