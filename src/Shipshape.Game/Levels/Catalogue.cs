@@ -27,6 +27,7 @@ public static class Catalogue
         new("Level017_DogBath", new DogBathTemplate()),
         new("Level019_ArrangePictures", new GalleryTemplate()),
         new("Level021_BrokenMirror", new HallwayTemplate()),
+        new("Level023_RotateThePuzzlePiece", new RingsTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
