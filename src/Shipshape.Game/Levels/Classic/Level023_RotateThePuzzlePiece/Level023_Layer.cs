@@ -72,6 +72,7 @@ public sealed class Level023_Layer : DragObject
                 return;
             ActionCompleted();
             isRotateCorrect = true;
+            ((Level023_RotateThePuzzlePiece)baseLevel).React(true);
             Transform.RotateLocalTo(Transform.LocalAngle + FingerTurn.ToUpright(Transform.LocalAngle), TweenTime);
         }
         else
