@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>The four round pictures of three rings each, the covered place of the fourth, and the capybara at the table.</summary>
-public sealed class RingsTemplate() : LevelTemplate<Level023_RotateThePuzzlePiece>("rings")
+public sealed class RingsTemplate() : LevelTemplate<Level023_RotateThePuzzlePiece>("ringpuzzle")
 {
     /// <summary>How small a picture waits in its corner.</summary>
     private const float ClosedScale = 0.5f;
