@@ -25,9 +25,9 @@ public static class Catalogue
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()),
-        new("Level019_ArrangePictures", new GalleryTemplate()),
-        new("Level021_BrokenMirror", new HallwayTemplate()),
-        new("Level023_RotateThePuzzlePiece", new RingsTemplate()),
+        new("Level019_ArrangePictures", new GalleryTemplate()) { screenShotOffset = Level019_ArrangePictures.PhotoOffset },
+        new("Level021_BrokenMirror", new HallwayTemplate()) { screenShotOffset = Level021_BrokenMirror.PhotoOffset },
+        new("Level023_RotateThePuzzlePiece", new RingsTemplate()) { screenShotOffset = Level023_RotateThePuzzlePiece.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level023_RotateThePuzzlePiece : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the four pictures.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 80);
+
     public Emoji emoji = null!;
 
     /// <summary>The capybara's own face, which beams at each ring set straight.</summary>
