@@ -26,10 +26,11 @@ public static class Catalogue
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()) { screenShotOffset = Level017_DogBath.PhotoOffset },
         new("Level018_CatGift", new CatGiftsTemplate()),
-        new("Level019_ArrangePictures", new GalleryTemplate()),
+        new("Level019_ArrangePictures", new GalleryTemplate()) { screenShotOffset = Level019_ArrangePictures.PhotoOffset },
         new("Level020_ArrangeBottlesJarsBoxes", new PantryTemplate()),
-        new("Level021_BrokenMirror", new HallwayTemplate()),
+        new("Level021_BrokenMirror", new HallwayTemplate()) { screenShotOffset = Level021_BrokenMirror.PhotoOffset },
         new("Level022_CatEyeDrop", new EyeDropsTemplate()),
+        new("Level023_RotateThePuzzlePiece", new RingsTemplate()) { screenShotOffset = Level023_RotateThePuzzlePiece.PhotoOffset },
         new("Level024_PutFoodInThePot", new HotpotTemplate()),
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level019_ArrangePictures : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the gallery on the wall.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 330);
+
     public Emoji emoji = null!;
 
     /// <summary>The cat's own face, which beams when a picture goes up and frets when one falls.</summary>

@@ -13,7 +13,7 @@ public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("ha
         foreach (var shard in hallway.All("shard-*"))
         {
             shard.Touchable();
-            var body = shard.Add(new Body { Kind = BodyKind.Static, Friction = 0.5f, Bounciness = 0.1f, AngularDamping = 0.5f });
+            var body = shard.Add(new Body { Kind = BodyKind.Static, Friction = 0.6f, Bounciness = 0.1f, LinearDamping = 0.3f, AngularDamping = 2 });
             AddStep(shard, new MirrorPiece_021 { rb = body, room = level.room });
         }
         (level.explosionPoint, level.mirror) = (hallway["strike"], hallway["mirror"]);

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level021_BrokenMirror : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the mirror.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 320);
+
     public Node explosionPoint = null!;
     public Particles starPar = null!;
     public Emoji emoji = null!;

@@ -81,7 +81,9 @@ public sealed class MirrorPiece_021 : DragDropComponent
         Sfx.Play(SoundType.PlaceGlass_007);
         canDrag = false;
         mirrorCol.Enabled = false;
+        // Back in the frame it takes no more part in the falling: its body goes, and the others fall through its place.
         rb.Kind = BodyKind.Static;
+        rb.Enabled = false;
         DoMoveToTarget();
         sprite.Order = PlacedOrder;
         Mirror.React(true);
