@@ -24,10 +24,6 @@ public sealed class Level021_BrokenMirror : BaseLevel
 
     public Vector2 ExplosionPoint => explosionPoint.Point;
 
-    public Node leftBorder => room.leftBorder;
-
-    public Node rightBorder => room.rightBorder;
-
     public void React(bool positive) => puppyFace.React(positive);
 
     /// <summary>Shards lie on one another in the order of the list, the last on top.</summary>

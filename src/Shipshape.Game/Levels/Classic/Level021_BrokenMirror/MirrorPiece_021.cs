@@ -29,9 +29,6 @@ public sealed class MirrorPiece_021 : DragDropComponent
         sprite.Order = order;
     }
 
-    /// <summary>Whether it lies loose, after the break and before it is back.</summary>
-    public bool IsLoose => canDrag && !IsActionCompleted();
-
     protected override void LoadComponents()
     {
         base.LoadComponents();
