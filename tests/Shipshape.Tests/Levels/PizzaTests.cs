@@ -52,7 +52,7 @@ public class PizzaTests
     }
 
     [Fact]
-    public void TheWonPizzaStaysInSightEachPieceOnThePlateOnItsFriendsSide()
+    public void TheWonPizzaStaysInSightEachPieceOnThePlateOnItsFriendsSideWithTheCornerFriendsSeated()
     {
         using var game = new HeadlessGame("Level003_MakePizza");
         new Playthrough(game, Walkthrough.For("Level003_MakePizza")).Run();
@@ -66,6 +66,9 @@ public class PizzaTests
             Assert.Equal(plate.Point, slice.Point);
             Assert.True(Camera.Main.View.Contains(plate.Point), $"plate {piece} lies off the screen");
         }
+        // A friend stops within a step of its seat.
+        foreach (string friend in (string[])["cat", "capybara", "bear", "frog"])
+            Assert.InRange(game.Level.Node[$"friend-{friend}"].Point.DistanceTo(game.Level.Node[$"friend-{friend}-seat"].Point), 0, 0.2f);
     }
 
     private static HeadlessGame Opened(out BaseLevel level)

@@ -79,7 +79,7 @@ public sealed class PizzaTemplate() : LevelTemplate<Level003_MakePizza>("pizza")
         {
             pizzaPieces = pieces,
             plates = [.. Enumerable.Range(1, 6).Select(piece => pizza[$"plate-{piece}"])],
-            hands = [.. pizza["friends"].Children.Select(friend => friend.Add(new Level003_Spranki { speed = FriendSpeed }))],
+            hands = [.. pizza["friends"].Children.Select(friend => friend.Add(new Level003_Spranki { speed = FriendSpeed, seat = pizza.Root.Find($"{friend.Name}-seat") }))],
         });
     }
 

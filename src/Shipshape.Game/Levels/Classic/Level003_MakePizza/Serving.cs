@@ -1,8 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The last step: friends come from all round, and each serves its piece onto the plate on its side and goes back.
-/// Done when the last is back.
+/// The last step: friends come from all round, and each serves its piece onto the plate on its side and sits down
+/// behind it. Done when the last is seated.
 /// </summary>
 public sealed class Level003_TakePieces : BaseAction
 {
@@ -52,13 +52,19 @@ public sealed class Level003_TakePieces : BaseAction
     }
 }
 
-/// <summary>A friend who walks in the way it faces, to the middle of the counter, picks up a piece and walks back.</summary>
+/// <summary>
+/// A friend who walks in the way it faces to the middle of the counter, picks up a piece or serves one, and walks back,
+/// as far as its seat if it has one.
+/// </summary>
 public sealed class Level003_Spranki : BaseBehaviour
 {
     private const float Near = 1e-5f;
 
     /// <summary>Units a second.</summary>
     public float speed = 15;
+
+    /// <summary>Where on its way back it stops, if not where it came from.</summary>
+    public Node? seat;
 
     private Vector2 defaultPosition;
 
@@ -75,7 +81,8 @@ public sealed class Level003_Spranki : BaseBehaviour
         piece?.Node.SetParent(Node);
         onStep?.Invoke();
         yield return Wait.Seconds(delay);
-        while (Vector2.Dot(Towards(defaultPosition), -Up) > 0)
+        var back = seat?.Point ?? defaultPosition;
+        while (Vector2.Dot(Towards(back), -Up) > 0)
         {
             Transform.Point -= Up * speed * Time.Delta;
             yield return Wait.NextFrame;
