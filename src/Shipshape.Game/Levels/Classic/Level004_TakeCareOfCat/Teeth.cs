@@ -333,7 +333,7 @@ public sealed class CatMouth_004 : BaseBehaviour
         foreach (var tool in tools)
             wanted |= tool.IsHeld;
         shutIn = wanted ? StaysOpen : shutIn - Time.Delta;
-        if (isOpen == shutIn > 0)
+        if (isOpen == (shutIn > 0))
             return;
         isOpen = !isOpen;
         open.FadeTo(isOpen ? 1 : 0, OpenTime);

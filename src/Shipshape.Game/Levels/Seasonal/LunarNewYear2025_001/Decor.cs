@@ -18,7 +18,7 @@ public class Decor_LNY2025_001 : PlacementItem
     public required Box_LNY2025_001 box;
     public required Node spawnPos;
 
-    /// <summary>The outline of its place, drawn beside it in its place's group; none where it goes on another decoration.</summary>
+    /// <summary>The outline of its place, drawn beside it in its place's group: the light string's rings the tree it goes on.</summary>
     public Node? outline;
 
     public Vector2 offset
