@@ -6,7 +6,7 @@ public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgif
     private const int Gifts = 4;
 
     /// <summary>Where a paw rests below the point it reaches up to: low enough that a gift on it sits in the kitten's lap.</summary>
-    private static readonly Vector2 PawRest = new(0, -4.7f);
+    private static readonly Vector2 PawRest = new(0, -5.2f);
 
     protected override void Build(Sheet sheet)
     {

@@ -14,6 +14,9 @@ public sealed class Level020_ArrangeBottlesJarsBoxes : BaseLevel
 
     public Emoji emoji = null!;
 
+    /// <summary>The hamster in the drawer, who beams once every shelf is full.</summary>
+    public Node waitingFace = null!, happyFace = null!;
+
     public List<BaseAction> GetActions() => Actions;
 
     public List<Node> GetTargetPosList() => target_Pos_List;
@@ -53,5 +56,10 @@ public sealed class Level020_ArrangeBottlesJarsBoxes : BaseLevel
         }
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        waitingFace.SetActive(false);
+        happyFace.SetActive(true);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class PantryTemplate() : LevelTemplate<Level020_ArrangeBottlesJars
         }
         Level.target_Pos = pantry["slots"];
         Level.emoji = Emoji.At(pantry["face"]);
+        (Level.waitingFace, Level.happyFace) = (pantry["hamster-waiting"], pantry["hamster-happy"]);
         pantry["door"].Add<Level020_Tu_1>();
         pantry["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.4f, 9), Burst = 16, Rate = 24 });
     }

@@ -5,8 +5,8 @@ public sealed class EyeDropsTemplate() : LevelTemplate<Level022_CatEyeDrop>("eye
 {
     private const int Cats = 3;
 
-    /// <summary>How far either way the bottle swings: as far as the outermost eyes, and no further than the screen.</summary>
-    private const float Swing = 4.2f;
+    /// <summary>How far either way the bottle swings: well past the outermost eyes, so that most swings pass over one, yet never off the screen.</summary>
+    private const float Swing = 4.3f;
 
     private static readonly ParticleStyle Healed = Effects.Stars with { Burst = 8, Speed = (2, 5) };
 

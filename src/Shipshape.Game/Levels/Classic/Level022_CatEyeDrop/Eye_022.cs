@@ -32,6 +32,7 @@ public sealed class Eye_022 : BaseAction
         col2D.Enabled = false;
         twinkle.Play();
         ActionCompleted();
+        ((Level022_CatEyeDrop)baseLevel).emoji.React(true);
     }
 
     protected override void OnFirstFrame() => SetStartData();

@@ -13,4 +13,20 @@ public sealed class Level024_Food : DropInPlaceItem
     public override void SetRotate(float angle) => startRotation = angle;
 
     public void OnOffBox(bool enabled) => col2D.Enabled = enabled;
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        Level.emoji.React(true);
+    }
+
+    /// <summary>Let go on another food's place, it is refused with a frown.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (Level.Actions.OfType<Level024_Food>().Any(food => food != this && !food.IsActionCompleted() && Transform.Point.DistanceTo(food.Node.Parent!.Point) < GetThreshold()))
+            Level.emoji.React(false);
+    }
+
+    private Level024_PutFoodInThePot Level => (Level024_PutFoodInThePot)baseLevel;
 }
