@@ -31,6 +31,9 @@ public sealed class LunarNewYear2025_003 : BaseLevel
     /// <summary>The order in which the box gives out the steps.</summary>
     public List<int> indexActions = [];
 
+    /// <summary>Where the things out of the box so far were strewn, so that the next one lands clear of them.</summary>
+    private readonly List<Vector2> strewn = [];
+
     public Emoji emoji = null!;
 
     /// <summary>
@@ -67,11 +70,14 @@ public sealed class LunarNewYear2025_003 : BaseLevel
     protected override void OnCreate()
     {
         base.OnCreate();
+        var packed = new List<Vector2>();
         foreach (var item in Actions.OfType<LunarNewYear2025_003_Item>())
         {
             item.SetRotate(Placement.RandomTilt());
             item.Node.SetParent(lunarNewYear2025_003_Box);
-            item.Transform.Position = new(Placement.RandomPoint(pos1_Box, pos2_Box, pos3_Box, pos4_Box), 0);
+            var spot = Scatter.Spot(pos1_Box, pos2_Box, pos3_Box, pos4_Box, packed);
+            packed.Add(spot);
+            item.Transform.Position = new(spot, 0);
         }
         Placement.SetSortingOrder(Actions);
     }
@@ -95,7 +101,9 @@ public sealed class LunarNewYear2025_003 : BaseLevel
         if (indexActions.Count == 0)
             return;
         int k = indexActions[0];
-        ((LunarNewYear2025_003_Item)Actions[k]).MoveItem(Placement.RandomPoint(pos1_Random, pos2_Random, pos3_Random, pos4_Random));
+        var spot = Scatter.Spot(pos1_Random, pos2_Random, pos3_Random, pos4_Random, strewn);
+        strewn.Add(spot);
+        ((LunarNewYear2025_003_Item)Actions[k]).MoveItem(spot);
         indexActions.RemoveAt(0);
         foreach (var item in Actions.OfType<LunarNewYear2025_003_Item>())
             item.CheckParentItem();

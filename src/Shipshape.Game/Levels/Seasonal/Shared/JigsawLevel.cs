@@ -23,14 +23,15 @@ public abstract class JigsawLevel : BaseLevel
 
     protected IEnumerable<JigsawPiece> Pieces => Actions.OfType<JigsawPiece>();
 
-    /// <summary>Puts every piece somewhere in the scatter area.</summary>
+    /// <summary>Puts every piece somewhere in the scatter area, strewn rather than heaped.</summary>
     public void RandomPosItem()
     {
+        var strewn = new List<Vector2>();
         foreach (var piece in Pieces)
         {
-            float x = Dice.Range(pos1_Random.Point.X, pos2_Random.Point.X);
-            float y = Dice.Range(pos3_Random.Point.Y, pos4_Random.Point.Y);
-            piece.Transform.Position = new Vector3(x, y, 0);
+            var spot = Scatter.Spot(pos1_Random, pos2_Random, pos3_Random, pos4_Random, strewn);
+            strewn.Add(spot);
+            piece.Transform.Position = new Vector3(spot, 0);
         }
     }
 

@@ -26,8 +26,4 @@ public static class Placement
         foreach (var item in actions.OfType<PlacementItem>())
             item.SetRotate(RandomTilt());
     }
-
-    /// <summary>A spot between the x of the first two markers and the y of the last two.</summary>
-    public static Vector2 RandomPoint(Node x1, Node x2, Node y1, Node y2) =>
-        new(Dice.Range(x1.Point.X, x2.Point.X), Dice.Range(y1.Point.Y, y2.Point.Y));
 }

@@ -34,8 +34,13 @@ public sealed class Valentine2025_000 : BaseLevel
     /// <summary>Every present flies out of the box to a spot of its own on the table, and lands at a loose tilt.</summary>
     private void MoveItem()
     {
+        var strewn = new List<Vector2>();
         foreach (var item in Actions.OfType<Valentine2025_000_Item>())
-            item.MoveOb(Placement.RandomPoint(pos1_Random, pos2_Random, pos3_Random, pos4_Random));
+        {
+            var spot = Scatter.Spot(pos1_Random, pos2_Random, pos3_Random, pos4_Random, strewn);
+            strewn.Add(spot);
+            item.MoveOb(spot);
+        }
         Placement.RandomRotate(Actions);
     }
 
