@@ -24,6 +24,7 @@ public sealed class HomeUI() : BaseUI("home")
     private Node? moregames;
     private LevelCard? chooseLevel;
     private bool init;
+    private bool spawned;
 
     /// <summary>A card, a settings button or an event button acts only while one of these screens is on top.</summary>
     public static bool IsHomeFamilyOnTop => UIManager.Instance.IsUIOnTop<HomeUI>() || UIManager.Instance.IsUIOnTop<EventUI>();
@@ -62,6 +63,10 @@ public sealed class HomeUI() : BaseUI("home")
 
     protected override void OnEnable()
     {
+        // The shelves are filled before the screen is first drawn, so that it never shows for a moment empty.
+        if (!spawned)
+            SpawnLevelList();
+        spawned = true;
         CallAfter(0.1f, NetworkManager.Instance.CheckConnection);
         CheckUnlockVipLevel();
         UpdateDatas();
@@ -72,8 +77,6 @@ public sealed class HomeUI() : BaseUI("home")
 
     protected override void OnFirstFrame()
     {
-        if (!init)
-            SpawnLevelList();
         init = true;
         StartRoutine(AnnounceShown());
     }
