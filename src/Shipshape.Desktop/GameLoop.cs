@@ -21,7 +21,6 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         var log = new BoundedFile(logPath, lost: reason =>
             Console.Error.WriteLine($"Shipshape cannot write its log, {logPath}, and goes on without it: {reason}"));
         Log.Written += (severity, message) => log.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {severity,-7} {message}");
-        _ = SpareMemory.Prepare();
 
         using var window = new GameWindow(size, isPaced: true);
         using var speaker = Speaker.Open();

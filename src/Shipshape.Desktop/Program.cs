@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Shipshape.Desktop;
 
+// The loading screen waits for its sheet, whose cut is most of the time to the first frame, so it starts before all else.
+_ = SpareMemory.Prepare();
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the save and the log in this folder", HelpName = "DIR" };
 var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size", HelpName = "WxH", CustomParser = ParseSize };
 var config = new Option<string>("--config") { Description = "Read the build settings from this file", HelpName = "FILE" };

@@ -14,6 +14,8 @@ public sealed class Painter : IDisposable
     private readonly List<Item> items = [];
     private readonly List<SpriteMask> masks = [];
     private readonly Dictionary<Sprite, (float, Scope)> unprepared = [];
+    private readonly List<Scope> surveyed = [];
+    private readonly List<Scope> unsurveyed = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly RasterCache rasters = new();
     private readonly SKPaint paint = new();
@@ -88,6 +90,26 @@ public sealed class Painter : IDisposable
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
     internal void Release(Sprite sprite) => rasters.Release(sprite);
 
+    /// <summary>
+    /// The first time a scope's things are drawn, such as a level's, those not yet seen are rasterised with them: a
+    /// piece's look on its place, a cue, a thing that fades in or comes later. Shown on the frame, each would hold it up.
+    /// </summary>
+    private void SurveyHidden(Node root)
+    {
+        if (unsurveyed.Count == 0)
+            return;
+        surveyed.RemoveAll(scope => scope.HasEnded);
+        surveyed.AddRange(unsurveyed);
+        foreach (var node in root.Tree(includeInactive: true))
+        {
+            if (!unsurveyed.Contains(node.Scope) || node.Get<SpriteRenderer>() is not { Sprite: { } sprite })
+                continue;
+            // At its own size, as a thing first shown is at most times; one shown larger is drawn afresh then.
+            if (!rasters.Has(sprite))
+                unprepared.TryAdd(sprite, (toDevice.M11, node.Scope));
+        }
+    }
+
     /// <summary>Draws a sprite only where an alpha image, laid over an area of it, lets it through.</summary>
     internal void DrawThrough(SKImage alpha, Rect area, Sprite sprite, Matrix3x2 toWorld, Color color)
     {
@@ -107,16 +129,19 @@ public sealed class Painter : IDisposable
     internal void Paint(World world, SKCanvas target, int height, bool withInterface)
     {
         if (height != Height)
+        {
             rasters.Clear();
+            surveyed.Clear();
+        }
         (canvas, Height) = (target, height);
         var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
         var frame = Frame(height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(frame.X, frame.Y));
         canvas.Clear(Backdrop);
-        PaintTree(world.Stage, world.Camera.View, origin + frame / 2);
+        PaintTree(world.Stage, world.Camera.View, origin + frame / 2, withHidden: true);
         if (withInterface)
-            PaintTree(world.Interface, Screen.View, origin + frame / 2);
+            PaintTree(world.Interface, Screen.View, origin + frame / 2, withHidden: false);
         canvas.Restore();
     }
 
@@ -138,13 +163,16 @@ public sealed class Painter : IDisposable
 
     private static Matrix3x2 PixelsToArea(Raster raster) => PixelsToCorner(new(raster.Area.Min.X, raster.Area.Max.Y), raster.PixelsPerUnit);
 
-    private void PaintTree(Node root, Rect seen, Vector2 middle)
+    private void PaintTree(Node root, Rect seen, Vector2 middle, bool withHidden)
     {
         view = seen;
         toDevice = WorldToDevice(view, Height, middle);
 
         var gatherer = new Gatherer(this);
         Depth.Walk(root, ref gatherer);
+        if (withHidden)
+            SurveyHidden(root);
+        unsurveyed.Clear();
         if (unprepared.Count > 1)
             rasters.Prepare(unprepared);
         CollectionsMarshal.AsSpan(items).Sort();
@@ -279,7 +307,11 @@ public sealed class Painter : IDisposable
                 painter.items.Add(new Item(renderer, placing with { Depth = placing.Depth with { Index = painter.items.Count } }));
                 var pose = node.Transform.LocalToWorld;
                 if (renderer is SpriteRenderer { Sprite: { } sprite } && !painter.rasters.Has(sprite) && painter.IsSeen(sprite, pose))
+                {
                     painter.unprepared[sprite] = (painter.DensityFor(pose), node.Scope);
+                    if (!painter.surveyed.Contains(node.Scope) && !painter.unsurveyed.Contains(node.Scope))
+                        painter.unsurveyed.Add(node.Scope);
+                }
             }
         }
     }

@@ -12,6 +12,43 @@ public sealed class RasterTests
         canvas.DrawCircle(new Vector2(1.7f, -0.9f).ToCanvas(), 40, paint);
     });
 
+    /// <summary>
+    /// A level's things that are not yet seen, as a piece's look on its place or one still faded out, get their pixels
+    /// with the level's first frame, so that showing one later draws nothing afresh.
+    /// </summary>
+    [Fact]
+    public void ThingsNotYetSeenAreRasterisedWithTheFirstFrame()
+    {
+        using var game = new BareGame();
+        var painted = new Dictionary<string, int>();
+        Node Thing(string name)
+        {
+            var node = new Node(name, game.World.Stage);
+            node.Add(new SpriteRenderer(new Sprite(name, Rect.Around(Vector2.Zero, new(1, 1)), canvas =>
+            {
+                lock (painted)
+                    painted[name] = painted.GetValueOrDefault(name) + 1;
+                using var paint = new SKPaint { Color = SKColors.Teal };
+                canvas.DrawRect(Rect.Around(Vector2.Zero, new(1, 1)).ToCanvas(), paint);
+            })));
+            return node;
+        }
+        _ = Thing("seen");
+        var hidden = Thing("hidden");
+        hidden.SetActive(false);
+        var faded = Thing("faded");
+        faded.Opacity = 0;
+        game.World.Tick();
+        game.World.Snapshot(height: 240).Dispose();
+        Assert.Equal(new Dictionary<string, int> { ["seen"] = 1, ["hidden"] = 1, ["faded"] = 1 }, painted);
+
+        hidden.SetActive(true);
+        faded.Opacity = 1;
+        game.World.Tick();
+        game.World.Snapshot(height: 240).Dispose();
+        Assert.Equal(new Dictionary<string, int> { ["seen"] = 1, ["hidden"] = 1, ["faded"] = 1 }, painted);
+    }
+
     [Theory]
     [InlineData(25)]
     [InlineData(50)]
