@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
 {
     /// <summary>The served plate, eggs, garnish and sauce.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(7.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(9.2f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -20,6 +20,9 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
         Goal("switch the cooker on", met: () => cooker.IsOn || Done("Pan"), () => Tap(cooker.Node)).Hint();
         Goal("set the pan on the hob", met: () => Done("Pan"), () => Drag(pan.Node, pan.Node.Parent!.Point)).Hint();
         Goal("pour the oil", met: () => Done("Oil"), () => Drag(this["Oil"], pan.pos_Mold.Point)).Hint();
+        var oil = this["Oil"].Require<Kitchen_000_Oil>();
+        Goal("watch the oil heat", met: () => eggs.molds[0].IsActionCompleted() || oil.col2D.IsLive && oil.oil_4.Node.IsActive,
+            () => WaitUntil(() => oil.col2D.IsLive && oil.oil_4.Node.IsActive, seconds: 3));
         for (int i = 0; i < eggs.molds.Count; i++)
         {
             var (mold, raw) = (eggs.molds[i], eggs.eggs[i]);

@@ -8,6 +8,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_000 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
+    private const float ServedSize = 1.35f;
 
     /// <summary>Where the tray waits, below the view.</summary>
     private const float OffView = 13;
@@ -52,6 +53,9 @@ public sealed class Kitchen_000 : KitchenLevel
         items.SetParent(_Plate.Children[0]);
         (items.Transform.LocalScale, items.Transform.LocalPoint) = (Vector3.One, default);
     });
+
+    /// <summary>The finished dish grows to fill the table as it is served.</summary>
+    public void ServePlate() => _Plate.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
 
     /// <summary>Slides the garnish tray; its pieces can be taken once it stops.</summary>
     public void MoveUtensils_1(float y) => utensils_1.Transform.MoveYTo(y, SlideTime).OnComplete(() =>

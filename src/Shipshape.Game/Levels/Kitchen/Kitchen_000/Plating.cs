@@ -63,6 +63,7 @@ public sealed class Kitchen_000_Sauce_Bottle : KitchenSpreader
         var kitchen = (Kitchen_000)baseLevel;
         kitchen.MoveUtensils_1(Kitchen_000.TrayAway);
         kitchen.MovePlate(kitchen.plateServed.Point);
+        kitchen.ServePlate();
     }
 }
 
