@@ -31,6 +31,12 @@ public sealed record KitchenGrip
 
     /// <summary>The order it is drawn at once counted, beneath what is laid over it later; none keeps its own.</summary>
     public int? PlacedOrder { get; init; }
+
+    /// <summary>
+    /// Whether a missed drop draws it above everything for a moment and keeps it from the finger meanwhile, so that
+    /// what it passes on its way back never hides it and a second grab cannot catch it halfway.
+    /// </summary>
+    public bool RaisedOnReturn { get; init; }
 }
 
 /// <summary>
@@ -45,6 +51,9 @@ public abstract class KitchenItem : DragObject
     /// <summary>What holds it at the start, such as a tray.</summary>
     public Node? plate_Item;
 
+    /// <summary>How long a missed drop keeps it raised and out of reach.</summary>
+    private const float ReturnTime = 0.2f;
+
     private bool isStartPosition;
 
     protected virtual KitchenGrip Grip => KitchenGrip.Default;
@@ -53,6 +62,17 @@ public abstract class KitchenItem : DragObject
 
     public void OnOffCol2D(bool on) => col2D.Enabled = on;
 
+    /// <summary>Goes onto a point of the world, upright and at its own size, out of the finger's reach; then what comes next.</summary>
+    public Tween OnMet(Vector2 target, Action? then = null)
+    {
+        OnOffCol2D(false);
+        return Tween.Sequence()
+            .Join(Transform.MoveTo(target, TweenTime))
+            .Join(Transform.RotateLocalTo(0, TweenTime))
+            .Join(Transform.ScaleTo(1, TweenTime))
+            .OnComplete(() => then?.Invoke());
+    }
+
     public override void ActionCompleted()
     {
         if (ActionCount > 0)
@@ -60,9 +80,23 @@ public abstract class KitchenItem : DragObject
         base.ActionCompleted();
         if (Grip.PlacedOrder is { } order)
             SetOrderInLayer(order);
+        SetOrderInLayerItem();
     }
 
+    /// <summary>Where the sprites that it carries with it take their orders from its own.</summary>
+    protected virtual void SetOrderInLayerItem() { }
+
     protected override float GetThreshold() => Grip.Threshold;
+
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (!Grip.RaisedOnReturn)
+            return;
+        SetOrderInLayer(MaxSortingOrder());
+        OnOffCol2D(false);
+        CallAfter(ReturnTime, Settle, realTime: true);
+    }
 
     protected override bool IsMoveToStartPosition() => Grip.GoesBack;
 
@@ -89,6 +123,13 @@ public abstract class KitchenItem : DragObject
         if (Grip.Returns == ReturnPoint.LastPress || Grip.Returns == ReturnPoint.FirstPress && !isStartPosition)
             (startPosition, isStartPosition) = (Transform.Point, true);
         base.OnPointerDown(e);
+    }
+
+    private void Settle()
+    {
+        SetOrderInLayer(sortingOrder);
+        OnOffCol2D(true);
+        SetOrderInLayerItem();
     }
 
     protected override void OnPointerUp(PointerEvent e)
