@@ -53,7 +53,10 @@ public static class Catalogue
 
     public static LevelListSO Beauty { get; } = new();
 
-    public static LevelListSO Kitchen { get; } = new();
+    public static LevelListSO Kitchen { get; } = new(
+    [
+        new("Kitchen_000", new EggsTemplate()),
+    ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
         Enum.GetValues<ModeGame>().SelectMany(mode => Of(mode).LevelList.Select(level => (mode, level)));

@@ -146,14 +146,14 @@ public sealed class EventScreenTests : IDisposable
     [Fact]
     public void ACardShowsItsLevelsPictureOnceTheGameHasItAndNapsUnderASmallPadlockUntilThen()
     {
-        // One kitchen level, whose picture is borrowed from a made level; the other nine are still to come.
+        // One beauty level, whose picture is borrowed from a made level; the other nine are still to come.
         var picture = Catalogue.Valentine.LevelList[0].thumbnail;
         Assert.NotNull(picture);
-        var first = new LevelModel($"{ConstantString.GlentKitchenKey}0", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
-        Catalogue.Kitchen.LevelList.Add(first);
-        standIns.Add((Catalogue.Kitchen, first));
+        var first = new LevelModel($"{ConstantString.GlentBeautyKey}0", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
+        Catalogue.Beauty.LevelList.Add(first);
+        standIns.Add((Catalogue.Beauty, first));
         AtHome();
-        var cards = ShowEvents(ModeGame.GlentKitchen).AllBelow<EventLvCard>();
+        var cards = ShowEvents(ModeGame.GlentBeauty).AllBelow<EventLvCard>();
 
         var (made, soon) = (cards[0], cards[1]);
         Assert.Equal(picture, made.thumbnail.Sprite);
@@ -167,9 +167,9 @@ public sealed class EventScreenTests : IDisposable
         Assert.False(soon.tickObj.IsActive);
 
         // A made level that is not open yet wears the padlock and the shade over its picture.
-        first = first with { levelName = $"{ConstantString.GlentKitchenKey}1" };
-        Catalogue.Kitchen.LevelList.Add(first);
-        standIns.Add((Catalogue.Kitchen, first));
+        first = first with { levelName = $"{ConstantString.GlentBeautyKey}1" };
+        Catalogue.Beauty.LevelList.Add(first);
+        standIns.Add((Catalogue.Beauty, first));
         Screens.Hide<EventUI>();
         Screens.Show<EventUI>();
         game.Wait(0.5f);
@@ -297,9 +297,8 @@ public sealed class EventScreenTests : IDisposable
     /// <summary>Gives a mode whose levels are still to come stand-ins for them, which play as the first normal level.</summary>
     private void WithLevels(ModeGame mode)
     {
+        // Stand-ins make up the levels still to come, after those the game has.
         var list = Catalogue.Of(mode);
-        if (list.LevelList.Count > 0)
-            return;
         string key = mode switch
         {
             ModeGame.LunarNewYear2025 => ConstantString.LunarNewYearKey,
@@ -308,7 +307,7 @@ public sealed class EventScreenTests : IDisposable
             _ => ConstantString.GlentKitchenKey,
         };
         int count = mode is ModeGame.LunarNewYear2025 or ModeGame.Valentine ? ConstantInt.EventLevelNum : ConstantInt.GlentEventLevelNum;
-        for (int i = 0; i < count; i++)
+        for (int i = list.LevelList.Count; i < count; i++)
         {
             var level = new LevelModel($"{key}{i}", Catalogue.Normal.LevelList[0].Template);
             list.LevelList.Add(level);

@@ -1,0 +1,45 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// What every kitchen level's controller shares: one face that answers right and wrong moves and waits while it shows,
+/// the cheer at the win, and the slides and fades with which a stage clears the counter for the next.
+/// </summary>
+public abstract class KitchenLevel : BaseLevel
+{
+    public Emoji emoji = null!;
+
+    /// <summary>A right or a wrong move. While the face still shows from the last one, nothing more is said.</summary>
+    public void ShowEmoji(bool positive) => emoji.React(positive, FaceVoice.Patient);
+
+    /// <summary>Slides a thing to a point of the world, then does what comes next.</summary>
+    public Tween MoveObj(Transform thing, Vector2 to, float seconds, Action? then = null) =>
+        thing.MoveTo(to, seconds).OnComplete(() => then?.Invoke());
+
+    /// <summary>Shows a thing and fades it in from clear.</summary>
+    public Tween ShowSpriteRenderer(SpriteRenderer sprite, float seconds, Action? then = null)
+    {
+        sprite.Node.SetActive(true);
+        sprite.Alpha = 0;
+        return sprite.FadeTo(1, seconds).OnComplete(() => then?.Invoke());
+    }
+
+    /// <summary>Fades a thing out; unless it is to stay in place, clear, it is hidden at the end.</summary>
+    public Tween HiddenSpriteRenderer(SpriteRenderer sprite, float seconds, Action? then = null, bool staysActive = false)
+    {
+        sprite.Alpha = 1;
+        return sprite.FadeTo(0, seconds).OnComplete(() =>
+        {
+            then?.Invoke();
+            if (!staysActive)
+                sprite.Node.SetActive(false);
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, emoji.Celebrate);
+    }
+
+    protected override void OnFirstFrame() => emoji.SetActive(false);
+}

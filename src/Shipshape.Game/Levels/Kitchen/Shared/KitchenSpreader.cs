@@ -1,0 +1,107 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>How a kitchen tool lays its layer on: where its layer is painted from the finger, and what it sounds like.</summary>
+/// <param name="Offset">From the point where the tool is held to where it paints: its nozzle, blade or roller.</param>
+public sealed record Spreading(Vector2 Offset, SoundType? Loop = null)
+{
+    public float TiltHeld { get; init; }
+
+    public float ScaleHeld { get; init; } = 1;
+}
+
+/// <summary>A layer that a kitchen tool paints back in, or peels away. It is done when its share passes the kit's mark.</summary>
+public abstract class KitchenSpreadStep : Base_ScratchCard
+{
+    /// <summary>How much larger than the layer's own brush the tool paints, across and up.</summary>
+    protected virtual Vector2 BrushScale => Vector2.One;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        SetBrushScale(BrushScale);
+    }
+}
+
+/// <summary>
+/// A kitchen tool that paints its step's layer while it is held and in action, and shows its stream meanwhile. It goes
+/// back to its place at every release; the release after its layer is done counts it.
+/// </summary>
+public abstract class KitchenSpreader : Base_DragObject
+{
+    /// <summary>What pours from the tool while it paints.</summary>
+    public Node? item_1;
+
+    protected abstract Spreading Spreading { get; }
+
+    protected abstract KitchenSpreadStep Painted { get; }
+
+    /// <summary>Puts the tool in action, once.</summary>
+    public void On()
+    {
+        if (isOffComplete)
+            return;
+        isOffComplete = true;
+        isAction = true;
+    }
+
+    public bool IsInAction => isAction;
+
+    /// <summary>Starts or stops painting, with the stream and its sound.</summary>
+    public void CheckCoating(bool on, Vector2 offset)
+    {
+        Painted.SetOffset(offset);
+        Painted.SetInputEnable(on);
+        item_1?.SetActive(on);
+        if (!on && Spreading.Loop is { } loop)
+            StopSoundLoopSFX(loop);
+    }
+
+    protected override bool OriginalPosition() => true;
+
+    protected override bool ShowEmojiComplete() => false;
+
+    protected override float SetRotateEffectDown() => Spreading.TiltHeld;
+
+    protected override float SetScaleEffectDown() => Spreading.ScaleHeld;
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (!IsCanDrag())
+            return;
+        base.OnPointerDown(e);
+        if (isAction)
+            CheckOverlapPointAll(() =>
+            {
+                CoatOn();
+                if (Spreading.Loop is { } loop)
+                    PlaySoundLoopSFX(loop);
+            });
+    }
+
+    protected override void OnDrag(PointerEvent e)
+    {
+        if (!IsCanDrag())
+            return;
+        base.OnDrag(e);
+        if (isAction && isOnPointerDown)
+            CheckOverlapPointAll(CoatOn, CoatOff);
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsCanDrag())
+            return;
+        base.OnPointerUp(e);
+        if (!isAction)
+            return;
+        CoatOff();
+        if (Painted.ActionCount == 1)
+            isComplete = true;
+    }
+
+    protected override void CheckFocusStatus() => CoatOff();
+
+    private void CoatOn() => CheckCoating(true, Offset(Spreading.Offset.X, Spreading.Offset.Y));
+
+    private void CoatOff() => CheckCoating(false, default);
+}

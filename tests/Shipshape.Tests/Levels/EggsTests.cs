@@ -1,0 +1,135 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The fried eggs: the hob's order, eggs that must be served once and only once, and garnish counted once.</summary>
+public class EggsTests
+{
+    private const string Level = "Kitchen_000";
+
+    [Fact]
+    public void APanSetOnTheHobBeforeTheCookerIsOnGoesBack()
+    {
+        using var game = new HeadlessGame(Level);
+        game.Wait(0.5f);
+        var pan = game.Level.Node["Pan"].Require<Kitchen_000_Pan>();
+        var rest = pan.Transform.Point;
+
+        Carry(game, pan.Node, pan.Node.Parent!.Point);
+        game.Wait(0.5f);
+
+        Assert.False(pan.IsActionCompleted());
+        Assert.Equal(rest, pan.Transform.Point);
+    }
+
+    [Fact]
+    public void ASpatulaPassedOverAServedEggLiftsNothingAndTheNextEggIsStillServed()
+    {
+        using var game = PlayedUntil("mould 2 in the pan");
+        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
+        var served = spoon.pos_Egg_Plate.Children[0].Children.Single().Require<Kitchen_000_Egg_Pan>();
+
+        Follow(game, spoon.Node, spoon.pos_Wooden_Spoon, [served.Transform.Point, spoon.pos_Egg_Plate.Point]);
+        game.Wait(0.5f);
+
+        Assert.Same(spoon.pos_Egg_Plate.Children[0], served.Node.Parent);
+        Assert.True(served.IsPlated && !served.IsOff);
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void AnEggLetGoAtOnceAfterTheSpatulaTookItStaysInThePanReadyToLift()
+    {
+        using var game = PlayedUntil("plate egg 1");
+        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
+        game.WaitUntil(() => spoon.egg_Pan.Exists(egg => egg.IsOff), seconds: 3);
+        var egg = spoon.egg_Pan.Find(egg => egg.IsOff)!;
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(spoon.Node)!.Value);
+        finger.Rest(15);
+        for (int step = 0; step < 60 && !spoon.isOn; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + egg.Transform.Point - spoon.pos_Wooden_Spoon.Point), Finger.Speed);
+        Assert.True(spoon.isOn, "the spatula never reached the egg");
+        finger.Lift();
+        game.Wait(1);
+
+        var ready = spoon.egg_Pan.Single(picture => picture.Node.IsActive && picture.IsOff);
+        Assert.Equal(egg.Name, ready.Name);
+        Assert.False(ready.Node.IsWithin(spoon.Node));
+        Assert.Empty(spoon.pos_Egg_Plate.Children[0].Children);
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void ALaidSliceTappedAgainIsCountedOnceAndKeepsItsPlace()
+    {
+        using var game = PlayedUntil("lay Kitchen_000/utensils_1/garnish-tray/14");
+        var eggs = (Kitchen_000)game.Level;
+        var slice = eggs.kitchen_000_Item.Single(piece => piece.IsActionCompleted());
+        var laidAt = slice.Transform.Point;
+        var places = ((Kitchen_000_Item_Group_Cucumber)slice).pos_Cucumber;
+        int free = places.Children.Count(place => place.IsActiveSelf);
+
+        foreach (int rest in (int[])[1, 3, 12])
+        {
+            game.Finger.Press(Finger.GripOn(slice.Node)!.Value);
+            game.Finger.Rest(rest);
+            game.Finger.Lift();
+            game.Wait(0.5f);
+        }
+
+        Assert.Equal(1, slice.ActionCount);
+        Assert.Equal(laidAt, slice.Transform.Point);
+        Assert.Equal(free, places.Children.Count(place => place.IsActiveSelf));
+        Assert.False(eggs.sauce_Bottle.IsInAction);
+    }
+
+    /// <summary>Plays the walkthrough up to the moment its goal of that name is tried.</summary>
+    private static HeadlessGame PlayedUntil(string goal)
+    {
+        var game = new HeadlessGame(Level);
+        var playthrough = new Playthrough(game, Walkthrough.For(Level));
+        playthrough.Trying += next =>
+        {
+            if (next.Name == goal)
+                throw new Reached();
+        };
+        Assert.Throws<Reached>(playthrough.Run);
+        return game;
+    }
+
+    private static void WinsFromHere(HeadlessGame game)
+    {
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+
+    /// <summary>Presses a thing and moves the finger so that a part of it passes through points of the world, then lets go.</summary>
+    private static void Follow(HeadlessGame game, Node thing, Node by, Vector2[] points)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Rest(15);
+        foreach (var point in points)
+        {
+            for (int step = 0; step < 80 && by.Point.DistanceTo(point) > 0.05f; step++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + point - by.Point), Finger.Speed);
+            finger.Rest(20);
+        }
+        finger.Lift();
+    }
+
+    private static void Carry(HeadlessGame game, Node thing, Vector2 to)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Rest(5);
+        finger.MoveTo(Camera.Main.WorldToScreen(to));
+        finger.Rest(5);
+        finger.Lift();
+    }
+
+    private sealed class Reached : Exception;
+}
