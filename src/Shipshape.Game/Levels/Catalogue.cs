@@ -51,7 +51,10 @@ public static class Catalogue
         new("Valentine2025_003", new DinnerTableTemplate()),
     ]);
 
-    public static LevelListSO Beauty { get; } = new();
+    public static LevelListSO Beauty { get; } = new(
+    [
+        new("Beauty_000", new MakeoverTemplate()),
+    ]);
 
     public static LevelListSO Kitchen { get; } = new(
     [

@@ -1,0 +1,69 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A hand tool of a beauty level that works layers while it is held: a powder puff, a pencil, a brush, a lipstick. It
+/// jumps to the finger and takes its working slant; it hums while it really paints; let go, it asks its layers and goes
+/// home. Moved before its turn, it frowns and flies back a moment later.
+/// </summary>
+public abstract class BeautyBrush : ScratchTool
+{
+    /// <summary>After how long, in real time, a tool moved before its turn is sent back.</summary>
+    private const float RefuseDelay = 0.2f;
+
+    /// <summary>How much a tool swells in the hand.</summary>
+    private const float HeldScale = 1.1f;
+
+    public required BeautyWork work;
+
+    private bool refusing;
+
+    public override IToolStep Step => work;
+
+    protected BeautyLevel Level => (BeautyLevel)work.baseLevel;
+
+    protected override ToolHandling Handling => Level.Family.Tool(Own);
+
+    /// <summary>Its hum, slant and grip.</summary>
+    protected abstract ToolHandling Own { get; }
+
+    /// <summary>The family's way with a tool: it swells in the hand, and hums only while it paints.</summary>
+    protected static ToolHandling Handled(SoundType hum, float slant = 0, Vector2 grip = default) => new()
+    {
+        Loop = hum,
+        LoopStarts = LoopStart.OnlyWhileRubbing,
+        InUseAngle = slant,
+        InUseScale = HeldScale,
+        Grip = grip,
+        BrushOffset = grip,
+    };
+
+    protected override void OnPicked()
+    {
+        refusing = false;
+        base.OnPicked();
+    }
+
+    protected override void Cancel()
+    {
+        if (refusing)
+            return;
+        refusing = true;
+        CallAfter(RefuseDelay, Refuse, realTime: true);
+    }
+
+    /// <summary>Blocking screens lift the brush off the layers until they are gone.</summary>
+    protected override void OnMoved()
+    {
+        SetInput(!BlockingScreens.IsAnyShown);
+        base.OnMoved();
+    }
+
+    private void Refuse()
+    {
+        refusing = false;
+        if (!IsHeld)
+            return;
+        MoveToDefaultPosition();
+        ShowWrong();
+    }
+}

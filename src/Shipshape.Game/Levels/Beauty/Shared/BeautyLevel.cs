@@ -1,0 +1,34 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The salon chair of a beauty level: the face that answers every move, in the level's voice, and the sparkle kept for
+/// its ending. Its tools frown through it when they are used before their turn.
+/// </summary>
+public abstract class BeautyLevel : BaseLevel, IToolTarget
+{
+    public Emoji emoji = null!;
+    public Particles starEffect = null!;
+
+    /// <summary>What sets this level of the family apart.</summary>
+    public abstract ToolFamily Family { get; }
+
+    /// <summary>A tool out of turn frowns wherever it is moved, not only near the chair.</summary>
+    bool IToolTarget.IsNearTarget(Vector2 point) => true;
+
+    void IToolTarget.ShowWrong() => ShowEmoji(false);
+
+    public void ShowEmoji(bool positive)
+    {
+        emoji.React(positive);
+        OnReact(positive);
+    }
+
+    /// <summary>How the person in the chair takes a right or a wrong move, beside the face that pops up.</summary>
+    protected virtual void OnReact(bool positive) { }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        starEffect.Stop();
+    }
+}

@@ -1,0 +1,120 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The makeover's order of things, its shared places, and its ending, played by pointer.</summary>
+public sealed class MakeoverTests : IDisposable
+{
+    private readonly PlayedLevel salon = new("Beauty_000");
+
+    private HeadlessGame Game => salon.Game;
+
+    public void Dispose() => salon.Dispose();
+
+    private BaseAction Step(string name) => salon.Level.FindActionByName(name)!;
+
+    /// <summary>As if the player had done these steps already.</summary>
+    private void Done(params string[] steps)
+    {
+        foreach (string step in steps)
+            Step(step).ActionCount = 1;
+    }
+
+    [Fact]
+    public void ANetClickedAgainDuringItsSnapIsCountedOnce()
+    {
+        var net = salon["net"];
+        Game.Finger.Press(Finger.GripOn(net)!.Value);
+        Game.Finger.Rest(15);
+        Hand.Steer(Game.Finger, net, salon["net-place"].Point);
+        Game.Finger.Lift();
+        var spot = Camera.Main.WorldToScreen(net.Point);
+        for (int click = 0; click < 2; click++)
+        {
+            Game.Finger.Press(spot);
+            Game.Finger.Lift();
+        }
+        Game.Wait(0.5f);
+
+        Assert.Equal(1, Step("net").ActionCount);
+        Assert.True(salon["netted"].IsActive);
+    }
+
+    [Fact]
+    public void AToolBeforeItsTurnLiftsOnATapWithoutAFrownAndIsSentHomeWithOneWhenMoved()
+    {
+        var pencil = salon["pencil"];
+        var rest = pencil.Point;
+        var emoji = ((Beauty_000)salon.Level).emoji;
+
+        salon.Click("pencil");
+        Assert.False(emoji.IsShowing);
+        Assert.Equal(rest, pencil.Point);
+
+        Game.Finger.Press(Finger.GripOn(pencil)!.Value);
+        Game.Finger.MoveTo(Camera.Main.WorldToScreen(salon["brow-left"].Point));
+        Game.Wait(0.5f);
+        Assert.True(emoji.IsShowing);
+        Assert.False(pencil.Require<HeldTool>().IsHeld);
+        Game.Finger.Lift();
+        Game.Wait(0.5f);
+
+        Assert.Equal(rest, pencil.Point);
+        Assert.Equal(1, salon["brow-left"].Require<ScratchMask>().Share);
+        Assert.Equal(0, Step("pencil").ActionCount);
+    }
+
+    [Fact]
+    public void EitherLensTakesEitherPupilOnceAndTheEyeOnThatSideChanges()
+    {
+        Done("kich mi R");
+        var (left, right) = (salon["eye-left"].Require<Beauty000_Eye>(), salon["eye-right"].Require<Beauty000_Eye>());
+
+        salon.Drag("len_L", salon["pupil-right"].Point);
+        Assert.Equal((0, 1), (left.openId, right.openId));
+        Assert.False(salon["len_L"].IsActive);
+
+        // The right pupil is taken: the other lens flies back from it, and fits only the left.
+        var home = salon["len_R"].Point;
+        salon.Drag("len_R", salon["pupil-right"].Point);
+        Assert.Equal(home, salon["len_R"].Point);
+        Assert.Equal(0, Step("len_R").ActionCount);
+        salon.Drag("len_R", salon["pupil-left"].Point);
+        Assert.Equal((1, 1), (left.openId, right.openId));
+        Assert.Equal(1, Step("len_R").ActionCount);
+    }
+
+    [Fact]
+    public void TheWigWaitsForBothTapesSinceTheTrayItClearsWouldTakeALeftoverTapeAway()
+    {
+        Done([.. salon.Level.Actions.Select(step => step.Name).Where(name => name is not ("wig" or "kich mi L"))]);
+        var tray = salon["tray"].Point;
+
+        salon.Drag("wig", salon["wig-place"].Point);
+        Game.Wait(2);
+
+        Assert.Equal(0, Step("wig").ActionCount);
+        Assert.Equal(tray, salon["tray"].Point);
+        Assert.True(salon["wig"].Require<Collider>().IsLive);
+    }
+
+    [Fact]
+    public void TheWigBringsTheNewLookAtFullWhiteAndTheWinFiveSecondsLater()
+    {
+        Done([.. salon.Level.Actions.Select(step => step.Name).Where(name => name != "wig")]);
+
+        salon.Drag("wig", salon["wig-place"].Point);
+        Assert.Equal(0, Step("wig").ActionCount);
+        Game.Wait(1);
+        Assert.True(salon["bg-new"].IsActive);
+        Assert.True(salon["body-gown"].IsActive);
+        Assert.True(salon["wig-back"].IsActive);
+        Game.Wait(3.5f);
+        Assert.Equal(0, Step("wig").ActionCount);
+        Game.Wait(1.5f);
+
+        Assert.Equal(1, Step("wig").ActionCount);
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+}
