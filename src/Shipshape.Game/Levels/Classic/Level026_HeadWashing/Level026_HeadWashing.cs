@@ -1,0 +1,49 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A girl's hair washed from tied-up and tangled to silky: the clips and the scrunchie go onto their tray, then ten
+/// steps with seven tools, each in its turn. A tool brought to her out of turn goes back, and she frowns.
+/// </summary>
+public sealed class Level026_HeadWashing : BaseLevel, IToolTarget
+{
+    /// <summary>How close to her head a tool out of turn may come: anywhere on the screen.</summary>
+    private const float NearHair = 20;
+
+    public Emoji emoji = null!;
+
+    /// <summary>The middle of her head, which the gate measures from.</summary>
+    public Node hairTransform = null!;
+
+    /// <summary>Her own face, which beams or frets with the reaction.</summary>
+    public Animator faceAnim = null!;
+
+    /// <summary>Twinkles round her hair once it is done.</summary>
+    public Particles? shine;
+
+    public static ToolFamily Family => ChainTools.Level026;
+
+    bool IToolTarget.IsNearTarget(Vector2 point) => IsNearHair(point);
+
+    void IToolTarget.ShowWrong() => ShowEmoji(false);
+
+    public bool IsNearHair(Vector2 point) => point.DistanceTo(hairTransform.Point) <= NearHair;
+
+    /// <summary>Her cheer or her frown, heard every time.</summary>
+    public void ShowEmoji(bool positive)
+    {
+        emoji.React(positive);
+        faceAnim.React(positive);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    private void OnVictory()
+    {
+        Sfx.Play(SoundType.Clean_000);
+        shine?.Play();
+    }
+}

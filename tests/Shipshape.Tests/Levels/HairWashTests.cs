@@ -1,0 +1,91 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The hair wash: the clips before the scrunchie, the tray away once, and each tool only in its turn.</summary>
+public class HairWashTests
+{
+    [Fact]
+    public void TheScrunchieWaitsForTheClipsAndTheTrayLeavesOnce()
+    {
+        using var played = new PlayedLevel("Level026_HeadWashing");
+        var tray = played["tray"].Require<Tray_026>();
+        var tie = played["tie"].Require<HairTie_026>();
+        played.Drag("tie", played["slot-tie"].Point);
+        Assert.False(tie.IsActionCompleted());
+        foreach (string clip in (string[])["clip-star-1", "clip-heart-1", "clip-bow-1"])
+            played.Drag(clip, played[clip].Parent!.Point);
+        Assert.False(tray.IsComplete);
+        played.Drag("tie", played["slot-tie"].Point);
+        played.Game.Wait(1);
+
+        Assert.True(tie.IsActionCompleted());
+        Assert.True(tray.IsComplete);
+        Assert.Equal(-12, tray.Node.Point.Y, 0.01f);
+        Assert.Equal(tray.Node, played["clip-star-1"].Parent!.Parent);
+    }
+
+    [Theory]
+    [InlineData("brush")]
+    [InlineData("shower")]
+    [InlineData("conditioner")]
+    [InlineData("dryer")]
+    public void AToolOutOfTurnGoesHomeOnceWithAFrownAndWorksNothing(string tool)
+    {
+        using var played = new PlayedLevel("Level026_HeadWashing");
+        var held = played[tool].Get<HeldTool>()!;
+        var layer = played["hair-2-layer"].Require<ScratchMask>();
+        var finger = played.Game.Finger;
+
+        var grip = Finger.GripOn(played[tool])!.Value;
+        finger.Press(grip);
+        finger.Rest(2);
+        Assert.True(held.IsHeld);
+        finger.MoveTo(grip + new Vector2(30, -30));
+        Assert.False(held.IsHeld);
+        Assert.Equal(CharacterFace.Worried, played["face"].Require<Animator>().State);
+        finger.MoveTo(Camera.Main.WorldToScreen(played["hair-anchor"].Point));
+        finger.Lift();
+        played.Game.Wait(0.5f);
+
+        Assert.Equal(held.defaultPosition, played[tool].Point);
+        Assert.False(layer.InputEnabled);
+        Assert.Equal(0, layer.Share);
+    }
+
+    [Fact]
+    public void ALookRubbedFarEnoughIsDoneOnlyWhenTheToolIsPutDownAndItsHumStops()
+    {
+        using var played = new PlayedLevel("Level026_HeadWashing");
+        ClearTheTray(played);
+        var brushing = played["hair-2"].Require<UseHairBrushTurn1_026>();
+        var layer = played["hair-2-layer"].Require<ScratchMask>();
+        var finger = played.Game.Finger;
+
+        finger.Press(Finger.GripOn(played["brush"])!.Value);
+        for (int pass = 0; pass < 12 && layer.Share < 0.985f; pass++)
+        {
+            foreach (var spot in layer.PointsLeft(spacing: 0.8f))
+                finger.MoveTo(Camera.Main.WorldToScreen(spot));
+        }
+        Assert.True(layer.Share >= 0.98f);
+        Assert.False(brushing.IsActionCompleted());
+        finger.Lift();
+        played.Game.Wait(0.5f);
+
+        Assert.True(brushing.IsActionCompleted());
+        Assert.False(Sfx.IsPlaying(SoundType.BrushHair_026));
+        Assert.True(played["hair-3"].IsActive);
+        Assert.False(played["hair-2"].IsActive);
+        Assert.Equal(0, played["hair-3-layer"].Require<ScratchMask>().Share);
+    }
+
+    /// <summary>Every clip onto the tray, then the scrunchie, and the tray away.</summary>
+    private static void ClearTheTray(PlayedLevel played)
+    {
+        foreach (string clip in (string[])["clip-star-1", "clip-heart-1", "clip-bow-1", "tie"])
+            played.Drag(clip, played[clip].Parent!.Point);
+        played.Game.Wait(1);
+    }
+}
