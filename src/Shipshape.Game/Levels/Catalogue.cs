@@ -33,6 +33,7 @@ public static class Catalogue
         new("Level023_RotateThePuzzlePiece", new RingsTemplate()) { screenShotOffset = Level023_RotateThePuzzlePiece.PhotoOffset },
         new("Level024_PutFoodInThePot", new HotpotTemplate()),
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
