@@ -34,6 +34,7 @@ public static class Catalogue
         new("Level024_PutFoodInThePot", new HotpotTemplate()),
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level026_HeadWashing", new HairWashTemplate()),
+        new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
