@@ -146,30 +146,31 @@ public sealed class EventScreenTests : IDisposable
     [Fact]
     public void ACardShowsItsLevelsPictureOnceTheGameHasItAndNapsUnderASmallPadlockUntilThen()
     {
-        // One beauty level, whose picture is borrowed from a made level; the other nine are still to come.
+        // One more beauty level than the game has, whose picture is borrowed from a made level; the rest are still to come.
+        int made = Catalogue.Beauty.LevelList.Count;
         var picture = Catalogue.Valentine.LevelList[0].thumbnail;
         Assert.NotNull(picture);
-        var first = new LevelModel($"{ConstantString.GlentBeautyKey}0", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
-        Catalogue.Beauty.LevelList.Add(first);
-        standIns.Add((Catalogue.Beauty, first));
+        var standIn = new LevelModel($"{ConstantString.GlentBeautyKey}{made}", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
+        Catalogue.Beauty.LevelList.Add(standIn);
+        standIns.Add((Catalogue.Beauty, standIn));
         AtHome();
         var cards = ShowEvents(ModeGame.GlentBeauty).AllBelow<EventLvCard>();
 
-        var (made, soon) = (cards[0], cards[1]);
-        Assert.Equal(picture, made.thumbnail.Sprite);
-        Assert.True(made.thumbnail.Node.IsActive);
-        Assert.False(made.soonObj.IsActive);
+        var (last, soon) = (cards[made], cards[made + 1]);
+        Assert.Equal(picture, last.thumbnail.Sprite);
+        Assert.True(last.thumbnail.Node.IsActive);
+        Assert.False(last.soonObj.IsActive);
         Assert.True(soon.soonObj.IsActive);
-        Assert.All(cards.Skip(1), card => Assert.False(card.lockObj.IsActive || card.mask.IsActive || card.thumbnail.Sprite != null));
+        Assert.All(cards.Skip(made + 1), card => Assert.False(card.lockObj.IsActive || card.mask.IsActive || card.thumbnail.Sprite != null));
 
         player.Tap(soon.Node);
         Assert.True(Screens.IsUIOnTop<EventUI>(), "a card for a level still to come offered something");
         Assert.False(soon.tickObj.IsActive);
 
         // A made level that is not open yet wears the padlock and the shade over its picture.
-        first = first with { levelName = $"{ConstantString.GlentBeautyKey}1" };
-        Catalogue.Beauty.LevelList.Add(first);
-        standIns.Add((Catalogue.Beauty, first));
+        standIn = standIn with { levelName = $"{ConstantString.GlentBeautyKey}{made + 1}" };
+        Catalogue.Beauty.LevelList.Add(standIn);
+        standIns.Add((Catalogue.Beauty, standIn));
         Screens.Hide<EventUI>();
         Screens.Show<EventUI>();
         game.Wait(0.5f);
