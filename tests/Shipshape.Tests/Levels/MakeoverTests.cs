@@ -66,6 +66,28 @@ public sealed class MakeoverTests : IDisposable
     }
 
     [Fact]
+    public void TheTapesWaitInTheirShutBoxThenShutHerEyesWhileHeldAndOpenThemWhenPutBack()
+    {
+        Done("net", "bong phan", "pencil");
+        var tape = salon["kich mi L"];
+        var home = tape.Point;
+        var (shut, open) = (salon["eye-right-shut"], salon["eye-right-plain"]);
+
+        Assert.Null(Finger.GripOn(tape));
+
+        salon.Tap("kich mi");
+        Game.Wait(0.5f);
+        Assert.True(tape.Require<Collider>().IsLive);
+        Game.Finger.Press(Finger.GripOn(tape)!.Value);
+        Game.Finger.Rest(15);
+        Assert.Equal((true, false), (shut.IsActive, open.IsActive));
+        Game.Finger.Lift();
+        Game.Wait(0.5f);
+        Assert.Equal((false, true), (shut.IsActive, open.IsActive));
+        Assert.Equal(home, tape.Point);
+    }
+
+    [Fact]
     public void EitherLensTakesEitherPupilOnceAndTheEyeOnThatSideChanges()
     {
         Done("kich mi R");
