@@ -90,6 +90,29 @@ public sealed class ScratchTests : IDisposable
         Assert.Equal(1, reported[^1]);
     }
 
+    [Fact]
+    public void ALayerOnAThingThatMovesKeepsItsScratchesWhereTheyWereMadeOnIt()
+    {
+        var (mask, _) = Layer(ScratchMode.Erase);
+        // A peel scraped along the top of a vegetable, which is then carried off and laid down turned.
+        mask.Stroke(new(-1.2f, 0.7f), new(1.2f, 0.7f));
+        float share = mask.Share;
+        mask.Transform.Point = new(3, -2);
+        mask.Transform.LocalAngle = 90;
+        Assert.Equal(share, mask.Share);
+
+        // Turned a quarter left, its top now faces left of its new place: that edge is bare, the rest still peel.
+        var left = mask.PointsLeft(0.1f);
+        Assert.DoesNotContain(left, p => Vector2.Distance(p, new(3 - 0.7f, -2)) < 0.15f);
+        Assert.Contains(left, p => Vector2.Distance(p, new(3 + 0.7f, -2)) < 0.15f);
+
+        // Scraping where it lay before touches nothing; scraping it where it lies now does.
+        mask.Stroke(new(-1.2f, -0.7f), new(1.2f, -0.7f));
+        Assert.Equal(share, mask.Share);
+        mask.Stroke(new(3.7f, -3.2f), new(3.7f, -0.8f));
+        Assert.True(mask.Share > share * 1.5f);
+    }
+
     private (ScratchMask Mask, List<float> Reported) Layer(ScratchMode mode)
     {
         var node = new Node("butter", game.World.Stage);
