@@ -103,8 +103,13 @@ public sealed class Kitchen_000_Egg_Move : DragObject
 /// <summary>The crack: the egg knocks on the rim, its shell parts and the egg drops into the mould, where it starts to fry.</summary>
 public sealed class Kitchen_000_Egg_Ani : BaseBehaviour
 {
+    private const int Spatters = 14;
+
     public Kitchen_000_Pan pan = null!;
     public Animator ani = null!;
+
+    /// <summary>Hot oil that spits as the egg lands in it.</summary>
+    public Particles? sizzle;
 
     public void OnAni() => ani.SetBool("Run", true);
 
@@ -118,6 +123,8 @@ public sealed class Kitchen_000_Egg_Ani : BaseBehaviour
     public void _EggPick() => Sfx.Play(SoundType.Kitchen_008_EggPick);
 
     public void _EggCrack() => Sfx.Play(SoundType.Kitchen_008_EggCrack);
+
+    public void _EggSizzle() => sizzle?.Emit(Spatters);
 }
 
 /// <summary>One side of a frying egg in the pan, in the shape of its mould; on the plate it shows its served look.</summary>

@@ -14,6 +14,9 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
 
     private const float SauceBrush = 0.9f;
 
+    /// <summary>Above the frying egg, below the raw one still to come.</summary>
+    private const int SpatterOrder = 5;
+
     private static readonly string[] Shapes = ["heart", "flower"];
 
     protected override void Build(Sheet eggs)
@@ -77,6 +80,17 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
                 }));
             }
 
+        var sizzle = eggs["hob"].AddEffect(Effects.Sparkles with
+        {
+            Rate = 0,
+            Area = new(1.6f, 1.2f),
+            Life = (0.3f, 0.6f),
+            Speed = (1.5f, 3),
+            Direction = (20, 160),
+            Gravity = 6,
+            Size = (0.25f, 0.45f),
+        });
+        sizzle.SortingOrder = SpatterOrder;
         foreach (var shape in Shapes)
         {
             Level.molds.Add(AddStep(eggs[$"mould-{shape}"], new Kitchen_000_Mold
@@ -86,7 +100,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
                 restScale = MouldOnTray,
             }));
             var raw = eggs[$"raw-{shape}"];
-            var crack = raw.Add(new Kitchen_000_Egg_Ani { pan = pan });
+            var crack = raw.Add(new Kitchen_000_Egg_Ani { pan = pan, sizzle = sizzle });
             crack.ani = Crack(raw, eggs, shape, crack);
             Level.eggs.Add(AddStep(raw, new Kitchen_000_Egg_Move
             {
@@ -171,6 +185,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
                 .Scale(drip, (0, 0), (0.45f, 0), (0.6f, 1))
                 .OffsetY(drip, (0.5f, 0), (0.95f, -1.1f))
                 .Opacity(drip, (0.9f, 1), (1.15f, 0))
+                .Event(0.95f, egg._EggSizzle)
                 .Event(1.3f, egg.OffAni))
             .When("Run", true, "Crack");
         return ani;

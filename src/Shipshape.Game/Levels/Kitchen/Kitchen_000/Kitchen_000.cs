@@ -27,6 +27,7 @@ public sealed class Kitchen_000 : KitchenLevel
     /// <summary>Where the plate is garnished, and where it is served at the end.</summary>
     public Node plateInMiddle = null!, plateServed = null!;
 
+    /// <summary>The moulds and the raw eggs, in the order they are cooked: each mould with the egg of its shape.</summary>
     public List<Kitchen_000_Mold> molds = [];
     public List<Kitchen_000_Egg_Move> eggs = [];
 

@@ -45,20 +45,18 @@ public sealed record KitchenGrip
 /// </summary>
 public abstract class KitchenItem : DragObject
 {
+    /// <summary>How long a missed drop keeps it raised and out of reach.</summary>
+    private const float ReturnTime = 0.2f;
+
     /// <summary>What it moves under once it is taken.</summary>
     public Node? transformParent;
 
     /// <summary>What holds it at the start, such as a tray.</summary>
     public Node? plate_Item;
 
-    /// <summary>How long a missed drop keeps it raised and out of reach.</summary>
-    private const float ReturnTime = 0.2f;
-
     private bool isStartPosition;
 
     protected virtual KitchenGrip Grip => KitchenGrip.Default;
-
-    protected KitchenLevel Kitchen => (KitchenLevel)baseLevel;
 
     public void OnOffCol2D(bool on) => col2D.Enabled = on;
 
@@ -125,13 +123,6 @@ public abstract class KitchenItem : DragObject
         base.OnPointerDown(e);
     }
 
-    private void Settle()
-    {
-        SetOrderInLayer(sortingOrder);
-        OnOffCol2D(true);
-        SetOrderInLayerItem();
-    }
-
     protected override void OnPointerUp(PointerEvent e)
     {
         if (!IsReleaseOfHolder(e))
@@ -140,5 +131,12 @@ public abstract class KitchenItem : DragObject
         if (IsCondition() && CanAction())
             OnOffCol2D(false);
         base.OnPointerUp(e);
+    }
+
+    private void Settle()
+    {
+        SetOrderInLayer(sortingOrder);
+        OnOffCol2D(true);
+        SetOrderInLayerItem();
     }
 }
