@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level026_HeadWashing : BaseLevel, IToolTarget
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto her hair, whole from crown to tips.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 250);
+
     /// <summary>How close to her head a tool out of turn may come: anywhere on the screen.</summary>
     private const float NearHair = 20;
 
