@@ -30,6 +30,8 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
             sinkLid = null!,
         });
         water.sinkLid = AddStep(plug, new SinkLid_028 { water = water });
+        // The stream splashes where it meets the basin for as long as it runs.
+        sheet["water-foot"].AddEffect(Effects.Splashes with { Rate = 14, Area = new(0.6f, 0.1f) }).PlaysOnEnable = true;
         AddStep(sheet["tap"], new Lock_028 { water = water });
 
         foreach (var (name, type, hasSkin) in Vegetables)
