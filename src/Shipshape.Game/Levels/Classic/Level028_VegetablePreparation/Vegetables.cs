@@ -315,6 +315,14 @@ public sealed class VegetableBody_028 : DragObject
         Tween.Sequence().Join(Transform.MoveTo(targetPosition, TweenTime)).Join(Transform.RotateLocalTo(0, TweenTime)).OnComplete(ActionCompleted);
     }
 
+    /// <summary>Let go on a dish of another kind, it stays where it fell and the cook frowns.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (Physics.Overlap(col2D).Exists(other => other.Node.Get<Dish_028>() is { } dish && dish.Vegetable != vegetableType))
+            ((Level028_VegetablePreparation)baseLevel).cookFace?.React(false);
+    }
+
     public override void ActionCompleted()
     {
         isCompleted = true;
