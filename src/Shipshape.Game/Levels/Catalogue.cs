@@ -35,6 +35,7 @@ public static class Catalogue
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level026_HeadWashing", new HairWashTemplate()) { screenShotOffset = Level026_HeadWashing.PhotoOffset },
         new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
+        new("Level028_VegetablePreparation", new VegetablesTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

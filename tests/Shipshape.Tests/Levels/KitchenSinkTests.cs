@@ -1,0 +1,116 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Tests;
+
+/// <summary>The vegetable kitchen: the sink's plug and tap, the knife's order of work, and the peeler that always goes home.</summary>
+public class KitchenSinkTests
+{
+    [Fact]
+    public void TheRunningTapLocksThePlugWashesWhatIsPutInAndPullingThePlugDrainsTheSink()
+    {
+        using var played = new PlayedLevel("Level028_VegetablePreparation");
+        var level = (Level028_VegetablePreparation)played.Level;
+        var (water, plug) = (level.water, level.water.sinkLid);
+        var tomato = played["tomato"].Require<VegetableNormal_028>();
+
+        played.Drag("plug", played["drain"].Point);
+        Assert.True(plug.IsInSink);
+        played.Tap("tap");
+        played.Game.Wait(0.3f);
+        Assert.True(water.IsOpened);
+
+        // In running water a vegetable is washed as it is put in; the plug cannot be pulled meanwhile.
+        played.Drag("tomato", played["sink-tomato"].Point);
+        played.Game.Wait(0.6f);
+        Assert.True(tomato.isCleaned);
+        Assert.False(tomato.dirt.IsActive);
+        played.Drag("plug", plug.startPosition);
+        Assert.True(plug.IsInSink);
+        Assert.Equal(played["drain"].Point, plug.Node.Point);
+
+        played.Tap("tap");
+        played.Game.Wait(0.3f);
+        Assert.False(water.IsOpened);
+        Assert.True(water.HasWater);
+        Assert.False(water.IsClosedAll);
+        Assert.False(Sfx.IsPlaying(SoundType.OpenWater_028));
+
+        played.Drag("plug", plug.startPosition);
+        Assert.False(plug.IsInSink);
+        Assert.True(water.IsClosedAll);
+        Assert.Equal(plug.startPosition, plug.Node.Point);
+
+        // Washed, it no longer goes back into the sink: it lies where it is dropped.
+        played.Drag("tomato", played["sink-tomato"].Point + new Vector2(0.3f, 0));
+        Assert.DoesNotContain(tomato, water.vegetableList);
+    }
+
+    [Fact]
+    public void ABluntKnifeCutsNothingAndLeftOffItsRackItKeepsTheLevelUnwon()
+    {
+        using var played = new PlayedLevel("Level028_VegetablePreparation");
+        var level = (Level028_VegetablePreparation)played.Level;
+        var knife = level.knife;
+        var tomato = played["tomato"].Require<VegetableNormal_028>();
+        Wash(played, "tomato");
+        played.Drag("tomato", played["board"].Point);
+        Assert.Same(tomato, knife.cutBoard.CurrentVegetable);
+
+        played.Drag("knife", tomato.Node.Point);
+        played.Game.Wait(3.5f);
+        Assert.False(tomato.isCut);
+        Assert.False(knife.IsInDefaultPosition());
+
+        played.Drag("knife", played["sharpener"].Point);
+        played.Game.Wait(3);
+        Assert.True(knife.IsSharpened);
+        Assert.True(knife.IsInDefaultPosition());
+
+        played.Drag("knife", tomato.Node.Point);
+        played.Game.Wait(3.5f);
+        Assert.True(tomato.isCut);
+        Assert.True(knife.IsInDefaultPosition());
+        Assert.True(knife.canDrag);
+    }
+
+    [Fact]
+    public void ThePeelerLetGoAnywhereGoesHomeStopsItsSoundAndHasTheLevelLookAgainOnArrival()
+    {
+        using var played = new PlayedLevel("Level028_VegetablePreparation");
+        var level = (Level028_VegetablePreparation)played.Level;
+        var onion = played["onion"].Require<PeelVegetableNormal_028>();
+        Wash(played, "onion");
+        played.Drag("onion", played["board"].Point);
+        Assert.Same(onion, level.knife.cutBoard.CurrentVegetable);
+
+        int looks = 0;
+        void Looked() => looks++;
+        GameAction.OnActionComplete += Looked;
+        try
+        {
+            float before = onion.scratchCard.Share;
+            played.Drag("peeler", onion.Node.Point + new Vector2(-0.4f, 0), onion.Node.Point + new Vector2(0.4f, 0));
+            Assert.True(onion.scratchCard.Share > before);
+            Assert.False(onion.isPeeled);
+            Assert.False(onion.scratchCard.InputEnabled);
+            Assert.False(Sfx.IsPlaying(SoundType.Peel_028));
+            Assert.True(level.peeler.IsInDefaultPosition());
+            Assert.Equal(1, looks);
+        }
+        finally
+        {
+            GameAction.OnActionComplete -= Looked;
+        }
+    }
+
+    /// <summary>Plugs the sink, lays the vegetable in and runs the tap on it, then turns the tap off.</summary>
+    private static void Wash(PlayedLevel played, string vegetable)
+    {
+        played.Drag("plug", played["drain"].Point);
+        played.Drag(vegetable, played[$"sink-{vegetable}"].Point);
+        played.Tap("tap");
+        played.Game.Wait(0.8f);
+        played.Tap("tap");
+        played.Game.Wait(0.3f);
+    }
+}
