@@ -33,6 +33,7 @@ public static class Catalogue
         new("Level023_RotateThePuzzlePiece", new RingsTemplate()) { screenShotOffset = Level023_RotateThePuzzlePiece.PhotoOffset },
         new("Level024_PutFoodInThePot", new HotpotTemplate()),
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
