@@ -34,6 +34,7 @@ public static class Catalogue
         new("Level024_PutFoodInThePot", new HotpotTemplate()),
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
+        new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
