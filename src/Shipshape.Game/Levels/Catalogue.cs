@@ -36,6 +36,8 @@ public static class Catalogue
         new("Level026_HeadWashing", new HairWashTemplate()) { screenShotOffset = Level026_HeadWashing.PhotoOffset },
         new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
+        new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
+        new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

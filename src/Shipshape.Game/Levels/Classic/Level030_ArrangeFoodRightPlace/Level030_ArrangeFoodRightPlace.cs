@@ -1,0 +1,70 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A picnic table: the grill, the salad plate, the dipping tray and two plates slide in one after another, then the
+/// food tumbles in from above. Each piece goes onto its dish, its bars on the grill or a free hollow of the tray, and
+/// the radish only on a tomato.
+/// </summary>
+public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
+{
+    /// <summary>The next dish to slide in.</summary>
+    public int indexDish;
+
+    /// <summary>The dishes, in the order they arrive.</summary>
+    public List<Level030_MoveObjs> level030_MoveObjs = [];
+
+    /// <summary>The bear waiting at the near side of the table, who watches every piece.</summary>
+    public Animator bearFace = null!;
+
+    /// <summary>A piece that may not go where it was let go yet.</summary>
+    public void Refuse()
+    {
+        emoji.React(false);
+        bearFace.React(false);
+    }
+
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        bearFace.React(true);
+    }
+
+    protected override void OnVictory()
+    {
+        base.OnVictory();
+        bearFace.React(true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetSortingOrder();
+        SetPosStartItems();
+        MoveObjs();
+    }
+
+    public void MoveObjs()
+    {
+        if (indexDish < level030_MoveObjs.Count)
+            level030_MoveObjs[indexDish].Move(OnDishArrived);
+    }
+
+    private void OnDishArrived()
+    {
+        if (indexDish + 1 == level030_MoveObjs.Count)
+        {
+            MovePosYItems();
+            RandomRotate();
+        }
+        indexDish++;
+        MoveObjs();
+    }
+}
+
+/// <summary>A dish that slides onto its place, its parent's origin.</summary>
+public sealed class Level030_MoveObjs : BaseBehaviour
+{
+    private const float SlideSeconds = 0.2f;
+
+    public void Move(Action? action) => Transform.MoveLocalTo(default, SlideSeconds).OnComplete(() => action?.Invoke());
+}

@@ -1,0 +1,91 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>How one level's scattered things differ: the reach of their own spot and of a slot, and whether they wait their turn.</summary>
+/// <param name="OwnReach">How near its own resting spot a thing must be let go.</param>
+/// <param name="SlotReach">How near a free slot a thing must be carried for the slot to take it.</param>
+/// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
+public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false)
+{
+    public static readonly ScatterHandling Reference = new();
+}
+
+/// <summary>
+/// A thing strewn tilted over the screen, which belongs on its parent's origin. It is held a unit above the finger,
+/// kept clear of the screen's foot and of the overlay, and let go near its spot it settles there beneath every loose
+/// thing and can be taken no more. Let go anywhere else, it turns back to its tilt where it fell.
+/// </summary>
+public abstract class ScatterItem : DragObject
+{
+    /// <summary>How far inside the kit's drag bounds a held thing stays, top and bottom.</summary>
+    private const float Margin = 1.5f;
+
+    private static readonly Vector2 AboveFinger = new(0, 1);
+
+    /// <summary>Its order once in place, below everything loose; things laid on one another in place count down from -1.</summary>
+    public int placedOrder = -1;
+
+    protected virtual ScatterHandling Handling => ScatterHandling.Reference;
+
+    public void SortingOrder(int order) => sortingOrder = order + 1;
+
+    /// <summary>Its tilt while loose, shown at once.</summary>
+    public void SetRotate(float angle) => (startRotation, Transform.LocalAngle) = (angle, angle);
+
+    /// <summary>Puts it on the line it falls from, untouchable until the fall has begun for every thing.</summary>
+    public void SetPosStart(Vector2 pos)
+    {
+        Transform.Point = pos;
+        col2D.Enabled = false;
+    }
+
+    public Tween MovePosY(float posY, float seconds) => Transform.MoveYTo(posY, seconds);
+
+    public void SetCol2D() => col2D.Enabled = true;
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        col2D.Enabled = false;
+        SetOrderInLayer(placedOrder);
+    }
+
+    protected bool IsTurnAsked => Handling.AsksTurn;
+
+    protected override float GetThreshold() => Handling.OwnReach;
+
+    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+
+    protected override Vector2 GetMousePosition()
+    {
+        var aim = hold.FingerPoint + mouseTouchOffset;
+        return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Margin, minMaxY.Y - Margin));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetOrderInLayer(sortingOrder);
+    }
+
+    // Taken, it can be touched no more, not even while it glides onto its spot.
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsReleaseOfHolder(e))
+            return;
+        Sfx.Play(SoundType.Place_001);
+        if (IsCondition() && (!IsTurnAsked || CanAction()))
+            col2D.Enabled = false;
+        base.OnPointerUp(e);
+    }
+}
+
+/// <summary>A scattered thing that is taken anywhere inside its group's area, and then glides to its own spot.</summary>
+public abstract class AreaGroupItem : ScatterItem
+{
+    /// <summary>The area of its dish, drawer or board.</summary>
+    public required Collider colGroup;
+
+    protected override bool IsCondition() => colGroup.Contains(Transform.Point);
+
+    protected override float CueRadius => 0.5f;
+}
