@@ -59,6 +59,7 @@ public static class Catalogue
     public static LevelListSO Beauty { get; } = new(
     [
         new("Beauty_000", new MakeoverTemplate()),
+        new("Beauty_001", new FaceCareTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -54,7 +54,7 @@ public static class BeautyTools
         ChecksBeforeReturn = true,
     };
 
-    public static readonly ToolFamily Beauty001 = new(Measured(0.94f, 0.02f), FaceVoice.Unhurried) { HeldOrder = 100, ChecksBeforeReturn = true };
+    public static readonly ToolFamily Beauty001 = new(Measured(0.94f, 0.02f) with { PreparesLayers = true }, FaceVoice.Unhurried) { HeldOrder = 100, ChecksBeforeReturn = true };
 
     public static readonly ToolFamily Beauty003 = new(Measured(0.93f, 0.07f), FaceVoice.Unhurried);
 

@@ -47,17 +47,7 @@ public abstract class Beauty000_DragObject : BeautyDrop;
 public abstract class Beauty000_SlotDrop : BeautySlotDrop;
 
 /// <summary>A make-up tool that paints its layers in, done with at most a trace left unpainted.</summary>
-public abstract class Beauty000_ScratchTool : BeautyBrush
-{
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        work.done = OnWorkDone;
-    }
-
-    /// <summary>What the finished work changes beyond its layers.</summary>
-    protected virtual void OnWorkDone() { }
-}
+public abstract class Beauty000_ScratchTool : BeautyBrush;
 
 /// <summary>A layer of make-up that starts unpainted.</summary>
 public class Beauty000_ScratchAction : BeautyLayer;

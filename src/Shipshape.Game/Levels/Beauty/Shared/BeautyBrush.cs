@@ -37,6 +37,15 @@ public abstract class BeautyBrush : ScratchTool
         BrushOffset = grip,
     };
 
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        work.done = OnWorkDone;
+    }
+
+    /// <summary>What the finished work changes beyond its layers.</summary>
+    protected virtual void OnWorkDone() { }
+
     protected override void OnPicked()
     {
         refusing = false;

@@ -1,0 +1,75 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A man in the salon chair for face and lip care: a shave, a pimple squeezed out, medicine dotted on his spots and
+/// wiped off, cream on his rashes, the dry flakes pulled off his lips, then vaseline, lip cream, a lip mask and a
+/// rosy balm. He beams at every right move and frets at every wrong one.
+/// </summary>
+public sealed class Beauty_001 : BeautyLevel
+{
+    /// <summary>How long he keeps his grin or his fret.</summary>
+    private const float ReactTime = 1.2f;
+
+    /// <summary>His eyes and brows at rest, squeezed shut with delight, and raised in worry with a drop of sweat.</summary>
+    public Node eyesOpen = null!, eyesHappy = null!, browsCalm = null!, browsWorried = null!, sweat = null!;
+
+    public override ToolFamily Family => BeautyTools.Beauty001;
+
+    protected override void OnReact(bool positive)
+    {
+        CancelCalls(nameof(StopReacting));
+        Look(happy: positive, worried: !positive);
+        CallAfter(ReactTime, StopReacting);
+    }
+
+    /// <summary>Once his care is done, he keeps smiling.</summary>
+    private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);
+
+    private void Look(bool happy, bool worried)
+    {
+        eyesOpen.SetActive(!happy);
+        eyesHappy.SetActive(happy);
+        browsCalm.SetActive(!worried);
+        browsWorried.SetActive(worried);
+        sweat.SetActive(worried);
+    }
+}
+
+/// <summary>A thing of the face-care tray held just above the finger.</summary>
+public abstract class Beauty001_DragObject : BeautyDrop;
+
+/// <summary>
+/// A hand tool that works while it is held over the face, such as the extractor or the tweezers. Letting go of it
+/// never counts by itself, wherever it is let go: it goes home, and is done on its way once its work is.
+/// </summary>
+public abstract class Beauty001_WorkingTool : Beauty001_DragObject
+{
+    /// <summary>Whether all that it is for has been done on the face.</summary>
+    protected abstract bool IsWorkDone { get; }
+
+    protected override bool IsCondition() => false;
+
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (IsActionCompleted() || !CanAction() || !IsWorkDone)
+            return;
+        ActionCompleted();
+        OnWorkDone();
+    }
+
+    /// <summary>What the finished work changes on the face.</summary>
+    protected virtual void OnWorkDone() { }
+}
+
+/// <summary>A care tool that paints or wipes its layers while it is held.</summary>
+public abstract class Beauty001_ScratchTool : BeautyBrush;
+
+/// <summary>A layer of the face: stubble to shave off, or cream, medicine or colour to put on.</summary>
+public class Beauty001_ScratchAction : BeautyLayer
+{
+    /// <summary>What the layer changes once it is done.</summary>
+    public Action? cleaned;
+
+    protected override void AfterClean() => cleaned?.Invoke();
+}
