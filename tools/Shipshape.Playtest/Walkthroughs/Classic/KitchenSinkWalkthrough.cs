@@ -10,6 +10,9 @@ public sealed class KitchenSinkWalkthrough() : Walkthrough("Level028_VegetablePr
 {
     public override bool ThumbnailShowsSolution => true;
 
+    // The served dishes and the cook above the sink and the board.
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.3f), new(10.8f));
+
     protected override void Plan()
     {
         var level = (Level028_VegetablePreparation)Level;
@@ -43,7 +46,7 @@ public sealed class KitchenSinkWalkthrough() : Walkthrough("Level028_VegetablePr
             Goal($"lay the {vegetable.Name} on the board", met: () => vegetable.isCut || board.CurrentVegetable == vegetable, () =>
             {
                 if (board.CurrentVegetable is { isCut: false } other && other != vegetable)
-                    Drag(other.Node, Rect.Around(board.Node.Point, default).Centre + new Vector2(0, -3.2f));
+                    Drag(other.Node, board.Node.Point + new Vector2(0, -3.2f));
                 else
                     Drag(vegetable.Node, board.Node.Point + new Vector2(0, 0.1f));
             }).Hint(when: index == 1);

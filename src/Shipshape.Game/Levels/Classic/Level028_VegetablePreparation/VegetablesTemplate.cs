@@ -59,8 +59,9 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
     private void AddVegetable(Sheet sheet, string name, VegetableType_028 type, bool hasSkin, Water_028 water, CutBoard_028 board)
     {
         var whole = sheet[name];
+        // A splash as long as the wash itself.
         var splash = new Node("splash", whole);
-        var vfx = splash.Add(new Vfx_034 { particleList = [splash.AddEffect(Effects.Splashes with { Burst = 14, Area = new(1.2f, 0.6f) })] });
+        var vfx = splash.Add(new Vfx_034 { particleList = [splash.AddEffect(Effects.Splashes with { Burst = 14, Seconds = 0.5f, Area = new(1.2f, 0.6f) })] });
         VegetableNormal_028 normal = hasSkin
             ? new PeelVegetableNormal_028 { dirt = sheet[$"{name}-dirt"], water = water, cutBoard = board, vfx = vfx, scratchCard = sheet[$"{name}-peel"].Scratchable(PeelBrush) }
             : new VegetableNormal_028 { dirt = sheet[$"{name}-dirt"], water = water, cutBoard = board, vfx = vfx };
