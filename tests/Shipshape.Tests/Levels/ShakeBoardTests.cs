@@ -13,6 +13,7 @@ public sealed class ShakeBoardTests
     public static TheoryData<string, float> Boards => new()
     {
         { "Level031_StoneArrangement", 0 },
+        { "Level036_ArrangeBonesAndLetters", 1 },
     };
 
     [Theory]
