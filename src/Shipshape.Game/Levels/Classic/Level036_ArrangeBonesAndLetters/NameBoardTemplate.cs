@@ -1,7 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>The puppy's room: the name board with its letters and bones, the rug, the basket, the food bowl and the fish bowl.</summary>
-public sealed class NameBoardTemplate() : LevelTemplate<Level036_ArrangeBonesAndLetters>("nameboard")
+public sealed class NameBoardTemplate() : ShakeBoardTemplate<Level036_ArrangeBonesAndLetters, Level036_Item>(
+    "nameboard", FloorY, face: "puppy-face", award: "medal", shine: new(9.2f, 9), "letter-*", "bone-*")
 {
     /// <summary>The front edge of the rug, which the pieces come to rest on.</summary>
     private const float FloorY = -6.2f;
@@ -12,20 +13,8 @@ public sealed class NameBoardTemplate() : LevelTemplate<Level036_ArrangeBonesAnd
     private static ParticleStyle Bubbles => Effects.Bubbles with { Rate = 3, Area = new(1.2f, 0.4f), Speed = (0.2f, 0.5f) };
     private static ParticleStyle Steam => Effects.Steam with { Rate = 2.5f, Area = new(1.2f, 0.2f), Life = (0.9f, 1.3f), Speed = (0.5f, 0.8f) };
 
-    protected override void Build(Sheet room)
+    protected override void BuildRoom(Sheet room, Level036_ArrangeBonesAndLetters level)
     {
-        var level = Level;
-        var floor = FallingRoom.Under(room.Root, FloorY);
-        foreach (var piece in room.All("letter-*").Concat(room.All("bone-*")))
-        {
-            piece.Touchable();
-            var body = piece.Add(new Body { Kind = BodyKind.Static, Mass = 1.5f, Friction = 0.7f, Bounciness = 0.15f, AngularDamping = 1.5f });
-            AddStep(piece, new Level036_Item { rb = body, room = floor });
-        }
-        (level.board, level.heap, level.award) = (room["board"], room.Root, room["medal"]);
-        level.emoji = Emoji.At(room["face-mark"]);
-        level.face = CharacterFace.Make(room["puppy-face"]);
-        room["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 9), Burst = 18, Rate = 24 });
         level.particle_System = room["twinkle"].AddEffect(Twinkle);
         level.particle_System_1 = room["hearts"].AddEffect(Hearts);
         level.particle_System_3 = room["bubbles"].AddEffect(Bubbles);

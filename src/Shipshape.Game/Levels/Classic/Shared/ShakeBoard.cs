@@ -107,10 +107,10 @@ public abstract class ShakeBoardPiece : DragObject
     /// <summary>It rides this far above the finger, so that the finger never hides it.</summary>
     private static readonly Vector2 AboveFinger = new(0, 1);
 
-    public required Body rb;
+    public Body rb = null!;
 
     /// <summary>The floor and walls that it falls between.</summary>
-    public required FallingRoom room;
+    public FallingRoom room = null!;
 
     /// <summary>Whether the shaking is over and it may be taken.</summary>
     public bool isMove;
