@@ -38,6 +38,8 @@ public static class Catalogue
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
+        new("Level031_StoneArrangement", new PebbleBoardTemplate()) { screenShotOffset = Level031_StoneArrangement.PhotoOffset },
+        new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
