@@ -11,6 +11,9 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
     /// <summary>About half a nail wide: each nail takes a few easy strokes.</summary>
     private const float PolishBrush = 0.5f;
 
+    /// <summary>A few twinkles round a freshly painted nail, once.</summary>
+    private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(0.9f, 1.3f), Burst = 4, Rate = 0, Seconds = 0.1f };
+
     private static readonly string[] Things = ["ring-heart", "ring-gem", "bracelet", "sticker"];
 
     protected override void Build(Sheet sheet)
@@ -23,7 +26,11 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
 
         var cuts = Enumerable.Range(1, Nails).Select(i => AddStep<Level032_Nail_1>(sheet[$"tip-{i}"])).ToList();
         var paints = Enumerable.Range(1, Nails)
-            .Select(i => AddStep(sheet[$"paint-{i}"], new Level032_Nail_3 { scratchCard = sheet[$"paint-{i}"].Scratchable(PolishBrush, ScratchMode.Restore) }))
+            .Select(i => AddStep(sheet[$"paint-{i}"], new Level032_Nail_3
+            {
+                scratchCard = sheet[$"paint-{i}"].Scratchable(PolishBrush, ScratchMode.Restore),
+                twinkle = sheet[$"nail-{i}"].AddEffect(Twinkle),
+            }))
             .ToList();
 
         var box = sheet["box"].Add(new Level032_Box { closed = sheet["box-closed"], boxOpen = sheet["box-open"] });

@@ -18,12 +18,15 @@ public abstract class Level032_Base_Nail : BaseAction
     }
 }
 
-/// <summary>A nail's overgrown tip, which the clipper takes off: it fades away and can be cut no more.</summary>
+/// <summary>A nail's overgrown tip, which the clipper takes off: it drops away as it fades, and can be cut no more.</summary>
 public sealed class Level032_Nail_1 : Level032_Base_Nail
 {
     public const string NailTag = "Nail";
 
     private const float FadeTime = 0.2f;
+
+    /// <summary>How far the snipped tip drops, and how far it turns, as it fades.</summary>
+    private const float Drop = 0.4f, Turn = 25;
 
     public SpriteRenderer spriteRenderer = null!;
     public Collider col2D = null!;
@@ -32,6 +35,8 @@ public sealed class Level032_Nail_1 : Level032_Base_Nail
     {
         spriteRenderer.Alpha = 1;
         spriteRenderer.FadeTo(0, FadeTime);
+        Transform.MoveTo(Transform.Point - new Vector2(0, Drop), FadeTime);
+        Transform.RotateLocalTo(Transform.LocalAngle + Turn, FadeTime);
         col2D.Enabled = false;
         DoActionIfConditionMet();
     }
@@ -54,6 +59,9 @@ public sealed class Level032_Nail_3 : Level032_Base_Nail
     public const int PaintedEnough = 2;
 
     public required ScratchMask scratchCard;
+
+    /// <summary>A twinkle on the nail as its polish is done.</summary>
+    public Particles? twinkle;
 
     /// <summary>Set once the layer is bare for its turn, so that no earlier reading of it counts.</summary>
     private bool isPrepared;
@@ -84,6 +92,7 @@ public sealed class Level032_Nail_3 : Level032_Base_Nail
             return;
         FillScratch();
         DoActionIfConditionMet();
+        twinkle?.Play();
     }
 
     private IEnumerable<Wait> IEClear()
