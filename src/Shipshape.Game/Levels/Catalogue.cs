@@ -38,7 +38,7 @@ public static class Catalogue
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
-        new("Level032_CutAndPaintNails", new NailSalonTemplate()),
+        new("Level032_CutAndPaintNails", new NailSalonTemplate()) { screenShotOffset = Level032_CutAndPaintNails.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -7,6 +7,12 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level032_CutAndPaintNails : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the hand, from its painted nails to its rings and sticker.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 160);
+
+    /// <summary>Into her cheer at the win, when Mimi's eyes are shut in a smile and she has landed from her hop.</summary>
+    private const float BeamHeld = 0.62f;
+
     public Emoji emoji = null!;
 
     /// <summary>Stars over the hand as each stage ends and at the win.</summary>
@@ -36,9 +42,11 @@ public sealed class Level032_CutAndPaintNails : BaseLevel
 
     protected override void OnFirstFrame() => emoji.SetActive(false);
 
+    /// <summary>The cheer, and Mimi keeps beaming at the finished hand.</summary>
     private void OnVictory()
     {
         Sfx.Play(SoundType.Clean_000);
         OnComplete();
+        CallAfter(BeamHeld, () => kittenFace.Enabled = false);
     }
 }
