@@ -38,6 +38,7 @@ public static class Catalogue
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
+        new("Level034_DogCarpetCleaning", new PuppyRugTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
