@@ -19,8 +19,14 @@ public class PuppyRugTests
         var layer = played["spray-1-layer"].Require<ScratchMask>();
         var finger = played.Game.Finger;
 
-        finger.Press(Finger.GripOn(played[tool])!.Value);
+        var grip = Finger.GripOn(played[tool])!.Value;
+        finger.Press(grip);
         finger.Rest(2);
+
+        // The frown pops up at the first pull and stays in view while the tool is pulled back tick after tick.
+        for (int tick = 0; tick < 15; tick++)
+            finger.Step(grip + new Vector2(0, -8 * (tick + 1)));
+        Assert.True(played["head"].Transform.Scale > 0.9f);
         foreach (var to in (Vector2[])[new(-2, 0), new(0, 1), new(2, 0)])
         {
             finger.MoveTo(Camera.Main.WorldToScreen(to));
@@ -29,6 +35,7 @@ public class PuppyRugTests
             Assert.False(Sfx.IsPlaying(hum));
         }
         Assert.Equal(CharacterFace.Worried, played["face"].Require<Animator>().State);
+
         finger.Lift();
         played.Game.Wait(0.5f);
 

@@ -46,9 +46,14 @@ public sealed class Level034_DogCarpetCleaning : BaseLevel, IToolTarget
 
     public bool IsNearCarpet(Vector2 point) => point.DistanceTo(carpetTransform.Point) <= NearCarpet;
 
-    /// <summary>The cheer every time; the groan only when it is not already heard. The puppy's face goes with it.</summary>
+    /// <summary>
+    /// The cheer every time; the groan only when it is not already heard. The puppy's face goes with it. A tool pulled
+    /// back at every move frets once for as long as the frown still shows, rather than starting it afresh each time.
+    /// </summary>
     public void ShowEmoji(bool positive)
     {
+        if (!positive && emoji.IsShowing && faceAnim.State == CharacterFace.Worried)
+            return;
         if (!emoji.React(positive))
             return;
         faceAnim.React(positive);

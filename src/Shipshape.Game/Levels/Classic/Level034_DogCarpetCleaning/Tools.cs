@@ -56,10 +56,15 @@ public abstract class BaseTool_034 : ChainTool
     }
 }
 
-/// <summary>The spray gun on its hose: it wets the rug, rinses it, and rinses it again, each in its turn.</summary>
+/// <summary>
+/// The spray gun on its hose: it wets the rug, rinses it, and rinses it again, each in its turn. In the hand it turns
+/// its nozzle down onto the rug.
+/// </summary>
 public sealed class Faucet_034 : BaseTool_034
 {
-    private static readonly ToolHandling Spraying = Humming(SoundType.WaterPump_002);
+    private const float NozzleDown = 180;
+
+    private static readonly ToolHandling Spraying = Humming(SoundType.WaterPump_002) with { InUseAngle = NozzleDown };
 
     public required SprayAction_034 sprayAction;
     public required SprayAction_2_034 sprayAction2;
