@@ -41,6 +41,7 @@ public static class Catalogue
         new("Level031_StoneArrangement", new PebbleBoardTemplate()) { screenShotOffset = Level031_StoneArrangement.PhotoOffset },
         new("Level032_CutAndPaintNails", new NailSalonTemplate()) { screenShotOffset = Level032_CutAndPaintNails.PhotoOffset },
         new("Level033_PlaceObjectsCorrectLocation", new DressingTrayTemplate()),
+        new("Level034_DogCarpetCleaning", new PuppyRugTemplate()),
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
     ]);
 
