@@ -38,6 +38,7 @@ public static class Catalogue
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
+        new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -15,6 +15,9 @@ public abstract class ChainStep : Base_ScratchCard
     /// <summary>Whether the step (or the state) that it follows is done.</summary>
     public abstract bool IsPrevActionComplete();
 
+    /// <summary>Whether its layer has been made ready, so that its share says what the player did, not how it was drawn.</summary>
+    public bool IsPrepared { get; private set; }
+
     protected sealed override bool IsDue() => IsPrevActionComplete();
 
     /// <summary>Shows or hides the step with all that is drawn on it.</summary>
@@ -39,6 +42,7 @@ public abstract class ChainStep : Base_ScratchCard
             else
                 layer.EraseAll();
         }
+        IsPrepared = true;
         SetActive(shown);
     }
 }
@@ -76,4 +80,36 @@ public abstract class ChainTool : ScratchTool
     }
 
     protected override ToolHandling Handling => handling ??= Family.Tool(Own);
+
+    /// <summary>
+    /// Whether, out of turn, it stays in the hand and is pulled back home at every move until it is let go, rather
+    /// than dropped at the first.
+    /// </summary>
+    protected virtual bool StaysHeldWhenRefused => false;
+
+    private bool isPulledBack;
+
+    protected override void OnCarried()
+    {
+        if (isPulledBack)
+        {
+            isPulledBack = false;
+            Carried.KillTweens();
+        }
+        base.OnCarried();
+    }
+
+    protected override void Cancel()
+    {
+        if (!StaysHeldWhenRefused)
+        {
+            base.Cancel();
+            return;
+        }
+        OnReturning();
+        Carried.KillTweens();
+        Carried.MoveTo(defaultPosition, HeldTool.ReturnTime);
+        isPulledBack = true;
+        ShowWrong();
+    }
 }
