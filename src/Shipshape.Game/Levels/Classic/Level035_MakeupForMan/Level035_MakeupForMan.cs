@@ -54,11 +54,12 @@ public sealed class Level035_MakeupForMan : BaseLevel, IToolTarget
 
     public bool IsNearBoy(Vector3 position) => Vector3.Distance(position, boyTransform.Transform.Position) <= NearBoy;
 
-    /// <summary>His cheer or his frown; a sound still playing is not doubled.</summary>
+    /// <summary>His cheer or his frown; a sound still playing is not doubled. Once he is done he keeps his beam.</summary>
     public void ShowEmoji(bool positive)
     {
         emoji.React(positive);
-        faceAnim.React(positive);
+        if (GameManager.Instance.GameResult != GameResult.Victory)
+            faceAnim.React(positive);
     }
 
     protected override void OnEnable()
