@@ -42,6 +42,7 @@ public static class Catalogue
         new("Level032_CutAndPaintNails", new NailSalonTemplate()) { screenShotOffset = Level032_CutAndPaintNails.PhotoOffset },
         new("Level033_PlaceObjectsCorrectLocation", new DressingTrayTemplate()),
         new("Level034_DogCarpetCleaning", new PuppyRugTemplate()),
+        new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
     ]);
 

@@ -92,7 +92,11 @@ public static class ChainTools
 
     public static readonly ScratchJudging Level034Loose = BeautyTools.Measured(0.98f, 0.05f);
 
-    public static readonly ToolFamily Level035 = new(BeautyTools.Measured(0.94f, 0.02f), FaceVoice.Unhurried) { HeldOrder = 100 };
+    public static readonly ToolFamily Level035 = new(BeautyTools.Measured(0.94f, 0.02f), FaceVoice.Unhurried)
+    {
+        HeldOrder = 100,
+        PullsBackInHand = true,
+    };
 }
 
 /// <summary>

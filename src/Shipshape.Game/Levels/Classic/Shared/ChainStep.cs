@@ -15,6 +15,9 @@ public abstract class ChainStep : Base_ScratchCard
     /// <summary>Whether the step (or the state) that it follows is done.</summary>
     public abstract bool IsPrevActionComplete();
 
+    /// <summary>Whether its layer has been made ready, so that its share says what the player did, not how it was drawn.</summary>
+    public bool IsPrepared { get; private set; }
+
     protected sealed override bool IsDue() => IsPrevActionComplete();
 
     /// <summary>Shows or hides the step with all that is drawn on it.</summary>
@@ -39,6 +42,7 @@ public abstract class ChainStep : Base_ScratchCard
             else
                 layer.EraseAll();
         }
+        IsPrepared = true;
         SetActive(shown);
     }
 }
