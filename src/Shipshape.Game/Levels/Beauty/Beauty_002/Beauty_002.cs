@@ -1,0 +1,72 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A little girl in the dentist's chair with her mouth open wide: plaque steamed loose and rinsed away, tartar pushed
+/// off, crumbs of food picked out from between her teeth, the water rinsed again, then her stains polished off, her
+/// teeth brushed and her tongue cleaned. She beams at every right move and frets at every wrong one.
+/// </summary>
+public sealed class Beauty_002 : ChainedBeautyLevel
+{
+    /// <summary>How long she keeps her delight or her worry.</summary>
+    private const float ReactTime = 1.2f;
+
+    /// <summary>How far the tools leave the screen, down off the tray or up off the wall rack, and how fast.</summary>
+    private const float LeaveBy = 10;
+
+    private const float LeaveTime = 1;
+
+    private const float SparkleTime = 0.4f;
+
+    /// <summary>Her eyes and brows at rest, squeezed shut with delight, and raised in worry with a drop of sweat.</summary>
+    public Node eyesOpen = null!, eyesHappy = null!, browsCalm = null!, browsWorried = null!, sweat = null!;
+
+    /// <summary>The twinkles that her clean teeth shine with at the end.</summary>
+    public Node sparkles = null!;
+
+    /// <summary>The holders of the tools that leave downward, and of those that leave upward.</summary>
+    public List<Node> downward = [], upward = [];
+
+    public override ToolFamily Family => ChainedBeautyTools.Beauty002;
+
+    /// <summary>The tray's tools drop out of view, and the wall rack's rise out of it.</summary>
+    public override void MoveUtensils()
+    {
+        foreach (var holder in downward)
+            Leave(holder, -LeaveBy);
+        foreach (var holder in upward)
+            Leave(holder, LeaveBy);
+    }
+
+    /// <summary>Her teeth twinkle as the stars burst over them.</summary>
+    protected override void BeforeCelebrating()
+    {
+        sparkles.SetActive(true);
+        sparkles.Transform.Scale = 0;
+        sparkles.Transform.ScaleTo(1, SparkleTime).WithEase(Ease.OutBack);
+    }
+
+    protected override void OnReact(bool positive)
+    {
+        CancelCalls(nameof(StopReacting));
+        Look(happy: positive, worried: !positive);
+        CallAfter(ReactTime, StopReacting);
+    }
+
+    /// <summary>Once her teeth are done, she keeps smiling.</summary>
+    private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);
+
+    private void Look(bool happy, bool worried)
+    {
+        eyesOpen.SetActive(!happy);
+        eyesHappy.SetActive(happy);
+        browsCalm.SetActive(!worried);
+        browsWorried.SetActive(worried);
+        sweat.SetActive(worried);
+    }
+
+    private static void Leave(Node holder, float by)
+    {
+        var transform = holder.Transform;
+        transform.MoveLocalTo(transform.LocalPoint + new Vector2(0, by), LeaveTime).WithEase(Ease.InOutBack);
+    }
+}
