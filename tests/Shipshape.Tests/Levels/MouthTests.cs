@@ -50,7 +50,7 @@ public sealed class MouthTests : IDisposable
         Game.Finger.Step(Camera.Main.WorldToScreen(Game.Finger.WorldPoint + new Vector2(0, -0.2f)));
         Game.Wait(0.5f);
         Assert.Equal(home, scaler.Point);
-        Assert.True(((Beauty_002)chair.Level).browsWorried.IsActive);
+        Assert.True(chair["brows-worried"].IsActive);
 
         // The rest of that gesture, over the tartar, moves neither the scaler nor the tartar.
         Hand.Steer(Game.Finger, chair["tip-3"], stuck);

@@ -7,9 +7,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_002 : ChainedBeautyLevel
 {
-    /// <summary>How long she keeps her delight or her worry.</summary>
-    private const float ReactTime = 1.2f;
-
     /// <summary>How far the tools leave the screen, down off the tray or up off the wall rack, and how fast.</summary>
     private const float LeaveBy = 10;
 
@@ -17,8 +14,8 @@ public sealed class Beauty_002 : ChainedBeautyLevel
 
     private const float SparkleTime = 0.4f;
 
-    /// <summary>Her eyes and brows at rest, squeezed shut with delight, and raised in worry with a drop of sweat.</summary>
-    public Node eyesOpen = null!, eyesHappy = null!, browsCalm = null!, browsWorried = null!, sweat = null!;
+    /// <summary>Her delight and her worry.</summary>
+    public BeautyFace face = null!;
 
     /// <summary>The twinkles that her clean teeth shine with at the end.</summary>
     public Node sparkles = null!;
@@ -45,24 +42,7 @@ public sealed class Beauty_002 : ChainedBeautyLevel
         sparkles.Transform.ScaleTo(1, SparkleTime).WithEase(Ease.OutBack);
     }
 
-    protected override void OnReact(bool positive)
-    {
-        CancelCalls(nameof(StopReacting));
-        Look(happy: positive, worried: !positive);
-        CallAfter(ReactTime, StopReacting);
-    }
-
-    /// <summary>Once her teeth are done, she keeps smiling.</summary>
-    private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);
-
-    private void Look(bool happy, bool worried)
-    {
-        eyesOpen.SetActive(!happy);
-        eyesHappy.SetActive(happy);
-        browsCalm.SetActive(!worried);
-        browsWorried.SetActive(worried);
-        sweat.SetActive(worried);
-    }
+    protected override void OnReact(bool positive) => face.React(positive);
 
     private static void Leave(Node holder, float by)
     {

@@ -18,11 +18,14 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
         var level = Level;
         level.emoji = Emoji.At(mouth["emoji-place"], ChainedBeautyTools.Beauty002.Voice);
         level.starEffect = mouth["teeth"].AddEffect(Effects.Stars);
-        level.eyesOpen = mouth["eyes-open"];
-        level.eyesHappy = mouth["eyes-happy"];
-        level.browsCalm = mouth["brows-calm"];
-        level.browsWorried = mouth["brows-worried"];
-        level.sweat = mouth["sweat"];
+        level.face = mouth["head"].Add(new BeautyFace
+        {
+            eyesOpen = mouth["eyes-open"],
+            eyesHappy = mouth["eyes-happy"],
+            browsCalm = mouth["brows-calm"],
+            browsWorried = mouth["brows-worried"],
+            sweat = mouth["sweat"],
+        });
         level.sparkles = mouth["sparkles"];
         level.downward = [mouth["holder-1"], mouth["holder-2"], mouth["holder-5"], mouth["holder-6"]];
         level.upward = [mouth["holder-3"], mouth["holder-4"], mouth["holder-7"]];

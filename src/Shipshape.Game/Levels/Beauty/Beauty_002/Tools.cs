@@ -31,11 +31,7 @@ public sealed class Beauty_002_Utensils_1 : ChainedTool
     private bool AllSent => beauty_002_Item_Dirty_1.TrueForAll(static piece => piece.GetIsMove());
 
     /// <summary>The first piece within reach wins, even one already loosened.</summary>
-    public bool IsConditionDistance()
-    {
-        nearestBeauty_002_Item_Dirty_1 = beauty_002_Item_Dirty_1.Find(piece => piece.Node.Point.DistanceTo(pos_Utensils_1.Point) < Reach);
-        return nearestBeauty_002_Item_Dirty_1 != null;
-    }
+    public bool IsConditionDistance() => (nearestBeauty_002_Item_Dirty_1 = FirstWithin(beauty_002_Item_Dirty_1, pos_Utensils_1, Reach)) != null;
 
     protected override void Work()
     {
@@ -137,11 +133,7 @@ public sealed class Beauty_002_Utensils_3 : ChainedTool
     protected override bool IsJobDone => beauty_002_Item_Dirty_2.TrueForAll(static piece => piece.GetIsMove());
 
     /// <summary>The first piece within reach wins, even one already pushed off.</summary>
-    public bool IsConditionDistance()
-    {
-        nearestBeauty_002_Item_Dirty_2 = beauty_002_Item_Dirty_2.Find(piece => piece.Node.Point.DistanceTo(pos_Utensils_3.Point) < Reach);
-        return nearestBeauty_002_Item_Dirty_2 != null;
-    }
+    public bool IsConditionDistance() => (nearestBeauty_002_Item_Dirty_2 = FirstWithin(beauty_002_Item_Dirty_2, pos_Utensils_3, Reach)) != null;
 
     protected override void Work()
     {

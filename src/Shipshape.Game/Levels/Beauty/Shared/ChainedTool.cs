@@ -109,6 +109,13 @@ public abstract class ChainedTool : ScratchTool
             Work();
     }
 
+    /// <summary>
+    /// The first of its targets, in list order, within reach of its tip: one found earlier is taken even if it has
+    /// been dealt with, and keeps a later one in reach from being found.
+    /// </summary>
+    protected static T? FirstWithin<T>(List<T> targets, Node tip, float reach) where T : Component =>
+        targets.Find(target => target.Node.Point.DistanceTo(tip.Point) < reach);
+
     /// <summary>What it does at its tip on each move in its turn, beside rubbing its layers.</summary>
     protected virtual void Work() { }
 
