@@ -73,8 +73,11 @@ public abstract class ChainedTool : ScratchTool
         isOffComplete = false;
     }
 
-    /// <summary>It lifts where it was taken, and glides home briskly.</summary>
-    protected override HoldStyle Style => base.Style with { FromFinger = null, HomeTime = HomeTime };
+    /// <summary>Whether a release out of turn asks too whether its job is done, for a tool that hands over from either.</summary>
+    protected virtual bool JudgesEveryRelease => false;
+
+    /// <summary>It lifts where it was taken, glides home briskly, and is the one tool in the hand: a second finger takes no other.</summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = null, HomeTime = HomeTime, IsTheOneDrag = true };
 
     protected override Vector2 GetTouchOffset() => grip;
 
@@ -126,14 +129,13 @@ public abstract class ChainedTool : ScratchTool
     protected override void OnReleased()
     {
         SetInput(false);
-        if (!CanAction())
+        bool inTurn = CanAction();
+        if (!inTurn)
             Level.ShowEmoji(false);
         else
-        {
             AfterUse();
-            if (IsJobDone)
-                Finish();
-        }
+        if ((inTurn || JudgesEveryRelease) && IsJobDone)
+            Finish();
         MoveToDefaultPosition();
     }
 
