@@ -66,6 +66,7 @@ public static class Catalogue
     [
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()),
+        new("Beauty_002", new MouthTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
