@@ -39,6 +39,7 @@ public static class Catalogue
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
         new("Level033_PlaceObjectsCorrectLocation", new DressingTrayTemplate()),
+        new("Level038_ArrangeTools", new PegboardTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
