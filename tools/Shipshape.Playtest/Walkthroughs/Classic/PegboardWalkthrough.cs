@@ -20,9 +20,9 @@ public sealed class PegboardWalkthrough() : Walkthrough("Level038_ArrangeTools")
         {
             if (tool is SlotGroupItem hung)
                 Goal($"hang {tool.Name}", met: tool.IsActionCompleted,
-                    () => Drag(tool.Node, FirstFree(hung.group).Point)).Hint(when: index == 3);
+                    () => Drag(tool.Node, FirstFree(hung.group).Point)).Hint(when: index == 5);
             else
-                Goal($"hang the {tool.Name}", met: tool.IsActionCompleted, () => Drag(tool.Node, tool.Node.Parent!.Point)).Hint(when: index == 11);
+                Goal($"hang the {tool.Name}", met: tool.IsActionCompleted, () => Drag(tool.Node, tool.Node.Parent!.Point)).Hint(when: index == 0);
         }
     }
 

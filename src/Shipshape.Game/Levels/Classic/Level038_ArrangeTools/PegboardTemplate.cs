@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 public sealed class PegboardTemplate() : LevelTemplate<Level038_ArrangeTools>("pegboard")
 {
     /// <summary>The kinds of which there are several alike, each with its outlines and the group drawn over them.</summary>
-    private static readonly (string Kind, string Tools)[] Kinds = [("driver", "drivers"), ("hammer", "hammers"), ("wrench", "wrenches"), ("pliers", "pliers-set")];
+    private static readonly (string Kind, string Tools)[] Kinds = [("wrench", "wrenches"), ("hammer", "hammers"), ("driver", "drivers"), ("pliers", "pliers-set")];
 
     /// <summary>How long the lid takes to open, when it is edge-on, how thin it looks then, and when the tools come out.</summary>
     private const float LidSeconds = 0.35f;
@@ -14,6 +14,9 @@ public sealed class PegboardTemplate() : LevelTemplate<Level038_ArrangeTools>("p
 
     protected override void Build(Sheet sheet)
     {
+        // Later tools lie above earlier ones: the long saw and level lowest, so that they never bury the small tape and brush.
+        foreach (string tool in (string[])["saw", "level"])
+            AddStep(sheet[tool], new Level038_Item());
         foreach (var (kind, tools) in Kinds)
         {
             var outlines = sheet[$"{kind}-outlines"];
@@ -22,7 +25,7 @@ public sealed class PegboardTemplate() : LevelTemplate<Level038_ArrangeTools>("p
             foreach (var tool in sheet[tools].Children)
                 AddStep(tool, new Level038_Item_Group { group = group, colGroup = area });
         }
-        foreach (string tool in (string[])["saw", "tape", "level", "brush"])
+        foreach (string tool in (string[])["tape", "brush"])
             AddStep(sheet[tool], new Level038_Item());
 
         var box = sheet["toolbox"];
