@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level033_PlaceObjectsCorrectLocation : ScatterLevel
 {
     /// <summary>How far the cat rises to show himself off once everything is put away, and how long it takes.</summary>
-    private const float RiseBy = 2.6f;
+    private const float RiseBy = 3.2f;
     private const float RiseSeconds = 0.6f;
 
     /// <summary>The cat himself, who stands up dressed for going out at the end.</summary>
