@@ -54,7 +54,7 @@ public class DressingTrayTests
         Assert.True(tie.col2D.Enabled);
         Assert.InRange(tie.Transform.Point.DistanceTo(onWatches), 0, 0.05f);
         Assert.Equal(tie.startRotation, tie.Transform.LocalAngle, 0.01f);
-        Assert.Equal(CharacterFace.Worried, level.catFace.State);
+        Assert.Equal(CharacterFace.Worried, level.watcher!.State);
         Assert.All(played["watch-slots"].Children, slot => Assert.True(slot.IsActiveSelf));
 
         var key = level.Actions.OfType<Level033_PlaceObjectsCorrectLocation_Item_Group_Key>().Last();
@@ -62,6 +62,6 @@ public class DressingTrayTests
 
         Assert.True(key.IsActionCompleted());
         Assert.Equal(Vector2.Zero, key.Transform.LocalPoint);
-        Assert.Equal(CharacterFace.Happy, level.catFace.State);
+        Assert.Equal(CharacterFace.Happy, level.watcher!.State);
     }
 }

@@ -27,7 +27,7 @@ public sealed class DressingTrayTemplate() : LevelTemplate<Level033_PlaceObjects
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (sheet["pos1_Random"], sheet["pos2_Random"], sheet["pos3_Random"], sheet["pos4_Random"]);
         Level.emoji = Emoji.At(sheet["face"]);
-        Level.catFace = CharacterFace.Make(sheet["cat-face"]);
+        Level.watcher = CharacterFace.Make(sheet["cat-face"]);
         (Level.cat, Level.catParty) = (sheet["cat"], sheet["cat-party"]);
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 8.4f), Burst = 18, Rate = 20 });
     }

@@ -42,6 +42,22 @@ public abstract class ScatterItem : DragObject
 
     public void SetCol2D() => col2D.Enabled = true;
 
+    /// <summary>Shows or hides it; either way it cannot be taken until it has landed somewhere.</summary>
+    public void CheckSpriteRenderer(bool bl)
+    {
+        col2D.Enabled = false;
+        if (spriteRenderer is { } sprite)
+            sprite.Enabled = bl;
+    }
+
+    /// <summary>Springs out from one point and lands on another, shown at once but untouchable until it is down.</summary>
+    public void Move(Vector2 posStart, Vector2 posEnd, float seconds)
+    {
+        Transform.Point = posStart;
+        CheckSpriteRenderer(true);
+        Transform.MoveTo(posEnd, seconds).WithEase(Ease.OutBack).OnComplete(SetCol2D);
+    }
+
     public override void ActionCompleted()
     {
         base.ActionCompleted();

@@ -18,6 +18,12 @@ public abstract class ScatterLevel : BaseLevel
 
     public Emoji emoji = null!;
 
+    /// <summary>The character who watches the tidying, beaming at every thing put away; none where nobody watches.</summary>
+    public Animator? watcher;
+
+    /// <summary>The places that take things: one let go on them and not taken was put in the wrong place, and is fretted at.</summary>
+    public List<Collider> places = [];
+
     /// <summary>The height that each thing waiting on the top line falls to.</summary>
     private readonly List<float> landings = [];
 
@@ -77,7 +83,8 @@ public abstract class ScatterLevel : BaseLevel
                 item.SetCol2D();
     }
 
-    private Vector2[] Spots()
+    /// <summary>A spot in the rectangle for every thing, kept clear of one another.</summary>
+    protected Vector2[] Spots()
     {
         var (x1, x2, y1, y2) = (pos1_Random.Point.X, pos2_Random.Point.X, pos3_Random.Point.Y, pos4_Random.Point.Y);
         var area = new Rect(new(MathF.Min(x1, x2), MathF.Min(y1, y2)), new(MathF.Max(x1, x2), MathF.Max(y1, y2)));
@@ -90,10 +97,25 @@ public abstract class ScatterLevel : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    protected virtual void OnVictory() => emoji.Celebrate();
+    protected virtual void OnVictory()
+    {
+        emoji.Celebrate();
+        watcher?.React(true);
+    }
 
-    /// <summary>A thing was let go: taken by its place, or left lying. Nobody watches unless a level does.</summary>
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        watcher?.React(true);
+    }
+
+    /// <summary>A thing was let go: taken by its place, or left lying, perhaps on a place that is not its own.</summary>
     public virtual void LetGo(ScatterItem item, bool taken)
     {
+        if (!taken && places.Exists(place => place.Contains(item.Transform.Point)))
+        {
+            emoji.React(false);
+            watcher?.React(false);
+        }
     }
 }

@@ -1,0 +1,19 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>How the workshop's tools handle: each hangs within half a unit of its own outline, or within 0.3 of a free one of its kind.</summary>
+file static class Hanging
+{
+    public static readonly ScatterHandling Tools = new(OwnReach: 0.5f, SlotReach: 0.3f);
+}
+
+/// <summary>A tool with an outline of its own on the pegboard.</summary>
+public sealed class Level038_Item : ScatterItem
+{
+    protected override ScatterHandling Handling => Hanging.Tools;
+}
+
+/// <summary>A tool of which there are several alike: it hangs on whichever outline of its kind is free.</summary>
+public sealed class Level038_Item_Group : SlotGroupItem
+{
+    protected override ScatterHandling Handling => Hanging.Tools;
+}

@@ -1,0 +1,77 @@
+using Shipshape.Game.Levels;
+
+namespace Shipshape.Tests;
+
+/// <summary>The workshop: the tools stay hidden and untouchable until three separate taps open the box, and a tool hangs only near a free outline of its kind.</summary>
+public class PegboardTests
+{
+    private const string Level = "Level038_ArrangeTools";
+
+    private static bool Landed(ScatterItem tool) => tool.col2D.Enabled && tool.spriteRenderer!.Enabled;
+
+    [Fact]
+    public void TheBoxOpensOnlyAfterThreeTapsEachAfterTheLastRattleAndOnlyThenLetsTheToolsOut()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.2f);
+        var box = played.Level.Node.GetBelow<Level038_ToolBox>()!;
+        var tools = played.Level.Actions.OfType<ScatterItem>().ToList();
+        Assert.Equal(14, tools.Count);
+        Assert.All(tools, tool => Assert.False(tool.col2D.Enabled || tool.spriteRenderer!.Enabled));
+
+        // Two quick taps: the second comes while the box still rocks, and counts for nothing.
+        played.Game.Finger.Tap(box.Node);
+        played.Game.Finger.Tap(box.Node);
+        played.Game.Wait(0.5f);
+        Assert.Equal(1, box.indexer);
+
+        played.Tap("toolbox");
+        played.Game.Wait(0.5f);
+        Assert.Equal(2, box.indexer);
+        Assert.False(box.ani.GetBool(Level038_ToolBox.Open));
+        Assert.All(tools, tool => Assert.False(tool.col2D.Enabled || tool.spriteRenderer!.Enabled));
+
+        played.Tap("toolbox");
+        Assert.True(played.Game.WaitUntil(() => tools.TrueForAll(Landed), 3));
+        Assert.Equal(3, box.indexer);
+        Assert.False(box.col2D.Enabled);
+        Assert.Equal(box.posStart, box.Transform.LocalPoint);
+        Assert.All(tools, tool => Assert.InRange(MathF.Abs(tool.Transform.LocalAngle), 15, 45));
+    }
+
+    [Fact]
+    public void AToolOverItsOutlinesButNotNearAFreeOneStaysWhereItWasLetGo()
+    {
+        using var played = new PlayedLevel(Level);
+        var box = played.Level.Node.GetBelow<Level038_ToolBox>()!;
+        var tools = played.Level.Actions.OfType<ScatterItem>().ToList();
+        for (int tap = 0; tap < 3; tap++)
+        {
+            played.Tap("toolbox");
+            played.Game.Wait(0.4f);
+        }
+        Assert.True(played.Game.WaitUntil(() => tools.TrueForAll(Landed), 3));
+        var level = (Level038_ArrangeTools)played.Level;
+        var hammers = tools.OfType<Level038_Item_Group>().Where(tool => tool.Name.StartsWith("hammer")).ToList();
+        var slots = played["hammer-slots"].Children;
+
+        var between = slots[0].Point + new Vector2(0.45f, 0);
+        played.Drag(hammers[0].Name, between);
+        Assert.False(hammers[0].IsActionCompleted());
+        Assert.True(hammers[0].col2D.Enabled);
+        Assert.InRange(hammers[0].Transform.Point.DistanceTo(between), 0, 0.05f);
+        Assert.Equal(CharacterFace.Worried, level.watcher!.State);
+
+        played.Drag(hammers[0].Name, slots[1].Point + new Vector2(0.2f, 0));
+        Assert.True(hammers[0].IsActionCompleted());
+        Assert.False(slots[1].IsActiveSelf);
+        Assert.Equal(slots[1].Transform.LocalPoint, hammers[0].Transform.LocalPoint);
+
+        // Near the used outline only: it is left lying there.
+        var onUsed = slots[1].Point + new Vector2(-0.2f, 0);
+        played.Drag(hammers[1].Name, onUsed);
+        Assert.False(hammers[1].IsActionCompleted());
+        Assert.InRange(hammers[1].Transform.Point.DistanceTo(onUsed), 0, 0.05f);
+        Assert.False(box.col2D.Enabled);
+    }
+}
