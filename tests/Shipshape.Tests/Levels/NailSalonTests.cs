@@ -84,4 +84,37 @@ public class NailSalonTests
         finger.Lift();
         Assert.All(layers, layer => Assert.False(layer.InputEnabled));
     }
+
+    [Fact]
+    public void TheBoxOpensWithTheBrushBackInItsBottleAndAThingLetGoOffItsPlaceGoesBackIntoTheBox()
+    {
+        const string Level = "Level032_CutAndPaintNails";
+        using var game = new HeadlessGame(Level);
+        var playthrough = new Playthrough(game, Walkthrough.For(Level));
+        playthrough.Trying += next =>
+        {
+            if (next.Name == "put on the ring-heart")
+                throw new Reached();
+        };
+        Assert.Throws<Reached>(playthrough.Run);
+        var brush = game.Level.Node["brush"].Require<Level032_NailPolish_1>();
+        var rings = game.Level.Actions.OfType<Level032_Item>().ToList();
+        var (ring, stranger) = (rings[0], rings[^1]);
+        var inTheBox = ring.Node.Point;
+
+        Assert.Equal(brush.posStartObj, brush.Transform.LocalPoint);
+        Assert.False(brush.col2D.Enabled);
+        Assert.True(game.Level.Node["box-open"].IsActive);
+
+        Hand.DragTo(game, ring.Node, stranger.Node.Parent!.Point);
+        Assert.False(ring.IsActionCompleted());
+        Assert.Equal(inTheBox, ring.Node.Point);
+
+        Hand.DragTo(game, ring.Node, ring.Node.Parent!.Point);
+        Assert.True(ring.IsActionCompleted());
+        Assert.False(ring.col2D.Enabled);
+        Assert.Equal(ring.Node.Parent!.Point, ring.Node.Point);
+    }
+
+    private sealed class Reached : Exception;
 }
