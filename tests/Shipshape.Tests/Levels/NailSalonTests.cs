@@ -59,7 +59,7 @@ public class NailSalonTests
     }
 
     [Fact]
-    public void TheBrushSlidesOnlyStraightUpAndPaintsNothingUntilItIsOutOfTheBottle()
+    public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {
         using var played = new PlayedLevel("Level032_CutAndPaintNails");
         foreach (var nail in played.Level.Actions.OfType<Level032_Nail_1>())
@@ -81,8 +81,15 @@ public class NailSalonTests
         Assert.All(layers, layer => Assert.True(layer.InputEnabled));
         finger.MoveTo(finger.Position + new Vector2(-200, 0));
         Assert.NotEqual(0, brush.Transform.LocalPoint.X, 0.1f);
+
+        // The polish goes on at the brush's tip, and the brush is heard only while it does, never after it is let go.
+        Hand.Steer(finger, played["brush-tip"], played["paint-3"].Point);
+        finger.MoveTo(finger.Position + new Vector2(0, 20), speed: 2);
+        Assert.True(layers[2].Share < 1);
+        Assert.True(Sfx.IsPlaying(SoundType.Beauty000_SoftBrush));
         finger.Lift();
         Assert.All(layers, layer => Assert.False(layer.InputEnabled));
+        Assert.False(Sfx.IsPlaying(SoundType.Beauty000_SoftBrush));
     }
 
     [Fact]

@@ -193,6 +193,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
     public bool isOn;
 
     private bool isAllPainted;
+    private bool isHumming;
 
     protected override HoldStyle Style => base.Style with { PlaceSound = SoundType.Place_001, Carries = false };
 
@@ -206,6 +207,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
         isAllPainted = true;
         PutAway();
         SetInput(false);
+        Hum(false);
         Transform.KillTweens();
         Transform.MoveLocalTo(posStartObj + new Vector2(0, AboveBottle), BackUpTime).OnComplete(() =>
         {
@@ -253,13 +255,34 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
         }
         if (isOn)
             SetInput(true);
+        Hum(isOn && level032_Nail_3.Exists(static nail => nail.scratchCard.IsScratched));
     }
 
     protected override void OnLetGo()
     {
         base.OnLetGo();
         SetInput(false);
+        Hum(false);
         CheckCutNail_3();
+    }
+
+    /// <summary>Put away with the finger still on it, it has no release: its brush stops here.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Hum(false);
+    }
+
+    /// <summary>The soft swish of the brush, heard only while it really lays polish on a nail.</summary>
+    private void Hum(bool on)
+    {
+        if (on == isHumming)
+            return;
+        isHumming = on;
+        if (on)
+            Sfx.Loop(SoundType.Beauty000_SoftBrush);
+        else
+            Sfx.Stop(SoundType.Beauty000_SoftBrush);
     }
 
     /// <summary>Every nail still bare takes the brush at its tip while it is held out of the bottle.</summary>
