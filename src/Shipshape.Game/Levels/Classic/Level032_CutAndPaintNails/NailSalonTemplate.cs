@@ -41,7 +41,7 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
         {
             level032_CutAndPaintNails = level,
             stick = sheet["stick"],
-            posMouse = sheet["brush-tip"],
+            brushTip = sheet["brush-tip"],
             level032_Nail_3 = paints,
             level032_Box = box,
         });

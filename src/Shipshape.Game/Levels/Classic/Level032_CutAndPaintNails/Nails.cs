@@ -9,8 +9,6 @@ public abstract class Level032_Base_Nail : BaseAction
             ActionCompleted();
     }
 
-    public int GetActionCount() => ActionCount;
-
     public override void ActionCompleted()
     {
         base.ActionCompleted();

@@ -25,9 +25,6 @@ public abstract class Level032_Base_DragObject : HeldThing
 
     protected Vector2 minMaxY => hold.Bounds.MinMaxY;
 
-    /// <summary>Switches whether it can be taken.</summary>
-    public void CheckCol2D(bool enabled) => col2D.Enabled = enabled;
-
     public virtual void SetOrderInLayer(int order) => Node.Order = order;
 
     protected override void LoadComponents()
@@ -184,7 +181,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
     public required Node stick;
 
     /// <summary>The end of the bristles, where the polish goes on.</summary>
-    public required Node posMouse;
+    public required Node brushTip;
 
     public List<Level032_Nail_3> level032_Nail_3 = [];
     public required Level032_Box level032_Box;
@@ -288,7 +285,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
     /// <summary>Every nail still bare takes the brush at its tip while it is held out of the bottle.</summary>
     private void SetInput(bool on)
     {
-        var offset = posMouse.Point - hold.FingerPoint;
+        var offset = brushTip.Point - hold.FingerPoint;
         foreach (var nail in level032_Nail_3)
         {
             nail.CheckInputEnabled(on);
