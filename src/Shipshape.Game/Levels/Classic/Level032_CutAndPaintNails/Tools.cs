@@ -70,9 +70,15 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     /// <summary>The glow on the tip between the blades, about as large as the tip.</summary>
     private const float CueRadius = 0.4f;
 
+    /// <summary>How far the lever squeezes down at a snip, in degrees, and how quickly it goes and springs back.</summary>
+    private const float Squeeze = 9, SqueezeTime = 0.06f, SpringTime = 0.14f;
+
     public required Level032_CutAndPaintNails level032_CutAndPaintNails;
     public required Level032_CheckNail level032_CheckNail;
     public required Node nail_Clipper_Shadow;
+
+    /// <summary>The lever, which squeezes at each snip.</summary>
+    public required Node lever;
 
     /// <summary>What it tilts round.</summary>
     public required Node hand;
@@ -81,6 +87,7 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     public required Level032_NailPolish_1 level032_NailPolish_1;
 
     private bool isAllCut;
+    private float leverRest;
 
     /// <summary>
     /// Every tip is off: it is put away and the polish rises. Asked after every release, this happens once, however
@@ -110,7 +117,9 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     {
         base.OnFirstFrame();
         col2D.Enabled = true;
+        leverRest = lever.Transform.LocalAngle;
         level032_CheckNail.changed = ShowCue;
+        level032_CheckNail.snipped = Snip;
     }
 
     protected override void OnTaken()
@@ -135,6 +144,14 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
         CancelCalls(nameof(CheckCutNail_1));
         CallAfter(ScaleTime, CheckCutNail_1);
         nail_Clipper_Shadow.SetActive(true);
+    }
+
+    private void Snip()
+    {
+        var lid = lever.Transform;
+        lid.KillTweens();
+        float rest = leverRest;
+        lid.RotateLocalTo(rest - Squeeze, SqueezeTime).OnComplete(() => lid.RotateLocalTo(rest, SpringTime));
     }
 
     private void ShowCue() => hold.ShowTarget(level032_CheckNail.level032_Nail_1?.col2D.Bounds.Centre, CueRadius);
