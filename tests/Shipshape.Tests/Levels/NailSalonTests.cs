@@ -59,7 +59,7 @@ public class NailSalonTests
     }
 
     [Fact]
-    public void TheBrushSlidesOnlyStraightUpAndPaintsNothingUntilItIsOutOfTheBottle()
+    public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {
         using var played = new PlayedLevel("Level032_CutAndPaintNails");
         foreach (var nail in played.Level.Actions.OfType<Level032_Nail_1>())
@@ -81,7 +81,47 @@ public class NailSalonTests
         Assert.All(layers, layer => Assert.True(layer.InputEnabled));
         finger.MoveTo(finger.Position + new Vector2(-200, 0));
         Assert.NotEqual(0, brush.Transform.LocalPoint.X, 0.1f);
+
+        // The polish goes on at the brush's tip, and the brush is heard only while it does, never after it is let go.
+        Hand.Steer(finger, played["brush-tip"], played["paint-3"].Point);
+        finger.MoveTo(finger.Position + new Vector2(0, 20), speed: 2);
+        Assert.True(layers[2].Share < 1);
+        Assert.True(Sfx.IsPlaying(SoundType.Beauty000_SoftBrush));
         finger.Lift();
         Assert.All(layers, layer => Assert.False(layer.InputEnabled));
+        Assert.False(Sfx.IsPlaying(SoundType.Beauty000_SoftBrush));
     }
+
+    [Fact]
+    public void TheBoxOpensWithTheBrushBackInItsBottleAndAThingLetGoOffItsPlaceGoesBackIntoTheBox()
+    {
+        const string Level = "Level032_CutAndPaintNails";
+        using var game = new HeadlessGame(Level);
+        var playthrough = new Playthrough(game, Walkthrough.For(Level));
+        playthrough.Trying += next =>
+        {
+            if (next.Name == "put on the ring-heart")
+                throw new Reached();
+        };
+        Assert.Throws<Reached>(playthrough.Run);
+        var brush = game.Level.Node["brush"].Require<Level032_NailPolish_1>();
+        var rings = game.Level.Actions.OfType<Level032_Item>().ToList();
+        var (ring, stranger) = (rings[0], rings[^1]);
+        var inTheBox = ring.Node.Point;
+
+        Assert.Equal(brush.posStartObj, brush.Transform.LocalPoint);
+        Assert.False(brush.col2D.Enabled);
+        Assert.True(game.Level.Node["box-open"].IsActive);
+
+        Hand.DragTo(game, ring.Node, stranger.Node.Parent!.Point);
+        Assert.False(ring.IsActionCompleted());
+        Assert.Equal(inTheBox, ring.Node.Point);
+
+        Hand.DragTo(game, ring.Node, ring.Node.Parent!.Point);
+        Assert.True(ring.IsActionCompleted());
+        Assert.False(ring.col2D.Enabled);
+        Assert.Equal(ring.Node.Parent!.Point, ring.Node.Point);
+    }
+
+    private sealed class Reached : Exception;
 }

@@ -41,7 +41,7 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
         {
             level032_CutAndPaintNails = level,
             stick = sheet["stick"],
-            posMouse = sheet["brush-tip"],
+            brushTip = sheet["brush-tip"],
             level032_Nail_3 = paints,
             level032_Box = box,
         });
@@ -50,6 +50,7 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
             level032_CutAndPaintNails = level,
             level032_CheckNail = sheet["blades"].Add<Level032_CheckNail>(),
             nail_Clipper_Shadow = sheet["clipper-shadow"],
+            lever = sheet["clipper-lever"],
             hand = sheet["hand-pivot"],
             level032_Nail_1 = cuts,
             level032_NailPolish_1 = polish,

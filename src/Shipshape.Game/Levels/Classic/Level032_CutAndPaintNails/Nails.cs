@@ -9,8 +9,6 @@ public abstract class Level032_Base_Nail : BaseAction
             ActionCompleted();
     }
 
-    public int GetActionCount() => ActionCount;
-
     public override void ActionCompleted()
     {
         base.ActionCompleted();
@@ -121,6 +119,9 @@ public sealed class Level032_CheckNail : BaseBehaviour
     /// <summary>Told whenever the nail between the blades changes, so that its glow follows.</summary>
     public Action? changed;
 
+    /// <summary>Told as a tip is snipped.</summary>
+    public Action? snipped;
+
     public void Level032_Nail_1OffSpriteRendererAndCol2D()
     {
         if (level032_Nail_1 is not { } nail)
@@ -131,6 +132,7 @@ public sealed class Level032_CheckNail : BaseBehaviour
         Hold(null);
         nail.CheckOffSpriteRendererAndCol2D();
         Sfx.Play(SoundType.MANICURE_032);
+        snipped?.Invoke();
     }
 
     protected override void LoadComponents() => Node.Require<Collider>().IsTrigger = true;

@@ -25,9 +25,6 @@ public abstract class Level032_Base_DragObject : HeldThing
 
     protected Vector2 minMaxY => hold.Bounds.MinMaxY;
 
-    /// <summary>Switches whether it can be taken.</summary>
-    public void CheckCol2D(bool enabled) => col2D.Enabled = enabled;
-
     public virtual void SetOrderInLayer(int order) => Node.Order = order;
 
     protected override void LoadComponents()
@@ -73,9 +70,15 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     /// <summary>The glow on the tip between the blades, about as large as the tip.</summary>
     private const float CueRadius = 0.4f;
 
+    /// <summary>How far the lever squeezes down at a snip, in degrees, and how quickly it goes and springs back.</summary>
+    private const float Squeeze = 9, SqueezeTime = 0.06f, SpringTime = 0.14f;
+
     public required Level032_CutAndPaintNails level032_CutAndPaintNails;
     public required Level032_CheckNail level032_CheckNail;
     public required Node nail_Clipper_Shadow;
+
+    /// <summary>The lever, which squeezes at each snip.</summary>
+    public required Node lever;
 
     /// <summary>What it tilts round.</summary>
     public required Node hand;
@@ -84,6 +87,7 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     public required Level032_NailPolish_1 level032_NailPolish_1;
 
     private bool isAllCut;
+    private float leverRest;
 
     /// <summary>
     /// Every tip is off: it is put away and the polish rises. Asked after every release, this happens once, however
@@ -113,7 +117,9 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
     {
         base.OnFirstFrame();
         col2D.Enabled = true;
+        leverRest = lever.Transform.LocalAngle;
         level032_CheckNail.changed = ShowCue;
+        level032_CheckNail.snipped = Snip;
     }
 
     protected override void OnTaken()
@@ -138,6 +144,14 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
         CancelCalls(nameof(CheckCutNail_1));
         CallAfter(ScaleTime, CheckCutNail_1);
         nail_Clipper_Shadow.SetActive(true);
+    }
+
+    private void Snip()
+    {
+        var lid = lever.Transform;
+        lid.KillTweens();
+        float rest = leverRest;
+        lid.RotateLocalTo(rest - Squeeze, SqueezeTime).OnComplete(() => lid.RotateLocalTo(rest, SpringTime));
     }
 
     private void ShowCue() => hold.ShowTarget(level032_CheckNail.level032_Nail_1?.col2D.Bounds.Centre, CueRadius);
@@ -184,7 +198,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
     public required Node stick;
 
     /// <summary>The end of the bristles, where the polish goes on.</summary>
-    public required Node posMouse;
+    public required Node brushTip;
 
     public List<Level032_Nail_3> level032_Nail_3 = [];
     public required Level032_Box level032_Box;
@@ -193,6 +207,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
     public bool isOn;
 
     private bool isAllPainted;
+    private bool isHumming;
 
     protected override HoldStyle Style => base.Style with { PlaceSound = SoundType.Place_001, Carries = false };
 
@@ -206,6 +221,7 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
         isAllPainted = true;
         PutAway();
         SetInput(false);
+        Hum(false);
         Transform.KillTweens();
         Transform.MoveLocalTo(posStartObj + new Vector2(0, AboveBottle), BackUpTime).OnComplete(() =>
         {
@@ -253,19 +269,40 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
         }
         if (isOn)
             SetInput(true);
+        Hum(isOn && level032_Nail_3.Exists(static nail => nail.scratchCard.IsScratched));
     }
 
     protected override void OnLetGo()
     {
         base.OnLetGo();
         SetInput(false);
+        Hum(false);
         CheckCutNail_3();
+    }
+
+    /// <summary>Put away with the finger still on it, it has no release: its brush stops here.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Hum(false);
+    }
+
+    /// <summary>The soft swish of the brush, heard only while it really lays polish on a nail.</summary>
+    private void Hum(bool on)
+    {
+        if (on == isHumming)
+            return;
+        isHumming = on;
+        if (on)
+            Sfx.Loop(SoundType.Beauty000_SoftBrush);
+        else
+            Sfx.Stop(SoundType.Beauty000_SoftBrush);
     }
 
     /// <summary>Every nail still bare takes the brush at its tip while it is held out of the bottle.</summary>
     private void SetInput(bool on)
     {
-        var offset = posMouse.Point - hold.FingerPoint;
+        var offset = brushTip.Point - hold.FingerPoint;
         foreach (var nail in level032_Nail_3)
         {
             nail.CheckInputEnabled(on);
