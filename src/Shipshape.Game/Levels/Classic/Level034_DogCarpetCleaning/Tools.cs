@@ -70,7 +70,7 @@ public sealed class Faucet_034 : BaseTool_034
     public required SprayAction_2_034 sprayAction2;
     public required SprayAction_3_034 sprayAction3;
 
-    protected override IReadOnlyList<IToolStep> Serves => [sprayAction, sprayAction2, sprayAction3];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [sprayAction, sprayAction2, sprayAction3];
 
     protected override ToolHandling Own => Spraying;
 }
@@ -82,7 +82,7 @@ public sealed class Broom_034 : BaseTool_034
 
     public required UseBroomAction_034 UseBroomAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [UseBroomAction];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [UseBroomAction];
 
     protected override ToolHandling Own => Sweeping;
 }
@@ -94,7 +94,7 @@ public sealed class DetergentBottle_034 : BaseTool_034
 
     public required DetergentAction_034 detergentAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [detergentAction];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [detergentAction];
 
     protected override ToolHandling Own => Squeezing;
 }
@@ -106,7 +106,7 @@ public sealed class Scrubber_034 : BaseTool_034
 
     public required ScrubAction_034 useScrubAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [useScrubAction];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [useScrubAction];
 
     protected override ToolHandling Own => Scrubbing;
 }
@@ -118,7 +118,7 @@ public sealed class Wiper_034 : BaseTool_034
 
     public required WiperAction_034 wiperAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [wiperAction];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [wiperAction];
 
     protected override ToolHandling Own => Wiping;
 }
