@@ -12,9 +12,6 @@ public abstract class BaseAction_034 : ChainStep
 
     public override void ShowEmoji(bool b) => Level?.ShowEmoji(b);
 
-    /// <summary>The puppy's cheer.</summary>
-    public void ShowEmoji() => ShowEmoji(true);
-
     /// <summary>Its layer is gone at the end of the first frame, ready to be painted in; the step stays shown.</summary>
     protected override void OnCreate() => Prepare(shown: true);
 
