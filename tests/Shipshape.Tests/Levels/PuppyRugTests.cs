@@ -101,6 +101,7 @@ public class PuppyRugTests
         Assert.False(played["litter"].Require<BlowTrashAction_034>().IsActionCompleted());
     }
 
+    /// <summary>At the end the puppy sits on its clean rug, and every tool has flown off to its own side of the screen.</summary>
     [Fact]
     public void TheRugDarkensWhenWetAndTheDirtLeavesWithTheRinse()
     {
@@ -126,6 +127,11 @@ public class PuppyRugTests
         Assert.Equal(0, game.Level.Node["dust"].Renderer.Alpha);
         Assert.Equal(0, game.Level.Node["floor-water"].Renderer.Alpha);
         Assert.Equal(game.Level.Node["puppy-on-rug"].Point, game.Level.Node["puppy"].Point);
+        foreach (var tool in game.Level.Node.AllBelow<BaseTool_034>())
+        {
+            Assert.Equal(tool.defaultPosition.X + MathF.Sign(tool.defaultPosition.X) * 50, tool.Transform.Point.X, 0.01f);
+            Assert.False(tool.Node.Require<Collider>().Enabled);
+        }
         game.Dispose();
     }
 
