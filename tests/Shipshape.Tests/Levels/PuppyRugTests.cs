@@ -135,6 +135,23 @@ public class PuppyRugTests
         game.Dispose();
     }
 
+    /// <summary>In its turn the spray gun turns its nozzle down onto the rug as it is moved, and back at home.</summary>
+    [Fact]
+    public void TheSprayGunTurnsItsNozzleDownWhileItSprays()
+    {
+        using var game = PlayedUntil("spray the rug");
+        var gun = game.Level.Node["faucet"].Transform;
+        var finger = game.Finger;
+        var grip = Finger.GripOn(gun.Node)!.Value;
+        finger.Press(grip);
+        for (int tick = 0; tick < 30; tick++)
+            finger.Step(grip + new Vector2(-10 * tick, 20 * tick));
+        Assert.Equal(180, gun.LocalAngle, 0.01f);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(0, gun.LocalAngle, 0.01f);
+    }
+
     /// <summary>While the broom works, the dirt never shows more than whole, though its share would take it past.</summary>
     [Fact]
     public void TheDirtStaysWholeAsTheBroomStarts()
