@@ -101,6 +101,7 @@ public class PuppyRugTests
         Assert.False(played["litter"].Require<BlowTrashAction_034>().IsActionCompleted());
     }
 
+    /// <summary>At the end the puppy sits on its clean rug, and every tool has flown off to its own side of the screen.</summary>
     [Fact]
     public void TheRugDarkensWhenWetAndTheDirtLeavesWithTheRinse()
     {
@@ -126,7 +127,29 @@ public class PuppyRugTests
         Assert.Equal(0, game.Level.Node["dust"].Renderer.Alpha);
         Assert.Equal(0, game.Level.Node["floor-water"].Renderer.Alpha);
         Assert.Equal(game.Level.Node["puppy-on-rug"].Point, game.Level.Node["puppy"].Point);
+        foreach (var tool in game.Level.Node.AllBelow<BaseTool_034>())
+        {
+            Assert.Equal(tool.defaultPosition.X + MathF.Sign(tool.defaultPosition.X) * 50, tool.Transform.Point.X, 0.01f);
+            Assert.False(tool.Node.Require<Collider>().Enabled);
+        }
         game.Dispose();
+    }
+
+    /// <summary>In its turn the spray gun turns its nozzle down onto the rug as it is moved, and back at home.</summary>
+    [Fact]
+    public void TheSprayGunTurnsItsNozzleDownWhileItSprays()
+    {
+        using var game = PlayedUntil("spray the rug");
+        var gun = game.Level.Node["faucet"].Transform;
+        var finger = game.Finger;
+        var grip = Finger.GripOn(gun.Node)!.Value;
+        finger.Press(grip);
+        for (int tick = 0; tick < 30; tick++)
+            finger.Step(grip + new Vector2(-10 * tick, 20 * tick));
+        Assert.Equal(180, gun.LocalAngle, 0.01f);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(0, gun.LocalAngle, 0.01f);
     }
 
     /// <summary>While the broom works, the dirt never shows more than whole, though its share would take it past.</summary>

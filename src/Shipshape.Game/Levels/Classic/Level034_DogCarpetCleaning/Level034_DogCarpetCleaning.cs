@@ -7,9 +7,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level034_DogCarpetCleaning : BaseLevel, IToolTarget
 {
-    /// <summary>How far from the middle of the rug counts as near it.</summary>
-    private const float NearCarpet = 5;
-
     private const float HopDelay = 0.6f, HopHeight = 1.6f, HopTime = 0.7f;
 
     public Emoji emoji = null!;
@@ -26,9 +23,6 @@ public sealed class Level034_DogCarpetCleaning : BaseLevel, IToolTarget
     /// <summary>Float up from the puppy once its rug is clean.</summary>
     public Particles? hearts;
 
-    /// <summary>The middle of the rug.</summary>
-    public Node carpetTransform = null!;
-
     /// <summary>The puppy, which hops from its bed onto its clean rug at the end.</summary>
     public Node puppy = null!;
 
@@ -40,11 +34,10 @@ public sealed class Level034_DogCarpetCleaning : BaseLevel, IToolTarget
 
     public static ToolFamily Family => ChainTools.Level034;
 
+    /// <summary>A tool out of turn is pulled back wherever it is on the screen.</summary>
     bool IToolTarget.IsNearTarget(Vector2 point) => true;
 
     void IToolTarget.ShowWrong() => ShowEmoji(false);
-
-    public bool IsNearCarpet(Vector2 point) => point.DistanceTo(carpetTransform.Point) <= NearCarpet;
 
     /// <summary>
     /// The cheer every time; the groan only when it is not already heard. The puppy's face goes with it. A tool pulled

@@ -66,14 +66,14 @@ public sealed class Trash_034 : BaseBehaviour
             DoAddForce(BlowReach, BlowTime);
     }
 
-    /// <summary>Blown away: out to the side of the screen and up, gathering speed and tumbling.</summary>
+    /// <summary>Blown away: out to the side of the screen and up, gathering speed and tumbling, and gone once out of sight.</summary>
     public void DoAddForce(float angle, float duration)
     {
         isCompleted = true;
         blowTrashAction.CheckComplete();
         var at = Transform.Point;
         float x = at.X + Dice.Range(0f, 1f) < LeftOf ? -angle : angle;
-        Transform.MoveTo(new Vector2(x, at.Y + angle), duration).WithEase(Ease.InFlash);
+        Transform.MoveTo(new Vector2(x, at.Y + angle), duration).WithEase(Ease.InFlash).OnComplete(() => Node.SetActive(false));
         Transform.RotateLocalTo(Transform.LocalAngle + MathF.Sign(x) * -Spin, duration).WithEase(Ease.InQuad);
     }
 }
@@ -96,7 +96,7 @@ public sealed class Blower_034 : BaseTool_034
 
     private bool isCompleted;
 
-    protected override IReadOnlyList<IToolStep> Serves => [blowTrashAction];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [blowTrashAction];
 
     protected override ToolHandling Own => Blowing;
 

@@ -18,7 +18,6 @@ public sealed class PuppyRugTemplate() : LevelTemplate<Level034_DogCarpetCleanin
         level.emoji = Emoji.At(rug["emoji-mark"], Level034_DogCarpetCleaning.Family.Voice);
         level.faceAnim = CharacterFace.Make(rug["face"], hop: 0.08f);
         level.tailAnim = PuppyTail_034.Make(rug["tail"]);
-        level.carpetTransform = rug["carpet"];
         (level.puppy, level.puppyOnRug) = (rug["puppy"], rug["puppy-on-rug"]);
         level.starEffect = rug["shine"].AddEffect(Effects.Stars with { Area = new(8.4f, 5.6f), Burst = 24, Rate = 0 });
         rug["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.6f, 5.8f), Burst = 16, Rate = 8 });

@@ -12,9 +12,6 @@ public abstract class BaseAction_034 : ChainStep
 
     public override void ShowEmoji(bool b) => Level?.ShowEmoji(b);
 
-    /// <summary>The puppy's cheer.</summary>
-    public void ShowEmoji() => ShowEmoji(true);
-
     /// <summary>Its layer is gone at the end of the first frame, ready to be painted in; the step stays shown.</summary>
     protected override void OnCreate() => Prepare(shown: true);
 
@@ -44,6 +41,23 @@ public abstract class BaseAction_034 : ChainStep
     protected static void Blur(Node look, float alpha) => look.Renderer.Alpha = Math.Clamp(alpha, 0, 1);
 }
 
+/// <summary>
+/// A step with a look of its own beside its layer: as the step is done the look shows whole in the layer's place, so
+/// that the rug stays as the player made it while the later steps fade the look.
+/// </summary>
+public abstract class LookStep_034 : BaseAction_034
+{
+    public required Node sprite;
+
+    protected void BlurLook(float alpha) => Blur(sprite, alpha);
+
+    protected override void AfterClean()
+    {
+        BlurLook(1);
+        HideLayer();
+    }
+}
+
 /// <summary>The dirt trodden into the rug: full at first, loosened by the broom and rinsed away by the last spray.</summary>
 public sealed class DirtCleanAction_034 : BaseBehaviour
 {
@@ -61,21 +75,19 @@ public sealed class Carpet_034 : BaseBehaviour
 }
 
 /// <summary>2: spray the rug wet all over once the litter is off; the water runs out onto the floor as it goes.</summary>
-public sealed class SprayAction_034 : BaseAction_034
+/// <remarks>Its look is the rug wet through, which the later steps darken and lighten.</remarks>
+public sealed class SprayAction_034 : LookStep_034
 {
     private const float DryTime = 1;
 
     public required BlowTrashAction_034 blowTrashAction;
-
-    /// <summary>The rug wet through, which the later steps darken and lighten.</summary>
-    public required Node sprite;
 
     /// <summary>The puddles on the floor round the rug.</summary>
     public required Node waterOnFloor;
 
     public override bool IsPrevActionComplete() => blowTrashAction.IsActionCompleted();
 
-    public void BlurWater(float alpha) => Blur(sprite, alpha);
+    public void BlurWater(float alpha) => BlurLook(alpha);
 
     public float GetOpacity() => sprite.Renderer.Alpha;
 
@@ -84,13 +96,6 @@ public sealed class SprayAction_034 : BaseAction_034
     public void DoFadeWater() => waterOnFloor.Renderer.FadeTo(0, DryTime);
 
     protected override void WhilePainted(float erased) => BlurWaterInFloor(1 - erased);
-
-    /// <summary>The wet rug takes over from the spray's layer, so the rug stays as wet as the player made it.</summary>
-    protected override void AfterClean()
-    {
-        BlurWater(1);
-        HideLayer();
-    }
 }
 
 /// <summary>3: sweep the wet rug, and the dirt loosens and the water works in.</summary>
@@ -145,43 +150,27 @@ public sealed class SprayAction_2_034 : BaseAction_034
 }
 
 /// <summary>5: squirt the detergent over the rug; done with 5 % of it left unpainted.</summary>
-public sealed class DetergentAction_034 : BaseAction_034
+/// <remarks>Its look is the detergent on the rug, which the last spray rinses away.</remarks>
+public sealed class DetergentAction_034 : LookStep_034
 {
     public required SprayAction_2_034 sprayAction2;
-
-    /// <summary>The detergent on the rug, which the last spray rinses away.</summary>
-    public required Node sprite;
 
     protected override ScratchJudging Judging => ChainTools.Level034Loose;
 
     public override bool IsPrevActionComplete() => sprayAction2.IsActionCompleted();
 
-    public void BlurDetergent(float alpha) => Blur(sprite, alpha);
-
-    protected override void AfterClean()
-    {
-        BlurDetergent(1);
-        HideLayer();
-    }
+    public void BlurDetergent(float alpha) => BlurLook(alpha);
 }
 
 /// <summary>6: scrub the detergent into a lather all over.</summary>
-public sealed class ScrubAction_034 : BaseAction_034
+/// <remarks>Its look is the lather on the rug, which the last spray rinses away.</remarks>
+public sealed class ScrubAction_034 : LookStep_034
 {
     public required DetergentAction_034 detergentAction;
 
-    /// <summary>The lather on the rug, which the last spray rinses away.</summary>
-    public required Node sprite;
-
     public override bool IsPrevActionComplete() => detergentAction.IsActionCompleted();
 
-    public void BlurBubble(float alpha) => Blur(sprite, alpha);
-
-    protected override void AfterClean()
-    {
-        BlurBubble(1);
-        HideLayer();
-    }
+    public void BlurBubble(float alpha) => BlurLook(alpha);
 }
 
 /// <summary>7: rinse the lather and the dirt out of the rug.</summary>

@@ -70,55 +70,52 @@ public sealed class Faucet_034 : BaseTool_034
     public required SprayAction_2_034 sprayAction2;
     public required SprayAction_3_034 sprayAction3;
 
-    protected override IReadOnlyList<IToolStep> Serves => [sprayAction, sprayAction2, sprayAction3];
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [sprayAction, sprayAction2, sprayAction3];
 
     protected override ToolHandling Own => Spraying;
 }
 
-/// <summary>The broom, its bristles at the finger; it lies on its side at rest.</summary>
-public sealed class Broom_034 : BaseTool_034
+/// <summary>A tool of one step, set apart by its hum.</summary>
+public abstract class OneStepTool_034(SoundType hum) : BaseTool_034
 {
-    private static readonly ToolHandling Sweeping = Humming(SoundType.BroomWater_002);
+    private readonly ToolHandling own = Humming(hum);
 
+    /// <summary>The one step it serves.</summary>
+    protected abstract IToolStep Served { get; }
+
+    protected override IReadOnlyList<IToolStep> Serves => field ??= [Served];
+
+    protected override ToolHandling Own => own;
+}
+
+/// <summary>The broom, its bristles at the finger.</summary>
+public sealed class Broom_034() : OneStepTool_034(SoundType.BroomWater_002)
+{
     public required UseBroomAction_034 UseBroomAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [UseBroomAction];
-
-    protected override ToolHandling Own => Sweeping;
+    protected override IToolStep Served => UseBroomAction;
 }
 
 /// <summary>The detergent bottle: upright at rest, tipped and squeezed over the rug in the hand.</summary>
-public sealed class DetergentBottle_034 : BaseTool_034
+public sealed class DetergentBottle_034() : OneStepTool_034(SoundType.DetergentBottle_034)
 {
-    private static readonly ToolHandling Squeezing = Humming(SoundType.DetergentBottle_034);
-
     public required DetergentAction_034 detergentAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [detergentAction];
-
-    protected override ToolHandling Own => Squeezing;
+    protected override IToolStep Served => detergentAction;
 }
 
 /// <summary>The rotary scrubber: its round brush whirls in a froth of bubbles while it is held.</summary>
-public sealed class Scrubber_034 : BaseTool_034
+public sealed class Scrubber_034() : OneStepTool_034(SoundType.RotaryMachine_002)
 {
-    private static readonly ToolHandling Scrubbing = Humming(SoundType.RotaryMachine_002);
-
     public required ScrubAction_034 useScrubAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [useScrubAction];
-
-    protected override ToolHandling Own => Scrubbing;
+    protected override IToolStep Served => useScrubAction;
 }
 
 /// <summary>The squeegee wiper, its blade at the finger.</summary>
-public sealed class Wiper_034 : BaseTool_034
+public sealed class Wiper_034() : OneStepTool_034(SoundType.SweepBroom_000)
 {
-    private static readonly ToolHandling Wiping = Humming(SoundType.SweepBroom_000);
-
     public required WiperAction_034 wiperAction;
 
-    protected override IReadOnlyList<IToolStep> Serves => [wiperAction];
-
-    protected override ToolHandling Own => Wiping;
+    protected override IToolStep Served => wiperAction;
 }

@@ -59,6 +59,9 @@ public abstract class ChainTool : ScratchTool
 
     private ToolHandling? handling;
 
+    /// <summary>Whether the last move pulled it back home while it stayed in the hand.</summary>
+    private bool isPulledBack;
+
     /// <summary>The family of its level.</summary>
     protected abstract ToolFamily Family { get; }
 
@@ -87,11 +90,18 @@ public abstract class ChainTool : ScratchTool
     /// <summary>Anywhere on the screen counts as near, for a family whose tools are pulled back wherever they are.</summary>
     protected override bool IsNearTarget(Vector2 point) => Family.PullsBackInHand || base.IsNearTarget(point);
 
-    /// <summary>A tool pulled back home stays in the hand, so each move brings it to the finger again first.</summary>
+    protected override void BeforePick()
+    {
+        isPulledBack = false;
+        base.BeforePick();
+    }
+
+    /// <summary>A tool pulled back home stays in the hand, so the next move brings it to the finger again first.</summary>
     protected override void OnCarried()
     {
-        if (Family.PullsBackInHand && IsHeld)
+        if (isPulledBack)
             Carried.KillTweens();
+        isPulledBack = false;
         base.OnCarried();
     }
 
@@ -106,6 +116,7 @@ public abstract class ChainTool : ScratchTool
         OnReturning();
         Carried.Node.Order = sortingOrderDefault;
         Carried.MoveTo(defaultPosition, PullBackTime);
+        isPulledBack = true;
         ShowWrong();
     }
 }
