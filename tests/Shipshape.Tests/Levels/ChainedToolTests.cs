@@ -4,7 +4,8 @@ namespace Shipshape.Tests;
 
 /// <summary>
 /// Two chained tools in a bare salon chair, worked by a finger through the input path: how the second gets its turn,
-/// by the first switching it on or by a press that finds the first counted, and when the first is counted.
+/// by the first switching it on or by a press that finds the first counted, when the first is counted, and how the
+/// chair ends.
 /// </summary>
 public sealed class ChainedToolTests : IDisposable
 {
@@ -68,14 +69,32 @@ public sealed class ChainedToolTests : IDisposable
         Assert.False(second.CanAction());
     }
 
-    private (Probe First, Probe Second) Build(ToolFamily family, bool switchesOn)
+    [Fact]
+    public void TheVictoryBurstsWithStarsAndABeamAndSendsTheTrayDownOutOfView()
+    {
+        var (first, _) = Build(SwitchingOn, switchesOn: true, tray: true);
+        var level = first.Level;
+        var tray = level.utensils!;
+        var resting = tray.Transform.LocalPoint;
+
+        GameAction.OnVictory.Raise();
+        Assert.True(level.starEffect.IsPlaying);
+        Assert.True(level.emoji.IsShowing);
+        game.Run(1.1);
+        Assert.Equal(resting - new Vector2(0, 12), tray.Transform.LocalPoint);
+        Assert.True(first.Node.Point.Y < Camera.Main.View.Min.Y);
+    }
+
+    private (Probe First, Probe Second) Build(ToolFamily family, bool switchesOn, bool tray = false)
     {
         var root = new Node("chair", game.World.Stage, active: false);
         var level = root.Add(new Chair(family));
+        var holder = tray ? new Node("tray", root) : root;
+        level.utensils = tray ? holder : null;
         level.emoji = Emoji.At(new Node("face", root) { Point = new(0, 3) }, family.Voice);
         level.starEffect = root.AddEffect(Effects.Stars);
-        var first = Tool(level, "first", new Vector2(-2, -4), []);
-        var second = Tool(level, "second", new Vector2(2, -4), switchesOn ? [] : ["first"]);
+        var first = Tool(level, holder, "first", new Vector2(-2, -4), []);
+        var second = Tool(level, holder, "second", new Vector2(2, -4), switchesOn ? [] : ["first"]);
         if (switchesOn)
             first.next = [second];
         BaseBehaviour.SyncTree(root);
@@ -84,9 +103,9 @@ public sealed class ChainedToolTests : IDisposable
         return (first, second);
     }
 
-    private static Probe Tool(Chair level, string name, Vector2 at, string[] after)
+    private static Probe Tool(Chair level, Node holder, string name, Vector2 at, string[] after)
     {
-        var node = new Node(name, level.Node) { Point = at };
+        var node = new Node(name, holder) { Point = at };
         node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
         var work = node.Add(new ChainedWork { after = after, baseLevel = level });
         level.Actions.Add(work);
