@@ -207,9 +207,10 @@ public sealed class ChainedWork : HeldToolStep, IToolStep
 
     private ScratchMask[]? masks;
 
-    IReadOnlyList<ScratchMask> IToolStep.Layers => masks ??= [.. layers.SelectMany(static layer => layer.Layers)];
+    /// <summary>The masks of its layers, which take the tool's brush.</summary>
+    public new IReadOnlyList<ScratchMask> Layers => masks ??= [.. layers.SelectMany(static layer => layer.Layers)];
 
-    bool IToolStep.IsScratched => layers.Exists(static layer => layer.IsScratched);
+    public new bool IsScratched => layers.Exists(static layer => layer.IsScratched);
 
     protected override void LoadCondition() => Conditions = after.Length == 0 ? [] : [After(after)];
 }
