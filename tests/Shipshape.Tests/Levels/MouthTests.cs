@@ -94,6 +94,23 @@ public sealed class MouthTests : IDisposable
     }
 
     [Fact]
+    public void ThePolisherWorksWithItsCupNotUnderTheFinger()
+    {
+        Tool<ChainedTool>(5).On();
+        var stain = chair["stain-1"].Require<ScratchMask>();
+        var polisher = Tool(5);
+
+        Press(polisher);
+        var cupOverStain = stain.Node.Point - new Vector2(-0.9f, 2.35f);
+        Hand.Steer(Game.Finger, polisher, cupOverStain);
+        for (int i = 0; i < 60; i++)
+            Hand.Steer(Game.Finger, polisher, cupOverStain + new Vector2(i % 2 == 0 ? 0.15f : -0.15f, 0));
+
+        Assert.True(stain.Share > 0.3f, $"the cup rubbed only {stain.Share} of the stain");
+        Game.Finger.Lift();
+    }
+
+    [Fact]
     public void TheSuctionTipWipesOnlyAsItMovesAndHandsOverWithoutBeingCountedAfterItsFirstPass()
     {
         SteamAll();

@@ -51,7 +51,7 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>Its hum and when the hum starts, and its slant in the hand.</summary>
     protected abstract ToolHandling Own { get; }
 
-    /// <summary>From where it is held to where its brush works, in the world, once it has its working slant.</summary>
+    /// <summary>From the tool's own point to where its brush works, in the world, once it has its working slant and swell.</summary>
     protected virtual Vector2 BrushReach => default;
 
     /// <summary>Whether a release finds its job done: by default, every layer that it rubs is.</summary>
@@ -207,9 +207,10 @@ public sealed class ChainedWork : HeldToolStep, IToolStep
 
     private ScratchMask[]? masks;
 
-    IReadOnlyList<ScratchMask> IToolStep.Layers => masks ??= [.. layers.SelectMany(static layer => layer.Layers)];
+    /// <summary>The masks of its layers, which take the tool's brush.</summary>
+    public new IReadOnlyList<ScratchMask> Layers => masks ??= [.. layers.SelectMany(static layer => layer.Layers)];
 
-    bool IToolStep.IsScratched => layers.Exists(static layer => layer.IsScratched);
+    public new bool IsScratched => layers.Exists(static layer => layer.IsScratched);
 
     protected override void LoadCondition() => Conditions = after.Length == 0 ? [] : [After(after)];
 }
