@@ -7,32 +7,12 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_001 : BeautyLevel
 {
-    /// <summary>How long he keeps his grin or his fret.</summary>
-    private const float ReactTime = 1.2f;
-
-    /// <summary>His eyes and brows at rest, squeezed shut with delight, and raised in worry with a drop of sweat.</summary>
-    public Node eyesOpen = null!, eyesHappy = null!, browsCalm = null!, browsWorried = null!, sweat = null!;
+    /// <summary>His eyes and brows, which beam and fret; once his care is done, he keeps smiling.</summary>
+    public BeautyFace face = null!;
 
     public override ToolFamily Family => BeautyTools.Beauty001;
 
-    protected override void OnReact(bool positive)
-    {
-        CancelCalls(nameof(StopReacting));
-        Look(happy: positive, worried: !positive);
-        CallAfter(ReactTime, StopReacting);
-    }
-
-    /// <summary>Once his care is done, he keeps smiling.</summary>
-    private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);
-
-    private void Look(bool happy, bool worried)
-    {
-        eyesOpen.SetActive(!happy);
-        eyesHappy.SetActive(happy);
-        browsCalm.SetActive(!worried);
-        browsWorried.SetActive(worried);
-        sweat.SetActive(worried);
-    }
+    protected override void OnReact(bool positive) => face.React(positive);
 }
 
 /// <summary>A thing of the face-care tray held just above the finger.</summary>
