@@ -60,6 +60,7 @@ public static class Catalogue
     [
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()),
+        new("Beauty_003", new PedicureTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
