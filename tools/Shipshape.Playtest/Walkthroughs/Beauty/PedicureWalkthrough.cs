@@ -6,9 +6,6 @@ public sealed class PedicureWalkthrough() : Walkthrough("Beauty_003")
 {
     private static readonly string[] Toes = ["1", "2", "3", "4", "5"];
 
-    /// <summary>Where the stick's needle goes while its loop is off the pimple, with room to spare.</summary>
-    private static readonly Vector2 Away = new(0.8f, -0.6f);
-
     public override Rect ThumbnailArea => Rect.Around(new(0, 3), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
@@ -17,14 +14,13 @@ public sealed class PedicureWalkthrough() : Walkthrough("Beauty_003")
     {
         Goal("soak the toes", met: () => Done("nail-prep"), () => Paint("nail-prep", "prep")).Hint();
         Goal("scrub the foot", met: () => Done("bong mut"), () => Paint("bong mut", "grime")).Hint();
-        Goal("squeeze the pimple", met: () => Done("que nan mun"), () => Holding(this["que nan mun"], () =>
+        Goal("bring the pimple's head up", met: () => Done("que nan mun") || Pimple.p1Done, () => Holding(this["que nan mun"], () =>
         {
-            if (!Pimple.p1Done)
-            {
-                Carry(this["que nan mun"], this["pimple"].Point);
-                Stay(() => Pimple.p1Done, seconds: 3);
-                Carry(this["que nan mun"], this["pimple"].Point + Away);
-            }
+            Carry(this["que nan mun"], this["pimple"].Point);
+            Stay(() => Pimple.p1Done, seconds: 3);
+        })).Hint();
+        Goal("squeeze it with the loop", met: () => Done("que nan mun"), () => Holding(this["que nan mun"], () =>
+        {
             Carry(this["Trigger-2"], this["pimple"].Point);
             Stay(() => Pimple.p2Done, seconds: 1);
         })).Hint();

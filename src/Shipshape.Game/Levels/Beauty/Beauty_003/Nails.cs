@@ -268,8 +268,20 @@ public abstract class Beauty003_PolishBrush : Beauty003_BaseScratchTool
 /// <summary>The clear base coat's cap.</summary>
 public sealed class Beauty003_GlossBrush : Beauty003_PolishBrush;
 
-/// <summary>The colour's cap, the last tool of the pedicure.</summary>
-public sealed class Beauty003_ColorBrush : Beauty003_PolishBrush;
+/// <summary>The colour's cap, the last tool of the pedicure: once the colour is on, a flower blooms on the big toe.</summary>
+public sealed class Beauty003_ColorBrush : Beauty003_PolishBrush
+{
+    private const float BloomTime = 0.4f;
+
+    public required Node flower;
+
+    protected override void OnWorkDone()
+    {
+        flower.SetActive(true);
+        flower.Transform.Scale = 0;
+        flower.Transform.ScaleTo(1, BloomTime).WithEase(Ease.OutBack);
+    }
+}
 
 /// <summary>The fine hair on the toes, shaved off with the razor.</summary>
 public sealed class Beauty003_Further : Beauty003_BaseScratchAction

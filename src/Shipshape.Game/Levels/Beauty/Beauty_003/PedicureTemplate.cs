@@ -110,6 +110,7 @@ public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
         {
             work = Work(foot["colour-cap"], ["dao cao"], colour),
             inUse = foot["colour-brush"],
+            flower = foot["toe-flower"],
         });
     }
 
