@@ -66,6 +66,25 @@ public sealed class PedicureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1.8f, 1)]
+    [InlineData(2.2f, 0)]
+    public void TheTissueSettlesFromUpToTwoAwayAndCountsOnlyOnceItHasSoaked(float away, int counted)
+    {
+        DoneBefore("giay");
+        var tissue = foot["giay"];
+
+        Press(tissue);
+        Hand.Steer(Game.Finger, tissue, foot["tissue-place"].Point + new Vector2(away, 0));
+        Game.Finger.Lift();
+        Game.Wait(1);
+        Assert.Equal(0, Step("giay").ActionCount);
+        Game.Wait(2.5f);
+
+        Assert.Equal(counted, Step("giay").ActionCount);
+        Assert.Equal(counted == 0, foot["pimple"].IsActive);
+    }
+
+    [Theory]
     [InlineData("co phan", "dust")]
     [InlineData("dao cao", "hair")]
     public void ANailOrToeIsDoneInMidStrokeButTheToolCountsOnlyWhenPutDown(string tool, string layers)

@@ -123,6 +123,7 @@ public sealed class Beauty003_ChalkBrush : Beauty003_BaseScratchTool
     public Vector2 dustLocalPosition;
 
     private float side = 1;
+    private bool isShaking;
 
     protected override ToolHandling Own => Brushing;
 
@@ -140,9 +141,14 @@ public sealed class Beauty003_ChalkBrush : Beauty003_BaseScratchTool
             StartShaking();
     }
 
+    /// <summary>A blocking screen lifts the brush off the nails, and its head rests until the screen is gone.</summary>
     protected override void OnMoved()
     {
         base.OnMoved();
+        if (BlockingScreens.IsAnyShown)
+            StopShaking();
+        else if (!isShaking && CanAction())
+            StartShaking();
         CheckLayersWhileRubbing();
     }
 
@@ -175,13 +181,14 @@ public sealed class Beauty003_ChalkBrush : Beauty003_BaseScratchTool
 
     private void StartShaking()
     {
-        side = 1;
+        (side, isShaking) = (1, true);
         sprite.Transform.KillTweens();
         sprite.Transform.RotateLocalTo(ShakeAngle, ShakeTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true).OnLoop(Puff);
     }
 
     private void StopShaking()
     {
+        isShaking = false;
         sprite.Transform.KillTweens();
         sprite.Transform.LocalAngle = 0;
         dust.SetActive(false);
