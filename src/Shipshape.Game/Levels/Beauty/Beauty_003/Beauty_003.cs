@@ -21,7 +21,13 @@ public sealed class Beauty_003 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    public void OnVictory() => starEffect.Play();
+    /// <summary>Her foot done, the stars run over it and she beams from then on.</summary>
+    public void OnVictory()
+    {
+        starEffect.Play();
+        CancelCalls(nameof(StopReacting));
+        Look(happy);
+    }
 
     protected override void OnReact(bool positive)
     {
