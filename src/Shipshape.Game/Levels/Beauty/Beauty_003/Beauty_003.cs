@@ -66,8 +66,20 @@ public abstract class Beauty003_BaseScratchTool : BeautyBrush
                 layer.CheckClean();
     }
 
-    /// <summary>The first layer under the tool that is still to be done, if any.</summary>
-    protected BeautyLayer? LayerBeingWorked() => work.layers.Find(static layer => layer.IsScratched && !layer.IsActionCompleted());
+    /// <summary>
+    /// Checks the first layer under the tool that is still to be done, if there is one, and says which it leaves still
+    /// to do: none when it has just been finished.
+    /// </summary>
+    protected bool CheckLayerBeingWorked(out BeautyLayer? stillToDo)
+    {
+        stillToDo = null;
+        if (work.layers.Find(static layer => layer.IsScratched && !layer.IsActionCompleted()) is not { } worked)
+            return false;
+        worked.CheckClean();
+        if (!worked.IsActionCompleted())
+            stillToDo = worked;
+        return true;
+    }
 }
 
 /// <summary>A layer of the foot: grime to scrub off, a rough edge to grind, or a coat to paint on.</summary>

@@ -169,14 +169,9 @@ public sealed class Beauty003_ChalkBrush : Beauty003_BaseScratchTool
     /// <summary>The dust being brushed now, which is checked at each shake; none when the brush is on nothing left to do.</summary>
     public bool NotCompleteAndIsScratched()
     {
-        if (LayerBeingWorked() is not Beauty003_NailDust brushed)
-        {
-            nailDustItem = null;
-            return false;
-        }
-        brushed.CheckClean();
-        nailDustItem = brushed.IsActionCompleted() ? null : brushed;
-        return true;
+        bool isBrushing = CheckLayerBeingWorked(out var stillToDo);
+        nailDustItem = stillToDo as Beauty003_NailDust;
+        return isBrushing;
     }
 
     private void StartShaking()
@@ -319,15 +314,11 @@ public sealed class Beauty003_Razor : Beauty003_BaseScratchTool
     protected override void OnMoved()
     {
         base.OnMoved();
-        if (!CanAction() || !NotCompleteAndIsScratched())
-        {
+        bool isShavingHairLeft = CanAction() && NotCompleteAndIsScratched() && furtherItem != null;
+        if (!isShavingHairLeft)
             par.Stop();
-            return;
-        }
-        if (furtherItem != null && !par.IsEmitting)
+        else if (!par.IsEmitting)
             par.Play();
-        else if (furtherItem == null)
-            par.Stop();
     }
 
     protected override void OnReturning()
@@ -338,13 +329,8 @@ public sealed class Beauty003_Razor : Beauty003_BaseScratchTool
 
     public bool NotCompleteAndIsScratched()
     {
-        if (LayerBeingWorked() is not Beauty003_Further shaved)
-        {
-            furtherItem = null;
-            return false;
-        }
-        shaved.CheckClean();
-        furtherItem = shaved.IsActionCompleted() ? null : shaved;
-        return true;
+        bool isShaving = CheckLayerBeingWorked(out var stillToDo);
+        furtherItem = stillToDo as Beauty003_Further;
+        return isShaving;
     }
 }
