@@ -65,6 +65,30 @@ public sealed class PedicureTests : IDisposable
         Assert.Equal(1, Step(name).ActionCount);
     }
 
+    [Fact]
+    public void TheStickSqueezesOnlyWithItsLoopOnceTheNeedleHasBroughtTheHeadUpAndCountsOnItsWayHome()
+    {
+        DoneBefore("que nan mun");
+        var (stick, loop, pimple) = (foot["que nan mun"], foot["Trigger-2"], foot["pimple"].Require<Beauty003_Pimple>());
+        var home = stick.Point;
+
+        Press(stick);
+        Hand.Steer(Game.Finger, loop, pimple.Node.Point);
+        Game.Wait(1.5f);
+        Assert.True(pimple.p1Done, "the needle passed over it on the way");
+        Assert.False(pimple.p2Done, "the loop came while the head was still coming up, and resting there does not squeeze");
+
+        Hand.Steer(Game.Finger, loop, pimple.Node.Point + new Vector2(0, -1));
+        Hand.Steer(Game.Finger, loop, pimple.Node.Point);
+        Assert.True(pimple.p2Done);
+        Hand.Steer(Game.Finger, stick, Vector2.Zero);
+        Game.Finger.Lift();
+        Game.Wait(1);
+
+        Assert.Equal(1, Step("que nan mun").ActionCount);
+        Assert.Equal(home, stick.Point);
+    }
+
     [Theory]
     [InlineData(1.8f, 1)]
     [InlineData(2.2f, 0)]
