@@ -62,7 +62,8 @@ public static class BeautyTools
 
     public static readonly ToolFamily Beauty001 = new(Measured(0.94f, 0.02f) with { PreparesLayers = true }, FaceVoice.Unhurried) { HeldOrder = 100, ChecksBeforeReturn = true };
 
-    public static readonly ToolFamily Beauty003 = new(Measured(0.93f, 0.07f), FaceVoice.Unhurried);
+    /// <summary>Its layers to rub away start whole and those to paint in start gone, at the end of the first frame.</summary>
+    public static readonly ToolFamily Beauty003 = new(Measured(0.93f, 0.07f) with { PreparesLayers = true }, FaceVoice.Unhurried);
 
     public static readonly ToolFamily Beauty004 = new(Measured(0.93f, 0.07f), Girl with { RepeatsPositive = false, RepeatsNegative = false }) { HeldOrder = 100 };
 

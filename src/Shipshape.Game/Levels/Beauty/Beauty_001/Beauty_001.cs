@@ -18,29 +18,8 @@ public sealed class Beauty_001 : BeautyLevel
 /// <summary>A thing of the face-care tray held just above the finger.</summary>
 public abstract class Beauty001_DragObject : BeautyDrop;
 
-/// <summary>
-/// A hand tool that works while it is held over the face, such as the extractor or the tweezers. Letting go of it
-/// never counts by itself, wherever it is let go: it goes home, and is done on its way once its work is.
-/// </summary>
-public abstract class Beauty001_WorkingTool : Beauty001_DragObject
-{
-    /// <summary>Whether all that it is for has been done on the face.</summary>
-    protected abstract bool IsWorkDone { get; }
-
-    protected override bool IsCondition() => false;
-
-    protected override void DoActionIfConditionNotMet()
-    {
-        base.DoActionIfConditionNotMet();
-        if (IsActionCompleted() || !CanAction() || !IsWorkDone)
-            return;
-        ActionCompleted();
-        OnWorkDone();
-    }
-
-    /// <summary>What the finished work changes on the face.</summary>
-    protected virtual void OnWorkDone() { }
-}
+/// <summary>A hand tool that works while it is held over the face, such as the extractor or the tweezers.</summary>
+public abstract class Beauty001_WorkingTool : BeautyWorkingTool;
 
 /// <summary>A care tool that paints or wipes its layers while it is held.</summary>
 public abstract class Beauty001_ScratchTool : BeautyBrush;

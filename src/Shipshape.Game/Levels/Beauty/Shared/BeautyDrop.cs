@@ -93,6 +93,30 @@ public abstract class BeautyDrop : DragObject
     }
 }
 
+/// <summary>
+/// A hand tool of a beauty level that works while it is held, such as an extractor, tweezers or a clipper. Letting go
+/// of it never counts by itself, wherever it is let go: it goes home, and is done on its way once its work is.
+/// </summary>
+public abstract class BeautyWorkingTool : BeautyDrop
+{
+    /// <summary>Whether all that it is for has been done.</summary>
+    protected virtual bool IsWorkDone => false;
+
+    protected override bool IsCondition() => false;
+
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (IsActionCompleted() || !CanAction() || !IsWorkDone)
+            return;
+        ActionCompleted();
+        OnWorkDone();
+    }
+
+    /// <summary>What the finished work changes on the person in the chair.</summary>
+    protected virtual void OnWorkDone() { }
+}
+
 /// <summary>A beauty drop that goes into any free place of a pool, such as either pupil or either ear.</summary>
 public abstract class BeautySlotDrop : BeautyDrop
 {

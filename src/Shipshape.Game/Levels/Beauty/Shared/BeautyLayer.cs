@@ -36,7 +36,10 @@ public sealed class BeautyWork : HeldToolStep, IToolStep
     /// <summary>What else the level shows once the work is done.</summary>
     public Action? done;
 
-    IReadOnlyList<ScratchMask> IToolStep.Layers => [.. layers.Select(static layer => layer.scratchCard)];
+    private List<ScratchMask>? masks;
+
+    // Asked on every move of the tool, so made once: the layers are fixed when the level is built.
+    IReadOnlyList<ScratchMask> IToolStep.Layers => masks ??= [.. layers.Select(static layer => layer.scratchCard)];
 
     bool IToolStep.IsScratched => layers.Exists(static layer => layer.IsScratched);
 

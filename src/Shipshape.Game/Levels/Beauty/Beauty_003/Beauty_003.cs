@@ -1,0 +1,103 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A pedicure on one foot: the toes soaked and scrubbed, a pimple squeezed and dabbed, the nails clipped, ground,
+/// dusted, buffed and glossed, the toes shaved, and at last a coat of colour. The foot's owner watches from her corner,
+/// beaming at every right move and fretting at every wrong one, and the finished foot sparkles.
+/// </summary>
+public sealed class Beauty_003 : BeautyLevel
+{
+    /// <summary>How long she keeps her grin or her fret.</summary>
+    private const float ReactTime = 1.2f;
+
+    /// <summary>Her face at rest, beaming, and fretting with a drop of sweat.</summary>
+    public Node calm = null!, happy = null!, worried = null!;
+
+    public override ToolFamily Family => BeautyTools.Beauty003;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    /// <summary>Her foot done, the stars run over it and she beams from then on.</summary>
+    public void OnVictory()
+    {
+        starEffect.Play();
+        CancelCalls(nameof(StopReacting));
+        Look(happy);
+    }
+
+    protected override void OnReact(bool positive)
+    {
+        CancelCalls(nameof(StopReacting));
+        Look(positive ? happy : worried);
+        CallAfter(ReactTime, StopReacting);
+    }
+
+    /// <summary>Once her foot is done, she keeps beaming.</summary>
+    private void StopReacting() => Look(GameManager.Instance.GameResult == GameResult.Victory ? happy : calm);
+
+    private void Look(Node face)
+    {
+        foreach (var each in (Node[])[calm, happy, worried])
+            each.SetActive(each == face);
+    }
+}
+
+/// <summary>
+/// A thing of the pedicure tray held just above the finger. Let go, it goes home unless it says where it is put:
+/// such a tool decides its own placing.
+/// </summary>
+public abstract class Beauty003_DragObject : BeautyWorkingTool;
+
+/// <summary>A pedicure tool that works its layers while it is held.</summary>
+public abstract class Beauty003_BaseScratchTool : BeautyBrush
+{
+    /// <summary>
+    /// Checks each layer under the tool as it goes, so that a nail or a toe can be done in mid-stroke; the tool itself
+    /// still counts only when it is put down.
+    /// </summary>
+    protected void CheckLayersWhileRubbing()
+    {
+        foreach (var layer in work.layers)
+            if (layer.IsScratched && !layer.IsActionCompleted())
+                layer.CheckClean();
+    }
+
+    /// <summary>
+    /// Checks the first layer under the tool that is still to be done, if there is one, and says which it leaves still
+    /// to do: none when it has just been finished.
+    /// </summary>
+    protected bool CheckLayerBeingWorked(out BeautyLayer? stillToDo)
+    {
+        stillToDo = null;
+        if (work.layers.Find(static layer => layer.IsScratched && !layer.IsActionCompleted()) is not { } worked)
+            return false;
+        worked.CheckClean();
+        if (!worked.IsActionCompleted())
+            stillToDo = worked;
+        return true;
+    }
+}
+
+/// <summary>A layer of the foot: grime to scrub off, a rough edge to grind, or a coat to paint on.</summary>
+public class Beauty003_BaseScratchAction : BeautyLayer
+{
+    /// <summary>How long a finished coat takes to sink in.</summary>
+    protected const float SinkTime = 1;
+
+    /// <summary>Where the brush works from the finger, when the layer says so rather than its tool.</summary>
+    protected virtual Vector2? PointerOffset => null;
+
+    protected virtual Vector2 BrushScale => Vector2.One;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (PointerOffset is { } offset)
+            scratchCard.BrushOffset = offset;
+        scratchCard.BrushScale = BrushScale;
+    }
+}
