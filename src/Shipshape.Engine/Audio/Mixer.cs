@@ -51,7 +51,7 @@ internal sealed class Voice(AudioClip clip, bool loops)
     {
         if (!clip.IsPrepared)
             return !IsStopped;
-        float[] samples = clip.Prepare();
+        short[] samples = clip.Prepare();
         bool isHalting = IsStopped || IsPaused;
         float wanted = isHalting || IsMuted ? 0 : 1;
         // A loop is cut from the middle of a steady sound, so it alone needs fading in.
@@ -59,7 +59,7 @@ internal sealed class Voice(AudioClip clip, bool loops)
         for (int i = 0; i < buffer.Length && position < samples.Length && !(isHalting && level == 0); i++)
         {
             level += Math.Clamp(wanted - level, -FadePerSample, FadePerSample);
-            buffer[i] += samples[position++] * level;
+            buffer[i] += samples[position++] * (level / AudioClip.FullScale);
             if (loops && position == samples.Length)
                 position = 0;
         }

@@ -24,6 +24,10 @@ public sealed class Sprite(string name, Rect bounds, Action<SKCanvas> paint)
     public static Sprite FromImage(string name, SKImage image, Vector2 size) =>
         Photograph(name, size, (canvas, where) => canvas.DrawImage(image, where, Smooth));
 
+    /// <summary>A photograph still being made: the first drawing of it waits for its pixels.</summary>
+    public static Sprite FromImage(string name, Task<SKImage> image, Vector2 size) =>
+        Photograph(name, size, (canvas, where) => canvas.DrawImage(image.Result, where, Smooth));
+
     /// <summary>A picture file, which is read and decoded only when it is drawn.</summary>
     public static Sprite FromFile(string name, Func<Stream> open, Vector2 size) => Photograph(name, size, (canvas, where) =>
     {

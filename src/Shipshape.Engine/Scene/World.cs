@@ -130,15 +130,28 @@ public sealed class World : IDisposable
         return surface.Snapshot();
     }
 
-    /// <summary>A sprite of what the stage shows now in a part of the screen, given in the interface's units.</summary>
+    /// <summary>
+    /// A sprite of what the stage shows now in a part of the screen, given in the interface's units. Only the drawing
+    /// is taken on the frame, which is quick; its pixels are made on another thread, well before it is first shown.
+    /// </summary>
     public Sprite Photograph(Rect area)
     {
-        using var whole = Snapshot(withInterface: false);
-        float density = whole.Height / Screen.View.Height;
+        float density = painter.Height / Screen.View.Height;
         var corner = new Vector2(area.Min.X - Screen.View.Min.X, Screen.View.Max.Y - area.Max.Y) * density;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(area.Width * density), (int)(area.Height * density)));
-        surface.Canvas.DrawImage(whole, -MathF.Round(corner.X), -MathF.Round(corner.Y), SKSamplingOptions.Default);
-        return Sprite.FromImage("photograph", surface.Snapshot(), area.Size);
+        var size = new SKSizeI((int)(area.Width * density), (int)(area.Height * density));
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        canvas.Translate(-MathF.Round(corner.X), -MathF.Round(corner.Y));
+        painter.Paint(this, canvas, painter.Height, withInterface: false);
+        var drawing = recorder.EndRecording();
+        var pixels = Task.Run(() =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface.Canvas.DrawPicture(drawing);
+            drawing.Dispose();
+            return surface.Snapshot();
+        });
+        return Sprite.FromImage("photograph", pixels, area.Size);
     }
 
     /// <summary>How many nodes, tweens, routines and timed calls are alive: equal before a level and after it.</summary>

@@ -38,7 +38,12 @@ public static class Catalogue
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
+        new("Level031_StoneArrangement", new PebbleBoardTemplate()) { screenShotOffset = Level031_StoneArrangement.PhotoOffset },
+        new("Level032_CutAndPaintNails", new NailSalonTemplate()) { screenShotOffset = Level032_CutAndPaintNails.PhotoOffset },
+        new("Level033_PlaceObjectsCorrectLocation", new DressingTrayTemplate()),
+        new("Level034_DogCarpetCleaning", new PuppyRugTemplate()),
         new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
+        new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
@@ -61,6 +66,7 @@ public static class Catalogue
     [
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()),
+        new("Beauty_002", new MouthTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -50,6 +50,44 @@ public sealed class FaceCareTests : IDisposable
     }
 
     [Fact]
+    public void TheRazorShavesABandAsWideAsItsHeadUnderItsHeadNotUnderTheFinger()
+    {
+        var (razor, beard) = (chair["razor 1"], chair["beard"].Require<ScratchMask>());
+        var (from, to) = (new Vector2(-1, 0.6f), new Vector2(1, 0.6f));
+
+        Press(razor);
+        Hand.Steer(Game.Finger, razor, from);
+        for (int step = 1; step <= 20; step++)
+            Hand.Steer(Game.Finger, razor, Vector2.Lerp(from, to, step / 20f));
+        Assert.True(Game.Finger.WorldPoint.Y < from.Y - 0.5f, "the finger holds the handle, below the head");
+        Game.Finger.Lift();
+
+        var left = beard.PointsLeft(0.05f);
+        Assert.DoesNotContain(left, point => point.DistanceToSegment(from, to) < 0.2f);
+        Assert.Contains(left, point => point.DistanceToSegment(from + new Vector2(0, 0.5f), to + new Vector2(0, 0.5f)) < 0.05f);
+    }
+
+    [Theory]
+    [InlineData("cay nan mun", 35, new[] { "razor 1" })]
+    [InlineData("medicine", 35, new[] { "razor 1", "cay nan mun" })]
+    [InlineData("nhip", 30, new[] { "razor 1", "cay nan mun", "medicine", "tam bong", "tam bong medicine" })]
+    public void AHeldToolTakesItsWorkingSlantAndStandsUpAgainAtHome(string tool, float slant, string[] before)
+    {
+        Done(before);
+        var node = chair[tool];
+        var face = chair["face"].Point;
+
+        Press(node);
+        Hand.Steer(Game.Finger, node, face);
+        Game.Wait(0.3f);
+        Assert.Equal(slant, node.Transform.LocalAngle, 0.01f);
+        Game.Finger.Lift();
+        Game.Wait(1);
+
+        Assert.Equal(0, node.Transform.LocalAngle, 0.01f);
+    }
+
+    [Fact]
     public void ThePimpleWaitsWithItsNextBitWhenTheLoopLeavesAndTheExtractorCountsOnlyOnceItIsEmpty()
     {
         Done("razor 1");

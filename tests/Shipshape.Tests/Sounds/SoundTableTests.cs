@@ -11,7 +11,7 @@ public class SoundTableTests
 
         // The type seeds the noise. With one seed for all, a copied recipe cannot hide behind different noise.
         var outlines = Recipe.All
-            .Select(recipe => (recipe.Type, Outline: Outline((recipe with { Type = default }).ToClip().Prepare())))
+            .Select(recipe => (recipe.Type, Outline: Outline(Heard((recipe with { Type = default }).ToClip()))))
             .ToArray();
         Assert.Empty(
             from a in outlines
@@ -24,7 +24,7 @@ public class SoundTableTests
     public void EveryClipIsAsLongAsDeclaredAudibleUnclippedAndFreeOfClicks() => Assert.All(Recipe.All, recipe =>
     {
         var clip = SoundSO.Default.GetSoundBySoundType(recipe.Type)!.AudioClip;
-        var samples = clip.Prepare();
+        var samples = Heard(clip);
 
         Assert.Equal(clip.Seconds * AudioClip.SampleRate, samples.Length, tolerance: 1);
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.75f);
@@ -48,6 +48,8 @@ public class SoundTableTests
     public void ClipsComeOutTheSameWhicheverThreadsMakeThem() =>
         Parallel.ForEach(Recipe.All.Where(recipe => recipe.Seconds < 1), recipe =>
             Assert.Equal(SoundSO.Default.GetSoundBySoundType(recipe.Type)!.AudioClip.Prepare(), recipe.ToClip().Prepare()));
+
+    private static float[] Heard(AudioClip clip) => [.. clip.Prepare().Select(sample => sample / AudioClip.FullScale)];
 
     /// <summary>The level of the whole sound and of its treble, in decibels, in each twentieth of its length.</summary>
     private static double[] Outline(float[] samples) =>

@@ -17,7 +17,7 @@ public static class SoundFiles
             Write(Path.Combine(directory, $"{sound.SoundType}.wav"), sound.AudioClip.Prepare());
     }
 
-    private static void Write(string path, float[] samples)
+    private static void Write(string path, short[] samples)
     {
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
@@ -33,6 +33,6 @@ public static class SoundFiles
         file.Write("data"u8);
         file.Write(samples.Length * BytesPerSample);
         foreach (var sample in samples)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+            file.Write(sample);
     }
 }

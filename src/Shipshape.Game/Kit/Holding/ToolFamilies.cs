@@ -21,6 +21,12 @@ public sealed record ToolFamily(ScratchJudging Judging, FaceVoice Voice)
     /// <summary>The tools that may be used from the first frame, in a level whose tools switch each other on.</summary>
     public IReadOnlyList<string> FirstTools { get; init; } = [];
 
+    /// <summary>
+    /// Whether a tool out of turn stays in the hand, pulled back home with a frown at every move until it is let go,
+    /// rather than dropped home once near its target.
+    /// </summary>
+    public bool PullsBackInHand { get; init; }
+
     /// <summary>A tool of the family, given what is its own.</summary>
     public ToolHandling Tool(ToolHandling own) => own with { HeldOrder = HeldOrder, ChecksBeforeReturn = ChecksBeforeReturn };
 }
@@ -81,11 +87,16 @@ public static class ChainTools
     public static readonly ToolFamily Level034 = new(BeautyTools.Measured(0.98f, 0.02f), FaceVoice.Eager with { RepeatsNegative = false })
     {
         HeldOrder = 100,
+        PullsBackInHand = true,
     };
 
     public static readonly ScratchJudging Level034Loose = BeautyTools.Measured(0.98f, 0.05f);
 
-    public static readonly ToolFamily Level035 = new(BeautyTools.Measured(0.94f, 0.02f), FaceVoice.Unhurried) { HeldOrder = 100 };
+    public static readonly ToolFamily Level035 = new(BeautyTools.Measured(0.94f, 0.02f), FaceVoice.Unhurried)
+    {
+        HeldOrder = 100,
+        PullsBackInHand = true,
+    };
 }
 
 /// <summary>

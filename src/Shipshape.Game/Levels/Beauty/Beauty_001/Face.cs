@@ -1,9 +1,12 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The razor, which buzzes over his stubble and leaves his jaw smooth.</summary>
+/// <summary>
+/// The razor, which buzzes over his stubble and leaves his jaw smooth. It rides with its head above the finger, and
+/// shaves a band as wide as that head.
+/// </summary>
 public sealed class Beauty001_Razor : Beauty001_ScratchTool
 {
-    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor);
+    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, grip: new(0, 0.8f));
 
     protected override ToolHandling Own => Shaving;
 }
@@ -107,6 +110,8 @@ public sealed class Beauty001_AcneRemover : Beauty001_WorkingTool
 {
     public required Beauty001_Acne acne;
 
+    protected override float InUseAngle => 35;
+
     protected override bool IsWorkDone => acne.IsActionComplete;
 
     protected override void OnWorkDone() => acne.DoFade();
@@ -155,6 +160,8 @@ public sealed class Beauty001_GreenMedicineTube : Beauty001_WorkingTool
 
     /// <summary>The medicine as a layer that the swab wipes off.</summary>
     public required Node greenMedicineErase;
+
+    protected override float InUseAngle => 35;
 
     protected override bool IsWorkDone => greenMedicine.IsComplete;
 

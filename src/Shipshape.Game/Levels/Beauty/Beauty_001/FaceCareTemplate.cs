@@ -7,7 +7,10 @@ namespace Shipshape.Game.Levels;
 public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
 {
     // Each layer takes a few seconds of easy work with its tool.
-    private const float RazorBrush = 0.9f;
+    private const float RazorBrush = 1;
+
+    /// <summary>The razor's head is wide and short, and so is the band of stubble that it takes off.</summary>
+    private static readonly Vector2 RazorHead = new(1.4f, 0.6f);
     private const float SwabBrush = 0.5f;
     private const float CreamBrush = 0.5f;
     private const float LipBrush = 0.4f;
@@ -20,6 +23,8 @@ public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
         var level = Level;
         level.emoji = Emoji.At(face["emoji-place"], BeautyTools.Beauty001.Voice);
         level.starEffect = face["face"].AddEffect(Effects.Stars);
+        // His care ends with a glint running over his fresh face; the stars of the other salon levels stay off here.
+        face["face"].AddVictoryEffect(Effects.Sparkles with { Area = new(4.6f, 5.4f), Burst = 14, Rate = 20 });
         level.eyesOpen = face["eyes-open"];
         level.eyesHappy = face["eyes-happy"];
         level.browsCalm = face["brows-calm"];
@@ -36,7 +41,7 @@ public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
 
         face["razor 1"].Add(new Beauty001_Razor
         {
-            work = Work(face["razor 1"], [], Layer(face, "beard", RazorBrush, ScratchMode.Erase)),
+            work = Work(face["razor 1"], [], Layer(face, "beard", RazorBrush, ScratchMode.Erase, RazorHead)),
             atRest = face["razor-idle"],
             inUse = face["razor-buzz"],
         });
@@ -109,8 +114,12 @@ public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
         });
     }
 
-    private Beauty001_ScratchAction Layer(Sheet face, string name, float brush, ScratchMode mode) =>
-        AddStep(face[name], new Beauty001_ScratchAction { scratchCard = face[name].Scratchable(brush, mode) });
+    private Beauty001_ScratchAction Layer(Sheet face, string name, float brush, ScratchMode mode, Vector2? shape = null)
+    {
+        var mask = face[name].Scratchable(brush, mode);
+        mask.BrushScale = shape ?? Vector2.One;
+        return AddStep(face[name], new Beauty001_ScratchAction { scratchCard = mask });
+    }
 
     /// <summary>Cream over a rash: once spread, the rash is soothed away and the cream sinks in.</summary>
     private Beauty001_ScratchAction Cream(Sheet face, string name, string rash)

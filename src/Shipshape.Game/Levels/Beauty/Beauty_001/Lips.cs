@@ -121,6 +121,8 @@ public sealed class Beauty001_Tweezer : Beauty001_WorkingTool
 {
     public required Beauty001_LipTear lipTear;
 
+    protected override float InUseAngle => 30;
+
     protected override bool IsWorkDone => lipTear.IsComplete;
 
     protected override void DoActionIfConditionNotMet()

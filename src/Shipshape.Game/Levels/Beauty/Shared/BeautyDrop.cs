@@ -47,10 +47,18 @@ public abstract class BeautyDrop : DragObject
 
     protected override int MaxSortingOrder() => Level.Family.HeldOrder;
 
+    /// <summary>
+    /// The slant it takes in the hand, in degrees, so that its working end meets the face as a hand would hold it.
+    /// It turns about its pivot, which is drawn at that end.
+    /// </summary>
+    protected virtual float InUseAngle => 0;
+
     protected override void OnPointerDown(PointerEvent e)
     {
         refusing = false;
         base.OnPointerDown(e);
+        if (IsHeld && InUseAngle != 0)
+            Transform.RotateLocalTo(InUseAngle, TweenTime);
     }
 
     /// <summary>Out of turn it does not follow the finger; a moment later it frowns and flies back.</summary>

@@ -9,8 +9,6 @@ public abstract class BaseTool_035 : ChainTool
 {
     protected override ToolFamily Family => Level035_MakeupForMan.Family;
 
-    protected override bool StaysHeldWhenRefused => true;
-
     /// <summary>Whether a step may be done now and is in view.</summary>
     protected static bool IsOpen(BaseAction_035 step) => step.CanAction() && step.IsShown;
 

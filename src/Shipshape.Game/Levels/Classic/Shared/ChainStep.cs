@@ -54,6 +54,9 @@ public abstract class ChainStep : Base_ScratchCard
 /// </summary>
 public abstract class ChainTool : ScratchTool
 {
+    /// <summary>How fast a tool out of turn is pulled back home while it stays in the hand.</summary>
+    public const float PullBackTime = 0.2f;
+
     private ToolHandling? handling;
 
     /// <summary>The family of its level.</summary>
@@ -81,35 +84,28 @@ public abstract class ChainTool : ScratchTool
 
     protected override ToolHandling Handling => handling ??= Family.Tool(Own);
 
-    /// <summary>
-    /// Whether, out of turn, it stays in the hand and is pulled back home at every move until it is let go, rather
-    /// than dropped at the first.
-    /// </summary>
-    protected virtual bool StaysHeldWhenRefused => false;
+    /// <summary>Anywhere on the screen counts as near, for a family whose tools are pulled back wherever they are.</summary>
+    protected override bool IsNearTarget(Vector2 point) => Family.PullsBackInHand || base.IsNearTarget(point);
 
-    private bool isPulledBack;
-
+    /// <summary>A tool pulled back home stays in the hand, so each move brings it to the finger again first.</summary>
     protected override void OnCarried()
     {
-        if (isPulledBack)
-        {
-            isPulledBack = false;
+        if (Family.PullsBackInHand && IsHeld)
             Carried.KillTweens();
-        }
         base.OnCarried();
     }
 
+    /// <summary>Out of turn it is pulled back home, quiet and with a frown; in a family that keeps it in the hand, it stays there.</summary>
     protected override void Cancel()
     {
-        if (!StaysHeldWhenRefused)
+        if (!Family.PullsBackInHand)
         {
             base.Cancel();
             return;
         }
         OnReturning();
-        Carried.KillTweens();
-        Carried.MoveTo(defaultPosition, HeldTool.ReturnTime);
-        isPulledBack = true;
+        Carried.Node.Order = sortingOrderDefault;
+        Carried.MoveTo(defaultPosition, PullBackTime);
         ShowWrong();
     }
 }

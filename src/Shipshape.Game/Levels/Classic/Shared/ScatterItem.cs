@@ -73,10 +73,15 @@ public abstract class ScatterItem : DragObject
         if (!IsReleaseOfHolder(e))
             return;
         Sfx.Play(SoundType.Place_001);
+        bool taken = IsCondition() && CanAction();
         if (IsCondition() && (!IsTurnAsked || CanAction()))
             col2D.Enabled = false;
         base.OnPointerUp(e);
+        TellLevel(taken);
     }
+
+    /// <summary>Lets the level see each release, taken or not, so that whoever watches can react.</summary>
+    protected void TellLevel(bool taken) => (baseLevel as ScatterLevel)?.LetGo(this, taken);
 }
 
 /// <summary>A scattered thing that is taken anywhere inside its group's area, and then glides to its own spot.</summary>

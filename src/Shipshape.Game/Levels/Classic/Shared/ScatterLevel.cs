@@ -91,4 +91,9 @@ public abstract class ScatterLevel : BaseLevel
     }
 
     protected virtual void OnVictory() => emoji.Celebrate();
+
+    /// <summary>A thing was let go: taken by its place, or left lying. Nobody watches unless a level does.</summary>
+    public virtual void LetGo(ScatterItem item, bool taken)
+    {
+    }
 }

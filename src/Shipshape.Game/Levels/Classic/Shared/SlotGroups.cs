@@ -90,6 +90,7 @@ public abstract class SlotGroupItem : ScatterItem
             childTransform = null;
         }
         ClearCurrentDrag();
+        TellLevel(taken: IsActionCompleted());
     }
 
     protected override Vector2? WouldTakeAt() => IsCanDrag() && IsCondition() && childTransform is { } slot ? slot.Point : null;

@@ -1,0 +1,31 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The looks of the person in a salon chair beside the face that pops up: eyes squeezed shut with delight at a right
+/// move, brows raised in worry with a drop of sweat at a wrong one, for a moment; once all is done, a lasting smile.
+/// </summary>
+public sealed class BeautyFace : BaseBehaviour
+{
+    /// <summary>How long a delight or a worry lasts.</summary>
+    private const float ReactTime = 1.2f;
+
+    public required Node eyesOpen, eyesHappy, browsCalm, browsWorried, sweat;
+
+    public void React(bool positive)
+    {
+        CancelCalls(nameof(StopReacting));
+        Look(happy: positive, worried: !positive);
+        CallAfter(ReactTime, StopReacting);
+    }
+
+    private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);
+
+    private void Look(bool happy, bool worried)
+    {
+        eyesOpen.SetActive(!happy);
+        eyesHappy.SetActive(happy);
+        browsCalm.SetActive(!worried);
+        browsWorried.SetActive(worried);
+        sweat.SetActive(worried);
+    }
+}

@@ -1,0 +1,215 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A tool of a beauty level whose tools hand over to one another: a steamer, a pick, a brush, a swab. It lifts where
+/// the finger takes it, swells a little and takes its working slant, and works only in its turn: on its layers, which
+/// then take the brush at its working end, or on the things its <see cref="Work"/> reaches with its tip. Let go, it
+/// glides home; a release that finds its job done switches the next tools on at once, and the tool's own step is
+/// counted when it is back at rest. Moved out of turn, it frowns and flies back a moment later.
+/// </summary>
+/// <remarks>
+/// Its turn comes one of two ways (<see cref="HandOver"/>): the tool before it switches it on, each tool once unless
+/// it is re-armed for a second job; or a press finds the steps that its work names done. Its own look, sound and
+/// reach are a few lines in each level.
+/// </remarks>
+public abstract class ChainedTool : ScratchTool
+{
+    /// <summary>After how long, in real time, a tool moved out of turn is sent back.</summary>
+    private const float RefuseDelay = 0.2f;
+
+    /// <summary>How long it takes to glide home.</summary>
+    private const float HomeTime = 0.2f;
+
+    /// <summary>The tool's own step, named as the tool.</summary>
+    public required ChainedWork work;
+
+    /// <summary>The tools that it switches on once its job is done.</summary>
+    public List<ChainedTool> next = [];
+
+    /// <summary>It may work now.</summary>
+    public bool isAction;
+
+    /// <summary>A release has found its job done.</summary>
+    public bool isComplete;
+
+    /// <summary>It has been switched on, and is not switched on again until it is re-armed.</summary>
+    public bool isOffComplete;
+
+    private ToolHandling? handling;
+    private Vector2 grip;
+    private bool refusing, returning;
+
+    public override IToolStep Step => work;
+
+    /// <summary>In its turn and not yet counted.</summary>
+    public override bool CanAction() => isAction && !work.IsActionCompleted();
+
+    protected ChainedBeautyLevel Level => (ChainedBeautyLevel)work.baseLevel;
+
+    protected override ToolHandling Handling => handling ??= Level.Family.Tool(Own);
+
+    /// <summary>Its hum and when the hum starts, and its slant in the hand.</summary>
+    protected abstract ToolHandling Own { get; }
+
+    /// <summary>From where it is held to where its brush works, in the world, once it has its working slant.</summary>
+    protected virtual Vector2 BrushReach => default;
+
+    /// <summary>Whether a release finds its job done: by default, every layer that it rubs is.</summary>
+    protected virtual bool IsJobDone => work.layers.Count > 0 && work.layers.TrueForAll(static layer => layer.IsActionCompleted());
+
+    /// <summary>Its turn comes, unless it has had its turn already and was not re-armed.</summary>
+    public void On()
+    {
+        if (isOffComplete)
+            return;
+        isOffComplete = true;
+        isAction = true;
+    }
+
+    /// <summary>Its first job over, it waits uncounted until a later tool switches it on for its second.</summary>
+    protected void Rearm()
+    {
+        isAction = false;
+        isOffComplete = false;
+    }
+
+    /// <summary>Whether a release out of turn asks too whether its job is done, for a tool that hands over from either.</summary>
+    protected virtual bool JudgesEveryRelease => false;
+
+    /// <summary>It lifts where it was taken, glides home briskly, and is the one tool in the hand: a second finger takes no other.</summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = null, HomeTime = HomeTime, IsTheOneDrag = true };
+
+    protected override Vector2 GetTouchOffset() => grip;
+
+    /// <summary>Nothing takes it while it glides home, so that it is counted there.</summary>
+    protected override bool CanPickUp() => !returning;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (Level.Family.FirstTools.Contains(Node.Name))
+            isAction = true;
+    }
+
+    protected override void BeforePick()
+    {
+        grip = hold.Offset;
+        refusing = false;
+        if (Level.Family.HandsOver == HandOver.ByConditions && !isComplete && work.CanAction())
+            isAction = true;
+        base.BeforePick();
+        foreach (var layer in work.Layers)
+            layer.BrushOffset = grip + BrushReach;
+    }
+
+    /// <summary>A blocking screen lifts the brush off the layers until it is gone; in turn, the tool does its work.</summary>
+    protected override void OnMoved()
+    {
+        bool blocked = BlockingScreens.IsAnyShown;
+        SetInput(!blocked);
+        base.OnMoved();
+        if (CanAction() && !blocked)
+            Work();
+    }
+
+    /// <summary>
+    /// The first of its targets, in list order, within reach of its tip: one found earlier is taken even if it has
+    /// been dealt with, and keeps a later one in reach from being found.
+    /// </summary>
+    protected static T? FirstWithin<T>(List<T> targets, Node tip, float reach) where T : Component =>
+        targets.Find(target => target.Node.Point.DistanceTo(tip.Point) < reach);
+
+    /// <summary>What it does at its tip on each move in its turn, beside rubbing its layers.</summary>
+    protected virtual void Work() { }
+
+    /// <summary>
+    /// Let go, also as the window loses the focus: out of turn it frowns; in turn it asks whether its job is done and
+    /// hands over. Either way it glides home.
+    /// </summary>
+    protected override void OnReleased()
+    {
+        SetInput(false);
+        bool inTurn = CanAction();
+        if (!inTurn)
+            Level.ShowEmoji(false);
+        else
+            AfterUse();
+        if ((inTurn || JudgesEveryRelease) && IsJobDone)
+            Finish();
+        MoveToDefaultPosition();
+    }
+
+    /// <summary>On a release in its turn, before its job is judged.</summary>
+    protected virtual void AfterUse() { }
+
+    /// <summary>Its job is done: the next tools may be used at once.</summary>
+    protected void Finish()
+    {
+        isComplete = true;
+        foreach (var tool in next)
+            tool.On();
+    }
+
+    protected override void OnReturning()
+    {
+        returning = true;
+        base.OnReturning();
+    }
+
+    /// <summary>Back at rest, a tool whose job is done is counted, and is out of turn from then on.</summary>
+    protected override void OnHome()
+    {
+        returning = false;
+        base.OnHome();
+        OnArrived();
+        if (!isAction || !isComplete || work.IsActionCompleted())
+            return;
+        OnFinished();
+        work.ActionCompleted();
+        isAction = false;
+    }
+
+    /// <summary>Each time it is back at rest.</summary>
+    protected virtual void OnArrived() { }
+
+    /// <summary>Once, as its step is counted at rest.</summary>
+    protected virtual void OnFinished() { }
+
+    protected override void Cancel()
+    {
+        if (refusing)
+            return;
+        refusing = true;
+        CallAfter(RefuseDelay, Refuse, realTime: true);
+    }
+
+    private void Refuse()
+    {
+        refusing = false;
+        if (!IsHeld)
+            return;
+        MoveToDefaultPosition();
+        Level.ShowEmoji(false);
+    }
+}
+
+/// <summary>
+/// The step of one chained tool, counted when the tool is back at rest after its job. In a level whose tools wait for
+/// named steps, it names them.
+/// </summary>
+public sealed class ChainedWork : HeldToolStep, IToolStep
+{
+    /// <summary>The names of the steps that must be done first, once each.</summary>
+    public string[] after = [];
+
+    /// <summary>The layers that its tool rubs, if it rubs any.</summary>
+    public List<BeautyLayer> layers = [];
+
+    private ScratchMask[]? masks;
+
+    IReadOnlyList<ScratchMask> IToolStep.Layers => masks ??= [.. layers.SelectMany(static layer => layer.Layers)];
+
+    bool IToolStep.IsScratched => layers.Exists(static layer => layer.IsScratched);
+
+    protected override void LoadCondition() => Conditions = after.Length == 0 ? [] : [After(after)];
+}
