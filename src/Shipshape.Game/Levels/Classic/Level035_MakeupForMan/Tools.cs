@@ -9,6 +9,9 @@ public abstract class BaseTool_035 : ChainTool
 {
     protected override ToolFamily Family => Level035_MakeupForMan.Family;
 
+    protected Level035_MakeupForMan level => field ??= Node.GetAbove<Level035_MakeupForMan>()
+        ?? throw new InvalidOperationException($"{Node.Path} is a grooming tool outside the barber's chair.");
+
     /// <summary>Whether a step may be done now and is in view.</summary>
     protected static bool IsOpen(BaseAction_035 step) => step.CanAction() && step.IsShown;
 
@@ -84,11 +87,13 @@ public sealed class Shower_035 : BaseTool_035
     {
         base.OnPicked();
         water.SetActive(true);
+        level.Squint(CanAction());
     }
 
     protected override void OnReturning()
     {
         water.SetActive(false);
+        level.Squint(false);
         base.OnReturning();
     }
 }
@@ -223,11 +228,13 @@ public sealed class Dryer_035 : BaseTool_035
     {
         base.OnPicked();
         SetActiveWind(CanAction());
+        level.Squint(CanAction());
     }
 
     protected override void OnReturning()
     {
         SetActiveWind(false);
+        level.Squint(false);
         base.OnReturning();
     }
 }
