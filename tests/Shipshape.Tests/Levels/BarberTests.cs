@@ -63,6 +63,7 @@ public sealed class BarberTests : IDisposable
         game.Finger.MoveTo(Camera.Main.WorldToScreen(Level["boy"].Point));
         Assert.True(Level["shower-water"].IsActive);
         Assert.True(Sfx.IsPlaying(SoundType.Shower_008));
+        Assert.Equal(Level035_MakeupForMan.Squinting, Level["head"].Require<Animator>().State);
         Level["wet-hair-layer"].Require<ScratchMask>().RestoreAll();
         game.Finger.Rest(5);
         Assert.False(wet.IsActionCompleted());

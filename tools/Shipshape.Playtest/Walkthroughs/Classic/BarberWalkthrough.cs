@@ -20,7 +20,7 @@ public sealed class BarberWalkthrough() : Walkthrough("Level035_MakeupForMan")
         ("comb-hair", "comb", ["comb-hair"], "comb it neat"),
     ];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2), new(9.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.3f), new(9.6f));
 
     public override bool ThumbnailShowsSolution => true;
 

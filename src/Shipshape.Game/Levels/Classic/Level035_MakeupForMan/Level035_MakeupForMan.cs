@@ -30,6 +30,9 @@ public sealed class Level035_MakeupForMan : BaseLevel, IToolTarget
     /// <summary>His look once he is done: a hop and a laugh, then a contented smile with his eyes shut, which he keeps.</summary>
     public const string Beaming = "Beaming";
 
+    /// <summary>His eyes screwed shut against the water and the hot air, for as long as they are on him.</summary>
+    public const string Squinting = "Squinting";
+
     public static ToolFamily Family => ChainTools.Level035;
 
     /// <summary>His face: the family's blink, beam and fret, and a beam of his own to end on.</summary>
@@ -44,7 +47,25 @@ public sealed class Level035_MakeupForMan : BaseLevel, IToolTarget
             .Show(head["mouth-open"], (0, true), (Laugh, false))
             .Show(head["mouth-smile"], (0, false), (Laugh, true))
             .OffsetY(head, (0, 0), (0.2f, Hop), (0.4f, 0), (0.6f, Hop * 0.6f), (0.8f, 0))
+            .Turn(head, (0, 0)))
+            .With(Squinting, new Clip(1, loops: true)
+            .Show(head["eyes-open"], (0, false))
+            .Show(head["brows"], (0, false))
+            .Show(head["mouth-worried"], (0, false))
+            .Show(head["mouth-open"], (0, false))
+            .Show(head["eyes-happy"], (0, true))
+            .Show(head["mouth-smile"], (0, true))
+            .OffsetY(head, (0, 0))
             .Turn(head, (0, 0)));
+    }
+
+    /// <summary>He shuts his eyes while the shower or the dryer works on him, and opens them when it stops.</summary>
+    public void Squint(bool shut)
+    {
+        if (shut && GameManager.Instance.GameResult != GameResult.Victory)
+            faceAnim.Play(Squinting);
+        else if (!shut && faceAnim.State == Squinting)
+            faceAnim.Play(CharacterFace.Idle);
     }
 
     /// <summary>A tool out of turn is refused wherever it is.</summary>

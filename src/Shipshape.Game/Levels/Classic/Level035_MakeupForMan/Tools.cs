@@ -9,6 +9,9 @@ public abstract class BaseTool_035 : ChainTool
 {
     protected override ToolFamily Family => Level035_MakeupForMan.Family;
 
+    protected Level035_MakeupForMan level => field ??= Node.GetAbove<Level035_MakeupForMan>()
+        ?? throw new InvalidOperationException($"{Node.Path} is a grooming tool outside the barber's chair.");
+
     /// <summary>Whether a step may be done now and is in view.</summary>
     protected static bool IsOpen(BaseAction_035 step) => step.CanAction() && step.IsShown;
 
@@ -84,11 +87,13 @@ public sealed class Shower_035 : BaseTool_035
     {
         base.OnPicked();
         water.SetActive(true);
+        level.Squint(CanAction());
     }
 
     protected override void OnReturning()
     {
         water.SetActive(false);
+        level.Squint(false);
         base.OnReturning();
     }
 }
@@ -122,18 +127,37 @@ public sealed class Towel_035 : BaseTool_035
     public override bool CanAction() => IsOpen(dryHair) || IsOpen(dryFace);
 }
 
-/// <summary>The scissors, closed at rest and open in the hand, snipping at the finger; clippings fall as they cut.</summary>
+/// <summary>The scissors, closed at rest and open in the hand, snipping at the finger; clippings fall while they cut.</summary>
 public sealed class Scissors_035 : BaseTool_035
 {
     private static readonly ToolHandling Snipping = Rubbing(SoundType.HairCut_017);
 
     public required CutHair_035 cutHair;
 
+    /// <summary>The snipped hair falling from the blades.</summary>
+    public required Particles clippings;
+
     protected override IReadOnlyList<IToolStep> Serves => [cutHair];
 
     protected override ToolHandling Own => Snipping;
 
     public override bool CanAction() => IsOpen(cutHair);
+
+    protected override void OnMoved()
+    {
+        base.OnMoved();
+        bool cuts = cutHair.IsScratched && CanAction();
+        if (cuts && !clippings.IsEmitting)
+            clippings.Play();
+        else if (!cuts && clippings.IsEmitting)
+            clippings.Stop();
+    }
+
+    protected override void OnReturning()
+    {
+        clippings.Stop();
+        base.OnReturning();
+    }
 }
 
 /// <summary>The can of shaving cream, its nozzle at the finger.</summary>
@@ -223,11 +247,13 @@ public sealed class Dryer_035 : BaseTool_035
     {
         base.OnPicked();
         SetActiveWind(CanAction());
+        level.Squint(CanAction());
     }
 
     protected override void OnReturning()
     {
         SetActiveWind(false);
+        level.Squint(false);
         base.OnReturning();
     }
 }
