@@ -44,6 +44,7 @@ public static class Catalogue
         new("Level034_DogCarpetCleaning", new PuppyRugTemplate()),
         new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
+        new("Level037_FanCleaning", new FanCleaningTemplate()) { screenShotOffset = Level037_FanCleaning.PhotoOffset },
         new("Level038_ArrangeTools", new PegboardTemplate()),
     ]);
 
