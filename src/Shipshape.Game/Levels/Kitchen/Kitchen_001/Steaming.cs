@@ -37,7 +37,7 @@ public abstract class Kitchen_001_Pourer : Kitchen_001_Item
     {
         Sfx.Stop(SoundType.Kitchen_006_PourOil);
         Transform.RotateLocalTo(0, TweenTime);
-        Transform.MoveLocalXTo(Transform.LocalPoint.X + Kitchen_001.AwayX, PourTime);
+        Transform.MoveLocalXTo(Transform.LocalPoint.X + Kitchen_001.AwayX, PourTime).OnComplete(() => Node.SetActive(false));
         ActionCompleted();
         OnPoured();
     }
