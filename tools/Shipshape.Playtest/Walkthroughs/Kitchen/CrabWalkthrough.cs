@@ -4,6 +4,9 @@ namespace Shipshape.Playtest;
 
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
+    /// <summary>The laid platter and the two bowls of meat beside it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(10.4f));
+
     public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
@@ -56,6 +59,8 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
                     Carry(tip, claw.Node.Point);
             });
         }).Hint();
+        Goal("let the board come in", met: () => scissors.indexAction != -1 || scissors.IsAction_2,
+            () => WaitUntil(() => scissors.indexAction == 1, seconds: 2));
         Goal("cut the shells off", met: () => scissors.IsAction_2, () =>
         {
             WaitUntil(() => scissors.indexAction == 1, seconds: 2);
@@ -174,9 +179,9 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
             Goal($"lay the {piece.Node.Name} on its side", met: piece.IsActionCompleted, () =>
             {
                 WaitUntil(TableIn, seconds: 2);
-                var slots = piece.transformParent!;
-                var place = slots.Children.FirstOrDefault(slot => slot.IsActiveSelf && slot.Name == piece.Name)
-                    ?? slots.Children.FirstOrDefault(slot => slot.IsActiveSelf) ?? slots.Children[0];
+                var slots = piece.transformParent!.Children.Where(slot => slot.Get<KitchenSlotItem>() is null).ToList();
+                var place = slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Name == piece.Name)
+                    ?? slots.FirstOrDefault(slot => slot.IsActiveSelf) ?? slots[0];
                 Drag(piece.Node, place.Point);
             }).Hint(when: piece == crab.item_L_Group_Action_3[0]);
     }

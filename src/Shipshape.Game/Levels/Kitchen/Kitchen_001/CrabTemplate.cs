@@ -39,6 +39,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     {
         Level.action_3 = t["action_3"];
         Level.tray_Action_3 = t["serving-tray"];
+        Level.platter = t["platter"];
         (Level.bowl_Action_3_1, Level.bowl_Action_3_2) = (t["served-bowl-1"], t["served-bowl-2"]);
         Level.bowlsServedX = MathF.Abs(t["bowls-served"].Point.X);
         t["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 16 });
@@ -225,6 +226,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     private void BuildStove(Sheet pot)
     {
         pot["steam"].AddEffect(Effects.Steam with { Rate = 5, Area = new(3.2f, 1.2f), Size = (0.6f, 0.9f) }).PlaysOnEnable = true;
+        pot["bubbles"].AddEffect(Effects.Bubbles with { Rate = 8, Area = new(3.4f, 3.4f), Size = (0.15f, 0.3f) }).PlaysOnEnable = true;
         AddStep(pot["water-bowl"], new Kitchen_001_Bowl_Water_Action_1
         {
             waterSr = pot["bowl-water"].Renderer,

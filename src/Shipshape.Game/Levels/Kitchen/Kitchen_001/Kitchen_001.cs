@@ -15,6 +15,8 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>How far the plate goes off to the side as the board comes in.</summary>
     private const float PlateAway = 13;
 
+    private const float ServedSize = 1.08f;
+
     public Kitchen_001_Steaming_Price steaming_Price = null!;
     public Kitchen_001_Pot_Lid pot_Lid = null!;
     public Node action_1 = null!;
@@ -34,6 +36,9 @@ public sealed class Kitchen_001 : KitchenLevel
     public Node? action_3;
 
     public Node? tray_Action_3, bowl_Action_3_1, bowl_Action_3_2;
+
+    /// <summary>The platter, which swells a little as the dish is served.</summary>
+    public Node? platter;
     public float bowlsServedX;
     public List<Kitchen_001_Item_Action_3> item_Action_3 = [];
     public List<Kitchen_001_Item_L_Group_Action_3> item_L_Group_Action_3 = [];
@@ -95,6 +100,7 @@ public sealed class Kitchen_001 : KitchenLevel
             return;
         ShowEmoji(true);
         tray_Action_3?.Transform.MoveYTo(-AwayX, SlideTime);
+        platter?.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
         foreach (var (bowl, x) in (ReadOnlySpan<(Node?, float)>)[(bowl_Action_3_1, -bowlsServedX), (bowl_Action_3_2, bowlsServedX)])
         {
             bowl?.SetActive(true);
