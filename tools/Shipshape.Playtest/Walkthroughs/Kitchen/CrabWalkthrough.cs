@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
     /// <summary>The laid platter and the two bowls of meat beside it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.1f), new(11.4f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -39,7 +39,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     {
         Level.action_3 = t["action_3"];
         Level.tray_Action_3 = t["serving-tray"];
-        Level.platter = t["platter"];
+        (Level.platter, Level.outlines) = (t["platter"], t["outlines"]);
         (Level.bowl_Action_3_1, Level.bowl_Action_3_2) = (t["served-bowl-1"], t["served-bowl-2"]);
         Level.bowlsServedX = MathF.Abs(t["bowls-served"].Point.X);
         t["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 16 });
@@ -78,6 +78,8 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         b["cutting-board"].Transform.Scale = BoardBesidePlate;
         foreach (var waiting in (string[])["body-on-board", "shell-on-board"])
             b[waiting].Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
+        Level.action_2.SetActive(false);
+        Level.action_3.SetActive(false);
         board = null;
     }
 

@@ -37,8 +37,8 @@ public sealed class Kitchen_001 : KitchenLevel
 
     public Node? tray_Action_3, bowl_Action_3_1, bowl_Action_3_2;
 
-    /// <summary>The platter, which swells a little as the dish is served.</summary>
-    public Node? platter;
+    /// <summary>The platter, which swells a little as the dish is served, and the marks of its places, which fade then.</summary>
+    public Node? platter, outlines;
     public float bowlsServedX;
     public List<Kitchen_001_Item_Action_3> item_Action_3 = [];
     public List<Kitchen_001_Item_L_Group_Action_3> item_L_Group_Action_3 = [];
@@ -59,8 +59,7 @@ public sealed class Kitchen_001 : KitchenLevel
     {
         if (action_2 is null)
             return;
-        action_1.Transform.MoveXTo(-AwayX, SlideTime);
-        action_2.Transform.MoveXTo(0, SlideTime);
+        Slide(action_1, action_2);
     }
 
     /// <summary>The board slides away and the table comes in.</summary>
@@ -68,8 +67,15 @@ public sealed class Kitchen_001 : KitchenLevel
     {
         if (action_2 is null || action_3 is null)
             return;
-        action_2.Transform.MoveXTo(-AwayX, SlideTime);
-        action_3.Transform.MoveXTo(0, SlideTime);
+        Slide(action_2, action_3);
+    }
+
+    /// <summary>One stage slides out and the next in; only the stage in view is kept drawn.</summary>
+    private static void Slide(Node done, Node next)
+    {
+        next.SetActive(true);
+        done.Transform.MoveXTo(-AwayX, SlideTime).OnComplete(() => done.SetActive(false));
+        next.Transform.MoveXTo(0, SlideTime);
     }
 
     /// <summary>The claws are off: the board comes to the middle at full size, the plate goes, and the tools rise.</summary>
@@ -101,6 +107,7 @@ public sealed class Kitchen_001 : KitchenLevel
         ShowEmoji(true);
         tray_Action_3?.Transform.MoveYTo(-AwayX, SlideTime);
         platter?.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        outlines?.FadeTo(0, SlideTime);
         foreach (var (bowl, x) in (ReadOnlySpan<(Node?, float)>)[(bowl_Action_3_1, -bowlsServedX), (bowl_Action_3_2, bowlsServedX)])
         {
             bowl?.SetActive(true);
