@@ -98,6 +98,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             action_Scissors_2 = [.. Enumerable.Range(1, 4).Select(i => b[$"strip-{i}"].Renderer)],
             action_Utensils_1_5 = b["top-shell"],
             item_Action_Utensils_1_5 = b["top-shell-cracked"].Renderer,
+            cutLine = b["cut-line"],
         });
         var scissors = AddStep(b["scissors"], new Kitchen_001_Scissors
         {

@@ -249,6 +249,10 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
     /// <summary>The top shell, which the mallet cracks and the lifter takes away.</summary>
     public Node action_Utensils_1_5 = null!;
     public SpriteRenderer item_Action_Utensils_1_5 = null!;
+
+    /// <summary>The mark down the middle that shows where the first cut goes.</summary>
+    public Node? cutLine;
+
     public bool isCutCrab1, isCutCrab2;
 
     public Node Action_Utensils_1_5 => action_Utensils_1_5;
@@ -300,6 +304,7 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
         {
             Snip(scissors);
             isCutCrab1 = true;
+            cutLine?.SetActive(false);
             action_Scissors_1[0].Transform.MoveLocalXTo(action_Scissors_1[0].Transform.LocalPoint.X - Part, FadeTime);
             action_Scissors_1[1].Transform.MoveLocalXTo(action_Scissors_1[1].Transform.LocalPoint.X + Part, FadeTime)
                 .OnComplete(() => isCutCrab2 = true);
