@@ -50,6 +50,7 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
         bool BoardIn() => crab.action_2!.Point.X == 0;
         bool BodyIn() => body.Node.Point.X == 0;
 
+        Goal("let the board come in", met: () => BoardIn() || scissors.indexAction != 0, () => WaitUntil(BoardIn, seconds: 3));
         Goal("cut the claws off", met: () => scissors.indexAction != 0, () =>
         {
             WaitUntil(BoardIn, seconds: 2);
@@ -169,6 +170,7 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
     private void PlanTable(Kitchen_001 crab)
     {
         bool TableIn() => crab.action_3!.Point.X == 0;
+        Goal("let the table come in", met: () => TableIn() || crab.item_Action_3[0].IsActionCompleted(), () => WaitUntil(TableIn, seconds: 3));
         foreach (var piece in crab.item_Action_3)
             Goal($"lay the {piece.Node.Name} on the platter", met: piece.IsActionCompleted, () =>
             {

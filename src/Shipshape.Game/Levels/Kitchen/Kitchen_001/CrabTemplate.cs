@@ -228,7 +228,8 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
 
     private void BuildStove(Sheet pot)
     {
-        pot["steam"].AddEffect(Effects.Steam with { Rate = 5, Area = new(3.2f, 1.2f), Size = (0.6f, 0.9f) }).PlaysOnEnable = true;
+        var steam = pot["steam"].AddEffect(Effects.Steam with { Rate = 5, Area = new(3.2f, 1.2f), Size = (0.6f, 0.9f) });
+        steam.PlaysOnEnable = true;
         pot["bubbles"].AddEffect(Effects.Bubbles with { Rate = 8, Area = new(3.4f, 3.4f), Size = (0.15f, 0.3f) }).PlaysOnEnable = true;
         AddStep(pot["water-bowl"], new Kitchen_001_Bowl_Water_Action_1
         {
@@ -252,6 +253,8 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             loading_Red = pot["loading_Red"].Transform,
             loading_Green = pot["loading_Green"].Transform,
             fx = pot["fx"],
+            puff = steam,
+            flames = pot["flames"],
             crab = crab,
             pot_Lid = Level.pot_Lid,
             kitchen_001 = Level,

@@ -122,9 +122,19 @@ public abstract class Kitchen_001_PotPart : Kitchen_001_Item
 /// <summary>The steaming rack, set in the pot over the water.</summary>
 public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart;
 
-/// <summary>The glass lid, which closes the pot over the crab; the crab reddens beneath it.</summary>
+/// <summary>The glass lid, which closes the pot over the crab; the crab reddens beneath it, and is shown as the lid lifts.</summary>
 public sealed class Kitchen_001_Pot_Lid : Kitchen_001_PotPart
 {
+    private const float LiftHeight = 1.6f;
+    private const float LiftTime = 0.45f;
+
+    /// <summary>Lifts off the cooked crab in a cloud of steam, and fades away.</summary>
+    public void LiftOff()
+    {
+        Transform.MoveYTo(Transform.Point.Y + LiftHeight, LiftTime).WithEase(Ease.OutBack);
+        Node.FadeTo(0, LiftTime);
+    }
+
     protected override void LoadCondition() => Conditions = [After("Lemongrass")];
 }
 
@@ -168,10 +178,18 @@ public sealed class Kitchen_001_Kitchen_Switch : BaseAction, IPressHandler
 {
     private const float CookingTime = 2;
     private const float ClearDelay = 1;
+    private const int Puffs = 14;
 
     public Node switch_Off = null!, switch_On = null!;
     public Transform loading_Red = null!, loading_Green = null!;
     public Node fx = null!;
+
+    /// <summary>The ring of flame under the pot, out once the stove is off; the steam goes on.</summary>
+    public Node? flames;
+
+    /// <summary>The steam over the pot, which bursts out as the lid comes off.</summary>
+    public Particles? puff;
+
     public Kitchen_001_Crab crab = null!;
     public Kitchen_001_Pot_Lid pot_Lid = null!;
     public Kitchen_001 kitchen_001 = null!;
@@ -208,6 +226,9 @@ public sealed class Kitchen_001_Kitchen_Switch : BaseAction, IPressHandler
         }
         kitchen_001.ShowEmoji(true);
         Sfx.Stop(SoundType.Kitchen_005_StoveWorking);
+        pot_Lid.LiftOff();
+        flames?.SetActive(false);
+        puff?.Emit(Puffs);
         ActionCompleted();
         CallAfter(ClearDelay, kitchen_001.OffAction_1, realTime: true);
     }
