@@ -68,25 +68,7 @@ public class CrabTests
         WinsFromHere(game);
     }
 
-    /// <summary>Plays the walkthrough up to the moment its goal of that name is tried.</summary>
-    private static HeadlessGame PlayedUntil(string goal)
-    {
-        var game = new HeadlessGame(Level);
-        var playthrough = new Playthrough(game, Walkthrough.For(Level));
-        playthrough.Trying += next =>
-        {
-            if (next.Name == goal)
-                throw new Reached();
-        };
-        Assert.Throws<Reached>(playthrough.Run);
-        return game;
-    }
+    private static HeadlessGame PlayedUntil(string goal) => Walked.Until(Level, goal);
 
-    private static void WinsFromHere(HeadlessGame game)
-    {
-        new Playthrough(game, Walkthrough.For(Level)).Run();
-        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
-    }
-
-    private sealed class Reached : Exception;
+    private static void WinsFromHere(HeadlessGame game) => Walked.WinsFromHere(game, Level);
 }

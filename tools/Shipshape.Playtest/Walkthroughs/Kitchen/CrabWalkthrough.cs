@@ -85,6 +85,7 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
                 if (pick.selectedItem == piece)
                     Holding(pick.Node, () => Slide(Finger.WorldPoint + new Vector2(0, 1.4f)));
             }).Hint(when: piece == scissors.item_Crab_Claw_Cutting_Boards[0]);
+        Goal("let the body come onto the board", met: () => BodyIn() || mallet.indexHit == mallet.sumHit, () => WaitUntil(BodyIn, seconds: 3));
         Goal("crack the top shell", met: () => mallet.indexHit == mallet.sumHit, () =>
         {
             WaitUntil(() => BodyIn() && mallet.col2D.IsLive, seconds: 3);

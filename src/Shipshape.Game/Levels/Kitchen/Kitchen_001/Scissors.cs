@@ -111,8 +111,29 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
     }
 }
 
+/// <summary>Something that the scissors cut in one of their jobs: each move of the blades in that job asks it whether it is cut.</summary>
+public abstract class Kitchen_001_ScissorsTarget : BaseBehaviour
+{
+    /// <summary>The job whose moves it listens to.</summary>
+    protected abstract Signal<Kitchen_001_Scissors> Job { get; }
+
+    public abstract bool IsConditionScissors(Kitchen_001_Scissors scissors);
+
+    public abstract void HiddenObj(Kitchen_001_Scissors scissors);
+
+    protected override void OnEnable() => Listen(Job, OnDragItem);
+
+    private void OnDragItem(Kitchen_001_Scissors scissors)
+    {
+        if (!IsConditionScissors(scissors))
+            return;
+        HiddenObj(scissors);
+        Sfx.Play(SoundType.Beauty001_NailCutting);
+    }
+}
+
 /// <summary>A claw of the crab on the plate, cut off at its joint: it slides away, fades, and its piece grows on the board.</summary>
-public sealed class Kitchen_001_Item_Crab_Claw_Plate : BaseBehaviour
+public sealed class Kitchen_001_Item_Crab_Claw_Plate : Kitchen_001_ScissorsTarget
 {
     /// <summary>How near its joint the blades must pass.</summary>
     private const float Reach = 0.5f;
@@ -126,10 +147,12 @@ public sealed class Kitchen_001_Item_Crab_Claw_Plate : BaseBehaviour
 
     public bool IsHidden => isHidden;
 
-    public bool IsConditionScissors(Kitchen_001_Scissors scissors) =>
+    protected override Signal<Kitchen_001_Scissors> Job => Kitchen_001_Scissors.On_Drag_Action_1;
+
+    public override bool IsConditionScissors(Kitchen_001_Scissors scissors) =>
         Node.IsActive && !isHidden && Transform.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach;
 
-    public void HiddenObj(Kitchen_001_Scissors scissors)
+    public override void HiddenObj(Kitchen_001_Scissors scissors)
     {
         isHidden = true;
         scissors.StartRunCut();
@@ -138,23 +161,13 @@ public sealed class Kitchen_001_Item_Crab_Claw_Plate : BaseBehaviour
         Transform.MoveLocalXTo(Transform.LocalPoint.X + away, FadeTime);
         Node.FadeTo(0, FadeTime).OnComplete(() => Node.SetActive(false));
     }
-
-    protected override void OnEnable() => Listen(Kitchen_001_Scissors.On_Drag_Action_1, OnDragItem);
-
-    private void OnDragItem(Kitchen_001_Scissors scissors)
-    {
-        if (!IsConditionScissors(scissors))
-            return;
-        HiddenObj(scissors);
-        Sfx.Play(SoundType.Beauty001_NailCutting);
-    }
 }
 
 /// <summary>
 /// A claw's piece on the board. It grows into view when its claw is cut; then its shells are snipped off one by one,
 /// and, unless it is a leg whose meat lies bare, the pick draws its meat out.
 /// </summary>
-public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : BaseBehaviour
+public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : Kitchen_001_ScissorsTarget
 {
     private const float Reach = 0.5f;
     private const float SlideAway = 0.5f;
@@ -187,14 +200,18 @@ public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : BaseBehaviour
     /// <summary>Every shell is off and faded away.</summary>
     public bool IsAction() => crab_Shell.TrueForAll(static shell => shell.Alpha == 0);
 
-    /// <summary>The first shell still whole under the blades.</summary>
-    public bool IsConditionScissors(Kitchen_001_Scissors scissors)
+    protected override Signal<Kitchen_001_Scissors> Job => Kitchen_001_Scissors.On_Drag_Action_2;
+
+    /// <summary>The first shell still whole under the blades, once the piece is fully in view.</summary>
+    public override bool IsConditionScissors(Kitchen_001_Scissors scissors)
     {
+        if (Transform.LocalScale.X < 1)
+            return false;
         selectedCrab_Shell = crab_Shell.Find(shell => shell.Alpha == 1 && shell.Node.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach);
         return selectedCrab_Shell is not null;
     }
 
-    public void HiddenObj(Kitchen_001_Scissors scissors)
+    public override void HiddenObj(Kitchen_001_Scissors scissors)
     {
         var shell = selectedCrab_Shell!;
         scissors.StartRunCut();
@@ -203,20 +220,10 @@ public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : BaseBehaviour
         kitchen_001.HiddenSpriteRenderer(shell, FadeTime, staysActive: true);
     }
 
-    protected override void OnEnable() => Listen(Kitchen_001_Scissors.On_Drag_Action_2, OnDragItem);
-
     protected override void OnFirstFrame()
     {
         Transform.LocalScale = Vector3.Zero;
         isOnMet = pos_Utensils_3 is null;
-    }
-
-    private void OnDragItem(Kitchen_001_Scissors scissors)
-    {
-        if (Transform.LocalScale.X < 1 || !IsConditionScissors(scissors))
-            return;
-        HiddenObj(scissors);
-        Sfx.Play(SoundType.Beauty001_NailCutting);
     }
 }
 
