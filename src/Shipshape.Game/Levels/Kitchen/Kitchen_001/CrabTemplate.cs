@@ -88,6 +88,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         Level.action_2 = b["action_2"];
         (Level.cutting_Board, Level.plate, Level.utensils) = (b["cutting-board"], b["plate"], b["utensils"]);
         Level.boardIn = b["board-in"];
+        b["plate-steam"].AddEffect(Effects.Steam with { Rate = 3, Area = new(2.6f, 0.6f), Size = (0.5f, 0.8f) }).PlaysOnEnable = true;
         Level.utensilsRise = b["tray-up"].Point - b["tray-down"].Point;
 
         var body = b["body-on-board"].Add(new Kitchen_001_Crab_Red_Cutting_Board
