@@ -75,6 +75,7 @@ public static class Catalogue
     public static LevelListSO Kitchen { get; } = new(
     [
         new("Kitchen_000", new EggsTemplate()),
+        new("Kitchen_001", new CrabTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>

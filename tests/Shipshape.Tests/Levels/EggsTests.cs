@@ -86,25 +86,9 @@ public class EggsTests
         Assert.False(eggs.sauce_Bottle.IsInAction);
     }
 
-    /// <summary>Plays the walkthrough up to the moment its goal of that name is tried.</summary>
-    private static HeadlessGame PlayedUntil(string goal)
-    {
-        var game = new HeadlessGame(Level);
-        var playthrough = new Playthrough(game, Walkthrough.For(Level));
-        playthrough.Trying += next =>
-        {
-            if (next.Name == goal)
-                throw new Reached();
-        };
-        Assert.Throws<Reached>(playthrough.Run);
-        return game;
-    }
+    private static HeadlessGame PlayedUntil(string goal) => Walked.Until(Level, goal);
 
-    private static void WinsFromHere(HeadlessGame game)
-    {
-        new Playthrough(game, Walkthrough.For(Level)).Run();
-        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
-    }
+    private static void WinsFromHere(HeadlessGame game) => Walked.WinsFromHere(game, Level);
 
     /// <summary>Presses a thing and moves the finger so that a part of it passes through points of the world, then lets go.</summary>
     private static void Follow(HeadlessGame game, Node thing, Node by, Vector2[] points)
@@ -130,6 +114,4 @@ public class EggsTests
         finger.Rest(5);
         finger.Lift();
     }
-
-    private sealed class Reached : Exception;
 }

@@ -8,8 +8,15 @@ public abstract class KitchenLevel : BaseLevel
 {
     public Emoji emoji = null!;
 
+    /// <summary>The cook or guest of the level, who beams or frets with the face; a level may have none.</summary>
+    public Animator? cookFace;
+
     /// <summary>A right or a wrong move. While the face still shows from the last one, nothing more is said.</summary>
-    public void ShowEmoji(bool positive) => emoji.React(positive, FaceVoice.Patient);
+    public void ShowEmoji(bool positive)
+    {
+        if (emoji.React(positive, FaceVoice.Patient))
+            cookFace?.React(positive);
+    }
 
     /// <summary>Slides a thing to a point of the world, then does what comes next.</summary>
     public Tween MoveObj(Transform thing, Vector2 to, float seconds, Action? then = null) =>

@@ -20,12 +20,15 @@ public abstract class KitchenSlotItem : KitchenItem
     /// <summary>How near a free place it must be let go.</summary>
     protected virtual float GetThresholdChild() => GetThreshold();
 
-    /// <summary>Finds the first free place in reach, in the order the group lists them.</summary>
+    /// <summary>
+    /// Finds the first free place in reach, in the order the group lists them. What is laid rides under the group too,
+    /// and is never a place itself.
+    /// </summary>
     public virtual Node? LoadChildTransform()
     {
         childTransform = null;
         foreach (var place in Slots.Children)
-            if (place.IsActiveSelf && place.Point.DistanceTo(Transform.Point) < GetThresholdChild())
+            if (place.IsActiveSelf && place.Get<KitchenSlotItem>() is null && place.Point.DistanceTo(Transform.Point) < GetThresholdChild())
                 return childTransform = place;
         return null;
     }

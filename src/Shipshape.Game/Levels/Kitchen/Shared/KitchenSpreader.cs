@@ -35,6 +35,12 @@ public abstract class KitchenSpreader : Base_DragObject
 
     protected abstract KitchenSpreadStep Painted { get; }
 
+    /// <summary>Every layer that it paints at once; most tools paint the one.</summary>
+    protected virtual IReadOnlyList<KitchenSpreadStep> Layers => [Painted];
+
+    /// <summary>Whether its work is done, so that the release counts it.</summary>
+    protected virtual bool IsWorkDone => Layers.All(static layer => layer.ActionCount == 1);
+
     /// <summary>Puts the tool in action, once.</summary>
     public void On()
     {
@@ -49,8 +55,11 @@ public abstract class KitchenSpreader : Base_DragObject
     /// <summary>Starts or stops painting, with the stream and its sound.</summary>
     public void CheckCoating(bool on, Vector2 offset)
     {
-        Painted.SetOffset(offset);
-        Painted.SetInputEnable(on);
+        foreach (var layer in Layers)
+        {
+            layer.SetOffset(offset);
+            layer.SetInputEnable(on);
+        }
         item_1?.SetActive(on);
         if (!on && Spreading.Loop is { } loop)
             StopSoundLoopSFX(loop);
@@ -95,7 +104,7 @@ public abstract class KitchenSpreader : Base_DragObject
         if (!isAction)
             return;
         CoatOff();
-        if (Painted.ActionCount == 1)
+        if (IsWorkDone)
             isComplete = true;
     }
 

@@ -1,0 +1,52 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A thing of the crab dish carried to its place: what goes into the pot, the meat bowls and the served pieces. It is
+/// counted once, and then stays put at the order it was drawn at, under what is laid over it later; the cook beams
+/// unless the dish itself says otherwise.
+/// </summary>
+public abstract class Kitchen_001_Item : KitchenItem
+{
+    protected Kitchen_001 Crab => (Kitchen_001)baseLevel;
+
+    /// <summary>Whether the cook beams at it on its own, rather than at the whole group it belongs to.</summary>
+    protected virtual bool IsShowEmoji() => true;
+
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        SetOrderInLayer(sortingOrder);
+        OnOffCol2D(false);
+        if (IsShowEmoji())
+            Crab.ShowEmoji(true);
+    }
+}
+
+/// <summary>
+/// A hand tool of the crab board: it does its work where it is taken, never lands anywhere, and goes back to its place
+/// in the tool tray at every release, drawn above the rest on the way.
+/// </summary>
+public abstract class Kitchen_001_Base_Utensils_DragObject : KitchenItem
+{
+    private static readonly KitchenGrip Utensil = new() { RaisedOnReturn = true };
+
+    protected override KitchenGrip Grip => Utensil;
+
+    protected Kitchen_001 Crab => (Kitchen_001)baseLevel;
+
+    /// <summary>Its tray moves up once the board is in, so where it goes back to is taken afresh.</summary>
+    public void SetHome() => startPosition = Transform.Point;
+
+    protected override bool IsCondition() => false;
+
+    protected override bool ShowsDropCue => false;
+
+    protected override void OnDrag(PointerEvent e)
+    {
+        base.OnDrag(e);
+        if (IsHeld)
+            SetOrderInLayer(MaxSortingOrder());
+    }
+}
