@@ -37,7 +37,7 @@ public sealed class FanCleaningWalkthrough() : Walkthrough("Level037_FanCleaning
         Goal("the washing comes", met: () => AtPanel(1), () => WaitUntil(() => AtPanel(1), seconds: 4));
         Wash(FirstGroup, hints: true);
         Goal("the second group comes", met: () => AtPanel(2) || Shown("pair-2") && Still("pair-2"), () => WaitUntil(() => Shown("pair-2") && Still("pair-2"), seconds: 4));
-        Wash(SecondGroup, hints: false);
+        Wash(SecondGroup, hints: true);
 
         Goal("the drying comes", met: () => AtPanel(2), () => WaitUntil(() => AtPanel(2), seconds: 4));
         Goal("wipe the fan dry", met: () => Done("dry"), () => Rub("towel", over: "dry-layer")).Hint();

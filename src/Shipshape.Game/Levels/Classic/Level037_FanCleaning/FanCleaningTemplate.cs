@@ -17,6 +17,9 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
 
     private static readonly (string Part, float Brush)[] SecondGroup = [("wash-blade", 1.6f), ("wash-spinner", 1.1f), ("wash-handle", 1.2f)];
 
+    /// <summary>Puffs of air that a running fan blows out to its side.</summary>
+    private static ParticleStyle Breeze => Effects.Steam with { Direction = (-30, 30), Speed = (3, 5), Rate = 10, Area = new(1, 3) };
+
     private static string[] Screws(int stage) => [.. Enumerable.Range(1, 4).Select(i => $"screw-{stage}-{i}")];
 
     protected override void Build(Sheet fan)
@@ -37,7 +40,14 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
     private void BuildTakeApart(Sheet fan)
     {
         var spin = fan["FanBlade_Stage_1_037"].Add(new BladeSpin_037 { turnSeconds = StageOneTurn });
-        AddStep(fan["Switch_037"], new Switch_037 { turnOn = fan["switch-1-on"], turnOff = fan["switch-1-off"], isTurnOn = true, blade = spin });
+        AddStep(fan["Switch_037"], new Switch_037
+        {
+            turnOn = fan["switch-1-on"],
+            turnOff = fan["switch-1-off"],
+            isTurnOn = true,
+            blade = spin,
+            breeze = fan["breeze-1"].AddEffect(Breeze),
+        });
 
         TakeApart(fan, "Handle_Stage_1_037", new Handle_Stage_1_037 { traySpot = fan["tray-1-handle"], trayScale = Grip });
         foreach (var (screw, i) in Screws(1).Select((screw, i) => (screw, i + 1)))
@@ -131,7 +141,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
             turnOn = fan["fanswitch-on"],
             turnOff = fan["fanswitch-off"],
             fan = blade,
-            breeze = fan["breeze"].AddEffect(Effects.Steam with { Direction = (-30, 30), Speed = (3, 5), Rate = 10, Area = new(1, 3) }),
+            breeze = fan["breeze"].AddEffect(Breeze),
         });
     }
 }

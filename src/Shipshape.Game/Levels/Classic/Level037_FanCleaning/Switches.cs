@@ -15,14 +15,23 @@ public class Switch_037 : BaseAction, IPressHandler
     /// <summary>The blade that turns while the switch is on, if it drives one.</summary>
     public BladeSpin_037? blade;
 
+    /// <summary>The breeze that blows while the switch is on, if it drives a fan.</summary>
+    public Particles? breeze;
+
     public void SetState(bool isOn)
     {
         turnOn.SetActive(isOn);
         turnOff.SetActive(!isOn);
         if (isOn)
+        {
             blade?.Spin();
+            breeze?.Play();
+        }
         else
+        {
             blade?.Stop();
+            breeze?.Stop();
+        }
     }
 
     void IPressHandler.OnPointerDown(PointerEvent e)
