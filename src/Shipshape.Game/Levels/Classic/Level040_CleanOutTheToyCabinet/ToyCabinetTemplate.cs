@@ -38,6 +38,7 @@ public sealed class ToyCabinetTemplate() : LevelTemplate<Level040_CleanOutTheToy
         level.watcher = CharacterFace.Make(room["face"], hop: 0.1f);
         level.starEffect = room["shine"].AddEffect(Stars);
         room["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9, 9), Burst = 18, Rate = 10 });
+        room["hearts-spot"].AddVictoryEffect(Effects.Hearts with { Rate = 3, Area = new(1.4f, 0.3f) });
         foreach (string shelf in (string[])["house-shelf", "car-shelf", "rocket-shelf", "bear-shelf"])
             level.places.Add(room[shelf].Require<Collider>());
     }
