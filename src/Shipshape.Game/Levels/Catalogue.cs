@@ -46,6 +46,8 @@ public static class Catalogue
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
         new("Level037_FanCleaning", new FanCleaningTemplate()) { screenShotOffset = Level037_FanCleaning.PhotoOffset },
         new("Level038_ArrangeTools", new PegboardTemplate()),
+        new("Level039_VacuumCleaner", new BedroomTemplate()),
+        new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -29,7 +29,7 @@ public abstract class ScatterItem : DragObject
     public void SortingOrder(int order) => sortingOrder = order + 1;
 
     /// <summary>Its tilt while loose, shown at once.</summary>
-    public void SetRotate(float angle) => (startRotation, Transform.LocalAngle) = (angle, angle);
+    public virtual void SetRotate(float angle) => (startRotation, Transform.LocalAngle) = (angle, angle);
 
     /// <summary>Puts it on the line it falls from, untouchable until the fall has begun for every thing.</summary>
     public void SetPosStart(Vector2 pos)
@@ -40,7 +40,7 @@ public abstract class ScatterItem : DragObject
 
     public Tween MovePosY(float posY, float seconds) => Transform.MoveYTo(posY, seconds);
 
-    public void SetCol2D() => col2D.Enabled = true;
+    public virtual void SetCol2D() => col2D.Enabled = true;
 
     /// <summary>Shows or hides it; either way it cannot be taken until it has landed somewhere.</summary>
     public void CheckSpriteRenderer(bool bl)

@@ -27,7 +27,8 @@ public abstract class ScatterLevel : BaseLevel
     /// <summary>The height that each thing waiting on the top line falls to.</summary>
     private readonly List<float> landings = [];
 
-    protected IEnumerable<ScatterItem> Items => Actions.OfType<ScatterItem>();
+    /// <summary>The things that are strewn and dropped in; a level with other loose things names its own.</summary>
+    protected virtual IEnumerable<ScatterItem> Items => Actions.OfType<ScatterItem>();
 
     /// <summary>How long each thing takes to fall in.</summary>
     protected virtual float DropSeconds => 0.3f;
