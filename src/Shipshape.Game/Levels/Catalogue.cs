@@ -48,6 +48,7 @@ public static class Catalogue
         new("Level038_ArrangeTools", new PegboardTemplate()),
         new("Level039_VacuumCleaner", new BedroomTemplate()),
         new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
+        new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

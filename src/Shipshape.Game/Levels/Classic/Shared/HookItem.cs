@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A thing that hangs on a row of hooks. Its name is its drawing order; held, it hangs from its pivot well above the
+/// finger, so the hook it goes on stays in view; let go away from every hook, it falls onto the ground.
+/// </summary>
+public abstract class HookItem : DragObject
+{
+    /// <summary>How near a hook its pivot must be let go to hang there.</summary>
+    public const float HookReach = 0.5f;
+
+    /// <summary>It rides this far above the finger.</summary>
+    private static readonly Vector2 AboveFinger = new(0, 3);
+
+    public required Body rb;
+
+    /// <summary>The ground and walls it falls between.</summary>
+    public required FallingRoom room;
+
+    public void SetTypeRb(BodyKind kind)
+    {
+        rb.Enabled = true;
+        rb.Kind = kind;
+        if (kind == BodyKind.Dynamic)
+            rb.WakeUp();
+    }
+
+    protected override void LoadSortingOrder() => sortingOrder = int.Parse(Node.Name, CultureInfo.InvariantCulture);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetOrderInLayer(sortingOrder);
+    }
+
+    /// <summary>Held or hanging, it takes no part in the falling: it passes over the heap rather than shoving it, and nothing dropped comes to rest on it up there.</summary>
+    public void LeaveTheFalling() => rb.Enabled = false;
+
+    /// <summary>Carried upright from its pivot, all of it stays above the ground, so none is let go inside it.</summary>
+    protected override void OnFirstFrame()
+    {
+        hold.Style = hold.Style with { Floor = room.FloorFor(-col2D.LocalBounds.Min.Y) };
+        base.OnFirstFrame();
+    }
+
+    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+
+    protected override float GetThreshold() => HookReach;
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (!IsCanDrag())
+            return;
+        base.OnPointerDown(e);
+        SetTypeRb(BodyKind.Static);
+        LeaveTheFalling();
+    }
+
+    /// <summary>Let go: hung when near a hook, otherwise it turns upright again and drops.</summary>
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsReleaseOfHolder(e))
+            return;
+        Sfx.Play(SoundType.Place_001);
+        base.OnPointerUp(e);
+        if (IsCondition())
+        {
+            col2D.Enabled = false;
+            LeaveTheFalling();
+        }
+        else
+            SetTypeRb(BodyKind.Dynamic);
+    }
+}
