@@ -68,6 +68,7 @@ public static class Catalogue
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()),
         new("Beauty_002", new MouthTemplate()),
+        new("Beauty_004", new SpaTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
