@@ -73,6 +73,7 @@ public static class Catalogue
         new("Beauty_001", new FaceCareTemplate()),
         new("Beauty_002", new MouthTemplate()),
         new("Beauty_003", new PedicureTemplate()),
+        new("Beauty_004", new SpaTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -1,0 +1,134 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The spa's wax strip, its areas that take a tool only in their turn, and the towel's streaks.</summary>
+public sealed class SpaTests : IDisposable
+{
+    private static readonly string[] BeforeTheStrip = ["eyes mask", "Water", "scissor", "clipper", "spoon"];
+
+    private readonly PlayedLevel spa = new("Beauty_004");
+
+    private HeadlessGame Game => spa.Game;
+
+    public void Dispose() => spa.Dispose();
+
+    private BaseAction Step(string name) => spa.Level.FindActionByName(name)!;
+
+    private Beauty004_Wax Strip => spa["wax"].Require<Beauty004_Wax>();
+
+    /// <summary>As if the player had done these steps already.</summary>
+    private void Done(params string[] steps)
+    {
+        foreach (string step in steps)
+            Step(step).ActionCount = 1;
+    }
+
+    private void PressTheStripOn()
+    {
+        Done(BeforeTheStrip);
+        spa.Drag("wax", spa["strip-place-holder"].Point);
+        Game.Wait(0.5f);
+    }
+
+    /// <summary>Takes the strip's page by its lower right corner and pulls it over to the left.</summary>
+    private void Peel()
+    {
+        var spine = Strip.book.Node.Point;
+        var finger = Game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(spine + new Vector2(4, -0.5f)));
+        finger.Rest(2);
+        for (int i = 1; i <= 20; i++)
+            finger.MoveTo(Camera.Main.WorldToScreen(spine + new Vector2(4 - 8f * i / 20, -0.5f)));
+        finger.Lift();
+        Game.Wait(0.2f);
+    }
+
+    /// <summary>Holds a tool and moves it wherever its layer is still to be worked, then lets go.</summary>
+    private void Work(string tool, string layer)
+    {
+        var mask = spa[layer].Require<ScratchMask>();
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(spa[tool])!.Value);
+        finger.Rest(15);
+        for (int round = 0; round < 40 && mask.PointsLeft(0.3f) is { Count: > 0 } left; round++)
+            foreach (var spot in left.Take(6))
+                finger.MoveTo(Camera.Main.WorldToScreen(spot - mask.BrushOffset));
+        finger.Lift();
+        Game.Wait(1);
+    }
+
+    [Fact]
+    public void ThePeeledStripCountsOnceEvenIfItsPageTurnsAgainWhileItFades()
+    {
+        PressTheStripOn();
+        Assert.True(Strip.book.interactable);
+        Assert.Equal(0, Step("wax").ActionCount);
+
+        Peel();
+        Assert.Equal(1, Step("wax").ActionCount);
+        GameAction.OnFlipBook.Raise(Strip.book);
+        Peel();
+        Assert.Equal(1, Step("wax").ActionCount);
+
+        Game.Wait(1);
+        Assert.False(spa["wax"].IsActive);
+        Assert.False(spa["fur3"].IsActive);
+        Assert.True(spa["bubble2"].IsActive);
+    }
+
+    [Fact]
+    public void TheStripsPageCannotBeTurnedBeforeTheStripIsOn()
+    {
+        Done(BeforeTheStrip);
+        Peel();
+        Assert.Equal(0, Strip.book.currentPage);
+        Assert.Equal(0, Step("wax").ActionCount);
+    }
+
+    [Fact]
+    public void TheSpoonLeavesWaxOnlyOnceItHasTakenSomeAndTheCreamWaitsForThePeel()
+    {
+        Done("eyes mask", "Water", "scissor", "clipper");
+        var spoon = spa["spoon"].Require<Beauty004_Spoon>();
+
+        spa.Drag("spoon", spa["wax-area"].Point);
+        Game.Wait(0.5f);
+        Assert.False(spoon.isTriggerMug);
+        Assert.Equal(0, spa["wax-cream"].Opacity);
+
+        spa.Drag("spoon", spa["wax-pot"].Point);
+        Game.Wait(0.5f);
+        spa.Drag("spoon", spa["wax-pot"].Point);
+        Game.Wait(0.5f);
+        Assert.True(spoon.isTriggerMug);
+        Assert.Equal(0, Step("spoon").ActionCount);
+
+        spa.Drag("spoon", spa["wax-area"].Point);
+        Game.Wait(0.5f);
+        Assert.Equal(1, Step("spoon").ActionCount);
+        Assert.Equal(1, spa["wax-cream"].Opacity);
+
+        spa.Drag("acnes_cream", spa["acne-place"].Point);
+        Game.Wait(0.5f);
+        Assert.Equal(0, Step("acnes_cream").ActionCount);
+    }
+
+    [Fact]
+    public void TheTowelsStreaksShowOnceTheRazorHasShavedAndThenWipeAway()
+    {
+        PressTheStripOn();
+        Peel();
+        Game.Wait(1);
+        Done("acnes_cream", "medicine-scratch", "lazer");
+        Assert.False(spa["towel-scratch"].IsActive);
+
+        Work("razor", "razor-scratch");
+        Assert.Equal(1, Step("razor").ActionCount);
+        Assert.True(spa["towel-scratch"].IsActive);
+
+        Work("khan", "towel-scratch");
+        Assert.Equal(1, Step("khan").ActionCount);
+    }
+}
