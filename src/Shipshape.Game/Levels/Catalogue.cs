@@ -69,6 +69,7 @@ public static class Catalogue
         new("Beauty_001", new FaceCareTemplate()),
         new("Beauty_002", new MouthTemplate()),
         new("Beauty_003", new PedicureTemplate()),
+        new("Beauty_005", new ManicureTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
