@@ -74,6 +74,7 @@ public static class Catalogue
         new("Beauty_002", new MouthTemplate()),
         new("Beauty_003", new PedicureTemplate()),
         new("Beauty_004", new SpaTemplate()),
+        new("Beauty_005", new ManicureTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -109,7 +109,7 @@ public static class ChainedBeautyTools
 {
     public static readonly ToolFamily Beauty002 = Family(HandOver.SwitchOn, "Beauty_002_Utensils_1");
 
-    public static readonly ToolFamily Beauty005 = Family(HandOver.ByConditions, "Beauty_005_Nail_Prep");
+    public static readonly ToolFamily Beauty005 = Family(HandOver.ByConditions, "Nail_Prep");
 
     public static readonly ToolFamily Beauty006 = Family(HandOver.SwitchOn, "Beauty_006_Tweezers");
 

@@ -1,0 +1,17 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A manicure, tool by tool: the hand sprayed with a preparation and lathered, wiped clean, its scrapes dabbed with
+/// ointment and swabbed, its nails ground, clipped and filed, then a glove of cream that leaves it soft, and a box of
+/// rose nail tips fitted one by one. Its owner watches from the corner, delighted at every right move and fretting at
+/// a wrong one; once the last tip is on she beams, the stars burst and the tray slides away.
+/// </summary>
+public sealed class Beauty_005 : ChainedBeautyLevel
+{
+    /// <summary>Her delight and her worry.</summary>
+    public BeautyFace face = null!;
+
+    public override ToolFamily Family => ChainedBeautyTools.Beauty005;
+
+    protected override void OnReact(bool positive) => face.React(positive);
+}
