@@ -47,7 +47,7 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
         var tongs = One<Kitchen_001_Utensils_6>();
         var scoop = One<Kitchen_001_Utensils_4>();
         var body = scissors.crab_Red_Cutting_Board;
-        bool BoardIn() => crab.action_2!.Point.X == 0;
+        bool BoardIn() => crab.action_2.Point.X == 0;
         bool BodyIn() => body.Node.Point.X == 0;
 
         Goal("let the board come in", met: () => BoardIn() || scissors.indexAction != 0, () => WaitUntil(BoardIn, seconds: 3));
@@ -170,7 +170,7 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 
     private void PlanTable(Kitchen_001 crab)
     {
-        bool TableIn() => crab.action_3!.Point.X == 0;
+        bool TableIn() => crab.action_3.Point.X == 0;
         Goal("let the table come in", met: () => TableIn() || crab.item_Action_3[0].IsActionCompleted(), () => WaitUntil(TableIn, seconds: 3));
         foreach (var piece in crab.item_Action_3)
             Goal($"lay the {piece.Node.Name} on the platter", met: piece.IsActionCompleted, () =>

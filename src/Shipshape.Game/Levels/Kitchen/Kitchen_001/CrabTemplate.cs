@@ -1,8 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The stove with the pot, the water, the beer, the crab and the lemongrass laid out below it, and the rack and the
-/// glass lid waiting beside the view; the cook looks on from the corner.
+/// Three places, each on its own sheet: the stove with the pot and what goes into it, the board with the plate, the
+/// tools and the bowls, and the table with the platter and the tray of served pieces. The cook looks on from the corner.
 /// </summary>
 public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", BoardSheet, TableSheet)
 {
@@ -23,6 +23,9 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     /// <summary>The big claws, whose meat the pick draws out; the legs' meat lies bare once their shells are off.</summary>
     private static readonly string[] Pincers = ["L2", "R2"];
 
+    /// <summary>The board's sheet while the level is built, for its tuning.</summary>
+    private Sheet? board;
+
     protected override void Build(Sheet pot)
     {
         Level.emoji = Emoji.At(pot["face"]);
@@ -35,45 +38,14 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         BuildTable(AddSheet(TableSheet));
     }
 
-    private void BuildTable(Sheet t)
-    {
-        Level.action_3 = t["action_3"];
-        Level.tray_Action_3 = t["serving-tray"];
-        (Level.platter, Level.outlines) = (t["platter"], t["outlines"]);
-        (Level.bowl_Action_3_1, Level.bowl_Action_3_2) = (t["served-bowl-1"], t["served-bowl-2"]);
-        Level.bowlsServedX = MathF.Abs(t["bowls-served"].Point.X);
-        t["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 16 });
-        foreach (var (piece, place) in (ReadOnlySpan<(string, string)>)[("served-shell", "shell-place"), ("lemon", "lemon-place"), ("herb", "herb-place")])
-            Level.item_Action_3.Add(AddStep(t[piece], new Kitchen_001_Item_Action_3 { transformParent = t[place] }));
-        foreach (string side in (string[])["left", "right"])
-        {
-            Level.item_L_Group_Action_3.Add(AddStep(t[$"claw-{side}"], new Kitchen_001_Item_L_Group_Action_3
-            {
-                colGroup = t["claw-area"].Require<Collider>(),
-                pos_Group_Action_3 = t["claw-places"],
-                transformParent = t["claw-places"],
-                item_L_1 = t[$"claw-{side}-turned"],
-            }));
-            Level.item_R_Group_Action_3.Add(AddStep(t[$"legs-{side}"], new Kitchen_001_Item_R_Group_Action_3
-            {
-                colGroup = t["legs-area"].Require<Collider>(),
-                pos_Group_Action_3 = t["legs-places"],
-                transformParent = t["legs-places"],
-                item_R_1 = t[$"legs-{side}-turned"],
-            }));
-        }
-    }
-
-    private Sheet? board;
-
     protected override void Tune(Sheet pot)
     {
         pot["rack"].Transform.Point += new Vector2(WaitingAside, 0);
         pot["lid"].Transform.Point -= new Vector2(WaitingAside, 0);
         if (board is not { } b)
             return;
-        Level.action_2!.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
-        Level.action_3!.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
+        Level.action_2.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
+        Level.action_3.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
         b["cutting-board"].Transform.Point = b["board-waiting"].Point;
         b["cutting-board"].Transform.Scale = BoardBesidePlate;
         foreach (var waiting in (string[])["body-on-board", "shell-on-board"])
@@ -199,6 +171,35 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             crab_Meat_Bowl_1 = secondBowl,
             blade = b["scraper-2-blade"],
         });
+    }
+
+    private void BuildTable(Sheet t)
+    {
+        Level.action_3 = t["action_3"];
+        Level.tray_Action_3 = t["serving-tray"];
+        (Level.platter, Level.outlines) = (t["platter"], t["outlines"]);
+        (Level.bowl_Action_3_1, Level.bowl_Action_3_2) = (t["served-bowl-1"], t["served-bowl-2"]);
+        Level.bowlsServedX = MathF.Abs(t["bowls-served"].Point.X);
+        t["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 16 });
+        foreach (var (piece, place) in (ReadOnlySpan<(string, string)>)[("served-shell", "shell-place"), ("lemon", "lemon-place"), ("herb", "herb-place")])
+            Level.item_Action_3.Add(AddStep(t[piece], new Kitchen_001_Item_Action_3 { transformParent = t[place] }));
+        foreach (string side in (string[])["left", "right"])
+        {
+            Level.item_L_Group_Action_3.Add(AddStep(t[$"claw-{side}"], new Kitchen_001_Item_L_Group_Action_3
+            {
+                colGroup = t["claw-area"].Require<Collider>(),
+                pos_Group_Action_3 = t["claw-places"],
+                transformParent = t["claw-places"],
+                item_L_1 = t[$"claw-{side}-turned"],
+            }));
+            Level.item_R_Group_Action_3.Add(AddStep(t[$"legs-{side}"], new Kitchen_001_Item_R_Group_Action_3
+            {
+                colGroup = t["legs-area"].Require<Collider>(),
+                pos_Group_Action_3 = t["legs-places"],
+                transformParent = t["legs-places"],
+                item_R_1 = t[$"legs-{side}-turned"],
+            }));
+        }
     }
 
     /// <summary>The blades close and open again at each cut.</summary>

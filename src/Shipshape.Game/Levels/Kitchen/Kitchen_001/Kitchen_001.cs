@@ -22,7 +22,7 @@ public sealed class Kitchen_001 : KitchenLevel
     public Node action_1 = null!;
 
     /// <summary>The board, which waits beside the view until the crab is cooked.</summary>
-    public Node? action_2;
+    public Node action_2 = null!;
 
     /// <summary>The board's groups that move once the claws are off: the board itself, the plate, and the tool tray.</summary>
     public Node cutting_Board = null!, plate = null!, utensils = null!;
@@ -33,12 +33,12 @@ public sealed class Kitchen_001 : KitchenLevel
     public List<Kitchen_001_Base_Utensils_DragObject> tools = [];
 
     /// <summary>The table, which waits beside the view until the meat is out.</summary>
-    public Node? action_3;
+    public Node action_3 = null!;
 
-    public Node? tray_Action_3, bowl_Action_3_1, bowl_Action_3_2;
+    public Node tray_Action_3 = null!, bowl_Action_3_1 = null!, bowl_Action_3_2 = null!;
 
     /// <summary>The platter, which swells a little as the dish is served, and the marks of its places, which fade then.</summary>
-    public Node? platter, outlines;
+    public Node platter = null!, outlines = null!;
     public float bowlsServedX;
     public List<Kitchen_001_Item_Action_3> item_Action_3 = [];
     public List<Kitchen_001_Item_L_Group_Action_3> item_L_Group_Action_3 = [];
@@ -55,20 +55,10 @@ public sealed class Kitchen_001 : KitchenLevel
     }
 
     /// <summary>The stove slides away and the board comes in.</summary>
-    public void OffAction_1()
-    {
-        if (action_2 is null)
-            return;
-        Slide(action_1, action_2);
-    }
+    public void OffAction_1() => Slide(action_1, action_2);
 
     /// <summary>The board slides away and the table comes in.</summary>
-    public void OffAction_2()
-    {
-        if (action_2 is null || action_3 is null)
-            return;
-        Slide(action_2, action_3);
-    }
+    public void OffAction_2() => Slide(action_2, action_3);
 
     /// <summary>One stage slides out and the next in; only the stage in view is kept drawn.</summary>
     private static void Slide(Node done, Node next)
@@ -105,13 +95,13 @@ public sealed class Kitchen_001 : KitchenLevel
             || item_R_Group_Action_3.Exists(static item => item.ActionCount != 1))
             return;
         ShowEmoji(true);
-        tray_Action_3?.Transform.MoveYTo(-AwayX, SlideTime);
-        platter?.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
-        outlines?.FadeTo(0, SlideTime);
-        foreach (var (bowl, x) in (ReadOnlySpan<(Node?, float)>)[(bowl_Action_3_1, -bowlsServedX), (bowl_Action_3_2, bowlsServedX)])
+        tray_Action_3.Transform.MoveYTo(-AwayX, SlideTime);
+        platter.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        outlines.FadeTo(0, SlideTime);
+        foreach (var (bowl, x) in (ReadOnlySpan<(Node, float)>)[(bowl_Action_3_1, -bowlsServedX), (bowl_Action_3_2, bowlsServedX)])
         {
-            bowl?.SetActive(true);
-            bowl?.Transform.MoveXTo(x, SlideTime);
+            bowl.SetActive(true);
+            bowl.Transform.MoveXTo(x, SlideTime);
         }
     }
 }
