@@ -73,6 +73,7 @@ public static class Catalogue
     public static LevelListSO Kitchen { get; } = new(
     [
         new("Kitchen_000", new EggsTemplate()),
+        new("Kitchen_002", new HomemadePizzaTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
