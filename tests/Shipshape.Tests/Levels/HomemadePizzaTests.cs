@@ -1,0 +1,100 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The pizza: the order of the bowls, the dough's places, and the cutter's straight and crooked cuts.</summary>
+public class HomemadePizzaTests
+{
+    private const string Level = "Kitchen_002";
+
+    [Fact]
+    public void TheSugarCannotBeScoopedBeforeAllTheFlourIsIn()
+    {
+        using var game = PlayedUntil("scoop flour 3 into the big bowl");
+        var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
+
+        Follow(game, spoon.Node, spoon.pos_Large_Spoon, [spoon.bowl_Sugar.Node.Point, spoon.bowl_Large.Node.Point]);
+        game.Wait(0.6f);
+
+        Assert.True(spoon.bowl_Sugar.HasScoop);
+        Assert.False(spoon.bowl_Large.isItem2);
+        Assert.False(spoon.item_Large_Spoon_2.Node.IsActiveSelf);
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void TheRawPizzaGoesIntoTheOvenOnlyRightAtItsSpotAndOtherwiseBackToTheBoard()
+    {
+        using var game = PlayedUntil("put the pizza in the oven");
+        var dough = ((Kitchen_002)game.Level).dough;
+        game.WaitUntil(() => dough.col2D.IsLive, seconds: 3);
+        var board = dough.pos_Doughs_1.Point;
+
+        Hand.DragTo(game, dough.Node, dough.pos_Doughs_2.Point + new Vector2(1.3f, 0));
+
+        Assert.Equal(board, dough.Transform.Point);
+        Assert.False(dough.ActionDough_3);
+        WinsFromHere(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ACutLetGoWithTheGuideRedIsMadeAgainFromItsStart(int cut)
+    {
+        using var game = PlayedUntil($"cut {cut + 1}");
+        var cutter = ((Kitchen_002)game.Level).pizza_Cutter;
+        game.WaitUntil(() => cutter.col2D.IsLive, seconds: 3);
+        var pieces = cutter.pieces.Select(piece => piece.Point).ToList();
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(cutter.Node)!.Value);
+        finger.Rest(3);
+        finger.Lift();
+        game.WaitUntil(() => cutter.col2D.IsLive, seconds: 3);
+
+        Assert.Equal(cut, cutter.indexCut);
+        Assert.Equal(Kitchen_002_Pizza_Cutter.Cuts[cut].Start, cutter.Transform.LocalAngle, 0.01f);
+        Assert.Equal(pieces, cutter.pieces.Select(piece => piece.Point));
+        WinsFromHere(game);
+        Assert.Equal(1, cutter.ActionCount);
+    }
+
+    /// <summary>Plays the walkthrough up to the moment its goal of that name is tried.</summary>
+    private static HeadlessGame PlayedUntil(string goal)
+    {
+        var game = new HeadlessGame(Level);
+        var playthrough = new Playthrough(game, Walkthrough.For(Level));
+        playthrough.Trying += next =>
+        {
+            if (next.Name == goal)
+                throw new Reached();
+        };
+        Assert.Throws<Reached>(playthrough.Run);
+        return game;
+    }
+
+    private static void WinsFromHere(HeadlessGame game)
+    {
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+
+    /// <summary>Presses a thing and moves the finger so that a part of it passes through points of the world, then lets go.</summary>
+    private static void Follow(HeadlessGame game, Node thing, Node by, Vector2[] points)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Rest(15);
+        foreach (var point in points)
+        {
+            for (int step = 0; step < 80 && by.Point.DistanceTo(point) > 0.05f; step++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + point - by.Point), Finger.Speed);
+            finger.Rest(20);
+        }
+        finger.Lift();
+    }
+
+    private sealed class Reached : Exception;
+}
