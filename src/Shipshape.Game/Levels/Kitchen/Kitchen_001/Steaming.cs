@@ -222,10 +222,12 @@ public sealed class Kitchen_001_Kitchen_Switch : BaseAction, IPressHandler
             StartRoutine(Cooking());
             fx.SetActive(true);
             Sfx.Loop(SoundType.Kitchen_005_StoveWorking);
+            Sfx.Play(SoundType.Kitchen_006_BoilWater);
             return;
         }
         kitchen_001.ShowEmoji(true);
         Sfx.Stop(SoundType.Kitchen_005_StoveWorking);
+        Sfx.Stop(SoundType.Kitchen_006_BoilWater);
         pot_Lid.LiftOff();
         flames?.SetActive(false);
         puff?.Emit(Puffs);
