@@ -31,7 +31,6 @@ public sealed class Spray_037 : BaseClean_037
 
     protected override void AfterClean()
     {
-        scrubAction.spray = this;
         scratchCard.Node.SetActive(false);
         dirt.SetActive(false);
         scrubAction.SetActive(true);

@@ -45,6 +45,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
             turnOn = fan["switch-1-on"],
             turnOff = fan["switch-1-off"],
             isTurnOn = true,
+            beckons = true,
             blade = spin,
             breeze = fan["breeze-1"].AddEffect(Breeze),
         });

@@ -18,6 +18,9 @@ public class Switch_037 : BaseAction, IPressHandler
     /// <summary>The breeze that blows while the switch is on, if it drives a fan.</summary>
     public Particles? breeze;
 
+    /// <summary>Whether it swells gently from the start, as the first thing to press.</summary>
+    public bool beckons;
+
     public void SetState(bool isOn)
     {
         turnOn.SetActive(isOn);
@@ -40,6 +43,7 @@ public class Switch_037 : BaseAction, IPressHandler
             return;
         Sfx.Play(SoundType.Switch_037);
         col2D.Enabled = false;
+        Beckoning.Stop(Transform);
         ActionCompleted();
         Level?.ShowEmoji(true);
         SetState(!isTurnOn);
@@ -47,7 +51,12 @@ public class Switch_037 : BaseAction, IPressHandler
 
     protected override void LoadComponents() => col2D = Node.Require<Collider>();
 
-    protected override void OnCreate() => SetState(isTurnOn);
+    protected override void OnCreate()
+    {
+        SetState(isTurnOn);
+        if (beckons)
+            Beckoning.Start(Transform);
+    }
 }
 
 /// <summary>The power strip's switch, which takes a press only once the fan is whole again, handle and all.</summary>
@@ -65,8 +74,11 @@ public sealed class Switch_Stage_3_037 : Switch_037
 
     private void OnAnActionComplete()
     {
-        if (handle.IsActionCompleted() && !IsActionCompleted())
+        if (handle.IsActionCompleted() && !IsActionCompleted() && !col2D.Enabled)
+        {
             col2D.Enabled = true;
+            Beckoning.Start(Transform);
+        }
     }
 }
 
@@ -89,6 +101,7 @@ public sealed class FanSwitch_037 : BaseAction, IPressHandler
             return;
         Sfx.Play(SoundType.Switch_037);
         col2D.Enabled = false;
+        Beckoning.Stop(Transform);
         ActionCompleted();
         Level?.ShowEmoji(true);
         turnOn.SetActive(true);
@@ -101,7 +114,33 @@ public sealed class FanSwitch_037 : BaseAction, IPressHandler
 
     protected override void LoadCondition() => Conditions = [After("Switch_Stage_3")];
 
-    protected override void OnFirstFrame() => breeze?.Stop();
+    protected override void OnFirstFrame()
+    {
+        breeze?.Stop();
+        Listen(GameAction.OnActionComplete, OnAnActionComplete);
+    }
+
+    /// <summary>Once the strip has power, the switch swells gently until it is pressed.</summary>
+    private void OnAnActionComplete()
+    {
+        if (CanAction() && !Transform.IsTweening)
+            Beckoning.Start(Transform);
+    }
+}
+
+/// <summary>A gentle swell that shows a switch which has just come to take a press.</summary>
+internal static class Beckoning
+{
+    private const float Swell = 1.12f;
+    private const float Beat = 0.45f;
+
+    public static void Start(Transform thing) => thing.ScaleTo(Swell, Beat).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+
+    public static void Stop(Transform thing)
+    {
+        thing.KillTweens();
+        thing.Scale = 1;
+    }
 }
 
 /// <summary>
