@@ -46,6 +46,7 @@ public static class Catalogue
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
         new("Level038_ArrangeTools", new PegboardTemplate()),
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
+        new("Level042_BaloonPump", new BalloonPartyTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
