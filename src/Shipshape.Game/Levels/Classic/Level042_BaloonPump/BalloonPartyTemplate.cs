@@ -13,6 +13,7 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
     {
         var level = Level;
         level.room = FallingRoom.Under(party.Root, FloorY);
+        UnderTheBunting(party["ceiling"]);
         var follower = party["route"].Add(new MoveFollowRoute_042
         {
             route = [.. party["route"].Children],
@@ -32,5 +33,18 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
         level.emoji = Emoji.At(party["face"]);
         (level.cat, level.catFace) = (party["cat"], CharacterFace.Make(party["cat-face"]));
         level.starEffect = party["stars"].AddEffect(Effects.Stars with { Area = new(9, 9), Burst = 24, Rate = 0 });
+    }
+
+    /// <summary>
+    /// A ceiling of its own, under the bunting: a loose balloon stops there, whole and clear of the buttons at the top,
+    /// rather than at the edge of the view.
+    /// </summary>
+    private static void UnderTheBunting(Node marker)
+    {
+        const float Thickness = 6;
+        var ceiling = new Node("balloon-ceiling", marker.Parent!);
+        ceiling.Transform.Point = marker.Point + new Vector2(0, Thickness / 2);
+        ceiling.Add(new Collider(Shape.Box(Rect.Around(default, new(Thickness * 40, Thickness)))));
+        ceiling.Add(new Body { Kind = BodyKind.Static });
     }
 }
