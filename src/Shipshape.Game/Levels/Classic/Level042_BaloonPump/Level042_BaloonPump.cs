@@ -1,0 +1,162 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A birthday corner: a hand pump, its hose, and a row of balloons to blow up one after another at the nozzle. Every
+/// full stroke sends a puff of air down the hose; each puff that arrives swells the balloon, and a full one floats up
+/// to the ceiling, where a tap pops it. The party cat cheers every pop.
+/// </summary>
+public sealed class Level042_BaloonPump : BaseLevel
+{
+    /// <summary>How high the cat hops at the end, and how long the hop takes.</summary>
+    private const float HopHeight = 0.8f;
+    private const float HopSeconds = 0.5f;
+
+    public Emoji emoji = null!;
+    public Particles starEffect = null!;
+
+    /// <summary>The party cat, who hops when the last balloon bursts.</summary>
+    public Node cat = null!;
+
+    /// <summary>The floor, the walls and the ceiling that the loose balloons bob between.</summary>
+    public FallingRoom room = null!;
+
+    /// <summary>The party cat's face.</summary>
+    public Animator catFace = null!;
+
+    public void React(bool positive) => catFace.React(positive);
+
+    public void ShowEmoji(bool positive)
+    {
+        if (positive)
+            emoji.PlayPositive();
+        else
+            emoji.PlayNegative();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        starEffect.Stop();
+        Listen(GameAction.OnVictory, OnVictory);
+    }
+
+    protected override void OnFirstFrame() => emoji.SetActive(false);
+
+    private void OnVictory()
+    {
+        Sfx.Play(SoundType.Clean_000);
+        ShowEmoji(true);
+        starEffect.Play();
+        React(true);
+        cat.Transform.JumpTo(cat.Point, HopHeight, HopSeconds);
+    }
+}
+
+/// <summary>The balloons in the order they are blown up: the current one is shown at the nozzle, the later ones wait hidden.</summary>
+public sealed class AllBalloon_042 : BaseBehaviour
+{
+    public List<Balloon_042> balloonList = [];
+
+    /// <summary>The balloon now on the nozzle; the list's size once all are full.</summary>
+    public int id;
+
+    /// <summary>Moves on to the next balloon once the current one is full, and shows only those up to it.</summary>
+    public void CheckBalloon()
+    {
+        if (balloonList[id].IsCompletePump)
+            id++;
+        if (id == balloonList.Count)
+            return;
+        for (int i = 0; i < balloonList.Count; i++)
+        {
+            if (i > id)
+                balloonList[i].SetActive(false);
+            else if (!balloonList[i].IsCompletePump)
+                balloonList[i].SetActive(true);
+        }
+    }
+
+    protected override void LoadComponents() => id = 0;
+
+    protected override void OnEnable() => Listen(GameAction.OnPump, OnPump);
+
+    protected override void OnFirstFrame() => CheckBalloon();
+
+    private void OnPump()
+    {
+        if (id >= balloonList.Count)
+            return;
+        balloonList[id].OnPump();
+        CheckBalloon();
+    }
+}
+
+/// <summary>A balloon that swells a step with each puff; full, it comes loose and floats, and a tap pops it.</summary>
+public sealed class Balloon_042 : BaseAction, IPressHandler
+{
+    /// <summary>How much one puff swells it, and how long the swelling takes.</summary>
+    private const float Swell = 0.2f;
+    private const float SwellSeconds = 0.25f;
+
+    /// <summary>Loose, it rises gently, as a balloon of air from a pump would if it were lighter than the room.</summary>
+    private const float Rise = -0.4f;
+
+    public required Body rb;
+    public required Particles vfx;
+    public Collider col2D = null!;
+
+    /// <summary>The balloon's skin, hidden when it bursts.</summary>
+    public Node spriteRenderer = null!;
+
+    public bool isCompletePump;
+
+    public bool IsCompletePump => isCompletePump;
+
+    /// <summary>Its parent, which carries its size and is what is shown or hidden.</summary>
+    private Node Holder => Node.Parent!;
+
+    public void SetActive(bool active) => Holder.SetActive(active);
+
+    public void OnPump()
+    {
+        float x = Holder.Transform.LocalScale.X;
+        if (x + Swell >= 1)
+        {
+            Holder.Transform.Scale = 1;
+            isCompletePump = true;
+            col2D.Enabled = true;
+            rb.Enabled = true;
+            (rb.Kind, rb.GravityScale) = (BodyKind.Dynamic, Rise);
+            rb.WakeUp();
+            return;
+        }
+        Holder.Transform.ScaleTo(x + Swell, SwellSeconds).OnComplete(() => Holder.Transform.Scale = x + Swell);
+    }
+
+    void IPressHandler.OnPointerDown(PointerEvent e)
+    {
+        if (!isCompletePump || IsActionCompleted())
+            return;
+        ActionCompleted();
+        // The burst stays where the balloon was, after the skin is gone.
+        vfx.Node.SetParent(Holder);
+        spriteRenderer.SetActive(false);
+        col2D.Enabled = false;
+        rb.Enabled = false;
+        vfx.Play();
+        Sfx.Play(SoundType.BalloonPop_042);
+        ((Level042_BaloonPump)baseLevel).React(true);
+    }
+
+    protected override void LoadComponents()
+    {
+        col2D = Node.Require<Collider>();
+        spriteRenderer = Node;
+        col2D.Enabled = false;
+        rb.Kind = BodyKind.Kinematic;
+        // Until it is full it is part of the nozzle, not of the room.
+        rb.Enabled = false;
+    }
+
+    protected override void OnCreate() => vfx.Stop();
+}

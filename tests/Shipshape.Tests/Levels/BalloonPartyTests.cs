@@ -1,0 +1,75 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The balloon pump as a hand works it: only a whole stroke, up and then down, sends a puff, and three puffs fill a balloon.</summary>
+public sealed class BalloonPartyTests : IDisposable
+{
+    private readonly HeadlessGame game = new("Level042_BaloonPump");
+
+    public BalloonPartyTests() => game.Wait(0.5f);
+
+    private HandPump_042 Pump => game.Level.Node.GetBelow<HandPump_042>()!;
+
+    private List<Balloon_042> Balloons => game.Level.Node.GetBelow<AllBalloon_042>()!.balloonList;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(new[] { 0.7f, -1.4f }, 1)]
+    [InlineData(new[] { -0.7f, 1.4f }, 0)]
+    [InlineData(new[] { -0.7f, 1.4f, -1.4f }, 1)]
+    [InlineData(new[] { 0.3f, -0.6f }, 0)]
+    [InlineData(new[] { 0.7f, -1.4f, 1.4f, -1.4f }, 2)]
+    public void OnlyAFullStrokeUpThenDownSendsAPuff(float[] moves, int puffs)
+    {
+        int arrived = 0;
+        GameAction.OnPump += () => arrived++;
+        var start = Pump.Transform.LocalPoint;
+        game.Finger.Press(Finger.GripOn(Pump.Node)!.Value);
+        foreach (float move in moves)
+        {
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint + new Vector2(0, move)));
+            Assert.InRange(Pump.Transform.LocalPoint.Y, start.Y - Pump.pumpHeight, start.Y + Pump.pumpHeight);
+        }
+        game.Finger.Lift();
+        Assert.Equal(start, Pump.Transform.LocalPoint);
+        game.Wait(6);
+        Assert.Equal(puffs, arrived);
+    }
+
+    [Fact]
+    public void ThreePuffsFillABalloonWhichThenFloatsAndPopsAtATap()
+    {
+        var first = Balloons[0];
+        for (int stroke = 0; stroke < 3; stroke++)
+        {
+            Assert.False(first.IsCompletePump);
+            game.Finger.Tap(Finger.GripOn(first.Node) ?? Camera.Main.WorldToScreen(first.Transform.Point));
+            Assert.False(first.IsActionCompleted());
+            Stroke();
+            game.Wait(4);
+        }
+        Assert.True(first.IsCompletePump);
+        Assert.Equal(1, first.Node.Parent!.Transform.Scale);
+        Assert.True(Balloons[1].Node.Parent!.IsActive);
+        Assert.False(Balloons[2].Node.Parent!.IsActive);
+
+        float from = first.Transform.Point.Y;
+        game.Wait(2);
+        Assert.True(first.Transform.Point.Y > from + 1, "a full balloon floats up");
+        game.Finger.Tap(Finger.GripOn(first.Node)!.Value);
+        Assert.True(first.IsActionCompleted());
+        game.Finger.Tap(Camera.Main.WorldToScreen(first.Transform.Point));
+        Assert.Equal(1, first.ActionCount);
+    }
+
+    private void Stroke()
+    {
+        game.Finger.Press(Finger.GripOn(Pump.Node)!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint + new Vector2(0, 0.7f)));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint - new Vector2(0, 1.4f)));
+        game.Finger.Lift();
+    }
+}
