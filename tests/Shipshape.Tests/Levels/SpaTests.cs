@@ -60,6 +60,29 @@ public sealed class SpaTests : IDisposable
     }
 
     [Fact]
+    public void SheShutsHerEyesUnderTheMaskAndOpensThemOnlyWhenAMaskCarriedByIsTakenAway()
+    {
+        var mask = spa["eyes mask"];
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(mask)!.Value);
+        finger.Rest(15);
+        Hand.Steer(finger, mask, spa["mask-place"].Point + new Vector2(0, 0.5f));
+        Game.Wait(0.2f);
+        Assert.True(spa["eyes-closed"].IsActive);
+        Hand.Steer(finger, mask, spa["mask-place"].Point + new Vector2(0, 3));
+        Game.Wait(0.2f);
+        Assert.True(spa["eyes-open"].IsActive);
+        finger.Lift();
+        Game.Wait(0.5f);
+
+        spa.Drag("eyes mask", spa["mask-place"].Point);
+        Game.Wait(1);
+        Assert.Equal(1, Step("eyes mask").ActionCount);
+        Assert.True(spa["eyes-closed"].IsActive);
+        Assert.False(spa["eyes-open"].IsActive);
+    }
+
+    [Fact]
     public void ThePeeledStripCountsOnceEvenIfItsPageTurnsAgainWhileItFades()
     {
         PressTheStripOn();

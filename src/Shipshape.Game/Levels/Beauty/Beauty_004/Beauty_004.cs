@@ -82,10 +82,13 @@ public sealed class Beauty004_Girl : BaseBehaviour
             SetSprite(shut: true);
     }
 
-    /// <summary>A mask only carried over her face and taken away again lets her open her eyes; one put on does not.</summary>
+    /// <summary>
+    /// A mask only carried over her face and taken away again lets her open her eyes. One put on leaves the trigger too,
+    /// as its collider goes off once it is taken, and she keeps them shut under it.
+    /// </summary>
     protected override void OnTriggerExit(Collider other)
     {
-        if (masked || other.Node.Get<Beauty004_EyeMask>() is { } mask && mask.IsActionCompleted())
+        if (masked || other.Node.Get<Beauty004_EyeMask>() is { } mask && !mask.col2D.Enabled)
         {
             masked = true;
             return;
