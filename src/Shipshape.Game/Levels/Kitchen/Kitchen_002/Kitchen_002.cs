@@ -10,6 +10,7 @@ public sealed class Kitchen_002 : KitchenLevel
     private const float SlideTime = 0.5f;
     private const float StageDelay = 0.2f;
     private const float ToppedDelay = 0.5f;
+    private const float ServedSize = 1.3f;
 
     /// <summary>How far the counter's groups slide out of the view, up and down.</summary>
     private const float ClearAway = 14;
@@ -69,6 +70,9 @@ public sealed class Kitchen_002 : KitchenLevel
         dough.dough_3.Enabled = false;
         pizza_Cutter.PosObj();
     });
+
+    /// <summary>The cut pizza grows on its board to fill the table as it is served.</summary>
+    public void ServePizza() => cutting_Board.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
 
     /// <summary>The sauce and the cheese go with the dough from now on.</summary>
     public void SetParentAction_Dough_4_5()
