@@ -33,6 +33,9 @@ public sealed class Kitchen_002 : KitchenLevel
     public Kitchen_002_Pizza_Cutter pizza_Cutter = null!;
     public List<Kitchen_002_Item_Dough> item_Dough = [];
 
+    /// <summary>The cook at the corner of the counter, who answers every move with the face.</summary>
+    public Kitchen_002_Cook cook = null!;
+
     /// <summary>Where the bowl with the dough waits at the top, and where the cutting board comes to rest.</summary>
     public Node bowlParked = null!, boardIn = null!;
 
@@ -95,6 +98,8 @@ public sealed class Kitchen_002 : KitchenLevel
             oven.TurnOn(() => dough.OnOffCol2D(true));
         }, realTime: true);
     }
+
+    protected override void OnReact(bool positive) => cook.React(positive);
 
     protected override void OnCreate()
     {

@@ -9,7 +9,14 @@ public abstract class KitchenLevel : BaseLevel
     public Emoji emoji = null!;
 
     /// <summary>A right or a wrong move. While the face still shows from the last one, nothing more is said.</summary>
-    public void ShowEmoji(bool positive) => emoji.React(positive, FaceVoice.Patient);
+    public void ShowEmoji(bool positive)
+    {
+        if (emoji.React(positive, FaceVoice.Patient))
+            OnReact(positive);
+    }
+
+    /// <summary>A reaction has just been shown, for a level whose cook or guest answers it too.</summary>
+    protected virtual void OnReact(bool positive) { }
 
     /// <summary>Slides a thing to a point of the world, then does what comes next.</summary>
     public Tween MoveObj(Transform thing, Vector2 to, float seconds, Action? then = null) =>
