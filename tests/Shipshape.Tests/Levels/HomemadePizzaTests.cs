@@ -24,6 +24,23 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void RollingBeforeTheDoughIsOnTheBoardCountsNothing()
+    {
+        using var game = PlayedUntil("lay the dough on the board");
+        var pin = game.Level.Node["RollingDough"].Require<Kitchen_002_RollingDough>();
+        game.Wait(1.5f);
+        var board = pin.dough.pos_Doughs_1.Point;
+
+        Follow(game, pin.Node, pin.Node, [board + new Vector2(-1, 0), board + new Vector2(1, 0), board + new Vector2(-1, 0), board]);
+        game.Wait(0.5f);
+
+        Assert.Equal(0, pin.length);
+        Assert.False(pin.IsActionCompleted());
+        Assert.False(Sfx.IsPlaying(SoundType.Dough_Rolling_003));
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void TheRawPizzaGoesIntoTheOvenOnlyRightAtItsSpotAndOtherwiseBackToTheBoard()
     {
         using var game = PlayedUntil("put the pizza in the oven");

@@ -280,9 +280,15 @@ public sealed class Kitchen_002_Dough_5 : Kitchen_002_Coating
     protected override void LoadCondition() => Conditions = [After("Dough_4")];
 }
 
-public sealed class Kitchen_002_Action_Dough_4 : KitchenSpreadStep;
+/// <summary>A layer spread over the sheet; when it is done, the cook answers along with the face.</summary>
+public abstract class Kitchen_002_Coat : KitchenSpreadStep
+{
+    public override void ShowEmoji(bool b) => ((Kitchen_002)baseLevel).ShowEmoji(b);
+}
 
-public sealed class Kitchen_002_Action_Dough_5 : KitchenSpreadStep;
+public sealed class Kitchen_002_Action_Dough_4 : Kitchen_002_Coat;
+
+public sealed class Kitchen_002_Action_Dough_5 : Kitchen_002_Coat;
 
 /// <summary>
 /// A topping, laid on a free spot of its own kind once the cheese is on. Its spots show while it is held; a used spot

@@ -10,6 +10,7 @@ public sealed class Kitchen_002 : KitchenLevel
     private const float SlideTime = 0.5f;
     private const float StageDelay = 0.2f;
     private const float ToppedDelay = 0.5f;
+    private const float ServedSize = 1.3f;
 
     /// <summary>How far the counter's groups slide out of the view, up and down.</summary>
     private const float ClearAway = 14;
@@ -31,6 +32,9 @@ public sealed class Kitchen_002 : KitchenLevel
     public Kitchen_002_Oven oven = null!;
     public Kitchen_002_Pizza_Cutter pizza_Cutter = null!;
     public List<Kitchen_002_Item_Dough> item_Dough = [];
+
+    /// <summary>The cook at the corner of the counter, who answers every move with the face.</summary>
+    public Kitchen_002_Cook cook = null!;
 
     /// <summary>Where the bowl with the dough waits at the top, and where the cutting board comes to rest.</summary>
     public Node bowlParked = null!, boardIn = null!;
@@ -70,6 +74,9 @@ public sealed class Kitchen_002 : KitchenLevel
         pizza_Cutter.PosObj();
     });
 
+    /// <summary>The cut pizza grows on its board to fill the table as it is served.</summary>
+    public void ServePizza() => cutting_Board.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+
     /// <summary>The sauce and the cheese go with the dough from now on.</summary>
     public void SetParentAction_Dough_4_5()
     {
@@ -91,6 +98,8 @@ public sealed class Kitchen_002 : KitchenLevel
             oven.TurnOn(() => dough.OnOffCol2D(true));
         }, realTime: true);
     }
+
+    protected override void OnReact(bool positive) => cook.React(positive);
 
     protected override void OnCreate()
     {

@@ -15,6 +15,9 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
     private const float PartTime = 0.2f;
     private const float Tolerance = 1;
     private const float GuideLength = 4;
+    private const float PieceAngle = 45;
+    private const float ServedSpread = 0.14f;
+    private const float ServeTime = 0.4f;
     private static readonly Vector2 Away = new(0, -12);
     private static readonly float[] Targets = [-45, 0, 45, 90];
 
@@ -62,6 +65,8 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
             return;
         }
         MoveObj(Away, null, MoveTime);
+        ServePieces();
+        Pizza.ServePizza();
         Pizza.ShowEmoji(true);
         if (ActionCount == 0)
             ActionCompleted();
@@ -117,8 +122,10 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
     private void PreciseCutting()
     {
         MovePizzaPieces();
-        MoveObj(dash_Line.Children[indexCut].Children[1].Point, () =>
+        var line = dash_Line.Children[indexCut];
+        MoveObj(line.Children[1].Point, () =>
         {
+            line.Renderer.Enabled = false;
             indexCut++;
             PosObj();
             Rest();
@@ -144,6 +151,18 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
         Tween.Sequence()
             .Join(half1.Transform.MoveLocalTo(cut.Side1, PartTime))
             .Join(half2.Transform.MoveLocalTo(cut.Side2, PartTime));
+    }
+
+    /// <summary>The cut pizza opens out a little, each piece away from the middle, so that the cuts show.</summary>
+    private void ServePieces()
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            // The pieces run clockwise from the top, the first of them ending at twelve o'clock.
+            float bearing = (90 - (i - 0.5f) * PieceAngle) * (MathF.PI / 180);
+            var piece = pieces[i].Transform;
+            piece.MoveLocalTo(piece.LocalPoint + ServedSpread * new Vector2(MathF.Cos(bearing), MathF.Sin(bearing)), ServeTime).WithEase(Ease.OutBack);
+        }
     }
 
     private void Rest()

@@ -15,8 +15,14 @@ public abstract class KitchenLevel : BaseLevel
     public void ShowEmoji(bool positive)
     {
         if (emoji.React(positive, FaceVoice.Patient))
+        {
             cookFace?.React(positive);
+            OnReact(positive);
+        }
     }
+
+    /// <summary>A reaction has just been shown, for a level whose cook or guest answers it in a way of its own.</summary>
+    protected virtual void OnReact(bool positive) { }
 
     /// <summary>Slides a thing to a point of the world, then does what comes next.</summary>
     public Tween MoveObj(Transform thing, Vector2 to, float seconds, Action? then = null) =>
