@@ -54,12 +54,20 @@ public sealed class Beauty_005_Glove : ChainedTool
         look.SetActive(true);
     }
 
+    /// <summary>The hand glows while letting go would pull the glove on.</summary>
+    protected override void OnMoved()
+    {
+        base.OnMoved();
+        hold.ShowTarget(CanAction() && IsDistance() ? hand.Point : null, Reach);
+    }
+
     /// <summary>
     /// Out of its turn it only goes back to its packet, where a player looks for it. In its turn, let go over the hand
     /// it pulls on; anywhere else it goes home.
     /// </summary>
     protected override void OnReleased()
     {
+        hold.Cue.Hide();
         look.SetActive(false);
         if (CanAction() && IsDistance())
         {
