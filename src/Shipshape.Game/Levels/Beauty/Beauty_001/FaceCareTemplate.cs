@@ -25,14 +25,7 @@ public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
         level.starEffect = face["face"].AddEffect(Effects.Stars);
         // His care ends with a glint running over his fresh face; the stars of the other salon levels stay off here.
         face["face"].AddVictoryEffect(Effects.Sparkles with { Area = new(4.6f, 5.4f), Burst = 14, Rate = 20 });
-        level.face = face["face"].Add(new BeautyFace
-        {
-            eyesOpen = face["eyes-open"],
-            eyesHappy = face["eyes-happy"],
-            browsCalm = face["brows-calm"],
-            browsWorried = face["brows-worried"],
-            sweat = face["sweat"],
-        });
+        level.face = BeautyFace.On(face["face"], face);
 
         var lip = face["lip"].Add(new Beauty001_Lip
         {

@@ -18,14 +18,7 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
         var level = Level;
         level.emoji = Emoji.At(mouth["emoji-place"], ChainedBeautyTools.Beauty002.Voice);
         level.starEffect = mouth["teeth"].AddEffect(Effects.Stars);
-        level.face = mouth["head"].Add(new BeautyFace
-        {
-            eyesOpen = mouth["eyes-open"],
-            eyesHappy = mouth["eyes-happy"],
-            browsCalm = mouth["brows-calm"],
-            browsWorried = mouth["brows-worried"],
-            sweat = mouth["sweat"],
-        });
+        level.face = BeautyFace.On(mouth["head"], mouth);
         level.sparkles = mouth["sparkles"];
         level.downward = [mouth["holder-1"], mouth["holder-2"], mouth["holder-5"], mouth["holder-6"]];
         level.upward = [mouth["holder-3"], mouth["holder-4"], mouth["holder-7"]];

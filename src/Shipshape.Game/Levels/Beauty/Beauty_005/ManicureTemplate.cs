@@ -27,14 +27,7 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         level.emoji = Emoji.At(sheet["emoji-place"], ChainedBeautyTools.Beauty005.Voice);
         level.starEffect = sheet["stars-place"].AddEffect(Effects.Stars with { Area = new(7, 8), Burst = 20 });
         level.utensils = sheet["utensils"];
-        level.face = sheet["owner"].Add(new BeautyFace
-        {
-            eyesOpen = sheet["eyes-open"],
-            eyesHappy = sheet["eyes-happy"],
-            browsCalm = sheet["brows-calm"],
-            browsWorried = sheet["brows-worried"],
-            sweat = sheet["sweat"],
-        });
+        level.face = BeautyFace.On(sheet["owner"], sheet);
 
         // The coats on the back of the hand, and their twins for the wiper.
         var dirt = Layer(sheet, "dirt_1", new Beauty_005_Dirt_1 { prep_1 = null!, bubble_1 = null! }, WipeBrush, WipeScale);

@@ -11,6 +11,16 @@ public sealed class BeautyFace : BaseBehaviour
 
     public required Node eyesOpen, eyesHappy, browsCalm, browsWorried, sweat;
 
+    /// <summary>The face on a part of a sheet, from its looks named "eyes-open", "eyes-happy", "brows-calm", "brows-worried" and "sweat".</summary>
+    public static BeautyFace On(Node part, Sheet sheet) => part.Add(new BeautyFace
+    {
+        eyesOpen = sheet["eyes-open"],
+        eyesHappy = sheet["eyes-happy"],
+        browsCalm = sheet["brows-calm"],
+        browsWorried = sheet["brows-worried"],
+        sweat = sheet["sweat"],
+    });
+
     public void React(bool positive)
     {
         CancelCalls(nameof(StopReacting));
