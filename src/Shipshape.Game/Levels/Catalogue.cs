@@ -45,6 +45,7 @@ public static class Catalogue
         new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
         new("Level038_ArrangeTools", new PegboardTemplate()),
+        new("Level043_CandyBox", new CandyTinTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

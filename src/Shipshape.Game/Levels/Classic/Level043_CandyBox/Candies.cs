@@ -1,0 +1,129 @@
+namespace Shipshape.Game.Levels;
+
+public enum CandyType_043 { Type1, Type2, Type3, Type4 }
+
+/// <summary>
+/// A candy carried a unit above the finger and left wherever it is let go. At every drop each candy looks at what it
+/// touches: one compartment and nothing else files it there. While it touches more than one thing its ring shows.
+/// </summary>
+public abstract class BaseCandy_043 : DragObject
+{
+    /// <summary>More than a compartment can touch at once: its walls, a neighbour or two, the compartments beside it.</summary>
+    private const int MostTouched = 40;
+
+    private static readonly Vector2 FingerOffset = new(0, 1);
+
+    /// <summary>The ring shown while it touches more than one thing.</summary>
+    public Node outline = null!;
+
+    /// <summary>What it touches, asked every frame without making garbage.</summary>
+    private readonly Collider[] touching = new Collider[MostTouched];
+
+    public abstract CandyType_043 CandyType();
+
+    /// <summary>Whether it lies over more than one thing: a wall, a neighbour, or two compartments at once.</summary>
+    public bool IsCrowded => col2D.IsLive && Physics.Overlap(col2D, touching) > 1;
+
+    /// <summary>It is filed by what it touches as it lies, so it has no one place to glow.</summary>
+    protected override bool ShowsDropCue => false;
+
+    protected override bool IsCondition() => false;
+
+    protected override Vector2 GetMouseTouchOffset() => FingerOffset;
+
+    /// <summary>It is not made larger in the hand: its size is what tells whether it fits.</summary>
+    protected override float OnDownScale() => 1;
+
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        outline = Node["outline"];
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        outline.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnDropCandy_043, CheckOverlap);
+        Listen(GameAction.OnCompleteStackingCandy_043, OnCompleteStackingCandy);
+    }
+
+    protected override void OnFrame() => outline.SetActive(IsCrowded);
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (IsCanDrag() && IsHeld)
+            GameAction.OnPickCandy_43.Raise(this);
+    }
+
+    /// <summary>
+    /// The kit has ended the pick-up before this runs, so the candy is judged where it was let go and nothing lifts it
+    /// out afterwards.
+    /// </summary>
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsReleaseOfHolder(e))
+            return;
+        base.OnPointerUp(e);
+        Sfx.Play(SoundType.Place_001);
+        GameAction.OnDropCandy_043.Raise();
+        ((Level043_CandyBox)baseLevel).JudgeDrop(this);
+    }
+
+    /// <summary>Files it in the one compartment it lies in, unless it also touches a wall or another candy.</summary>
+    public void CheckOverlap()
+    {
+        if (!col2D.IsLive)
+            return;
+        int found = Physics.Overlap(col2D, touching);
+        BoxPart_043? part = null;
+        for (int i = 0; i < found; i++)
+        {
+            var node = touching[i].Node;
+            if (node.Get<Box_043>() is not null || node.Get<BaseCandy_043>() is not null)
+                return;
+            if (node.Get<BoxPart_043>() is { } compartment)
+            {
+                if (part is not null && part != compartment)
+                    return;
+                part = compartment;
+            }
+        }
+        part?.AddCandyToList(this);
+    }
+
+    private void OnCompleteStackingCandy()
+    {
+        col2D.Enabled = false;
+        canDrag = false;
+        outline.SetActive(false);
+        if (!IsActionCompleted())
+            ActionCompleted();
+    }
+}
+
+public sealed class CandyType_1_043 : BaseCandy_043
+{
+    public override CandyType_043 CandyType() => CandyType_043.Type1;
+}
+
+public sealed class CandyType_2_043 : BaseCandy_043
+{
+    public override CandyType_043 CandyType() => CandyType_043.Type2;
+}
+
+public sealed class CandyType_3_043 : BaseCandy_043
+{
+    public override CandyType_043 CandyType() => CandyType_043.Type3;
+}
+
+public sealed class CandyType_4_043 : BaseCandy_043
+{
+    public override CandyType_043 CandyType() => CandyType_043.Type4;
+}
