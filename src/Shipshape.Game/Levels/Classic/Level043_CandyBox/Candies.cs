@@ -24,10 +24,16 @@ public abstract class BaseCandy_043 : DragObject
     /// <summary>Whether it lies over more than one thing: a wall, a neighbour, or two compartments at once.</summary>
     public bool IsCrowded => col2D.IsLive && Physics.Overlap(col2D, touching) > 1;
 
-    /// <summary>It is filed by what it touches as it lies, so it has no one place to glow.</summary>
-    protected override bool ShowsDropCue => false;
+    /// <summary>How wide the glow under it is that says a drop here would file it.</summary>
+    protected override float CueRadius => 0.62f;
+
+    /// <summary>It has no one place of its own, so nothing sends it back to where it was taken.</summary>
+    protected override Vector2? NearestPlace => null;
 
     protected override bool IsCondition() => false;
+
+    /// <summary>While held, it glows where it is whenever letting go there would file it.</summary>
+    protected override Vector2? WouldTakeAt() => IsHeld && CompartmentAlone() is not null ? Transform.Point : null;
 
     protected override Vector2 GetMouseTouchOffset() => FingerOffset;
 
@@ -77,25 +83,28 @@ public abstract class BaseCandy_043 : DragObject
     }
 
     /// <summary>Files it in the one compartment it lies in, unless it also touches a wall or another candy.</summary>
-    public void CheckOverlap()
+    public void CheckOverlap() => CompartmentAlone()?.AddCandyToList(this);
+
+    /// <summary>The one compartment that it lies in, touching no wall, no other candy and no second compartment.</summary>
+    private BoxPart_043? CompartmentAlone()
     {
         if (!col2D.IsLive)
-            return;
+            return null;
         int found = Physics.Overlap(col2D, touching);
         BoxPart_043? part = null;
         for (int i = 0; i < found; i++)
         {
             var node = touching[i].Node;
             if (node.Get<Box_043>() is not null || node.Get<BaseCandy_043>() is not null)
-                return;
+                return null;
             if (node.Get<BoxPart_043>() is { } compartment)
             {
                 if (part is not null && part != compartment)
-                    return;
+                    return null;
                 part = compartment;
             }
         }
-        part?.AddCandyToList(this);
+        return part;
     }
 
     private void OnCompleteStackingCandy()
