@@ -1,28 +1,9 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>One compartment of the box, and the candies filed in it.</summary>
-public sealed class BoxPart_043 : BaseBehaviour
+/// <summary>One compartment of the tin, and the candies filed in it.</summary>
+public sealed class BoxPart_043 : CandyCompartment<BaseCandy_043>
 {
-    public List<BaseCandy_043> candyList = [];
-
-    /// <summary>Files a candy that lies here alone; each new one is a move made.</summary>
-    public void AddCandyToList(BaseCandy_043 candy)
-    {
-        if (candyList.Contains(candy))
-            return;
-        candyList.Add(candy);
-        GameAction.OnActionComplete.Raise();
-    }
-
-    public void RemoveCandy(BaseAction candy)
-    {
-        if (candy is BaseCandy_043 picked)
-            candyList.Remove(picked);
-    }
-
-    public int GetCandyNum() => candyList.Count;
-
-    public bool IsAllCandiesSameType() => candyList.Count > 0 && candyList.TrueForAll(candy => candy.CandyType() == candyList[0].CandyType());
+    protected override Enum KindOf(BaseCandy_043 candy) => candy.CandyType();
 
     protected override void OnEnable() => Listen(GameAction.OnPickCandy_43, RemoveCandy);
 }
