@@ -16,8 +16,13 @@ public abstract class BaseCandy_043 : DragObject
     /// <summary>The ring shown while it touches more than one thing.</summary>
     public Node outline = null!;
 
-    /// <summary>What it touches, asked every frame without making garbage.</summary>
+    /// <summary>Counts the candies let go. What a candy touches changes only while one is carried, or when one is put down.</summary>
+    private static int drops;
+
+    /// <summary>What it touches, asked without making garbage.</summary>
     private readonly Collider[] touching = new Collider[MostTouched];
+
+    private int dropsSeen = -1;
 
     public abstract CandyType_043 CandyType();
 
@@ -59,7 +64,14 @@ public abstract class BaseCandy_043 : DragObject
         Listen(GameAction.OnCompleteStackingCandy_043, OnCompleteStackingCandy);
     }
 
-    protected override void OnFrame() => outline.SetActive(IsCrowded);
+    /// <summary>Its ring is asked again every frame that a candy is carried, as it is this frame, and once after each drop.</summary>
+    protected override void OnFrame()
+    {
+        if (currentDrag is not BaseCandy_043 && dropsSeen == drops)
+            return;
+        dropsSeen = drops;
+        outline.SetActive(IsCrowded);
+    }
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -77,6 +89,7 @@ public abstract class BaseCandy_043 : DragObject
         if (!IsReleaseOfHolder(e))
             return;
         base.OnPointerUp(e);
+        drops++;
         Sfx.Play(SoundType.Place_001);
         GameAction.OnDropCandy_043.Raise();
         ((Level043_CandyBox)baseLevel).JudgeDrop(this);
