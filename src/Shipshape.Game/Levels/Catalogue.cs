@@ -50,6 +50,7 @@ public static class Catalogue
         new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
         new("Level042_BaloonPump", new BalloonPartyTemplate()),
+        new("Level043_CandyBox", new CandyTinTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -44,29 +44,10 @@ public sealed class Level015_CandyBox : BaseLevel
 }
 
 /// <summary>One compartment, its cups, and the candies that lie in it alone.</summary>
-public sealed class BoxPart_015 : BaseBehaviour
+public sealed class BoxPart_015 : CandyCompartment<BaseCandy_015>
 {
-    public List<BaseCandy_015> candyList = [];
-
     /// <summary>Its paper cups, each marked where a candy sits in it.</summary>
     private List<Node> cups = [];
-
-    /// <summary>Counts a candy that lies in this compartment and touches nothing else.</summary>
-    public void AddCandyToList(BaseCandy_015 candy)
-    {
-        if (candyList.Contains(candy))
-            return;
-        candyList.Add(candy);
-        GameAction.OnActionComplete.Raise();
-    }
-
-    public void RemoveCandy(BaseAction candy)
-    {
-        if (candy is BaseCandy_015 picked)
-            candyList.Remove(picked);
-    }
-
-    public int GetCandyNum() => candyList.Count;
 
     /// <summary>The nearest of its cups that no other candy lies on or touches, if there is one.</summary>
     public Vector2? FreeCupNear(BaseCandy_015 candy, IEnumerable<BaseCandy_015> all)
@@ -79,7 +60,7 @@ public sealed class BoxPart_015 : BaseBehaviour
             .MinBy(cup => cup!.Value.DistanceTo(candy.Transform.Point));
     }
 
-    public bool IsAllCandiesSameType() => candyList.Count > 0 && candyList.TrueForAll(candy => candy.CandyType == candyList[0].CandyType);
+    protected override Enum KindOf(BaseCandy_015 candy) => candy.CandyType;
 
     protected override void LoadComponents() => cups = [.. Node.Children.Where(child => child.Name.StartsWith("spot", StringComparison.Ordinal))];
 
