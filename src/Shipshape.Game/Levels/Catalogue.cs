@@ -49,6 +49,7 @@ public static class Catalogue
         new("Level039_VacuumCleaner", new BedroomTemplate()),
         new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
+        new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
