@@ -51,6 +51,7 @@ public static class Catalogue
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
         new("Level042_BaloonPump", new BalloonPartyTemplate()),
         new("Level043_CandyBox", new CandyTinTemplate()),
+        new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
