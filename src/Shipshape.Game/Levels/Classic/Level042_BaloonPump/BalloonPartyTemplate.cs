@@ -38,6 +38,9 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
         }
         level.emoji = Emoji.At(party["face"]);
         (level.cat, level.catFace) = (party["cat"], CharacterFace.Make(party["cat-face"]));
+        level.party = party["party"];
+        level.dropIn = [party["party-banner"], party["party-air"]];
+        level.party.SetActive(false);
         level.starEffect = party["stars"].AddEffect(Effects.Stars with { Area = new(9, 9), Burst = 24, Rate = 0 });
     }
 
