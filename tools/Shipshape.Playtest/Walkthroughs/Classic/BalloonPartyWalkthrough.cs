@@ -11,7 +11,10 @@ public sealed class BalloonPartyWalkthrough() : Walkthrough("Level042_BaloonPump
     /// <summary>How high a loose balloon has risen before the finger goes after it.</summary>
     private const float Afloat = 4;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.4f), new(10.8f));
+    /// <summary>The finished party: the pump and the cake, the cat with its horn, the ribbons and confetti on the floor.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -3.2f), new(10.8f));
+
+    public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()
     {
@@ -19,7 +22,7 @@ public sealed class BalloonPartyWalkthrough() : Walkthrough("Level042_BaloonPump
         var balloons = Level.Node.GetBelow<AllBalloon_042>()!.balloonList;
         foreach (var (balloon, index) in balloons.Select((balloon, index) => (balloon, index)))
         {
-            var fill = Goal($"fill balloon {index + 1}", met: () => balloon.IsCompletePump, () =>
+            Goal($"fill balloon {index + 1}", met: () => balloon.IsCompletePump, () =>
             {
                 Holding(pump.Node, () =>
                 {
@@ -29,9 +32,6 @@ public sealed class BalloonPartyWalkthrough() : Walkthrough("Level042_BaloonPump
                 // The puffs already in the hose may be enough.
                 WaitUntil(() => balloon.IsCompletePump, seconds: 0.2f);
             }).Hint(when: index == 0);
-            // The pump mid-stroke, puffs in the hose and a balloon swelling on the nozzle.
-            if (index == 2)
-                fill.Thumbnail();
             // It is tapped where it floats, up by the ceiling.
             Goal($"balloon {index + 1} floats up", met: () => balloon.IsActionCompleted() || balloon.Transform.Point.Y > Afloat,
                 () => WaitUntil(() => balloon.Transform.Point.Y > Afloat, seconds: 4));

@@ -9,16 +9,22 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
     /// <summary>How big a balloon is before its first puff: three puffs fill it.</summary>
     private const float StartScale = 0.4f;
 
+    /// <summary>Each of the hose's two curves a second: a puff takes about three and a half seconds from pump to nozzle.</summary>
+    private const float PuffSpeed = 0.57f;
+
     protected override void Build(Sheet party)
     {
         var level = Level;
         level.room = FallingRoom.Under(party.Root, FloorY);
         UnderTheBunting(party["ceiling"]);
-        var follower = party["route"].Add(new MoveFollowRoute_042
+        var follower = party["route"].Add(new MoveFollowRoute_039
         {
-            route = [.. party["route"].Children],
+            trashPosition = party["route-2-p3"],
+            route = [.. party.All("route-?").Select(stretch => stretch.Add<Route_039>())],
             template = party["puff"],
-            copyTemplate = () => party.Copy("puff"),
+            copyTemplate = parent => party.Copy("puff", parent),
+            speed = PuffSpeed,
+            onRunEnded = GameAction.OnPump.Raise,
         });
         party["handle"].Add(new HandPump_042 { moveFollowRoute = follower });
         var all = party["balloons"].Add(new AllBalloon_042());
@@ -32,6 +38,9 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
         }
         level.emoji = Emoji.At(party["face"]);
         (level.cat, level.catFace) = (party["cat"], CharacterFace.Make(party["cat-face"]));
+        level.party = party["party"];
+        level.dropIn = [party["party-banner"], party["party-air"]];
+        level.party.SetActive(false);
         level.starEffect = party["stars"].AddEffect(Effects.Stars with { Area = new(9, 9), Burst = 24, Rate = 0 });
     }
 

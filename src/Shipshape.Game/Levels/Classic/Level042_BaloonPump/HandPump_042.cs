@@ -6,7 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class HandPump_042 : BaseBehaviour, IPressHandler, IDragHandler
 {
-    public required MoveFollowRoute_042 moveFollowRoute;
+    public required MoveFollowRoute_039 moveFollowRoute;
     public Collider col2D = null!;
 
     /// <summary>Half the stroke, in local units.</summary>

@@ -17,6 +17,16 @@ public sealed class Level042_BaloonPump : BaseLevel
     /// <summary>The party cat, who hops when the last balloon bursts.</summary>
     public Node cat = null!;
 
+    /// <summary>What the six pops leave behind: a banner, confetti and ribbons, the cake's candles lit, the cat's horn.</summary>
+    public Node party = null!;
+
+    /// <summary>The banner and the confetti in the air, which drop in from above at the end.</summary>
+    public List<Node> dropIn = [];
+
+    /// <summary>How far the banner and confetti fall as they come in, and how long they take.</summary>
+    private const float DropHeight = 2.5f;
+    private const float DropSeconds = 0.8f;
+
     /// <summary>The floor, the walls and the ceiling that the loose balloons bob between.</summary>
     public FallingRoom room = null!;
 
@@ -49,6 +59,20 @@ public sealed class Level042_BaloonPump : BaseLevel
         starEffect.Play();
         React(true);
         cat.Transform.JumpTo(cat.Point, HopHeight, HopSeconds);
+        ThrowTheParty();
+    }
+
+    private void ThrowTheParty()
+    {
+        party.SetActive(true);
+        party.Opacity = 0;
+        party.FadeTo(1, DropSeconds / 2);
+        foreach (var piece in dropIn)
+        {
+            var at = piece.Transform.LocalPoint;
+            piece.Transform.LocalPoint = at + new Vector2(0, DropHeight);
+            piece.Transform.MoveLocalTo(at, DropSeconds).WithEase(Ease.OutBack);
+        }
     }
 }
 
