@@ -107,6 +107,10 @@ public static class Effects
         Tints = Party,
     };
 
+    /// <summary>Snipped hair of a colour, falling from the blades of a pair of scissors while they cut, until it is stopped.</summary>
+    public static ParticleStyle Clippings(Color hair) =>
+        Confetti with { Burst = 0, Rate = 9, Area = new(0.6f, 0.3f), Speed = (0.5f, 2), Gravity = 5, Tints = [hair] };
+
     /// <summary>Gives a node an effect, on a child of its own, ready to be played.</summary>
     public static Particles AddEffect(this Node place, ParticleStyle style) =>
         new Node("effect", place) { Order = Order }.Add(new Particles(style));

@@ -17,6 +17,9 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
 
     private const float FadeTime = 0.5f;
 
+    /// <summary>The colour of the hair on her arm, for what the scissors snip off.</summary>
+    private static readonly Color Hair = Color.Hex(0x6B4532);
+
     /// <summary>The strip is a page as wide as itself, with its spine at its left end.</summary>
     private static readonly Vector2 StripBook = new(8.8f, 1.3f);
 
@@ -47,6 +50,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
             work = Work(spa["scissor"], ["Water"], Trim(spa, "scissor-scratch", spa["long-hair-coat"])),
             normal = spa["scissors-open"],
             shut = spa["scissors-shut"],
+            par = spa["clippings"].AddEffect(Effects.Clippings(Hair)),
         });
         spa["clipper"].Add(new Beauty004_Clipper { work = Work(spa["clipper"], ["scissor"], Trim(spa, "clipper-scratch", spa["mid-hair-coat"])) });
 

@@ -2,7 +2,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The wax strip, pressed onto the wax on her arm and then peeled off by its corner like the page of a book, taking the
-/// fine hair with it. The peel counts once, however many times the page is turned while the strip fades away.
+/// fine hair with it. The peel counts once, however many times the page is turned while the strip fades away. It lies
+/// small and aslant on the tray; taken, it comes up to its full length and turns to lie along her arm.
 /// </summary>
 public sealed class Beauty004_Wax : Beauty004_DragObject
 {
@@ -15,7 +16,24 @@ public sealed class Beauty004_Wax : Beauty004_DragObject
     /// <summary>What the strip takes away and what it leaves.</summary>
     public required Node waxCream, fur3, fur4, bubble2, sprayScratch;
 
+    /// <summary>Held at this turn, the strip is drawn to lie along her arm.</summary>
+    private const float AlongTheArm = -65;
+
+    /// <summary>Its scale as it lies on the tray.</summary>
+    private float restScale = 1;
+
     protected override bool IsCondition() => Transform.LocalPoint.Length() < GetThreshold();
+
+    protected override float InUseAngle => AlongTheArm;
+
+    /// <summary>In the hand it is as long as the wax it goes on.</summary>
+    protected override float OnDownScale() => 1 / restScale;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        restScale = Transform.LocalScale.X;
+    }
 
     protected override void OnFirstFrame()
     {

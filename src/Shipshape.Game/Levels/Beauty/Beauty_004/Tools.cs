@@ -77,7 +77,7 @@ public sealed class Beauty004_Scissor : Beauty004_BaseScratchTool
 
     public required Node normal, shut;
 
-    public Particles? par;
+    public required Particles par;
 
     private Routine? cutting;
 
@@ -109,14 +109,14 @@ public sealed class Beauty004_Scissor : Beauty004_BaseScratchTool
         if (cutting is { IsRunning: true })
             return;
         cutting = StartRoutine(IECut());
-        par?.Play();
+        par.Play();
     }
 
     public void OnStopCut()
     {
         cutting?.Stop();
         cutting = null;
-        par?.Stop();
+        par.Stop();
         normal.SetActive(true);
         shut.SetActive(false);
     }

@@ -68,7 +68,7 @@ public sealed class BarberTemplate() : LevelTemplate<Level035_MakeupForMan>("bar
             cutHair = cut,
             atRest = scissors["scissors-normal"],
             inUse = scissors["scissors-open"],
-            clippings = barber["clippings"].AddEffect(Effects.Confetti with { Burst = 0, Rate = 9, Area = new(0.6f, 0.3f), Speed = (0.5f, 2), Gravity = 5, Tints = [Hair] }),
+            clippings = barber["clippings"].AddEffect(Effects.Clippings(Hair)),
         });
         barber["shaving-cream"].Add(new ShavingCream_035 { useShavingCream = cream });
         barber["razor"].Add(new Shaver_035 { shave = stubble, removeShavingCream = shaveCream });
