@@ -63,6 +63,31 @@ public class EggsTests
     }
 
     [Fact]
+    public void AGamePausedWhileTheSpatulaTurnsTheEggStillLetsItBeLifted()
+    {
+        using var game = PlayedUntil("plate egg 1");
+        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
+        game.WaitUntil(() => spoon.egg_Pan.Exists(egg => egg.IsOff), seconds: 3);
+        var egg = spoon.egg_Pan.Find(egg => egg.IsOff)!;
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(spoon.Node)!.Value);
+        finger.Rest(15);
+        for (int step = 0; step < 60 && !spoon.isOn; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + egg.Transform.Point - spoon.pos_Wooden_Spoon.Point), Finger.Speed);
+        Assert.True(spoon.isOn, "the spatula never reached the egg");
+        // The egg is turning over when the game stops, as under the pause screen; the clock on the wall goes on.
+        Time.Scale = 0;
+        game.Wait(0.5f);
+        Time.Scale = 1;
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.Contains(spoon.egg_Pan, picture => picture.Node.IsActive && picture.IsOff);
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void ALaidSliceTappedAgainIsCountedOnceAndKeepsItsPlace()
     {
         using var game = PlayedUntil("lay Kitchen_000/utensils_1/garnish-tray/14");

@@ -131,7 +131,7 @@ public sealed class Kitchen_000_Pan : DragObject
     public void Check_Wooden_Spoon(Kitchen_000_Wooden_Spoon spoon)
     {
         ShowEggPan(1, 1);
-        CallAfter(TossDelay, () => spoon.TakeEgg(item_Egg_Pan), realTime: true);
+        CallAfter(TossDelay, () => spoon.TakeEgg(item_Egg_Pan));
     }
 
     public void MoveY() => Transform.MoveLocalYTo(Transform.LocalPoint.Y + TossHeight, TossDelay).WithLoops(2, yoyo: true);
