@@ -42,16 +42,7 @@ public class EggsTests
     public void AnEggLetGoAtOnceAfterTheSpatulaTookItStaysInThePanReadyToLift()
     {
         using var game = PlayedUntil("plate egg 1");
-        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
-        game.WaitUntil(() => spoon.egg_Pan.Exists(egg => egg.IsOff), seconds: 3);
-        var egg = spoon.egg_Pan.Find(egg => egg.IsOff)!;
-
-        var finger = game.Finger;
-        finger.Press(Finger.GripOn(spoon.Node)!.Value);
-        finger.Rest(15);
-        for (int step = 0; step < 60 && !spoon.isOn; step++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + egg.Transform.Point - spoon.pos_Wooden_Spoon.Point), Finger.Speed);
-        Assert.True(spoon.isOn, "the spatula never reached the egg");
+        var (spoon, egg, finger) = SlideTheSpatulaUnderTheReadyEgg(game);
         finger.Lift();
         game.Wait(1);
 
@@ -66,16 +57,7 @@ public class EggsTests
     public void AGamePausedWhileTheSpatulaTurnsTheEggStillLetsItBeLifted()
     {
         using var game = PlayedUntil("plate egg 1");
-        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
-        game.WaitUntil(() => spoon.egg_Pan.Exists(egg => egg.IsOff), seconds: 3);
-        var egg = spoon.egg_Pan.Find(egg => egg.IsOff)!;
-
-        var finger = game.Finger;
-        finger.Press(Finger.GripOn(spoon.Node)!.Value);
-        finger.Rest(15);
-        for (int step = 0; step < 60 && !spoon.isOn; step++)
-            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + egg.Transform.Point - spoon.pos_Wooden_Spoon.Point), Finger.Speed);
-        Assert.True(spoon.isOn, "the spatula never reached the egg");
+        var (spoon, _, finger) = SlideTheSpatulaUnderTheReadyEgg(game);
         // The egg is turning over when the game stops, as under the pause screen; the clock on the wall goes on.
         Time.Scale = 0;
         game.Wait(0.5f);
@@ -109,6 +91,22 @@ public class EggsTests
         Assert.Equal(laidAt, slice.Transform.Point);
         Assert.Equal(free, places.Children.Count(place => place.IsActiveSelf));
         Assert.False(eggs.sauce_Bottle.IsInAction);
+    }
+
+    /// <summary>Takes the spatula and slides it under the egg that is ready, holding it there as the egg turns onto it.</summary>
+    private static (Kitchen_000_Wooden_Spoon Spoon, Kitchen_000_Egg_Pan Egg, Finger Finger) SlideTheSpatulaUnderTheReadyEgg(HeadlessGame game)
+    {
+        var spoon = game.Level.Node["Wooden_Spoon"].Require<Kitchen_000_Wooden_Spoon>();
+        game.WaitUntil(() => spoon.egg_Pan.Exists(egg => egg.IsOff), seconds: 3);
+        var egg = spoon.egg_Pan.Find(egg => egg.IsOff)!;
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(spoon.Node)!.Value);
+        finger.Rest(15);
+        for (int step = 0; step < 60 && !spoon.isOn; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + egg.Transform.Point - spoon.pos_Wooden_Spoon.Point), Finger.Speed);
+        Assert.True(spoon.isOn, "the spatula never reached the egg");
+        return (spoon, egg, finger);
     }
 
     private static HeadlessGame PlayedUntil(string goal) => Walked.Until(Level, goal);
