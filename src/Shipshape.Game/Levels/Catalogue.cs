@@ -53,6 +53,7 @@ public static class Catalogue
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
+        new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

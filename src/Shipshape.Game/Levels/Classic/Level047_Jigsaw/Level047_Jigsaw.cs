@@ -1,0 +1,30 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A painter's easel in a lilac studio: on its canvas the faint print of a cottage on green hills at golden hour,
+/// and nine pieces of it strewn over the rug below. When the last piece is in, the pieces fade into the whole painting,
+/// which comes up in a gold frame with sparkles over it.
+/// </summary>
+public sealed class Level047_Jigsaw : JigsawLevel
+{
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1);
+
+    /// <summary>The whole painting, hidden until the win.</summary>
+    public Node pic = null!;
+
+    /// <summary>The painting fades in while the pieces fade out, over the same half second.</summary>
+    public void ShowPic() => FadeIn(pic);
+
+    protected override void OnVictory()
+    {
+        base.OnVictory();
+        ShowPic();
+        HiddenItems();
+    }
+}
+
+/// <summary>A piece of the painting. Loose, it lies at the order that its slot's name gives.</summary>
+public sealed class Level047_Item : JigsawPiece
+{
+    protected override JigsawHandling Handling => Level047_Jigsaw.Handling;
+}
