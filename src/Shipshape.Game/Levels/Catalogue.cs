@@ -54,6 +54,7 @@ public static class Catalogue
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
+        new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
