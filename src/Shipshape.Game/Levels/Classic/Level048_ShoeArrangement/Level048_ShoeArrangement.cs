@@ -11,8 +11,13 @@ public sealed class Level048_ShoeArrangement : BaseLevel
     private const float LeastTilt = 15;
     private const float MostTilt = 45;
     private const float CarpetSeconds = 0.5f;
+    private const float HopHeight = 1.2f;
+    private const float HopSeconds = 0.6f;
 
     public Node carpet = null!;
+
+    /// <summary>Biscuit, who hops out of her basket onto the new carpet, and the spot on it where she lands.</summary>
+    public Node dog = null!, dogSpot = null!;
 
     /// <summary>Scatter markers: x between the first two, y between the last two.</summary>
     public Node pos1_Random = null!, pos2_Random = null!, pos3_Random = null!, pos4_Random = null!;
@@ -80,7 +85,7 @@ public sealed class Level048_ShoeArrangement : BaseLevel
         if (next < drawers.Count)
             drawers[next].Open();
         else
-            carpet.Transform.MoveLocalXTo(0, CarpetSeconds).WithEase(Ease.OutBack);
+            carpet.Transform.MoveLocalXTo(0, CarpetSeconds).WithEase(Ease.OutBack).OnComplete(HopOntoCarpet);
     }
 
     /// <summary>A shoe was let go: put in a print, or sent back, perhaps from the print of a compartment still shut.</summary>
@@ -95,6 +100,12 @@ public sealed class Level048_ShoeArrangement : BaseLevel
         {
             watcher.React(true);
         }
+    }
+
+    private void HopOntoCarpet()
+    {
+        dog.Transform.JumpTo(dogSpot.Point, HopHeight, HopSeconds);
+        watcher.React(true);
     }
 
     private void OnVictory()
