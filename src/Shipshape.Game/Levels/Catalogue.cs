@@ -53,6 +53,7 @@ public static class Catalogue
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
+        new("Level049_ArrangeMurals", new MuralTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
