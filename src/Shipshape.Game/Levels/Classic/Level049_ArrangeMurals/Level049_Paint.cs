@@ -45,7 +45,7 @@ public sealed class Level049_Paint_Jar : ScratchTool
     {
         Loop = SoundType.Level049_Sound_2,
         LoopStarts = LoopStart.OnPressInTurn,
-        Grip = new(0, 0.3f),
+        Grip = new(0.4f, -0.2f),
         BrushOffset = new(-0.5f, 1.5f),
     };
 

@@ -9,7 +9,19 @@ public sealed class MuralTemplate() : LevelTemplate<Level049_ArrangeMurals>("mur
     /// <summary>The can's mist covers the wall in a few easy sweeps.</summary>
     private const float Brush = 1.5f;
 
-    private static ParticleStyle Puffs => Effects.Spray with { Area = new(0.3f, 0.3f), Rate = 30 };
+    /// <summary>Specks of colour flying from the nozzle while it sprays.</summary>
+    private static ParticleStyle Puffs => Effects.Confetti with
+    {
+        Burst = 0,
+        Rate = 30,
+        Area = new(0.3f, 0.3f),
+        Life = (0.3f, 0.6f),
+        Speed = (1, 2.5f),
+        Direction = (110, 160),
+        Drag = 0,
+        Gravity = 1,
+        Size = (0.25f, 0.45f),
+    };
 
     private static ParticleStyle Shine => Effects.Sparkles with { Area = new(6, 6), Burst = 24, Rate = 0 };
 
