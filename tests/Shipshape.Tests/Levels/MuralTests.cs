@@ -64,6 +64,11 @@ public class MuralTests
         {
             var can = played["can"];
             var home = can.Point;
+            var finger = played.Game.Finger;
+            finger.Press(Finger.GripOn(can)!.Value);
+            finger.Rest(30);
+            Assert.False(played.Level.Node.AllBelow<Level049_Paint_Jar>().Single().IsHeld);
+            finger.Lift();
             played.Drag("can", played["sparkle"].Point);
             played.Game.Wait(0.5f);
             Assert.Equal(home, can.Point, new Vector2Comparer(1e-3f));

@@ -41,6 +41,9 @@ public sealed class Level049_Paint_Jar : ScratchTool
     private const float AwayBy = 12;
     private const float AwaySeconds = 1;
 
+    /// <summary>How long a can that may not spray yet stays in the hand before it goes back with a frown.</summary>
+    private const float RefuseAfter = 0.2f;
+
     private static readonly ToolHandling Spraying = new()
     {
         Loop = SoundType.Level049_Sound_2,
@@ -90,6 +93,14 @@ public sealed class Level049_Paint_Jar : ScratchTool
         base.OnPicked();
         if (CanAction())
             starEffect.Play();
+        else
+            CallAfter(RefuseAfter, Refuse);
+    }
+
+    private void Refuse()
+    {
+        if (IsHeld && !CanAction())
+            Cancel();
     }
 
     protected override void OnReturning()
