@@ -55,6 +55,8 @@ public static class Catalogue
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
+        new("Level049_ArrangeMurals", new MuralTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
