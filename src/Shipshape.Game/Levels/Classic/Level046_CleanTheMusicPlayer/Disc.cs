@@ -11,6 +11,7 @@ public sealed class Level046_Basket : BaseBehaviour, IPressHandler
     public const int Shards = 12;
 
     private const float TapTime = 0.2f, TapScale = 1.1f;
+    private const float NudgeAngle = 7, NudgeTime = 0.6f;
 
     public Collider col2D = null!;
     public required Level046_Parts_MusicPlayer_2 parts_MusicPlayer_2;
@@ -24,6 +25,13 @@ public sealed class Level046_Basket : BaseBehaviour, IPressHandler
     public Node Pos_Basket() => pos_Basket;
 
     public void OnOffCol2D(bool on) => col2D.Enabled = on;
+
+    /// <summary>A little wobble that says it has something to give.</summary>
+    public void Nudge()
+    {
+        if (pos_Basket.Children.Count > 0)
+            Transform.ShakeAngle(NudgeAngle, NudgeTime);
+    }
 
     /// <summary>With all the shards in, the platter may come off.</summary>
     public void On_Parts_MusicPlayer_2()
@@ -139,6 +147,7 @@ public sealed class Level046_Item_MusicDisc : DragObject
         base.ActionCompleted();
         col2D.Enabled = false;
         SetOrderInLayer(level046_MusicDisc.sortingOrder);
+        level046_Basket.Nudge();
         level046_MusicDisc.MoveObj();
     }
 
