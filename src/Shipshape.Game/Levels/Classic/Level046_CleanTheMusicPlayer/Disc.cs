@@ -270,6 +270,14 @@ public sealed class Level046_MusicDisc : DragObject
         base.DoActionIfConditionMet();
     }
 
+    /// <summary>Put on the seat before the platter is back, it goes back with a frown.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        if (IsCondition())
+            level.React(false);
+        base.DoActionIfConditionNotMet();
+    }
+
     private void Rise()
     {
         MoveY(RiseTo, () =>

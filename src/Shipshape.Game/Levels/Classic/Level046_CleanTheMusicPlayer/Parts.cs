@@ -109,7 +109,10 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
 
-    protected override bool IsCondition() => isCondition && Transform.LocalPoint.Length() < GetThreshold();
+    protected override bool IsCondition() => isCondition && IsOnSeat();
+
+    /// <summary>Whether it was let go over its seat, in its turn or not.</summary>
+    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold();
 
     /// <summary>What comes off next once this part is off.</summary>
     protected virtual void OpenNext() { }
@@ -134,6 +137,8 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
     {
         if (isCondition || IsConditionStartPosition())
         {
+            if (isCondition && IsOnSeat())
+                Level.React(false);
             base.DoActionIfConditionNotMet();
             Sfx.Play(SoundType.Place_001);
             return;
