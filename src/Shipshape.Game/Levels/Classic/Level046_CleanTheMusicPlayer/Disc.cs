@@ -77,9 +77,6 @@ public sealed class Level046_Item_MusicDisc : DragObject
     /// <summary>How near the basket a shard must be let go to drop in.</summary>
     private const float BasketReach = 2.5f;
 
-    /// <summary>The glow on the basket's mouth, which takes any shard let go over it or near.</summary>
-    private const float BasketCue = 1.6f;
-
     /// <summary>How far across the basket the shards lie.</summary>
     private const float BasketSpread = 1.3f;
 
@@ -160,7 +157,7 @@ public sealed class Level046_Item_MusicDisc : DragObject
 
     protected override Vector2 DropPlace => isTakeOut ? transformParent.Point : level046_Basket.Pos_Basket().Point;
 
-    protected override float CueRadius => isTakeOut ? GetThreshold() : BasketCue;
+    protected override float CueRadius => isTakeOut ? GetThreshold() : BasketReach;
 
     protected override void OnPointerUp(PointerEvent e)
     {
