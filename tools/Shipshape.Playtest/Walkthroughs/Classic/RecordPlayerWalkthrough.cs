@@ -6,6 +6,8 @@ public sealed class RecordPlayerWalkthrough() : Walkthrough("Level046_CleanTheMu
 {
     private static readonly string[] Shards = [.. Enumerable.Range(1, Level046_Basket.Shards).Select(n => $"shard-{n}")];
 
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1), new(10.8f));
+
     public override bool ThumbnailShowsSolution => true;
 
     protected override void Plan()

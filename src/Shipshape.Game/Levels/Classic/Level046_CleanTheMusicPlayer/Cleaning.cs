@@ -41,10 +41,16 @@ public sealed class Level046_Action_Bubble : Level046_NumberedLayer
     }
 }
 
-/// <summary>The foam on a part, wiped off with the towel; once it is gone, the dirt with its number goes with it.</summary>
-public sealed class Level046_Action_Towel_Bubble : Level046_NumberedLayer
+/// <summary>
+/// A layer wiped off with the towel: the foam on a part, or the dirt beneath it. Once it is gone, its twin of the same
+/// number in the other list is wiped away with it, at the end of the frame, and counts through its own share.
+/// </summary>
+public abstract class Level046_WipedLayer<TTwin> : Level046_NumberedLayer where TTwin : Base_ScratchCard
 {
-    public List<Level046_Action_Towel_Dirt> action_Towel_Dirt = [];
+    /// <summary>How its name begins, for its twin to be found.</summary>
+    protected abstract string Prefix { get; }
+
+    protected abstract List<TTwin> Twins { get; }
 
     protected override float PercentErase() => 97;
 
@@ -61,32 +67,28 @@ public sealed class Level046_Action_Towel_Bubble : Level046_NumberedLayer
         if (!CanAction())
             return;
         base.DoActionIfConditionMet();
-        Twin("Action_Towel_Bubble_", action_Towel_Dirt)?.FillScratch();
+        Twin(Prefix, Twins)?.FillScratch();
     }
 }
 
+/// <summary>The foam on a part, wiped off with the towel; once it is gone, the dirt with its number goes with it.</summary>
+public sealed class Level046_Action_Towel_Bubble : Level046_WipedLayer<Level046_Action_Towel_Dirt>
+{
+    public List<Level046_Action_Towel_Dirt> action_Towel_Dirt = [];
+
+    protected override string Prefix => "Action_Towel_Bubble_";
+
+    protected override List<Level046_Action_Towel_Dirt> Twins => action_Towel_Dirt;
+}
+
 /// <summary>The dirt a part showed once it was off, wiped with the towel; once it is gone, the foam with its number goes too.</summary>
-public sealed class Level046_Action_Towel_Dirt : Level046_NumberedLayer
+public sealed class Level046_Action_Towel_Dirt : Level046_WipedLayer<Level046_Action_Towel_Bubble>
 {
     public List<Level046_Action_Towel_Bubble> action_Towel_Bubble = [];
 
-    protected override float PercentErase() => 97;
+    protected override string Prefix => "Action_Towel_Dirt_";
 
-    protected override bool OffObjectClearScratch() => true;
-
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        SetBrushScale(new Vector2(Level046_Towel.Brush));
-    }
-
-    protected override void DoActionIfConditionMet()
-    {
-        if (!CanAction())
-            return;
-        base.DoActionIfConditionMet();
-        Twin("Action_Towel_Dirt_", action_Towel_Bubble)?.FillScratch();
-    }
+    protected override List<Level046_Action_Towel_Bubble> Twins => action_Towel_Bubble;
 }
 
 /// <summary>

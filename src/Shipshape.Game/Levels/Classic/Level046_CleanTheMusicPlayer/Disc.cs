@@ -11,6 +11,7 @@ public sealed class Level046_Basket : BaseBehaviour, IPressHandler
     public const int Shards = 12;
 
     private const float TapTime = 0.2f, TapScale = 1.1f;
+    private const float NudgeAngle = 7, NudgeTime = 0.6f;
 
     public Collider col2D = null!;
     public required Level046_Parts_MusicPlayer_2 parts_MusicPlayer_2;
@@ -24,6 +25,13 @@ public sealed class Level046_Basket : BaseBehaviour, IPressHandler
     public Node Pos_Basket() => pos_Basket;
 
     public void OnOffCol2D(bool on) => col2D.Enabled = on;
+
+    /// <summary>A little wobble that says it has something to give.</summary>
+    public void Nudge()
+    {
+        if (pos_Basket.Children.Count > 0)
+            Transform.ShakeAngle(NudgeAngle, NudgeTime);
+    }
 
     /// <summary>With all the shards in, the platter may come off.</summary>
     public void On_Parts_MusicPlayer_2()
@@ -68,9 +76,6 @@ public sealed class Level046_Item_MusicDisc : DragObject
 {
     /// <summary>How near the basket a shard must be let go to drop in.</summary>
     private const float BasketReach = 2.5f;
-
-    /// <summary>The glow on the basket's mouth, which takes any shard let go over it or near.</summary>
-    private const float BasketCue = 1.6f;
 
     /// <summary>How far across the basket the shards lie.</summary>
     private const float BasketSpread = 1.3f;
@@ -139,6 +144,7 @@ public sealed class Level046_Item_MusicDisc : DragObject
         base.ActionCompleted();
         col2D.Enabled = false;
         SetOrderInLayer(level046_MusicDisc.sortingOrder);
+        level046_Basket.Nudge();
         level046_MusicDisc.MoveObj();
     }
 
@@ -151,7 +157,7 @@ public sealed class Level046_Item_MusicDisc : DragObject
 
     protected override Vector2 DropPlace => isTakeOut ? transformParent.Point : level046_Basket.Pos_Basket().Point;
 
-    protected override float CueRadius => isTakeOut ? GetThreshold() : BasketCue;
+    protected override float CueRadius => isTakeOut ? GetThreshold() : BasketReach;
 
     protected override void OnPointerUp(PointerEvent e)
     {
@@ -259,6 +265,14 @@ public sealed class Level046_MusicDisc : DragObject
     {
         col2D.Enabled = false;
         base.DoActionIfConditionMet();
+    }
+
+    /// <summary>Put on the seat before the platter is back, it goes back with a frown.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        if (IsCondition())
+            level.React(false);
+        base.DoActionIfConditionNotMet();
     }
 
     private void Rise()

@@ -12,6 +12,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
 
     private const float CentreTime = 0.5f;
 
+    /// <summary>How far down the drying mat goes, out of view.</summary>
+    private const float MatAway = 10;
+
     public Node musicPlayer = null!;
     public Level046_Parts_MusicPlayer_1 parts_MusicPlayer_1 = null!;
     public Level046_Parts_MusicPlayer_2 parts_MusicPlayer_2 = null!;
@@ -29,6 +32,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
 
     /// <summary>Where the whole player ends, in the middle of the table.</summary>
     public Node playerEnd = null!;
+
+    /// <summary>The mat the parts are cleaned on, put away once the player is whole.</summary>
+    public Node dryingMat = null!;
 
     /// <summary>The faint record on the seat that shows where each shard goes.</summary>
     public Node discGuide = null!;
@@ -58,6 +64,7 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
             case1.OffDirt();
         });
         level046_Basket.OnOffCol2D(true);
+        level046_Basket.Nudge();
         discGuide.SetActive(true);
         React(true);
     }
@@ -88,6 +95,7 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
         if (level046_MusicDisc.ActionCount != 1 || parts_MusicPlayer_5.ActionCount != 1)
             return;
         musicPlayer.Transform.MoveTo(playerEnd.Point, CentreTime).OnComplete(level046_MusicDisc.RotateObj);
+        dryingMat.Transform.MoveBy(new Vector2(0, -MatAway), CentreTime).WithEase(Ease.InBack);
     }
 
     protected override void OnEnable()

@@ -36,6 +36,8 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     private const float SeatReach = 0.8f;
 
+    private const float WobbleAngle = 6, WobbleTime = 0.5f;
+
     public required Node spriteRendererDirt;
     public required Node action_Towel_Dirt;
 
@@ -57,7 +59,13 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     public bool IsMoveY() => isMoveY;
 
-    public void OnOffCol2D(bool on) => col2D.Enabled = on;
+    /// <summary>Opens or closes it to the finger; as it opens it wobbles, to say that it may be taken now.</summary>
+    public void OnOffCol2D(bool on)
+    {
+        if (on && !col2D.Enabled && !IsActionCompleted())
+            Transform.ShakeAngle(WobbleAngle, WobbleTime);
+        col2D.Enabled = on;
+    }
 
     /// <summary>Whether it was let go so near where it was taken from that it was not pulled off at all.</summary>
     public bool IsConditionStartPosition() => Transform.Point.DistanceTo(startPosition) < StartReach;
@@ -101,7 +109,10 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
 
-    protected override bool IsCondition() => isCondition && Transform.LocalPoint.Length() < GetThreshold();
+    protected override bool IsCondition() => isCondition && IsOnSeat();
+
+    /// <summary>Whether it was let go over its seat, in its turn or not.</summary>
+    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold();
 
     /// <summary>What comes off next once this part is off.</summary>
     protected virtual void OpenNext() { }
@@ -126,6 +137,8 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
     {
         if (isCondition || IsConditionStartPosition())
         {
+            if (isCondition && IsOnSeat())
+                Level.React(false);
             base.DoActionIfConditionNotMet();
             Sfx.Play(SoundType.Place_001);
             return;
@@ -166,7 +179,7 @@ public sealed class Level046_Parts_MusicPlayer_5 : Level046_Base_Parts_MusicPlay
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        col2D.Enabled = true;
+        OnOffCol2D(true);
     }
 
     protected override void OpenNext() => parts_MusicPlayer_4.OnOffCol2D(true);

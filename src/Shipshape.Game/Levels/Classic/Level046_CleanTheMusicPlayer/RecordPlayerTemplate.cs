@@ -19,6 +19,7 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
         var level = Level;
         level.musicPlayer = player["musicPlayer"];
         level.playerEnd = player["player-end"];
+        level.dryingMat = player["drying-mat"];
         level.emoji = Emoji.At(player["emoji-mark"], FaceVoice.Eager);
         level.face = CharacterFace.Make(player["face"], hop: 0.08f);
         level.starEffect = player["stars"].AddEffect(Effects.Stars with { Area = new(8, 6), Burst = 26, Rate = 0 });

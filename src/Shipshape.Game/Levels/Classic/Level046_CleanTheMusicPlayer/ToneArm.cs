@@ -18,6 +18,9 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
 
     private const float WatchInterval = 0.1f;
 
+    /// <summary>How the notes over the record dance when it plays right, and shudder when it scratches.</summary>
+    private const float NotesRise = 0.25f, NotesTime = 0.6f, NotesWobble = 8;
+
     /// <summary>How far the arm rocks as it rides the grooves.</summary>
     private const float Rock = 0.8f;
 
@@ -46,6 +49,13 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
         badMusic.SetActive(index == 0);
         goodMusic.SetActive(index == 1);
         PlaySoundWinAndOver();
+        var shown = index == 1 ? goodMusic.Transform : badMusic.Transform;
+        shown.KillTweens();
+        shown.LocalPoint = default;
+        if (index == 1)
+            shown.MoveLocalYTo(NotesRise, NotesTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+        else
+            shown.ShakeAngle(NotesWobble, NotesTime * 2);
     }
 
     public void PlaySoundWinAndOver()

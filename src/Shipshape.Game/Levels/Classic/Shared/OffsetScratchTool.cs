@@ -44,6 +44,9 @@ public abstract class OffsetScratchTool : Base_DragObject
 
     protected override bool OriginalPosition() => true;
 
+    /// <summary>It beams once, as the last of its work is done under it, and not again as it is put down.</summary>
+    protected override bool ShowEmojiComplete() => false;
+
     protected override float SetRotateEffectDown() => Scratching.Tilt;
 
     protected override float SetScaleEffectDown() => Scratching.Lift;
