@@ -47,7 +47,7 @@ public sealed class DollsTests : IDisposable
         Assert.Equal("1111110", Counts);
         var last = Dolls.Current;
 
-        DropWhereItIs(x => MathF.Abs(x) > FarOff);
+        DropWhereItIs(x => MathF.Abs(x) > FarOff, expectsLanding: false);
         Assert.True(game.WaitUntil(() => Dolls.isDrop, 6), "the missed doll never came back on the paw");
         Assert.Equal("1111110", Counts);
         Assert.Same(last, Dolls.Current);
@@ -78,10 +78,25 @@ public sealed class DollsTests : IDisposable
         Walked.WinsFromHere(game, "Level050_DropMatryoshka");
     }
 
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(Level050_DropMatryoshka.CatchReach - 0.05f)]
+    public void EveryDollLetGoWhereTheMouthGlowsLandsAtOnce(float offset)
+    {
+        for (int doll = 1; doll < Dolls.Actions.Count; doll++)
+        {
+            DropWhereItIs(x => MathF.Abs(x) < offset && MathF.Abs(x) > offset - 0.1f, expectsLanding: true);
+            Assert.Equal(doll + 1, Dolls.Actions.Count(step => step.IsActionCompleted()));
+        }
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+
     /// <summary>Waits for the swinging doll to be where the test wants it, taps anywhere, and lets it land or miss.</summary>
-    private void DropWhereItIs(Func<float, bool> isThere)
+    private void DropWhereItIs(Func<float, bool> isThere, bool? expectsLanding = null)
     {
         Assert.True(game.WaitUntil(() => Dolls.isDrop && isThere(Dolls.Current.hang.Point.X), 8), "the doll never swung there");
+        if (expectsLanding is { } lands)
+            Assert.Equal(lands, Dolls.IsOverTheMouth);
         var doll = Dolls.Current;
         game.Finger.Tap(Screen.Size / 2);
         Assert.True(doll.isFalling);

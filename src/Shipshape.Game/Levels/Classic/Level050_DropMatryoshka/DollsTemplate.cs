@@ -25,6 +25,7 @@ public sealed class DollsTemplate() : LevelTemplate<Level050_DropMatryoshka>("do
         level.cat_Paws_3 = room["paw-3"].Add(new Level050_Cat_Paws_3 { level050_DropMatryoshka = level, pos_Item = room["paw-3-hold"] });
         level.emoji = Emoji.At(room["face"]);
         level.catFace = CharacterFace.Make(room["cat-face"]);
+        (level.mouth, level.mouthLip) = (room["doll-1-start-top"], room["doll-1-front"]);
         level.finale = room["sparkle"].AddEffect(Effects.Sparkles with { Area = new(4, 5), Burst = 24, Rate = 0 });
     }
 

@@ -17,6 +17,12 @@ public sealed class Level050_DropMatryoshka : BaseLevel
     /// <summary>The pause between the last landing and the first top closing.</summary>
     private const float CloseAfter = 0.5f;
 
+    /// <summary>
+    /// A doll let go within this of the middle lands: the rims of the dolls already nested step down inside the largest
+    /// one's mouth, which is 1.3 either side, and guide it in.
+    /// </summary>
+    public const float CatchReach = 1.2f;
+
     public Level050_Cat_Paws_1 cat_Paws_1 = null!;
     public Level050_Cat_Paws_2 cat_Paws_2 = null!;
     public Level050_Cat_Paws_3 cat_Paws_3 = null!;
@@ -31,6 +37,11 @@ public sealed class Level050_DropMatryoshka : BaseLevel
 
     /// <summary>What runs over the closed doll once the last top is on.</summary>
     public Particles finale = null!;
+
+    /// <summary>The mouth of the stack, which glows while the swinging doll would land in it, and the largest doll's front, whose lip the glow lies behind.</summary>
+    public Node mouth = null!, mouthLip = null!;
+
+    private DropCue cue = null!;
 
     /// <summary>The index in the steps of the doll now in play.</summary>
     public int indexAction;
@@ -126,6 +137,11 @@ public sealed class Level050_DropMatryoshka : BaseLevel
         Current.MoveTop_Tf_End(CheckMoveEndItem);
     }
 
+    /// <summary>Whether the swinging doll would land in the stack if it were let go now.</summary>
+    public bool IsOverTheMouth => isDrop && MathF.Abs(Current.hang.Point.X - mouth.Point.X) < CatchReach;
+
+    protected override void OnCreate() => cue = new DropCue(this);
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -143,6 +159,10 @@ public sealed class Level050_DropMatryoshka : BaseLevel
     // still under the pause or hint screen, does not.
     protected override void OnFrame()
     {
+        if (IsOverTheMouth)
+            cue.Show(mouth.Point, CatchReach, mouthLip.Transform);
+        else
+            cue.Hide();
         if (!isDrop || Time.Scale <= 0 || Input.Touches.Count == 0)
             return;
         var touch = Input.Touches[0];
@@ -153,6 +173,7 @@ public sealed class Level050_DropMatryoshka : BaseLevel
         cat_Paws_1.MoveYEnd();
         CheckDropItem();
         isDrop = false;
+        cue.Hide();
     }
 
     private void OnVictory()
