@@ -111,6 +111,7 @@ public sealed class Level050_DropMatryoshka : BaseLevel
     {
         Current.StopLanding();
         catFace.React(false);
+        Sfx.Play(SoundType.Emoji_Negative);
         cat_Paws_3.MoveYStart(Current);
     }
 
