@@ -57,6 +57,7 @@ public static class Catalogue
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
         new("Level049_ArrangeMurals", new MuralTemplate()),
+        new("Level050_DropMatryoshka", new DollsTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
