@@ -53,6 +53,7 @@ public static class Catalogue
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
+        new("Level052_HangKeychain", new KeyRackTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
