@@ -12,8 +12,8 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
     public const float SeasoningRise = 6;
 
     private const float RiseSeconds = 0.3f;
-    private const float PartyRise = 1.1f;
-    private const float PartySeconds = 0.6f;
+    private const float PartyRise = 2.6f;
+    private const float PartySeconds = 0.8f;
 
     /// <summary>The steps that are not strewn: the seasoning, the lid and the spoon.</summary>
     private static readonly string[] NotScattered = ["Item_Spring_Onion", "Chili_Sauce", "Item_Lid", "Item_Spoon"];
