@@ -51,6 +51,22 @@ public class KeyRackTests
         Assert.True(played.Level.IsLevelCompleted());
     }
 
+    /// <summary>The hung keychain, its hook, and whether Clover is glad: its dots must fit the hook, either way along the row, in a row of one run.</summary>
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 0 }, true)]
+    [InlineData(new[] { 5 }, new[] { 0 }, true)] // a run hung largest first
+    [InlineData(new[] { 3 }, new[] { 0 }, false)]
+    [InlineData(new[] { 1, 7 }, new[] { 0, 1 }, false)] // a fish beside a cat
+    [InlineData(new[] { 6, 7 }, new[] { 5, 6 }, true)]
+    public void CloverIsGladAtAKeychainWhoseDotsFit(int[] numbers, int[] onHooks, bool glad)
+    {
+        using var played = Landed();
+        var hooks = Rack(played).pos.Children;
+        for (int i = 0; i < numbers.Length; i++)
+            Hang(played, numbers[i], hooks[onHooks[i]]);
+        Assert.Equal(glad ? CharacterFace.Happy : CharacterFace.Worried, Rack(played).watcher.State);
+    }
+
     /// <summary>The level once its keychains have come to rest on the table.</summary>
     private static PlayedLevel Landed()
     {

@@ -131,16 +131,22 @@ public sealed class Level052_HangKeychain : BaseLevel
 
     /// <summary>
     /// Clover's look at a keychain just hung: glad when its dots are the hook's, or the hook's counted from the other
-    /// end of the row (for a run hung largest first), worried otherwise.
+    /// end of the row (for a run hung largest first), and the row holds no keychain of the other run; worried otherwise.
     /// </summary>
     public void Hung(Level052_Item_Group keychain, Node hook)
     {
-        if (!int.TryParse(keychain.Name, out int number))
+        if (Number(keychain.Node) is not { } number)
             return;
         int dots = (number - 1) % RunLength + 1;
         int place = hook.SiblingIndex % RunLength + 1;
-        watcher.React(dots == place || dots == RunLength + 1 - place);
+        var row = Hooks.Skip(hook.SiblingIndex / RunLength * RunLength).Take(RunLength);
+        bool oneRun = row.SelectMany(other => other.Children).All(other => Number(other) is not { } n || Run(n) == Run(number));
+        watcher.React(oneRun && (dots == place || dots == RunLength + 1 - place));
     }
+
+    private static int? Number(Node keychain) => int.TryParse(keychain.Name, out int number) ? number : null;
+
+    private static int Run(int number) => (number - 1) / RunLength;
 
     private void OnVictory()
     {
