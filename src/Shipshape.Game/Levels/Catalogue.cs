@@ -58,6 +58,8 @@ public static class Catalogue
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
         new("Level049_ArrangeMurals", new MuralTemplate()),
         new("Level050_DropMatryoshka", new DollsTemplate()),
+        new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
+        new("Level052_HangKeychain", new KeyRackTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -4,7 +4,8 @@ namespace Shipshape.Game.Levels;
 /// <param name="OwnReach">How near its own resting spot a thing must be let go.</param>
 /// <param name="SlotReach">How near a free slot a thing must be carried for the slot to take it.</param>
 /// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
-public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false)
+/// <param name="HeldAboveFinger">Whether it rides a unit above the finger, inside its own margins; otherwise it is held where it was taken, as any dragged thing is.</param>
+public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true)
 {
     public static readonly ScatterHandling Reference = new();
 }
@@ -69,10 +70,12 @@ public abstract class ScatterItem : DragObject
 
     protected override float GetThreshold() => Handling.OwnReach;
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override Vector2 GetMouseTouchOffset() => Handling.HeldAboveFinger ? AboveFinger : base.GetMouseTouchOffset();
 
     protected override Vector2 GetMousePosition()
     {
+        if (!Handling.HeldAboveFinger)
+            return base.GetMousePosition();
         var aim = hold.FingerPoint + mouseTouchOffset;
         return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Margin, minMaxY.Y - Margin));
     }
