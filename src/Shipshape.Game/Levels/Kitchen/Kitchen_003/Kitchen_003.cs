@@ -17,6 +17,7 @@ public sealed class Kitchen_003 : KitchenLevel
     public const int StolenRoll = 2;
 
     private const float SlideTime = 0.5f;
+    private const float ServedSize = 1.1f;
     private const float PawDelay = 0.5f;
 
     public Kitchen_003_Electric_Cooker electric_Cooker = null!;
@@ -36,6 +37,9 @@ public sealed class Kitchen_003 : KitchenLevel
     public Kitchen_003_Cat_Feet cat_Feet = null!;
     public Node action_1 = null!, action_2 = null!, action_3 = null!, action_3_Object = null!, plate_Action_3_1 = null!;
     public List<Kitchen_003_Item_Vegetable_Meat_Action_2> item_Vegetable_Meat_Action_2 = [];
+
+    /// <summary>The marks on the serving plate of where things go, which fade as it is served.</summary>
+    public Node plateOutlines = null!;
 
     /// <summary>The roll being made; the number of rolls once all are rolled.</summary>
     public int indexSushi_1;
@@ -111,6 +115,8 @@ public sealed class Kitchen_003 : KitchenLevel
             return;
         MoveObj(action_3_Object.Transform, new(AwayX, 0), SlideTime, () => action_3_Object.SetActive(false));
         MoveObj(plate_Action_3_1.Transform, default, SlideTime);
+        plate_Action_3_1.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        plateOutlines.FadeTo(0, SlideTime);
     }
 
     protected override void OnCreate()

@@ -315,9 +315,6 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
     private const float CutTime = 0.5f;
     private const float HomeDelay = 0.3f;
 
-    /// <summary>Where it lies after a cut: beside the board, clear of the food.</summary>
-    private const float AsideOfBoard = 2.3f;
-
     public SpriteRenderer item_Knife_1 = null!;
 
     /// <summary>The knife at rest.</summary>
@@ -413,7 +410,8 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
         return null;
     }
 
-    // The knife stays out of reach for the whole cut, so that a press meanwhile can start nothing twice.
+    // The knife chops on the board while it is back at its place, clear of the food, and out of reach for the whole
+    // cut, so that a press meanwhile can start nothing twice.
     private void CheckCut()
     {
         isCutting = true;
@@ -421,9 +419,7 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
         OnOffCol2D(false);
         ShowSpriteRenderer(-1);
         Chopping.Show(Fx_Knife, CutTime);
-        var board = cutting_Board.Point;
-        Transform.Point = new(Transform.Point.X >= board.X ? board.X + AsideOfBoard : board.X - AsideOfBoard, Transform.Point.Y);
-        (Transform.LocalAngle, Transform.Scale) = (0, 1);
+        (Transform.Point, Transform.LocalAngle, Transform.Scale) = (startPosition, 0, 1);
         CallAfter(CutTime, FinishedProduct);
     }
 

@@ -174,6 +174,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
                 kitchen_003 = Level,
                 pos_Roll_1 = mat[$"pos_Roll_1_{i}"],
                 pos_Roll_2 = mat[$"pos_Roll_2_{i}"],
+                rolled = mat[$"Roll_{i}_mat"],
             });
             Level.sushi_1.Add(mat[$"Sushi_1_{i}"].Add(new Kitchen_003_Sushi_1
             {
@@ -220,6 +221,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.action_3 = table["action_3"];
         Level.action_3_Object = table["action_3_Object"];
         Level.plate_Action_3_1 = table["plate_Action_3_1"];
+        Level.plateOutlines = table["plate-outlines"];
         var board = table["cutting_Board_Action_3"];
         var plate = table["plate-area"].Require<Collider>();
         var slices = table["Cut_Item_2_Action_3"].Add(new Kitchen_003_Cut_Item_2_Action_3());
