@@ -16,7 +16,13 @@ public class SushiTests
         var lid = cooker.rice_Cooker_Lid;
         game.WaitUntil(() => cooker.rice_Cooker_Core.col2D.IsLive, seconds: 2);
 
-        Hand.DragTo(game, lid.Node, lid.pos_Rice_Cooker_Lid_1.Point);
+        // The refused lid is still on its way back, over the cooker, when the switch is pressed.
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(lid.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, lid.Node, lid.pos_Rice_Cooker_Lid_1.Point);
+        finger.Lift();
+        Assert.True(lid.IsConditionPos_Rice_Cooker_Lid_1(), $"{lid.Transform.Point} {lid.pos_Rice_Cooker_Lid_1.Point}");
         Tap(game, cooker.Node);
 
         Assert.False(lid.isOpenPotLid);
@@ -155,7 +161,7 @@ public class SushiTests
     private static void Tap(HeadlessGame game, Node thing)
     {
         var finger = game.Finger;
-        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Press(Camera.Main.WorldToScreen(thing.Point));
         finger.Rest(2);
         finger.Lift();
         game.Wait(0.3f);

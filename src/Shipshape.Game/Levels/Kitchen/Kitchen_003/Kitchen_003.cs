@@ -38,6 +38,9 @@ public sealed class Kitchen_003 : KitchenLevel
     public Node action_1 = null!, action_2 = null!, action_3 = null!, action_3_Object = null!, plate_Action_3_1 = null!;
     public List<Kitchen_003_Item_Vegetable_Meat_Action_2> item_Vegetable_Meat_Action_2 = [];
 
+    /// <summary>The counter's tiles, which show between the stages as they slide, and are hidden under the later ones.</summary>
+    public Node backdrop = null!;
+
     /// <summary>The marks on the serving plate of where things go, which fade as it is served.</summary>
     public Node plateOutlines = null!;
 
@@ -90,6 +93,8 @@ public sealed class Kitchen_003 : KitchenLevel
             return;
         rolledOnPlate[indexSushi_1].SetActive(true);
         indexSushi_1++;
+        if (Sushi_1() is { } next)
+            next.mat.Enabled = true;
         seaweed_Leaves_Plate.isOnMet = false;
         mustard.isOnMet = false;
         OnOffBox_Off_Action_2(false);
@@ -123,13 +128,20 @@ public sealed class Kitchen_003 : KitchenLevel
     {
         base.OnCreate();
         rolledOnPlate = [.. plate_Action_2_1.Children];
+        foreach (var later in sushi_1.Skip(1))
+            later.mat.Enabled = false;
     }
 
-    /// <summary>One stage slides out and the next in; only the stage in view is kept drawn.</summary>
+    /// <summary>One stage slides out and the next in; only the stage in view is kept drawn, over its own floor.</summary>
     private void Slide(Node done, Node next, Action? then = null)
     {
         next.SetActive(true);
+        backdrop.SetActive(true);
         MoveObj(done.Transform, new(-AwayX, 0), SlideTime, () => done.SetActive(false));
-        MoveObj(next.Transform, default, SlideTime, then);
+        MoveObj(next.Transform, default, SlideTime, () =>
+        {
+            backdrop.SetActive(false);
+            then?.Invoke();
+        });
     }
 }

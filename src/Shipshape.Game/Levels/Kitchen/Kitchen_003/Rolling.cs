@@ -14,6 +14,9 @@ public sealed class Kitchen_003_Sushi_1 : BaseBehaviour
 
     public Kitchen_003_Roll roll = null!;
 
+    /// <summary>Its own bamboo mat, drawn only while it is the roll being made, since the mats lie one over another.</summary>
+    public SpriteRenderer mat = null!;
+
     /// <summary>The next free place.</summary>
     public int indexItem_Sushi;
 
@@ -497,7 +500,7 @@ public sealed class Kitchen_003_Cat_Feet : BaseBehaviour
     private void Peek()
     {
         cat.SetActive(true);
-        cat.Transform.MoveLocalYTo(cat.Transform.LocalPoint.Y - PeekRise, PeekTime).WithEase(Ease.OutBack);
+        cat.Transform.MoveLocalYTo(cat.Transform.LocalPoint.Y + PeekRise, PeekTime).WithEase(Ease.OutBack);
         Sfx.Play(SoundType.Cat_Happy_003);
     }
 }

@@ -25,6 +25,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.emoji = Emoji.At(prep["face"]);
         Level.cookFace = CharacterFace.Make(prep["cook-face"]);
         Level.action_1 = prep["action_1"];
+        Level.backdrop = prep["prep-room"];
         BuildCounter(prep);
         BuildMat(AddSheet(MatSheet));
         BuildTable(AddSheet(PlateSheet));
@@ -182,6 +183,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
                 seaweed_Leaves = mat[$"seaweed_Leaves_{i}"],
                 item_Sushi = [.. Enumerable.Range(0, 3).Select(slot => mat[$"slot-{i}-{slot}"].Renderer)],
                 roll = roller,
+                mat = mat[$"Sushi_Mat_{i}"].Renderer,
             }));
             mat[$"Sushi_Mat_{i}"].Add(new Kitchen_003_Sushi_Mat());
             Level.action_Rice.Add(AddStep(mat[$"Action_Rice_{i}"], new Kitchen_003_Action_Rice
