@@ -459,32 +459,14 @@ public static class Chopping
     }
 }
 
-/// <summary>A piece of peel, a carrot's top or an avocado's seed, for the bin.</summary>
-public sealed class Kitchen_003_Item_Trash_Can : DragObject
+/// <summary>A piece of peel, a carrot's top or an avocado's seed, for the bin, where it shrinks away.</summary>
+public sealed class Kitchen_003_Item_Trash_Can : Kitchen_003_PutAway
 {
-    private const float Reach = 0.8f;
     private const float ShrinkTime = 0.2f;
 
-    public override void ActionCompleted()
+    protected override void OnPutAway()
     {
-        if (ActionCount > 0)
-            return;
-        base.ActionCompleted();
-        col2D.Enabled = false;
-        SetOrderInLayer(-1);
         Transform.ScaleTo(0, ShrinkTime);
         ((Kitchen_003)baseLevel).CheckCookedRice();
-    }
-
-    protected override float GetThreshold() => Reach;
-
-    protected override void OnPointerUp(PointerEvent e)
-    {
-        if (!IsReleaseOfHolder(e))
-            return;
-        Sfx.Play(SoundType.Place_001);
-        if (IsCondition() && CanAction())
-            col2D.Enabled = false;
-        base.OnPointerUp(e);
     }
 }

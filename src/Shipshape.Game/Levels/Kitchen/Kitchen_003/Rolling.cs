@@ -505,34 +505,18 @@ public sealed class Kitchen_003_Cat_Feet : BaseBehaviour
     }
 }
 
-/// <summary>A rolled roll, carried from the mat to its place on the tray.</summary>
-public sealed class Kitchen_003_Item_Rolled_Rice : DragObject
+/// <summary>A rolled roll, carried from the mat to its place on the tray, which it may miss by a little.</summary>
+public sealed class Kitchen_003_Item_Rolled_Rice : Kitchen_003_PutAway
 {
-    private const float Reach = 1.5f;
+    private const float TrayReach = 1.5f;
     private const float NextDelay = 0.5f;
 
-    public override void ActionCompleted()
+    protected override float GetThreshold() => TrayReach;
+
+    protected override void OnPutAway()
     {
-        if (ActionCount > 0)
-            return;
-        base.ActionCompleted();
-        col2D.Enabled = false;
-        SetOrderInLayer(-1);
         var kitchen = (Kitchen_003)baseLevel;
         kitchen.ShowEmoji(true);
         CallAfter(NextDelay, kitchen.Off_Action_2_On_Action_3, realTime: true);
-    }
-
-    protected override float GetThreshold() => Reach;
-
-    // Out of reach from the moment it is taken, so that a second click during the snap counts nothing.
-    protected override void OnPointerUp(PointerEvent e)
-    {
-        if (!IsReleaseOfHolder(e))
-            return;
-        Sfx.Play(SoundType.Place_001);
-        if (IsCondition() && CanAction())
-            col2D.Enabled = false;
-        base.OnPointerUp(e);
     }
 }

@@ -61,3 +61,37 @@ public static class SushiLooks
         return look.Transform.ScaleTo(1, GrowTime).WithEase(Ease.OutBack);
     }
 }
+
+/// <summary>
+/// A thing put away on its parent's origin: the bin for waste, the tray for rolls. It is out of reach from the moment
+/// it is taken, so that a second click during its snap counts nothing, and it is counted once.
+/// </summary>
+public abstract class Kitchen_003_PutAway : DragObject
+{
+    private const float Reach = 0.8f;
+
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        col2D.Enabled = false;
+        SetOrderInLayer(-1);
+        OnPutAway();
+    }
+
+    /// <summary>Once it is counted.</summary>
+    protected abstract void OnPutAway();
+
+    protected override float GetThreshold() => Reach;
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsReleaseOfHolder(e))
+            return;
+        Sfx.Play(SoundType.Place_001);
+        if (IsCondition() && CanAction())
+            col2D.Enabled = false;
+        base.OnPointerUp(e);
+    }
+}
