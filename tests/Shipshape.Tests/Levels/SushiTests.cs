@@ -49,6 +49,18 @@ public class SushiTests
     }
 
     [Fact]
+    public void ThePotComesOutOfTheCookerOnlyOnceTheLidIsOff()
+    {
+        using var game = Walked.Until(Level, "take the lid off");
+        var pot = ((Kitchen_003)game.Level).electric_Cooker.rice_Cooker_Core;
+        game.WaitUntil(() => pot.col2D.IsLive, seconds: 2);
+
+        Assert.Null(Finger.GripOn(pot.Node));
+        Assert.False(pot.CanAction());
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void TheKnifeLeavesAnUnpeeledCarrotWhole()
     {
         using var game = Walked.Until(Level, "peel the Carrot_Action_1");
