@@ -1,0 +1,181 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The sushi: the rice cooker's order, the knife's cuts, the fillings a roll takes, the cat, and the table's board.</summary>
+public class SushiTests
+{
+    private const string Level = "Kitchen_003";
+
+    [Fact]
+    public void TheLidGoesOnOnlyOverThePotAndOnlyThenDoesTheSwitchStartTheCooker()
+    {
+        using var game = Walked.Until(Level, "put the pot in the cooker");
+        var cooker = ((Kitchen_003)game.Level).electric_Cooker;
+        var lid = cooker.rice_Cooker_Lid;
+        game.WaitUntil(() => cooker.rice_Cooker_Core.col2D.IsLive, seconds: 2);
+
+        // The refused lid is still on its way back, over the cooker, when the switch is pressed.
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(lid.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, lid.Node, lid.pos_Rice_Cooker_Lid_1.Point);
+        finger.Lift();
+        Assert.True(lid.IsConditionPos_Rice_Cooker_Lid_1(), $"{lid.Transform.Point} {lid.pos_Rice_Cooker_Lid_1.Point}");
+        Tap(game, cooker.Node);
+
+        Assert.False(lid.isOpenPotLid);
+        Assert.Equal(lid.startPosition, lid.Transform.Point);
+        Assert.False(cooker.IsCooking);
+        Assert.False(Sfx.IsPlaying(SoundType.Kitchen_003_Boiling_RiceWav));
+    }
+
+    [Fact]
+    public void SwitchedOnBeforeTheFillingsAreDoneTheRiceIsReadyTheMomentTheLastOneIs()
+    {
+        using var game = Walked.Until(Level, "put the Fish_Meat_Action_1 in its bowl");
+        var sushi = (Kitchen_003)game.Level;
+        var fish = sushi.Node.AllBelow<Kitchen_003_Fish_Meat_Action_1>().Single();
+        game.WaitUntil(() => fish.col2D.IsLive, seconds: 2);
+        Assert.True(sushi.electric_Cooker.IsCooking);
+
+        Hand.DragTo(game, fish.Node, fish.transformParen.Point);
+
+        Assert.True(sushi.electric_Cooker.IsActionCompleted());
+        Assert.False(sushi.electric_Cooker.IsCooking);
+        Assert.True(sushi.electric_Cooker.rice_Cooker_Core.rice_Cooked.IsActiveSelf);
+        Assert.True(sushi.electric_Cooker.rice_Cooker_Lid.col2D.IsLive);
+    }
+
+    [Fact]
+    public void ThePotComesOutOfTheCookerOnlyOnceTheLidIsOff()
+    {
+        using var game = Walked.Until(Level, "take the lid off");
+        var pot = ((Kitchen_003)game.Level).electric_Cooker.rice_Cooker_Core;
+        game.WaitUntil(() => pot.col2D.IsLive, seconds: 2);
+
+        Assert.Null(Finger.GripOn(pot.Node));
+        Assert.False(pot.CanAction());
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheKnifeLeavesAnUnpeeledCarrotWhole()
+    {
+        using var game = Walked.Until(Level, "peel the Carrot_Action_1");
+        var knife = game.Level.Node.AllBelow<Kitchen_003_Knife>().Single();
+
+        Hand.DragTo(game, knife.Node, knife.cutting_Board.Point);
+
+        Assert.False(knife.isCutCarrot);
+        Assert.False(knife.carrot_Action_1.item_Carrot_Action_1.IsActiveSelf);
+        Assert.True(knife.carrot_Action_1.IsFoodPreparation);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheKnifeIsOutOfReachForTheWholeOfItsLastCutAndCountsOnce()
+    {
+        using var game = Walked.Until(Level, "cut the Fish_Meat_Action_1");
+        var knife = game.Level.Node.AllBelow<Kitchen_003_Knife>().Single();
+        game.WaitUntil(() => knife.col2D.IsLive && knife.fish_Meat_Action_1.IsFoodPreparation, seconds: 2);
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, knife.Node, knife.cutting_Board.Point);
+        finger.Lift();
+
+        for (int tick = 0; tick < 27; tick++)
+        {
+            game.Tick();
+            Assert.False(knife.col2D.IsLive);
+            Assert.Null(Finger.GripOn(knife.Node));
+        }
+        game.Wait(1.5f);
+
+        Assert.True(knife.isCutFish);
+        Assert.True(knife.fish_Meat_Action_1.item_Fish_Meat_Action_1.IsActiveSelf);
+        Assert.Equal(1, knife.ActionCount);
+        Assert.Equal(Vector2.Zero, knife.Transform.LocalPoint);
+    }
+
+    [Fact]
+    public void ARollTakesOneFillingFromEachBoxAndOnlyOneOfTheAvocadoAndTheSalmon()
+    {
+        using var game = Walked.Until(Level, "lay filling 3 on roll 1");
+        var sushi = (Kitchen_003)game.Level;
+        var roll = sushi.sushi_1[0];
+        var salmon = sushi.item_Vegetable_Meat_Action_2.First(piece => piece.Box == 3);
+        var start = salmon.Transform.Point;
+        Assert.Equal(1, roll.indexTypeItem_Sushi);
+
+        Hand.DragTo(game, salmon.Node, roll.Item_Sushi().Point);
+
+        Assert.Equal(2, roll.indexItem_Sushi);
+        Assert.Equal(0, salmon.ActionCount);
+        Assert.Equal(start, salmon.Transform.Point);
+        Assert.True(sushi.box_Off_Action_2[0].col2D.Enabled);
+        Assert.True(sushi.box_Off_Action_2[1].col2D.Enabled);
+        Assert.False(sushi.box_Off_Action_2[3].col2D.Enabled);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TappingTheIdlePaddleAfterTheMustardHandsNothingOn()
+    {
+        using var game = Walked.Until(Level, "lay filling 1 on roll 1");
+        var sushi = (Kitchen_003)game.Level;
+        var rice = sushi.seaweed_Leaves_Plate.rice;
+        game.WaitUntil(() => sushi.mustard.IsOnMet && !sushi.mustard.IsInAction, seconds: 2);
+
+        Tap(game, rice.Node);
+        game.Wait(0.6f);
+
+        Assert.False(sushi.mustard.IsInAction);
+        Assert.False(rice.IsInAction);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheCatTakesTheThirdRollAndOnlyThatOne()
+    {
+        using var game = Walked.Until(Level, "put roll 4 on the tray");
+        var sushi = (Kitchen_003)game.Level;
+        var stolen = sushi.RolledOnPlate[Kitchen_003.StolenRoll];
+
+        Assert.True(sushi.cat_Feet.HasTaken);
+        Assert.True(stolen.IsWithin(sushi.cat_Feet.Node));
+        Assert.True(sushi.cat_Feet.cat.IsActiveSelf);
+        Assert.Equal(3, sushi.item_Rolled_Rice.Count);
+        Assert.DoesNotContain(sushi.item_Rolled_Rice, roll => roll.Node.IsWithin(stolen));
+        Assert.All(sushi.RolledOnPlate.Where(roll => roll != stolen), roll => Assert.False(roll.IsWithin(sushi.cat_Feet.Node)));
+    }
+
+    [Fact]
+    public void TheTableBoardTakesOneRollAtATimeAndThePlateOnlySlicedOnes()
+    {
+        using var game = Walked.Until(Level, "slice Item_Rolled_Rice_Action_3_0");
+        var sushi = (Kitchen_003)game.Level;
+        var second = sushi.item_Rolled_Rice_Action_3[1];
+        var board = second.cutting_Board_Action_3;
+
+        Hand.DragTo(game, second.Node, board.Point);
+        Assert.False(second.IsCut);
+        Assert.Single(board.Children);
+
+        Hand.DragTo(game, second.Node, second.transformParent!.Point);
+        Assert.Equal(0, second.ActionCount);
+        Assert.Equal(0, second.cut_Item_2_Action_3.indexItem);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    private static void Tap(HeadlessGame game, Node thing)
+    {
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(thing.Point));
+        finger.Rest(2);
+        finger.Lift();
+        game.Wait(0.3f);
+    }
+}
