@@ -52,6 +52,7 @@ public static class Catalogue
         new("Level042_BaloonPump", new BalloonPartyTemplate()),
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
+        new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(
