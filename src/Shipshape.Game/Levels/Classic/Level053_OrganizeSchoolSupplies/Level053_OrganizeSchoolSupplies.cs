@@ -4,11 +4,18 @@ namespace Shipshape.Game.Levels;
 /// Olive the owl's study desk, dusty and strewn with school supplies. Sweep the dust off with the broom first; once
 /// it has gone, every supply can be put away: the plain ones on their outlines, the pens into their cup and the rulers
 /// into their tray once those stand, books onto the shelf, paintings onto the board and snacks into the lunch box, the
-/// brush onto the palette. With the last one in, the lamp appears and its switch blinks; a tap lights it.
+/// brush onto the palette. With the last one in, the lamp appears and its switch blinks; a tap lights it, and Olive
+/// puts on her cap.
 /// </summary>
 public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
 {
+    private const float RiseBy = 0.5f;
+    private const float RiseSeconds = 0.6f;
+
     public Particles starEffect = null!;
+
+    /// <summary>Olive herself, who rises at the end, and the cap she wears for it.</summary>
+    public Node owl = null!, owlCap = null!;
 
     public Level053_Turn_Light level053_Turn_Light = null!;
 
@@ -73,6 +80,8 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     {
         starEffect.Play();
         base.OnVictory();
+        owlCap.SetActive(true);
+        owl.Transform.MoveYTo(owl.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
     }

@@ -58,6 +58,7 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
             (desk["pos1_Random"], desk["pos2_Random"], desk["pos3_Random"], desk["pos4_Random"]);
         level.emoji = Emoji.At(desk["face"]);
         level.watcher = CharacterFace.Make(desk["olive-face"]);
+        (level.owl, level.owlCap) = (desk["olive"], desk["olive-cap"]);
         dust.emoji = level.emoji;
         level.starEffect = desk["sparkle"].AddEffect(Stars);
         desk["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 7), Burst = 18, Rate = 16 });
