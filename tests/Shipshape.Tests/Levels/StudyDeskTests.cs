@@ -95,4 +95,28 @@ public class StudyDeskTests
         Assert.Equal(1, lamp.ActionCount);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
     }
+
+    [Fact]
+    public void ABroomStillInTheHandWhenTheGameIsPausedSweepsNothingAndFallsQuiet()
+    {
+        using var played = new PlayedLevel(Level);
+        var dust = played["dust"].Require<ScratchMask>();
+        var finger = played.Game.Finger;
+        finger.Press(Finger.GripOn(played["broom"])!.Value);
+        finger.Rest(5);
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(0, -2)));
+        Assert.True(dust.InputEnabled);
+        Assert.Single(Sweeping(played));
+
+        played.Game.WhilePaused(() =>
+        {
+            finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(2, -1)));
+            Assert.False(dust.InputEnabled);
+            Assert.Empty(Sweeping(played));
+        });
+        finger.Lift();
+    }
+
+    private static IEnumerable<AudioChannel> Sweeping(PlayedLevel played) => played.Game.World.Stage.AllBelow<AudioChannel>()
+        .Where(channel => channel.IsLooping && channel.Clip?.Name == nameof(SoundType.SweepBroom_000));
 }

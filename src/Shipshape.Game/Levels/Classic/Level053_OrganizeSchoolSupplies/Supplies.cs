@@ -18,20 +18,27 @@ public sealed class Level053_Item_34 : Level053_Item
     protected override void LoadCondition() => Conditions = [After("Item_33")];
 }
 
-/// <summary>A pen or pencil: let go anywhere over the pen cup, it drops into its own place there; not before the cup stands.</summary>
-public sealed class Level053_Item_Group_Pen : AreaGroupItem
+/// <summary>A supply that drops into its own place when let go anywhere over its holder, once the holder is in.</summary>
+public abstract class Level053_Item_Group_Area : AreaGroupItem
 {
+    /// <summary>The name of the holder that must be in first.</summary>
+    protected abstract string Holder { get; }
+
     protected override ScatterHandling Handling => Handling053.Supplies;
 
-    protected override void LoadCondition() => Conditions = [After("Item_12")];
+    protected override void LoadCondition() => Conditions = [After(Holder)];
 }
 
-/// <summary>A ruler or set square: let go anywhere over the ruler tray, it lies down in its own groove; not before the tray is there.</summary>
-public sealed class Level053_Item_Group_Ruler : AreaGroupItem
+/// <summary>A pen or pencil, which stands in the pen cup.</summary>
+public sealed class Level053_Item_Group_Pen : Level053_Item_Group_Area
 {
-    protected override ScatterHandling Handling => Handling053.Supplies;
+    protected override string Holder => "Item_12";
+}
 
-    protected override void LoadCondition() => Conditions = [After("Item_18")];
+/// <summary>A ruler, which lies in its own groove of the ruler tray.</summary>
+public sealed class Level053_Item_Group_Ruler : Level053_Item_Group_Area
+{
+    protected override string Holder => "Item_18";
 }
 
 /// <summary>A supply that goes into any free place of its group: a book on the shelf, a painting on the board, a snack in the lunch box.</summary>
