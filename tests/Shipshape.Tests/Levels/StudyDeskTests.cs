@@ -97,7 +97,7 @@ public class StudyDeskTests
     }
 
     [Fact]
-    public void ABroomStillInTheHandWhenTheGameIsPausedSweepsNothingAndFallsQuiet()
+    public void ABroomStillInTheHandWhenTheGameIsPausedSweepsNothingAndFallsQuietUntilItMovesAgain()
     {
         using var played = new PlayedLevel(Level);
         var dust = played["dust"].Require<ScratchMask>();
@@ -114,7 +114,12 @@ public class StudyDeskTests
             Assert.False(dust.InputEnabled);
             Assert.Empty(Sweeping(played));
         });
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(-1, -2)));
+        Assert.True(dust.InputEnabled);
+        Assert.Single(Sweeping(played));
         finger.Lift();
+        Assert.False(dust.InputEnabled);
+        Assert.Empty(Sweeping(played));
     }
 
     private static IEnumerable<AudioChannel> Sweeping(PlayedLevel played) => played.Game.World.Stage.AllBelow<AudioChannel>()

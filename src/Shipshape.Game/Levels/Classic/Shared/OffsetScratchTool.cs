@@ -53,7 +53,12 @@ public abstract class OffsetScratchTool : Base_DragObject
         if (!isOnPointerDown || !IsCanDrag())
             return;
         base.OnDrag(e);
-        CheckOverlapPointAll(() => CheckCoating(true, Offset(Reach.X, Reach.Y)), Stop);
+        // After a pause in mid-stroke it works, and is heard, again at the next move.
+        CheckOverlapPointAll(() =>
+        {
+            CheckCoating(true, Offset(Reach.X, Reach.Y));
+            PlaySoundLoopSFX(Loop);
+        }, Stop);
     }
 
     protected override void OnPointerUp(PointerEvent e)
