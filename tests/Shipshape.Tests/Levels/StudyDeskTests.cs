@@ -67,6 +67,20 @@ public class StudyDeskTests
     }
 
     [Fact]
+    public void AHeldSupplyGoesDownToTheKitsOwnFloorNotTheTighterOneOfOtherScatteredThings()
+    {
+        using var game = Walked.Until(Level, "put away Item_1");
+        var notebook = ((Level053_OrganizeSchoolSupplies)game.Level).level053_Item[0];
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(notebook.Node)!.Value);
+        finger.Rest(5);
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(0, -9.5f)));
+        finger.Rest(5);
+        Assert.Equal(DragBounds.Floor, notebook.Node.Point.Y, 3);
+        finger.Lift();
+    }
+
+    [Fact]
     public void TheLampAppearsOnlyWithTheLastSupplyInAndASecondTapOnItsSwitchDoesNothing()
     {
         using var game = Walked.Until(Level, "put away Item_35");
