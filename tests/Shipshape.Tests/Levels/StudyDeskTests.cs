@@ -22,6 +22,27 @@ public class StudyDeskTests
         Assert.Same(supplies[32], supplies[33].Conditions[0].Actions[0].Action);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void EverySupplyStartsWhollyOnTheScreenHoweverItIsStrewn(int seed)
+    {
+        using var game = new HeadlessGame(Level, seed);
+        game.Wait(0.1f);
+        var view = Camera.Main.View;
+        foreach (var item in ((Level053_OrganizeSchoolSupplies)game.Level).level053_Item)
+        {
+            var drawn = item.Node.DrawnBounds().Transformed(item.Transform.LocalToWorld);
+            Assert.True(drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X && drawn.Min.Y >= view.Min.Y, $"{item.Name} at {drawn}");
+        }
+    }
+
     [Fact]
     public void NoSupplyCanBeTakenUntilTheBroomIsPutDownOnAClearDeskAndHasGone()
     {

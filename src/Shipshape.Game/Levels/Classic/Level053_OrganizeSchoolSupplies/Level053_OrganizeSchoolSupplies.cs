@@ -10,6 +10,9 @@ namespace Shipshape.Game.Levels;
 public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
 {
     private const float RiseBy = 0.5f;
+
+    /// <summary>How far inside the screen's sides a strewn supply's drawing keeps.</summary>
+    private const float EdgeGap = 0.1f;
     private const float RiseSeconds = 0.6f;
 
     public Particles starEffect = null!;
@@ -59,6 +62,20 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
         base.OnCreate();
         RandomRotate();
         RandomPosItem();
+        KeepInView();
+    }
+
+    /// <summary>A long supply strewn near a side of the screen is moved in, so that none starts cut off by it.</summary>
+    private void KeepInView()
+    {
+        var view = Camera.Main.View.Inflate(-EdgeGap);
+        foreach (var item in level053_Item)
+        {
+            var drawn = item.Node.DrawnBounds().Transformed(item.Transform.LocalToWorld);
+            float inward = MathF.Max(view.Min.X - drawn.Min.X, 0) + MathF.Min(view.Max.X - drawn.Max.X, 0);
+            float upward = MathF.Max(view.Min.Y - drawn.Min.Y, 0);
+            item.Transform.Point += new Vector2(inward, upward);
+        }
     }
 
     protected override void OnEnable()
