@@ -18,6 +18,9 @@ public sealed class Painter : IDisposable
     private readonly List<Scope> unsurveyed = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly RasterCache rasters = new();
+    private readonly StillBackground still = new();
+    private readonly List<StillBackground.Look> looks = [];
+    private readonly List<StillBackground.MaskLook> maskLooks = [];
     private readonly SKPaint paint = new();
     private readonly SKPaint maskPaint = new();
     private SKCanvas canvas = null!;
@@ -26,6 +29,9 @@ public sealed class Painter : IDisposable
     private Scope scope = null!;
 
     internal Painter() { }
+
+    /// <summary>How many of the stage's renderers the last frame took from its kept still bottom.</summary>
+    internal int KeptStill { get; private set; }
 
     /// <summary>The height in pixels of the frame last drawn.</summary>
     internal int Height { get; private set; } = Screen.Height / 2;
@@ -62,6 +68,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         rasters.Clear();
+        still.Dispose();
         paint.Dispose();
         maskPaint.Dispose();
     }
@@ -126,7 +133,11 @@ public sealed class Painter : IDisposable
         paint.Shader = null;
     }
 
-    internal void Paint(World world, SKCanvas target, int height, bool withInterface)
+    /// <summary>
+    /// Draws the world onto a canvas. The window's frames may <paramref name="keepStill"/>: keep the stage's bottom that
+    /// stopped changing as one picture, which later frames lay down instead of drawing it all again.
+    /// </summary>
+    internal void Paint(World world, SKCanvas target, int height, bool withInterface, bool keepStill = false)
     {
         if (height != Height)
         {
@@ -138,10 +149,9 @@ public sealed class Painter : IDisposable
         var frame = Frame(height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(frame.X, frame.Y));
-        canvas.Clear(Backdrop);
-        PaintTree(world.Stage, world.Camera.View, origin + frame / 2, withHidden: true);
+        PaintTree(world.Stage, world.Camera.View, origin + frame / 2, withHidden: true, keepStill ? origin : null);
         if (withInterface)
-            PaintTree(world.Interface, Screen.View, origin + frame / 2, withHidden: false);
+            PaintTree(world.Interface, Screen.View, origin + frame / 2, withHidden: false, null);
         canvas.Restore();
     }
 
@@ -163,7 +173,8 @@ public sealed class Painter : IDisposable
 
     private static Matrix3x2 PixelsToArea(Raster raster) => PixelsToCorner(new(raster.Area.Min.X, raster.Area.Max.Y), raster.PixelsPerUnit);
 
-    private void PaintTree(Node root, Rect seen, Vector2 middle, bool withHidden)
+    /// <summary>Draws what lies below a root; the stage, which has an <paramref name="origin"/> or a null one, over the backdrop.</summary>
+    private void PaintTree(Node root, Rect seen, Vector2 middle, bool withHidden, Vector2? origin)
     {
         view = seen;
         toDevice = WorldToDevice(view, Height, middle);
@@ -177,19 +188,67 @@ public sealed class Painter : IDisposable
             rasters.Prepare(unprepared);
         CollectionsMarshal.AsSpan(items).Sort();
 
+        int from = withHidden ? KeptStill = Underlay(origin, middle) : 0;
+        PaintItems(from, items.Count);
+        items.Clear();
+        masks.Clear();
+        unprepared.Clear();
+    }
+
+    /// <summary>
+    /// Lays down the stage's backdrop, and over it the kept picture of its still bottom where there is one (keeping it
+    /// first when it has been still long enough). Returns how many of the gathered renderers that picture shows.
+    /// </summary>
+    private int Underlay(Vector2? origin, Vector2 middle)
+    {
+        if (origin is not { } corner || corner != Vector2.Round(corner))
+        {
+            canvas.Clear(Backdrop);
+            return 0;
+        }
+        looks.Clear();
+        foreach (var (renderer, placing) in items)
+            looks.Add(StillBackground.Look.Of(renderer, renderer.Color.Faded(placing.Opacity), placing.Clip));
+        maskLooks.Clear();
+        foreach (var mask in masks)
+            maskLooks.Add(StillBackground.MaskLook.Of(mask));
+
+        int shown = still.Covering(looks, maskLooks, (Height, corner, view), out int keepFirst);
+        if (shown == 0 && keepFirst > 0)
+        {
+            var frame = canvas;
+            var size = Frame(Height);
+            canvas = still.Begin(frame, new SKSizeI((int)size.X, (int)size.Y));
+            toDevice = WorldToDevice(view, Height, middle - corner);
+            canvas.Clear(Backdrop);
+            PaintItems(0, keepFirst);
+            still.Keep(looks, keepFirst, maskLooks, (Height, corner, view));
+            (canvas, toDevice) = (frame, WorldToDevice(view, Height, middle));
+            shown = keepFirst;
+        }
+        if (shown == 0)
+        {
+            canvas.Clear(Backdrop);
+            return 0;
+        }
+        SetMatrix(Matrix3x2.CreateTranslation(corner));
+        canvas.DrawImage(still.Image, 0, 0, Exact, null);
+        return shown;
+    }
+
+    private void PaintItems(int from, int to)
+    {
         ClipRect? clip = null;
         canvas.Save();
-        foreach (var (renderer, placing) in items)
+        for (int i = from; i < to; i++)
         {
+            var (renderer, placing) = items[i];
             if (clip != placing.Clip)
                 SetClip(clip = placing.Clip);
             scope = renderer.Node.Scope;
             scope.Run(static job => job.painter.PaintOne(job.renderer, job.placing), (painter: this, renderer, placing), renderer);
         }
         canvas.Restore();
-        items.Clear();
-        masks.Clear();
-        unprepared.Clear();
     }
 
     private void PaintOne(Renderer renderer, Placing placing)

@@ -107,7 +107,10 @@ public sealed class World : IDisposable
         Stage.GetBelow<T>(includeInactive) ?? Interface.GetBelow<T>(includeInactive);
 
     /// <summary>Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16.</summary>
-    public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true);
+    public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true, keepStill: true);
+
+    /// <summary>How many of the stage's renderers the last frame drawn by <see cref="Draw"/> laid down as one kept picture.</summary>
+    public int KeptStill => painter.KeptStill;
 
     /// <summary>
     /// Whether a frame drawn now, <paramref name="height"/> pixels high, would differ from when this was last asked.

@@ -52,6 +52,11 @@ public static class Catalogue
         new("Level042_BaloonPump", new BalloonPartyTemplate()),
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
+        new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
+        new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
+        new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
+        new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
+        new("Level049_ArrangeMurals", new MuralTemplate()),
         new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 

@@ -16,6 +16,7 @@ public sealed class StillnessTests : IDisposable
     private readonly ScratchMask layer;
     private readonly Particles sparks;
     private SKImage? shown;
+    private SKSurface? drawnOn;
 
     public StillnessTests()
     {
@@ -58,6 +59,30 @@ public sealed class StillnessTests : IDisposable
             Assert.True(IsSame(shown!, fresh), $"After the {change}, tick {tick} showed an old picture.");
         }
         Assert.InRange(drawn, 1, 39);
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AKeptStillBottomLooksLikeOneDrawnAfresh(string change)
+    {
+        // A float bobs above everything, so every frame is drawn and what lies below it soon is kept as one picture.
+        var float_ = Square("float", 0.5f, SKColors.Orange, game.World.Stage);
+        float_.Order = 10;
+        float_.Transform.MoveTo(new Vector2(-4, 2), 0.25f).WithLoops(-1, yoyo: true);
+        using var surface = drawnOn = SKSurface.Create(new SKImageInfo((int)MathF.Round(Height * Screen.Aspect), Height));
+        for (int tick = 0; tick < 30; tick++)
+            DrawOn(surface);
+        int kept = game.World.KeptStill;
+        Assert.True(kept > 0, "Nothing was kept below the float.");
+
+        Act(change);
+        for (int tick = 0; tick < 40; tick++)
+        {
+            DrawOn(surface);
+            using var drawn = surface.Snapshot();
+            using var fresh = game.World.Snapshot(height: Height);
+            Assert.True(IsSame(drawn, fresh), $"After the {change}, tick {tick} laid down an old bottom.");
+        }
     }
 
     [Fact]
@@ -127,7 +152,10 @@ public sealed class StillnessTests : IDisposable
             case "order":
                 hidden.SetActive(true);
                 hidden.Transform.LocalPosition = card.Transform.LocalPosition;
-                Settle();
+                if (drawnOn is null)
+                    Settle();
+                else
+                    DrawOn(drawnOn);
                 card.Order = 5;
                 break;
             case "clip":
@@ -153,6 +181,12 @@ public sealed class StillnessTests : IDisposable
         }
         game.World.Tick();
         Assert.False(Show(), "Nothing moved, yet a frame was asked for.");
+    }
+
+    private void DrawOn(SKSurface surface)
+    {
+        game.World.Tick();
+        game.World.Draw(surface.Canvas, Height);
     }
 
     /// <summary>Draws a frame as a host does, only when the world says it changed.</summary>

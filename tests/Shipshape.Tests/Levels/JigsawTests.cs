@@ -15,6 +15,7 @@ public class JigsawTests
         { "Valentine2025_001", 0.5f },
         { "Valentine2025_002", 0.8f },
         { "Level025_Jigsaw", 0.5f },
+        { "Level047_Jigsaw", 0.5f },
     };
 
     public static TheoryData<string, int> Openings => new()
@@ -27,6 +28,8 @@ public class JigsawTests
         { "Valentine2025_002", 9 },
         { "Level025_Jigsaw", 1 },
         { "Level025_Jigsaw", 7 },
+        { "Level047_Jigsaw", 1 },
+        { "Level047_Jigsaw", 3 },
     };
 
     [Theory]
@@ -76,6 +79,7 @@ public class JigsawTests
     [InlineData("Valentine2025_001", "picture", "border")]
     [InlineData("Valentine2025_002", "pic")]
     [InlineData("Level025_Jigsaw", "pic")]
+    [InlineData("Level047_Jigsaw", "pic")]
     public void AtTheEndThePiecesFadeAndTheWholePictureShows(string level, params string[] shown)
     {
         using var game = new HeadlessGame(level);

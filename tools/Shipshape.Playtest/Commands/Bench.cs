@@ -25,7 +25,7 @@ public sealed class Bench : IDisposable
 
     public string Measure(string level)
     {
-        var frames = new List<(double TickMs, double FrameMs, long Bytes)>(capacity: 1 << 15);
+        var frames = new List<(double TickMs, double FrameMs, long Bytes, bool Kept)>(capacity: 1 << 15);
         using var game = new HeadlessGame(level) { Ticker = world => frames.Add(Frame(world)) };
         LevelCommands.Play(game, new Playthrough(game, Walkthrough.For(level)), level, seed: 1);
 
@@ -43,10 +43,12 @@ public sealed class Bench : IDisposable
         {
             ManagedMb = GC.GetTotalMemory(forceFullCollection: false) >> 20,
             TextureMb = window.TextureBytes >> 20,
+            KeptStillShare = Math.Round(played.Count(frame => frame.Kept) / (double)played.Count, 2),
         };
         results.Add(figures);
         return $"load {figures.LoadMs} ms, tick {figures.TickMsMean} ms, frame {figures.FrameMsMedian} ms (p99 {figures.FrameMsP99}), " +
-            $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB ({figures.ManagedMb} managed, {figures.TextureMb} in textures)";
+            $"{figures.BytesPerTick} B a tick, {figures.WorkingSetMb} MB ({figures.ManagedMb} managed, {figures.TextureMb} in textures), " +
+            $"{figures.KeptStillShare:P0} of frames on a kept still bottom";
     }
 
     /// <summary>
@@ -96,7 +98,7 @@ public sealed class Bench : IDisposable
     public void Dispose() => window.Dispose();
 
     /// <summary>The time and the allocations are the game's own: the finger's thinking happens between frames.</summary>
-    private (double TickMs, double FrameMs, long Bytes) Frame(World world)
+    private (double TickMs, double FrameMs, long Bytes, bool Kept) Frame(World world)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
@@ -104,7 +106,8 @@ public sealed class Bench : IDisposable
         var tick = Stopwatch.GetElapsedTime(start);
         // Every frame is drawn, as while something moves, even where a still one would be left out.
         window.Show(world, isSpoilt: true);
-        return (tick.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return (tick.TotalMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated,
+            world.KeptStill > 0);
     }
 
     private static Sprite Plain(string name, Vector2 size, SKColor colour, bool round) => new(name, Rect.Around(Vector2.Zero, size), canvas =>
@@ -123,5 +126,8 @@ public sealed class Bench : IDisposable
     {
         public long ManagedMb { get; init; }
         public long TextureMb { get; init; }
+
+        /// <summary>The share of frames that laid down the stage's kept still bottom instead of drawing it.</summary>
+        public double KeptStillShare { get; init; }
     }
 }

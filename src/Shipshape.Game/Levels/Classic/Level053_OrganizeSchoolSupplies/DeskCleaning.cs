@@ -19,23 +19,31 @@ public sealed class Level053_Action_Broom : Base_ScratchCard
 /// </summary>
 public sealed class Level053_Broom : OffsetScratchTool
 {
-    private const float AwayX = 12;
-
-    /// <summary>From the broom's own point to its bristles.</summary>
-    private static readonly Vector2 Bristles = new(-0.5f, 1.5f);
+    private static readonly OffsetScratching Sweeping = new()
+    {
+        Hum = SoundType.SweepBroom_000,
+        HumsFromPress = true,
+        SlideAway = new(12, 0),
+        Tilt = 20,
+        Lift = 1.1f,
+    };
 
     public required Level053_Action_Broom action_Broom;
 
-    protected override Base_ScratchCard Worked => action_Broom;
+    private Base_ScratchCard[]? works;
 
-    protected override Vector2 Reach => Bristles;
+    protected override OffsetScratching Scratching => Sweeping;
 
-    protected override SoundType Loop => SoundType.SweepBroom_000;
+    protected override IReadOnlyList<Base_ScratchCard> Works => works ??= [action_Broom];
 
-    protected override float SetRotateEffectDown() => 20;
+    /// <summary>It is always in use: there is nothing else it could be picked up for.</summary>
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        isAction = true;
+    }
 
-    protected override float SetScaleEffectDown() => 1.1f;
-
+    /// <summary>It rides off the desk, and the supplies wake as it goes.</summary>
     protected override void OnVictoryComplete() =>
-        MoveObjectComplete(AwayX, 0, () => ((Level053_OrganizeSchoolSupplies)baseLevel).OnOffCol2DItem(true));
+        MoveObjectComplete(Sweeping.SlideAway.X, Sweeping.SlideAway.Y, () => ((Level053_OrganizeSchoolSupplies)baseLevel).OnOffCol2DItem(true));
 }

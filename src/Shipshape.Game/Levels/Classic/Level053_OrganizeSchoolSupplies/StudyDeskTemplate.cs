@@ -46,7 +46,7 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
         items.Add(AddStep(desk["pencil-case"], new Level053_Item()));
 
         var dust = AddStep(desk["dust"], new Level053_Action_Broom { scratchCard = desk["dust"].Scratchable(Brush) });
-        AddStep(desk["broom"], new Level053_Broom { action_Broom = dust });
+        var broom = AddStep(desk["broom"], new Level053_Broom { action_Broom = dust, tip = desk["broom-tip"] });
         level.level053_Turn_Light = AddStep(desk["switch"], new Level053_Turn_Light
         {
             spriteRenderer = desk["switch"].Renderer,
@@ -59,7 +59,7 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
         level.emoji = Emoji.At(desk["face"]);
         level.watcher = CharacterFace.Make(desk["olive-face"]);
         (level.owl, level.owlCap) = (desk["olive"], desk["olive-cap"]);
-        dust.emoji = level.emoji;
+        broom.emoji = level.emoji;
         level.starEffect = desk["sparkle"].AddEffect(Stars);
         desk["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 7), Burst = 18, Rate = 16 });
         desk["hearts-spot"].AddVictoryEffect(Effects.Hearts with { Rate = 3, Area = new(1.2f, 0.3f) });

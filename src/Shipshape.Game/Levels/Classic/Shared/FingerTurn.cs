@@ -44,5 +44,5 @@ public sealed class FingerTurn
     public static float ToUpright(float degrees) => -float.Ieee754Remainder(degrees, 360);
 
     /// <summary>The finger's heading round the pivot, with 0 straight below it.</summary>
-    private float HeadingOf(Vector2 finger) => float.RadiansToDegrees(MathF.Atan2(finger.Y - spoonPosition.Y, finger.X - spoonPosition.X)) + 90;
+    public float HeadingOf(Vector2 finger) => float.RadiansToDegrees(MathF.Atan2(finger.Y - spoonPosition.Y, finger.X - spoonPosition.X)) + 90;
 }

@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Shipshape.Engine;
+
+/// <summary>
+/// The bottom of the stage that has stopped changing, kept as one picture. A level's room, furniture and whatever
+/// waits on them seldom move while a finger works above them, yet they are most of the pixels of a frame: once the
+/// same things have lain at the bottom, looking the same, for a while, they are drawn once into a picture, and each
+/// frame lays that down and draws only what lies over it. The first change among them lets the picture go.
+/// </summary>
+internal sealed class StillBackground : IDisposable
+{
+    /// <summary>Frames that a bottom run must stay as it was before it is kept.</summary>
+    private const int Patience = 10;
+
+    /// <summary>A picture let go sooner than this made its keeping a waste, so the next one waits longer.</summary>
+    private const int ShortLife = 30;
+
+    private const int MostPatience = 240;
+
+    private List<Look> last = [];
+    private readonly List<Look> kept = [];
+    private readonly List<MaskLook> keptMasks = [];
+    private (int Height, Vector2 Origin, Rect View) keptFor, lastFor;
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+    private int steadyFrames, steadyRun, lived;
+    private int patience = Patience;
+
+    /// <summary>The picture of the kept bottom run; opaque, the frame's size.</summary>
+    public SKImage? Image { get; private set; }
+
+    /// <summary>How many looks at the bottom the picture holds.</summary>
+    public int Count => Image is null ? 0 : kept.Count;
+
+    /// <summary>
+    /// Given this frame's looks in drawing order, how many at the bottom the kept picture already shows. When it
+    /// shows none, <paramref name="keepFirst"/> says how many have stayed the same long enough to be kept now.
+    /// </summary>
+    public int Covering(List<Look> looks, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame, out int keepFirst)
+    {
+        keepFirst = 0;
+        var now = CollectionsMarshal.AsSpan(looks);
+        int common = frame == lastFor ? CommonRun(now, CollectionsMarshal.AsSpan(last)) : 0;
+        last.Clear();
+        last.AddRange(looks);
+        lastFor = frame;
+
+        if (Image != null)
+        {
+            if (frame == keptFor && now.Length >= kept.Count && CommonRun(now, CollectionsMarshal.AsSpan(kept)) == kept.Count
+                && CollectionsMarshal.AsSpan(masks).SequenceEqual(CollectionsMarshal.AsSpan(keptMasks)))
+            {
+                lived++;
+                return kept.Count;
+            }
+            LetGo();
+        }
+
+        (steadyFrames, steadyRun) = common == 0 ? (0, 0) : (steadyFrames + 1, steadyFrames == 0 ? common : Math.Min(steadyRun, common));
+        if (steadyFrames >= patience)
+            keepFirst = steadyRun;
+        return 0;
+    }
+
+    /// <summary>A surface the frame's size on which to draw the run to keep, made on the frame's own device.</summary>
+    public SKCanvas Begin(SKCanvas frame, SKSizeI size)
+    {
+        if (surface is null || surfaceSize != size)
+        {
+            surface?.Dispose();
+            surfaceSize = size;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = (frame.Context is GRRecordingContext device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
+        }
+        return surface.Canvas;
+    }
+
+    /// <summary>Keeps what was drawn since <see cref="Begin"/> as the picture of the first looks.</summary>
+    public void Keep(List<Look> looks, int count, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame)
+    {
+        Image = surface!.Snapshot();
+        kept.Clear();
+        kept.AddRange(CollectionsMarshal.AsSpan(looks)[..count]);
+        keptMasks.Clear();
+        keptMasks.AddRange(masks);
+        keptFor = frame;
+        (steadyFrames, lived) = (0, 0);
+    }
+
+    public void Dispose()
+    {
+        LetGo();
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private void LetGo()
+    {
+        if (Image is null)
+            return;
+        patience = lived < ShortLife ? Math.Min(patience * 2, MostPatience) : Patience;
+        Image.Dispose();
+        Image = null;
+        kept.Clear();
+        keptMasks.Clear();
+        (steadyFrames, steadyRun) = (0, 0);
+    }
+
+    private static int CommonRun(ReadOnlySpan<Look> a, ReadOnlySpan<Look> b)
+    {
+        int length = Math.Min(a.Length, b.Length);
+        int i = 0;
+        while (i < length && a[i] == b[i] && !a[i].IsNested)
+            i++;
+        return i;
+    }
+
+    /// <summary>One renderer as a frame draws it: while all of this stays equal, so do its pixels.</summary>
+    internal readonly record struct Look(
+        Renderer Renderer,
+        Matrix3x2 Pose,
+        Color Color,
+        object? What,
+        long Changes,
+        Vector4 Figures,
+        Masking Masking,
+        ClipRect? Clip,
+        Matrix3x2 ClipPose,
+        Rect ClipRect)
+    {
+        /// <summary>Inside a clip that is itself clipped, whose outer clips the look does not follow: never kept.</summary>
+        public bool IsNested => Clip?.Outer != null;
+
+        public static Look Of(Renderer renderer, Color color, ClipRect? clip)
+        {
+            var (what, changes, figures) = renderer.Appearance;
+            return new Look(renderer, renderer.Transform.LocalToWorld, color, what, changes, figures, renderer.Masking, clip,
+                clip?.Transform.LocalToWorld ?? default, clip?.Rect ?? default);
+        }
+    }
+
+    /// <summary>A mask as a frame applies it.</summary>
+    internal readonly record struct MaskLook(SpriteMask Mask, Matrix3x2 Pose, Sprite Sprite, int FromOrder, int ToOrder)
+    {
+        public static MaskLook Of(SpriteMask mask) => new(mask, mask.Transform.LocalToWorld, mask.Sprite, mask.FromOrder, mask.ToOrder);
+    }
+}

@@ -1,0 +1,186 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The case, which is no step: it only slides aside while the record is mended, and back to be cleaned.</summary>
+public sealed class Level046_Parts_MusicPlayer_1 : BaseBehaviour
+{
+    private const float SlideTime = 0.5f;
+
+    /// <summary>Its dirt as it is first seen.</summary>
+    public required Node spriteRendererDirt;
+
+    /// <summary>The same dirt as a layer for the towel.</summary>
+    public required Node action_Towel_Dirt;
+
+    public void MoveX(float posX, Action? callback = null) =>
+        Transform.MoveLocalXTo(posX, SlideTime).OnComplete(() => callback?.Invoke());
+
+    public void OffDirt()
+    {
+        spriteRendererDirt.SetActive(false);
+        action_Towel_Dirt.SetActive(true);
+    }
+}
+
+/// <summary>
+/// A part of the player that comes off and goes back. Pulled well away from its place and let go, it drops off the
+/// table and comes back later to be cleaned, its dirt now a layer for the towel; let go near its place, it slides back.
+/// Once clean it goes back on its seat, its parent's origin.
+/// </summary>
+public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
+{
+    /// <summary>Below the table, out of view, where a part drops to as it comes off.</summary>
+    private const float Away = -18;
+
+    /// <summary>Let go nearer its place than this while taking apart, it goes back.</summary>
+    private const float StartReach = 0.5f;
+
+    private const float SeatReach = 0.8f;
+
+    private const float WobbleAngle = 6, WobbleTime = 0.5f;
+
+    public required Node spriteRendererDirt;
+    public required Node action_Towel_Dirt;
+
+    /// <summary>Where it waits to be cleaned and put back, in its seat's frame.</summary>
+    public Vector2 cleanPlace;
+
+    /// <summary>How far to the side of that place it waits, out of view, until the record is mended.</summary>
+    public float side = Level046_CleanTheMusicPlayer.Aside;
+
+    public bool isMoveToStartPosition = true;
+
+    /// <summary>Armed for putting back.</summary>
+    public bool isCondition;
+
+    /// <summary>Taken off.</summary>
+    public bool isMoveY;
+
+    protected Level046_CleanTheMusicPlayer Level => (Level046_CleanTheMusicPlayer)baseLevel;
+
+    public bool IsMoveY() => isMoveY;
+
+    /// <summary>Opens or closes it to the finger; as it opens it wobbles, to say that it may be taken now.</summary>
+    public void OnOffCol2D(bool on)
+    {
+        if (on && !col2D.Enabled && !IsActionCompleted())
+            Transform.ShakeAngle(WobbleAngle, WobbleTime);
+        col2D.Enabled = on;
+    }
+
+    /// <summary>Whether it was let go so near where it was taken from that it was not pulled off at all.</summary>
+    public bool IsConditionStartPosition() => Transform.Point.DistanceTo(startPosition) < StartReach;
+
+    /// <summary>Off the player: down and out of view, taking no more presses on the way.</summary>
+    public void MoveY(float posY, Action? callback = null)
+    {
+        isMoveY = true;
+        col2D.Enabled = false;
+        Tween.Sequence()
+            .Join(Transform.MoveLocalYTo(posY, TweenTime))
+            .Join(Transform.ScaleTo(1, TweenTime))
+            .OnComplete(() =>
+            {
+                SetOrderInLayer(sortingOrder);
+                callback?.Invoke();
+            });
+        ClearCurrentDrag();
+    }
+
+    /// <summary>In from the side to where it is cleaned, and from then on put back from there.</summary>
+    public void MoveX(float posX, Action? callback = null)
+    {
+        Transform.MoveLocalXTo(posX, TweenTime).OnComplete(() =>
+        {
+            isCondition = true;
+            startPosition = Transform.Point;
+            callback?.Invoke();
+        });
+        ClearCurrentDrag();
+    }
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        col2D.Enabled = false;
+        SetOrderInLayer(sortingOrder);
+    }
+
+    protected override float GetThreshold() => SeatReach;
+
+    protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
+
+    protected override bool IsCondition() => isCondition && IsOnSeat();
+
+    /// <summary>Whether it was let go over its seat, in its turn or not.</summary>
+    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold();
+
+    /// <summary>What comes off next once this part is off.</summary>
+    protected virtual void OpenNext() { }
+
+    /// <summary>How it lies once it is off, before it comes back to be cleaned.</summary>
+    protected virtual void OnTakenOff() { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        col2D.Enabled = false;
+    }
+
+    protected override void DoActionIfConditionMet()
+    {
+        col2D.Enabled = false;
+        Sfx.Play(SoundType.Place_001);
+        base.DoActionIfConditionMet();
+    }
+
+    protected override void DoActionIfConditionNotMet()
+    {
+        if (isCondition || IsConditionStartPosition())
+        {
+            if (isCondition && IsOnSeat())
+                Level.React(false);
+            base.DoActionIfConditionNotMet();
+            Sfx.Play(SoundType.Place_001);
+            return;
+        }
+        Sfx.Play(SoundType.Level046_Sound_1);
+        OpenNext();
+        MoveY(Away, () =>
+        {
+            spriteRendererDirt.SetActive(false);
+            action_Towel_Dirt.SetActive(true);
+            Transform.LocalPoint = cleanPlace + new Vector2(side, 0);
+            OnTakenOff();
+            Level.MoveParts_MusicPlayer_1();
+        });
+    }
+}
+
+/// <summary>The platter, which the shards lie on: it opens once all twelve are in the basket.</summary>
+public sealed class Level046_Parts_MusicPlayer_2 : Level046_Base_Parts_MusicPlayer_Move;
+
+/// <summary>The arm's base, which opens once the arm is off, and must be back before the arm.</summary>
+public sealed class Level046_Parts_MusicPlayer_3 : Level046_Base_Parts_MusicPlayer_Move;
+
+/// <summary>The cap over the arm's pivot: the first part off, and the last back, once the arm sits on its rest.</summary>
+public sealed class Level046_Parts_MusicPlayer_5 : Level046_Base_Parts_MusicPlayer_Move
+{
+    public required Level046_Parts_MusicPlayer_4 parts_MusicPlayer_4;
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        Level.MoveMusicPlayer();
+    }
+
+    /// <summary>It goes back only over the arm on its rest.</summary>
+    protected override bool IsCondition() => parts_MusicPlayer_4.isActionCompleted && base.IsCondition();
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        OnOffCol2D(true);
+    }
+
+    protected override void OpenNext() => parts_MusicPlayer_4.OnOffCol2D(true);
+}

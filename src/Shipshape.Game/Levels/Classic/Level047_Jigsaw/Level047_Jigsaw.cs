@@ -1,0 +1,54 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// A painter's easel in a lilac studio: on its canvas the faint print of a cottage on green hills at golden hour,
+/// and nine pieces of it strewn over the rug below, watched by the cat who painted it. When the last piece is in, the
+/// pieces fade into the whole painting, which comes up in a gold frame with sparkles over it.
+/// </summary>
+public sealed class Level047_Jigsaw : JigsawLevel
+{
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1);
+
+    /// <summary>The whole painting, hidden until the win.</summary>
+    public Node pic = null!;
+
+    /// <summary>The faint print on the canvas, where the pieces go.</summary>
+    public Node canvas = null!;
+
+    /// <summary>The painter's face: beams at a piece put in, frets at one left loose on the canvas.</summary>
+    public Animator painter = null!;
+
+    /// <summary>The painting fades in while the pieces fade out, over the same half second.</summary>
+    public void ShowPic() => FadeIn(pic);
+
+    public void React(bool positive) => painter.React(positive);
+
+    public bool IsOverCanvas(Vector2 point) => canvas.Renderer.Bounds.Contains(point);
+
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        React(true);
+    }
+
+    protected override void OnVictory()
+    {
+        base.OnVictory();
+        ShowPic();
+        HiddenItems();
+    }
+}
+
+/// <summary>A piece of the painting. Loose, it lies at the order that its slot's name gives.</summary>
+public sealed class Level047_Item : JigsawPiece
+{
+    protected override JigsawHandling Handling => Level047_Jigsaw.Handling;
+
+    /// <summary>Let go on the canvas but not on its place, it stays loose there, and the painter frets.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        if (baseLevel is Level047_Jigsaw easel && easel.IsOverCanvas(Transform.Point))
+            easel.React(false);
+    }
+}
