@@ -57,6 +57,9 @@ public static class Catalogue
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
         new("Level049_ArrangeMurals", new MuralTemplate()),
+        new("Level050_DropMatryoshka", new DollsTemplate()),
+        new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
+        new("Level052_HangKeychain", new KeyRackTemplate()),
         new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 

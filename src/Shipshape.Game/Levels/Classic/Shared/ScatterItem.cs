@@ -4,15 +4,16 @@ namespace Shipshape.Game.Levels;
 /// <param name="OwnReach">How near its own resting spot a thing must be let go.</param>
 /// <param name="SlotReach">How near a free slot a thing must be carried for the slot to take it.</param>
 /// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
-/// <param name="Margin">How far inside the kit's drag bounds a held thing stays, top and bottom.</param>
-public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, float Margin = 1.5f)
+/// <param name="HeldAboveFinger">Whether it rides a unit above the finger, inside its own margins; otherwise it is held where it was taken, as any dragged thing is.</param>
+/// <param name="Margin">How far inside the kit's drag bounds a thing held above the finger stays, top and bottom.</param>
+public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true, float Margin = 1.5f)
 {
     public static readonly ScatterHandling Reference = new();
 }
 
 /// <summary>
 /// A thing strewn tilted over the screen, which belongs on its parent's origin. It is held a unit above the finger,
-/// kept clear of the screen's foot and of the overlay (as far as its level's handling says), and let go near its spot it settles there beneath every loose
+/// kept clear of the screen's foot and of the overlay, and let go near its spot it settles there beneath every loose
 /// thing and can be taken no more. Let go anywhere else, it turns back to its tilt where it fell.
 /// </summary>
 public abstract class ScatterItem : DragObject
@@ -67,10 +68,12 @@ public abstract class ScatterItem : DragObject
 
     protected override float GetThreshold() => Handling.OwnReach;
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override Vector2 GetMouseTouchOffset() => Handling.HeldAboveFinger ? AboveFinger : base.GetMouseTouchOffset();
 
     protected override Vector2 GetMousePosition()
     {
+        if (!Handling.HeldAboveFinger)
+            return base.GetMousePosition();
         var aim = hold.FingerPoint + mouseTouchOffset;
         return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Handling.Margin, minMaxY.Y - Handling.Margin));
     }

@@ -1,0 +1,90 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// Mochi the panda's lunch box: four trays and eight foods lie strewn and tilted over the table. The trays go into
+/// the box first, then each food onto its own tray. When all of it is in, the seasoning board rises into view: chili
+/// sauce over the beef, then spring onion on top; the board sinks away, the lid and the spoon slide in, and the box is
+/// shut with the spoon clipped on the lid. Mochi beams at every piece put in and frets at one put in the wrong place.
+/// </summary>
+public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
+{
+    /// <summary>How far the seasoning board rises into view, and sinks away again.</summary>
+    public const float SeasoningRise = 6;
+
+    private const float RiseSeconds = 0.3f;
+    private const float PartyRise = 2.6f;
+    private const float PartySeconds = 0.8f;
+
+    /// <summary>The steps that are not strewn: the seasoning, the lid and the spoon.</summary>
+    private static readonly string[] NotScattered = ["Item_Spring_Onion", "Chili_Sauce", "Item_Lid", "Item_Spoon"];
+
+    /// <summary>The seasoning board, which holds the chili sauce and the spring onion.</summary>
+    public Node add_Seasoning_Beef = null!;
+
+    public Level051_Item_Spring_Onion level051_Item_Spring_Onion = null!;
+    public Level051_Chili_Sauce level051_Chili_Sauce = null!;
+    public Level051_Item_Lid level051_Item_Lid = null!;
+    public Level051_Item_Spoon level051_Item_Spoon = null!;
+
+    /// <summary>Whether the seasoning board has risen; it does so once.</summary>
+    public bool isAddSeasoningBeef;
+
+    public Particles starEffect = null!;
+
+    /// <summary>Mochi herself, who pops up at the end in her party hat.</summary>
+    public Node mochi = null!, mochiParty = null!;
+
+    protected override IEnumerable<ScatterItem> Items => Actions.OfType<ScatterItem>().Where(ConditionItem);
+
+    /// <summary>Whether a step is one of the strewn trays and foods.</summary>
+    public bool ConditionItem(BaseAction item) => !NotScattered.Contains(item.Name);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RandomRotate();
+        RandomPosItem();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        starEffect.Stop();
+    }
+
+    /// <summary>Once every tray and food is in, the seasoning board rises; its two things can be taken when it is up.</summary>
+    public void CheckAddSeasoningBeef()
+    {
+        if (isAddSeasoningBeef || !Items.All(item => item.ActionCount == 1))
+            return;
+        isAddSeasoningBeef = true;
+        Move_Add_Seasoning_Beef(SeasoningRise).OnComplete(() =>
+        {
+            level051_Item_Spring_Onion.SetPosStart();
+            level051_Chili_Sauce.SetPosStart();
+            level051_Item_Spring_Onion.Arrive();
+            level051_Chili_Sauce.Arrive();
+        });
+    }
+
+    public Tween Move_Add_Seasoning_Beef(float dy) =>
+        add_Seasoning_Beef.Transform.MoveLocalYTo(add_Seasoning_Beef.Transform.LocalPoint.Y + dy, RiseSeconds);
+
+    /// <summary>With the sauce poured and the onion on, the board sinks away and the lid and spoon slide in.</summary>
+    public void CheckCloseTheLid()
+    {
+        if (level051_Item_Spring_Onion.ActionCount != 1 || level051_Chili_Sauce.ActionCount != 1)
+            return;
+        Move_Add_Seasoning_Beef(-SeasoningRise);
+        level051_Item_Lid.MoveObj();
+        level051_Item_Spoon.MoveObj();
+    }
+
+    protected override void OnVictory()
+    {
+        base.OnVictory();
+        starEffect.Play();
+        mochiParty.SetActive(true);
+        mochi.Transform.MoveYTo(mochi.Point.Y + PartyRise, PartySeconds).WithEase(Ease.OutBack);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>The hall wall with the key rack, its two rows of dotted hook plates, the ten keychains, the table below and Clover.</summary>
+public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("keyrack")
+{
+    /// <summary>The table's top, which loose keychains land on.</summary>
+    private const float TableY = -5.9f;
+
+    private static ParticleStyle Stars => Effects.Stars with { Area = new(9.6f, 7.6f), Burst = 24, Rate = 0 };
+
+    protected override void Build(Sheet rack)
+    {
+        var level = Level;
+        level.pos = rack["hooks"];
+        level.room = FallingRoom.Under(rack.Root, TableY);
+        var keys = rack["keys"];
+        foreach (var keychain in keys.Children.ToList())
+        {
+            var body = keychain.Add(new Body { Kind = BodyKind.Dynamic, Friction = 0.7f, Bounciness = 0.05f, LinearDamping = 0.4f, AngularDamping = 1 });
+            AddStep(keychain, new Level052_Item_Group { rb = body, room = level.room, group = keys, pos = level.pos });
+        }
+        level.emoji = Emoji.At(rack["face"]);
+        level.watcher = CharacterFace.Make(rack["clover-face"]);
+        level.clover = rack["clover"];
+        level.starEffect = rack["sparkle"].AddEffect(Stars);
+        rack["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.6f), Burst = 20, Rate = 20 });
+        rack["hearts-spot"].AddVictoryEffect(Effects.Hearts with { Rate = 3, Area = new(1.4f, 0.3f) });
+    }
+}

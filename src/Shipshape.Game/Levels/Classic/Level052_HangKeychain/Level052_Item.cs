@@ -1,0 +1,119 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>A keychain that hangs on the rack.</summary>
+public abstract class Level052_Item : HookItem;
+
+/// <summary>
+/// A keychain, named by its number. It hangs on whichever hook it is let go near, even one that already holds
+/// another; taken, it leaves its hook at once, and let go away from every hook it falls onto the table.
+/// </summary>
+public sealed class Level052_Item_Group : Level052_Item
+{
+    /// <summary>How long a keychain let go away from the hooks stays drawn above the others while it falls.</summary>
+    private const float AboveWhileFalling = 0.5f;
+
+    private const int FallingOrder = 50;
+    private const int HungOrder = -1;
+
+    /// <summary>The parent of every keychain that is not on a hook.</summary>
+    public required Node group;
+
+    /// <summary>The hooks' parent.</summary>
+    public required Node pos;
+
+    /// <summary>The hook it is over; none while it is over none.</summary>
+    public Node? childTransform;
+
+    private Level052_HangKeychain Rack => (Level052_HangKeychain)baseLevel;
+
+    public Node? GetChildTransform() => childTransform;
+
+    public void OffCol2D() => col2D.Enabled = false;
+
+    public void CheckActionCount()
+    {
+        ActionCompleted();
+        OffCol2D();
+    }
+
+    /// <summary>Some hook lies within reach of its ring.</summary>
+    protected override bool IsCondition() => pos.Children.Any(Near);
+
+    protected override Vector2? WouldTakeAt() => IsHeld && childTransform is { } hook ? hook.Point : null;
+
+    protected override Vector2? NearestPlace => null;
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (!IsCanDrag())
+            return;
+        base.OnPointerDown(e);
+        if (!IsHeld)
+            return;
+        Node.SetParent(group);
+        childTransform = null;
+    }
+
+    protected override void OnDrag(PointerEvent e)
+    {
+        base.OnDrag(e);
+        if (!IsHeld || !hold.IsHolder(e))
+            return;
+        childTransform = IsCondition() ? pos.Children.FirstOrDefault(Near) : null;
+    }
+
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (!IsReleaseOfHolder(e))
+            return;
+        if (!IsCondition())
+            base.OnPointerUp(e);
+        else if (childTransform is null)
+            NotMet();
+        else
+            OnMet();
+        ClearCurrentDrag();
+        Rack.CheckOnMet();
+    }
+
+    /// <summary>Let go away from the hooks, it stays above the others for a moment as it drops.</summary>
+    protected override void DoActionIfConditionNotMet()
+    {
+        base.DoActionIfConditionNotMet();
+        SetOrderInLayer(FallingOrder);
+        CallAfter(AboveWhileFalling, () => SetOrderInLayer(sortingOrder), realTime: true);
+    }
+
+    /// <summary>Turned back upright, it drops from where it was let go.</summary>
+    public void NotMet()
+    {
+        Sfx.Play(SoundType.Place_001);
+        Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(1, TweenTime))
+            .OnComplete(() => SetOrderInLayer(sortingOrder));
+        SetTypeRb(BodyKind.Dynamic);
+    }
+
+    /// <summary>Onto its hook: untouchable while it swings into place, and for good once all ten count.</summary>
+    public void OnMet()
+    {
+        var hook = childTransform!;
+        Node.SetParent(hook);
+        Sfx.Play(SoundType.Place_001);
+        OffCol2D();
+        LeaveTheFalling();
+        SetOrderInLayer(HungOrder);
+        Tween.Sequence()
+            .Join(Transform.MoveLocalTo(default, TweenTime))
+            .Join(Transform.RotateLocalTo(0, TweenTime))
+            .Join(Transform.ScaleTo(1, TweenTime))
+            .OnComplete(() =>
+            {
+                if (ActionCount == 0)
+                    col2D.Enabled = true;
+            });
+        Rack.SetSortingOrderItem();
+        Rack.Hung(this, hook);
+    }
+
+    private bool Near(Node hook) => Vector2.DistanceSquared(hook.Point, Transform.Point) < HookReach * HookReach;
+}

@@ -1,0 +1,86 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The key rack: the hooks, read row by row, win only in the four graded orders, and only with one keychain on each.</summary>
+public class KeyRackTests
+{
+    private const string Level = "Level052_HangKeychain";
+
+    /// <summary>The keychains on hooks 1 to 10, in hook order, and whether that wins.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, true)]
+    [InlineData(new[] { 10, 9, 8, 7, 6, 5, 4, 3, 2, 1 }, true)]
+    [InlineData(new[] { 5, 4, 3, 2, 1, 10, 9, 8, 7, 6 }, true)]
+    [InlineData(new[] { 6, 7, 8, 9, 10, 1, 2, 3, 4, 5 }, true)]
+    [InlineData(new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 1 }, false)] // the first keychain picks no order
+    [InlineData(new[] { 1, 2, 3, 4, 5, 10, 9, 8, 7, 6 }, false)] // the rows graded opposite ways
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 10, 9 }, false)]
+    public void OnlyTheFourGradedOrdersWin(int[] order, bool wins)
+    {
+        using var played = Landed();
+        var hooks = Rack(played).pos.Children;
+        for (int i = 0; i < order.Length; i++)
+            Hang(played, order[i], hooks[i]);
+        Assert.Equal(wins, played.Level.IsLevelCompleted());
+        Assert.All(Keychains(played), keychain => Assert.Equal(!wins, keychain.col2D.Enabled));
+    }
+
+    [Fact]
+    public void TwoOnOneHookBlockTheWinUntilTheHookIsCleared()
+    {
+        using var played = Landed();
+        var hooks = Rack(played).pos.Children;
+        for (int i = 0; i < 9; i++)
+            Hang(played, i + 1, hooks[i]);
+        Hang(played, 10, hooks[8]);
+        Assert.Equal(2, hooks[8].Children.Count);
+        Assert.False(played.Level.IsLevelCompleted());
+
+        // A tap takes a hung keychain down: it leaves its hook at the press and finds none at the release.
+        var ten = Keychain(played, 10).Node;
+        played.Game.Finger.Press(Finger.GripOn(ten)!.Value);
+        played.Game.Finger.Lift();
+        played.Game.Wait(0.5f);
+        Assert.Single(hooks[8].Children);
+        Assert.False(played.Level.IsLevelCompleted());
+
+        played.Game.WaitUntil(() => !Keychain(played, 10).rb.IsAwake, seconds: 3);
+        Hang(played, 10, hooks[9]);
+        Assert.True(played.Level.IsLevelCompleted());
+    }
+
+    /// <summary>The hung keychain, its hook, and whether Clover is glad: its dots must fit the hook, either way along the row, in a row of one run.</summary>
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 0 }, true)]
+    [InlineData(new[] { 5 }, new[] { 0 }, true)] // a run hung largest first
+    [InlineData(new[] { 3 }, new[] { 0 }, false)]
+    [InlineData(new[] { 1, 7 }, new[] { 0, 1 }, false)] // a fish beside a cat
+    [InlineData(new[] { 6, 7 }, new[] { 5, 6 }, true)]
+    public void CloverIsGladAtAKeychainWhoseDotsFit(int[] numbers, int[] onHooks, bool glad)
+    {
+        using var played = Landed();
+        var hooks = Rack(played).pos.Children;
+        for (int i = 0; i < numbers.Length; i++)
+            Hang(played, numbers[i], hooks[onHooks[i]]);
+        Assert.Equal(glad ? CharacterFace.Happy : CharacterFace.Worried, Rack(played).watcher.State);
+    }
+
+    /// <summary>The level once its keychains have come to rest on the table.</summary>
+    private static PlayedLevel Landed()
+    {
+        var played = new PlayedLevel(Level);
+        played.Game.WaitUntil(() => Keychains(played).All(keychain => !keychain.rb.IsAwake), seconds: 5);
+        return played;
+    }
+
+    /// <summary>Carries a keychain by its ring to a hook. The hooks bear the keychains' names, so a keychain is found among the steps.</summary>
+    private static void Hang(PlayedLevel played, int number, Node hook) => Hand.DragTo(played.Game, Keychain(played, number).Node, hook.Point);
+
+    private static Level052_Item_Group Keychain(PlayedLevel played, int number) => Keychains(played).Single(keychain => keychain.Name == $"{number}");
+
+    private static Level052_HangKeychain Rack(PlayedLevel played) => (Level052_HangKeychain)played.Level;
+
+    private static IEnumerable<Level052_Item_Group> Keychains(PlayedLevel played) => played.Level.Actions.Cast<Level052_Item_Group>();
+}
