@@ -60,6 +60,7 @@ public static class Catalogue
         new("Level050_DropMatryoshka", new DollsTemplate()),
         new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
         new("Level052_HangKeychain", new KeyRackTemplate()),
+        new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -5,7 +5,8 @@ namespace Shipshape.Game.Levels;
 /// <param name="SlotReach">How near a free slot a thing must be carried for the slot to take it.</param>
 /// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
 /// <param name="HeldAboveFinger">Whether it rides a unit above the finger, inside its own margins; otherwise it is held where it was taken, as any dragged thing is.</param>
-public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true)
+/// <param name="Margin">How far inside the kit's drag bounds a thing held above the finger stays, top and bottom.</param>
+public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true, float Margin = 1.5f)
 {
     public static readonly ScatterHandling Reference = new();
 }
@@ -17,9 +18,6 @@ public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.
 /// </summary>
 public abstract class ScatterItem : DragObject
 {
-    /// <summary>How far inside the kit's drag bounds a held thing stays, top and bottom.</summary>
-    private const float Margin = 1.5f;
-
     private static readonly Vector2 AboveFinger = new(0, 1);
 
     /// <summary>Its order once in place, below everything loose; things laid on one another in place count down from -1.</summary>
@@ -77,7 +75,7 @@ public abstract class ScatterItem : DragObject
         if (!Handling.HeldAboveFinger)
             return base.GetMousePosition();
         var aim = hold.FingerPoint + mouseTouchOffset;
-        return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Margin, minMaxY.Y - Margin));
+        return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Handling.Margin, minMaxY.Y - Handling.Margin));
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,105 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// Olive the owl's study desk, dusty and strewn with school supplies. Sweep the dust off with the broom first; once
+/// it has gone, every supply can be put away: the plain ones on their outlines, the pens into their cup and the rulers
+/// into their tray once those stand, books onto the shelf, paintings onto the board and snacks into the lunch box, the
+/// brush onto the palette. With the last one in, the lamp appears and its switch blinks; a tap lights it, and Olive
+/// puts on her cap.
+/// </summary>
+public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
+{
+    private const float RiseBy = 0.5f;
+
+    /// <summary>How far inside the screen's sides a strewn supply's drawing keeps.</summary>
+    private const float EdgeGap = 0.1f;
+    private const float RiseSeconds = 0.6f;
+
+    public Particles starEffect = null!;
+
+    /// <summary>Olive herself, who rises at the end, and the cap she wears for it.</summary>
+    public Node owl = null!, owlCap = null!;
+
+    public Level053_Turn_Light level053_Turn_Light = null!;
+
+    /// <summary>Every supply: its place in the list gives its name and how high it lies.</summary>
+    public List<ScatterItem> level053_Item = [];
+
+    private bool isLampShown;
+
+    protected override IEnumerable<ScatterItem> Items => level053_Item;
+
+    /// <summary>Supplies are named in list order, Item_1 first, before any of them looks for the one it waits for.</summary>
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        for (int i = 0; i < level053_Item.Count; i++)
+        {
+            level053_Item[i].sortingOrder = i + 1;
+            level053_Item[i].Node.Name = $"Item_{i + 1}";
+        }
+    }
+
+    /// <summary>Every supply's collider on, or off while the desk is still being swept.</summary>
+    public void OnOffCol2DItem(bool bl)
+    {
+        foreach (var item in level053_Item)
+            if (!item.IsActionCompleted())
+                item.col2D.Enabled = bl;
+    }
+
+    /// <summary>With every supply in its place, the lamp appears.</summary>
+    public void CheckTurn_Light()
+    {
+        if (isLampShown || !level053_Item.TrueForAll(item => item.ActionCount == 1))
+            return;
+        isLampShown = true;
+        level053_Turn_Light.Show_Light_1();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RandomRotate();
+        RandomPosItem();
+        KeepInView();
+    }
+
+    /// <summary>A long supply strewn near a side of the screen is moved in, so that none starts cut off by it.</summary>
+    private void KeepInView()
+    {
+        var view = Camera.Main.View.Inflate(-EdgeGap);
+        foreach (var item in level053_Item)
+        {
+            var drawn = item.Node.DrawnBounds().Transformed(item.Transform.LocalToWorld);
+            float inward = MathF.Max(view.Min.X - drawn.Min.X, 0) + MathF.Min(view.Max.X - drawn.Max.X, 0);
+            float upward = MathF.Max(view.Min.Y - drawn.Min.Y, 0);
+            item.Transform.Point += new Vector2(inward, upward);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        starEffect.Stop();
+    }
+
+    /// <summary>The supplies wait under the dust until the broom has gone.</summary>
+    protected override void OnFirstFrame() => OnOffCol2DItem(false);
+
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        CheckTurn_Light();
+    }
+
+    protected override void OnVictory()
+    {
+        starEffect.Play();
+        base.OnVictory();
+        owlCap.SetActive(true);
+        owl.Transform.MoveYTo(owl.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
+        Sfx.Play(SoundType.Clean_000);
+        Sfx.Play(SoundType.Emoji_Positive);
+    }
+}
