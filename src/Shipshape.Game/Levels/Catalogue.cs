@@ -52,7 +52,7 @@ public static class Catalogue
         new("Level042_BaloonPump", new BalloonPartyTemplate()),
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
-        new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
+        new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()) { screenShotOffset = Level046_CleanTheMusicPlayer.PhotoOffset },
     ]);
 
     public static LevelListSO LunarNewYear2025 { get; } = new(

@@ -97,6 +97,15 @@ public class RecordPlayerTests
         Assert.Equal(6, arm.Transform.Angle, 1);
         Assert.True(step.badMusic.IsActive);
         Assert.False(step.goodMusic.IsActive);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+
+        // Under the pause screen the record is silent, and after it the same tune plays on.
+        Time.Scale = 0;
+        game.Wait(0.3f);
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+        Time.Scale = 1;
+        game.Wait(0.3f);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
 
         // Swung past the record's middle, it scratches again; brought back to 5 degrees, it plays.
         Swing(game, arm, -20);
@@ -107,6 +116,13 @@ public class RecordPlayerTests
         Assert.True(step.goodMusic.IsActive);
         Assert.False(step.badMusic.IsActive);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_GoodMusic));
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+
+        // The waltz plays on until the victory screen, and no longer.
+        game.AwaitVictoryScreen();
+        game.Wait(0.3f);
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_GoodMusic));
     }
 
     /// <summary>Presses the arm and goes round the pivot by so many degrees, anticlockwise.</summary>

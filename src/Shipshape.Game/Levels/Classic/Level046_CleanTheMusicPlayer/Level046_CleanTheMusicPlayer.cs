@@ -10,6 +10,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
     /// <summary>How far to the side of the table a part waits out of view.</summary>
     public const float Aside = 12;
 
+    /// <summary>Moves the victory photo up from the middle of the screen, so it holds the notes over the player too.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 120);
+
     private const float CentreTime = 0.5f;
 
     /// <summary>How far down the drying mat goes, out of view.</summary>
