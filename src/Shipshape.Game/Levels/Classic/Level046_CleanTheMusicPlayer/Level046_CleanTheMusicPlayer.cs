@@ -15,6 +15,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
 
     private const float CentreTime = 0.5f;
 
+    /// <summary>How far the mouse sways, and how long a bar of the waltz lasts.</summary>
+    private const float Sway = 7, BarSeconds = 1.25f;
+
     /// <summary>How far down the drying mat goes, out of view.</summary>
     private const float MatAway = 10;
 
@@ -32,6 +35,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
 
     /// <summary>The mouse's face.</summary>
     public Animator face = null!;
+
+    /// <summary>The mouse on its speaker, which sways to the mended waltz.</summary>
+    public Node mouse = null!;
 
     /// <summary>Where the whole player ends, in the middle of the table.</summary>
     public Node playerEnd = null!;
@@ -52,6 +58,14 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
     {
         emoji.React(positive);
         face.React(positive);
+    }
+
+    /// <summary>The mouse sways from side to side, a swing to each bar of the waltz.</summary>
+    public void Dance()
+    {
+        mouse.Transform.KillTweens();
+        mouse.Transform.LocalAngle = -Sway;
+        mouse.Transform.RotateLocalTo(Sway, BarSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
     }
 
     /// <summary>With the four parts off, the case slides out and back in at the side, and the basket opens.</summary>
