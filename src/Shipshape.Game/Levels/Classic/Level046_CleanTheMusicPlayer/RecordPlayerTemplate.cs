@@ -130,7 +130,6 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
             {
                 level046_MusicDisc = disc,
                 transformParent = player[$"place-{n}"],
-                parent_Parts_MusicPlayer_2 = player["Parts_MusicPlayer_2"],
                 pos_MusicDisc = player["pos_MusicDisc"],
                 level046_Basket = basket,
             }));
