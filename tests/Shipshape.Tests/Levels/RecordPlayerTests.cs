@@ -84,6 +84,25 @@ public class RecordPlayerTests
     }
 
     [Fact]
+    public void TheRecordAndTheCapGoBackOnlyInTheirTurn()
+    {
+        using var game = Walked.Until(Level, "put the platter back");
+        game.Wait(0.5f);
+        var disc = game.Level.Node["disc"];
+        var cap = game.Level.Node["Parts_MusicPlayer_5"];
+        var (discWaits, capWaits) = (disc.Point, cap.Point);
+
+        Hand.DragTo(game, disc, disc.Parent!.Point);
+        Hand.DragTo(game, cap, cap.Parent!.Point);
+
+        Assert.False(Step(game, "disc").IsActionCompleted());
+        Assert.False(Step(game, "Parts_MusicPlayer_5").IsActionCompleted());
+        Assert.Equal(discWaits, disc.Point);
+        Assert.Equal(capWaits, cap.Point);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void OnlyTheArmSwungOntoTheRecordPlaysTheMendedWaltz()
     {
         using var game = Walked.Until(Level, "swing the arm onto the record");
