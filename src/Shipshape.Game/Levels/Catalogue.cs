@@ -54,6 +54,7 @@ public static class Catalogue
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
+        new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()) { screenShotOffset = Level046_CleanTheMusicPlayer.PhotoOffset },
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
         new("Level049_ArrangeMurals", new MuralTemplate()),

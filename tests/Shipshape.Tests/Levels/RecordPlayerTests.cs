@@ -84,6 +84,25 @@ public class RecordPlayerTests
     }
 
     [Fact]
+    public void TheRecordAndTheCapGoBackOnlyInTheirTurn()
+    {
+        using var game = Walked.Until(Level, "put the platter back");
+        game.Wait(0.5f);
+        var disc = game.Level.Node["disc"];
+        var cap = game.Level.Node["Parts_MusicPlayer_5"];
+        var (discWaits, capWaits) = (disc.Point, cap.Point);
+
+        Hand.DragTo(game, disc, disc.Parent!.Point);
+        Hand.DragTo(game, cap, cap.Parent!.Point);
+
+        Assert.False(Step(game, "disc").IsActionCompleted());
+        Assert.False(Step(game, "Parts_MusicPlayer_5").IsActionCompleted());
+        Assert.Equal(discWaits, disc.Point);
+        Assert.Equal(capWaits, cap.Point);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void OnlyTheArmSwungOntoTheRecordPlaysTheMendedWaltz()
     {
         using var game = Walked.Until(Level, "swing the arm onto the record");
@@ -97,6 +116,15 @@ public class RecordPlayerTests
         Assert.Equal(6, arm.Transform.Angle, 1);
         Assert.True(step.badMusic.IsActive);
         Assert.False(step.goodMusic.IsActive);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+
+        // Under the pause screen the record is silent, and after it the same tune plays on.
+        Time.Scale = 0;
+        game.Wait(0.3f);
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+        Time.Scale = 1;
+        game.Wait(0.3f);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
 
         // Swung past the record's middle, it scratches again; brought back to 5 degrees, it plays.
         Swing(game, arm, -20);
@@ -107,6 +135,13 @@ public class RecordPlayerTests
         Assert.True(step.goodMusic.IsActive);
         Assert.False(step.badMusic.IsActive);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.True(Sfx.IsPlaying(SoundType.Level046_GoodMusic));
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_BadMusic));
+
+        // The waltz plays on until the victory screen, and no longer.
+        game.AwaitVictoryScreen();
+        game.Wait(0.3f);
+        Assert.False(Sfx.IsPlaying(SoundType.Level046_GoodMusic));
     }
 
     /// <summary>Presses the arm and goes round the pivot by so many degrees, anticlockwise.</summary>

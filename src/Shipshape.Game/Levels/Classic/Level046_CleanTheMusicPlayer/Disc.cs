@@ -87,8 +87,6 @@ public sealed class Level046_Item_MusicDisc : DragObject
     /// <summary>Its place on the seat, as the parent it ends under.</summary>
     public required Node transformParent;
 
-    public required Node parent_Parts_MusicPlayer_2;
-
     /// <summary>Where it waits once the basket gives it back.</summary>
     public required Node pos_MusicDisc;
 

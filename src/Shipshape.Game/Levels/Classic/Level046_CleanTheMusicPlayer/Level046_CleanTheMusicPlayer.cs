@@ -10,7 +10,13 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
     /// <summary>How far to the side of the table a part waits out of view.</summary>
     public const float Aside = 12;
 
+    /// <summary>Moves the victory photo up from the middle of the screen, so it holds the notes over the player too.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 120);
+
     private const float CentreTime = 0.5f;
+
+    /// <summary>How far the mouse sways, and how long a bar of the waltz lasts.</summary>
+    private const float Sway = 7, BarSeconds = 1.25f;
 
     /// <summary>How far down the drying mat goes, out of view.</summary>
     private const float MatAway = 10;
@@ -29,6 +35,9 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
 
     /// <summary>The mouse's face.</summary>
     public Animator face = null!;
+
+    /// <summary>The mouse on its speaker, which sways to the mended waltz.</summary>
+    public Node mouse = null!;
 
     /// <summary>Where the whole player ends, in the middle of the table.</summary>
     public Node playerEnd = null!;
@@ -49,6 +58,14 @@ public sealed class Level046_CleanTheMusicPlayer : BaseLevel
     {
         emoji.React(positive);
         face.React(positive);
+    }
+
+    /// <summary>The mouse sways from side to side, a swing to each bar of the waltz.</summary>
+    public void Dance()
+    {
+        mouse.Transform.KillTweens();
+        mouse.Transform.LocalAngle = -Sway;
+        mouse.Transform.RotateLocalTo(Sway, BarSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
     }
 
     /// <summary>With the four parts off, the case slides out and back in at the side, and the basket opens.</summary>

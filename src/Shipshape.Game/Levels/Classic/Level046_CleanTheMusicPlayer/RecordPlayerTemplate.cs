@@ -22,6 +22,7 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
         level.dryingMat = player["drying-mat"];
         level.emoji = Emoji.At(player["emoji-mark"], FaceVoice.Eager);
         level.face = CharacterFace.Make(player["face"], hop: 0.08f);
+        level.mouse = player["mouse"];
         level.starEffect = player["stars"].AddEffect(Effects.Stars with { Area = new(8, 6), Burst = 26, Rate = 0 });
         player["stars"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 8 });
 
@@ -129,7 +130,6 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
             {
                 level046_MusicDisc = disc,
                 transformParent = player[$"place-{n}"],
-                parent_Parts_MusicPlayer_2 = player["Parts_MusicPlayer_2"],
                 pos_MusicDisc = player["pos_MusicDisc"],
                 level046_Basket = basket,
             }));

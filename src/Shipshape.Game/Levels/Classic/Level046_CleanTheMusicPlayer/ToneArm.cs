@@ -152,6 +152,7 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
             Transform.RotateLocalTo(0, TweenTime).OnComplete(RideTheGrooves);
             ShowFX(1);
             Level.face.React(true);
+            Level.Dance();
         }
         else
         {
