@@ -199,6 +199,7 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
                 isOver = true;
                 KillShakes();
                 SetIndex(up, Burnt);
+                Fish.ShowEmoji(false);
                 yield break;
             }
             if (left >= ReadyBelow)

@@ -9,6 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_004 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
+    private const float ServedSize = 1.12f;
 
     /// <summary>How far aside the sink goes, and the grill waits, and how far up the counter clears for the plate.</summary>
     public const float AwayX = 12, AwayUp = 20;
@@ -43,6 +44,9 @@ public sealed class Kitchen_004 : KitchenLevel
         obj_Action_2.SetActive(true);
         MoveObj(obj_Action_2.Transform, obj_Action_2.Point with { X = 0 }, SlideTime, () => obj_Action_2.SetParent(action_1));
     }
+
+    /// <summary>The dressed plate swells a little as it is served.</summary>
+    public void ServePlate(Node plate) => plate.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
 
     /// <summary>The grill is off: the counter and the grill go up, and the table with the plate comes in.</summary>
     public void MoveAction_1AndElectric_Grill()

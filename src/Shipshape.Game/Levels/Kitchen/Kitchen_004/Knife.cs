@@ -98,6 +98,9 @@ public sealed class Knife : Kitchen_004_Item_DragObject
         }
         else
         {
+            // Refused at the fish: too dull, the fish still wet, or waste and towels still about.
+            if (Near(fish_Can.Node.IsActive ? fish_Can.Transform.Point : fish_Body.Point, Reach) && !isCut2)
+                Fish.ShowEmoji(false);
             if (isSharper)
             {
                 ShowItem(1);

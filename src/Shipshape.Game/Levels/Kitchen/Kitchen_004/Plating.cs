@@ -184,8 +184,10 @@ public sealed class Kitchen_004_Sauce_Bottle : Kitchen_004_Base_Item_Action_2
             return;
         base.OnPointerUp(e);
         Transform.RotateLocalTo(0, TweenTime);
-        if (pos_Sauce_Bottle.Children.All(static drop => drop.IsActiveSelf))
-            ActionCompleted();
+        if (!pos_Sauce_Bottle.Children.All(static drop => drop.IsActiveSelf) || ActionCount > 0)
+            return;
+        ActionCompleted();
+        Fish.ServePlate(pos_Sauce_Bottle.Parent!);
     }
 }
 
