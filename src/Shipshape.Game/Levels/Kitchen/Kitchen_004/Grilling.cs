@@ -223,6 +223,7 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
             return;
         KillShakes();
         OnOffCol2D(false);
+        Sfx.Stop(SoundType.Kitchen_005_StoveWorking);
         CallAfter(LossDelay, GameManager.Instance.OnDefeat, realTime: true);
     }
 
