@@ -78,6 +78,6 @@ public abstract class Kitchen_004_Item_DragObject : KitchenItem
     /// <summary>Whether it is nearer a point of the counter than so far.</summary>
     protected bool Near(Vector2 point, float reach) => Transform.Point.DistanceTo(point) < reach;
 
-    /// <summary>Lets the thing go where it lies, with the sound of putting it down.</summary>
+    /// <summary>The sound of putting it down, unless it sounds already.</summary>
     protected void PlacedSound() => Sfx.PlayUnlessPlaying(SoundType.Place_001);
 }

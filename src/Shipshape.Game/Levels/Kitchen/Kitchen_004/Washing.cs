@@ -185,6 +185,10 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
     /// <summary>How it lies aslant in the water, within the basin.</summary>
     private const float SinkTilt = -20;
     private const float StrokeDrying = 0.002f;
+    private const float CoverTime = 0.3f;
+
+    /// <summary>How far the cover rises off the dish as it goes.</summary>
+    private static readonly Vector2 CoverLift = new(0, 0.6f);
 
     /// <summary>Below this the first towel is soaked, and below the second the fish is dry.</summary>
     private const float FirstTowelSoaked = 0.7833f, Dry = 0.35f;
@@ -236,7 +240,8 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
         OnOffCol2D(true);
         salt.OnOffCol2D(true);
         spring_Onion_1.OnOffCol2D(true);
-        lid_Fish_Can.SetActive(false);
+        lid_Fish_Can.Transform.MoveBy(CoverLift, CoverTime);
+        lid_Fish_Can.FadeTo(0, CoverTime).OnComplete(() => lid_Fish_Can.SetActive(false));
     }
 
     /// <summary>Washed, if it lies in the sink: it can be taken out again.</summary>
