@@ -28,6 +28,29 @@ public class FishTests
     }
 
     [Fact]
+    public void ABasinDrainedByThePlugFillsAgainOnceItIsSeatedAndTheTapReopened()
+    {
+        using var game = Walked.Until(Level, "wash the fish in the sink");
+        var plug = game.Level.Node["plug"].Require<Kitchen_004_Sink_Lid>();
+        var tap = game.Level.Node["tap"].Require<Kitchen_004_Water_Lock>();
+        var water = tap.water_Sink;
+        Assert.True(water.IsFull);
+
+        game.Finger.Tap(tap.Node);
+        game.Wait(0.4f);
+        Hand.DragTo(game, plug.Node, plug.pos_Sink_Lid.Point + new Vector2(1.5f, -1.5f));
+        Assert.False(water.IsFull);
+        Hand.DragTo(game, plug.Node, plug.pos_Sink_Lid.Point);
+        game.Finger.Tap(tap.Node);
+        game.Wait(0.6f);
+
+        Assert.True(plug.isOn);
+        Assert.True(tap.isOn);
+        Assert.True(water.IsFull);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void AFishInTheSinkBeforeTheWaterIsWashedAsTheTapFillsIt()
     {
         using var game = Walked.Until(Level, "open the tap");

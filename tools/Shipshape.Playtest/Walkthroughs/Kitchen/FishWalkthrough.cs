@@ -127,12 +127,15 @@ public abstract class FishKitchenWalkthrough() : Walkthrough("Kitchen_004")
 
         var knife = this["knife"].Require<Knife>();
         Goal("sharpen the knife", met: () => knife.isSharper, () => Drag(knife.Node, knife.sharper.Point, tolerance: 1)).Hint();
+        // The hint pages show the counter as the next move finds it, so the finger first watches what is still moving.
+        Goal("watch the knife being sharpened", met: () => knife.isCut1 || knife.isSharper && knife.col2D.IsLive, () => WaitUntil(() => knife.col2D.IsLive, 5));
         Goal("cut the fish clean", met: () => knife.isCut1, () =>
         {
             WaitUntil(() => knife.col2D.IsLive, 5);
             Drag(knife.Node, fish.Transform.Point, tolerance: 1);
         }).Hint();
         var waste = knife.trash_Can.items_Fish_Trash_Can;
+        Goal("watch the first cut", met: () => waste.IsActiveSelf, () => WaitUntil(() => waste.IsActiveSelf, 3));
         foreach (var piece in waste.Children.ToArray())
             Goal($"throw {piece.Name} away", met: () => Done(piece.Name), () =>
             {
@@ -145,6 +148,7 @@ public abstract class FishKitchenWalkthrough() : Walkthrough("Kitchen_004")
             WaitUntil(() => knife.col2D.IsLive, 3);
             Drag(knife.Node, knife.fish_Body.Point, tolerance: 1);
         }).Hint();
+        Goal("watch the knife halve the fish", met: () => Done("knife"), () => WaitUntil(() => Done("knife"), 3));
         var bone = this["fishbone"].Require<Kitchen_004_Fishbone>();
         Goal("throw the fishbone away", met: bone.IsActionCompleted, () =>
         {
@@ -177,6 +181,7 @@ public abstract class FishKitchenWalkthrough() : Walkthrough("Kitchen_004")
 
         var basket = kitchen.grill;
         var grill = basket.electric_Grill;
+        Goal("watch the grill come in", met: () => basket.isGrill || basket.col2D.IsLive, () => WaitUntil(() => basket.col2D.IsLive, 3));
         Goal("put the basket on the grill", met: () => basket.isGrill, () =>
         {
             WaitUntil(() => basket.col2D.IsLive, 3);
