@@ -32,12 +32,12 @@ public sealed class Playthrough(HeadlessGame game, Walkthrough walkthrough, bool
         Opened?.Invoke();
         var goals = walkthrough.PlanFor(game);
         var slips = isClumsy ? new Slips(game) : null;
-        for (int tries = 0; !game.IsDecided;)
+        for (int tries = 0; !IsOver();)
         {
             if (goals.Find(goal => !goal.IsMet()) is not { } next)
             {
-                if (!game.WaitUntil(() => game.IsDecided || goals.Exists(goal => !goal.IsMet()), LongestEnding))
-                    throw new PlaytestFailure("every goal is met, but the level is not won");
+                if (!game.WaitUntil(() => IsOver() || goals.Exists(goal => !goal.IsMet()), LongestEnding))
+                    throw new PlaytestFailure(walkthrough.Loses ? "every goal is met, but the level is not lost" : "every goal is met, but the level is not won");
                 continue;
             }
             tries = next == Goal ? tries + 1 : 1;
@@ -46,10 +46,19 @@ public sealed class Playthrough(HeadlessGame game, Walkthrough walkthrough, bool
                 throw new PlaytestFailure($"stuck after {Time.RealNow - start:0} s");
             Try(next, slips);
         }
+        if (walkthrough.Loses)
+        {
+            if (game.IsDecided)
+                throw new PlaytestFailure("the level was to be lost, but it was won");
+            return;
+        }
         game.Wait(1.8f);
         Won?.Invoke();
         game.AwaitVictoryScreen();
     }
+
+    /// <summary>Won, or for a walkthrough that loses, lost with the defeat screen up.</summary>
+    private bool IsOver() => game.IsDecided || walkthrough.Loses && UIManager.Instance.IsUIDisplayed<DefeatUI>();
 
     private void Try(Goal goal, Slips? slips)
     {

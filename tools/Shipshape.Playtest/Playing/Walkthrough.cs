@@ -6,9 +6,12 @@ namespace Shipshape.Playtest;
 /// </summary>
 public abstract partial class Walkthrough(string levelName)
 {
+    // A level's walkthrough is the one that wins it; one that plays a level to its loss is asked for by its type.
     private static readonly Dictionary<string, Type> Types = typeof(Walkthrough).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Walkthrough)) && !type.IsAbstract)
-        .ToDictionary(type => ((Walkthrough)Activator.CreateInstance(type)!).LevelName);
+        .Select(type => (Walkthrough)Activator.CreateInstance(type)!)
+        .Where(static walkthrough => !walkthrough.Loses)
+        .ToDictionary(static walkthrough => walkthrough.LevelName, static walkthrough => walkthrough.GetType());
 
     private readonly List<Goal> goals = [];
     private HeadlessGame game = null!;
@@ -20,6 +23,9 @@ public abstract partial class Walkthrough(string levelName)
 
     /// <summary>The square, in the screen's units from its centre, that the thumbnail shows.</summary>
     public virtual Rect ThumbnailArea => Rect.Around(default, new Vector2(Screen.View.Width));
+
+    /// <summary>Whether it plays the level to its defeat screen rather than to a win, as a level that can be lost is also shown.</summary>
+    public virtual bool Loses => false;
 
     /// <summary>Whether the thumbnail shows the finished level, rather than its start or a goal marked for it.</summary>
     public virtual bool ThumbnailShowsSolution => false;

@@ -11,10 +11,14 @@ public static class BookLayout
     private static readonly SKColor Ink = new(0x5B, 0x3A, 0x2E);
 
     /// <summary>Builds a book of <paramref name="size"/> under <paramref name="parent"/>, with hot spots on both pages.</summary>
-    public static Book Lay(Node parent, Vector2 size, Sprite?[] pages, Sprite? background, string name = "Book")
+    public static Book Lay(Node parent, Vector2 size, Sprite?[] pages, Sprite? background, string name = "Book") =>
+        Lay<Book>(parent, size, pages, background, name);
+
+    /// <summary>The same for a book of a level's own kind, which turns its pages by rules of its own.</summary>
+    public static TBook Lay<TBook>(Node parent, Vector2 size, Sprite?[] pages, Sprite? background, string name = "Book") where TBook : Book, new()
     {
         var panel = new Node(name, parent, active: false);
-        var book = panel.Add<Book>();
+        var book = panel.Add<TBook>();
         book.BookPanel = panel.Add(new Box(Rect.Around(Vector2.Zero, size)));
         (book.bookPages, book.background) = (pages, background);
 
