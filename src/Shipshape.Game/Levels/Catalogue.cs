@@ -53,7 +53,6 @@ public static class Catalogue
         new("Level043_CandyBox", new CandyTinTemplate()),
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
-        new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()),
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()) { screenShotOffset = Level046_CleanTheMusicPlayer.PhotoOffset },
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
