@@ -7,7 +7,7 @@ public sealed class ManicureWalkthrough() : Walkthrough("Beauty_005")
     private const int Nails = 5;
     private const int Scrapes = 3;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.3f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
