@@ -12,18 +12,17 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
     // Each coat takes a few seconds of easy rubbing: the spray is broad, the sponge and the cloth a palm wide, the
     // swab, the grinder's bit and the file small.
     private const float CoatBrush = 0.6f;
-    private const float CoatScale = 2;
+    private const float CoatScale = 2.5f;
     private const float LatherBrush = 1.2f;
+    private const float LatherScale = 1.25f;
     private const float WipeBrush = 0.7f;
-    private const float WipeScale = 1.7f;
+    private const float WipeScale = 2.1f;
     private const float SmallBrush = 1.5f;
-    private const float SwabScale = 0.3f;
-    private const float GrindScale = 0.3f;
-    private const float FileScale = 0.2f;
+    private const float SwabScale = 0.38f;
+    private const float GrindScale = 0.45f;
+    private const float FileScale = 0.3f;
 
-    // The hand on the towel, and its nails, are drawn larger than the tips in their box.
-    private const float HandGrowth = 1.25f;
-    private const float NailGrowth = HandGrowth * 1.2f;
+    /// <summary>The tips lie in their box at about half the size that they have on a nail.</summary>
     private const float TipInBox = 0.55f;
 
     protected override void Build(Sheet sheet)
@@ -35,19 +34,19 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         level.face = BeautyFace.On(sheet["owner"], sheet);
 
         // The coats on the back of the hand, and their twins for the wiper.
-        var dirt = Layer(sheet, "dirt_1", new Beauty_005_Dirt_1 { prep_1 = null!, bubble_1 = null! }, WipeBrush, WipeScale * HandGrowth);
-        var prepAfter = Layer(sheet, "prep_1", new Beauty_005_Prep_1 { dirt_1 = dirt, bubble_1 = null! }, WipeBrush, WipeScale * HandGrowth);
-        var bubbleAfter = Layer(sheet, "bubble_1", new Beauty_005_Bubble_1 { dirt_1 = dirt, prep_1 = prepAfter }, WipeBrush, WipeScale * HandGrowth);
+        var dirt = Layer(sheet, "dirt_1", new Beauty_005_Dirt_1 { prep_1 = null!, bubble_1 = null! }, WipeBrush, WipeScale);
+        var prepAfter = Layer(sheet, "prep_1", new Beauty_005_Prep_1 { dirt_1 = dirt, bubble_1 = null! }, WipeBrush, WipeScale);
+        var bubbleAfter = Layer(sheet, "bubble_1", new Beauty_005_Bubble_1 { dirt_1 = dirt, prep_1 = prepAfter }, WipeBrush, WipeScale);
         (dirt.prep_1, dirt.bubble_1, prepAfter.bubble_1) = (prepAfter, bubbleAfter, bubbleAfter);
-        var prep = Layer(sheet, "prep", new Beauty_005_Prep { prep_1 = sheet["prep_1"] }, CoatBrush, CoatScale * HandGrowth, ScratchMode.Restore);
-        var bubble = Layer(sheet, "bubble", new Beauty_005_Bubble { bubble_1 = sheet["bubble_1"], hand_2 = sheet["hand_2"] }, LatherBrush, HandGrowth, ScratchMode.Restore);
+        var prep = Layer(sheet, "prep", new Beauty_005_Prep { prep_1 = sheet["prep_1"] }, CoatBrush, CoatScale, ScratchMode.Restore);
+        var bubble = Layer(sheet, "bubble", new Beauty_005_Bubble { bubble_1 = sheet["bubble_1"], hand_2 = sheet["hand_2"] }, LatherBrush, LatherScale, ScratchMode.Restore);
 
         // The scrapes and the dabs of ointment over them.
-        var wounds = Enumerable.Range(1, Scrapes).Select(i => Layer(sheet, $"wound-{i}", new Beauty_005_Item_Wound(), SmallBrush, SwabScale * HandGrowth)).ToList();
+        var wounds = Enumerable.Range(1, Scrapes).Select(i => Layer(sheet, $"wound-{i}", new Beauty_005_Item_Wound(), SmallBrush, SwabScale)).ToList();
         var spots = Enumerable.Range(1, Scrapes).Select(i => AddStep(sheet[$"medicine-{i}"], new Beauty_005_Item_Medicine
         {
             scratchCard = sheet[$"spot-{i}"].Scratchable(SmallBrush),
-            brushScale = SwabScale * HandGrowth,
+            brushScale = SwabScale,
             off = sheet[$"drop-{i}"],
             on = sheet[$"spot-{i}"],
             beauty_005_Item_Wound = wounds,
@@ -55,9 +54,9 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         wounds.ForEach(wound => wound.beauty_005_Item_Medicine = spots);
 
         // The nails: old polish to grind, ends to clip, edges to file, and the filed nails that the glove leaves bare.
-        var ground = Enumerable.Range(1, Nails).Select(i => Layer(sheet, $"grime-{i}", new Beauty_005_Item_Nail_1 { sRDust = sheet[$"dust-{i}"] }, SmallBrush, GrindScale * NailGrowth)).ToList();
+        var ground = Enumerable.Range(1, Nails).Select(i => Layer(sheet, $"grime-{i}", new Beauty_005_Item_Nail_1 { sRDust = sheet[$"dust-{i}"] }, SmallBrush, GrindScale)).ToList();
         var ends = Enumerable.Range(1, Nails).Select(i => AddStep(sheet[$"end-{i}"], new Beauty_005_Item_Nail_2 { spriteRendererFx = sheet[$"clipping-{i}"] })).ToList();
-        var edges = Enumerable.Range(1, Nails).Select(i => Layer(sheet, $"rough-{i}", new Beauty_005_Item_Nail_3(), SmallBrush, FileScale * NailGrowth)).ToList();
+        var edges = Enumerable.Range(1, Nails).Select(i => Layer(sheet, $"rough-{i}", new Beauty_005_Item_Nail_3(), SmallBrush, FileScale)).ToList();
         var filed = Enumerable.Range(1, Nails).Select(i => sheet[$"filed-{i}"].Add<Beauty_005_Item_Nail_4>()).ToList();
 
         var boxNode = sheet["Beauty_005_Box"];
