@@ -7,7 +7,7 @@ public sealed class ManicureWalkthrough() : Walkthrough("Beauty_005")
     private const int Nails = 5;
     private const int Scrapes = 3;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.4f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -41,9 +41,9 @@ public sealed class ManicureWalkthrough() : Walkthrough("Beauty_005")
             {
                 if (Done($"end-{i}"))
                     continue;
-                // From just beyond the fingertip, as a hand brings clippers to a nail.
+                // From a unit beyond the fingertip, as a hand brings clippers to a nail, and still on the screen.
                 var end = this[$"end-{i}"].Point;
-                var beyond = end + Vector2.Normalize(end - this["hand-point"].Point) * 1.5f;
+                var beyond = end + Vector2.Normalize(end - this["hand-point"].Point);
                 Carry(this["clipper-jaws"], beyond, rests: false);
                 Carry(this["clipper-jaws"], end, tolerance: 0.2f);
                 Stay(() => Done($"end-{i}") && !clipper.isCheckNail, seconds: 1);

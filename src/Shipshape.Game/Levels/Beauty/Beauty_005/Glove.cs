@@ -169,6 +169,9 @@ public sealed class Beauty_005_Item_Nail_6 : DragObject
 
     private static readonly Vector2 AboveFinger = new(0, 1.5f);
 
+    /// <summary>Its size while it lies in the box; on its nail, and in the hand, it is as large as the nail.</summary>
+    public float inBoxScale = 1;
+
     public void ItemClose()
     {
         col2D.Enabled = false;
@@ -195,6 +198,8 @@ public sealed class Beauty_005_Item_Nail_6 : DragObject
     protected override bool IsMoveToStartPosition() => true;
 
     protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+
+    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new(inBoxScale);
 
     protected override void OnFirstFrame()
     {

@@ -12,14 +12,18 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
     // Each coat takes a few seconds of easy rubbing: the spray is broad, the sponge and the cloth a palm wide, the
     // swab, the grinder's bit and the file small.
     private const float CoatBrush = 0.6f;
-    private const float CoatScale = 2;
+    private const float CoatScale = 2.5f;
     private const float LatherBrush = 1.2f;
+    private const float LatherScale = 1.25f;
     private const float WipeBrush = 0.7f;
-    private const float WipeScale = 1.7f;
+    private const float WipeScale = 2.1f;
     private const float SmallBrush = 1.5f;
-    private const float SwabScale = 0.3f;
-    private const float GrindScale = 0.3f;
-    private const float FileScale = 0.2f;
+    private const float SwabScale = 0.38f;
+    private const float GrindScale = 0.45f;
+    private const float FileScale = 0.3f;
+
+    /// <summary>The tips lie in their box at about half the size that they have on a nail.</summary>
+    private const float TipInBox = 0.55f;
 
     protected override void Build(Sheet sheet)
     {
@@ -35,7 +39,7 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         var bubbleAfter = Layer(sheet, "bubble_1", new Beauty_005_Bubble_1 { dirt_1 = dirt, prep_1 = prepAfter }, WipeBrush, WipeScale);
         (dirt.prep_1, dirt.bubble_1, prepAfter.bubble_1) = (prepAfter, bubbleAfter, bubbleAfter);
         var prep = Layer(sheet, "prep", new Beauty_005_Prep { prep_1 = sheet["prep_1"] }, CoatBrush, CoatScale, ScratchMode.Restore);
-        var bubble = Layer(sheet, "bubble", new Beauty_005_Bubble { bubble_1 = sheet["bubble_1"], hand_2 = sheet["hand_2"] }, LatherBrush, 1, ScratchMode.Restore);
+        var bubble = Layer(sheet, "bubble", new Beauty_005_Bubble { bubble_1 = sheet["bubble_1"], hand_2 = sheet["hand_2"] }, LatherBrush, LatherScale, ScratchMode.Restore);
 
         // The scrapes and the dabs of ointment over them.
         var wounds = Enumerable.Range(1, Scrapes).Select(i => Layer(sheet, $"wound-{i}", new Beauty_005_Item_Wound(), SmallBrush, SwabScale)).ToList();
@@ -70,7 +74,8 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
             var tip = sheet[$"tip-{i}"];
             tip.Transform.Point = sheet[$"box-spot-{i}"].Point;
             tip.Transform.LocalAngle = -tip.Parent!.Transform.Angle;
-            box.beauty_005_Item_Nail_6.Add(AddStep(tip, new Beauty_005_Item_Nail_6()));
+            tip.Transform.Scale = TipInBox;
+            box.beauty_005_Item_Nail_6.Add(AddStep(tip, new Beauty_005_Item_Nail_6 { inBoxScale = TipInBox }));
         }
 
         var hand = sheet["hand-point"];
