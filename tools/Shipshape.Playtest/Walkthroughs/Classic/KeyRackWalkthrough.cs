@@ -15,7 +15,7 @@ public sealed class KeyRackWalkthrough() : Walkthrough("Level052_HangKeychain")
 
     public override bool HintShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 4.2f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 4.0f), new(10.4f));
 
     protected override void Plan()
     {

@@ -1,6 +1,9 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The hall wall with the key rack, its two rows of dotted hook plates, the ten keychains, the table below and Clover.</summary>
+/// <summary>
+/// The hall wall with its bunting, clock and Clover's shelf; the key rack with its two rows of hooks under dice-faced
+/// plates, the ten keychains, the table below and Clover.
+/// </summary>
 public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("keyrack")
 {
     /// <summary>The table's top, which loose keychains land on.</summary>

@@ -12,6 +12,9 @@ public sealed class Level052_HangKeychain : BaseLevel
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
 
+    /// <summary>How often Clover beams again once the rack is done, so the ending keeps its smile.</summary>
+    private const float BeamEvery = 1.2f;
+
     /// <summary>How far a keychain may be tipped as it drops from its dealt hook at the start, and how fast it drifts aside.</summary>
     private const float Tilt = 40;
     private const float Drift = 1.5f;
@@ -152,6 +155,7 @@ public sealed class Level052_HangKeychain : BaseLevel
     {
         emoji.Celebrate();
         watcher.React(true);
+        CallEvery(BeamEvery, () => watcher.React(true));
         starEffect.Play();
         clover.Transform.JumpTo(clover.Point, HopHeight, HopSeconds);
     }
