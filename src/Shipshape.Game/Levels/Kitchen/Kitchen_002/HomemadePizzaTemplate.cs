@@ -21,6 +21,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
         Level.utensil_2_Action_2 = pizza["utensil_2_Action_2"];
         Level.action_2 = pizza["action_2"];
         Level.cutting_Board = pizza["cutting-board"];
+        (Level.counterSide, Level.wallShelf, Level.pizzaBoard) = (pizza["counter-side"], pizza["wall-shelf"], pizza["pizza-board"]);
         (Level.bowlParked, Level.boardIn) = (pizza["bowl-parked"], pizza["pos_Doughs_1"]);
 
         var flour = pizza["bowl-flour"].Add(new Kitchen_002_Bowl_Flour { kitchen_002 = Level });
