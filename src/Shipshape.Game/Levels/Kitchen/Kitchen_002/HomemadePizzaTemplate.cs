@@ -169,6 +169,8 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             transformParent = pizza["pizza-cutter"].Parent!,
         });
         Level.pizza_Cutter = cutter;
+        pizza["served-steam"].AddEffect(Effects.Steam with { Rate = 6, Area = new(3.6f, 1.2f), Size = (0.6f, 1.0f) }).PlaysOnEnable = true;
+        Level.servedSteam = pizza["served-steam"];
         pizza["cut_Pizza"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
     }
 

@@ -51,6 +51,9 @@ public sealed class Kitchen_002 : KitchenLevel
     /// <summary>The round board the pizza was topped on, put away once the cutting board lies over it.</summary>
     public Node pizzaBoard = null!;
 
+    /// <summary>The steam that rises off the hot pizza as it is served.</summary>
+    public Node servedSteam = null!;
+
     /// <summary>Where the board and its tools stand while in use.</summary>
     private Vector2 in1, in2, inBoard;
 
@@ -93,9 +96,13 @@ public sealed class Kitchen_002 : KitchenLevel
         CallAfter(SlideTime, () => MoveObj(wallShelf.Transform, wallShelf.Point - new Vector2(0, WaitsAbove), SlideTime).WithEase(Ease.OutBack), realTime: true);
     }
 
-    /// <summary>The cut pizza rises and grows on its board as it is served, whole in view between the shelf and the counter.</summary>
+    /// <summary>
+    /// The cut pizza rises and grows on its board as it is served, whole in view between the shelf and the counter, and
+    /// steams.
+    /// </summary>
     public void ServePizza()
     {
+        servedSteam.SetActive(true);
         cutting_Board.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
         MoveObj(cutting_Board.Transform, boardIn.Point + new Vector2(0, ServedRise), SlideTime).WithEase(Ease.OutBack);
     }
