@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
 {
     /// <summary>The cut pizza on its board.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.4f), new(9.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0.4f, 0.3f), new(10));
 
     public override bool ThumbnailShowsSolution => true;
 
