@@ -78,6 +78,30 @@ public class HomemadePizzaTests
         Assert.Equal(1, cutter.ActionCount);
     }
 
+    [Fact]
+    public void TheServedPizzaStandsWholeInViewBetweenTheShelfAndTheCounter()
+    {
+        using var game = new HeadlessGame(Level);
+        WinsFromHere(game);
+        game.Wait(1);
+        var pizza = (Kitchen_002)game.Level;
+        var view = Camera.Main.View;
+
+        var board = Drawn(pizza.cutting_Board);
+        Assert.True(view.Contains(board.Min) && view.Contains(board.Max), $"The served board {board} leaves the view {view}.");
+        foreach (var side in (Node[])[pizza.counterSide, pizza.wallShelf])
+        {
+            var drawn = Drawn(side);
+            Assert.True(view.Contains(drawn.Min) && view.Contains(drawn.Max), $"{side} at {drawn} is not in the view {view}.");
+        }
+        Assert.True(board.Max.Y < Drawn(pizza.wallShelf).Min.Y, "The served board reaches up into the shelf.");
+    }
+
+    /// <summary>The box round all that is drawn at and below a node, in the world.</summary>
+    private static Rect Drawn(Node node) => node.AllBelow<Renderer>()
+        .Where(renderer => renderer.Enabled && renderer.Node.IsActive)
+        .Aggregate(Rect.Empty, (bounds, renderer) => bounds.Union(renderer.Bounds));
+
     /// <summary>Plays the walkthrough up to the moment its goal of that name is tried.</summary>
     private static HeadlessGame PlayedUntil(string goal)
     {

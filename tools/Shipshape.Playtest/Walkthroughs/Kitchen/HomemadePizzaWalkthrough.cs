@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
 {
     /// <summary>The cut pizza on its board.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.2f), new(9.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0.4f, 0.3f), new(10));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -92,13 +92,15 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
             WaitUntil(() => dough.col2D.IsLive, seconds: 3);
             Drag(dough.Node, dough.pos_Doughs_2.Point, tolerance: 0.5f);
         }).Hint();
+        var cutter = pizza.pizza_Cutter;
         Goal("take the baked pizza out", met: () => Done("Dough"), () =>
         {
             WaitUntil(() => dough.ActionDough_3 && dough.col2D.IsLive, seconds: 10);
             Drag(dough.Node, dough.pos_Doughs_1.Point);
+            // The first cut's page shows the cutter come to its line, not the board still sliding in.
+            WaitUntil(() => cutter.col2D.IsLive, seconds: 3);
         }).Hint();
 
-        var cutter = pizza.pizza_Cutter;
         for (int k = 0; k < Kitchen_002_Pizza_Cutter.Cuts.Length; k++)
         {
             int cut = k;

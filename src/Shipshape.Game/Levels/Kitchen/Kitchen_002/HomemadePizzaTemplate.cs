@@ -21,6 +21,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
         Level.utensil_2_Action_2 = pizza["utensil_2_Action_2"];
         Level.action_2 = pizza["action_2"];
         Level.cutting_Board = pizza["cutting-board"];
+        (Level.counterSide, Level.wallShelf, Level.pizzaBoard) = (pizza["counter-side"], pizza["wall-shelf"], pizza["pizza-board"]);
         (Level.bowlParked, Level.boardIn) = (pizza["bowl-parked"], pizza["pos_Doughs_1"]);
 
         var flour = pizza["bowl-flour"].Add(new Kitchen_002_Bowl_Flour { kitchen_002 = Level });
@@ -168,6 +169,8 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             transformParent = pizza["pizza-cutter"].Parent!,
         });
         Level.pizza_Cutter = cutter;
+        pizza["served-steam"].AddEffect(Effects.Steam with { Rate = 6, Area = new(3.6f, 1.2f), Size = (0.6f, 1.0f) }).PlaysOnEnable = true;
+        Level.servedSteam = pizza["served-steam"];
         pizza["cut_Pizza"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
     }
 

@@ -10,7 +10,10 @@ public sealed class Kitchen_002 : KitchenLevel
     private const float SlideTime = 0.5f;
     private const float StageDelay = 0.2f;
     private const float ToppedDelay = 0.5f;
-    private const float ServedSize = 1.3f;
+    private const float ServedSize = 1.12f;
+
+    /// <summary>How far the served pizza rises as it grows, to stand clear of the things on the counter.</summary>
+    private const float ServedRise = 0.6f;
 
     /// <summary>How far the counter's groups slide out of the view, up and down.</summary>
     private const float ClearAway = 14;
@@ -39,6 +42,18 @@ public sealed class Kitchen_002 : KitchenLevel
     /// <summary>Where the bowl with the dough waits at the top, and where the cutting board comes to rest.</summary>
     public Node bowlParked = null!, boardIn = null!;
 
+    /// <summary>
+    /// The plates, the pepper mill and the herbs that come onto the counter with the oven, and the shelf of jars and
+    /// bowls that comes down the wall once the oven has gone: they wait below and above the view until then.
+    /// </summary>
+    public Node counterSide = null!, wallShelf = null!;
+
+    /// <summary>The round board the pizza was topped on, put away once the cutting board lies over it.</summary>
+    public Node pizzaBoard = null!;
+
+    /// <summary>The steam that rises off the hot pizza as it is served.</summary>
+    public Node servedSteam = null!;
+
     /// <summary>Where the board and its tools stand while in use.</summary>
     private Vector2 in1, in2, inBoard;
 
@@ -66,16 +81,31 @@ public sealed class Kitchen_002 : KitchenLevel
         MoveObj(utensil_2_Action_2.Transform, in2 + second, SlideTime);
     }
 
-    /// <summary>The baked pizza is back: the cutting board slides in under it and the cutter comes.</summary>
-    /// <summary>The baked pizza stays whole in view until the board's pieces lie under it.</summary>
-    public void MoveCutting_Board() => MoveObj(cutting_Board.Transform, boardIn.Point, SlideTime, () =>
+    /// <summary>
+    /// The baked pizza is back: the cutting board slides in under it and the cutter comes; the baked pizza stays whole
+    /// in view until the board's pieces lie under it. The wall's shelf follows the oven's leaving.
+    /// </summary>
+    public void MoveCutting_Board()
     {
-        dough.dough_3.Enabled = false;
-        pizza_Cutter.PosObj();
-    });
+        MoveObj(cutting_Board.Transform, boardIn.Point, SlideTime, () =>
+        {
+            dough.dough_3.Enabled = false;
+            pizzaBoard.SetActive(false);
+            pizza_Cutter.PosObj();
+        });
+        CallAfter(SlideTime, () => MoveObj(wallShelf.Transform, wallShelf.Point - new Vector2(0, WaitsAbove), SlideTime).WithEase(Ease.OutBack), realTime: true);
+    }
 
-    /// <summary>The cut pizza grows on its board to fill the table as it is served.</summary>
-    public void ServePizza() => cutting_Board.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+    /// <summary>
+    /// The cut pizza rises and grows on its board as it is served, whole in view between the shelf and the counter, and
+    /// steams.
+    /// </summary>
+    public void ServePizza()
+    {
+        servedSteam.SetActive(true);
+        cutting_Board.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        MoveObj(cutting_Board.Transform, boardIn.Point + new Vector2(0, ServedRise), SlideTime).WithEase(Ease.OutBack);
+    }
 
     /// <summary>The sauce and the cheese go with the dough from now on.</summary>
     public void SetParentAction_Dough_4_5()
@@ -95,6 +125,7 @@ public sealed class Kitchen_002 : KitchenLevel
         CallAfter(ToppedDelay, () =>
         {
             MoveUtensil_1_2_Action_2(new(0, ClearAway), new(0, -ClearAway));
+            MoveObj(counterSide.Transform, counterSide.Point + new Vector2(0, WaitsBelow), SlideTime);
             oven.TurnOn(() => dough.OnOffCol2D(true));
         }, realTime: true);
     }
