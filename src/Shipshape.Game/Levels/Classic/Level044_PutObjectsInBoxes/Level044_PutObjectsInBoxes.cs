@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 {
-    private const float RiseBy = 1.6f;
+    private const float RiseBy = 3.0f;
     private const float RiseSeconds = 0.6f;
 
     /// <summary>How far a thing lies from its spot on the table, either way, and how far it leans.</summary>
@@ -23,6 +23,9 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 
     /// <summary>Her bow and ribbon, shown at the end.</summary>
     public Node hedgehogParty = null!;
+
+    /// <summary>Her paws on the table's edge, which come up with her.</summary>
+    public Node hedgehogPaws = null!;
 
     /// <summary>Where each thing lies on the table at the start, by name: spread so that every one shows.</summary>
     public Dictionary<string, Node> heap = [];
@@ -69,6 +72,7 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
         hedgehogParty.SetActive(true);
-        hedgehog.Transform.MoveYTo(hedgehog.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
+        foreach (var part in (Node[])[hedgehog, hedgehogPaws])
+            part.Transform.MoveYTo(part.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
     }
 }
