@@ -20,6 +20,32 @@ public class OrganiserTests
         Assert.Equal(expected, Level044_Item_Group_Ring.LookIndex(name, looks) ?? -1);
 
     [Fact]
+    public void EveryThingOnTheTableIsTheOneUnderAFingerOnItsMiddle()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.2f);
+        var items = played.Level.Actions.OfType<ScatterItem>().ToList();
+
+        Assert.All(items, item => Assert.Same(item.Node, Input.Pick(Camera.Main.WorldToScreen(item.Transform.Point))?.Node));
+    }
+
+    [Fact]
+    public void TheScarfNeedsNoHolderAndTakesItsOwnCompartment()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.2f);
+        var scarf = played["scarf"].Require<Level044_Item_Group_Scarf>();
+
+        played.Drag("scarf", played["nail-slot-1"].Point);
+        Assert.False(scarf.IsActionCompleted());
+
+        played.Drag("scarf", played["scarf-slot-1"].Point);
+        played.Game.Wait(0.3f);
+        Assert.True(scarf.IsActionCompleted());
+        Assert.InRange(scarf.Transform.Point.DistanceTo(played["scarf-slot-1"].Point), 0, 0.05f);
+    }
+
+    [Fact]
     public void AnEarringOrAWatchStaysWhereItFellUntilItsHolderIsIn()
     {
         using var played = new PlayedLevel(Level);

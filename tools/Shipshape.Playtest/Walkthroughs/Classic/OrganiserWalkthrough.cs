@@ -10,7 +10,7 @@ public sealed class OrganiserWalkthrough() : Walkthrough("Level044_PutObjectsInB
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.5f), new(10.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 4.0f), new(9.8f));
 
     protected override void Plan()
     {

@@ -69,6 +69,11 @@ public sealed class Level044_Item_Group_Nail : Level044_Base_Item_Group_Collider
 {
 }
 
+/// <summary>The scarf, folded into its own compartment.</summary>
+public sealed class Level044_Item_Group_Scarf : Level044_Base_Item_Group_Collider2D
+{
+}
+
 /// <summary>
 /// A ring, lying flat while loose and standing in a slit of the cushion once put away. The number in its name,
 /// before or after the word ring, says which band it is and so which of the looks it takes.

@@ -1,16 +1,20 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// Hazel the hedgehog's accessory organiser: earrings, rings, a necklace, watches, lipsticks, nail polish, a handbag
-/// and a wallet lie strewn over her dressing table. Each holder goes into its place in the box first; only then will
+/// Hazel the hedgehog's accessory organiser: earrings, rings, a necklace, watches, lipsticks, nail polish, a scarf,
+/// a handbag and a wallet lie strewn over her dressing table. Each holder goes into its place in the box first; only then will
 /// what belongs on it stay there. Small things may go into the bag, and cards into the wallet, while these still lie
 /// loose, and the second lipstick may ride on the first. Hazel beams at every piece put away, frets at one left on the
 /// wrong place, and at the end, with the box full and the bag and wallet shut, pops up in her party bow.
 /// </summary>
 public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 {
-    private const float RiseBy = 1.6f;
+    private const float RiseBy = 3.0f;
     private const float RiseSeconds = 0.6f;
+
+    /// <summary>How far a thing lies from its spot on the table, either way, and how far it leans.</summary>
+    private const float Jitter = 0.08f;
+    private const float LeastTilt = 4, MostTilt = 14;
 
     public Particles starEffect = null!;
 
@@ -20,12 +24,31 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
     /// <summary>Her bow and ribbon, shown at the end.</summary>
     public Node hedgehogParty = null!;
 
+    /// <summary>Her paws on the table's edge, which come up with her.</summary>
+    public Node hedgehogPaws = null!;
+
+    /// <summary>Where each thing lies on the table at the start, by name: spread so that every one shows.</summary>
+    public Dictionary<string, Node> heap = [];
+
     protected override void OnCreate()
     {
         base.OnCreate();
         SetSortingOrder();
-        RandomRotate();
-        RandomPosItem();
+        LayOut();
+    }
+
+    /// <summary>
+    /// Lays every thing near its own spot on the table, leaning a little: there are too many, and some too big, for a
+    /// random strew to leave each one in sight.
+    /// </summary>
+    private void LayOut()
+    {
+        foreach (var item in Items)
+        {
+            item.Transform.Point = heap[item.Name].Point + new Vector2(Dice.Range(-Jitter, Jitter), Dice.Range(-Jitter, Jitter));
+            float tilt = Dice.Range(LeastTilt, MostTilt);
+            item.SetRotate(Dice.Range(0f, 1f) < 0.5f ? -tilt : tilt);
+        }
     }
 
     protected override void OnEnable()
@@ -49,6 +72,7 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
         hedgehogParty.SetActive(true);
-        hedgehog.Transform.MoveYTo(hedgehog.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
+        foreach (var part in (Node[])[hedgehog, hedgehogPaws])
+            part.Transform.MoveYTo(part.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
     }
 }

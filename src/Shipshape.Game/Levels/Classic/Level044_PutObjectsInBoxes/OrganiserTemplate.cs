@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// Hazel's dressing table with the organiser on it: stands, a cushion and a bust to go in first, and twenty-eight
+/// Hazel's dressing table with the organiser on it: stands, a cushion and a bust to go in first, and twenty-nine
 /// things in all, each compartment showing the outline of what goes there.
 /// </summary>
 public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBoxes>("organiser")
@@ -9,7 +9,7 @@ public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBox
     /// <summary>The shut bag's outline, without the handle's opening above it.</summary>
     private static readonly Rect ClosedBag = new(new(-1.6f, -1.0f), new(1.6f, 0.8f));
 
-    private static ParticleStyle Stars => Effects.Stars with { Area = new(9.6f, 8.6f), Burst = 24, Rate = 0 };
+    private static ParticleStyle Stars => Effects.Stars with { Area = new(8.6f, 7.7f), Burst = 24, Rate = 0 };
 
     protected override void Build(Sheet sheet)
     {
@@ -19,6 +19,7 @@ public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBox
         var watchArea = Area(sheet, "watch-area");
         var nailArea = Area(sheet, "nail-area");
         var necklaceArea = Area(sheet, "necklace-area");
+        var scarfArea = Area(sheet, "scarf-area");
 
         // The holders come first, so that they lie beneath what goes on them.
         foreach (string holder in (string[])["earing_holder", "ring_holder", "necklace_holder"])
@@ -28,6 +29,7 @@ public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBox
         var ringSlots = sheet["ring-slots"].Add(new SlotGroup { pos = sheet["ring-slots"] });
         var watchSlots = sheet["watch-slots"].Add(new SlotGroup { pos = sheet["watch-slots"] });
         var nailSlots = sheet["nail-slots"].Add(new SlotGroup { pos = sheet["nail-slots"] });
+        var scarfSlots = sheet["scarf-slots"].Add(new SlotGroup { pos = sheet["scarf-slots"] });
 
         var cushions = sheet.All("watch-holder-?")
             .Select(node => AddStep(node, new Level044_Item_Watch12_1_Group_Watch { group = watchSlots, colGroup = watchArea, placedOrder = HolderOrder }))
@@ -68,15 +70,17 @@ public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBox
             AddStep(watch, new Level044_Item_Watch12_Group_Watch { colGroup = watchArea, level044_Item_Watch12_1_Group_Watches = cushions });
         foreach (var nail in sheet.All("nail-?"))
             AddStep(nail, new Level044_Item_Group_Nail { group = nailSlots, colGroup = nailArea });
+        AddStep(sheet["scarf"], new Level044_Item_Group_Scarf { group = scarfSlots, colGroup = scarfArea });
 
         (level.pos1_Random, level.pos2_Random, level.pos3_Random, level.pos4_Random) =
             (sheet["pos1_Random"], sheet["pos2_Random"], sheet["pos3_Random"], sheet["pos4_Random"]);
+        level.heap = sheet["heap"].Children.ToDictionary(spot => spot.Name["heap-".Length..]);
         level.emoji = Emoji.At(sheet["face"]);
         level.watcher = CharacterFace.Make(sheet["hazel-face"]);
-        (level.hedgehog, level.hedgehogParty) = (sheet["hazel"], sheet["hazel-party"]);
+        (level.hedgehog, level.hedgehogParty, level.hedgehogPaws) = (sheet["hazel"], sheet["hazel-party"], sheet["hazel-paws"]);
         level.starEffect = sheet["sparkle"].AddEffect(Stars);
-        sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 8.6f), Burst = 18, Rate = 20 });
-        level.places.AddRange([earingArea, ringArea, watchArea, nailArea, necklaceArea]);
+        sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.6f, 7.7f), Burst = 18, Rate = 20 });
+        level.places.AddRange([earingArea, ringArea, watchArea, nailArea, necklaceArea, scarfArea]);
     }
 
     /// <summary>Holders lie beneath what goes on them; a bag or wallet's front lies two above its back.</summary>
