@@ -12,10 +12,10 @@ namespace Shipshape.Engine;
 internal sealed class StillBackground : IDisposable
 {
     /// <summary>Frames that a bottom run must stay as it was before it is kept.</summary>
-    private const int Patience = 10;
+    private const int Patience = 30;
 
     /// <summary>A picture let go sooner than this made its keeping a waste, so the next one waits longer.</summary>
-    private const int ShortLife = 30;
+    private const int ShortLife = 120;
 
     private const int MostPatience = 240;
 

@@ -70,7 +70,7 @@ public sealed class StillnessTests : IDisposable
         float_.Order = 10;
         float_.Transform.MoveTo(new Vector2(-4, 2), 0.25f).WithLoops(-1, yoyo: true);
         using var surface = drawnOn = SKSurface.Create(new SKImageInfo((int)MathF.Round(Height * Screen.Aspect), Height));
-        for (int tick = 0; tick < 30; tick++)
+        for (int tick = 0; tick < 60; tick++)
             DrawOn(surface);
         int kept = game.World.KeptStill;
         Assert.True(kept > 0, "Nothing was kept below the float.");
