@@ -19,7 +19,11 @@ public class FanCleaningTests
         fan.Drag("FrontGuard_Stage_1_037", rest + new Vector2(0, -3));
         Assert.Equal(rest, guard.Point);
 
+        // Cutting the power snaps a spark out of the switch, which is not there while the fan runs.
+        var spark = fan["spark-1"].GetBelow<Particles>(includeInactive: true)!;
+        Assert.False(spark.Node.IsActive && spark.IsPlaying);
         fan.Tap("Switch_037");
+        Assert.True(spark.Node.IsActive && spark.IsPlaying);
         fan.Drag("Handle_Stage_1_037", fan["tray-1-handle"].Point);
         Assert.True(Done(fan, "Handle_Stage_1_037"));
         Assert.Equal(fan["tray-1-handle"].Point, fan["Handle_Stage_1_037"].Point);

@@ -23,7 +23,7 @@ public class ToyCabinetTests
     }
 
     [Fact]
-    public void LitterLiesOnTheClosedCanAndGoesInOnceTheLidIsOffAndALidOnTooEarlyCountsForNothing()
+    public void LitterLiesOnTheClosedCanToARattleAndGoesInOnceTheLidIsOffAndALidOnTooEarlyCountsForNothing()
     {
         using var played = new PlayedLevel(Level);
         var lid = played["lid"].Require<Level040_Item_Trash_Can_Lid>();
@@ -32,9 +32,13 @@ public class ToyCabinetTests
         Assert.True(lid.IsCloseLid());
         Assert.False(lid.IsActionCompleted());
 
+        // Let go on the closed can, it lies there while the lid rattles and Pip frets.
+        var pip = ((Level040_CleanOutTheToyCabinet)played.Level).watcher!;
         played.Drag("paper", played["can-mouth"].Point);
         Assert.False(played["paper"].Require<Level040_Item_Trash_Can>().IsActionCompleted());
         Assert.True(played["paper"].IsActive);
+        Assert.Equal(CharacterFace.Worried, pip.State);
+        Assert.True(Sfx.IsPlaying(SoundType.Kitchen_006_PodLidRattle));
 
         played.Drag("lid", played["lid-spot"].Point + new Vector2(-2.4f, -1));
         Assert.False(lid.IsCloseLid());

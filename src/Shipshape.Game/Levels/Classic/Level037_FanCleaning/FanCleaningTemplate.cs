@@ -20,6 +20,25 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
     /// <summary>Puffs of air that a running fan blows out to its side.</summary>
     private static ParticleStyle Breeze => Effects.Steam with { Direction = (-30, 30), Speed = (3, 5), Rate = 10, Area = new(1, 3) };
 
+    /// <summary>A quick crackle of yellow-white zigzags that snaps out of a switch once.</summary>
+    private static Vfx_034 Spark(Sheet fan, string place)
+    {
+        var style = new ParticleStyle(fan["spark"].Renderer.Sprite!)
+        {
+            Burst = 8,
+            Area = new(0.6f, 0.3f),
+            Life = (0.3f, 0.45f),
+            Speed = (5, 9),
+            Direction = (15, 165),
+            Drag = 7,
+            Size = (0.9f, 1.3f),
+            Angle = (-40, 40),
+            Growth = (1.2f, 0.5f),
+            Tints = [Color.White, Color.Hex(0xFFF1A8)],
+        };
+        return fan[place].Add(new Vfx_034 { particleList = [fan[place].AddEffect(style)] });
+    }
+
     private static string[] Screws(int stage) => [.. Enumerable.Range(1, 4).Select(i => $"screw-{stage}-{i}")];
 
     protected override void Build(Sheet fan)
@@ -48,6 +67,8 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
             beckons = true,
             blade = spin,
             breeze = fan["breeze-1"].AddEffect(Breeze),
+            electricEffect = Spark(fan, "spark-1"),
+            hasElectricEffect = true,
         });
 
         TakeApart(fan, "Handle_Stage_1_037", new Handle_Stage_1_037 { traySpot = fan["tray-1-handle"], trayScale = Grip });

@@ -21,6 +21,11 @@ public class Switch_037 : BaseAction, IPressHandler
     /// <summary>Whether it swells gently from the start, as the first thing to press.</summary>
     public bool beckons;
 
+    /// <summary>The spark that snaps at the switch as the power is cut, if it has one.</summary>
+    public Vfx_034? electricEffect;
+
+    public bool hasElectricEffect;
+
     public void SetState(bool isOn)
     {
         turnOn.SetActive(isOn);
@@ -35,6 +40,10 @@ public class Switch_037 : BaseAction, IPressHandler
             blade?.Stop();
             breeze?.Stop();
         }
+        if (hasElectricEffect && !isOn)
+            electricEffect?.PlayVfx();
+        else
+            electricEffect?.StopVfx();
     }
 
     void IPressHandler.OnPointerDown(PointerEvent e)

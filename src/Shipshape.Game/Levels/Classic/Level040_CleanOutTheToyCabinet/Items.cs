@@ -14,7 +14,7 @@ public abstract class Level040_Item : ScatterItem
 
 /// <summary>
 /// A piece of litter. With the lid off, let go over the can it drops in through the mouth; with the lid on, it just
-/// lies on top of the can where it was let go.
+/// lies on top of the can where it was let go, the lid rattles and Pip frets, so the lid plainly has to come off first.
 /// </summary>
 public sealed class Level040_Item_Trash_Can : Level040_Item
 {
@@ -43,6 +43,7 @@ public sealed class Level040_Item_Trash_Can : Level040_Item
             Sfx.Play(SoundType.Place_001);
             Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(Vector3.One, TweenTime));
             SetOrderInLayer(OnCanOrder);
+            level040_Item_Trash_Can_Lid.Refuse();
         }
         else if (closed || !near)
         {
@@ -86,6 +87,7 @@ public sealed class Level040_Item_Trash_Can : Level040_Item
 public sealed class Level040_Item_Trash_Can_Lid : Level040_Item
 {
     private const int CanOpenOrder = 10, CanClosedOrder = -1, CanDoneOrder = -2, LooseOrder = 11;
+    private const float RattleDegrees = 9, RattleTime = 0.4f;
 
     public List<Level040_Item_Trash_Can> level040_Item_Trash_Can = [];
 
@@ -97,6 +99,16 @@ public sealed class Level040_Item_Trash_Can_Lid : Level040_Item
     private bool isCloseLid;
 
     public bool IsCloseLid() => isCloseLid;
+
+    /// <summary>Litter was let go on the closed can: the lid rattles in its place and Pip frets.</summary>
+    public void Refuse()
+    {
+        Sfx.Play(SoundType.Kitchen_006_PodLidRattle);
+        if (!Transform.IsTweening)
+            Transform.ShakeAngle(RattleDegrees, RattleTime, perSecond: 16);
+        Level.emoji.React(false);
+        Level.watcher?.React(false);
+    }
 
     protected override void OnPointerDown(PointerEvent e)
     {
