@@ -88,6 +88,7 @@ public sealed class SpaTests : IDisposable
         PressTheStripOn();
         Assert.True(Strip.book.interactable);
         Assert.Equal(0, Step("wax").ActionCount);
+        Assert.True(Strip.book.Node.Order > spa["bubble2"].Order, "the foam under the strip would hide it");
 
         Peel();
         Assert.Equal(1, Step("wax").ActionCount);

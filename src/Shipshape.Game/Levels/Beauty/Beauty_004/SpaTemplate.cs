@@ -23,7 +23,8 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
     /// <summary>The strip is a page as wide as itself, with its spine at its left end.</summary>
     private static readonly Vector2 StripBook = new(8.8f, 1.3f);
 
-    private const int StripOrder = -39;
+    /// <summary>Pressed on, the strip lies over the foam and the streaks that wait under it for the razor.</summary>
+    private const int StripOrder = -36;
 
     protected override void Build(Sheet spa)
     {
