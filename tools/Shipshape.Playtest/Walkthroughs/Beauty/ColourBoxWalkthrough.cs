@@ -32,12 +32,13 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
         Wash(2, "gel_Scene_2", "bubble_1_1_Scene_2", "dirt_1_Scene_2", "water_Drop_1_Scene_2");
         Wash(3, "gel_Scene_3", "bubble_2_1_Scene_3", "dirt_2_Scene_3", "water_Drop_2_Scene_3");
 
+        Goal("let the slab slide in", met: () => Lump("colour-1").isGroundOnDrag || IsStill("parent_Crush_The_Colors"),
+            () => WaitUntil(() => IsStill("parent_Crush_The_Colors"), seconds: 2));
         for (int i = 1; i <= Colours; i++)
         {
             var lump = $"colour-{i}";
             Goal($"grind colour {i}", met: () => Lump(lump).isGroundOnDrag, () =>
             {
-                WaitUntil(() => !this["parent_Crush_The_Colors"].Transform.IsTweening, seconds: 2);
                 var at = this[lump].Point;
                 Scrub(this["Beauty_006_Sign_2_Scene_4"], new Rect(at - Grind, at + Grind), () => Lump(lump).isGroundOnDrag, by: this["pos_Sign"]);
             }).Hint(i == 1);
@@ -53,11 +54,10 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
             }).Hint(i == 1);
         }
 
-        Goal("paint glue into the sockets", met: () => Enumerable.Range(1, Charms).All(i => Done($"spot-{i}")), () =>
-        {
-            WaitUntil(() => !this["Beauty_006_Glue_Utensils_Scene_5"].Transform.IsTweening, seconds: 2);
-            Rub("Beauty_006_Glue_Utensils_Scene_5", [.. Enumerable.Range(1, Charms).Select(i => $"spot-{i}")]);
-        }).Hint();
+        Goal("let the glue slide in", met: () => GlueSpread || IsStill("Beauty_006_Glue_Utensils_Scene_5"),
+            () => WaitUntil(() => IsStill("Beauty_006_Glue_Utensils_Scene_5"), seconds: 3));
+        Goal("paint glue into the sockets", met: () => GlueSpread,
+            () => Rub("Beauty_006_Glue_Utensils_Scene_5", [.. Enumerable.Range(1, Charms).Select(i => $"spot-{i}")])).Hint();
         for (int i = 1; i <= Charms; i++)
         {
             string charm = $"item-{i}", spot = $"spot-{i}";
@@ -70,15 +70,18 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
     {
         string Tool(string role) => $"Beauty_006_{role}_Scene_{scene}";
         string where = scene == 2 ? "the tray" : "the lid";
-        Goal($"paint gel over {where}", met: () => Done(Tool("Cleaning_Gel")), () =>
-        {
-            WaitUntil(() => this[Tool("Cleaning_Gel")].Require<ChainedTool>().CanAction(), seconds: 2);
-            Rub(Tool("Cleaning_Gel"), gel);
-        }).Hint();
+        bool TubeReady() => this[Tool("Cleaning_Gel")].Require<ChainedTool>().CanAction() && IsStill(Tool("Cleaning_Gel"));
+        Goal($"wait for the gel over {where}", met: () => Done(Tool("Cleaning_Gel")) || TubeReady(), () => WaitUntil(TubeReady, seconds: 3));
+        Goal($"paint gel over {where}", met: () => Done(Tool("Cleaning_Gel")), () => Rub(Tool("Cleaning_Gel"), gel)).Hint();
         Goal($"scrub {where} into foam", met: () => Done(Tool("Brush")), () => Rub(Tool("Brush"), foam)).Hint();
         Goal($"rinse {where}", met: () => Done(Tool("Water")), () => Holding(this[Tool("Water")], () => RubLayer(this[grime].Require<ScratchMask>(), until: () => Done(grime)))).Hint();
         Goal($"wipe {where} dry", met: () => Done(Tool("Wiper")), () => Rub(Tool("Wiper"), drops)).Hint();
     }
+
+    /// <summary>Shown, and at rest after sliding in.</summary>
+    private bool IsStill(string name) => this[name].IsActive && !this[name].Transform.IsTweening;
+
+    private bool GlueSpread => Enumerable.Range(1, Charms).All(i => Done($"spot-{i}"));
 
     private Beauty_006_Colored_Bottles_Scene_4 Lump(string name) => this[name].Require<Beauty_006_Colored_Bottles_Scene_4>();
 

@@ -75,6 +75,9 @@ public sealed class Beauty_006 : ChainedBeautyLevel
     /// <summary>The pressed pans, in the box once the colours are crushed.</summary>
     public Node newPans = null!;
 
+    /// <summary>The charms' dish, taken away once they are all set.</summary>
+    public Node dish = null!;
+
     /// <summary>The capybara who slides in to admire the box.</summary>
     public Node capi = null!;
 
@@ -219,6 +222,7 @@ public sealed class Beauty_006 : ChainedBeautyLevel
         utensils_Scene_5.SetActive(false);
         if (!beauty_006_Glue_Utensils_Scene_5.work.IsActionCompleted())
             beauty_006_Glue_Utensils_Scene_5.work.ActionCompleted();
+        dish.Transform.MoveLocalTo(dish.Transform.LocalPoint + Down, LeaveTime).WithEase(Ease.InOutBack);
         box.Transform.MoveLocalTo(Vector2.Zero, BoxTime).WithEase(Ease.InOutBack).OnComplete(() =>
         {
             top1_2.SetActive(true);

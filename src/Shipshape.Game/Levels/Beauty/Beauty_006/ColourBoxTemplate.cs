@@ -31,6 +31,7 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
         (level.top1, level.top1_1, level.top1_2, level.lockOb) = (sheet["top1"], sheet["top1_1"], sheet["top1_2"], sheet["lockOb"]);
         level.top2 = sheet["top2"].Require<SpriteRenderer>();
         level.newPans = sheet["pans-new"];
+        level.dish = sheet["dish"];
 
         BuildJars(sheet, level);
         BuildWash(sheet, level, Beauty006_Pass.Tray);
