@@ -11,7 +11,7 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
     /// <summary>How far round a lump the pestle is worked, well inside its reach.</summary>
     private static readonly Vector2 Grind = new(0.45f, 0.3f);
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.1f), new(11));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(12));
 
     public override bool ThumbnailShowsSolution => true;
 
