@@ -170,10 +170,10 @@ public sealed class Beauty_006 : ChainedBeautyLevel
             move.OnComplete(then);
     }
 
-    /// <summary>The slab slides in where the box was.</summary>
+    /// <summary>The slab slides in where the box was, and the towel the box stood on fades away.</summary>
     public void OnScene_4()
     {
-        khan.SetActive(false);
+        khan.FadeTo(0, BoxTime).OnComplete(() => khan.SetActive(false));
         parent_Crush_The_Colors.SetActive(true);
         parent_Crush_The_Colors.Transform.MoveLocalTo(Vector2.Zero, BoxTime);
     }
