@@ -13,6 +13,9 @@ public abstract class Kitchen_005_S1_Vegetable : Kitchen_005_DragObject
 
     public Node sprite = null!;
 
+    /// <summary>How large it is drawn on the board, beside its drawing.</summary>
+    public float fullScale = 1;
+
     /// <summary>What the knife cuts it by; shown only while it lies on the board.</summary>
     public Node trigger = null!;
     public Node afterCut = null!;
@@ -48,14 +51,14 @@ public abstract class Kitchen_005_S1_Vegetable : Kitchen_005_DragObject
     {
         base.OnCreate();
         afterCut.SetActive(false);
-        sprite.Transform.Scale = RestScale;
+        sprite.Transform.Scale = RestScale * fullScale;
     }
 
     protected override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
         if (IsHeld)
-            sprite.Transform.ScaleTo(1, GrowTime);
+            sprite.Transform.ScaleTo(fullScale, GrowTime);
     }
 
     protected override void DoActionIfConditionMet()
@@ -69,7 +72,7 @@ public abstract class Kitchen_005_S1_Vegetable : Kitchen_005_DragObject
     protected override void DoActionIfConditionNotMet()
     {
         base.DoActionIfConditionNotMet();
-        sprite.Transform.ScaleTo(RestScale, GrowTime);
+        sprite.Transform.ScaleTo(RestScale * fullScale, GrowTime);
     }
 }
 
@@ -198,7 +201,7 @@ public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
 public sealed class Kitchen_005_S1_Knife : Kitchen_005_DragObject
 {
     private const float ReturnTime = 0.4f, StrokeTime = 0.2f, SmashWait = 0.5f;
-    private static readonly Vector3 Flat = new(0, 180, 40);
+    private static readonly Vector3 Flat = new(0, 0, -20);
 
     public Node pos1 = null!;
     public Node pos2 = null!;

@@ -11,6 +11,9 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
 
     private const float ButterBrush = 1.3f;
 
+    /// <summary>How much larger than its drawing the garlic is, so that its cloves can be tapped and smashed.</summary>
+    private const float GarlicSize = 1.5f;
+
     private static readonly string[] Vegetables = ["pepper", "garlic", "carrot", "potato-1", "potato-2"];
 
     protected override void Build(Sheet c)
@@ -67,7 +70,9 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
             sprite = c["garlic-body"],
             trigger = c["garlic-trigger"],
             afterCut = c["garlic-cut"],
+            fullScale = GarlicSize,
         });
+        c["garlic-cut"].Transform.Scale = c["garlic-trigger"].Transform.Scale = GarlicSize;
         var head = c["garlic-head"].Add(new Kitchen_005_S1_GarlicHead
         {
             head = c["garlic-head-whole"].Renderer,

@@ -13,7 +13,16 @@ public sealed class Kitchen_005_S2_CuttingBoard : BaseBehaviour
     /// <summary>The first place with no steak, or none.</summary>
     public Node? GetEmptyHolder() => holders.Find(static holder => holder.Children.Count == 0);
 
-    public void DoMoveUp(float duration) => Transform.MoveTo(boardUp.Point, duration).OnComplete(() =>
+    /// <summary>How much larger it comes up, to fill the cleared counter.</summary>
+    private const float UpScale = 1.5f;
+
+    public void DoMoveUp(float duration)
+    {
+        Transform.ScaleTo(UpScale, duration);
+        Transform.MoveTo(boardUp.Point, duration).OnComplete(() => CatAndKnifeComeIn(duration));
+    }
+
+    private void CatAndKnifeComeIn(float duration)
     {
         s2Knife.Transform.MoveLocalTo(default, duration);
         s2Cat.Node.SetActive(true);
@@ -24,7 +33,7 @@ public sealed class Kitchen_005_S2_CuttingBoard : BaseBehaviour
             first.Col2D.Enabled = true;
             s2Knife.SetCol2D(true);
         }
-    });
+    }
 }
 
 /// <summary>A cat of the house, who runs in, snatches the second steak and runs off with it, very pleased.</summary>
@@ -138,7 +147,8 @@ public sealed class Kitchen_005_S2_Knife : Kitchen_005_DragObject
         Cut.Play(Transform, steak.Col2D.Bounds, () =>
         {
             completeCut = true;
-            s2AfterCut.Transform.Point = steak.Transform.Point;
+            s2AfterCut.SetParent(steak.Node.Parent, keepWorldPose: false);
+            s2AfterCut.Transform.LocalPoint = steak.Transform.LocalPoint;
             steak.Node.SetActive(false);
             s2AfterCut.SetActive(true);
             SetCol2D(true);
