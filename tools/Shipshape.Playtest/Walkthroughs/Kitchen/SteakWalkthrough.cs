@@ -37,6 +37,8 @@ public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
 
         var board = stage.s1CuttingBoard;
         var knife = this["knife"].Require<Kitchen_005_S1_Knife>();
+        var potato = stage.vegetables[0];
+        Goal("wait for the board", met: () => potato.col2D.Enabled || potato.IsActionCompleted(), () => WaitUntil(() => potato.col2D.Enabled, 4));
         foreach (var vegetable in stage.vegetables)
         {
             Goal($"lay the {vegetable.Name} on the board", met: vegetable.IsActionCompleted, () =>
