@@ -40,6 +40,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         var inside = AddSheet(InsideSheet);
         level.emoji = Emoji.At(ear["emoji-place"], ChainedBeautyTools.Beauty007.Voice);
         level.starEffect = ear["stars-place"].AddEffect(Effects.Stars with { Area = new(4, 7), Burst = 20 });
+        ear["stars-place"].AddVictoryEffect(Effects.Sparkles with { Area = new(3.4f, 7) });
         level.utensils = ear["utensils"];
         level.face = BeautyFace.On(ear["owner"], ear);
         (level.bg_1, level.bg_2) = (ear["bg_1"], inside["bg_2"]);

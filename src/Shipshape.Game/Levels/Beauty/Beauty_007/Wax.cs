@@ -106,6 +106,9 @@ public sealed class Beauty_007_Item_Wax_2 : BaseAction
 {
     private const float SceneDelay = 1;
 
+    /// <summary>Peeled, it is lifted away with the hair on it.</summary>
+    private const float AwayTime = 0.6f;
+
     public required Book book;
 
     /// <summary>The strip as it lies on the cheek: the book's page at rest.</summary>
@@ -138,13 +141,14 @@ public sealed class Beauty_007_Item_Wax_2 : BaseAction
             rightNextImg.Node.FadeTo(1, time);
     }
 
-    /// <summary>Peeled once, it stays peeled.</summary>
+    /// <summary>Peeled once, it stays peeled, and is lifted away.</summary>
     public void OnFlipBook()
     {
         if (ActionCount != 0)
             return;
         ActionCompleted();
         book.interactable = false;
+        book.Node.FadeTo(0, AwayTime);
         ((Beauty_007)baseLevel).ShowEmoji(true);
         CallAfter(SceneDelay, SlideIn);
     }
