@@ -12,6 +12,7 @@ public sealed class Beauty_007 : ChainedBeautyLevel
     public const float ViewApart = 14.41f;
 
     private const float SlideTime = 0.5f;
+    private const float ShineTime = 0.6f;
 
     /// <summary>Her delight and her worry.</summary>
     public BeautyFace face = null!;
@@ -52,8 +53,17 @@ public sealed class Beauty_007 : ChainedBeautyLevel
         });
     }
 
-    /// <summary>The clean earrings now belong to the ear that wears them.</summary>
-    protected override void BeforeCelebrating() => parent_Earing_Clean.SetParent(bg_1);
+    /// <summary>The shine that comes over the clean ear at the end.</summary>
+    public Node shine = null!;
+
+    /// <summary>The clean earrings now belong to the ear that wears them, and the ear shines.</summary>
+    protected override void BeforeCelebrating()
+    {
+        parent_Earing_Clean.SetParent(bg_1);
+        shine.SetActive(true);
+        shine.Opacity = 0;
+        shine.FadeTo(1, ShineTime);
+    }
 
     protected override void OnReact(bool positive) => face.React(positive);
 }
