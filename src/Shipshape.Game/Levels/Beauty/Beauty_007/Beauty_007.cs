@@ -50,8 +50,13 @@ public sealed class Beauty_007 : ChainedBeautyLevel
         {
             if (wax_2.IsActive)
                 wax_2.SetActive(false);
+            if (!inside)
+                ghosts?.SetActive(true);
         });
     }
+
+    /// <summary>The outlines of the earrings in their holes, shown once the view is back on the clean ear.</summary>
+    public Node? ghosts;
 
     /// <summary>The shine that comes over the clean ear at the end.</summary>
     public Node shine = null!;

@@ -45,6 +45,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         level.face = BeautyFace.On(ear["owner"], ear);
         (level.bg_1, level.bg_2) = (ear["bg_1"], inside["bg_2"]);
         (level.wax_2, level.parent_Earing_Clean, level.shine) = (ear["wax_2"], ear["parent_Earing_Clean"], ear["ear-shine"]);
+        level.ghosts = ear["earring-ghosts"];
         level.bg_2.Transform.LocalPoint += new Vector2(Beauty_007.ViewApart, 0);
 
         string[] dirtyEarrings = [.. Numbered("Earing_{0}_Dirt", Earrings)];
@@ -99,7 +100,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         {
             var clean = ear[$"Earing_{i}_Clean"];
             clean.SetParent(ear[$"ear-place-{i}"]);
-            AddStep(clean, new Beauty_007_Item_Water_Cup_2 { worn = ear[$"worn-{i}"], after = ["Feather_Tree", "Dirt_3"] });
+            AddStep(clean, new Beauty_007_Item_Water_Cup_2 { worn = ear[$"worn-{i}"], ghost = ear[$"ghost-{i}"], after = ["Feather_Tree", "Dirt_3"] });
         }
     }
 

@@ -130,6 +130,9 @@ public sealed class Beauty_007_Item_Water_Cup_2 : Beauty_007_Base_Item_Water_Cup
     /// <summary>How it shows in her ear.</summary>
     public required Node worn;
 
+    /// <summary>The outline of it that waits in its hole.</summary>
+    public Node? ghost;
+
     protected override float GetThreshold() => InTheHole;
 
     protected override void OnPointerDown(PointerEvent e)
@@ -147,6 +150,7 @@ public sealed class Beauty_007_Item_Water_Cup_2 : Beauty_007_Base_Item_Water_Cup
         base.ActionCompleted();
         Node.Renderer.Enabled = false;
         worn.SetActive(true);
+        ghost?.SetActive(false);
     }
 }
 
