@@ -88,6 +88,7 @@ public static class Catalogue
         new("Beauty_004", new SpaTemplate()),
         new("Beauty_005", new ManicureTemplate()),
         new("Beauty_006", new ColourBoxTemplate()),
+        new("Beauty_007", new EarCareTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -98,10 +98,13 @@ public abstract class ScratchTool : HeldTool
 
     protected override void OnHome() => ShowInUse(false);
 
-    /// <summary>Switches its step's layers, on only while the step may be done.</summary>
+    /// <summary>Whether it can work its layers at all just now, as a spoon only once it is loaded.</summary>
+    protected virtual bool IsReady => true;
+
+    /// <summary>Switches its step's layers, on only while the step may be done and the tool is ready.</summary>
     protected void SetInput(bool on)
     {
-        bool takes = on && (Handling.WorksOutOfTurn || CanAction());
+        bool takes = on && IsReady && (Handling.WorksOutOfTurn || CanAction());
         foreach (var layer in Step.Layers)
         {
             layer.InputEnabled = takes;
