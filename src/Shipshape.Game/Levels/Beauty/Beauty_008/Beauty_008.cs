@@ -11,15 +11,28 @@ public sealed class Beauty_008 : ChainedBeautyLevel
 {
     private const float GlowTime = 0.5f;
 
+    /// <summary>How far below their place her slippers come in from, after the trolley has started away, and how fast.</summary>
+    private const float SlippersRise = 9;
+
+    private const float SlippersDelay = 0.6f;
+    private const float SlippersTime = 0.8f;
+
     /// <summary>Her delight and her worry.</summary>
     public BeautyFace face = null!;
 
-    /// <summary>The shine on the finished foot.</summary>
-    public Node glow = null!;
+    /// <summary>The shine on the finished foot, and her slippers, brought in for it.</summary>
+    public Node glow = null!, slippers = null!;
 
     public override ToolFamily Family => ChainedBeautyTools.Beauty008;
 
-    protected override void BeforeCelebrating() => Beauty008_Fade.In(glow, GlowTime);
+    protected override void BeforeCelebrating()
+    {
+        Beauty008_Fade.In(glow, GlowTime);
+        var place = slippers.Transform.LocalPoint;
+        slippers.Transform.LocalPoint = place - new Vector2(0, SlippersRise);
+        slippers.SetActive(true);
+        CallAfter(SlippersDelay, () => slippers.Transform.MoveLocalTo(place, SlippersTime).WithEase(Ease.OutBack));
+    }
 
     protected override void OnReact(bool positive) => face.React(positive);
 }

@@ -32,6 +32,7 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
         level.utensils = sheet["utensils"];
         level.face = BeautyFace.On(sheet["owner"], sheet);
         level.glow = sheet["foot-glow"];
+        level.slippers = sheet["slippers"];
 
         // The coats on the foot, in the order they come.
         var mist = Layer(sheet, "Beauty_008_Action_Mineral_Sray", new Beauty_008_Action_Mineral_Sray(), MistScale, ScratchMode.Restore);
