@@ -86,6 +86,7 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
             work = Work(sheet, "Beauty_008_Nail_Clippers"),
             ani = Snips(sheet),
             nail_Clippers_1 = sheet["clipper-jaws-open"],
+            jawsShut = sheet["clipper-jaws-shut"],
             pos_Nail_Clippers = clipperJaws,
             pos_Nail_Clippers_1 = clipperJaws,
             item_Wound_1_1 = bigSplinter,

@@ -18,8 +18,8 @@ public sealed class Beauty_008_Nail_Clippers : ChainedTool
     /// <summary>The squeeze of the lever at each cut.</summary>
     public required Animator ani;
 
-    /// <summary>The jaws opened wide, while they work at the scrape.</summary>
-    public required Node nail_Clippers_1;
+    /// <summary>The jaws opened wide, while they work at the scrape, and shut as they are otherwise.</summary>
+    public required Node nail_Clippers_1, jawsShut;
 
     /// <summary>Their jaws, which carry the splinter, and where they cut a nail.</summary>
     public required Node pos_Nail_Clippers, pos_Nail_Clippers_1;
@@ -59,7 +59,7 @@ public sealed class Beauty_008_Nail_Clippers : ChainedTool
     {
         base.OnPicked();
         if (CanAction() && isItem_Wound_1_1)
-            nail_Clippers_1.SetActive(true);
+            OpenJaws(true);
     }
 
     protected override void Work()
@@ -88,7 +88,7 @@ public sealed class Beauty_008_Nail_Clippers : ChainedTool
     {
         if (!isItem_Wound_1_1)
             return;
-        nail_Clippers_1.SetActive(false);
+        OpenJaws(false);
         if (!item_Wound_1_1.IsActionCompleted())
             return;
         isItem_Wound_1_1 = false;
@@ -97,6 +97,12 @@ public sealed class Beauty_008_Nail_Clippers : ChainedTool
     }
 
     protected override void SwitchOnNext() => beauty_008_Toenail_File.On();
+
+    private void OpenJaws(bool open)
+    {
+        nail_Clippers_1.SetActive(open);
+        jawsShut.SetActive(!open);
+    }
 }
 
 /// <summary>The pointed tweezers, which pinch the second splinter out of the scrape; their tips close while they work.</summary>
@@ -229,9 +235,8 @@ public sealed class Beauty_008_Razor : ChainedTool
 /// The plaster, which lies in its box until it is taken and shows only in the hand. Let go over the scrape in its turn
 /// it sticks on, and the razor is switched on for her shin at once.
 /// </summary>
-public sealed class Beauty_008_Urgo : ChainedTool
+public sealed class Beauty_008_Urgo : ChainedPlacedTool
 {
-    private const float Reach = 1;
     private const float StickTime = 0.2f;
 
     private static readonly ToolHandling Sticking = ChainedBeautyTools.Tool(inUseAngle: 0);
@@ -242,48 +247,20 @@ public sealed class Beauty_008_Urgo : ChainedTool
     /// <summary>The scrape, and the ointment over it, covered by the plaster.</summary>
     public required Node wound_1, action_Cotton_Swab;
 
-    /// <summary>The plaster as it shows in the hand.</summary>
-    public required Node look;
-
     public required Beauty_008_Razor beauty_008_Razor;
 
     private Collider? col2D;
 
     protected override ToolHandling Own => Sticking;
 
-    protected override bool IsJobDone => false;
+    protected override Node Place => action_Urgo;
+
+    protected override float Reach => 1;
 
     private Collider Col2D => col2D ??= Node.Require<Collider>();
 
-    public bool IsConditionDistance() => Node.Point.DistanceTo(action_Urgo.Point) < Reach;
-
-    protected override void OnFirstFrame()
+    protected override void PutOn()
     {
-        base.OnFirstFrame();
-        look.SetActive(false);
-    }
-
-    protected override void OnPicked()
-    {
-        base.OnPicked();
-        look.SetActive(true);
-    }
-
-    /// <summary>The scrape glows while letting go would stick the plaster on.</summary>
-    protected override void OnMoved()
-    {
-        base.OnMoved();
-        hold.ShowTarget(CanAction() && IsConditionDistance() ? action_Urgo.Point : null, Reach);
-    }
-
-    protected override void OnReleased()
-    {
-        hold.Cue.Hide();
-        if (!CanAction() || !IsConditionDistance())
-        {
-            base.OnReleased();
-            return;
-        }
         Finish();
         OnMet(StuckOn);
     }
@@ -310,8 +287,6 @@ public sealed class Beauty_008_Urgo : ChainedTool
         MoveToDefaultPosition();
         Level.ShowEmoji(true);
     }
-
-    protected override void OnArrived() => look.SetActive(false);
 }
 
 /// <summary>
