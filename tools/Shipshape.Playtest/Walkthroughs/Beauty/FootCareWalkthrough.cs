@@ -7,7 +7,7 @@ public sealed class FootCareWalkthrough() : Walkthrough("Beauty_008")
     private const int Nails = 5;
     private const int ShinPatches = 2;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
