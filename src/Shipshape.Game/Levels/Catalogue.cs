@@ -89,6 +89,7 @@ public static class Catalogue
         new("Beauty_005", new ManicureTemplate()),
         new("Beauty_006", new ColourBoxTemplate()),
         new("Beauty_007", new EarCareTemplate()),
+        new("Beauty_008", new FootCareTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
