@@ -87,6 +87,7 @@ public static class Catalogue
         new("Beauty_003", new PedicureTemplate()),
         new("Beauty_004", new SpaTemplate()),
         new("Beauty_005", new ManicureTemplate()),
+        new("Beauty_009", new LegTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -161,7 +161,9 @@ public sealed class EventScreenTests : IDisposable
         Assert.True(last.thumbnail.Node.IsActive);
         Assert.False(last.soonObj.IsActive);
         Assert.True(soon.soonObj.IsActive);
-        Assert.All(cards.Skip(made + 1), card => Assert.False(card.lockObj.IsActive || card.mask.IsActive || card.thumbnail.Sprite != null));
+        // A level made ahead of those before it already has its card; the others still to come are bare.
+        var toCome = cards.Skip(made + 1).Where(card => Catalogue.Beauty.Find(card.btn.LevelName) == null);
+        Assert.All(toCome, card => Assert.False(card.lockObj.IsActive || card.mask.IsActive || card.thumbnail.Sprite != null));
 
         player.Tap(soon.Node);
         Assert.True(Screens.IsUIOnTop<EventUI>(), "a card for a level still to come offered something");
