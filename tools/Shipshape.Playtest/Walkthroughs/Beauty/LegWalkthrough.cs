@@ -30,7 +30,11 @@ public sealed class LegWalkthrough() : Walkthrough("Beauty_009")
             Goal($"peel pad {at}", met: () => Done(Pad(at).Node.Name), () => Peel(at)).Hint(when: at == 1);
         }
         Goal("mist the serum", met: () => Done("serum"), () => Paint("serum", "serum-coat")).Hint();
-        Goal("smooth it in", met: () => Done("stone"), () => Paint("stone", "serum-glow")).Hint();
+        Goal("smooth it in", met: () => Done("stone"), () =>
+        {
+            Paint("stone", "serum-glow");
+            WaitUntil(() => this["serum-glow"].Opacity == 0, seconds: 1);
+        }).Hint();
         Goal("dab the bumps", met: () => Done("nhip"), () => Touch("nhip", "trigger", Dabs)).Hint();
         Goal("laser the moles", met: () => Done("tay not ruoi"), () => Touch("tay not ruoi", "tay not ruoi/laser", Moles)).Hint();
         Goal("body tone", met: () => Done("tone"), () => Paint("tone", "tone-coat")).Hint();
@@ -56,7 +60,7 @@ public sealed class LegWalkthrough() : Walkthrough("Beauty_009")
             for (int i = 1; i <= 10; i++)
                 Slide(spine + new Vector2(2.5f - 4.5f * i / 10, -0.5f + 0.3f * i / 10));
         });
-        WaitUntil(() => book.IsResting, seconds: 2);
+        WaitUntil(() => book.IsResting && !book.Node.IsActive, seconds: 2);
     }
 
     /// <summary>Carries a tool so that its working end touches each spot in turn, then puts it down.</summary>

@@ -29,14 +29,27 @@ public sealed class Beauty_009 : BeautyLevel
     protected override void OnReact(bool positive) => face.React(positive);
 }
 
-/// <summary>Her leg as it looks now: as it came in, dewy once the serum is in, golden once the tone is.</summary>
+/// <summary>
+/// Her leg as it looks now: as it came in, rosy where each pad was peeled off, dewy and soothed once the serum is in,
+/// golden once the tone is.
+/// </summary>
 public sealed class Beauty009_Leg : BaseBehaviour
 {
+    private const float SootheTime = 0.5f;
+
     public required Node normal, afterSerum, afterBodyTone;
+
+    /// <summary>The flush that the wax leaves under each pad.</summary>
+    public List<Node> flushes = [];
 
     protected override void OnCreate() => Show(normal);
 
-    public void OnAfterSerum() => Show(afterSerum);
+    public void OnAfterSerum()
+    {
+        Show(afterSerum);
+        foreach (var flush in flushes)
+            flush.FadeTo(0, SootheTime);
+    }
 
     public void OnAfterBodyTone() => Show(afterBodyTone);
 

@@ -52,7 +52,9 @@ public sealed class LegTemplate() : LevelTemplate<Beauty_009>("leg")
         {
             var book = BookLayout.Lay<PeelBook>(salon[$"pad-book-{pad}"], PadBook, pages, null);
             book.Node.Order = PeelOrder;
-            allPads.waxPads.Add(AddStep(salon[$"pad-{pad}"], new Beauty009_WaxPad { book = book, allWaxPads = allPads, after = ["spoon"] }));
+            var flush = salon[$"flush-{pad}"];
+            leg.flushes.Add(flush);
+            allPads.waxPads.Add(AddStep(salon[$"pad-{pad}"], new Beauty009_WaxPad { book = book, allWaxPads = allPads, flush = flush, after = ["spoon"] }));
         }
         string[] padNames = [.. allPads.waxPads.Select(static pad => pad.Node.Name)];
 

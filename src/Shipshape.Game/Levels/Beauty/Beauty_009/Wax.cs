@@ -75,6 +75,9 @@ public sealed class Beauty009_WaxPad : Beauty009_DragObject
 
     public required Beauty009_AllWaxPads allWaxPads;
 
+    /// <summary>The rosy skin that it leaves behind.</summary>
+    public required Node flush;
+
     /// <summary>The pad lies on its place.</summary>
     public bool IsPlace { get; private set; }
 
@@ -126,6 +129,7 @@ public sealed class Beauty009_WaxPad : Beauty009_DragObject
         if (flipped != book || IsActionCompleted())
             return;
         ActionCompleted();
+        flush.SetActive(true);
         book.interactable = false;
         book.Node.FadeTo(0, FadeTime).OnComplete(() =>
         {
