@@ -103,6 +103,7 @@ public sealed class LegTests : IDisposable
         GameAction.OnFlipBook.Raise(Pad(2).book);
         Game.Wait(1);
         Assert.Equal([0, 0, 1, 0], Pads.Select(name => Step(name).ActionCount));
+        Assert.Equal([false, false, true, false], Enumerable.Range(1, 4).Select(pad => leg[$"flush-{pad}"].IsActive));
         Assert.False(leg["pad-place-3"].GetBelow<Beauty009_WaxPad>(includeInactive: true)!.Node.IsActive);
         Assert.False(Step("serum").CanAction());
     }
