@@ -90,6 +90,7 @@ public static class Catalogue
         new("Beauty_006", new ColourBoxTemplate()),
         new("Beauty_007", new EarCareTemplate()),
         new("Beauty_008", new FootCareTemplate()),
+        new("Beauty_009", new LegTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(

@@ -37,14 +37,11 @@ public sealed class Beauty_007_Bee_Wax_Spoon : ChainedTool
     private bool stripsReady;
 
     /// <summary>It has wax on it.</summary>
-    public bool IsLoaded => bee_Wax_Spoon_On.IsActive;
+    public override bool IsLoaded => bee_Wax_Spoon_On.IsActive;
 
     protected override ToolHandling Own => Spreading;
 
     protected override Vector2 BrushReach => new(-0.9f, 0);
-
-    /// <summary>Only wax on it paints.</summary>
-    protected override bool IsReady => IsLoaded;
 
     public bool IsConditionDistance() => pos_Bee_Wax_Spoon.Point.DistanceTo(bee_Wax_Box.Point) < DipReach;
 
