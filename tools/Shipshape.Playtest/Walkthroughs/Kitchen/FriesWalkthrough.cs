@@ -113,6 +113,7 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
         Goal("fill the pot from the tap", met: () => pot.HasWater, () => Tap(valve.Node)).Hint();
         Goal("close the tap", met: () => pot.HasWater && !valve.IsOpen, () => Tap(valve.Node)).Hint();
         Goal("put the lid on the pot", met: lid.IsActionCompleted, () => Drag(lid.Node, pot.lidHolder.Point, tolerance: Near)).Hint();
+        Goal("lay a sheet of paper on the tray", met: paper.IsActionCompleted, () => Drag(paper.Node, paper.holder.Point, by: paper.paper, tolerance: Near)).Hint();
         Goal("turn the hob on", met: () => hob.IsOn || pot.IsActionCompleted(), () => Tap(hob.Node)).Hint();
         Goal("put the pot on the hob", met: () => pot.isOnCooker, () =>
         {
@@ -126,7 +127,6 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
             WaitUntil(() => fries.col2D.IsLive, 1);
             Drag(fries.Node, pot.friesHolder.Point, tolerance: Near);
         }).Hint();
-        Goal("lay a sheet of paper on the tray", met: paper.IsActionCompleted, () => Drag(paper.Node, paper.holder.Point, by: paper.paper, tolerance: Near)).Hint();
         Goal("wait for the fries to soften", met: () => pot.IsCooked, () => WaitUntil(() => pot.IsCooked, 6));
         Goal("ladle the fries onto the paper", met: fries.IsActionCompleted, () => Holding(ladle.Node, () =>
         {
