@@ -223,7 +223,10 @@ public sealed class Kitchen006_P3_Valve : BaseBehaviour, IPressHandler
         sequence?.Kill();
         sequence = Tween.Sequence().Append(handle.RotateLocalTo(TurnAngle, TurnTime)).Append(handle.RotateLocalTo(0, TurnTime));
         if (!p3Pot.IsInSink)
+        {
+            ((KitchenLevel)p3Pot.baseLevel).ShowEmoji(false);
             return;
+        }
         isOpen = !isOpen;
         if (isOpen)
             Sfx.Loop(SoundType.Kitchen_006_PourWater);

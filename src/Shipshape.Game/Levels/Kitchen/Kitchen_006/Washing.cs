@@ -87,6 +87,7 @@ public sealed class Kitchen006_SinkLid : DragObject
         SetOrderInLayer(sortingOrder);
         isInSink = true;
         startPosition = Transform.Point;
+        Fries.ShowEmoji(true);
     }
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Fries.IsSliding;
@@ -141,8 +142,12 @@ public sealed class Kitchen006_Valve : BaseBehaviour, IPressHandler
         var handle = Node.Parent!.Transform;
         sequence?.Kill();
         sequence = Tween.Sequence().Append(handle.RotateLocalTo(TurnAngle, TurnTime)).Append(handle.RotateLocalTo(0, TurnTime));
+        // Water would only run away down the open drain.
         if (!sinkLid.IsInSink)
+        {
+            ((KitchenLevel)sinkLid.baseLevel).ShowEmoji(false);
             return;
+        }
         sinkLid.SetCanDrag(isOpen);
         isOpen = !isOpen;
         if (isOpen)
@@ -220,6 +225,7 @@ public sealed class Kitchen006_Potato : DragObject
         dirt.SetActive(false);
         ShowEffect();
         Sfx.Play(SoundType.WaterSplash_028);
+        Fries.ShowEmoji(true);
     }
 
     public void ShowEffect() => Fries.ShowPotatoEffect(Transform.Point.X, Transform.Point.Y);
