@@ -19,14 +19,11 @@ public sealed class FriesTemplate() : LevelTemplate<Kitchen_006>("fries-wash", B
     protected override void Build(Sheet wash)
     {
         Level.emoji = Emoji.At(wash["wash-face"]);
+        Level.cook = wash["wash-cook"];
+        Level.cookFace = CharacterFace.Make(wash["wash-cook-face"]);
 
         var (board, boil, fry, serve) = (Stage(BoardSheet, 1), Stage(BoilSheet, 2), Stage(FrySheet, 3), Stage(ServeSheet, 4));
-        foreach (var (sheet, prefix) in (ReadOnlySpan<(Sheet, string)>)[(wash, "wash"), (board, "board"), (boil, "boil"), (fry, "fry"), (serve, "serve")])
-        {
-            var ground = sheet[$"{prefix}-stage"];
-            sheet[$"{prefix}-cook"].SetParent(ground);
-            Level.stages.Add(new(ground, CharacterFace.Make(sheet[$"{prefix}-cook-face"])));
-        }
+        Level.grounds.AddRange([wash["wash-stage"], board["board-stage"], boil["boil-stage"], fry["fry-stage"], serve["serve-stage"]]);
 
         var (cutBoard, potatoes) = BuildWashing(wash, board);
         BuildBoard(board, cutBoard, potatoes);
@@ -39,8 +36,8 @@ public sealed class FriesTemplate() : LevelTemplate<Kitchen_006>("fries-wash", B
     {
         // The plate rises from the sink to the board, so it must outlast the sink's place.
         wash["wash-plate"].SetParent(Level.Node);
-        for (int i = 1; i < Level.stages.Count; i++)
-            Level.stages[i].Ground.SetActive(false);
+        for (int i = 1; i < Level.grounds.Count; i++)
+            Level.grounds[i].SetActive(false);
     }
 
     /// <summary>A later place, laid so far above the first that the kitchen's slide brings it into view.</summary>

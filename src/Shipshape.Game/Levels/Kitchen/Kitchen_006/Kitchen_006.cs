@@ -14,8 +14,13 @@ public sealed class Kitchen_006 : KitchenStageLevel
     public Kitchen_006_P4 phase4 = null!;
     public Kitchen_006_P5 phase5 = null!;
 
-    /// <summary>Each place's own ground and its cook, in order from the sink on.</summary>
-    public List<FriesStage> stages = [];
+    /// <summary>What is drawn of each place, in order from the sink on; only the one in view is shown.</summary>
+    public List<Node> grounds = [];
+
+    /// <summary>The cook who looks on from the wall, beside the face, wherever the kitchen has slid.</summary>
+    public Node cook = null!;
+
+    private Vector2 cookHome;
 
     protected override IReadOnlyList<BaseAction> Stages => [phase1, phase2, phase3, phase4, phase5];
 
@@ -33,24 +38,26 @@ public sealed class Kitchen_006 : KitchenStageLevel
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(SlideStarts, () => stages[Math.Min(currentPhase, stages.Count - 1)].Ground.SetActive(true));
+        Listen(SlideStarts, () => grounds[Math.Min(currentPhase, grounds.Count - 1)].SetActive(true));
         Listen(GameAction.OnLevelChangedStage, ShowStage);
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        cookHome = cook.Transform.Point;
         ShowStage(0);
     }
 
-    /// <summary>Only the place in view is drawn, and its cook is the one who answers.</summary>
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        cook.Transform.Point = cookHome;
+    }
+
     private void ShowStage(int phase)
     {
-        for (int i = 0; i < stages.Count; i++)
-            stages[i].Ground.SetActive(i == phase);
-        cookFace = stages[phase].Cook;
+        for (int i = 0; i < grounds.Count; i++)
+            grounds[i].SetActive(i == phase);
     }
 }
-
-/// <summary>One place of the fries' kitchen: what is drawn there, and its cook's face.</summary>
-public sealed record FriesStage(Node Ground, Animator Cook);
