@@ -11,7 +11,7 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
     private const float Near = 0.5f;
 
     /// <summary>The plate with the fries and the sauce.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.8f), new(8.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(-0.3f, 0.5f), new(8));
 
     public override bool ThumbnailShowsSolution => true;
 
