@@ -170,10 +170,12 @@ public sealed class Kitchen006_P4_BoxLid : Kitchen_006_DragObject
 /// <summary>The cup of flour: over the box it tips its flour in, and goes back empty.</summary>
 public sealed class Kitchen006_P4_FlourCup : Kitchen_006_DragObject
 {
-    private const float Reach = 1.5f, FadeTime = 0.5f, TipTime = 0.5f, PourTime = 1, Tipped = 90;
+    private const float Reach = 1.5f, FadeTime = 0.5f;
 
     /// <summary>How far the flour slides toward the cup's rim as it tips.</summary>
     private const float ToRim = -0.8f;
+
+    private static readonly KitchenPour Tipping = KitchenPour.Oil with { Sound = SoundType.Kitchen_005_FairyDust, ReturnTime = 0.2f };
 
     public Node flour = null!;
     public Kitchen006_P4_Box box = null!;
@@ -194,6 +196,7 @@ public sealed class Kitchen006_P4_FlourCup : Kitchen_006_DragObject
 
     protected override float CueRadius => Reach;
 
+    // It fades out over the box, comes back above it, and tips its flour in; then it goes home empty.
     protected override void DoActionIfConditionMet()
     {
         Lock();
@@ -202,14 +205,10 @@ public sealed class Kitchen006_P4_FlourCup : Kitchen_006_DragObject
             .Append(Node.FadeTo(0, FadeTime))
             .AppendCall(() => Transform.Point = box.CupHolder.Point)
             .Append(Node.FadeTo(1, FadeTime))
-            .AppendCall(() => flour.Transform.LocalPoint = flour.Transform.LocalPoint with { X = ToRim })
-            .Append(Transform.RotateLocalTo(Tipped, TipTime))
-            .Append(box.FadeFlour())
-            .Join(flour.FadeTo(0, PourTime))
             .OnComplete(() =>
             {
-                ActionCompleted();
-                base.DoActionIfConditionNotMet();
+                flour.Transform.LocalPoint = flour.Transform.LocalPoint with { X = ToRim };
+                sequence = Tipping.Play(Transform, null, flour.Renderer, _ => box.FadeFlour(), startPosition, startRotation, homeInParent: false, ActionCompleted);
             });
     }
 }
@@ -316,7 +315,9 @@ public sealed class Kitchen006_P4_Fries : Kitchen_006_DragObject
 /// <summary>The bottle of oil: over the pan it tips and pours, and goes back.</summary>
 public sealed class Kitchen006_P4_OilBottle : Kitchen_006_DragObject
 {
-    private const float Reach = 1.5f, TipTime = 0.5f, PourTime = 1, HomeTime = 0.5f, Tipped = 90;
+    private const float Reach = 1.5f;
+
+    private static readonly KitchenPour Pouring = KitchenPour.Oil with { ReturnTime = 0.5f };
 
     public Kitchen006_P4_Pan pan = null!;
     public Kitchen006_P4_PanOil panOil = null!;
@@ -324,19 +325,11 @@ public sealed class Kitchen006_P4_OilBottle : Kitchen_006_DragObject
 
     public void OnPourOil()
     {
-        Sfx.Play(SoundType.Kitchen_006_PourOil);
         SetCol2D(false);
-        sequence = Transform.RotateLocalTo(Tipped, TipTime).OnComplete(() =>
+        sequence = Pouring.Play(Transform, oil1, oil2.Renderer, _ => panOil.OnPutOilInPan(), home: default, startRotation, homeInParent: true, () =>
         {
-            oil1.SetActive(false);
-            oil2.SetActive(true);
-            oil2.FadeTo(0, PourTime).OnComplete(() =>
-            {
-                DoActionIfConditionNotMet();
-                base.ActionCompleted();
-                Sfx.Stop(SoundType.Kitchen_006_PourOil);
-            });
-            panOil.OnPutOilInPan();
+            SetOrderInLayer(sortingOrder);
+            base.ActionCompleted();
         });
     }
 
@@ -356,14 +349,6 @@ public sealed class Kitchen006_P4_OilBottle : Kitchen_006_DragObject
             .Join(Transform.MoveTo(pan.OilBottleHolder.Point, TweenTime))
             .Join(Transform.RotateLocalTo(0, TweenTime))
             .OnComplete(ActionCompleted);
-    }
-
-    protected override void DoActionIfConditionNotMet()
-    {
-        sequence = Tween.Sequence()
-            .Join(Transform.RotateLocalTo(startRotation, HomeTime))
-            .Join(Transform.MoveLocalTo(default, HomeTime));
-        SetOrderInLayer(sortingOrder);
     }
 }
 
