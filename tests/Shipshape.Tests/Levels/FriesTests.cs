@@ -3,7 +3,10 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The french fries: a sink filled again, the flour box let go unshaken, the oil bottle grabbed mid-snap, raw fries under the ladle.</summary>
+/// <summary>
+/// The french fries: a sink filled again, a peel put down half done, the flour box let go unshaken, the oil bottle
+/// grabbed mid-snap, raw fries under the ladle.
+/// </summary>
 public class FriesTests
 {
     private const string Level = "Kitchen_006";
@@ -31,6 +34,30 @@ public class FriesTests
         Assert.True(p1.potatos[1].canDrag);
         Walked.WinsFromHere(game, Level);
         Assert.True(p1.potatos.TrueForAll(static potato => potato.IsActionCompleted()));
+    }
+
+    [Fact]
+    public void APeelerPutDownBeforeNearlyAllThePeelIsOffLeavesThePotatoUnpeeled()
+    {
+        using var game = Walked.Until(Level, "peel potato-1");
+        var p2 = ((Kitchen_006)game.Level).phase2;
+        var potato = p2.potatoes[0];
+        var peel = potato.Scratch.scratchCard;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(p2.s2Peeler.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, p2.s2Peeler.Node, potato.Transform.Point);
+        for (int i = 0; i < 6; i++)
+            Hand.Steer(finger, p2.s2Peeler.Node, potato.Transform.Point + new Vector2(i % 2 == 0 ? 0.5f : -0.5f, 0));
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.InRange(peel.Share, 0.05f, KitchenPeel.PeeledEnough - 0.01f);
+        Assert.False(potato.IsPeeled);
+        Assert.False(peel.InputEnabled);
+        Walked.WinsFromHere(game, Level);
+        Assert.Equal(1, peel.Share);
     }
 
     [Fact]

@@ -126,13 +126,7 @@ public sealed class Kitchen006_Peeler : DragObject
 public sealed class Kitchen006_Knife : DragObject
 {
     private const int HeldOrder = 200;
-    private const float StrokeTime = 0.3f, PressTime = 0.15f, PressScale = 1.1f;
     private const float HoneTime = 0.5f, HoneDrop = 1;
-
-    /// <summary>How far below the potato's middle the blade comes down.</summary>
-    private const float BelowMiddle = 0.4f;
-
-    private const int Strokes = 5;
 
     /// <summary>The blade points down through the potato while it cuts.</summary>
     private const float BladeDown = 90;
@@ -175,26 +169,15 @@ public sealed class Kitchen006_Knife : DragObject
         });
     }
 
-    /// <summary>Five strokes, one in the middle of each fifth of the potato's width, and the potato lies cut into fries.</summary>
+    /// <summary>Five strokes, one in the middle of each fifth of the potato's width, blade down, and the potato lies cut into fries.</summary>
     public void DoCutPotato(Kitchen006_Potato potato)
     {
         canDrag = false;
         col2D.Enabled = false;
         var bounds = potato.Col2D.Bounds;
-        var (c, e) = (bounds.Centre, bounds.Size / 2);
         potato.Col2D.Enabled = false;
-        var cutting = Tween.Sequence();
-        for (int i = 0; i < Strokes; i++)
-        {
-            var at = new Vector2(c.X - e.X + 2 * e.X / Strokes * (i + 0.5f), c.Y - BelowMiddle);
-            cutting.Append(Transform.MoveTo(at, StrokeTime).WithEase(Ease.OutQuad));
-            if (i == 0)
-                cutting.Join(Transform.RotateLocalTo(BladeDown, StrokeTime));
-            cutting.Append(Transform.ScaleTo(PressScale, PressTime))
-                .AppendCall(() => Sfx.Play(SoundType.Kitchen_005_KnifeCut))
-                .Append(Transform.ScaleTo(1, PressTime));
-        }
-        sequence = cutting.OnComplete(() =>
+        Transform.RotateLocalTo(BladeDown, KitchenCut.FiveStrokes.StrokeTime);
+        sequence = KitchenCut.FiveStrokes.Play(Transform, bounds, () =>
         {
             potato.OnCompleteCut();
             col2D.Enabled = true;
