@@ -36,8 +36,8 @@ public sealed class Kitchen006_Peeler : DragObject
     private const float RestReach = 0.2f;
 
     public Kitchen006_CutBoard cutBoard = null!;
-    public bool isPlaySound;
 
+    /// <summary>The peeling in hand, which keeps whether the peel's sound is playing.</summary>
     private readonly KitchenPeeling peeling = new();
 
     private Kitchen_006 Fries => (Kitchen_006)baseLevel;
@@ -53,7 +53,6 @@ public sealed class Kitchen006_Peeler : DragObject
         bool wasPeeled = cutBoard.potato?.IsPeeled ?? true;
         if (peeling.Release(BoardPeel) && !wasPeeled)
             Fries.ShowEmoji(true);
-        isPlaySound = false;
     }
 
     public void OnCompleteStage2()
