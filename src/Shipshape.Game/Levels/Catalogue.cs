@@ -101,6 +101,7 @@ public static class Catalogue
         new("Kitchen_003", new SushiTemplate()),
         new("Kitchen_004", new FishTemplate()),
         new("Kitchen_005", new SteakTemplate()),
+        new("Kitchen_006", new FriesTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
