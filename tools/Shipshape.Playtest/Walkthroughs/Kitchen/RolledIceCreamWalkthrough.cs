@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
 {
-    /// <summary>The capybara with both cups, beside the cold plate.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-1.5f, -2.2f), new(7.6f));
+    /// <summary>The capybara with both cups.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(-2.6f, -3.6f), new(5.6f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -44,6 +44,8 @@ public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
                 WaitUntil(() => tray.ChildActiveItem_2_1() && carton.col2D.IsLive, seconds: 6);
                 Drag(carton.Node, trayPoint);
             }).Hint(when: first);
+            Goal($"serving {serving + 1}: the scrapers finish chopping", met: () => Past() || knife.isCut2 || carton.isPourMilk && knife.Node.IsActive, () =>
+                WaitUntil(() => knife.Node.IsActive, seconds: 4));
             Goal($"serving {serving + 1}: mix it smooth", met: () => Past() || knife.isCut2, () =>
             {
                 WaitUntil(() => tray.ChildActiveItem_3() && knife.Node.IsActive && knife.col2D.IsLive, seconds: 6);

@@ -68,13 +68,13 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
             .With("TakeSecond", Reach(new Clip(1.2f), second).Show(first, (0, true)).Event(1.2f, behaviour._End_Run_Right_Hand_2_2))
             .With("Victory", new Clip(1.4f)
                 .Show(first, (0, true)).Show(second, (0, true))
-                .Turn(arm, (0, 20), (0.35f, 150), (0.7f, 120), (1.05f, 150), (1.4f, 140))
+                .Turn(arm, (0, 20), (0.35f, 100), (0.7f, 80), (1.05f, 100), (1.4f, 95))
                 .Turn(head, (0, 0), (0.35f, 8), (0.7f, -8), (1.05f, 8), (1.4f, 0))
                 .ScaleY(body, (0, 1), (0.35f, 1.06f), (0.7f, 1), (1.05f, 1.06f), (1.4f, 1))
                 .Event(1.4f, behaviour._End_Run_Victory))
             .With("Cheer", new Clip(1.2f, loops: true)
                 .Show(first, (0, true)).Show(second, (0, true))
-                .Turn(arm, (0, 140), (0.6f, 165), (1.2f, 140))
+                .Turn(arm, (0, 95), (0.6f, 110), (1.2f, 95))
                 .Turn(head, (0, 0), (0.6f, -5), (1.2f, 0)));
         string[] states = ["Wait", "TakeFirst", "Enjoy", "TakeSecond", "Victory", "Cheer"];
         for (int i = 0; i < states.Length; i++)

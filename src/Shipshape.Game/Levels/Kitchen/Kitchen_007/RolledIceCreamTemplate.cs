@@ -78,8 +78,8 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
         var capy = parlour["capy"].Add(new Kitchen_007_Capy { kitchen_007 = level });
         capy.ani = Kitchen_007_Capy.Clips(parlour["capy"], capy);
         level.capy = capy;
-        parlour["capy-cheer"].AddVictoryEffect(Effects.Hearts with { Area = new(2.4f, 1.6f) });
-        parlour["tray-point"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 3.6f), Burst = 10, Rate = 14 });
+        parlour["capy-cheer"].AddVictoryEffect(Effects.Hearts with { Area = new(2.0f, 0.8f) });
+        parlour["treat-sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(2.2f, 1.4f), Burst = 10, Rate = 14 });
     }
 
     /// <summary>
