@@ -208,6 +208,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
                     return;
                 MoveDoActionIfConditionNotMet();
                 Kitchen.ShowEmoji(true);
+                tray.CueScrape(true);
             });
         });
     }
@@ -218,6 +219,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
         var roll = tray.ChildItem_Roll();
         pos_A = pos_B = mouseDownPosition.Y;
         isCut4 = isDrag = isSnapping = true;
+        tray.CueScrape(false);
         OnMet(tray.ChildPos_Knife_3().Point, () =>
         {
             isSnapping = false;

@@ -30,6 +30,8 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
                 item_Cut = parlour[$"strips-{s}"],
                 line_Cut = parlour[$"lines-{s}"],
                 grooves = parlour[$"grooves-{s}"],
+                marks = parlour[$"topping-marks-{s}"],
+                scrapeCue = parlour["scrape-cue"],
                 pos_Knife_1 = parlour[$"cut-starts-{s}"],
                 pos_Knife_2 = parlour[$"cut-ends-{s}"],
                 pos_Knife_3 = parlour[$"scrape-starts-{s}"],

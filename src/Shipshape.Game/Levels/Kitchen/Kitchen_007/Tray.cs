@@ -16,6 +16,9 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
     /// <summary>How small a roll starts as the scraper lifts the strip's edge.</summary>
     private const float RollStartSize = 0.6f;
 
+    /// <summary>How far above the foot of its strip the arrow stands.</summary>
+    private static readonly Vector2 ScrapeCueLift = new(0, 0.3f);
+
     public Kitchen_007 kitchen_007 = null!;
     public Node item_1 = null!;
     public Node pos_Item = null!;
@@ -27,6 +30,12 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
 
     /// <summary>The grooves that the cuts leave between the strips, one for each line.</summary>
     public Node grooves = null!;
+
+    /// <summary>The rings that show where the fruit goes, once both scoops are down.</summary>
+    public Node marks = null!;
+
+    /// <summary>The arrow up the strip that is to be scraped next.</summary>
+    public Node scrapeCue = null!;
 
     public int indexerChildItem_1;
     public int indexerChildPos_Knife_1_2;
@@ -50,11 +59,14 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
         scoop.SetActive(true);
         scoop.Transform.Scale = 0;
         scoop.Transform.ScaleTo(1, ScoopGrowTime);
+        if (ChildActiveItem_1())
+            marks.SetActive(true);
     }
 
     /// <summary>The chop: scoops and fruit fade into a chopped heap, and the heap into a mass spread over the plate.</summary>
     public void ShowItem_2()
     {
+        marks.SetActive(false);
         foreach (var scoop in item_1.Children)
             kitchen_007.HiddenSpriteRenderer(scoop.Renderer, null, FadeOutTime);
         foreach (var topping in pos_Item.Children)
@@ -122,6 +134,15 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
         grooves.Children[line].SetActive(true);
     }
 
+    /// <summary>Points up the next strip to scrape, once the cuts are done; none while a scrape runs or after the last.</summary>
+    public void CueScrape(bool shown)
+    {
+        shown &= indexerChildPos_Knife_1_2 == Cuts && indexerChildPos_Knife_3 < Rolls;
+        if (shown)
+            scrapeCue.Transform.Point = ChildPos_Knife_3().Point + ScrapeCueLift;
+        scrapeCue.SetActive(shown);
+    }
+
     /// <summary>
     /// The roll being scraped up stands at a height; the strip is left only above it, and the roll grows as it
     /// gathers the strip.
@@ -151,6 +172,7 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
             if (line >= 0 && line < grooves.Children.Count)
                 grooves.Children[line].SetActive(false);
         SetIndexerChildPos_Knife_3();
+        CueScrape(true);
     }
 
     public Node ChildLine_Cut() => line_Cut.Children[indexerChildPos_Knife_1_2];
