@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
 {
     /// <summary>The capybara with both cups.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-2.6f, -3.6f), new(5.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(-1.9f, -3.5f), new(7));
 
     public override bool ThumbnailShowsSolution => true;
 

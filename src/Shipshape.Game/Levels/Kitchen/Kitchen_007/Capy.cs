@@ -10,7 +10,13 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     public static readonly string[] Switches =
         ["Run_Right_Hand_1", "Run_Right_Hand_1_1", "Run_Right_Hand_2", "Run_Right_Hand_2_2", "Run_Victory", "Run_Victory_1"];
 
+    /// <summary>The look of its face from its win on: eyes shut with delight, mouth open.</summary>
+    public const string Beaming = "Beaming";
+
     private const float HopTime = 0.5f;
+
+    /// <summary>How much larger it stands as it cheers, and how far it comes out from the edge, so that its cups show well.</summary>
+    private const float CheerSize = 1.3f, CheerStep = 0.6f;
 
     /// <summary>Where its hop takes it, in its parent.</summary>
     private const float HopTo = -3;
@@ -39,7 +45,7 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     public void MoveObj() => Transform.MoveLocalYTo(HopTo, HopTime).WithLoops(2, yoyo: true).OnComplete(() =>
     {
         RunAni(4);
-        kitchen_007.cookFace?.React(true);
+        kitchen_007.cookFace?.Play(Beaming);
         GameManager.Instance.ChangeGameResult(GameResult.Victory);
     });
 
@@ -48,6 +54,12 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
         base.OnFirstFrame();
         RunAni(0);
     }
+
+    /// <summary>Its face beams for good once it has won.</summary>
+    public static void Beams(Animator face, Node parts) => face.With(Beaming, new Clip(1, loops: true)
+        .Show(parts["eyes-open"], (0, false)).Show(parts["eyes-happy"], (0, true))
+        .Show(parts["mouth-smile"], (0, false)).Show(parts["mouth-open"], (0, true))
+        .Show(parts["brows"], (0, false)).Show(parts["mouth-worried"], (0, false)));
 
     /// <summary>Its six clips, each on its switch: the arm that reaches, the cups it holds, the hops of its cheer.</summary>
     public static Animator Clips(Node capy, Kitchen_007_Capy behaviour)
@@ -68,12 +80,14 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
             .With("TakeSecond", Reach(new Clip(1.2f), second).Show(first, (0, true)).Event(1.2f, behaviour._End_Run_Right_Hand_2_2))
             .With("Victory", new Clip(1.4f)
                 .Show(first, (0, true)).Show(second, (0, true))
+                .Scale(capy, (0, 1), (0.5f, CheerSize)).OffsetX(capy, (0, 0), (0.5f, CheerStep))
                 .Turn(arm, (0, 20), (0.35f, 100), (0.7f, 80), (1.05f, 100), (1.4f, 95))
                 .Turn(head, (0, 0), (0.35f, 8), (0.7f, -8), (1.05f, 8), (1.4f, 0))
                 .ScaleY(body, (0, 1), (0.35f, 1.06f), (0.7f, 1), (1.05f, 1.06f), (1.4f, 1))
                 .Event(1.4f, behaviour._End_Run_Victory))
             .With("Cheer", new Clip(1.2f, loops: true)
                 .Show(first, (0, true)).Show(second, (0, true))
+                .Scale(capy, (0, CheerSize)).OffsetX(capy, (0, CheerStep))
                 .Turn(arm, (0, 95), (0.6f, 110), (1.2f, 95))
                 .Turn(head, (0, 0), (0.6f, -5), (1.2f, 0)));
         string[] states = ["Wait", "TakeFirst", "Enjoy", "TakeSecond", "Victory", "Cheer"];

@@ -14,6 +14,7 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
         var level = Level;
         level.emoji = Emoji.At(parlour["face"]);
         level.cookFace = CharacterFace.Make(parlour["capy-face"], hop: 0.06f);
+        Kitchen_007_Capy.Beams(level.cookFace, parlour["capy-face"]);
         var trayPoint = parlour["tray-point"];
 
         for (int s = 1; s <= Servings; s++)
