@@ -28,6 +28,10 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
 {
     private const float Reach = 1;
 
+    /// <summary>The fruit's rule: onto the plate's places around the scoops, once both scoops are down.</summary>
+    protected static readonly PieceRule OnTheScoops =
+        new(k => k.Item_Ice_Cream_Tray().pos_Item, k => k.Item_Ice_Cream_Tray().item_1, true, PieceKind.Source);
+
     /// <summary>The place found during the drag under way, or none.</summary>
     public Node? childTransform;
 
@@ -123,16 +127,12 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
 /// <summary>Banana slices from their bowl, onto the scoops.</summary>
 public sealed class Kitchen_007_Banana_Tray : Kitchen_007_Piece
 {
-    private static readonly PieceRule OnTheScoops = new(k => k.Item_Ice_Cream_Tray().pos_Item, k => k.Item_Ice_Cream_Tray().item_1, true, PieceKind.Source);
-
     protected override PieceRule Rule => OnTheScoops;
 }
 
 /// <summary>Kiwi slices from their bowl, onto the scoops.</summary>
 public sealed class Kitchen_007_Kiwi_Tray : Kitchen_007_Piece
 {
-    private static readonly PieceRule OnTheScoops = new(k => k.Item_Ice_Cream_Tray().pos_Item, k => k.Item_Ice_Cream_Tray().item_1, true, PieceKind.Source);
-
     protected override PieceRule Rule => OnTheScoops;
 }
 
