@@ -28,7 +28,9 @@ public class RolledIceCreamTests
         Assert.True(kitchen.item_Ice_Cream_Tray[1].Node.IsActive);
         Assert.Equal("Enjoy", kitchen.capy.ani.State);
         Assert.Equal(GameResult.InGame, GameManager.Instance.GameResult);
+        Assert.False(kitchen.IsLevelCompleted());
         Walked.WinsFromHere(game, Level);
+        Assert.True(kitchen.IsLevelCompleted());
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     public Kitchen_007 kitchen_007 = null!;
     public Animator ani = null!;
 
+    /// <summary>Whether it has had both cups and declared the win.</summary>
+    public bool HasWon { get; private set; }
+
     /// <summary>Plays one of its clips, and only that one.</summary>
     public void RunAni(int index)
     {
@@ -46,6 +49,7 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     {
         RunAni(4);
         kitchen_007.cookFace?.Play(Beaming);
+        HasWon = true;
         GameManager.Instance.ChangeGameResult(GameResult.Victory);
     });
 

@@ -30,6 +30,9 @@ public sealed class Kitchen_007 : KitchenLevel
 
     public int IndexerItemIceCream => indexerItemIceCream;
 
+    /// <summary>No step of the counter counts itself done, so a test of the steps alone would hold at once: the capybara decides.</summary>
+    public override bool IsLevelCompleted() => capy.HasWon;
+
     public Kitchen_007_Item_Ice_Cream_Tray Item_Ice_Cream_Tray() => item_Ice_Cream_Tray[indexerItemIceCream];
 
     public Kitchen_007_Ice_Cream_Cup Ice_Cream_Cup() => ice_Cream_Cup[indexerItemIceCream];
