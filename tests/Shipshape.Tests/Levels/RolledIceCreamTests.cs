@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The rolled ice cream: the serving change, the scrape's snap, and the strips' cut lines.</summary>
+/// <summary>The rolled ice cream: the serving change, the scrape's snap, the strips' cut lines and a chop out of turn.</summary>
 public class RolledIceCreamTests
 {
     private const string Level = "Kitchen_007";
@@ -70,5 +70,21 @@ public class RolledIceCreamTests
         Assert.True(tray.line_Cut.IsActive);
         Assert.Equal([false, true, true, true, true], tray.line_Cut.Children.Select(line => line.IsActiveSelf));
         Assert.Equal([true, false, false, false, false], tray.grooves.Children.Select(groove => groove.IsActive));
+    }
+
+    [Fact]
+    public void TheScraperLetGoOnTheScoopsBeforeTheFruitGoesHomeAndTheCapybaraFrets()
+    {
+        using var game = Walked.Until(Level, "serving 1: slot-banana-1-0");
+        var kitchen = (Kitchen_007)game.Level;
+        var knife = kitchen.knife;
+        var home = knife.startPosition;
+
+        Hand.DragTo(game, knife.Node, knife.ice_Cream_Tray.Point);
+
+        Assert.False(knife.isCut1);
+        Assert.Equal(home, knife.Transform.Point);
+        Assert.Equal(CharacterFace.Worried, kitchen.cookFace!.State);
+        Walked.WinsFromHere(game, Level);
     }
 }

@@ -66,6 +66,9 @@ public sealed class Kitchen_007 : KitchenLevel
         }, realTime: true);
     }
 
+    /// <summary>A thing let go on its place before its turn: the capybara frets, without a word from the face.</summary>
+    public void Fret() => cookFace?.React(false);
+
     public Tween ShowSpriteRenderer(SpriteRenderer sprite, Action? callback, float time) => ShowSpriteRenderer(sprite, time, callback);
 
     public Tween HiddenSpriteRenderer(SpriteRenderer sprite, Action? callback, float time) =>

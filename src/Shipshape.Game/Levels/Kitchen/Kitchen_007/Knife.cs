@@ -155,6 +155,9 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
         }
         else
         {
+            // On the scoops before all the fruit is on them.
+            if (!isCut1 && IsConditionIce_Cream_Tray())
+                Kitchen.Fret();
             MoveDoActionIfConditionNotMet();
             Sfx.PlayUnlessPlaying(SoundType.Place_001);
         }

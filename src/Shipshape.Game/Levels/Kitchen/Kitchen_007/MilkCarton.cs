@@ -30,6 +30,9 @@ public sealed class Kitchen_007_Milk_Carton : Kitchen_007_Base_DragObject
             return;
         if (Meeting() is null)
         {
+            // Over the plate before the chopped ice cream is spread.
+            if (!isPourMilk && IsConditionIce_Cream_Tray() && !IsConditionItem_Ice_Cream_Tray())
+                Kitchen.Fret();
             base.OnPointerUp(e);
             return;
         }

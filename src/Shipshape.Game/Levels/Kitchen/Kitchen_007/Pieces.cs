@@ -57,6 +57,11 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
 
     protected override Vector2? Meeting() => IsHeld ? childTransform?.Point : null;
 
+    /// <summary>Whether it is let go on its places while the group before them is still unfinished.</summary>
+    private bool IsOverClosedPlace() =>
+        Rule.Gate?.Invoke(Kitchen) is { } gate && !Kitchen_007_Item_Ice_Cream_Tray.AllShown(gate) &&
+        Rule.Slots(Kitchen).Children.Any(place => place.Point.DistanceTo(Transform.Point) < Reach);
+
     protected override float CueRadius => 0.45f;
 
     protected override Vector2 GetMouseTouchOffset() => default;
@@ -82,6 +87,8 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
         childTransform = FindPlace();
         if (childTransform is not { } place)
         {
+            if (IsOverClosedPlace())
+                Kitchen.Fret();
             base.OnPointerUp(e);
             return;
         }
