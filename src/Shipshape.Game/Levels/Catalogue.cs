@@ -102,6 +102,7 @@ public static class Catalogue
         new("Kitchen_004", new FishTemplate()),
         new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_006", new FriesTemplate()),
+        new("Kitchen_007", new RolledIceCreamTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
