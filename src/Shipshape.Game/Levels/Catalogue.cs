@@ -96,6 +96,7 @@ public static class Catalogue
         new("Kitchen_002", new HomemadePizzaTemplate()),
         new("Kitchen_003", new SushiTemplate()),
         new("Kitchen_004", new FishTemplate()),
+        new("Kitchen_008", new SandwichTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
