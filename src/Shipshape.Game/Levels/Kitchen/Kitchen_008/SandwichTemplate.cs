@@ -9,8 +9,6 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
     private const string StoveSheet = "sandwich-stove";
     private const string StackSheet = "sandwich-stack";
 
-    private const int EffectOrder = 60;
-
     /// <summary>Every filling of the stack, by its node, with the way it is turned while held.</summary>
     private static readonly (string Name, Func<Kitchen_008_S3_SandwichIngredient> Make)[] Fillings =
     [
@@ -34,24 +32,14 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
         stove.Root.Transform.LocalPoint = new Vector2(Kitchen_008.StageWidth, 0);
         stack.Root.Transform.LocalPoint = new Vector2(2 * Kitchen_008.StageWidth, 0);
 
-        Level.faceHolder = prep["face-holder"];
-        Level.emoji = Emoji.At(Level.faceHolder);
+        Level.emoji = Emoji.At(prep["face-holder"]);
         Level.cooks = [CharacterFace.Make(prep["cook-face"]), CharacterFace.Make(stove["cook-face-2"]), CharacterFace.Make(stack["cook-face-3"])];
-        Level.smallSparkleEffect = Effect(Effects.Sparkles with { Burst = 10, Rate = 0, Area = new(1.6f, 1.2f) });
-        Level.smallHeartEffect = Effect(Effects.Hearts with { Burst = 3, Rate = 0, Area = new(0.4f, 0.2f) });
-        Level.starEffect = stack["halved-sparkle"].AddEffect(Effects.Stars with { Burst = 14, Rate = 10, Area = new(8, 4) });
+        Level.AddCheers(stack["halved-sparkle"]);
 
         BuildCutting(prep);
         BuildMixing(prep);
         BuildStove(stove);
         BuildStack(stack);
-    }
-
-    /// <summary>A burst of the level's own, moved to wherever it is asked for.</summary>
-    private Particles Effect(ParticleStyle style)
-    {
-        var place = new Node("effect", Level.Node) { Order = EffectOrder };
-        return place.AddEffect(style);
     }
 
     private void BuildCutting(Sheet c)
@@ -138,14 +126,19 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
     {
         var bubble = s["pan-steam"].AddEffect(Effects.Bubbles with { Rate = 6, Area = new(3, 3), Size = (0.3f, 0.5f) });
         var switchNode = s["stove-switch"];
+        var light = s["switch-light-off"].Renderer;
+        var hob = s["hob-cold"].Renderer;
         var knob = switchNode.Add(new Kitchen_008_S2_Switch
         {
             col2D = switchNode.Require<Collider>(),
-            offLight = s["switch-light-off"],
-            onLight = s["switch-light-on"],
-            offCc = s["hob-cold"],
-            onCc = s["hob-hot"],
+            switchRenderer = light,
+            hobRenderer = hob,
             bubble = bubble,
+            look = new StoveLook(light.Sprite!, s["switch-light-on"].Renderer.Sprite!)
+            {
+                Hob = (hob.Sprite!, s["hob-hot"].Renderer.Sprite!),
+                StartsOn = [SoundType.Kitchen_005_Frying],
+            },
         });
 
         var steam = s["cooked-egg"].AddEffect(Effects.Steam with { Rate = 4, Area = new(1.6f, 0.8f), Size = (0.5f, 0.8f) });

@@ -1,47 +1,10 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The stove's knob: each tap turns the hob on or off, and closes the knob until the food opens it again.</summary>
-public sealed class Kitchen_008_S2_Switch : BaseBehaviour, IPressHandler
-{
-    /// <summary>Told after every turn of the knob.</summary>
-    public static Signal OnSwitch = new();
-
-    public Collider col2D = null!;
-    public Node offLight = null!, onLight = null!;
-    public Node offCc = null!, onCc = null!;
-    public Particles bubble = null!;
-    public bool isOn;
-
-    public bool IsOn => isOn;
-
-    public void EnableCol2D() => col2D.Enabled = true;
-
-    void IPressHandler.OnPointerDown(PointerEvent e)
-    {
-        col2D.Enabled = false;
-        Sfx.Play(SoundType.Kitchen_005_StoveTurnOn);
-        isOn = !isOn;
-        if (isOn)
-        {
-            Sfx.Loop(SoundType.Kitchen_005_StoveWorking);
-            Sfx.Loop(SoundType.Kitchen_005_Frying);
-            bubble.Play();
-        }
-        else
-        {
-            Sfx.Stop(SoundType.Kitchen_005_StoveWorking);
-            Sfx.Stop(SoundType.Kitchen_005_Frying);
-            bubble.Stop();
-        }
-        OnSwitch.Raise();
-        onCc.SetActive(isOn);
-        offCc.SetActive(!isOn);
-        onLight.SetActive(isOn);
-        offLight.SetActive(!isOn);
-    }
-
-    protected override void OnFirstFrame() => bubble.Stop();
-}
+/// <summary>
+/// The stove's knob: each tap turns the hob on or off, and closes the knob until the egg lands on its plate. It is no
+/// step: the stove counter reads whether it is on.
+/// </summary>
+public sealed class Kitchen_008_S2_Switch : KitchenStoveSwitch;
 
 /// <summary>The bowl of beaten egg, poured into the pan once the stove is on.</summary>
 public sealed class Kitchen_008_S2_Bowl : Kitchen_008_DragObject
@@ -188,17 +151,11 @@ public sealed class Kitchen_008_S2_Ladle : Kitchen_008_DragObject
 }
 
 /// <summary>The spatula's blade: once the egg is cooked, it takes the egg up where it touches it.</summary>
-public sealed class Kitchen_008_S2_LadleTrigger : BaseBehaviour
+public sealed class Kitchen_008_S2_LadleTrigger : KitchenPickUpTrigger<Kitchen_008_S2_CookedEgg>
 {
     public Kitchen_008_S2_Ladle s2Ladle = null!;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (!s2Ladle.CompleteCook || s2Ladle.IsActionCompleted() || other.Node.Get<Kitchen_008_S2_CookedEgg>() is not { } egg || egg.IsActionCompleted())
-            return;
-        egg.Node.SetParent(Node);
-        egg.Transform.LocalPoint = default;
-    }
+    protected override bool Accepts(Kitchen_008_S2_CookedEgg egg) => s2Ladle.CompleteCook && !s2Ladle.IsActionCompleted() && !egg.IsActionCompleted();
 }
 
 /// <summary>The fried egg, carried on the spatula: it lands on its plate once, and the stove may then be turned off.</summary>
@@ -372,6 +329,6 @@ public sealed class Kitchen_008_S2 : BaseAction
     protected override void OnEnable()
     {
         Listen(GameAction.OnActionComplete, CheckCompleted);
-        Listen(Kitchen_008_S2_Switch.OnSwitch, CheckCompleted);
+        Listen(GameAction.OnSwitch, CheckCompleted);
     }
 }
