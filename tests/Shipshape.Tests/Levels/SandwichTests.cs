@@ -61,6 +61,7 @@ public class SandwichTests
     {
         using var game = Walked.Until(Level, "turn the stove on");
         var bowl = game.Level.Node.AllBelow<Kitchen_008_S2_Bowl>().Single();
+        var egg = game.Level.Node.AllBelow<Kitchen_008_S2_CookedEgg>().Single();
         Hand.DragTo(game, bowl.Node, bowl.Node.Parent!.Point);
         Assert.False(bowl.s2Pan.PourEgg);
         Assert.True(bowl.col2D.IsLive);
@@ -73,7 +74,6 @@ public class SandwichTests
         game.WaitUntil(() => bowl.IsActionCompleted(), seconds: 3);
         Assert.Equal(1, bowl.ActionCount);
         Walked.WinsFromHere(game, Level);
-        var egg = game.Level.Node.AllBelow<Kitchen_008_S2_CookedEgg>().Single();
         Assert.Equal(1, egg.ActionCount);
         Assert.Equal(Kitchen_008_S2_CookedEgg.Plate, egg.Node.Parent!.Name);
     }

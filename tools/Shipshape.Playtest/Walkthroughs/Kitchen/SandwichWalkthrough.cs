@@ -17,8 +17,10 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
 
     protected override void Plan()
     {
+        // Whichever meat lies on the board is finished first; then the other.
         PlanMeat("ham");
         PlanMeat("pork");
+        PlanMeat("ham", hints: false);
         PlanBowl();
         WatchSlide(1);
         PlanStove();
@@ -26,21 +28,21 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
         PlanStack();
     }
 
-    private void PlanMeat(string name)
+    private void PlanMeat(string name, bool hints = true)
     {
         var meat = this[name].Require<Kitchen_008_S1_Food>();
         var board = meat.s1CuttingBoard;
-        Goal($"lay the {name} on the board", met: meat.IsActionCompleted, () =>
+        Goal($"lay the {name} on the board", met: () => meat.IsActionCompleted() || board.Food is not null, () =>
         {
             WaitUntil(() => board.Food is null, 3);
             Drag(meat.Node, board.Transform.Point, tolerance: 1);
-        }).Hint();
+        }).Hint(when: hints);
         var knife = this["knife"];
         var blade = this["knife-blade"].Require<Collider>();
         for (int cut = 1; cut <= Kitchen_008_S1_Food.Cuts; cut++)
         {
             int n = cut;
-            Goal($"cut the {name} ({n})", met: () => meat.CurrentStep >= n, () =>
+            Goal($"cut the {name} ({n})", met: () => meat.CurrentStep >= n || board.Food != meat, () =>
             {
                 WaitUntil(() => !meat.isAnimating && meat.foodBeforeCut.beforeCut[n - 1].IsActive, 3);
                 var guide = meat.foodBeforeCut.beforeCut[n - 1]["line"];
@@ -51,16 +53,16 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
                     Carry(knife, across + fromBlade + new Vector2(StrokeFrom, 0), tolerance: 0.1f);
                     Carry(knife, across + fromBlade - new Vector2(StrokeTo, 0), tolerance: 0.1f);
                 });
-            }).Hint(when: n == 1);
+            }).Hint(when: hints && n == 1);
         }
         var pieces = new List<Kitchen_008_DragObject> { meat.foodHead };
         pieces.AddRange(meat.foodSlices);
         foreach (var piece in pieces)
-            Goal($"plate {piece.Name}", met: piece.IsActionCompleted, () =>
+            Goal($"plate {piece.Name}", met: () => piece.IsActionCompleted() || meat.CurrentStep < Kitchen_008_S1_Food.Cuts, () =>
             {
                 WaitUntil(() => piece.col2D.IsLive, 3);
                 Drag(piece.Node, piece.Node.Parent!.Point, tolerance: 1);
-            }).Hint(when: piece == meat.foodHead);
+            }).Hint(when: hints && piece == meat.foodHead);
     }
 
     private void PlanBowl()

@@ -12,6 +12,9 @@ public sealed class Kitchen_008 : KitchenStageLevel
     public Kitchen_008_S2 stage2 = null!;
     public Kitchen_008_S3 stage3 = null!;
 
+    /// <summary>Each counter's place, in order: one is laid out as it slides in and put away once it has slid out.</summary>
+    public List<Node> places = [];
+
     /// <summary>The cook of each counter, who beams or frets with the face.</summary>
     public List<Animator> cooks = [];
 
@@ -25,6 +28,21 @@ public sealed class Kitchen_008 : KitchenStageLevel
     public void ShowSmallSparkleEffect(Vector2 at) => ShowSmallSparkleEffect(at.X, at.Y);
 
     public void ShowSmallHeartEffect(Vector2 at) => ShowSmallHeartEffect(at.X, at.Y);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(SlideStarts, ShowNextStage);
+        Listen(GameAction.OnLevelChangedStage, PutAwayLastStages);
+    }
+
+    private void ShowNextStage() => places[currentPhase].SetActive(true);
+
+    private void PutAwayLastStages(int stage)
+    {
+        for (int i = 0; i < stage; i++)
+            places[i].SetActive(false);
+    }
 
     protected override void OnReact(bool positive)
     {

@@ -27,11 +27,13 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
 
     protected override void Build(Sheet prep)
     {
-        var stove = AddSheet(StoveSheet);
-        var stack = AddSheet(StackSheet);
+        // The later counters wait beside the view, drawn only once they slide in.
+        var stove = AddSheet(StoveSheet, active: false);
+        var stack = AddSheet(StackSheet, active: false);
         stove.Root.Transform.LocalPoint = new Vector2(Kitchen_008.StageWidth, 0);
         stack.Root.Transform.LocalPoint = new Vector2(2 * Kitchen_008.StageWidth, 0);
 
+        Level.places = [prep["prep"], stove.Root, stack.Root];
         Level.emoji = Emoji.At(prep["face-holder"]);
         Level.cooks = [CharacterFace.Make(prep["cook-face"]), CharacterFace.Make(stove["cook-face-2"]), CharacterFace.Make(stack["cook-face-3"])];
         Level.AddCheers(stack["halved-sparkle"]);
