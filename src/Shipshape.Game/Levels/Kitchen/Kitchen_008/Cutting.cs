@@ -91,21 +91,19 @@ public abstract class Kitchen_008_S1_Food : Kitchen_008_DragObject
     }
 }
 
-/// <summary>The ham, cut into an end piece and three slices for its own plate.</summary>
-public sealed class Kitchen_008_S1_Ham : Kitchen_008_S1_Food
+/// <summary>A meat whose end piece and slices each take the next free place of its own plate.</summary>
+public abstract class Kitchen_008_S1_PlatedFood : Kitchen_008_S1_Food
 {
     public Kitchen_008_S1_Plate plate = null!;
 
     public override void SetPlateData() => plate.TakePieces(foodHead, foodSlices);
 }
+
+/// <summary>The ham, cut into an end piece and three slices for its own plate.</summary>
+public sealed class Kitchen_008_S1_Ham : Kitchen_008_S1_PlatedFood;
 
 /// <summary>The roast pork, cut as the ham is.</summary>
-public sealed class Kitchen_008_S1_Pork : Kitchen_008_S1_Food
-{
-    public Kitchen_008_S1_Plate plate = null!;
-
-    public override void SetPlateData() => plate.TakePieces(foodHead, foodSlices);
-}
+public sealed class Kitchen_008_S1_Pork : Kitchen_008_S1_PlatedFood;
 
 /// <summary>The meat's look after none, one, two and three cuts: each but the last shows the guide of the next cut.</summary>
 public sealed class Kitchen_008_S1_FoodBeforeCut : BaseBehaviour

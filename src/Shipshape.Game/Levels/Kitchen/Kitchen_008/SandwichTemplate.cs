@@ -56,7 +56,7 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
     }
 
     /// <summary>A meat with its looks, its pieces and its plate, whose places the pieces take in order.</summary>
-    private void BuildMeat(Sheet c, string meat, Kitchen_008_S1_CuttingBoard board, Func<Kitchen_008_S1_Plate, Kitchen_008_S1_Food> make)
+    private void BuildMeat(Sheet c, string meat, Kitchen_008_S1_CuttingBoard board, Func<Kitchen_008_S1_Plate, Kitchen_008_S1_PlatedFood> make)
     {
         var node = c[meat];
         var plate = c[$"{meat}-plate"].Add(new Kitchen_008_S1_Plate

@@ -282,10 +282,12 @@ public abstract class Kitchen_008_S2_Bread : Kitchen_008_DragObject
     }
 }
 
-/// <summary>The first slice of bread.</summary>
-public sealed class Kitchen_008_S2_Bread_1 : Kitchen_008_S2_Bread
+/// <summary>A slice that turns to toast in the toaster and has its own place on the plate.</summary>
+public abstract class Kitchen_008_S2_ToastSlice : Kitchen_008_S2_Bread
 {
+    /// <summary>The toasted look, laid over the fresh one.</summary>
     public Node afterCooked = null!;
+
     public Node breadHolder = null!;
 
     protected override void OnCreate()
@@ -296,21 +298,12 @@ public sealed class Kitchen_008_S2_Bread_1 : Kitchen_008_S2_Bread
 
     protected override void SetAfterCookedSprite() => afterCooked.SetActive(true);
 }
+
+/// <summary>The first slice of bread.</summary>
+public sealed class Kitchen_008_S2_Bread_1 : Kitchen_008_S2_ToastSlice;
 
 /// <summary>The second slice of bread.</summary>
-public sealed class Kitchen_008_S2_Bread_2 : Kitchen_008_S2_Bread
-{
-    public Node afterCooked = null!;
-    public Node breadHolder = null!;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        plateHolder = breadHolder;
-    }
-
-    protected override void SetAfterCookedSprite() => afterCooked.SetActive(true);
-}
+public sealed class Kitchen_008_S2_Bread_2 : Kitchen_008_S2_ToastSlice;
 
 /// <summary>The stove counter is done once the egg and both slices are plated and the stove is off.</summary>
 public sealed class Kitchen_008_S2 : BaseAction
