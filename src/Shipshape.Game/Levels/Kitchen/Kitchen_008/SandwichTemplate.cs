@@ -163,7 +163,7 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
         eggNode.Require<Collider>().IsTrigger = true;
         var egg = AddStep(eggNode, new Kitchen_008_S2_CookedEgg { s2Ladle = spatula, s2Switch = knob, steam = steam });
 
-        var toaster = s["toaster"].Add(new Kitchen_008_S2_Toaster { level = Level });
+        var toaster = s["toaster"].Add(new Kitchen_008_S2_Toaster { level = Level, glow = s["toaster-glow"] });
         var inToaster = s["toaster"].Order - 1;
         var slot = s["toaster-slot"];
         var bread1 = Bread(s, 1, slot, new Kitchen_008_S2_Bread_1 { afterCooked = s["bread-1-toast"], breadHolder = s["toast-place-1"] }, toaster, inToaster);

@@ -194,18 +194,23 @@ public sealed class Kitchen_008_S2_CookedEgg : BaseAction
 /// <summary>The toaster: it takes one slice at a time, rattles while it toasts, and pops the slice up golden.</summary>
 public sealed class Kitchen_008_S2_Toaster : BaseBehaviour
 {
-    private const float Seconds = 4, Rattle = 0.03f, PerSecond = 15, Randomness = 90;
+    private const float Seconds = 4, Rattle = 0.04f, PerSecond = 15, Randomness = 90;
 
     public Kitchen_008_S2_Bread? s2Bread;
     public Kitchen_008 level = null!;
+
+    /// <summary>The glow in its slot and on its dial while it toasts.</summary>
+    public Node glow = null!;
 
     public Kitchen_008_S2_Bread? Bread { get => s2Bread; set => s2Bread = value; }
 
     public void OnToast(Action callback)
     {
         Sfx.Play(SoundType.Kitchen_008_StartToaster);
+        glow.SetActive(true);
         Transform.Shake(new Vector2(0, Rattle), Seconds, PerSecond, Randomness).OnComplete(() =>
         {
+            glow.SetActive(false);
             callback();
             Sfx.Play(SoundType.Kitchen_008_StopToaster);
             if (s2Bread is { } bread)
