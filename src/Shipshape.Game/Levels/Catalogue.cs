@@ -87,6 +87,7 @@ public static class Catalogue
         new("Beauty_003", new PedicureTemplate()),
         new("Beauty_004", new SpaTemplate()),
         new("Beauty_005", new ManicureTemplate()),
+        new("Beauty_006", new ColourBoxTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
@@ -96,6 +97,7 @@ public static class Catalogue
         new("Kitchen_002", new HomemadePizzaTemplate()),
         new("Kitchen_003", new SushiTemplate()),
         new("Kitchen_004", new FishTemplate()),
+        new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_008", new SandwichTemplate()),
     ]);
 

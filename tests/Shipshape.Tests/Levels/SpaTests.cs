@@ -32,17 +32,17 @@ public sealed class SpaTests : IDisposable
         Game.Wait(0.5f);
     }
 
-    /// <summary>Takes the strip's page by its lower right corner and pulls it over to the left.</summary>
-    private void Peel()
+    /// <summary>Takes the strip's page by its lower right corner and pulls it over to the left, as far as the screen goes.</summary>
+    private void Peel(float wait = 0.2f)
     {
         var spine = Strip.book.Node.Point;
         var finger = Game.Finger;
         finger.Press(Camera.Main.WorldToScreen(spine + new Vector2(4, -0.5f)));
         finger.Rest(2);
         for (int i = 1; i <= 20; i++)
-            finger.MoveTo(Camera.Main.WorldToScreen(spine + new Vector2(4 - 8f * i / 20, -0.5f)));
+            finger.MoveTo(Camera.Main.WorldToScreen(spine + new Vector2(4 - 7f * i / 20, -0.5f)));
         finger.Lift();
-        Game.Wait(0.2f);
+        Game.Wait(wait);
     }
 
     /// <summary>Holds a tool and moves it wherever its layer is still to be worked, then lets go.</summary>
@@ -100,6 +100,24 @@ public sealed class SpaTests : IDisposable
         Assert.False(spa["wax"].IsActive);
         Assert.False(spa["fur3"].IsActive);
         Assert.True(spa["bubble2"].IsActive);
+    }
+
+    [Fact]
+    public void ThePeeledStripComesAwayFoldedOverInsideTheScreenAndNothingLiesBeyondItsEnd()
+    {
+        PressTheStripOn();
+        Peel(wait: 0);
+        var book = Strip.book;
+        float screenLeft = Camera.Main.View.Min.X;
+        for (int tick = 0; tick < 60 && book.Node.IsActive; tick++)
+        {
+            var corner = book.BookPanel.Transform.ToWorld(new Vector2(book.c.X, book.c.Y));
+            Assert.True(corner.X > screenLeft, $"the strip's corner is off the screen at x = {corner.X}");
+            Assert.Null(book.LeftNext.Sprite);
+            Game.Tick();
+        }
+        Assert.Equal(1, Step("wax").ActionCount);
+        Assert.False(book.Node.IsActive);
     }
 
     [Fact]

@@ -215,6 +215,12 @@ public sealed class Hold(Component owner, HoldStyle style)
             current = null;
     }
 
+    /// <summary>
+    /// Keeps the one game-wide drag after the finger has let go, while the thing finishes a move of its own (a press, a
+    /// stamp), so that nothing else is taken meanwhile. <see cref="LetGo"/> ends it.
+    /// </summary>
+    public void KeepTheOneDrag() => current = this;
+
     /// <summary>Ends the one drag whoever holds it, as happens once no finger is left on the screen.</summary>
     public static void EndCurrent()
     {

@@ -111,7 +111,9 @@ public static class ChainedBeautyTools
 
     public static readonly ToolFamily Beauty005 = Family(HandOver.ByConditions, "Nail_Prep");
 
-    public static readonly ToolFamily Beauty006 = Family(HandOver.SwitchOn, "Beauty_006_Tweezers");
+    /// <summary>Its box is worked in five scenes; the first tool of each is in use as soon as its scene shows, but the third's, which waits for the lid to shut.</summary>
+    public static readonly ToolFamily Beauty006 = Family(HandOver.SwitchOn, "Beauty_006_Tweezers", "Beauty_006_Cleaning_Gel_Scene_2",
+        "Beauty_006_Sign_1_Scene_4", "Beauty_006_Sign_2_Scene_4", "Beauty_006_Glue_Utensils_Scene_5");
 
     public static readonly ToolFamily Beauty007 = Family(HandOver.ByConditions);
 

@@ -23,7 +23,7 @@ public enum FlipMode
 public class Book : BaseBehaviour
 {
     private const float FollowRate = 10;
-    private const float TurnSeconds = 0.15f;
+    protected const float TurnSeconds = 0.15f;
     private const float TurnStepSeconds = 0.025f;
 
     public Node? canvas;
@@ -238,7 +238,8 @@ public class Book : BaseBehaviour
             TweenForward();
     }
 
-    public void TweenForward() =>
+    /// <summary>Carries the page in hand the rest of the way over and turns it.</summary>
+    public virtual void TweenForward() =>
         currentRoutine = TweenTo(mode == FlipMode.RightToLeft ? ebl : ebr, TurnSeconds, Flip);
 
     public void TweenBack() =>
@@ -282,8 +283,7 @@ public class Book : BaseBehaviour
 
     private void Flip()
     {
-        GameAction.OnFlipBook.Raise(this);
-        currentPage += mode == FlipMode.RightToLeft ? 2 : -2;
+        TurnPage();
         MoveUnder(LeftNext, BookPanel.Node);
         MoveUnder(Left, BookPanel.Node);
         Left.Node.SetActive(false);
@@ -295,6 +295,13 @@ public class Book : BaseBehaviour
         ShadowLTR.Node.SetActive(false);
         foreach (var listener in OnFlip.ToArray())
             listener();
+    }
+
+    /// <summary>Tells that the page in hand has turned, and counts it turned.</summary>
+    protected void TurnPage()
+    {
+        GameAction.OnFlipBook.Raise(this);
+        currentPage += mode == FlipMode.RightToLeft ? 2 : -2;
     }
 
     private void UpdateSprites()

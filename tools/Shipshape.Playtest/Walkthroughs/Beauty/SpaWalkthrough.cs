@@ -32,7 +32,7 @@ public sealed class SpaWalkthrough() : Walkthrough("Beauty_004")
 
     private Book Book => this["wax"].Require<Beauty004_Wax>().book;
 
-    /// <summary>Takes the strip by its lower right corner and peels it right over to the left.</summary>
+    /// <summary>Takes the strip by its lower right corner and peels it back over its left end, as far as the screen allows.</summary>
     private void Peel()
     {
         var corner = this["RightCorner"];
@@ -41,7 +41,7 @@ public sealed class SpaWalkthrough() : Walkthrough("Beauty_004")
         {
             Slide(spine + new Vector2(3.6f, -0.5f));
             for (int i = 1; i <= 12; i++)
-                Slide(spine + new Vector2(3.6f - 7.6f * i / 12, -0.5f + 0.2f * i / 12));
+                Slide(spine + new Vector2(3.6f - 6.6f * i / 12, -0.5f + 0.2f * i / 12));
         });
         WaitUntil(() => Book.IsResting, seconds: 2);
     }

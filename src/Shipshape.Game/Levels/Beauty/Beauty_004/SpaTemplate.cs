@@ -65,7 +65,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
             after = ["clipper"],
         });
 
-        var book = BookLayout.Lay(spa["strip-book"], StripBook, [Page(spa, "strip-front"), Page(spa, "strip-back")], null);
+        var book = BookLayout.Lay<PeelBook>(spa["strip-book"], StripBook, [Page(spa, "strip-front"), Page(spa, "strip-back")], null);
         book.Node.Order = StripOrder;
         book.Node.SetActive(false);
         AddStep(spa["wax"], new Beauty004_Wax
@@ -98,11 +98,8 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         var sheen = spa["gel-sheen"];
         var darkSkin = spa["fur4"];
         var gel = FingerLayer(new Beauty004_GelScratch { after = ["gel"] }, spa, "gel-scratch", sheen);
-        gel.cleaned += () =>
-        {
-            darkSkin.FadeTo(0, FadeTime);
-            sheen.FadeTo(0, FadeTime);
-        };
+        // Rubbed in, the gel soothes the redness away and leaves her arm glowing to the end.
+        gel.cleaned += () => darkSkin.FadeTo(0, FadeTime);
         AddStep(spa["gel"], new Beauty004_Gel { areaCol2D = spa["gel-area"].Require<Collider>(), layer = gel, after = ["khan"] });
 
         var scent = Layer(spa, "perfume-scratch", NeckBrush, ScratchMode.Restore);

@@ -20,6 +20,9 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>How long it takes to glide home.</summary>
     private const float HomeTime = 0.2f;
 
+    /// <summary>How long it takes to slide in to its rest, or to leave with its holder.</summary>
+    private const float SlideTime = 1;
+
     /// <summary>The tool's own step, named as the tool.</summary>
     public required ChainedWork work;
 
@@ -38,6 +41,9 @@ public abstract class ChainedTool : ScratchTool
     private ToolHandling? handling;
     private Vector2 grip;
     private bool refusing, returning;
+
+    /// <summary>Where it rests in its holder, so that its rest moves with the holder.</summary>
+    private Vector2 restInHolder;
 
     public override IToolStep Step => work;
 
@@ -84,11 +90,42 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>Nothing takes it while it glides home, so that it is counted there.</summary>
     protected override bool CanPickUp() => !returning;
 
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        restInHolder = Transform.LocalPoint;
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         if (Level.Family.FirstTools.Contains(Node.Name))
             isAction = true;
+    }
+
+    /// <summary>Slides in from where it was drawn to the origin of its holder, which is its rest from then on; it cannot be taken on the way.</summary>
+    public void MoveObjectLocalStart()
+    {
+        restInHolder = Vector2.Zero;
+        CheckCol2D(false);
+        Transform.MoveLocalTo(Vector2.Zero, SlideTime).WithEase(Ease.OutBack).OnComplete(() => CheckCol2D(true));
+    }
+
+    /// <summary>Leaves with its holder, which moves by so much from where it stands; it cannot be taken on the way.</summary>
+    public void MoveObjectComplete(Vector2 by, Action? then = null)
+    {
+        CheckCol2D(false);
+        var holder = Node.Parent!.Transform;
+        var leave = holder.MoveLocalTo(holder.LocalPoint + by, SlideTime).WithEase(Ease.InOutBack);
+        if (then != null)
+            leave.OnComplete(then);
+    }
+
+    /// <summary>Switches the colliders that take it.</summary>
+    public void CheckCol2D(bool on)
+    {
+        foreach (var collider in Node.AllBelow<Collider>(includeInactive: true))
+            collider.Enabled = on;
     }
 
     protected override void BeforePick()
@@ -153,6 +190,7 @@ public abstract class ChainedTool : ScratchTool
     protected override void OnReturning()
     {
         returning = true;
+        defaultPosition = Node.Parent!.Transform.ToWorld(restInHolder);
         base.OnReturning();
     }
 

@@ -17,12 +17,16 @@ public abstract class TipFollower : BaseAction
 
     private Node? tip;
     private bool gone;
+    private int restOrder;
 
     /// <summary>It has been picked, whether it is still held or already gone: then it counts.</summary>
     public bool IsPicked { get; private set; }
 
     /// <summary>On a tip now.</summary>
     public bool IsHeld => IsPicked && !gone;
+
+    /// <summary>Whether picking it counts it; a thing that counts only once it is set down in its place says no.</summary>
+    protected virtual bool CountsWhenPicked => true;
 
     /// <summary>Whether a tip holds something already.</summary>
     public static bool IsBusy(Node tip) => tip.Children.Count > 0;
@@ -33,8 +37,10 @@ public abstract class TipFollower : BaseAction
         if (IsPicked || IsBusy(at) || at.Point.DistanceTo(Node.Point) >= reach)
             return false;
         IsPicked = true;
-        ActionCompleted();
+        if (CountsWhenPicked)
+            ActionCompleted();
         tip = at;
+        restOrder = Node.Order;
         Node.SetParent(at);
         Node.Order = HeldOrder;
         Tween.Sequence()
@@ -58,6 +64,36 @@ public abstract class TipFollower : BaseAction
             Transform.LocalPoint = Vector2.Zero;
             OnGone();
         });
+    }
+
+    /// <summary>Off the tip into its home, for good: it glides upright to the home's middle, back at the order it rested at.</summary>
+    public void PutDown()
+    {
+        if (!IsHeld)
+            return;
+        gone = true;
+        Settle();
+        Tween.Sequence()
+            .Join(Transform.MoveLocalTo(Vector2.Zero, ToTipTime))
+            .Join(Transform.RotateLocalTo(0, ToTipTime))
+            .Join(Transform.ScaleTo(1, ToTipTime));
+    }
+
+    /// <summary>Off the tip and back under its home, to a point of the world, to be picked again; the returned move ends when it is there.</summary>
+    public Tween SendBack(Vector2 to)
+    {
+        IsPicked = false;
+        Settle();
+        return Tween.Sequence()
+            .Join(Transform.MoveTo(to, ToTipTime))
+            .Join(Transform.RotateLocalTo(0, ToTipTime));
+    }
+
+    private void Settle()
+    {
+        tip = null;
+        Node.SetParent(home);
+        Node.Order = restOrder;
     }
 
     /// <summary>Drops it away once the tip is at least so far from its home.</summary>

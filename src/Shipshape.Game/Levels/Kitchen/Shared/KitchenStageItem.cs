@@ -105,6 +105,9 @@ public abstract class KitchenStageItem : DragObject
         if (!IsCanDrag())
             return;
         sequence?.Complete();
+        // Its return may have ended its turn, as a spoon that is counted once it is back.
+        if (!IsCanDrag())
+            return;
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = null, Upright = false };
         hold.Take(e);
         touch = GetTouch();

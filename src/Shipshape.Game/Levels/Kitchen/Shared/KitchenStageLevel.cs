@@ -25,9 +25,18 @@ public abstract class KitchenStageLevel : KitchenLevel
     /// <summary>Told when a slide begins, so that a thing in the finger goes back to its rest before the counter moves.</summary>
     public readonly Signal SlideStarts = new();
 
+    /// <summary>What stays on screen through the slides besides the face, such as the cook looking on.</summary>
+    public List<Node> onScreen = [];
+
+    /// <summary>
+    /// The stages' own places, by stage, where a level lays them out: each is shown as it starts to slide in and hidden
+    /// once it has slid away, so that only the stage in view is drawn.
+    /// </summary>
+    public List<Node> stagePlaces = [];
+
     private int slidesUnderWay;
     private Vector2 origin;
-    private Vector2 faceHome;
+    private readonly List<(Node Thing, Vector2 Home)> fixedOnScreen = [];
 
     /// <summary>The stage steps, in the order they are played.</summary>
     protected abstract IReadOnlyList<BaseAction> Stages { get; }
@@ -53,11 +62,17 @@ public abstract class KitchenStageLevel : KitchenLevel
         CallAfter(SlideWait, () =>
         {
             SlideStarts.Raise();
+            int stage = currentPhase;
+            if (stage < stagePlaces.Count)
+                stagePlaces[stage].SetActive(true);
             var from = Transform.Point;
-            Transform.MoveTo(origin + StageStep * currentPhase, SlideTime).WithEase(Ease.Linear).OnComplete(() =>
+            Transform.MoveTo(origin + StageStep * stage, SlideTime).WithEase(Ease.Linear).OnComplete(() =>
             {
                 slidesUnderWay--;
                 LastSlide = Transform.Point - from;
+                for (int i = 0; i < stagePlaces.Count; i++)
+                    if (i != currentPhase)
+                        stagePlaces[i].SetActive(false);
                 GameAction.OnLevelChangedStage.Raise(currentPhase);
             });
         });
@@ -130,17 +145,17 @@ public abstract class KitchenStageLevel : KitchenLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        faceHome = FacePlace?.Transform.Point ?? default;
+        foreach (var thing in (IEnumerable<Node?>)[emoji.Node.Parent, .. onScreen])
+            if (thing is not null)
+                fixedOnScreen.Add((thing, thing.Transform.Point));
     }
 
-    // The face is laid over the first stage and goes with the screen, not with the counter.
+    // The face and the cook are laid over the first stage and go with the screen, not with the counter.
     protected override void OnLateFrame()
     {
-        if (FacePlace is { } place)
-            place.Transform.Point = faceHome;
+        foreach (var (thing, home) in fixedOnScreen)
+            thing.Transform.Point = home;
     }
-
-    private Node? FacePlace => emoji.Node.Parent;
 
     private void OnVictory() => starEffect?.Play();
 }

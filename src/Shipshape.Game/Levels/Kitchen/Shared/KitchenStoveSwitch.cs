@@ -30,6 +30,9 @@ public class KitchenStoveSwitch : BaseAction, IPressHandler
 
     public StoveLook look = null!;
 
+    /// <summary>What shows only while it is on: the flames, a pilot lamp.</summary>
+    public List<Node> shownWhileOn = [];
+
     protected bool isOn;
 
     public bool IsOn => isOn;
@@ -80,5 +83,7 @@ public class KitchenStoveSwitch : BaseAction, IPressHandler
         switchRenderer.Sprite = isOn ? look.On : look.Off;
         if (hobRenderer is { } hob && look.Hob is { } sprites)
             hob.Sprite = isOn ? sprites.On : sprites.Off;
+        foreach (var shown in shownWhileOn)
+            shown.SetActive(isOn);
     }
 }

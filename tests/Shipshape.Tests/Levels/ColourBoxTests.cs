@@ -1,0 +1,164 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>
+/// The box of colours: jars that drop only into their own hole and go back when let go elsewhere, the washes' coats that
+/// wait hidden and whole until their turn, a tool counted after its own scene has put it away, the press that holds the
+/// hand while it stamps, and glue counted at the end even when its last spot came in after it was put down.
+/// </summary>
+public sealed class ColourBoxTests : IDisposable
+{
+    private const string Level = "Beauty_006";
+
+    private HeadlessGame game = new(Level);
+
+    public void Dispose() => game.Dispose();
+
+    private Node this[string name] => game.Level.Node[name];
+
+    private bool Done(string step) => game.Level.FindActionByName(step)!.IsActionCompleted();
+
+    private void Reach(string goal)
+    {
+        game.Dispose();
+        game = Walked.Until(Level, goal);
+    }
+
+    [Fact]
+    public void AJarDropsOnlyIntoItsOwnHoleWhileHeldAndGoesBackWhereItLayWhenLetGoElsewhere()
+    {
+        game.Wait(0.5f);
+        var tweezers = this["Beauty_006_Tweezers"];
+        var tip = this["pos_Item_Tweezers"];
+        var jar = this["bottle-1"];
+        var lay = jar.Point;
+
+        var finger = new Finger(game, new Random(1));
+        finger.Press(Finger.GripOn(tweezers)!.Value);
+        finger.Rest(2);
+        Hand.Steer(finger, tip, lay);
+        finger.Rest(2);
+        Assert.Same(tip, jar.Parent);
+        Assert.True(this["tweezers_2"].IsActive);
+
+        // Over another jar's hole it stays on the tips; let go there, it goes back to where it lay, uncounted.
+        Hand.Steer(finger, jar, this["slot-2"].Point);
+        Assert.Same(tip, jar.Parent);
+        finger.Lift();
+        game.Wait(0.8f);
+        Assert.Same(this["slot-1"], jar.Parent);
+        Assert.Equal(lay, jar.Point);
+        Assert.Equal(0, jar.Require<Beauty_006_Item_Colored_Bottles_Scene_1>().ActionCount);
+        Assert.False(this["tweezers_2"].IsActive);
+
+        // Picked again and brought near its own hole, it drops in there with the finger still down.
+        finger.Press(Finger.GripOn(tweezers)!.Value);
+        finger.Rest(2);
+        Hand.Steer(finger, tip, lay);
+        finger.Rest(2);
+        Hand.Steer(finger, jar, this["slot-1"].Point + new Vector2(0.6f, 0));
+        finger.Rest(15);
+        Assert.True(Done("bottle-1"));
+        Assert.Equal(this["slot-1"].Point, jar.Point);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.False(Done("Beauty_006_Tweezers"));
+    }
+
+    [Fact]
+    public void TheWashesCoatsWaitHiddenAndWholeAndTheTrayWiperCountsThoughItsSceneHidItFirst()
+    {
+        game.Wait(0.5f);
+        string[] waiting = ["bubble_1_2_Scene_2", "water_Drop_1_Scene_2", "bubble_2_2_Scene_3", "water_Drop_2_Scene_3", "dirt_2_Scene_3"];
+        Assert.All(waiting, layer => Assert.False(this[layer].IsActive));
+        Assert.All(waiting, layer => Assert.Equal(0, this[layer].Require<ScratchMask>().Share));
+        Assert.Equal(1, this["gel_Scene_3"].Require<ScratchMask>().Share);
+        Assert.False(this["top2"].Require<SpriteRenderer>().Enabled);
+
+        Reach("rinse the tray");
+        Assert.True(this["bubble_1_2_Scene_2"].IsActive);
+        Assert.Equal(0, this["bubble_1_2_Scene_2"].Require<ScratchMask>().Share);
+        Assert.False(this["bubble_1_1_Scene_2"].IsActive);
+        Assert.False(this["gel_Scene_2"].IsActive);
+
+        Reach("paint gel over the lid");
+        game.Wait(0.6f);
+        Assert.False(this["utensils_Scene_2"].IsActive);
+        Assert.True(Done("Beauty_006_Wiper_Scene_2"));
+        Assert.True(this["top2"].Require<SpriteRenderer>().Enabled);
+        Assert.True(this["dirt_2_Scene_3"].IsActive);
+        Assert.Equal(0, this["dirt_2_Scene_3"].Require<ScratchMask>().Share);
+    }
+
+    [Fact]
+    public void ThePressHoldsTheHandWhileItStampsAndFrownsAtAPanNotYetPoured()
+    {
+        Reach("press colour 1");
+        var press = this["Beauty_006_Sign_1_Scene_4"];
+        var rest = press.Point;
+
+        // Over a lump that is ground but still on the slab, it does nothing but fret.
+        Hand.DragTo(game, press, this["colour-2"].Point);
+        Assert.Equal(rest, press.Point);
+        Assert.True(this["brows-worried"].IsActive);
+        Assert.False(this["colour-2"].Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
+
+        var finger = new Finger(game, new Random(2));
+        finger.Press(Finger.GripOn(press)!.Value);
+        finger.Rest(2);
+        Hand.Steer(finger, press, this["pan-1"].Point);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.False(Done("colour-1"));
+
+        // Mid-stamp, a ground lump cannot be taken.
+        var lump = this["colour-2"];
+        var onSlab = lump.Point;
+        Hand.DragTo(game, lump, this["pan-2"].Point);
+        Assert.Equal(onSlab, lump.Point);
+
+        game.Wait(0.8f);
+        Assert.True(Done("colour-1"));
+        Assert.True(this["final_2-1"].IsActive);
+        Assert.Null(Hold.Current);
+        Assert.Equal(rest, press.Point);
+        Hand.DragTo(game, lump, this["pan-2"].Point);
+        Assert.True(lump.Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
+    }
+
+    [Fact]
+    public void GlueWhoseLastSpotCameInAfterItWasPutDownIsCountedAsTheLastCharmIsSet()
+    {
+        Reach("paint glue into the sockets");
+        var glue = this["Beauty_006_Glue_Utensils_Scene_5"];
+        game.Wait(1.6f);
+        Hand.DragTo(game, glue, glue.Point + new Vector2(0, 1));
+        Assert.True(glue.Require<Beauty_006_Glue_Utensils_Scene_5>().CanAction());
+
+        // The spots' paint reported only after the release: the glue is never put down again.
+        for (int i = 1; i <= 4; i++)
+            this[$"spot-{i}"].Require<Beauty_006_Child_Transform_Bot_Scene_5>().ClearScratch();
+        game.Wait(0.2f);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(Done($"spot-{i}")));
+        Assert.False(Done("Beauty_006_Glue_Utensils_Scene_5"));
+
+        // A charm let go on the lid away from every spot goes back to the dish.
+        var first = this["item-1"];
+        var onDish = first.Point;
+        Hand.DragTo(game, first, this["top1"].Point);
+        Assert.Equal(onDish, first.Point);
+        Assert.False(Done("item-1"));
+
+        for (int i = 1; i <= 4; i++)
+            Hand.DragTo(game, this[$"item-{i}"], this[$"spot-{i}"].Point + new Vector2(0.3f, 0));
+        Assert.True(Done("Beauty_006_Glue_Utensils_Scene_5"));
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.Equal(-1, first.Order);
+        game.Wait(1.2f);
+        Assert.True(this["top1_2"].IsActive);
+        Assert.Equal(Vector2.Zero, this["capi"].Transform.LocalPoint);
+        Assert.Equal(new Vector2(2.53f, 4.14f), game.Level.Node.Transform.ToLocal(((Beauty_006)game.Level).emoji.Transform.Point));
+    }
+}
