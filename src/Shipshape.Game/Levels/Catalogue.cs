@@ -103,6 +103,7 @@ public static class Catalogue
         new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_006", new FriesTemplate()),
         new("Kitchen_007", new RolledIceCreamTemplate()),
+        new("Kitchen_008", new SandwichTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
