@@ -98,6 +98,7 @@ public static class Catalogue
         new("Kitchen_003", new SushiTemplate()),
         new("Kitchen_004", new FishTemplate()),
         new("Kitchen_005", new SteakTemplate()),
+        new("Kitchen_009", new BurgerTemplate()),
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>
