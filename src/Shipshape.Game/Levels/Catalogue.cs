@@ -88,6 +88,9 @@ public static class Catalogue
         new("Beauty_004", new SpaTemplate()),
         new("Beauty_005", new ManicureTemplate()),
         new("Beauty_006", new ColourBoxTemplate()),
+        new("Beauty_007", new EarCareTemplate()),
+        new("Beauty_008", new FootCareTemplate()),
+        new("Beauty_009", new LegTemplate()),
     ]);
 
     public static LevelListSO Kitchen { get; } = new(
@@ -98,6 +101,9 @@ public static class Catalogue
         new("Kitchen_003", new SushiTemplate()),
         new("Kitchen_004", new FishTemplate()),
         new("Kitchen_005", new SteakTemplate()),
+        new("Kitchen_006", new FriesTemplate()),
+        new("Kitchen_007", new RolledIceCreamTemplate()),
+        new("Kitchen_008", new SandwichTemplate()),
         new("Kitchen_009", new BurgerTemplate()),
     ]);
 

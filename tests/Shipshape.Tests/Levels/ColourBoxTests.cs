@@ -68,6 +68,28 @@ public sealed class ColourBoxTests : IDisposable
     }
 
     [Fact]
+    public void LosingTheFocusWithAJarOnTheTipsIsARealReleaseThatSendsTheJarBack()
+    {
+        game.Wait(0.5f);
+        var tip = this["pos_Item_Tweezers"];
+        var jar = this["bottle-3"];
+        var lay = jar.Point;
+        game.Finger.Press(Finger.GripOn(this["Beauty_006_Tweezers"])!.Value);
+        game.Finger.Rest(2);
+        Hand.Steer(game.Finger, tip, lay);
+        Hand.Steer(game.Finger, jar, lay + new Vector2(0, -1.5f));
+        Assert.Same(tip, jar.Parent);
+
+        game.World.SetFocus(false);
+        game.Wait(0.8f);
+        game.World.SetFocus(true);
+        Assert.Null(Hold.Current);
+        Assert.False(this["Beauty_006_Tweezers"].Require<Beauty_006_Tweezers>().IsHeld);
+        Assert.Equal(lay, jar.Point);
+        Assert.Equal(0, jar.Require<Beauty_006_Item_Colored_Bottles_Scene_1>().ActionCount);
+    }
+
+    [Fact]
     public void TheWashesCoatsWaitHiddenAndWholeAndTheTrayWiperCountsThoughItsSceneHidItFirst()
     {
         game.Wait(0.5f);

@@ -7,6 +7,7 @@ namespace Shipshape.Tests;
 public sealed class EventScreenTests : IDisposable
 {
     private readonly List<(LevelListSO List, LevelModel Level)> standIns = [];
+    private readonly List<(LevelListSO List, List<LevelModel> Levels)> heldBack = [];
     private HeadlessGame game = null!;
     private Player player = null!;
 
@@ -18,6 +19,7 @@ public sealed class EventScreenTests : IDisposable
     {
         game?.Dispose();
         standIns.ForEach(entry => entry.List.LevelList.Remove(entry.Level));
+        heldBack.ForEach(entry => entry.List.LevelList.AddRange(entry.Levels));
     }
 
     [Fact]
@@ -146,8 +148,9 @@ public sealed class EventScreenTests : IDisposable
     [Fact]
     public void ACardShowsItsLevelsPictureOnceTheGameHasItAndNapsUnderASmallPadlockUntilThen()
     {
-        // One more beauty level than the game has, whose picture is borrowed from a made level; the rest are still to come.
-        int made = Catalogue.Beauty.LevelList.Count;
+        // The salon as it stood with six levels made, and one more whose picture is borrowed; the rest are still to come.
+        const int made = 6;
+        HoldBack(Catalogue.Beauty, made);
         var picture = Catalogue.Valentine.LevelList[0].thumbnail;
         Assert.NotNull(picture);
         var standIn = new LevelModel($"{ConstantString.GlentBeautyKey}{made}", Catalogue.Normal.LevelList[0].Template) { thumbnail = picture };
@@ -314,6 +317,14 @@ public sealed class EventScreenTests : IDisposable
             list.LevelList.Add(level);
             standIns.Add((list, level));
         }
+    }
+
+    /// <summary>Leaves only an event's first levels in the game until the test ends, so that the others are still to come.</summary>
+    private void HoldBack(LevelListSO list, int made)
+    {
+        var later = list.LevelList.Skip(made).ToList();
+        list.LevelList.RemoveRange(made, later.Count);
+        heldBack.Add((list, later));
     }
 
     private void AtHome()

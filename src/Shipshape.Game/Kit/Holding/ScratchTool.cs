@@ -98,10 +98,13 @@ public abstract class ScratchTool : HeldTool
 
     protected override void OnHome() => ShowInUse(false);
 
-    /// <summary>Switches its step's layers, on only while the step may be done.</summary>
+    /// <summary>Whether it carries what it works with, such as wax taken from its pot: an empty tool works no layer.</summary>
+    public virtual bool IsLoaded => true;
+
+    /// <summary>Switches its step's layers, on only while the step may be done and the tool is loaded.</summary>
     protected void SetInput(bool on)
     {
-        bool takes = on && (Handling.WorksOutOfTurn || CanAction());
+        bool takes = on && IsLoaded && (Handling.WorksOutOfTurn || CanAction());
         foreach (var layer in Step.Layers)
         {
             layer.InputEnabled = takes;

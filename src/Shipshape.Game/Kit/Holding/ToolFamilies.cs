@@ -67,7 +67,8 @@ public static class BeautyTools
 
     public static readonly ToolFamily Beauty004 = new(Measured(0.93f, 0.07f), Girl with { RepeatsPositive = false, RepeatsNegative = false }) { HeldOrder = 100 };
 
-    public static readonly ToolFamily Beauty009 = new(Measured(0.93f, 0.07f), FaceVoice.Unhurried) { HeldOrder = 100 };
+    /// <summary>Its grime starts whole and its wax, serum and tone start gone, at the end of the first frame.</summary>
+    public static readonly ToolFamily Beauty009 = new(Measured(0.93f, 0.07f) with { PreparesLayers = true }, FaceVoice.Unhurried) { HeldOrder = 100 };
 
     internal static ScratchJudging Measured(float erase, float restore) => ScratchJudging.OnRelease(erase, restore);
 }

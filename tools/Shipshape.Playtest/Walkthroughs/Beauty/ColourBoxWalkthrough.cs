@@ -73,7 +73,9 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
         bool TubeReady() => this[Tool("Cleaning_Gel")].Require<ChainedTool>().CanAction() && IsStill(Tool("Cleaning_Gel"));
         Goal($"wait for the gel over {where}", met: () => Done(Tool("Cleaning_Gel")) || TubeReady(), () => WaitUntil(TubeReady, seconds: 3));
         Goal($"paint gel over {where}", met: () => Done(Tool("Cleaning_Gel")), () => Rub(Tool("Cleaning_Gel"), gel)).Hint();
-        Goal($"scrub {where} into foam", met: () => Done(Tool("Brush")), () => Rub(Tool("Brush"), foam)).Hint();
+        // The foam, once all up, gives way to its twin at once, and is left as it was.
+        Goal($"scrub {where} into foam", met: () => Done(Tool("Brush")),
+            () => Holding(this[Tool("Brush")], () => RubLayer(this[foam].Require<ScratchMask>(), until: () => Done(foam)))).Hint();
         Goal($"rinse {where}", met: () => Done(Tool("Water")), () => Holding(this[Tool("Water")], () => RubLayer(this[grime].Require<ScratchMask>(), until: () => Done(grime)))).Hint();
         Goal($"wipe {where} dry", met: () => Done(Tool("Wiper")), () => Rub(Tool("Wiper"), drops)).Hint();
     }

@@ -5,11 +5,8 @@ namespace Shipshape.Game.Levels;
 /// over the hand in its turn, it pulls on, and over five seconds the glove melts away, the hand turns soft and glowing
 /// and the bare nails are ready; then it goes back to its packet and the box of nail tips opens.
 /// </summary>
-public sealed class Beauty_005_Glove : ChainedTool
+public sealed class Beauty_005_Glove : ChainedPlacedTool
 {
-    /// <summary>How near the hand it must be let go.</summary>
-    private const float Reach = 1.5f;
-
     private const float PullOnTime = 0.2f;
 
     /// <summary>How long the cream works under the glove.</summary>
@@ -25,9 +22,6 @@ public sealed class Beauty_005_Glove : ChainedTool
     /// <summary>The filed nails, put away once the glove is off.</summary>
     public required Node nail_4;
 
-    /// <summary>The glove as it shows in the hand.</summary>
-    public required Node look;
-
     public required Beauty_005_Hand_3 beauty_005_Hand_3;
     public required List<Beauty_005_Item_Nail_4> beauty_005_Item_Nail_4;
     public required Beauty_005_Box beauty_005_Box;
@@ -36,44 +30,21 @@ public sealed class Beauty_005_Glove : ChainedTool
 
     protected override ToolHandling Own => Gloving;
 
-    protected override bool IsJobDone => false;
+    protected override Node Place => hand;
+
+    protected override float Reach => 1.5f;
 
     private Collider Col2D => col2D ??= Node.Require<Collider>();
 
-    public bool IsDistance() => Node.Point.DistanceTo(hand.Point) < Reach;
+    public bool IsDistance() => IsConditionDistance();
 
-    protected override void OnFirstFrame()
+    /// <summary>In its turn, let go over the hand, it pulls on.</summary>
+    protected override void PutOn() => Show_Glove_Hand();
+
+    /// <summary>Anywhere else, and out of its turn, it only goes back to its packet, where a player looks for it.</summary>
+    protected override void LetGoElsewhere()
     {
-        base.OnFirstFrame();
         look.SetActive(false);
-    }
-
-    protected override void OnPicked()
-    {
-        base.OnPicked();
-        look.SetActive(true);
-    }
-
-    /// <summary>The hand glows while letting go would pull the glove on.</summary>
-    protected override void OnMoved()
-    {
-        base.OnMoved();
-        hold.ShowTarget(CanAction() && IsDistance() ? hand.Point : null, Reach);
-    }
-
-    /// <summary>
-    /// Out of its turn it only goes back to its packet, where a player looks for it. In its turn, let go over the hand
-    /// it pulls on; anywhere else it goes home.
-    /// </summary>
-    protected override void OnReleased()
-    {
-        hold.Cue.Hide();
-        look.SetActive(false);
-        if (CanAction() && IsDistance())
-        {
-            Show_Glove_Hand();
-            return;
-        }
         MoveToDefaultPosition();
     }
 
@@ -106,8 +77,6 @@ public sealed class Beauty_005_Glove : ChainedTool
         Level.ShowEmoji(true);
         beauty_005_Box.OpenBox();
     }
-
-    protected override void OnArrived() => look.SetActive(false);
 }
 
 /// <summary>The hand's soft glow after the glove, which comes up as the glove melts away.</summary>

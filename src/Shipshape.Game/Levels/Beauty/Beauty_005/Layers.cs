@@ -162,39 +162,10 @@ internal static class Beauty005_Wipes
 }
 
 /// <summary>A nail under chipped old polish and grime, ground clean; its dust thickens as the grinder works it.</summary>
-public sealed class Beauty_005_Item_Nail_1 : ChainedLayer
+public sealed class Beauty_005_Item_Nail_1 : ChainedDustLayer
 {
-    public required Node sRDust;
-
-    /// <summary>How thick the dust lies, from none to full.</summary>
-    public float colorA;
-
-    public void ShowDust(float amount)
-    {
-        if (colorA >= 1)
-            return;
-        colorA += amount;
-        sRDust.Opacity = MathF.Min(colorA, 1);
-    }
-
     /// <summary>The dust blows away, and then what the callback says.</summary>
-    public void Hidden(float seconds, Action callback)
-    {
-        sRDust.Opacity = 1;
-        sRDust.FadeTo(0, seconds).OnComplete(callback);
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        ShowDust(colorA);
-    }
-
-    protected override void AfterClean()
-    {
-        base.AfterClean();
-        ShowDust(1);
-    }
+    public void Hidden(float seconds, Action callback) => HiddenDust(seconds, callback);
 }
 
 /// <summary>A clipped nail's rough edge, filed smooth.</summary>

@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 /// The spray of preparation, the first tool: its mist, drawn just under it while it is in the hand, paints the coat
 /// onto the back of the hand where the mist ends.
 /// </summary>
-public sealed class Beauty_005_Nail_Prep : ChainedTool
+public sealed class Beauty_005_Nail_Prep : ChainedSpray
 {
     private static readonly ToolHandling Spraying = ChainedBeautyTools.Tool(inUseAngle: 20) with
     {
@@ -12,36 +12,11 @@ public sealed class Beauty_005_Nail_Prep : ChainedTool
         LoopStarts = LoopStart.OnPressInTurn,
     };
 
-    /// <summary>The mist.</summary>
-    public required Node spriteRendererFx;
-
     public required Beauty_005_Prep prep;
 
     protected override ToolHandling Own => Spraying;
 
     protected override Vector2 BrushReach => new(-2, 1.5f);
-
-    protected override void OnPicked()
-    {
-        base.OnPicked();
-        if (!CanAction())
-            return;
-        spriteRendererFx.SetActive(true);
-        spriteRendererFx.Order = Node.Order - 1;
-    }
-
-    protected override void OnMoved()
-    {
-        base.OnMoved();
-        if (BlockingScreens.IsAnyShown)
-            spriteRendererFx.SetActive(false);
-    }
-
-    protected override void OnReturning()
-    {
-        base.OnReturning();
-        spriteRendererFx.SetActive(false);
-    }
 }
 
 /// <summary>The sponge, which lathers the hand where it is rubbed.</summary>

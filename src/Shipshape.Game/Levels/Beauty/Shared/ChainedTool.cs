@@ -183,6 +183,16 @@ public abstract class ChainedTool : ScratchTool
     protected void Finish()
     {
         isComplete = true;
+        OnJobDone();
+        SwitchOnNext();
+    }
+
+    /// <summary>What the level shows as the job is found done, before the next tools are switched on.</summary>
+    protected virtual void OnJobDone() { }
+
+    /// <summary>Switches its next tools on; a tool whose next works in one of several ways says which here.</summary>
+    protected virtual void SwitchOnNext()
+    {
         foreach (var tool in next)
             tool.On();
     }

@@ -29,7 +29,7 @@ public sealed class Kitchen_009_P3_Holder : BaseBehaviour
 public abstract class Kitchen_009_P3_HamburgerIngredient : DragObject
 {
     /// <summary>How small it lies on the counter, beside its size on the burger.</summary>
-    public const float RestScale = 0.6f;
+    public const float RestScale = 0.8f;
 
     public Kitchen_009_P3_Hamburger hamburger = null!;
     public Kitchen_009 level = null!;
@@ -174,6 +174,12 @@ public sealed class Kitchen_009_P3_TomatoSauce : Kitchen_009_DragObject
             Kitchen.ShowEmoji(true);
             p3Hamburger.currentStep++;
         });
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        p3Sauce.Alpha = 0;
     }
 
     protected override float InUseAngle() => 180;

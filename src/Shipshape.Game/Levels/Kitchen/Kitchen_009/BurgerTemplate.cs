@@ -142,6 +142,7 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         });
 
         var eggAnim = panNode.Add(new Kitchen_009_P2_EggAnimation());
+        eggAnim.animator = EggCrackClip.Make(panNode, s["egg-clip"], eggAnim.OnPickEgg, eggAnim.OnCrackEgg, eggAnim.OffAnim);
         var bread = Fry(s, "bread", new Kitchen_009_P2_Bread { cookedSprite = s["bread-cooked"].Renderer }, pan);
         var cheese = Fry(s, "cheese", new Kitchen_009_P2_Cheese { cookedSprite = s["cheese-cooked"].Renderer }, pan);
         Fry(s, "fries", new Kitchen_009_P2_Fries { cookedSprite = s["fries-cooked"].Renderer, slices = s["fries-raw"] }, pan);

@@ -129,6 +129,12 @@ public abstract class Kitchen_009_P2_FadingIngredient : Kitchen_009_P2_CookingIn
 {
     public SpriteRenderer cookedSprite = null!;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        cookedSprite.Alpha = 0;
+    }
+
     public override void OnStartFrying()
     {
         base.OnStartFrying();
@@ -188,7 +194,6 @@ public sealed class Kitchen_009_P2_Egg : Kitchen_009_P2_CookingIngredient
     /// <summary>Cracked open: it fries from raw to set.</summary>
     public void OnAfterBreakingEgg()
     {
-        shell.SetActive(false);
         startSprite.Node.SetActive(true);
         cookedSprite.Node.SetActive(true);
         cookedSprite.Alpha = 0;
@@ -225,6 +230,7 @@ public sealed class Kitchen_009_P2_Egg : Kitchen_009_P2_CookingIngredient
         SetCol2D(false);
         canDrag = false;
         pan.IsFrying = true;
+        shell.SetActive(false);
         Transform.Point = pan.holder.Point;
         Transform.LocalAngle = 0;
         Transform.Scale = 1;
@@ -243,40 +249,27 @@ public sealed class Kitchen_009_P2_Egg : Kitchen_009_P2_CookingIngredient
     }
 }
 
-/// <summary>
-/// The egg cracked over the pan: it is lifted, knocked on the rim with a crack and opened.
-/// </summary>
-/// <remarks>The pan's own cracking, until the kitchen's shared egg clip takes its place.</remarks>
+/// <summary>The egg cracked over the pan by the kitchen's egg clip; when the clip ends the egg fries.</summary>
 public sealed class Kitchen_009_P2_EggAnimation : BaseBehaviour
 {
-    private const float Lift = 0.8f, LiftTime = 0.3f, KnockTime = 0.15f;
-
+    public Animator animator = null!;
     public Kitchen_009_P2_Egg? egg;
 
     public void PlayEggAnimation(Kitchen_009_P2_Egg egg)
     {
         this.egg = egg;
-        var shell = egg.shell.Transform;
-        var home = shell.LocalPoint;
-        Tween.Sequence()
-            .AppendCall(OnPickEgg)
-            .Append(shell.MoveLocalTo(home + new Vector2(0, Lift), LiftTime))
-            .Append(shell.MoveLocalTo(home, KnockTime))
-            .AppendCall(OnCrackEgg)
-            .Append(shell.ScaleTo(new Vector3(1.15f, 0.85f, 1), KnockTime))
-            .OnComplete(() =>
-            {
-                shell.LocalPoint = home;
-                shell.Scale = 1;
-                OffAnim();
-            });
+        animator.SetBool(EggCrackClip.Run, true);
     }
 
     public void OnPickEgg() => Sfx.Play(SoundType.Kitchen_008_EggPick);
 
     public void OnCrackEgg() => Sfx.Play(SoundType.Kitchen_008_EggCrack);
 
-    public void OffAnim() => egg?.OnAfterBreakingEgg();
+    public void OffAnim()
+    {
+        animator.SetBool(EggCrackClip.Run, false);
+        egg?.OnAfterBreakingEgg();
+    }
 }
 
 /// <summary>

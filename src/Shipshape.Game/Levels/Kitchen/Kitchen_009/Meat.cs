@@ -73,6 +73,7 @@ public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
     {
         base.OnCreate();
         readyToCook = false;
+        cookedSprite.Alpha = 0;
         cutMeat.Node.SetActive(false);
         pepper.SetActive(false);
         salt.SetActive(false);

@@ -178,29 +178,21 @@ public sealed class Kitchen009_P1_TomatoStem : Kitchen_009_DragObject
 /// </summary>
 public sealed class Kitchen009_P1_PotatoScratch : BaseAction
 {
-    /// <summary>How much of the peel must be off when the peeler is put down.</summary>
-    public const float Peeled = 0.98f;
-
     public Kitchen009_P1_Potato potato = null!;
     public ScratchMask scratchCard = null!;
 
+    /// <summary>The peel itself, which the shared peeling works.</summary>
+    public KitchenPeel Peel => field ??= new(scratchCard, OnPeeled);
+
     public SpriteRenderer SpriteRenderer => scratchCard.Surface;
 
-    public void SetInputEnabled(bool on) => scratchCard.InputEnabled = on && CanAction();
+    public void SetInputEnabled(bool on) => Peel.SetInputEnabled(on && CanAction());
 
-    public bool IsScratched() => scratchCard.IsScratched;
+    public bool IsScratched() => Peel.IsScratched();
 
     public void ClearScratch() => scratchCard.RestoreAll();
 
-    /// <summary>Peeled far enough: the rest of the peel comes away and the potato is ready to cut.</summary>
-    public void CheckClean()
-    {
-        if (scratchCard.Share < Peeled || IsActionCompleted())
-            return;
-        ActionCompleted();
-        scratchCard.EraseAll();
-        potato.OnAfterPeel();
-    }
+    public void CheckClean() => Peel.CheckClean();
 
     protected override void LoadCondition() => Conditions = [After("potato-p1")];
 
@@ -209,23 +201,34 @@ public sealed class Kitchen009_P1_PotatoScratch : BaseAction
         base.OnCreate();
         scratchCard.InputEnabled = false;
     }
+
+    // Peeled far enough: the rest of the peel has come away and the potato is ready to cut.
+    private void OnPeeled()
+    {
+        ActionCompleted();
+        potato.OnAfterPeel();
+    }
 }
 
 /// <summary>
 /// The peeler. Held over the potato on the board it takes the peel off where its blade goes, with its scrape; put down,
 /// it flies back, and once the potato is peeled it is laid aside for good.
 /// </summary>
-/// <remarks>The board's own peeler, until the kitchen's shared one takes its place.</remarks>
 public sealed class Kitchen009_P1_Peeler : Kitchen_009_DragObject
 {
     public Kitchen009_P1_PotatoScratch potatoScratch = null!;
-    public bool isPlaySound;
+
+    /// <summary>The peeling in hand, which keeps whether the peel's sound is playing.</summary>
+    private readonly KitchenPeeling peeling = new();
+
+    /// <summary>The peel it may work now: the potato's, once the potato lies on the board.</summary>
+    private KitchenPeel? Peel => potatoScratch.CanAction() ? potatoScratch.Peel : null;
 
     public void SetInputEnable(bool on) => potatoScratch.SetInputEnabled(on);
 
     public void CheckClean()
     {
-        potatoScratch.CheckClean();
+        peeling.Release(Peel);
         if (!potatoScratch.IsActionCompleted())
             return;
         canDrag = false;
@@ -244,22 +247,14 @@ public sealed class Kitchen009_P1_Peeler : Kitchen_009_DragObject
     {
         base.OnPointerDown(e);
         if (IsHeld)
-            potatoScratch.SetInputEnabled(true);
+            peeling.Press(Peel);
     }
 
     protected override void OnDrag(PointerEvent e)
     {
         base.OnDrag(e);
-        if (potatoScratch.IsScratched())
-        {
-            if (!isPlaySound)
-                Sfx.Loop(SoundType.Peel_028);
-            isPlaySound = true;
-        }
-        else
-        {
-            StopSound();
-        }
+        if (IsHeld)
+            peeling.Drag(Peel);
     }
 
     protected override void OnPointerUp(PointerEvent e)
@@ -267,15 +262,7 @@ public sealed class Kitchen009_P1_Peeler : Kitchen_009_DragObject
         if (!IsReleaseOfHolder(e))
             return;
         base.OnPointerUp(e);
-        potatoScratch.SetInputEnabled(false);
         CheckClean();
-        StopSound();
-    }
-
-    private void StopSound()
-    {
-        isPlaySound = false;
-        Sfx.Stop(SoundType.Peel_028);
     }
 }
 

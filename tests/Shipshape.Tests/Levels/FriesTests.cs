@@ -1,0 +1,121 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>
+/// The french fries: a sink filled again, a peel put down half done, the flour box let go unshaken, the oil bottle
+/// grabbed mid-snap, raw fries under the ladle.
+/// </summary>
+public class FriesTests
+{
+    private const string Level = "Kitchen_006";
+
+    [Fact]
+    public void ASinkFilledAgainLeavesThePlatedPotatoLockedOnThePlate()
+    {
+        using var game = Walked.Until(Level, "lay potato-2 on the plate");
+        var kitchen = (Kitchen_006)game.Level;
+        var p1 = kitchen.phase1;
+        var plated = p1.potatos[0];
+        Assert.True(plated.isOnPlate);
+
+        game.Finger.Tap(p1.s1SinkLid.Node);
+        game.Wait(0.5f);
+        Assert.False(p1.water.HasWater);
+        game.Finger.Tap(p1.valve.Node);
+        game.Wait(0.5f);
+        game.Finger.Tap(p1.valve.Node);
+        game.Wait(0.5f);
+
+        Assert.True(p1.water.HasWater);
+        Assert.False(plated.Col2D.Enabled);
+        Assert.False(plated.canDrag);
+        Assert.True(p1.potatos[1].canDrag);
+        Walked.WinsFromHere(game, Level);
+        Assert.True(p1.potatos.TrueForAll(static potato => potato.IsActionCompleted()));
+    }
+
+    [Fact]
+    public void APeelerPutDownBeforeNearlyAllThePeelIsOffLeavesThePotatoUnpeeled()
+    {
+        using var game = Walked.Until(Level, "peel potato-1");
+        var p2 = ((Kitchen_006)game.Level).phase2;
+        var potato = p2.potatoes[0];
+        var peel = potato.Scratch.scratchCard;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(p2.s2Peeler.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, p2.s2Peeler.Node, potato.Transform.Point);
+        for (int i = 0; i < 6; i++)
+            Hand.Steer(finger, p2.s2Peeler.Node, potato.Transform.Point + new Vector2(i % 2 == 0 ? 0.5f : -0.5f, 0));
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.InRange(peel.Share, 0.05f, KitchenPeel.PeeledEnough - 0.01f);
+        Assert.False(potato.IsPeeled);
+        Assert.False(peel.InputEnabled);
+        Walked.WinsFromHere(game, Level);
+        Assert.Equal(1, peel.Share);
+    }
+
+    [Fact]
+    public void TheFlourBoxLetGoAtItsRestIsNotDoneUntilItIsShaken()
+    {
+        using var game = Walked.Until(Level, "shake the box hard");
+        var box = ((Kitchen_006)game.Level).phase4.p4Fries.box;
+
+        Hand.DragTo(game, box.Node, box.Node.Parent!.Point);
+
+        Assert.False(box.IsActionCompleted());
+        Assert.False(box.completeShake);
+        Assert.True(box.col2D.Enabled);
+        Walked.WinsFromHere(game, Level);
+        Assert.True(box.completeShake);
+        Assert.Equal(1, box.ActionCount);
+    }
+
+    [Fact]
+    public void AnOilBottleTakenAgainWhileItSnapsToThePanPoursOnce()
+    {
+        using var game = Walked.Until(Level, "pour oil into the pan");
+        var bottle = ((Kitchen_006)game.Level).phase4.p4Fries.oilBottle;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(bottle.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, bottle.Node, bottle.pan.Holder.Point);
+        finger.Lift();
+        finger.Press(Camera.Main.WorldToScreen(bottle.Node.Point));
+        Hand.Steer(finger, bottle.Node, bottle.pan.Holder.Point + new Vector2(0.2f, 0));
+        finger.Lift();
+        game.Wait(3);
+
+        Assert.Equal(1, bottle.ActionCount);
+        Walked.WinsFromHere(game, Level);
+        Assert.Equal(1, bottle.ActionCount);
+    }
+
+    [Fact]
+    public void TheLadleLaysNoRawFriesOnThePaper()
+    {
+        using var game = Walked.Until(Level, "turn the hob on");
+        var p3 = ((Kitchen_006)game.Level).phase3;
+        var fries = p3.p3Fries;
+        var ladle = game.Level.Node["ladle"].Require<Kitchen_006_P3_Ladle>();
+        Assert.True(game.Level.Node["paper-roll"].Require<Kitchen006_ScrollPaper>().IsActionCompleted());
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(ladle.Node)!.Value);
+        finger.Rest(10);
+        Hand.Steer(finger, ladle.Node, fries.Transform.Point);
+        Hand.Steer(finger, ladle.Node, ladle.khayKem.Point);
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.False(fries.IsActionCompleted());
+        Assert.True(fries.group.IsActiveSelf);
+        Walked.WinsFromHere(game, Level);
+    }
+}
