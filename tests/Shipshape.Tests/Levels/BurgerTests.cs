@@ -1,0 +1,103 @@
+using Shipshape.Game.Levels;
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>The hamburger: the knife cuts only what lies on the board, pieces go only to their own bowl, the oil pours once, and layers out of turn stay put.</summary>
+public class BurgerTests
+{
+    private const string Level = "Kitchen_009";
+
+    [Fact]
+    public void TheKnifeLetGoOverAWaitingVegetableLeavesItWholeAndTheBoardStillCuts()
+    {
+        using var game = Walked.Until(Level, "cut the tomato");
+        var cucumber = game.Level.Node["cucumber"].Require<Kitchen009_P1_Vegetable>();
+        var tomato = game.Level.Node["tomato"].Require<Kitchen009_P1_Vegetable>();
+        var knife = game.Level.Node["knife"].Require<Kitchen009_P1_Knife>();
+        game.WaitUntil(() => tomato.IsReadyToCut && tomato.bodyCol2D.IsLive, 3);
+
+        Carry(game, knife.Node, cucumber.sprite.Point);
+        game.Wait(1);
+
+        Assert.False(cucumber.completeCut);
+        Assert.True(cucumber.canDrag);
+        Assert.Same(tomato, knife.s1CuttingBoard.vegetable);
+
+        Carry(game, knife.Node, tomato.bodyCol2D.Bounds.Centre);
+        game.WaitUntil(() => tomato.completeCut, 5);
+        Assert.Null(knife.s1CuttingBoard.vegetable);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void APieceLetGoOverAnotherBowlFliesBackAndFitsOnlyItsOwn()
+    {
+        using var game = Walked.Until(Level, "put cc 1 in its bowl");
+        var slice = game.Level.Node["cc 1"].Require<Kitchen009_P1_Slice>();
+        var bowls = game.Level.Node["bowls"].Require<Kitchen009_P1_AllBowls>().bowls;
+        game.WaitUntil(() => slice.col2D.IsLive, 2);
+        var rest = slice.Transform.Point;
+
+        Assert.Same(bowls[0], slice.bowl);
+        Carry(game, slice.Node, bowls[1].GetHolder(0));
+        game.Wait(1);
+
+        Assert.False(slice.IsActionCompleted());
+        Assert.True(slice.Transform.Point.DistanceTo(rest) < 0.05f);
+        Carry(game, slice.Node, bowls[0].GetHolder(0));
+        game.Wait(1);
+        Assert.True(slice.IsActionCompleted());
+    }
+
+    [Fact]
+    public void AnOilBottlePressedWhileItSettlesOverThePanPoursOnce()
+    {
+        using var game = Walked.Until(Level, "pour the oil into the pan");
+        var oil = game.Level.Node.AllBelow<Kitchen_009_P2_OilBottle>().Single();
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(oil.Node)!.Value);
+        finger.Rest(5);
+        finger.MoveTo(Camera.Main.WorldToScreen(oil.inductionCooker.oilBottleHolder.Point));
+        finger.Rest(5);
+        finger.Lift();
+        finger.Tap(Camera.Main.WorldToScreen(oil.Transform.Point));
+        game.WaitUntil(oil.IsActionCompleted, 4);
+        game.Wait(0.5f);
+
+        Assert.Equal(1, oil.ActionCount);
+        Assert.False(oil.canDrag);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void ALayerOutOfTurnStaysWhereItWasDroppedAndTheBurgerGoesOnInOrder()
+    {
+        using var game = Walked.Until(Level, "lay the tomato-a on the burger");
+        var burger = game.Level.Node["burger"].Require<Kitchen_009_P3_Hamburger>();
+        var meat = game.Level.Node["meat-a"].Require<Kitchen_009_P3_Meat>();
+        var place = meat.holder.GetEmptyHolder()!.Point;
+
+        Carry(game, meat.Node, place);
+        game.Wait(1);
+
+        Assert.False(meat.IsActionCompleted());
+        Assert.Equal(0, burger.currentStep);
+        Assert.True(meat.Transform.Point.DistanceTo(place) < 0.3f);
+        Walked.WinsFromHere(game, Level);
+        Assert.Equal(14, burger.currentStep);
+    }
+
+    /// <summary>Picks a thing up, brings it to a point of the world and lets it go there.</summary>
+    private static void Carry(HeadlessGame game, Node thing, Vector2 to)
+    {
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing)!.Value);
+        finger.Rest(15);
+        for (int step = 0; step < 80 && thing.Point.DistanceTo(to) > 0.1f; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - thing.Point), Finger.Speed);
+        finger.Rest(5);
+        finger.Lift();
+    }
+}
