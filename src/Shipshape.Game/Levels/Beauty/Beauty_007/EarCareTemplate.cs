@@ -156,7 +156,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         Sprite?[] pages = [ear["strip-front"].Sprite, ear["strip-back"].Sprite];
         var strips = Enumerable.Range(1, Strips).Select(i =>
         {
-            var book = BookLayout.Lay(ear[$"strip-book-{i}"], StripBook, pages, null, $"Item_Wax_2_{i}");
+            var book = BookLayout.Lay<PeelBook>(ear[$"strip-book-{i}"], StripBook, pages, null, $"Item_Wax_2_{i}");
             return AddStep(book.Node, new Beauty_007_Item_Wax_2 { book = book });
         }).ToList();
         Level.beauty_007_Item_Wax_2 = strips;
