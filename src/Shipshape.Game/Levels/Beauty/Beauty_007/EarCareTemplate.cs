@@ -110,6 +110,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         var cup = ear["Water_Cup"].Add(new Beauty_007_Water_Cup
         {
             fx = ear["cup-fx"].AddEffect(Effects.Bubbles with { Area = new(2.4f, 1.2f) }),
+            middle = ear["cup-middle"],
             water_Dirt = ear["water-dirt"],
             items_Water_Cup_1 = ear["items_Water_Cup_1"],
             parent_Earing_Clean = ear["parent_Earing_Clean"],
