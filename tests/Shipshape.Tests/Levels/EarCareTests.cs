@@ -51,6 +51,32 @@ public sealed class EarCareTests
     }
 
     [Fact]
+    public void TheCupsGlowRingsTheGlassInsideTheScreenAndAnEarringLetGoWithinItIsTaken()
+    {
+        using var game = new HeadlessGame(Level);
+        game.Wait(0.5f);
+        // The first earring's own place in the water is by the glass's left edge; the far side of the glass takes it too.
+        var earring = Find(game, "Earing_1_Dirt");
+        var middle = Find(game, "cup-middle").Point;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(earring)!.Value);
+        finger.Rest(15);
+        Hand.Steer(finger, earring, middle + new Vector2(0, 2.3f));
+        Assert.Null(Glow(game));
+        Hand.Steer(finger, earring, middle + new Vector2(1.2f, -0.8f));
+        var glow = Glow(game)!;
+        Assert.Equal(middle, glow.Point);
+        float ring = glow.Transform.LocalScale.X * 1.08f;
+        Assert.True(Camera.Main.View.Contains(glow.Point - new Vector2(ring, 0)), "the glow runs off the screen");
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.True(Done(game, "Earing_1_Dirt"));
+    }
+
+    private static Node? Glow(HeadlessGame game) => game.Level.Node.Find("drop-cue") is { IsActive: true } glow ? glow : null;
+
+    [Fact]
     public void AStickGoesOnlyThroughAHoleThatNoStickHasClearedAndCountsAtOnce()
     {
         using var game = Walked.Until(Level, "clear hole 2");

@@ -18,8 +18,8 @@ public sealed class EarCareWalkthrough() : Walkthrough("Beauty_007")
     {
         for (int i = 1; i <= Earrings; i++)
         {
-            string earring = $"Earing_{i}_Dirt", slot = $"cup-slot-{i}";
-            Goal($"soak earring {i}", met: () => Done(earring), () => Drag(this[earring], this[slot].Point)).Hint(i == 1);
+            string earring = $"Earing_{i}_Dirt";
+            Goal($"soak earring {i}", met: () => Done(earring), () => Drag(this[earring], this["cup-middle"].Point)).Hint(i == 1);
         }
         for (int i = 1; i <= Earrings; i++)
         {

@@ -110,6 +110,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         var cup = ear["Water_Cup"].Add(new Beauty_007_Water_Cup
         {
             fx = ear["cup-fx"].AddEffect(Effects.Bubbles with { Area = new(2.4f, 1.2f) }),
+            middle = ear["cup-middle"],
             water_Dirt = ear["water-dirt"],
             items_Water_Cup_1 = ear["items_Water_Cup_1"],
             parent_Earing_Clean = ear["parent_Earing_Clean"],
@@ -156,7 +157,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         Sprite?[] pages = [ear["strip-front"].Sprite, ear["strip-back"].Sprite];
         var strips = Enumerable.Range(1, Strips).Select(i =>
         {
-            var book = BookLayout.Lay(ear[$"strip-book-{i}"], StripBook, pages, null, $"Item_Wax_2_{i}");
+            var book = BookLayout.Lay<PeelBook>(ear[$"strip-book-{i}"], StripBook, pages, null, $"Item_Wax_2_{i}");
             return AddStep(book.Node, new Beauty_007_Item_Wax_2 { book = book });
         }).ToList();
         Level.beauty_007_Item_Wax_2 = strips;

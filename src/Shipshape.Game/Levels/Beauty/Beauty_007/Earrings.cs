@@ -58,8 +58,8 @@ public abstract class Beauty_007_Base_Item_Water_Cup : DragObject
 /// </summary>
 public sealed class Beauty_007_Item_Water_Cup_1 : Beauty_007_Base_Item_Water_Cup
 {
-    /// <summary>Anywhere over the cup will do.</summary>
-    private const float InTheCup = 2.5f;
+    /// <summary>Anywhere over the glass will do; the glow that says so rings the glass and stays inside the screen.</summary>
+    private const float InTheCup = 1.6f;
 
     private const float SoakTime = 5;
 
@@ -75,6 +75,11 @@ public sealed class Beauty_007_Item_Water_Cup_1 : Beauty_007_Base_Item_Water_Cup
     public bool IsClean { get; private set; }
 
     protected override float GetThreshold() => InTheCup;
+
+    /// <summary>It is taken over the middle of the glass, whichever place in the water is its own.</summary>
+    protected override bool IsCondition() => Node.Point.DistanceTo(DropPlace) < InTheCup;
+
+    protected override Vector2 DropPlace => water_Cup.middle.Point;
 
     protected override void OnFirstFrame()
     {
@@ -165,6 +170,9 @@ public sealed class Beauty_007_Water_Cup : BaseBehaviour
 
     /// <summary>The bubbles.</summary>
     public required Particles fx;
+
+    /// <summary>The middle of the glass, where the glow shows that an earring would go in.</summary>
+    public required Node middle;
 
     /// <summary>The murk in the water.</summary>
     public required Node water_Dirt;
