@@ -14,7 +14,7 @@ public sealed class Kitchen_005_S2_CuttingBoard : BaseBehaviour
     public Node? GetEmptyHolder() => holders.Find(static holder => holder.Children.Count == 0);
 
     /// <summary>How much larger it comes up, to fill the cleared counter.</summary>
-    private const float UpScale = 1.35f;
+    private const float UpScale = 1.6f;
 
     public void DoMoveUp(float duration)
     {
