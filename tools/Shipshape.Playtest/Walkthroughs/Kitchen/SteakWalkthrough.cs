@@ -9,7 +9,7 @@ namespace Shipshape.Playtest;
 public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
 {
     /// <summary>The plated dinner on the table.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(7.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(7.6f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -131,6 +131,9 @@ public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
             WaitUntil(sauce.IsActionCompleted, 4);
         }).Hint();
         var knife = stage.s2Knife;
+        var cat = stage.s2CuttingBoard.s2Cat;
+        Goal("let the cat make off with the second steak", met: () => cat.HasSteak || knife.IsActionCompleted(),
+            () => WaitUntil(() => cat.HasSteak || knife.IsActionCompleted(), 8));
         var steak1 = this["steak-s2-1"];
         Goal("cut the steak", met: knife.IsActionCompleted, () =>
         {

@@ -14,7 +14,7 @@ public sealed class Kitchen_005_S2_CuttingBoard : BaseBehaviour
     public Node? GetEmptyHolder() => holders.Find(static holder => holder.Children.Count == 0);
 
     /// <summary>How much larger it comes up, to fill the cleared counter.</summary>
-    private const float UpScale = 1.35f;
+    private const float UpScale = 1.6f;
 
     public void DoMoveUp(float duration)
     {
@@ -41,8 +41,14 @@ public sealed class Kitchen_005_S2_Cat : BaseBehaviour
 {
     private const float Hop = 0.25f, HopTime = 0.15f, GrabTime = 0.2f;
 
+    /// <summary>How much smaller the steak rides in its teeth, so that its face still shows over it.</summary>
+    private const float CarriedSize = 0.6f;
+
     /// <summary>Where the steak rides as it is carried off.</summary>
     public Node mouth = null!;
+
+    /// <summary>Whether it has snatched its steak.</summary>
+    public bool HasSteak => mouth.Children.Count > 0;
 
     public void DoMove(Node steak, float duration)
     {
@@ -57,7 +63,9 @@ public sealed class Kitchen_005_S2_Cat : BaseBehaviour
             .AppendCall(() =>
             {
                 steak.SetParent(mouth);
+                steak.Order = Node.Order + 1;
                 steak.Transform.MoveLocalTo(default, GrabTime);
+                steak.Transform.ScaleTo(steak.Transform.Scale * CarriedSize, GrabTime);
                 level?.cookFace?.React(false);
             })
             .AppendWait(GrabTime)
