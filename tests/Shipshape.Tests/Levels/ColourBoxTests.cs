@@ -174,7 +174,9 @@ public sealed class ColourBoxTests : IDisposable
         Assert.True(this["final_2-1"].IsActive);
         Assert.Null(Hold.Current);
         Assert.Equal(rest, press.Point);
-        Hand.DragTo(game, lump, this["pan-2"].Point);
+
+        // Let go over the pan's rim, the powder pours in all the same.
+        Hand.DragTo(game, lump, this["pan-2"].Point + new Vector2(0.75f, 0));
         Assert.True(lump.Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
     }
 
