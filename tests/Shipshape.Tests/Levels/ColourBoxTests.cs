@@ -4,7 +4,7 @@ using Shipshape.Playtest;
 namespace Shipshape.Tests;
 
 /// <summary>
-/// The box of colours: jars that drop only into their own hole and go back when let go elsewhere, the washes' coats that
+/// The box of colours: jars taken anywhere over their drawing, that drop only into their own hole and go back when let go elsewhere, the washes' coats that
 /// wait hidden and whole until their turn, a tool counted after its own scene has put it away, the press that holds the
 /// hand while it stamps, and glue counted at the end even when its last spot came in after it was put down.
 /// </summary>
@@ -32,7 +32,7 @@ public sealed class ColourBoxTests : IDisposable
         game.Wait(0.5f);
         var tweezers = this["Beauty_006_Tweezers"];
         var tip = this["pos_Item_Tweezers"];
-        var jar = this["bottle-1"];
+        var jar = this["bottle-4"];
         var lay = jar.Point;
 
         var finger = new Finger(game, new Random(1));
@@ -44,11 +44,11 @@ public sealed class ColourBoxTests : IDisposable
         Assert.True(this["tweezers_2"].IsActive);
 
         // Over another jar's hole it stays on the tips; let go there, it goes back to where it lay, uncounted.
-        Hand.Steer(finger, jar, this["slot-2"].Point);
+        Hand.Steer(finger, jar, this["slot-1"].Point);
         Assert.Same(tip, jar.Parent);
         finger.Lift();
         game.Wait(0.8f);
-        Assert.Same(this["slot-1"], jar.Parent);
+        Assert.Same(this["slot-4"], jar.Parent);
         Assert.Equal(lay, jar.Point);
         Assert.Equal(0, jar.Require<Beauty_006_Item_Colored_Bottles_Scene_1>().ActionCount);
         Assert.False(this["tweezers_2"].IsActive);
@@ -58,13 +58,41 @@ public sealed class ColourBoxTests : IDisposable
         finger.Rest(2);
         Hand.Steer(finger, tip, lay);
         finger.Rest(2);
-        Hand.Steer(finger, jar, this["slot-1"].Point + new Vector2(0.6f, 0));
+        Hand.Steer(finger, jar, this["slot-4"].Point + new Vector2(0.6f, 0));
         finger.Rest(15);
-        Assert.True(Done("bottle-1"));
-        Assert.Equal(this["slot-1"].Point, jar.Point);
+        Assert.True(Done("bottle-4"));
+        Assert.Equal(this["slot-4"].Point, jar.Point);
         finger.Lift();
         game.Wait(0.5f);
         Assert.False(Done("Beauty_006_Tweezers"));
+    }
+
+    /// <summary>Points round the last jar, as fractions of its drawing's half-sides from its middle, in its own frame.</summary>
+    [Theory]
+    [InlineData(0, -0.9f, true)]
+    [InlineData(0.9f, -0.6f, true)]
+    [InlineData(-0.85f, 0.2f, true)]
+    [InlineData(-1.4f, 0, false)]
+    [InlineData(0, -1.4f, false)]
+    public void TheTipsTakeAJarAnywhereOverItsDrawingAndTheGlowGoesToItsHole(float across, float up, bool takes)
+    {
+        game.Wait(0.5f);
+        var tip = this["pos_Item_Tweezers"];
+        var jar = this["bottle-4"];
+        var drawn = jar.DrawnBounds();
+        var middle = (drawn.Min + drawn.Max) / 2;
+        var at = Vector2.Transform(middle + (drawn.Max - drawn.Min) / 2 * new Vector2(across, up), jar.Transform.LocalToWorld);
+
+        var finger = new Finger(game, new Random(3));
+        finger.Press(Finger.GripOn(this["Beauty_006_Tweezers"])!.Value);
+        finger.Rest(2);
+        Hand.Steer(finger, tip, at);
+        finger.Rest(2);
+
+        Assert.Equal(takes, jar.Parent == tip);
+        Assert.Equal(takes ? this["slot-4"].Point : null, Hold.Current!.Cue.Place);
+        Assert.All(Enumerable.Range(1, 3), i => Assert.NotSame(tip, this[$"bottle-{i}"].Parent));
+        finger.Lift();
     }
 
     [Fact]
@@ -146,7 +174,9 @@ public sealed class ColourBoxTests : IDisposable
         Assert.True(this["final_2-1"].IsActive);
         Assert.Null(Hold.Current);
         Assert.Equal(rest, press.Point);
-        Hand.DragTo(game, lump, this["pan-2"].Point);
+
+        // Let go over the pan's rim, the powder pours in all the same.
+        Hand.DragTo(game, lump, this["pan-2"].Point + new Vector2(0.75f, 0));
         Assert.True(lump.Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
     }
 

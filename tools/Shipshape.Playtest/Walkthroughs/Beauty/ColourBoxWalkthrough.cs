@@ -17,14 +17,17 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
 
     protected override void Plan()
     {
-        for (int i = 1; i <= Jars; i++)
+        // From the nearest the tweezers to the farthest, so that the tips never pass over another jar on the way.
+        for (int i = Jars; i >= 1; i--)
         {
-            string jar = $"bottle-{i}", slot = $"slot-{i}";
+            string jar = $"bottle-{i}";
             Goal($"lift jar {i} into the rack", met: () => Done(jar), () => Holding(this["Beauty_006_Tweezers"], () =>
             {
+                // A slip that passes over another jar takes that one: it goes into its own hole.
                 Carry(this["pos_Item_Tweezers"], this[jar].Point, tolerance: 0.2f);
-                Carry(this[jar], this[slot].Point, tolerance: 0.5f);
-            })).Hint(i == 1);
+                if (OnTheTips() is { } held)
+                    Carry(held.Node, held.home.Point, tolerance: 0.5f);
+            })).Hint(i == Jars);
         }
         Goal("brush the spilt colour off", met: () => Done("Beauty_006_Brush"), () => Rub("Beauty_006_Brush", "powder-1", "powder-2")).Hint();
         Goal("swab the pans", met: () => Done("Beauty_006_Cotton_Swab"), () => Rub("Beauty_006_Cotton_Swab", "ring-1", "ring-2", "ring-3", "ring-4")).Hint();
@@ -84,6 +87,9 @@ public sealed class ColourBoxWalkthrough() : Walkthrough("Beauty_006")
     private bool IsStill(string name) => this[name].IsActive && !this[name].Transform.IsTweening;
 
     private bool GlueSpread => Enumerable.Range(1, Charms).All(i => Done($"spot-{i}"));
+
+    private Beauty_006_Item_Colored_Bottles_Scene_1? OnTheTips() =>
+        this["Beauty_006_Tweezers"].Require<Beauty_006_Tweezers>().beauty_006_Item_Colored_Bottles_Scene_1.Find(static jar => jar.IsHeld);
 
     private Beauty_006_Colored_Bottles_Scene_4 Lump(string name) => this[name].Require<Beauty_006_Colored_Bottles_Scene_4>();
 

@@ -60,6 +60,7 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
         {
             work = Work(sheet, "Beauty_006_Tweezers"),
             tweezers_2 = sheet["tweezers_2"],
+            pos_Item_Tweezers = tip,
             beauty_006_Item_Colored_Bottles_Scene_1 = jars,
             next = [level.beauty_006_Brush],
         });

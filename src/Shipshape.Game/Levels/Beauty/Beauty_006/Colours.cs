@@ -7,8 +7,8 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
 {
-    /// <summary>How near its pan it pours in.</summary>
-    private const float Reach = 0.5f;
+    /// <summary>How near its pan it pours in: anywhere over the pan as it is drawn.</summary>
+    private const float Reach = 0.85f;
 
     /// <summary>How long it stays drawn over the others on its way back.</summary>
     private const float BackTime = 0.2f;

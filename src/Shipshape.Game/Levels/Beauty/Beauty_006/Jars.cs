@@ -9,6 +9,7 @@ public abstract class Beauty006_Tool : ChainedTool
 /// <summary>
 /// The tweezers, the first tool: their tips lift each old jar out of the box, one at a time, and the jar drops into its
 /// own hole in the rack as soon as it comes near it. A jar still held when they are put down goes back where it lay.
+/// The jar that the tips would take glows, and so does the hole of the jar on them.
 /// </summary>
 public sealed class Beauty_006_Tweezers : Beauty006_Tool
 {
@@ -22,6 +23,12 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
 
     /// <summary>Their grips, pressed while they are in use.</summary>
     public required Node tweezers_2;
+
+    /// <summary>Their tips.</summary>
+    public required Node pos_Item_Tweezers;
+
+    /// <summary>What the glow is on now.</summary>
+    private Node? cued;
 
     public required List<Beauty_006_Item_Colored_Bottles_Scene_1> beauty_006_Item_Colored_Bottles_Scene_1;
 
@@ -40,6 +47,30 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
     {
         OnDragTweezers.Raise();
         tweezers_2.SetActive(true);
+        ShowCue();
+    }
+
+    /// <summary>The glow goes under the jar the tips would take, or round the hole that the jar on them drops into.</summary>
+    private void ShowCue()
+    {
+        var jars = beauty_006_Item_Colored_Bottles_Scene_1;
+        var carried = jars.Find(static jar => jar.IsHeld);
+        var under = carried == null ? Beauty_006_Item_Colored_Bottles_Scene_1.Under(jars, pos_Item_Tweezers.Point) : null;
+        var target = carried?.home ?? under?.Node;
+        if (target != cued)
+            hold.Cue.Hide();
+        cued = target;
+        if (carried != null)
+            hold.Cue.Show(carried.home.Point, Beauty_006_Item_Colored_Bottles_Scene_1.SlotReach, carried.Transform);
+        else if (under != null)
+            hold.Cue.Show(under.Node.Point, under.HalfSize, under.Transform);
+    }
+
+    protected override void OnReleased()
+    {
+        hold.Cue.Hide();
+        cued = null;
+        base.OnReleased();
     }
 
     protected override void OnArrived() => OnUpTweezers.Raise(tweezers_2);
@@ -51,10 +82,9 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
 /// An old jar of colour lying in the box. Picked at the tweezers' tips, it rides there above them; brought near its own
 /// hole in the rack it drops in and counts, and she beams once the last is in. Put down anywhere else, it goes back.
 /// </summary>
+/// <remarks>The tips take it anywhere over its drawing; over two jars at once, the one whose middle is nearer.</remarks>
 public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
 {
-    private const float PickReach = 0.3f;
-
     /// <summary>How near its hole it drops in.</summary>
     public const float SlotReach = 0.8f;
 
@@ -72,6 +102,12 @@ public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
     /// <summary>Every jar of the rack, this one too.</summary>
     public List<Beauty_006_Item_Colored_Bottles_Scene_1> group = [];
 
+    /// <summary>Its drawing as it lies in the box, in its own frame.</summary>
+    private Rect drawn;
+
+    /// <summary>Half the larger side of its drawing, in the world.</summary>
+    public float HalfSize { get; private set; }
+
     protected override bool CountsWhenPicked => false;
 
     protected override void OnEnable()
@@ -85,11 +121,31 @@ public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
     {
         base.OnFirstFrame();
         startPosition = Node.Point;
+        drawn = Node.DrawnBounds();
+        var world = drawn.Transformed(Transform.LocalToWorld);
+        HalfSize = MathF.Max(world.Size.X, world.Size.Y) / 2;
+    }
+
+    /// <summary>Whether a point of the world lies over its drawing.</summary>
+    public bool IsUnder(Vector2 point) =>
+        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) && drawn.Contains(Vector2.Transform(point, toLocal));
+
+    /// <summary>The jar still in the box that a tip at a point would take: of those it is over, the one whose middle is nearest.</summary>
+    public static Beauty_006_Item_Colored_Bottles_Scene_1? Under(List<Beauty_006_Item_Colored_Bottles_Scene_1> jars, Vector2 point)
+    {
+        Beauty_006_Item_Colored_Bottles_Scene_1? nearest = null;
+        foreach (var jar in jars)
+            if (jar.ActionCount == 0 && !jar.IsPicked && jar.IsUnder(point)
+                && (nearest == null || jar.Node.Point.DistanceTo(point) < nearest.Node.Point.DistanceTo(point)))
+                nearest = jar;
+        return nearest;
     }
 
     public void OnDragItem()
     {
-        if (ActionCount > 0 || TryPick(pos_Item_Tweezers, PickReach))
+        if (ActionCount > 0)
+            return;
+        if (Under(group, pos_Item_Tweezers.Point) == this && TryPick(pos_Item_Tweezers, float.PositiveInfinity))
             return;
         if (!IsHeld || Node.Point.DistanceTo(home.Point) >= SlotReach)
             return;
