@@ -15,6 +15,15 @@ public sealed class Kitchen_005 : KitchenStageLevel
     protected override IReadOnlyList<BaseAction> Stages => [stage1, stage2, stage3];
 
     protected override Vector2 StageStep => new(-StageWidth, 0);
+
+    // The cook beams as each stage is done and the counter moves on.
+    protected override void OnActionComplete()
+    {
+        int before = currentPhase;
+        base.OnActionComplete();
+        if (currentPhase > before)
+            ShowEmoji(true);
+    }
 }
 
 /// <summary>A thing of the steak dinner's kitchen. A move out of turn makes the cook fret as it flies back.</summary>
