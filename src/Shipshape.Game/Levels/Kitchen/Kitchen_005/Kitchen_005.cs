@@ -38,6 +38,15 @@ public abstract class Kitchen_005_DragObject : KitchenStageItem
             Kitchen.ShowEmoji(false);
     }
 
+    /// <summary>Counts it, unless it is counted already: a thing is done once, however often its work ends.</summary>
+    protected bool CountOnce()
+    {
+        if (ActionCount > 0)
+            return false;
+        base.ActionCompleted();
+        return true;
+    }
+
     /// <summary>Whether it was carried at all, rather than only tapped.</summary>
     protected bool IsMoved() => Transform.Point.DistanceTo(startPosition) > 0.5f;
 }
