@@ -169,9 +169,8 @@ public abstract class Kitchen_005_S1_BaseSpice : Kitchen_005_DragObject
 
     public override void ActionCompleted()
     {
-        if (ActionCount > 0)
+        if (!CountOnce())
             return;
-        base.ActionCompleted();
         ShowSmallHeartEffect();
         StopShaking();
     }

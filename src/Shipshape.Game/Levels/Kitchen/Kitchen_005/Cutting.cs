@@ -344,9 +344,8 @@ public sealed class Kitchen_005_S1_GarlicDrag : Kitchen_005_DragObject
 
     public override void ActionCompleted()
     {
-        if (ActionCount > 0)
+        if (!CountOnce())
             return;
-        base.ActionCompleted();
         ShowSmallHeartEffect();
     }
 
@@ -391,9 +390,8 @@ public sealed class Kitchen_005_S1_OilBottle : Kitchen_005_DragObject
             OnPourOil();
             return;
         }
-        if (ActionCount > 0)
+        if (!CountOnce())
             return;
-        base.ActionCompleted();
         SetOrderInLayer(sortingOrder);
     }
 

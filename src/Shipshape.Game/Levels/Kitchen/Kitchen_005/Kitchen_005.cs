@@ -15,6 +15,15 @@ public sealed class Kitchen_005 : KitchenStageLevel
     protected override IReadOnlyList<BaseAction> Stages => [stage1, stage2, stage3];
 
     protected override Vector2 StageStep => new(-StageWidth, 0);
+
+    // The cook beams as each stage is done and the counter moves on.
+    protected override void OnActionComplete()
+    {
+        int before = currentPhase;
+        base.OnActionComplete();
+        if (currentPhase > before)
+            ShowEmoji(true);
+    }
 }
 
 /// <summary>A thing of the steak dinner's kitchen. A move out of turn makes the cook fret as it flies back.</summary>
@@ -27,6 +36,15 @@ public abstract class Kitchen_005_DragObject : KitchenStageItem
         base.DoActionIfConditionNotMet();
         if (!CanAction() && IsMoved())
             Kitchen.ShowEmoji(false);
+    }
+
+    /// <summary>Counts it, unless it is counted already: a thing is done once, however often its work ends.</summary>
+    protected bool CountOnce()
+    {
+        if (ActionCount > 0)
+            return false;
+        base.ActionCompleted();
+        return true;
     }
 
     /// <summary>Whether it was carried at all, rather than only tapped.</summary>

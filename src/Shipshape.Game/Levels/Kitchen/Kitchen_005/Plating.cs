@@ -57,10 +57,9 @@ public class Kitchen_005_S3_Vegetable : Kitchen_005_DragObject
 {
     public override void ActionCompleted()
     {
-        if (ActionCount > 0)
-            return;
         SetOrderInLayer(sortingOrder);
-        base.ActionCompleted();
+        if (!CountOnce())
+            return;
         ShowSmallSparkleEffect();
     }
 

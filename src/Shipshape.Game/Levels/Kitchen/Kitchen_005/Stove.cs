@@ -134,9 +134,8 @@ public sealed class Kitchen_005_S2_Pan : Kitchen_005_DragObject
 
     public override void ActionCompleted()
     {
-        if (ActionCount > 0)
+        if (!CountOnce())
             return;
-        base.ActionCompleted();
         SetOrderInLayer(sortingOrder);
         Node.SetParent(stove);
     }
@@ -243,9 +242,8 @@ public sealed class Kitchen_005_S2_Steak : Kitchen_005_DragObject
     public override void ActionCompleted()
     {
         SetOrderInLayer(sortingOrder);
-        if (!completeCook || ActionCount > 0)
+        if (!completeCook || !CountOnce())
             return;
-        base.ActionCompleted();
         ShowSmallSparkleEffect();
     }
 
@@ -305,10 +303,9 @@ public sealed class Kitchen_005_S2_Vegetable : Kitchen_005_DragObject
 
     public override void ActionCompleted()
     {
-        if (ActionCount > 0)
-            return;
         SetOrderInLayer(sortingOrder);
-        base.ActionCompleted();
+        if (!CountOnce())
+            return;
         ShowSmallSparkleEffect();
     }
 
@@ -392,9 +389,8 @@ public sealed class Kitchen_005_S2_Sauce : Kitchen_005_DragObject
             OnPourSauce(PourTime);
             return;
         }
-        if (ActionCount > 0)
+        if (!CountOnce())
             return;
-        base.ActionCompleted();
         SetOrderInLayer(sortingOrder);
         ShowSmallHeartEffect();
         s2.DoMoveOutOfScreen(1);

@@ -95,12 +95,7 @@ public sealed class Kitchen_005_S2_Knife : Kitchen_005_DragObject
         col2D.Enabled = false;
     }
 
-    public override void ActionCompleted()
-    {
-        if (ActionCount > 0)
-            return;
-        base.ActionCompleted();
-    }
+    public override void ActionCompleted() => CountOnce();
 
     protected override void OnPointerDown(PointerEvent e)
     {
