@@ -22,10 +22,7 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
         Level.cookFace = CharacterFace.Make(c["cook-face"]);
         Level.onScreen.Add(c["cook"]);
 
-        var prep = new Node("prep", Level.Node);
-        foreach (var child in Level.Node.Children.ToList())
-            if (child != prep && child.Name is not ("cook" or "face"))
-                child.SetParent(prep);
+        var prep = Level.GatherFirstStage("prep", "cook", "face");
         var stove = AddSheet(StoveSheet, active: false);
         stove.Root.Transform.LocalPoint = new(KitchenStageLevel.StageWidth, 0);
         var table = AddSheet(PlateSheet, active: false);

@@ -20,10 +20,7 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         Level.cookFace = CharacterFace.Make(c["cook-face"]);
         Level.onScreen.Add(c["cook"]);
 
-        var prep = new Node("prep", Level.Node);
-        foreach (var child in Level.Node.Children.ToList())
-            if (child != prep && child.Name is not ("cook" or "face"))
-                child.SetParent(prep);
+        var prep = Level.GatherFirstStage("prep", "cook", "face");
         var stove = AddSheet(StoveSheet, active: false);
         stove.Root.Transform.LocalPoint = new(0, -KitchenStageLevel.StageHeight);
         var table = AddSheet(PlateSheet, active: false);

@@ -55,6 +55,19 @@ public abstract class KitchenStageLevel : KitchenLevel
 
     public override bool IsLevelCompleted() => Stages[^1].IsActionCompleted();
 
+    /// <summary>
+    /// Gathers what the level's first sheet drew under one node of the first stage, all but the named things that stay
+    /// on screen through the slides.
+    /// </summary>
+    public Node GatherFirstStage(string name, params string[] staying)
+    {
+        var stage = new Node(name, Node);
+        foreach (var child in Node.Children.ToList())
+            if (child != stage && !staying.Contains(child.Name))
+                child.SetParent(stage);
+        return stage;
+    }
+
     /// <summary>Slides on to the stage of <see cref="currentPhase"/>, read when the pause ends, not now.</summary>
     public void DoMoveToPhase()
     {
