@@ -25,6 +25,7 @@ var afterMonkey = new Option<float>("--after-monkey")
 var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
 var floor = new Option<bool>("--floor") { Description = "Measures the bare loop first, which a level is compared with" };
+var screensAlone = new Option<bool>("--screens") { Description = "Draws only the screens and the pet, no level" };
 var passes = new Option<int>("--passes") { Description = "How many times to go through the levels", DefaultValueFactory = _ => 1 };
 
 return new RootCommand("Plays Shipshape without a window.")
@@ -34,7 +35,7 @@ return new RootCommand("Plays Shipshape without a window.")
         (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy), given.GetValue(afterMonkey))),
     Each(new("monkey", "Gives random input, then leaves and re-enters") { seed, seconds },
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
-    Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output }),
+    Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output, screensAlone }),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
     Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output, passes, floor }),
@@ -82,8 +83,9 @@ Command Pictures(Command command)
     command.SetAction(given =>
     {
         string folder = given.GetRequiredValue(output);
-        int levelsExit = Report(Chosen(given), level => LevelCommands.Pictures(level, folder));
-        if (given.GetValue(levels) is { Length: > 0 })
+        bool screensOnly = given.GetValue(screensAlone);
+        int levelsExit = screensOnly ? 0 : Report(Chosen(given), level => LevelCommands.Pictures(level, folder));
+        if (!screensOnly && given.GetValue(levels) is { Length: > 0 })
             return levelsExit;
         return Math.Max(levelsExit, Math.Max(Report(["screens"], _ => ScreenAlbum.Write(folder)), Report(["pet"], _ => PetAlbum.Write(folder))));
     });

@@ -41,9 +41,9 @@ public sealed class ScreenTests : IDisposable
 
     /// <summary>Where docs/screens.md says that the first card stands in a 540 x 960 window, in its pixels from the top left.</summary>
     [Theory]
-    [InlineData(100, 222)]
-    [InlineData(60, 160)]
-    [InlineData(140, 290)]
+    [InlineData(117, 212)]
+    [InlineData(60, 135)]
+    [InlineData(175, 290)]
     public void TheFirstLevelCardStandsWhereTheDocumentSays(int x, int y)
     {
         AtHome(new { });

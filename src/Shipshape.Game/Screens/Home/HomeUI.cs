@@ -10,7 +10,10 @@ public sealed class HomeUI() : BaseUI("home")
     private const float CardSpacing = 3.4f;
 
     /// <summary>The length in the list of a shelf of cards, a VIP card, a closing panel, and the room above and below them.</summary>
-    private const float ShelfLength = 4.7f, VipLength = 4, PanelLength = 3.4f, TopRoom = 0.8f, BottomRoom = 1.2f;
+    private const float ShelfLength = ShelfScale * 4.7f, VipLength = 4, PanelLength = 3.4f, TopRoom = 0.8f, BottomRoom = 1.2f;
+
+    /// <summary>A shelf and its cards are drawn a little smaller than their sheet, so that the first three shelves stand whole above the sill.</summary>
+    private const float ShelfScale = 0.9f;
 
     /// <summary>How far a card stands above the middle of its shelf's stretch, and the shelf below the card's middle.</summary>
     private const float CardRaise = 0.3f, ShelfDrop = 2.1f;
@@ -196,6 +199,7 @@ public sealed class HomeUI() : BaseUI("home")
         Node NewShelf()
         {
             var row = new Node("Shelf");
+            row.Transform.LocalScale = new Vector3(ShelfScale, ShelfScale, 1);
             var plank = cards.Copy("shelf", row);
             plank.Transform.LocalPoint = new Vector2(0, CardRaise - ShelfDrop);
             plank.SetActive(true);
