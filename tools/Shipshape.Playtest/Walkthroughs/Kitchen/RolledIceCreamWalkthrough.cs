@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
 {
     /// <summary>The capybara with both cups.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-1.9f, -3.5f), new(7));
+    public override Rect ThumbnailArea => Rect.Around(new(-1.9f, -3.1f), new(7.2f));
 
     public override bool ThumbnailShowsSolution => true;
 

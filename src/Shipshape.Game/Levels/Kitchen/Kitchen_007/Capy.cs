@@ -18,6 +18,11 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     /// <summary>How much larger it stands as it cheers, and how far it comes out from the edge, so that its cups show well.</summary>
     private const float CheerSize = 1.3f, CheerStep = 0.6f;
 
+    /// <summary>Where the second cup is held out as it cheers, from where it is drawn, and how much larger it shows there.</summary>
+    private static readonly Vector2 HeldOut = new(2.5f, 2.2f);
+
+    private const float HeldOutSize = 1.35f;
+
     /// <summary>Where its hop takes it, in its parent.</summary>
     private const float HopTo = -3;
 
@@ -82,22 +87,28 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
                 .OffsetY(first, (0, 0), (0.8f, 0.06f), (1.6f, 0))
                 .Turn(arm, (0, 20), (0.8f, 26), (1.6f, 20)))
             .With("TakeSecond", Reach(new Clip(1.2f), second).Show(first, (0, true)).Event(1.2f, behaviour._End_Run_Right_Hand_2_2))
-            .With("Victory", new Clip(1.4f)
+            .With("Victory", HoldOut(new Clip(1.4f), 0.5f)
                 .Show(first, (0, true)).Show(second, (0, true))
                 .Scale(capy, (0, 1), (0.5f, CheerSize)).OffsetX(capy, (0, 0), (0.5f, CheerStep))
-                .Turn(arm, (0, 20), (0.35f, 100), (0.7f, 80), (1.05f, 100), (1.4f, 95))
+                .Turn(arm, (0, 20), (0.35f, -95), (0.7f, -80), (1.05f, -95), (1.4f, -88))
                 .Turn(head, (0, 0), (0.35f, 8), (0.7f, -8), (1.05f, 8), (1.4f, 0))
                 .ScaleY(body, (0, 1), (0.35f, 1.06f), (0.7f, 1), (1.05f, 1.06f), (1.4f, 1))
                 .Event(1.4f, behaviour._End_Run_Victory))
-            .With("Cheer", new Clip(1.2f, loops: true)
+            .With("Cheer", HoldOut(new Clip(1.2f, loops: true), 0)
                 .Show(first, (0, true)).Show(second, (0, true))
                 .Scale(capy, (0, CheerSize)).OffsetX(capy, (0, CheerStep))
-                .Turn(arm, (0, 95), (0.6f, 110), (1.2f, 95))
+                .Turn(arm, (0, -88), (0.6f, -98), (1.2f, -88))
                 .Turn(head, (0, 0), (0.6f, -5), (1.2f, 0)));
         string[] states = ["Wait", "TakeFirst", "Enjoy", "TakeSecond", "Victory", "Cheer"];
         for (int i = 0; i < states.Length; i++)
             ani.When(Switches[i], true, states[i]);
         return ani;
+
+        // The second cup is held out beside its head, large and clear of its arm, to show off what was made.
+        Clip HoldOut(Clip clip, float over) => clip
+            .OffsetX(second, (0, over > 0 ? 0 : HeldOut.X), (over, HeldOut.X))
+            .OffsetY(second, (0, over > 0 ? 0 : HeldOut.Y), (over, HeldOut.Y))
+            .Scale(second, (0, over > 0 ? 1 : HeldOutSize), (over, HeldOutSize));
 
         // The arm swings out over the cup and back; the cup it has taken shows in its arm as it comes back.
         Clip Reach(Clip clip, Node taken) => clip
