@@ -9,7 +9,7 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
     private const float StrokeFrom = 0.7f, StrokeTo = 0.25f;
 
     /// <summary>The halved sandwich on its plate.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1.4f), new(9.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(12));
 
     public override bool ThumbnailShowsSolution => true;
 
