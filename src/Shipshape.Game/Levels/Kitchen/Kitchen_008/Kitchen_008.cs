@@ -49,4 +49,6 @@ public sealed class Kitchen_008 : KitchenStageLevel
         foreach (var cook in cooks)
             cook.React(positive);
     }
+
+    protected override void Beam() => cooks.ForEach(cook => cook.Beam());
 }

@@ -52,7 +52,11 @@ public abstract class KitchenLevel : BaseLevel
     {
         base.OnEnable();
         Listen(GameAction.OnVictory, emoji.Celebrate);
+        Listen(GameAction.OnVictory, Beam);
     }
+
+    /// <summary>At the win the cook or guest beams for good, not just for a moment.</summary>
+    protected virtual void Beam() => cookFace?.Beam();
 
     protected override void OnFirstFrame() => emoji.SetActive(false);
 }
