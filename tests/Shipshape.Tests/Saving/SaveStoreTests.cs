@@ -30,16 +30,28 @@ public sealed class SaveStoreTests : IDisposable
         { "a level beyond the catalogue", WithText("""{"level":100000}""") },
         { "seven stars for a level", WithText("""{"levelDatas":[{"levelName":"Level000_CleanTheStreet","star":7}]}""") },
         { "negative tickets", WithText("""{"valentineTicket":-4}""") },
+        { "a changed letter in a key", OneEntry("save_game", Base64(Record("{}").Replace("\"levelDatas\"", "\"@evelDatas\""))) },
+        { "an empty record", OneEntry("save_game", Base64("{}")) },
+        { "an empty entry", OneEntry("save_game", "") },
+        { "levels that are null", WithText("""{"levelDatas":null}""") },
+        { "a level without its stars", WithText("""{"levelDatas":[{"levelName":"Level000_CleanTheStreet","canPlay":true}]}""") },
+        { "an event level without its name", WithText("""{"valentineLevelDatas":[{"canPlay":true,"star":3}]}""") },
+        { "a count given as a text", WithText("""{"sticker":"9"}""") },
+        { "a list for the pet", WithText("""{"CapyData":[]}""") },
     };
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void LoadsAFileOfTheRuntimesFormatter()
+    public void LoadsAFileOfTheRuntimesFormatterWithAnOlderRecord()
     {
-        File.WriteAllBytes(SavePath, OneEntry("save_game", Base64("""{"sticker":42,"CapyData":{"CapyName":"Bé Na"}}""")));
+        File.WriteAllBytes(SavePath, OneEntry("save_game", Base64("""
+            {"isMusicOff":false,"isSfxOff":false,"isVibrateOff":true,"level":0,"levelDatas":[],"star":0,"sticker":42,
+             "CapyData":{"CapyName":"Bé Na"}}
+            """)));
 
-        Assert.Equal((42, "Bé Na"), (Save.Sticker, Save.DataSave.CapyData.CapyName));
+        Assert.Equal((42, "Bé Na", true), (Save.Sticker, Save.DataSave.CapyData.CapyName, Save.Vibrate));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
     }
 
     [Fact]
@@ -215,7 +227,7 @@ public sealed class SaveStoreTests : IDisposable
 
     private static byte[] WithStickers(int count) => WithText($$"""{"sticker":{{count}}}""");
 
-    private static byte[] WithText(string json) => OneEntry("save_game", Base64(json));
+    private static byte[] WithText(string json) => OneEntry("save_game", Base64(Record(json)));
 
     private static DataState SaveState(int stickers) =>
         new() { items = [new("save_game", Base64(DataSaveText.Write(new DataSave { sticker = stickers })))] };
