@@ -5,6 +5,8 @@ namespace Shipshape.Tests;
 
 public sealed class SaveStoreTests : IDisposable
 {
+    private const string Damaged = "a damaged save";
+
     private readonly BareGame game = new();
 
     private static SaveManager Save => SaveManager.Instance;
@@ -114,6 +116,38 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged1"));
     }
 
+    public static TheoryData<string, string> BesideAGoodSave
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string name in (string[])[".bak", ".tmp", ".bak.tmp"])
+                foreach (string kind in (string[])[AwkwardFiles.Folder, AwkwardFiles.Pipe, AwkwardFiles.Endless, Damaged])
+                    cases.Add(name, kind);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BesideAGoodSave))]
+    public void WhatLiesBesideAGoodSaveStopsNoWriteAndABackupOfItIsKept(string name, string kind)
+    {
+        File.WriteAllBytes(SavePath, WithStickers(7));
+        if (kind == Damaged)
+            File.WriteAllText(SavePath + name, "This is not a save.");
+        else
+            AwkwardFiles.Make(kind, SavePath + name, pipeContent: "garbage");
+        game.Start();
+
+        Assert.Equal(7, Save.Sticker);
+        Save.ChangeStickerValue(1);
+        game.Run(0.1);
+        Assert.Equal((8, 7), (StickersIn(SavePath), StickersIn(SavePath + ".bak")));
+        Assert.Empty(game.TimesOf("Cannot write"));
+        // What stood at a backup's name is kept, as is a folder anywhere; a temporary file is the game's own.
+        Assert.Equal(name == ".bak" || kind == AwkwardFiles.Folder, Path.Exists(SavePath + name + ".damaged1"));
+    }
+
     [Theory]
     [InlineData("written beside")]
     [InlineData("copied")]
@@ -159,13 +193,17 @@ public sealed class SaveStoreTests : IDisposable
     public void AFailedWriteLeavesTheFileAndIsTriedAgain()
     {
         File.WriteAllBytes(SavePath, WithStickers(3));
-        Directory.CreateDirectory(SavePath + ".tmp");
         Save.ChangeStickerValue(1);
+        // A file where the data folder was: nothing can be written into it.
+        Directory.Move(game.Folder, game.Folder + "-away");
+        File.WriteAllText(game.Folder, "");
         Save.SaveData();
-        Assert.Equal(3, StickersOnDisk());
+        SaveSystem.Flush();
         Assert.Single(game.TimesOf("Cannot write the save"));
 
-        Directory.Delete(SavePath + ".tmp");
+        File.Delete(game.Folder);
+        Directory.Move(game.Folder + "-away", game.Folder);
+        Assert.Equal(3, StickersOnDisk());
         Save.SaveData();
         Assert.Equal(4, StickersOnDisk());
     }
