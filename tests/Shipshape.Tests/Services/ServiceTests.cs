@@ -138,7 +138,8 @@ public class ServiceTests
         Assert.Equal(["broken.json.unreadable"], Directory.GetFiles(game.PathOf(LocalInbox.FolderName)).Select(Path.GetFileName));
     }
 
-    public static TheoryData<string> UnreadableMessages => [AwkwardFiles.Pipe, AwkwardFiles.Endless, "half a surrogate pair"];
+    public static TheoryData<string> UnreadableMessages =>
+        [AwkwardFiles.Pipe, AwkwardFiles.Endless, "half a surrogate pair", "bytes that are no UTF-8"];
 
     [Theory]
     [MemberData(nameof(UnreadableMessages))]
@@ -149,6 +150,8 @@ public class ServiceTests
         const string Message = """{"notification": {"title": "Odd \ud800", "body": "Hello"}}""";
         if (kind == "half a surrogate pair")
             File.WriteAllText(path, Message);
+        else if (kind == "bytes that are no UTF-8")
+            File.WriteAllBytes(path, [.. "{\"notification\": {\"title\": \"Odd "u8, 0xFF, .. "\", \"body\": \"Hello\"}}"u8]);
         else
             AwkwardFiles.Make(kind, path, pipeContent: Message.Replace("\\ud800", ""));
 
