@@ -173,6 +173,26 @@ public class ServiceTests
         Assert.Equal((1, 60), (announcements, Remote.DeltaTimeAdsInter));
     }
 
+    [Theory]
+    [InlineData(LocalRemoteSettings.FileName)]
+    [InlineData("preferences.json")]
+    public void AFolderWhereASettingsFileIsReadIsIgnoredAndSaidOnce(string name)
+    {
+        using var game = new BareGame();
+        string folder = Directory.CreateDirectory(game.PathOf(name)).FullName;
+        Started(game);
+
+        game.Run(5);
+        Assert.Equal(("", 60), (Preferences.GetString("any"), Remote.DeltaTimeAdsInter));
+        Assert.Equal("", Preferences.GetString("other"));
+
+        Assert.Single(game.Lines, line => line.Contains(folder));
+        game.Start();
+        Started(game);
+        Preferences.GetString("any");
+        Assert.Equal(2, game.Lines.Count(line => line.Contains(folder)));
+    }
+
     [Fact]
     public void WithoutPermissionNothingShows()
     {
