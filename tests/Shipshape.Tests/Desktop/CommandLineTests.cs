@@ -56,6 +56,15 @@ public sealed class CommandLineTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960, 540, 960)]
+    [InlineData(1280, 1024, 1280, 1024)]
+    [InlineData(16384, 16384, 1024, 1024)]
+    [InlineData(2000, 500, 1280, 320)]
+    [InlineData(540, 2048, 270, 1024)]
+    public void AWindowLargerThanTheDisplaysRoomShrinksInItsOwnShape(int width, int height, int fittedWidth, int fittedHeight) =>
+        Assert.Equal((fittedWidth, fittedHeight), Shipshape.Desktop.GameWindow.Fit((width, height), (1280, 1024)));
+
     private static (int ExitCode, string[] Said, string Written) Start(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Shipshape.Desktop.Letterbox).Assembly.Location, .. arguments])
