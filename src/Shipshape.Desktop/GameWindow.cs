@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoWindowException("Shipshape needs a display, and none was found.");
 
-        var (width, height) = size ?? FittingSize();
+        var (width, height) = size is { } asked ? WithinRoom(asked) : FittingSize();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = SDL_CreateWindow("Shipshape", width, height,
@@ -143,6 +143,25 @@ public sealed unsafe class GameWindow : IDisposable
         shown = new WeakReference<World>(world);
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         SpareMemory.HandBack();
+    }
+
+    /// <summary>The size asked for, made smaller in both directions alike where the display's room is smaller.</summary>
+    public static (int Width, int Height) Fit((int Width, int Height) asked, (int Width, int Height) room)
+    {
+        double scale = Math.Min(1, Math.Min((double)room.Width / asked.Width, (double)room.Height / asked.Height));
+        return (Math.Max(1, (int)(asked.Width * scale)), Math.Max(1, (int)(asked.Height * scale)));
+    }
+
+    /// <summary>A window larger than the display would only cost the time and the memory of pixels nobody sees.</summary>
+    private static (int, int) WithinRoom((int Width, int Height) asked)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) || room.w <= 0 || room.h <= 0)
+            return asked;
+        var fitted = Fit(asked, (room.w, room.h));
+        if (fitted != asked)
+            Log.Info($"The window opens at {fitted.Width}x{fitted.Height}: {asked.Width}x{asked.Height} is larger than the display's room, {room.w}x{room.h}.");
+        return fitted;
     }
 
     private static (int, int) FittingSize()

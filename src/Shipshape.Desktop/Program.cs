@@ -19,9 +19,12 @@ command.SetAction(given =>
 {
     try
     {
+        string folder = DataFolder.Prepare(given.GetValue(dataDir) ?? Machine.DataFolder());
+        if (DataFolder.Trouble(folder) is { } trouble)
+            Console.Error.WriteLine(trouble);
         var platform = new Platform
         {
-            DataFolder = Directory.CreateDirectory(given.GetValue(dataDir) ?? Machine.DataFolder()).FullName,
+            DataFolder = folder,
             ConfigFile = given.GetValue(config),
             IsOffline = given.GetValue(offline),
             IsDeveloper = given.GetValue(dev),

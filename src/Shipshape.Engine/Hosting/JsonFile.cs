@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -12,6 +13,8 @@ public static class JsonFile
         AllowTrailingCommas = true,
         AllowDuplicateProperties = false,
     };
+
+    private static readonly ConditionalWeakTable<World, HashSet<string>> FoldersSaid = new();
 
     /// <summary>
     /// The object in the file; or nothing, and a warning, if it is missing, no plain file, larger than
@@ -32,6 +35,21 @@ public static class JsonFile
             Log.Warning($"Cannot read {path}: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The object in a file that may be left out: nothing there, or a folder of its name, is no values. A folder is
+    /// said in the log, once in a game; anything else that cannot be read is as for <see cref="Read"/>.
+    /// </summary>
+    public static JsonObject? ReadIfAny(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            if (FoldersSaid.GetOrCreateValue(World.Current).Add(path))
+                Log.Warning($"{path} is a folder, where a file is read: it is ignored.");
+            return [];
+        }
+        return File.Exists(path) ? Read(path) : [];
     }
 
     /// <summary>Texts are decoded only when asked for, so half a surrogate pair would otherwise fail whoever asks first.</summary>

@@ -9,6 +9,8 @@ public static class PlainFile
     /// <summary>Enough for any settings file or message written by hand.</summary>
     public const int SettingsLimit = 1 << 20;
 
+    private static readonly System.Text.UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <exception cref="IOException">It is missing, a folder, too large, or no plain file.</exception>
     public static byte[] ReadAllBytes(string path, int maxBytes)
     {
@@ -40,9 +42,10 @@ public static class PlainFile
 
     /// <summary>The file's text, as UTF-8.</summary>
     /// <inheritdoc cref="ReadAllBytes"/>
+    /// <exception cref="System.Text.DecoderFallbackException">It holds bytes that are no UTF-8: its text is broken, not to be guessed at.</exception>
     public static string ReadAllText(string path, int maxBytes = SettingsLimit)
     {
         var bytes = ReadAllBytes(path, maxBytes);
-        return System.Text.Encoding.UTF8.GetString(bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
+        return StrictUtf8.GetString(bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes[3..] : bytes);
     }
 }

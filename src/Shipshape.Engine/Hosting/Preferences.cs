@@ -26,5 +26,5 @@ public static class Preferences
         }
     }
 
-    private static JsonObject Read() => (File.Exists(FilePath) ? JsonFile.Read(FilePath) : null) ?? [];
+    private static JsonObject Read() => JsonFile.ReadIfAny(FilePath) ?? [];
 }

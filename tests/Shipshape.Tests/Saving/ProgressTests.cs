@@ -137,7 +137,8 @@ public sealed class ProgressTests : IDisposable
 
     private SaveManager Load(string text = "")
     {
-        File.WriteAllBytes(game.PathOf("Save.bin"), SaveFixture.OneEntry("save_game", SaveFixture.Base64(text)));
+        if (text != "")
+            File.WriteAllBytes(game.PathOf("Save.bin"), SaveFixture.OneEntry("save_game", SaveFixture.Base64(SaveFixture.Record(text))));
         LevelListSO levels = new([.. Enumerable.Range(0, 11).Select(i => new LevelModel($"L{i}", null!) { unlockStar = 20 })]);
         return new Node("Save").Add(new SaveManager { levelListSo = levels });
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Shipshape.Tests;
 
@@ -9,6 +10,15 @@ internal static class SaveFixture
     private const string List = $"System.Collections.Generic.List`1[[SaveData, {Library}]]";
 
     public static string Base64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The text of a new record as the game writes it, with the keys of <paramref name="json"/> laid over it.</summary>
+    public static string Record(string json)
+    {
+        var record = JsonNode.Parse(DataSaveText.Write(new DataSave()))!.AsObject();
+        foreach (var (key, value) in JsonNode.Parse(json)!.AsObject())
+            record[key] = value?.DeepClone();
+        return record.ToJsonString();
+    }
 
     /// <summary>One entry, followed by the null slots of the list's spare capacity.</summary>
     public static byte[] OneEntry(string key, string value, int slots = 4, int size = 1, string root = "DataState") => Bytes(

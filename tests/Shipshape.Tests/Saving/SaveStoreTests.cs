@@ -5,6 +5,8 @@ namespace Shipshape.Tests;
 
 public sealed class SaveStoreTests : IDisposable
 {
+    private const string Damaged = "a damaged save";
+
     private readonly BareGame game = new();
 
     private static SaveManager Save => SaveManager.Instance;
@@ -30,16 +32,28 @@ public sealed class SaveStoreTests : IDisposable
         { "a level beyond the catalogue", WithText("""{"level":100000}""") },
         { "seven stars for a level", WithText("""{"levelDatas":[{"levelName":"Level000_CleanTheStreet","star":7}]}""") },
         { "negative tickets", WithText("""{"valentineTicket":-4}""") },
+        { "a changed letter in a key", OneEntry("save_game", Base64(Record("{}").Replace("\"levelDatas\"", "\"@evelDatas\""))) },
+        { "an empty record", OneEntry("save_game", Base64("{}")) },
+        { "an empty entry", OneEntry("save_game", "") },
+        { "levels that are null", WithText("""{"levelDatas":null}""") },
+        { "a level without its stars", WithText("""{"levelDatas":[{"levelName":"Level000_CleanTheStreet","canPlay":true}]}""") },
+        { "an event level without its name", WithText("""{"valentineLevelDatas":[{"canPlay":true,"star":3}]}""") },
+        { "a count given as a text", WithText("""{"sticker":"9"}""") },
+        { "a list for the pet", WithText("""{"CapyData":[]}""") },
     };
 
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void LoadsAFileOfTheRuntimesFormatter()
+    public void LoadsAFileOfTheRuntimesFormatterWithAnOlderRecord()
     {
-        File.WriteAllBytes(SavePath, OneEntry("save_game", Base64("""{"sticker":42,"CapyData":{"CapyName":"Bé Na"}}""")));
+        File.WriteAllBytes(SavePath, OneEntry("save_game", Base64("""
+            {"isMusicOff":false,"isSfxOff":false,"isVibrateOff":true,"level":0,"levelDatas":[],"star":0,"sticker":42,
+             "CapyData":{"CapyName":"Bé Na"}}
+            """)));
 
-        Assert.Equal((42, "Bé Na"), (Save.Sticker, Save.DataSave.CapyData.CapyName));
+        Assert.Equal((42, "Bé Na", true), (Save.Sticker, Save.DataSave.CapyData.CapyName, Save.Vibrate));
+        Assert.Empty(Directory.GetFiles(game.Folder, "*.damaged*"));
     }
 
     [Fact]
@@ -102,6 +116,38 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True(Path.Exists(SavePath + ".damaged1"));
     }
 
+    public static TheoryData<string, string> BesideAGoodSave
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (string name in (string[])[".bak", ".tmp", ".bak.tmp"])
+                foreach (string kind in (string[])[AwkwardFiles.Folder, AwkwardFiles.Pipe, AwkwardFiles.Endless, Damaged])
+                    cases.Add(name, kind);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BesideAGoodSave))]
+    public void WhatLiesBesideAGoodSaveStopsNoWriteAndABackupOfItIsKept(string name, string kind)
+    {
+        File.WriteAllBytes(SavePath, WithStickers(7));
+        if (kind == Damaged)
+            File.WriteAllText(SavePath + name, "This is not a save.");
+        else
+            AwkwardFiles.Make(kind, SavePath + name, pipeContent: "garbage");
+        game.Start();
+
+        Assert.Equal(7, Save.Sticker);
+        Save.ChangeStickerValue(1);
+        game.Run(0.1);
+        Assert.Equal((8, 7), (StickersIn(SavePath), StickersIn(SavePath + ".bak")));
+        Assert.Empty(game.TimesOf("Cannot write"));
+        // What stood at a backup's name is kept, as is a folder anywhere; a temporary file is the game's own.
+        Assert.Equal(name == ".bak" || kind == AwkwardFiles.Folder, Path.Exists(SavePath + name + ".damaged1"));
+    }
+
     [Theory]
     [InlineData("written beside")]
     [InlineData("copied")]
@@ -147,13 +193,17 @@ public sealed class SaveStoreTests : IDisposable
     public void AFailedWriteLeavesTheFileAndIsTriedAgain()
     {
         File.WriteAllBytes(SavePath, WithStickers(3));
-        Directory.CreateDirectory(SavePath + ".tmp");
         Save.ChangeStickerValue(1);
+        // A file where the data folder was: nothing can be written into it.
+        Directory.Move(game.Folder, game.Folder + "-away");
+        File.WriteAllText(game.Folder, "");
         Save.SaveData();
-        Assert.Equal(3, StickersOnDisk());
+        SaveSystem.Flush();
         Assert.Single(game.TimesOf("Cannot write the save"));
 
-        Directory.Delete(SavePath + ".tmp");
+        File.Delete(game.Folder);
+        Directory.Move(game.Folder + "-away", game.Folder);
+        Assert.Equal(3, StickersOnDisk());
         Save.SaveData();
         Assert.Equal(4, StickersOnDisk());
     }
@@ -215,7 +265,7 @@ public sealed class SaveStoreTests : IDisposable
 
     private static byte[] WithStickers(int count) => WithText($$"""{"sticker":{{count}}}""");
 
-    private static byte[] WithText(string json) => OneEntry("save_game", Base64(json));
+    private static byte[] WithText(string json) => OneEntry("save_game", Base64(Record(json)));
 
     private static DataState SaveState(int stickers) =>
         new() { items = [new("save_game", Base64(DataSaveText.Write(new DataSave { sticker = stickers })))] };

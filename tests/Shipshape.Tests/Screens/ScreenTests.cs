@@ -104,6 +104,57 @@ public sealed class ScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ModeGame.Normal, 0, false, 3)]
+    [InlineData(ModeGame.Normal, 0, true, 1)]
+    [InlineData(ModeGame.Normal, 3, true, 3)]
+    [InlineData(ModeGame.GlentKitchen, 0, false, 3)]
+    [InlineData(ModeGame.Valentine, 0, true, 1)]
+    [InlineData(ModeGame.LunarNewYear2025, 3, true, 3)]
+    public void AWinIsOnTheDiskAtTheEndOfItsTickLongBeforeItsScreen(ModeGame mode, int before, bool isSkipped, int best)
+    {
+        AtHome(new { });
+        var levels = Catalogue.Of(mode).LevelList;
+        var manager = GameManager.Instance;
+        manager.ChangeModeGame(mode);
+        if (before > 0 && mode == ModeGame.Normal)
+            SaveManager.Instance.UpdateLevelData(levels[0].levelName, before);
+        else if (before > 0)
+            SaveManager.Instance.UpdateEventLevelTicket(mode, 0, before);
+        manager.LoadLevel(levels[0].levelName);
+        game!.Wait(0.5f);
+
+        if (isSkipped)
+            manager.OnSkipLevel();
+        else
+            manager.ChangeGameResult(GameResult.Victory);
+        game.World.Tick();
+
+        Assert.False(Screens.IsUIDisplayed<VictoryUI>());
+        SaveSystem.Flush();
+        using var file = File.OpenRead(Path.Combine(folder, SaveManager.FILE_SAVE));
+        var stored = DataSaveText.Read(SaveSystem.Decode(SerializatorBinary.LoadBinary(file).items.Single().Value));
+        if (mode == ModeGame.Normal)
+        {
+            Assert.Equal((best, best), (stored.levelDatas.Single(level => level.levelName == levels[0].levelName).star, stored.star));
+            Assert.Contains(stored.levelDatas, level => level.levelName == levels[1].levelName);
+            Assert.Equal(1, stored.level);
+        }
+        else
+        {
+            var (list, tickets) = mode switch
+            {
+                ModeGame.GlentKitchen => (stored.glentKitchenLevelDatas, stored.glentKitchenTicket),
+                ModeGame.Valentine => (stored.valentineLevelDatas, stored.valentineTicket),
+                _ => (stored.lunarNewYearLevelDatas, stored.lunarNewYearTicket),
+            };
+            Assert.Equal((best, best, true), (list[0].star, tickets, list[1].canPlay));
+        }
+
+        Assert.True(game.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+        Assert.Equal(best, Screens.GetUI<VictoryUI>().Stars);
+    }
+
+    [Theory]
     [InlineData("victory shown")]
     [InlineData("victory coming")]
     [InlineData("hint shown")]

@@ -138,7 +138,8 @@ public class ServiceTests
         Assert.Equal(["broken.json.unreadable"], Directory.GetFiles(game.PathOf(LocalInbox.FolderName)).Select(Path.GetFileName));
     }
 
-    public static TheoryData<string> UnreadableMessages => [AwkwardFiles.Pipe, AwkwardFiles.Endless, "half a surrogate pair"];
+    public static TheoryData<string> UnreadableMessages =>
+        [AwkwardFiles.Pipe, AwkwardFiles.Endless, "half a surrogate pair", "bytes that are no UTF-8"];
 
     [Theory]
     [MemberData(nameof(UnreadableMessages))]
@@ -149,6 +150,8 @@ public class ServiceTests
         const string Message = """{"notification": {"title": "Odd \ud800", "body": "Hello"}}""";
         if (kind == "half a surrogate pair")
             File.WriteAllText(path, Message);
+        else if (kind == "bytes that are no UTF-8")
+            File.WriteAllBytes(path, [.. "{\"notification\": {\"title\": \"Odd "u8, 0xFF, .. "\", \"body\": \"Hello\"}}"u8]);
         else
             AwkwardFiles.Make(kind, path, pipeContent: Message.Replace("\\ud800", ""));
 
@@ -168,6 +171,26 @@ public class ServiceTests
         game.Run(5);
 
         Assert.Equal((1, 60), (announcements, Remote.DeltaTimeAdsInter));
+    }
+
+    [Theory]
+    [InlineData(LocalRemoteSettings.FileName)]
+    [InlineData("preferences.json")]
+    public void AFolderWhereASettingsFileIsReadIsIgnoredAndSaidOnce(string name)
+    {
+        using var game = new BareGame();
+        string folder = Directory.CreateDirectory(game.PathOf(name)).FullName;
+        Started(game);
+
+        game.Run(5);
+        Assert.Equal(("", 60), (Preferences.GetString("any"), Remote.DeltaTimeAdsInter));
+        Assert.Equal("", Preferences.GetString("other"));
+
+        Assert.Single(game.Lines, line => line.Contains(folder));
+        game.Start();
+        Started(game);
+        Preferences.GetString("any");
+        Assert.Equal(2, game.Lines.Count(line => line.Contains(folder)));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class GameManager : Singleton<GameManager>
     private const float ScreenshotDelay = 0.5f;
     private const int BeautyDefaultTime = 300;
 
+    /// <summary>Stars for a normal level, tickets in a themed mode.</summary>
+    private const int WonReward = 3, SkippedReward = 1;
+
     private Scope? levelScope;
     private GameplayUI? gameplayUI;
     private bool isFirstTouch;
@@ -213,7 +216,30 @@ public sealed class GameManager : Singleton<GameManager>
     private void Win(bool skipLv)
     {
         GameResult = GameResult.Victory;
+        RecordWin(skipLv ? SkippedReward : WonReward);
         StartRoutine(IEShowVictory(skipLv));
+    }
+
+    /// <summary>
+    /// The win counts from its own tick, and is written at the end of it: the celebration and the screen that follow
+    /// take seconds, and a game that dies in them must not lose it. The victory screen only shows what is stored.
+    /// </summary>
+    private void RecordWin(int reward)
+    {
+        var save = SaveManager.Instance;
+        if (IsEventMode)
+        {
+            save.UpdateEventLevelTicket(ModeGame, CurrentLevelIndex, reward);
+            if (CurrentLevelIndex < VictoryUI.LastEventIndex(ModeGame))
+                save.UnlockEventLevel(ModeGame, CurrentLevelIndex + 1);
+        }
+        else
+        {
+            save.UpdateLevelData(CurrentLevelName, reward);
+            save.UnlockLevelByIndex(CurrentLevelIndex + 1);
+            UpdateCurrentLevelIndex();
+        }
+        save.SaveSoon();
     }
 
     private IEnumerable<Wait> IEShowVictory(bool skipLv)
@@ -232,14 +258,11 @@ public sealed class GameManager : Singleton<GameManager>
         yield return Wait.Seconds(ScreenshotDelay);
 
         var victory = screens.Show<VictoryUI>();
-        int reward = skipLv ? 1 : 3;
+        int reward = skipLv ? SkippedReward : WonReward;
         if (IsEventMode)
-        {
             victory.SetEventVictoryData(ModeGame, GetEventKey(), CurrentLevelName, reward, CurrentLevelIndex);
-            yield break;
-        }
-        victory.SetVictoryData(CurrentLevelName, reward, CurrentLevelIndex);
-        UpdateCurrentLevelIndex();
+        else
+            victory.SetVictoryData(CurrentLevelName, reward, CurrentLevelIndex);
     }
 
     private IEnumerable<Wait> IEShowDefeat()

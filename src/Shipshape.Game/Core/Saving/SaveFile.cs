@@ -22,14 +22,15 @@ public sealed class SaveFile(string path, Action<string>? afterStep = null)
 
     /// <summary>
     /// The newest state that can be read and that <paramref name="check"/> does not throw on, and the file it came
-    /// from, if there is one. The files that fail are set aside.
+    /// from, if there is one. The files that fail are set aside: the backup too, which the next write would replace.
     /// </summary>
     public (DataState State, string From)? Read(Action<DataState> check)
     {
         Flush();
-        var found = TryRead(path, check) ?? TryRead(previousPath, check);
+        var found = TryRead(path, check);
+        var previous = TryRead(previousPath, check);
         TryTo("set the unreadable save aside", SetUnreadableAside);
-        return found;
+        return found ?? previous;
     }
 
     /// <summary>Returns at once. If the disk is slower than the saves, only the newest of those waiting is written.</summary>
@@ -95,8 +96,13 @@ public sealed class SaveFile(string path, Action<string>? afterStep = null)
         if (written is not null && written.items.SequenceEqual(state.items) && File.Exists(path))
             return;
 
-        if (Directory.Exists(path))
-            unreadable.Enqueue(path);
+        foreach (string name in (string[])[path, previousPath])
+            if (IsNoSave(name))
+                unreadable.Enqueue(name);
+        // A write puts a file afresh in the place of whatever else is there, but a folder is not removed so lightly.
+        foreach (string name in (string[])[temporaryPath, previousTemporaryPath])
+            if (Directory.Exists(name))
+                unreadable.Enqueue(name);
         SetUnreadableAside();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         WriteThrough(temporaryPath, stream => SerializatorBinary.SaveBinary(state, stream));
@@ -113,6 +119,12 @@ public sealed class SaveFile(string path, Action<string>? afterStep = null)
         Step("replaced");
         written = state;
     }
+
+    /// <summary>
+    /// Whether something that cannot be a save lies at the name: a folder, or anything with no length, as a pipe or a
+    /// device has. A write could neither copy it nor put a file in its place.
+    /// </summary>
+    private static bool IsNoSave(string name) => Directory.Exists(name) || (Path.Exists(name) && new FileInfo(name).Length == 0);
 
     /// <summary>Writes a file afresh, in place of whatever had the name (a pipe there would hold the write).</summary>
     private static void WriteThrough(string to, Action<Stream> write)

@@ -93,11 +93,11 @@ public sealed partial class SaveManager : Singleton<SaveManager>
 
     protected override void OnCreateInstance()
     {
-        SaveSystem.Initialize(FILE_SAVE, SAVE_GAME, text => CheckRecord(DataSaveText.Read(text)));
+        SaveSystem.Initialize(FILE_SAVE, SAVE_GAME, text => CheckRecord(DataSaveText.ReadWhole(text)));
         LoadData();
     }
 
-    /// <summary>A record that no play could have made is as damaged as one that cannot be read.</summary>
+    /// <summary>A record that has lost a part, or that no play could have made, is as damaged as one that cannot be read.</summary>
     /// <exception cref="InvalidDataException">It breaks one of the game's own rules.</exception>
     private void CheckRecord(DataSave d)
     {

@@ -21,27 +21,25 @@ public sealed class VictoryUI() : BaseUINative("victory")
 
     public void BlockPanel(bool active) => blockPanel.SetActive(active);
 
-    /// <summary>Stores the result, then shows what is stored: the best result, which the home card shows too.</summary>
+    /// <summary>
+    /// Shows a win that the level flow has already stored: the best result, which the home card shows too, and the
+    /// way on to the next level.
+    /// </summary>
     public void SetVictoryData(string levelName, int star, int levelIndex)
     {
         replayBtn.SetLevelName(levelName);
-        SaveManager.Instance.UpdateLevelData(levelName, star);
-        levelStar.SetStars(Stars = SaveManager.Instance.GetLevelData(levelName)?.star ?? star);
-        SaveManager.Instance.UnlockLevelByIndex(levelIndex + 1);
+        levelStar.SetStars(Stars = SaveManager.Instance.GetLevelData(levelName)?.star is > 0 and var stored ? stored : star);
         nextBtn.SetNextLevelIndex(SaveManager.Instance.GetLevelNameByIndex(levelIndex + 1));
         caption.Text = $"Level {levelIndex + 1}";
     }
 
+    /// <inheritdoc cref="SetVictoryData"/>
     public void SetEventVictoryData(ModeGame mode, string eventKey, string levelName, int ticket, int levelIndex)
     {
         replayBtn.SetLevelName(levelName);
-        SaveManager.Instance.UpdateEventLevelTicket(mode, levelIndex, ticket);
         int stored = SaveManager.Instance.GetEventTicketAtLevel(mode, levelIndex);
         levelStar.SetStars(Stars = stored > 0 ? stored : ticket);
-        bool isLast = levelIndex >= LastEventIndex(mode);
-        if (!isLast)
-            SaveManager.Instance.UnlockEventLevel(mode, levelIndex + 1);
-        nextBtn.SetNextLevelIndex(isLast ? "" : $"{eventKey}{levelIndex + 1}");
+        nextBtn.SetNextLevelIndex(levelIndex >= LastEventIndex(mode) ? "" : $"{eventKey}{levelIndex + 1}");
         caption.Text = $"Level {levelIndex + 1}";
     }
 

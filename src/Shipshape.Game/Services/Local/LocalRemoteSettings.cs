@@ -58,7 +58,7 @@ public sealed class LocalRemoteSettings : LocalService, IRemoteSettings
     private bool Fetch()
     {
         versionRead = FileVersion();
-        if ((file.Exists ? JsonFile.Read(file.FullName) : []) is not { } values)
+        if (JsonFile.ReadIfAny(file.FullName) is not { } values)
             return false;
         fetched = values;
         return true;
