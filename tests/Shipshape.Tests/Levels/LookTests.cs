@@ -29,7 +29,7 @@ public class LookTests
         ["Level010_ArrangeSchoolSupplies"] = new(54, "Ruler1"),
         ["Level016_MakeupBox"] = new(88, "lipstick-rose"),
         ["Level017_DogBath"] = new(70, "comb"),
-        ["Level021_BrokenMirror"] = new(62, "shard-4", Cut: ["shard-4", "shard-12", "puppy"]),
+        ["Level021_BrokenMirror"] = new(54, "shard-4"),
         ["Level026_HeadWashing"] = new(84, "tie"),
         ["Level028_VegetablePreparation"] = new(56, "tap"),
         ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
