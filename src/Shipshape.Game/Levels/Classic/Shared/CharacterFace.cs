@@ -30,8 +30,12 @@ public static class CharacterFace
             .OffsetY(face, (0, 0), (0.15f, hop), (0.3f, 0), (Seconds * 2, 0))
             .Turn(face, (0, 0)));
 
-    /// <summary>Plays the right or the wrong look.</summary>
-    public static void React(this Animator face, bool positive) => face.Play(positive ? Happy : Worried);
+    /// <summary>Plays the right or the wrong look, unless the face already beams for good.</summary>
+    public static void React(this Animator face, bool positive)
+    {
+        if (face.State != Beaming)
+            face.Play(positive ? Happy : Worried);
+    }
 
     /// <summary>Beams from now on, with a hop now and then: the look that a level ends on.</summary>
     public static void BeamForGood(this Animator face) => face.Play(Beaming);
