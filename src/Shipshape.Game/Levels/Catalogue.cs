@@ -37,7 +37,7 @@ public static class Catalogue
         new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
         new("Level028_VegetablePreparation", new VegetablesTemplate()),
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
-        new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()),
+        new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()) { screenShotOffset = Level030_ArrangeFoodRightPlace.PhotoOffset },
         new("Level031_StoneArrangement", new PebbleBoardTemplate()) { screenShotOffset = Level031_StoneArrangement.PhotoOffset },
         new("Level032_CutAndPaintNails", new NailSalonTemplate()) { screenShotOffset = Level032_CutAndPaintNails.PhotoOffset },
         new("Level033_PlaceObjectsCorrectLocation", new DressingTrayTemplate()),
