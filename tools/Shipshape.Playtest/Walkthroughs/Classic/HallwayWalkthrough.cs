@@ -10,6 +10,9 @@ public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
 
     public override bool HintShowsSolution => true;
 
+    /// <summary>The ball breaks the glass and the shards come to rest before any can be taken; the first picture waits for them.</summary>
+    public override float Opening => 3.5f;
+
     protected override void Plan()
     {
         var shards = Level.Actions.Cast<MirrorPiece_021>().ToList();
