@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The hamburger: the knife cuts only what lies on the board, pieces go only to their own bowl, the oil pours once, and layers out of turn stay put.</summary>
+/// <summary>The hamburger: the knife cuts only what lies on the board, pieces go only to their own bowl, the oil pours once, either egg is served, and layers out of turn stay put.</summary>
 public class BurgerTests
 {
     private const string Level = "Kitchen_009";
@@ -87,6 +87,24 @@ public class BurgerTests
         Assert.True(meat.Transform.Point.DistanceTo(place) < 0.3f);
         Walked.WinsFromHere(game, Level);
         Assert.Equal(14, burger.currentStep);
+    }
+
+    [Theory]
+    [InlineData("egg-1")]
+    [InlineData("egg-2")]
+    public void EitherEggFriesWithItsPlateInViewAndTheLevelIsWon(string name)
+    {
+        using var game = Walked.Until(Level, "crack an egg into the pan");
+        var egg = game.Level.Node[name].Require<Kitchen_009_P2_Egg>();
+        game.WaitUntil(() => egg.CanAction() && !egg.pan.IsFrying, 8);
+
+        Carry(game, egg.Node, egg.pan.holder.Point);
+        game.WaitUntil(() => egg.canUseLadle, 12);
+
+        Assert.True(egg.canUseLadle);
+        Assert.True(Camera.Main.View.Inflate(-1).Contains(egg.plate.Point), $"its plate waits at {egg.plate.Point}");
+        Walked.WinsFromHere(game, Level);
+        Assert.True(egg.IsActionCompleted());
     }
 
     /// <summary>Picks a thing up, brings it to a point of the world and lets it go there.</summary>
