@@ -31,6 +31,31 @@ public class BurgerTests
     }
 
     [Fact]
+    public void TheKnifeCutsWhenItsBladeAsDrawnLiesOverTheTomatoThoughTheFingerIsBesideIt()
+    {
+        using var game = Walked.Until(Level, "cut the tomato");
+        var tomato = game.Level.Node["tomato"].Require<Kitchen009_P1_Vegetable>();
+        var knife = game.Level.Node["knife"].Require<Kitchen009_P1_Knife>();
+        game.WaitUntil(() => tomato.IsReadyToCut && tomato.bodyCol2D.IsLive, 3);
+        var body = tomato.bodyCol2D.Bounds;
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(15);
+        var to = new Vector2(body.Centre.X + 0.2f, body.Centre.Y);
+        for (int step = 0; step < 80 && knife.bladeTip.Point.DistanceTo(to) > 0.05f; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - knife.bladeTip.Point), Finger.Speed);
+        finger.Rest(5);
+        Assert.False(body.Contains(finger.WorldPoint));
+        Assert.False(knife.col2D.Overlaps(tomato.bodyCol2D));
+        finger.Lift();
+        game.WaitUntil(() => tomato.completeCut, 5);
+
+        Assert.True(tomato.completeCut);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void APieceLetGoOverAnotherBowlFliesBackAndFitsOnlyItsOwn()
     {
         using var game = Walked.Until(Level, "put cc 1 in its bowl");
