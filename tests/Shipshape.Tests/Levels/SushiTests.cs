@@ -49,6 +49,20 @@ public class SushiTests
     }
 
     [Fact]
+    public void AnyFillingMayGoOnTheBoardFirstAndIsFinishedFromThere()
+    {
+        using var game = Walked.Until(Level, "lay the Carrot_Action_1 on the board");
+        var knife = game.Level.Node.AllBelow<Kitchen_003_Knife>().Single();
+        var fish = knife.fish_Meat_Action_1;
+        game.WaitUntil(() => fish.col2D.IsLive, seconds: 2);
+
+        Hand.DragTo(game, fish.Node, knife.cutting_Board.Point);
+
+        Assert.True(fish.IsFoodPreparation);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void SwitchedOnBeforeTheFillingsAreDoneTheRiceIsReadyTheMomentTheLastOneIs()
     {
         using var game = Walked.Until(Level, "put the Fish_Meat_Action_1 in its bowl");
