@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The hamburger: the knife cuts only what lies on the board, pieces go only to their own bowl, the oil pours once, and layers out of turn stay put.</summary>
+/// <summary>The hamburger: the knife cuts only what lies on the board, pieces go only to their own bowl, the oil pours once, either egg is served, and layers out of turn stay put.</summary>
 public class BurgerTests
 {
     private const string Level = "Kitchen_009";
@@ -27,6 +27,31 @@ public class BurgerTests
         Carry(game, knife.Node, tomato.bodyCol2D.Bounds.Centre);
         game.WaitUntil(() => tomato.completeCut, 5);
         Assert.Null(knife.s1CuttingBoard.vegetable);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheKnifeCutsWhenItsBladeAsDrawnLiesOverTheTomatoThoughTheFingerIsBesideIt()
+    {
+        using var game = Walked.Until(Level, "cut the tomato");
+        var tomato = game.Level.Node["tomato"].Require<Kitchen009_P1_Vegetable>();
+        var knife = game.Level.Node["knife"].Require<Kitchen009_P1_Knife>();
+        game.WaitUntil(() => tomato.IsReadyToCut && tomato.bodyCol2D.IsLive, 3);
+        var body = tomato.bodyCol2D.Bounds;
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(15);
+        var to = new Vector2(body.Centre.X + 0.2f, body.Centre.Y);
+        for (int step = 0; step < 80 && knife.bladeTip.Point.DistanceTo(to) > 0.05f; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - knife.bladeTip.Point), Finger.Speed);
+        finger.Rest(5);
+        Assert.False(body.Contains(finger.WorldPoint));
+        Assert.False(knife.col2D.Overlaps(tomato.bodyCol2D));
+        finger.Lift();
+        game.WaitUntil(() => tomato.completeCut, 5);
+
+        Assert.True(tomato.completeCut);
         Walked.WinsFromHere(game, Level);
     }
 
@@ -87,6 +112,24 @@ public class BurgerTests
         Assert.True(meat.Transform.Point.DistanceTo(place) < 0.3f);
         Walked.WinsFromHere(game, Level);
         Assert.Equal(14, burger.currentStep);
+    }
+
+    [Theory]
+    [InlineData("egg-1")]
+    [InlineData("egg-2")]
+    public void EitherEggFriesWithItsPlateInViewAndTheLevelIsWon(string name)
+    {
+        using var game = Walked.Until(Level, "crack an egg into the pan");
+        var egg = game.Level.Node[name].Require<Kitchen_009_P2_Egg>();
+        game.WaitUntil(() => egg.CanAction() && !egg.pan.IsFrying, 8);
+
+        Carry(game, egg.Node, egg.pan.holder.Point);
+        game.WaitUntil(() => egg.canUseLadle, 12);
+
+        Assert.True(egg.canUseLadle);
+        Assert.True(Camera.Main.View.Inflate(-1).Contains(egg.plate.Point), $"its plate waits at {egg.plate.Point}");
+        Walked.WinsFromHere(game, Level);
+        Assert.True(egg.IsActionCompleted());
     }
 
     /// <summary>Picks a thing up, brings it to a point of the world and lets it go there.</summary>

@@ -24,6 +24,20 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void YeastTakenFirstKeepsTheFlourOutOfTheSpoonUntilItIsInItsBowlAndTheLevelGoesOn()
+    {
+        using var game = PlayedUntil("scoop flour 1 into the big bowl");
+        var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
+
+        Follow(game, spoon.Node, spoon.pos_Large_Spoon, [spoon.bowl_Yeast.Node.Point, spoon.bowl_Flour.Node.Point]);
+        game.Wait(0.6f);
+
+        Assert.True(spoon.item_Large_Spoon_3.Node.IsActiveSelf);
+        Assert.Equal(0, spoon.bowl_Flour.IndexBowl_Flour);
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void RollingBeforeTheDoughIsOnTheBoardCountsNothing()
     {
         using var game = PlayedUntil("lay the dough on the board");

@@ -148,6 +148,7 @@ public sealed class NewYearRoomTests : IDisposable
         Carry(blossom, blossom.Parent!.Point);
         Assert.False(blossom.Require<BaseAction>().IsActionCompleted());
         Assert.Equal(-15, blossom.Transform.LocalAngle, 0.5f);
+        Assert.True(blossom.Point.DistanceTo(blossom.Parent!.Point) < 0.3f, $"it went to {blossom.Point}");
 
         Carry(Room["vase_1"], Room["vase_1"].Parent!.Point);
         Carry(blossom, blossom.Parent!.Point);

@@ -108,6 +108,26 @@ public sealed class PedicureTests : IDisposable
         Assert.Equal(counted == 0, foot["pimple"].IsActive);
     }
 
+    [Fact]
+    public void WithSomeNailsGroundSmoothAlreadyTheRestAreGroundAndTheLevelGoesOn()
+    {
+        using var game = Walked.Until("Beauty_003", "grind the nails");
+        var (grinder, first) = (game.Level.Node["mai mong"], game.Level.Node["grind-1"].Require<ScratchMask>());
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(grinder)!.Value);
+        finger.Rest(15);
+        var fromFinger = grinder.Point - finger.WorldPoint;
+        for (int round = 0; round < 6 && first.Share < 1; round++)
+            foreach (var spot in first.PointsLeft(0.1f))
+                Hand.Steer(finger, grinder, spot - first.BrushOffset + fromFinger);
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.True(game.Level.FindActionByName("grind-1")!.IsActionCompleted());
+        Assert.False(game.Level.Node["grind-1"].IsActive);
+        Walked.WinsFromHere(game, "Beauty_003");
+    }
+
     [Theory]
     [InlineData("co phan", "dust")]
     [InlineData("dao cao", "hair")]

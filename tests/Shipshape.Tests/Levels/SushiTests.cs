@@ -32,6 +32,37 @@ public class SushiTests
     }
 
     [Fact]
+    public void APotPutDownOnTheLidCanStillBeTakenToTheTapThoughTheLidIsMovedAndFliesHome()
+    {
+        using var played = new PlayedLevel(Level);
+        var cooker = ((Kitchen_003)played.Level).electric_Cooker;
+        var (pot, lid) = (cooker.rice_Cooker_Core, cooker.rice_Cooker_Lid);
+
+        played.Drag(pot.Node.Name, lid.Transform.Point);
+        played.Drag(lid.Node.Name, lid.Transform.Point + new Vector2(0, -3));
+        Assert.True(lid.Transform.Point.DistanceTo(lid.startPosition) < 0.01f);
+        Assert.True(pot.Transform.Point.DistanceTo(lid.Transform.Point) < 0.5f);
+        Assert.NotNull(Finger.GripOn(pot.Node));
+
+        played.Drag(pot.Node.Name, pot.pos_Rice_Cooker_Core_1.Point);
+        Assert.True(pot.IsWater);
+    }
+
+    [Fact]
+    public void AnyFillingMayGoOnTheBoardFirstAndIsFinishedFromThere()
+    {
+        using var game = Walked.Until(Level, "lay the Carrot_Action_1 on the board");
+        var knife = game.Level.Node.AllBelow<Kitchen_003_Knife>().Single();
+        var fish = knife.fish_Meat_Action_1;
+        game.WaitUntil(() => fish.col2D.IsLive, seconds: 2);
+
+        Hand.DragTo(game, fish.Node, knife.cutting_Board.Point);
+
+        Assert.True(fish.IsFoodPreparation);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void SwitchedOnBeforeTheFillingsAreDoneTheRiceIsReadyTheMomentTheLastOneIs()
     {
         using var game = Walked.Until(Level, "put the Fish_Meat_Action_1 in its bowl");

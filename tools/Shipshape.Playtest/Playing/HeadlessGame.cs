@@ -10,6 +10,7 @@ public sealed class HeadlessGame : IDisposable
     /// <param name="adjust">Changes the platform, such as to give it a clock or a data folder from an earlier run.</param>
     public HeadlessGame(string? level = null, int seed = 1, Func<Platform, Platform>? adjust = null)
     {
+        Seed = seed;
         Log.Written += Record;
         temporaryFolder = Directory.CreateTempSubdirectory("shipshape-").FullName;
         var platform = new Platform { DataFolder = temporaryFolder, IsOffline = true };
@@ -19,6 +20,9 @@ public sealed class HeadlessGame : IDisposable
 
     public World World { get; }
     public Finger Finger { get; }
+
+    /// <summary>What the game and the finger were seeded with.</summary>
+    public int Seed { get; }
 
     /// <summary>Runs a tick in place of <see cref="World.Tick"/>, for a host that also draws and measures.</summary>
     public Action<World>? Ticker { get; set; }

@@ -13,8 +13,12 @@ public abstract partial class Walkthrough(string levelName)
         .Where(static walkthrough => !walkthrough.Loses)
         .ToDictionary(static walkthrough => walkthrough.LevelName, static walkthrough => walkthrough.GetType());
 
+    /// <summary>The seed whose choices are the ones written first, which the cards and the level tests are played with.</summary>
+    private const int WrittenSeed = 1;
+
     private readonly List<Goal> goals = [];
     private HeadlessGame game = null!;
+    private Random? choices;
 
     public string LevelName => levelName;
 
@@ -60,6 +64,23 @@ public abstract partial class Walkthrough(string levelName)
         goals.Add(new Goal(name, met, gesture));
         return goals[^1];
     }
+
+    /// <summary>
+    /// One of several things that a player could equally take, chosen by the seed, so that runs on many seeds walk each
+    /// way through the level. The first seed takes the first, as written.
+    /// </summary>
+    protected T OneOf<T>(IReadOnlyList<T> things) => things[Choices is { } random ? random.Next(things.Count) : 0];
+
+    /// <summary>Things that a player could take in any order, in an order chosen by the seed; the first seed keeps theirs.</summary>
+    protected List<T> InAnyOrder<T>(IEnumerable<T> things)
+    {
+        var list = things.ToList();
+        Choices?.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+
+    // Apart from the finger's own random source, so that choosing leaves its slips as they were.
+    private Random? Choices => game.Seed == WrittenSeed ? null : choices ??= new Random(game.Seed);
 
     /// <summary>Whether the step on the node of that name is complete.</summary>
     protected bool Done(string step) => (Level.FindActionByName(step) ?? this[step].Require<BaseAction>()).IsActionCompleted();

@@ -37,11 +37,8 @@ public sealed class EarCareWalkthrough() : Walkthrough("Beauty_007")
                 if (!Done($"Item_Wax_1_{i}"))
                     RubLayer(this[$"Item_Wax_1_{i}"].Require<ScratchMask>(), until: () => Done($"Item_Wax_1_{i}"));
         })).Hint();
-        for (int i = 1; i <= Strips; i++)
-        {
-            int strip = i;
-            Goal($"peel strip {i}", met: () => Done($"Item_Wax_2_{strip}"), () => Peel(strip)).Hint(i == 1);
-        }
+        foreach (int strip in InAnyOrder(Enumerable.Range(1, Strips)))
+            Goal($"peel strip {strip}", met: () => Done($"Item_Wax_2_{strip}"), () => Peel(strip)).Hint(strip == 1);
         Goal("look inside", met: () => Done("Feather_Tree") || IsSettled(inside: true), () => WaitUntil(() => IsSettled(inside: true), seconds: 3));
         Goal("pick the lumps out", met: () => Done("Tweezers"), () => Holding(this["Tweezers"], () =>
         {

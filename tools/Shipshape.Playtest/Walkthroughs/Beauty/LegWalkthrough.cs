@@ -19,14 +19,13 @@ public sealed class LegWalkthrough() : Walkthrough("Beauty_009")
         Goal("towel the leg", met: () => Done("khan"), () => Paint("khan", "dirt")).Hint();
         Goal("take wax", met: () => Done("spoon") || Spoon.isTriggerMug, () => Drag(this["spoon"], this["wax-pot"].Point)).Hint();
         Goal("spread the wax", met: () => Done("spoon"), () => Paint("spoon", "wax")).Hint();
-        for (int pad = 1; pad <= Pads; pad++)
+        var pads = InAnyOrder(Enumerable.Range(1, Pads));
+        foreach (int at in pads)
         {
-            int at = pad;
             Goal($"lay pad {at}", met: () => Pad(at).IsPlace || Done(Pad(at).Node.Name), () => Drag(Pad(at).Node, this[$"pad-place-{at}"].Point)).Hint(when: at == 1);
         }
-        for (int pad = 1; pad <= Pads; pad++)
+        foreach (int at in InAnyOrder(pads))
         {
-            int at = pad;
             Goal($"peel pad {at}", met: () => Done(Pad(at).Node.Name), () => Peel(at)).Hint(when: at == 1);
         }
         Goal("mist the serum", met: () => Done("serum"), () => Paint("serum", "serum-coat")).Hint();

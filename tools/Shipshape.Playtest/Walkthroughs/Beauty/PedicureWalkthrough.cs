@@ -27,14 +27,16 @@ public sealed class PedicureWalkthrough() : Walkthrough("Beauty_003")
         Goal("lay the tissue", met: () => Done("giay") || !this["giay"].Require<Collider>().Enabled, () => Drag(this["giay"], this["tissue-place"].Point)).Hint();
         Goal("tissue soaks", met: () => Done("giay"), () => WaitUntil(() => Done("giay"), seconds: 4));
         Goal("dab the gel", met: () => Done("tam bong"), () => Paint("tam bong", "gel")).Hint();
+        var toes = InAnyOrder(Toes);
         Goal("clip the nails", met: () => Done("keo"), () => Holding(this["keo"], () =>
         {
-            foreach (string toe in Toes)
+            foreach (string toe in toes)
                 Carry(this["keo"], this[$"nail-{toe}"].GetBelow<Collider>()!.Bounds.Centre);
         })).Hint();
-        Goal("rough edges show", met: () => Done("mai mong") || Toes.All(toe => this[$"grind-{toe}"].IsActive),
-            () => WaitUntil(() => Toes.All(toe => this[$"grind-{toe}"].IsActive), seconds: 3));
-        Goal("grind the nails", met: () => Done("mai mong"), () => Paint("mai mong", [.. Toes.Select(toe => $"grind-{toe}")])).Hint();
+        // A nail ground smooth already hides its rough edge; the rest show once their clipped tips have faded.
+        bool RoughOrGround(string toe) => this[$"grind-{toe}"].IsActive || Done($"grind-{toe}");
+        Goal("rough edges show", met: () => Done("mai mong") || Toes.All(RoughOrGround), () => WaitUntil(() => Toes.All(RoughOrGround), seconds: 3));
+        Goal("grind the nails", met: () => Done("mai mong"), () => Paint("mai mong", [.. toes.Where(toe => !Done($"grind-{toe}")).Select(toe => $"grind-{toe}")])).Hint();
         Goal("brush the dust off", met: () => Done("co phan"), () => Paint("co phan", [.. Toes.Select(toe => $"dust-{toe}")])).Hint();
         Goal("buff the nails", met: () => Done("co tan bot"), () => Paint("co tan bot", "nail-powder")).Hint();
         Goal("base coat", met: () => Done("nap son mong tay mau"), () => Paint("nap son mong tay mau", [.. Toes.Select(toe => $"gloss-{toe}")])).Hint();

@@ -17,10 +17,10 @@ public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
 
     protected override void Plan()
     {
-        for (int k = 0; k < Kinds.Length; k++)
+        foreach (int k in InAnyOrder(Enumerable.Range(0, Kinds.Length)))
         {
             var compartment = this[$"compartment-{k + 1}"];
-            for (int n = 1; n <= 3; n++)
+            foreach (int n in InAnyOrder(Enumerable.Range(1, 3)))
             {
                 var candy = this[$"{Kinds[k]}-{n}"];
                 Goal($"put {candy.Name} in {compartment.Name}", met: () => compartment.Require<BoxPart_015>().candyList.Contains(candy.Require<BaseCandy_015>()),

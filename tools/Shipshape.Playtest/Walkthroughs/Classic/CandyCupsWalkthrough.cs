@@ -15,7 +15,7 @@ public sealed class CandyCupsWalkthrough() : Walkthrough("Level005_StackCandies"
     protected override void Plan()
     {
         var box = Level.Node.GetBelow<CandyCtrl_005>()!;
-        foreach (var candy in box.candies)
+        foreach (var candy in InAnyOrder(box.candies))
         {
             Goal($"box {candy.Name}", met: candy.IsActionCompleted, () => Drag(candy.Node, to: box.GetRightPosList()[0]))
                 .Hint(when: candy == box.candies[0] || candy == box.candies[6]);

@@ -16,7 +16,7 @@ public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
     protected override void Plan()
     {
         Goal("wipe the mud off", met: () => Done("CleanDirt"), () => Rub(this["towel"], this["dirt"].Require<ScratchMask>())).Hint();
-        foreach (string plaster in (string[])["plaster-1", "plaster-2", "plaster-3"])
+        foreach (string plaster in InAnyOrder(["plaster-1", "plaster-2", "plaster-3"]))
             Goal($"stick {plaster}", met: () => !this[plaster].Require<Collider>().Enabled, () => Drag(this[plaster], OpenWound()))
                 .Hint(when: plaster == "plaster-1");
         Goal("put the bow on", met: () => Done("grace"), () => Drag("grace", to: "grace-spot")).Hint();
@@ -27,7 +27,7 @@ public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
             Pause(0.7f);
         }).Hint();
         Goal("squeeze the paste out", met: () => Done("GetToothPaste"), () => Hold(this["paste-tube"], until: () => Done("GetToothPaste"))).Hint();
-        foreach (string bit in (string[])["tooth-dirt-1", "tooth-dirt-2", "tooth-dirt-3"])
+        foreach (string bit in InAnyOrder(["tooth-dirt-1", "tooth-dirt-2", "tooth-dirt-3"]))
             Goal($"floss out {bit}", met: () => !this[bit].Require<Collider>().Enabled, () => Floss(bit)).Hint(when: bit == "tooth-dirt-1");
         Goal("brush the teeth", met: () => Done("BrushTeeth"),
             () => Scrub(this["brush"], this["teeth"].Require<Collider>().Bounds.Inflate(-0.2f), until: () => Done("BrushTeeth"), by: this["BrushCheck"])).Hint();

@@ -11,9 +11,9 @@ public sealed class CatGiftsWalkthrough() : Walkthrough("Level018_CatGift")
 
     protected override void Plan()
     {
-        foreach (var (lid, index) in Level.Actions.OfType<GiftLid_018>().Select((lid, index) => (lid, index)))
+        foreach (var (lid, index) in InAnyOrder(Level.Actions.OfType<GiftLid_018>().Select((lid, index) => (lid, index))))
             Goal($"close {lid.Name}", met: lid.IsActionCompleted, () => Drag(lid.Node, lid.RightPlace)).Hint(when: index == 0);
-        foreach (var (gift, index) in Level.Actions.OfType<Gift_018>().Select((gift, index) => (gift, index)))
+        foreach (var (gift, index) in InAnyOrder(Level.Actions.OfType<Gift_018>().Select((gift, index) => (gift, index))))
             Goal($"hand {gift.Name} to its kitten", met: gift.IsActionCompleted, () => Holding(gift.Node, () =>
             {
                 // The paw takes half a second to reach up; a person waits for it.

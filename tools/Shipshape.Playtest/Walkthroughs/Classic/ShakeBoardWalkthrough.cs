@@ -23,7 +23,7 @@ public abstract class ShakeBoardWalkthrough(string levelName, Vector2 boardCentr
         var pieces = ((ShakeBoardLevel)Level).Pieces.ToList();
         Goal("the board shakes the pieces out", met: () => pieces.TrueForAll(piece => piece.isMove) || Level.IsLevelCompleted(),
             () => WaitUntil(() => pieces.TrueForAll(piece => piece.isMove), seconds: ShakeBoardLevel.ShakeSeconds + 3));
-        foreach (var piece in pieces)
+        foreach (var piece in InAnyOrder(pieces))
         {
             Goal($"put back {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.place.Point))
                 .Hint(when: hinted.Contains(piece.Name));

@@ -23,7 +23,7 @@ public sealed class ShoeCabinetWalkthrough() : Walkthrough("Level048_ShoeArrange
                 Goal($"wait for compartment {d + 1}", met: () => drawer.IsActionCompleted() || IsOpen(drawer) && before.IsActionCompleted(),
                     () => WaitUntil(() => IsOpen(drawer), seconds: 4));
             }
-            foreach (var (shoe, i) in drawer.items_L.Zip(drawer.items_R).SelectMany(pair => new[] { pair.First, pair.Second }).Select((shoe, i) => (shoe, i)))
+            foreach (var (shoe, i) in InAnyOrder(drawer.items_L.Zip(drawer.items_R).SelectMany(pair => new[] { pair.First, pair.Second }).Select((shoe, i) => (shoe, i))))
             {
                 int number = drawer.items_L.Contains(shoe) ? drawer.items_L.IndexOf(shoe) : drawer.items_R.IndexOf(shoe);
                 Goal($"put {shoe.Name} away", met: () => drawer.IsActionCompleted() || shoe.getSiblingIndexObj == number && shoe.IsActionCompleted(),

@@ -53,7 +53,7 @@ public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
                 Drag(knife.Node, vegetable.bodyCol2D.Bounds.Centre, tolerance: 0.5f);
                 WaitUntil(() => vegetable.completeCut, 5);
             }).Hint();
-            var pieces = vegetable.afterCutting.Children.Select(static piece => piece.Require<Kitchen009_P1_Slice>()).ToList();
+            var pieces = InAnyOrder(vegetable.afterCutting.Children.Select(static piece => piece.Require<Kitchen009_P1_Slice>()));
             foreach (var piece in pieces)
             {
                 Goal($"put {piece.Name} in its bowl", met: piece.IsActionCompleted, () =>
@@ -81,7 +81,7 @@ public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
         }).Hint();
 
         var ladles = stage.s2Ladles.Cast<Kitchen_009_P2_Ladle>().ToList();
-        foreach (string name in (string[])["bread", "cheese", "fries"])
+        foreach (string name in InAnyOrder(["bread", "cheese", "fries"]))
             Cook(this[name == "fries" ? "khoai cat chin" : name == "bread" ? "banh mi" : name].Require<Kitchen_009_P2_CookingIngredient>());
 
         var meat = stage.s2Meat;
@@ -115,7 +115,7 @@ public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
         })).Hint();
         Serve(meat);
 
-        var egg = this["egg-1"].Require<Kitchen_009_P2_Egg>();
+        var egg = OneOf(Level.Node.AllBelow<Kitchen_009_P2_Egg>(includeInactive: true));
         Goal("crack an egg into the pan", met: () => stage.s2Egg is not null, () => IntoPan(egg)).Hint();
         Goal("serve the egg", met: () => stage.s2Egg?.IsActionCompleted() == true, () => ServeNow(stage.s2Egg!)).Hint();
         Goal("switch the cooker off", met: stage.IsActionCompleted, () =>
@@ -185,10 +185,11 @@ public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
                 WaitUntil(layer.IsActionCompleted, 1);
             }).Hint(when: name is "tomato-a" or "egg" or "top-bun");
         }
-        foreach (int i in Enumerable.Range(1, 5))
+        var fries = InAnyOrder(Enumerable.Range(1, 5));
+        foreach (int i in fries)
         {
             var fry = this[$"fry-place-{i}"].Children[0];
-            Goal($"lay fry {i} beside the burger", met: () => Done($"ktc {i}"), () => Drag(fry, fry.Parent!.Point, tolerance: 0.8f)).Hint(when: i == 1);
+            Goal($"lay fry {i} beside the burger", met: () => Done($"ktc {i}"), () => Drag(fry, fry.Parent!.Point, tolerance: 0.8f)).Hint(when: i == fries[0]);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
             WaitUntil(() => cooker.col2D.IsLive, seconds: 2);
             Tap(cooker.Node);
         }).Hint();
-        foreach (var piece in eggs.kitchen_000_Item)
+        foreach (var piece in InAnyOrder(eggs.kitchen_000_Item))
             Goal($"lay {piece.Node.Path}", met: piece.IsActionCompleted, () =>
             {
                 WaitUntil(() => piece.col2D.IsLive, seconds: 3);

@@ -31,7 +31,7 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
         var p1 = Kitchen.phase1;
         var water = p1.water;
         var plug = p1.s1SinkLid;
-        foreach (var potato in p1.potatos)
+        foreach (var potato in InAnyOrder(p1.potatos))
             Goal($"put {potato.Name} in the sink", met: () => potato.isInSink, () =>
             {
                 if (potato.sinkHolder.GetEmptyHolder() is { } place)
@@ -45,7 +45,7 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
             WaitUntil(() => water.HasWater, 1);
         }).Hint();
         Goal("close the tap", met: () => !p1.valve.isOpen, () => Tap(p1.valve.Node)).Hint();
-        foreach (var potato in p1.potatos)
+        foreach (var potato in InAnyOrder(p1.potatos))
             Goal($"lay {potato.Name} on the plate", met: () => potato.isOnPlate, () =>
             {
                 if (potato.plateHolder.GetEmptyHolder() is { } place)

@@ -19,6 +19,9 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
         var tip = spoon.pos_Large_Spoon;
         var flour = spoon.bowl_Flour;
 
+        // The yeast may be taken up first: while it is on the spoon, the spoon takes no flour, so it goes to its bowl.
+        bool yeastOnSpoon() => spoon.item_Large_Spoon_3.Node.IsActiveSelf;
+        Goal("tip the yeast into the small bowl", met: () => !yeastOnSpoon(), () => Holding(spoon.Node, () => Carry(tip, mixing.Node.Point)));
         for (int i = 1; i <= flour.Portions; i++)
         {
             int portions = i;
@@ -81,7 +84,7 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
                 Tap(shaker);
             WaitUntil(() => Done("Dough_5"), seconds: 2);
         }).Hint();
-        foreach (var topping in pizza.item_Dough)
+        foreach (var topping in InAnyOrder(pizza.item_Dough))
             Goal($"lay {topping.Name}", met: topping.IsActionCompleted, () =>
             {
                 WaitUntil(() => topping.col2D.IsLive, seconds: 2);

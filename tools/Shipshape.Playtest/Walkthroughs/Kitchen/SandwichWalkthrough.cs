@@ -57,7 +57,7 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
         }
         var pieces = new List<Kitchen_008_DragObject> { meat.foodHead };
         pieces.AddRange(meat.foodSlices);
-        foreach (var piece in pieces)
+        foreach (var piece in InAnyOrder(pieces))
             Goal($"plate {piece.Name}", met: () => piece.IsActionCompleted() || meat.CurrentStep < Kitchen_008_S1_Food.Cuts, () =>
             {
                 WaitUntil(() => piece.col2D.IsLive, 3);
@@ -68,7 +68,7 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
     private void PlanBowl()
     {
         var cracking = this["bowl"].Require<Kitchen_008_S1_EggAnimation>();
-        foreach (var egg in Level.Actions.OfType<Kitchen_008_S1_Egg>())
+        foreach (var egg in InAnyOrder(Level.Actions.OfType<Kitchen_008_S1_Egg>()))
             Goal($"crack {egg.Name}", met: egg.IsActionCompleted, () =>
             {
                 WaitUntil(() => !cracking.IsAnimating, 3);

@@ -108,13 +108,13 @@ public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
             }).Hint(when: i == 1);
         }
 
-        var vegetables = (string[])["pepper-s2", "garlic-s2", "carrot-s2", "potato-1-s2", "potato-2-s2"];
-        foreach (string name in vegetables)
+        string[] vegetables = ["pepper-s2", "garlic-s2", "carrot-s2", "potato-1-s2", "potato-2-s2"];
+        foreach (string name in InAnyOrder(vegetables))
         {
             var vegetable = this[name].Require<Kitchen_005_S2_Vegetable>();
             Goal($"fry the {name}", met: () => vegetable.completeCook || !vegetable.canDrag, () => Drag(vegetable.Node, vegetable.panHolder.Point, tolerance: 1)).Hint(when: name == vegetables[0]);
         }
-        foreach (string name in vegetables)
+        foreach (string name in InAnyOrder(vegetables))
         {
             var vegetable = this[name].Require<Kitchen_005_S2_Vegetable>();
             Goal($"put the fried {name} back", met: vegetable.IsActionCompleted, () =>

@@ -42,13 +42,18 @@ public sealed class SushiWalkthrough() : Walkthrough("Kitchen_003")
             Tap(cooker.Node);
         }).Hint();
 
-        Kitchen_003_Item_Vegetable_Meat[] fillings = [knife.carrot_Action_1, knife.cucumber_Action_1, knife.avocado_Action_1, knife.fish_Meat_Action_1];
-        Kitchen_003_Action_Peeler?[] peels = [knife.action_Peeler_Carrot, knife.action_Peeler_Cucumber, knife.action_Peeler_Avocado, null];
-        Func<bool>[] cuts = [() => knife.isCutCarrot, () => knife.isCutCucumber, () => knife.isCutAvocado2, () => knife.isCutFish];
-        for (int i = 0; i < fillings.Length; i++)
+        // The fillings go on the board in any order; one found on the board already is finished first.
+        (Kitchen_003_Item_Vegetable_Meat Filling, Kitchen_003_Action_Peeler? Peel, Func<bool> Cut)[] preparations =
+        [
+            (knife.carrot_Action_1, knife.action_Peeler_Carrot, () => knife.isCutCarrot),
+            (knife.cucumber_Action_1, knife.action_Peeler_Cucumber, () => knife.isCutCucumber),
+            (knife.avocado_Action_1, knife.action_Peeler_Avocado, () => knife.isCutAvocado2),
+            (knife.fish_Meat_Action_1, null, () => knife.isCutFish),
+        ];
+        var ordered = InAnyOrder(preparations).OrderByDescending(prepared => prepared.Filling.IsFoodPreparation && !prepared.Filling.IsActionCompleted()).ToList();
+        foreach (var (filling, peel, cut) in ordered)
         {
-            var (filling, peel, cut) = (fillings[i], peels[i], cuts[i]);
-            bool first = i == 0;
+            bool first = filling == ordered[0].Filling;
             Goal($"lay the {filling.Name} on the board", met: () => filling.IsFoodPreparation, () =>
             {
                 WaitUntil(() => board.Children.Count == 0 && filling.col2D.IsLive, seconds: 2);
@@ -130,7 +135,7 @@ public sealed class SushiWalkthrough() : Walkthrough("Kitchen_003")
                 Goal($"lay filling {slot + 1} on roll {i + 1}", met: () => Rolled() || roll.indexItem_Sushi > slot, () =>
                 {
                     WaitUntil(() => mustard.IsOnMet, seconds: 2);
-                    if (NextFilling(sushi, roll) is { } piece)
+                    if (NextFillings(sushi, roll) is { Count: > 0 } pieces && OneOf(pieces) is var piece)
                         Drag(piece.Node, roll.Item_Sushi().Point);
                 }).Hint(when: first && slot == 0);
             }
@@ -161,9 +166,10 @@ public sealed class SushiWalkthrough() : Walkthrough("Kitchen_003")
         var board = knife.cutting_Board_Action_3;
         bool TableIn() => sushi.action_3.Point.X == 0;
         Goal("let the table come in", met: () => TableIn() || sushi.item_Rolled_Rice_Action_3[0].IsCut, () => WaitUntil(TableIn, seconds: 3));
-        foreach (var roll in sushi.item_Rolled_Rice_Action_3)
+        var rolls = InAnyOrder(sushi.item_Rolled_Rice_Action_3);
+        foreach (var roll in rolls)
         {
-            bool first = roll == sushi.item_Rolled_Rice_Action_3[0];
+            bool first = roll == rolls[0];
             Goal($"lay {roll.Name} on the board", met: () => roll.IsCut, () =>
             {
                 WaitUntil(() => board.Children.Count == 0, seconds: 2);
@@ -181,14 +187,14 @@ public sealed class SushiWalkthrough() : Walkthrough("Kitchen_003")
                 Drag(roll.Node, roll.transformParent!.Point);
             }).Hint(when: first);
         }
-        foreach (var dish in sushi.item_Action_3)
+        foreach (var dish in InAnyOrder(sushi.item_Action_3))
             Goal($"lay the {dish.Name} by the sushi", met: dish.IsActionCompleted, () => Drag(dish.Node, dish.Node.Parent!.Point))
                 .Hint(when: dish == sushi.item_Action_3[0]);
     }
 
-    /// <summary>A filling that the roll would take now: the avocado or the salmon only if it has neither yet.</summary>
-    private static Kitchen_003_Item_Vegetable_Meat_Action_2? NextFilling(Kitchen_003 sushi, Kitchen_003_Sushi_1 roll) =>
-        sushi.item_Vegetable_Meat_Action_2.FirstOrDefault(piece =>
+    /// <summary>The fillings that the roll would take now: the avocado or the salmon only if it has neither yet.</summary>
+    private static List<Kitchen_003_Item_Vegetable_Meat_Action_2> NextFillings(Kitchen_003 sushi, Kitchen_003_Sushi_1 roll) =>
+        sushi.item_Vegetable_Meat_Action_2.FindAll(piece =>
             piece.ActionCount == 0 && piece.col2D.IsLive && !piece.boxOffCol2D.Enabled
             && (!Kitchen_003_Sushi_1.IsOnePerRoll(piece.Box) || !Kitchen_003_Sushi_1.IsOnePerRoll(roll.indexTypeItem_Sushi)));
 

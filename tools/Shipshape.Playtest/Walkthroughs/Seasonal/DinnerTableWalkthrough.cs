@@ -14,9 +14,13 @@ public sealed class DinnerTableWalkthrough() : Walkthrough("Valentine2025_003")
 
     protected override void Plan()
     {
-        foreach (var (kind, places) in new[] { ("plate", "plate-places"), ("side-plate", "side-places"), ("napkin", "napkin-places"), ("heart-dish", "heart-places") })
-            foreach (string thing in new[] { $"{kind}-1", $"{kind}-2" })
-                Goal($"lay {thing}", met: () => Done(thing), () => Drag(this[thing], FreePlace(places)))
+        // A napkin goes on a laid plate and a heart dish on a laid side plate, so the kinds keep their order; the two of a kind do not.
+        (string Thing, string Places)[] kinds = [("plate", "plate-places"), ("side-plate", "side-places"), ("napkin", "napkin-places"), ("heart-dish", "heart-places")];
+        var laid = from kind in kinds
+                   from thing in InAnyOrder([$"{kind.Thing}-1", $"{kind.Thing}-2"])
+                   select (thing, kind.Places);
+        foreach (var (thing, places) in laid.ToList())
+            Goal($"lay {thing}", met: () => Done(thing), () => Drag(this[thing], FreePlace(places)))
                     .Hint(when: thing is "plate-1" or "napkin-1" or "heart-dish-1");
         foreach (string part in (string[])["lettuce", "noodle (42)", "decor", "ice1 (63)", "champagne (64)", "top-ice"])
             Goal($"put in {part}", met: () => Done(part), () => Drag(this[part], this[part].Parent!.Point))

@@ -16,7 +16,7 @@ public abstract class JigsawWalkthrough(string levelName, params int[] hinted) :
     {
         var places = Level.Actions.Cast<JigsawPiece>().Select(piece => piece.Node.Parent!.Point).ToList();
         middle = (places.Aggregate(Vector2.Min) + places.Aggregate(Vector2.Max)) / 2;
-        foreach (var (piece, index) in Level.Actions.Cast<JigsawPiece>().Select((piece, index) => (piece, index)))
+        foreach (var (piece, index) in InAnyOrder(Level.Actions.Cast<JigsawPiece>().Select((piece, index) => (piece, index))))
             Goal($"fit {piece.Name}", met: piece.IsActionCompleted, () => Drag(piece.Node, to: piece.Node.Parent!.Point))
                 .Hint(when: hinted.Contains(index));
     }

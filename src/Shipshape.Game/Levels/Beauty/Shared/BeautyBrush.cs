@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A hand tool of a beauty level that works layers while it is held: a powder puff, a pencil, a brush, a lipstick. It
 /// jumps to the finger and takes its working slant; it hums while it really paints; let go, it asks its layers and goes
-/// home. Moved before its turn, it frowns and flies back a moment later.
+/// home. Moved before its turn, it does not follow the finger, and a moment later it frowns and flies back.
 /// </summary>
 public abstract class BeautyBrush : ScratchTool
 {
@@ -50,6 +50,17 @@ public abstract class BeautyBrush : ScratchTool
     {
         refusing = false;
         base.OnPicked();
+    }
+
+    /// <summary>Out of its turn it stays where the press lifted it, however the finger moves, until it is sent home.</summary>
+    protected override HoldStyle Style => CanAction() ? base.Style : base.Style with { Carries = false };
+
+    protected override void OnCarried()
+    {
+        if (CanAction())
+            base.OnCarried();
+        else if (IsHeld)
+            Cancel();
     }
 
     protected override void Cancel()

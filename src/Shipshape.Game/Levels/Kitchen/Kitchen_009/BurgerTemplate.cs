@@ -93,6 +93,8 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         {
             startState = c["knife"].Sprite,
             useState = c["knife-in-use"].Sprite,
+            bladeTip = c["knife-blade-tip"],
+            bladeHeel = c["knife-blade-heel"],
             s1CuttingBoard = board,
         });
         return AddStep(prep, new Kitchen009_P1 { bowls = bowls });

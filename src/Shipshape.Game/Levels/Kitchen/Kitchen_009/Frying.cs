@@ -89,10 +89,16 @@ public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
 
     protected override void LoadCondition() => Conditions = [After("switch", "oil-bottle")];
 
+    /// <summary>The plate's place is read as drawn, before any of the things served on it sends it away: the two eggs share one.</summary>
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        plateHome = plate.Transform.LocalPoint.X;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        plateHome = plate.Transform.LocalPoint.X;
         plate.Transform.LocalPoint = new(plateTarget, plate.Transform.LocalPoint.Y);
         fireSmoke.SetActive(false);
     }

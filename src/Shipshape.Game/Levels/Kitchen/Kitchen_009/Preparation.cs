@@ -267,13 +267,19 @@ public sealed class Kitchen009_P1_Peeler : Kitchen_009_DragObject
 }
 
 /// <summary>
-/// The knife. Let go over the vegetable on the board, once it is ready, it cuts it in five strokes and goes back by
-/// itself; anywhere else it flies back. Only the board's vegetable is cut, never one waiting in its row.
+/// The knife. Let go with its blade over the vegetable on the board, once it is ready, it cuts it in five strokes and
+/// goes back by itself; anywhere else it flies back. Only the board's vegetable is cut, never one waiting in its row.
 /// </summary>
 public sealed class Kitchen009_P1_Knife : Kitchen_009_DragObject
 {
+    /// <summary>How many points along the blade are asked whether they lie over the vegetable.</summary>
+    private const int BladePoints = 8;
+
     public Sprite startState = null!;
     public Sprite useState = null!;
+
+    /// <summary>The ends of the blade's middle as it is drawn in the hand, lying across.</summary>
+    public Node bladeTip = null!, bladeHeel = null!;
     public Kitchen009_P1_CuttingBoard s1CuttingBoard = null!;
 
     public void SetSprite(Sprite sprite) => spriteRenderer!.Sprite = sprite;
@@ -325,12 +331,24 @@ public sealed class Kitchen009_P1_Knife : Kitchen_009_DragObject
         sequence = back;
     }
 
-    // What the blade lies over: the board's vegetable, when it is ready and not cut yet.
+    // What the blade lies over: the board's vegetable, when it is ready and not cut yet. The knife is held lying across,
+    // so its blade is asked where it is drawn, not only the upright shape that it is picked up by.
     private Kitchen009_P1_Vegetable? Target()
     {
         if (s1CuttingBoard.vegetable is not { IsReadyToCut: true } vegetable || !vegetable.bodyCol2D.IsLive)
             return null;
-        return col2D.Overlaps(vegetable.bodyCol2D) ? vegetable : null;
+        return col2D.Overlaps(vegetable.bodyCol2D) || BladeCrosses(vegetable.bodyCol2D) ? vegetable : null;
+    }
+
+    private bool BladeCrosses(Collider body)
+    {
+        var (tip, heel) = (bladeTip.Point, bladeHeel.Point);
+        for (int i = 0; i <= BladePoints; i++)
+        {
+            if (body.Contains(tip + (heel - tip) * (i / (float)BladePoints)))
+                return true;
+        }
+        return false;
     }
 }
 

@@ -47,6 +47,9 @@ public class Decor_LNY2025_001 : PlacementItem
 
     protected override void ResetValue() => (touchOffset, threshold) = (new Vector2(0, 1.5f), 0.5f);
 
+    /// <summary>Refused on its place before its turn, it lies there at its loose tilt, plainly not put in, and so stays where it was let go.</summary>
+    protected override Vector2? NearestPlace => null;
+
     protected override void LoadComponents()
     {
         base.LoadComponents();
