@@ -24,7 +24,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
 
         using var window = new GameWindow(size, isPaced: true);
         using var speaker = Speaker.Open();
-        using var world = ShipshapeGame.Start(platform with { Speaker = speaker?.Mixer }, Random.Shared.Next(), level);
+        using var world = ShipshapeGame.Start(platform with { Speaker = speaker?.Mixer }, Random.Shared.Next(), level, startsServices: true);
         new GameLoop(window, speaker, world).Run();
     }
 

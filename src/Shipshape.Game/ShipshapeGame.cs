@@ -17,7 +17,8 @@ public static class ShipshapeGame
     }
 
     /// <param name="level">For developers: a catalogued level to go straight into.</param>
-    public static World Start(Platform platform, int seed, string? level = null)
+    /// <param name="startsServices">Whether that level starts the services as the loading screen would.</param>
+    public static World Start(Platform platform, int seed, string? level = null, bool startsServices = false)
     {
         var world = new World(platform, seed);
         var managers = new Node("Managers", active: false);
@@ -30,7 +31,8 @@ public static class ShipshapeGame
         EventManager.AddTo(managers);
         Add<Capybara>();
         Add<SoundManager>();
-        Add<GameManager>().StartLevel = level;
+        var flow = Add<GameManager>();
+        (flow.StartLevel, flow.StartsServicesWithLevel) = (level, startsServices);
         BaseBehaviour.SyncTree(managers);
         managers.SetActive(true);
         return world;

@@ -3,9 +3,14 @@ namespace Shipshape.Engine;
 /// <summary>Finds what is under a finger: the interface before the stage, and in each the thing drawn last.</summary>
 internal static class Picker
 {
-    public static Collider? Pick(Vector2 screen) =>
-        Topmost(World.Current.Interface, Screen.ToInterface(screen), TakesPresses)
-        ?? Topmost(World.Current.Stage, Camera.Main.ScreenToWorld(screen), TakesPresses);
+    public static Collider? Pick(Vector2 screen)
+    {
+        if (Topmost(World.Current.Interface, Screen.ToInterface(screen), TakesPresses) is { } onInterface)
+            return onInterface;
+        var point = Camera.Main.ScreenToWorld(screen);
+        var top = Topmost(World.Current.Stage, point, TakesPresses);
+        return top is { GivesWay: true } ? Topmost(World.Current.Stage, point, TakesDrags) ?? top : top;
+    }
 
     /// <summary>The nearest node, at or above one, with an enabled handler of a kind.</summary>
     public static Node? HandlerOf<T>(Node? node)
@@ -24,6 +29,8 @@ internal static class Picker
         Depth.Walk(root, ref search);
         return search.Found;
     }
+
+    private static bool TakesDrags(Collider collider) => !collider.GivesWay && HandlerOf<IDragHandler>(collider.Node) != null;
 
     private static bool TakesPresses(Collider collider) =>
         collider.IsBlocker || HandlerOf<IPressHandler>(collider.Node) != null || HandlerOf<IDragHandler>(collider.Node) != null;

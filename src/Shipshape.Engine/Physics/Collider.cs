@@ -18,6 +18,12 @@ public sealed class Collider(params Shape[] shapes) : Component
     /// <summary>Swallows presses even though nothing handles them.</summary>
     public bool IsBlocker { get; set; }
 
+    /// <summary>
+    /// Lets a press through to a thing beneath it that can be dragged, when there is one at that point: a character
+    /// who merely reacts to a press never keeps the player from taking what lies beside or under it.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>The box round it in the world.</summary>
     public Rect Bounds => Union(Placed);
 

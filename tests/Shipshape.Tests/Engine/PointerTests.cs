@@ -67,6 +67,37 @@ public sealed class PointerTests : IDisposable
         Assert.False(OnInterface(default));
     }
 
+    [Theory]
+    [InlineData(true, true, "litter")] // a character who gives way lets the finger take what lies under it
+    [InlineData(true, false, "capybara")] // but keeps a press that nothing beneath could have taken as a drag
+    [InlineData(false, true, "capybara")] // and any other thing drawn on top keeps the press
+    public void ACharacterWhoGivesWayLetsAPressThroughToAThingThatCanBeDragged(bool givesWay, bool beneathDrags, string pressed)
+    {
+        var heard = new List<string>();
+        var beneath = new Node("litter", game.World.Stage) { Order = 1 };
+        beneath.Add(new Collider(Shape.Circle(default, 1)));
+        beneath.Add<Component>(beneathDrags ? new Dragged(() => heard.Add("litter")) : new Pressed(() => heard.Add("litter")));
+        var character = new Node("capybara", game.World.Stage) { Order = 2 };
+        character.Point = new(0.5f, 0);
+        character.Add(new Collider(Shape.Circle(default, 1)) { GivesWay = givesWay });
+        character.Add(new Pressed(() => heard.Add("capybara")));
+
+        game.Tap(new Vector2(0.2f, 0));
+        game.Tap(new Vector2(1.2f, 0)); // beside the litter, only the character is under the finger
+
+        Assert.Equal([pressed, "capybara"], heard);
+    }
+
+    private sealed class Pressed(Action down) : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent e) => down();
+    }
+
+    private sealed class Dragged(Action down) : Component, IPressHandler, IDragHandler
+    {
+        public void OnPointerDown(PointerEvent e) => down();
+    }
+
     private sealed class Handler : Component, IPressHandler
     {
         public List<string> Heard { get; } = [];

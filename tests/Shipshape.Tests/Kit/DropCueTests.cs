@@ -15,8 +15,8 @@ public class DropCueTests
     // level, the thing, its place ("" for its parent), how long the level takes to set out, an offset that is taken, one that is not
     public static TheoryData<string, string, string, float, float, float, float, float> Drops => new()
     {
-        // litter over the bin's mouth; on the middle of the bin's label it is not taken, and no glow says it would be
-        { "Level000_CleanTheStreet", "fruit 1", "bin-food/mouth", 0.5f, 0, 0.5f, 0, -1.3f },
+        // litter over the bin's mouth, or low on its body; beside the bin it is not taken, and no glow says it would be
+        { "Level000_CleanTheStreet", "fruit 1", "bin-food/mouth", 0.5f, 0, -1.6f, 1.6f, -1.3f },
         // a place of its own, found by touching its holder
         { "Level016_MakeupBox", "brush", "holder-brush", 2.5f, 0, 0, 0, 2.5f },
         // the first free place of its shape in reach

@@ -271,6 +271,34 @@ public sealed class EventScreenTests : IDisposable
         player.Tap("open");
         Assert.Equal(ModeGame.Valentine, Mode);
         Assert.True(Screens.IsUIOnTop<EventUI>());
+
+        // Seen once, the invitation is not shown again: the button now goes straight to its mode.
+        GameManager.Instance.ChangeModeGame(ModeGame.Normal);
+        Screens.Hide<EventUI>();
+        Screens.Show<HomeUI>();
+        game.Wait(0.5f);
+        player.Tap(bar.valentineBtn);
+        Assert.False(Screens.IsUIDisplayed<GoToValentineUI>());
+        Assert.Equal(ModeGame.Valentine, Mode);
+        Assert.True(Screens.IsUIOnTop<EventUI>());
+    }
+
+    [Fact]
+    public void TheModesButtonsStandInOnePlaceOnTheHomeScreenAndTheEventScreen()
+    {
+        WithLevels(ModeGame.Valentine);
+        AtHome();
+        var bar = Screens.GetUI<HomeUI>().Node.GetBelow<EventBar>()!;
+        Node[] buttons = [bar.tetBtn, bar.valentineBtn, bar.glentBeautyBtn, bar.glentKitchenBtn];
+        var atHome = buttons.Select(button => button.IsActive ? button.Point : (Vector2?)null).ToList();
+
+        ShowEvents(ModeGame.Valentine);
+        var onEvents = EventTheme.All.Select(theme => Find($"tab-{theme.Name}") is { IsActive: true } tab ? tab.Point : (Vector2?)null).ToList();
+
+        Assert.Contains(atHome, point => point != null);
+        foreach (var (home, events) in atHome.Zip(onEvents))
+            Assert.True(home is null == events is null && (home is null || home.Value.DistanceTo(events!.Value) < 0.05f),
+                $"a button at {home} on the home screen stands at {events} on the event screen");
     }
 
     private static Node? Find(string name) => World.Current.Interface.Tree().LastOrDefault(node => node.Name == name);

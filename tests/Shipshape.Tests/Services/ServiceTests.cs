@@ -47,6 +47,22 @@ public class ServiceTests
     }
 
     [Fact]
+    public void ALevelOpenedStraightFromTheCommandLineAsksForConsentAndThenHasItsAdBreaksReady()
+    {
+        string level = Catalogue.Normal.GetLevelNameByIndex(0);
+        using var game = new HeadlessGame(level, startsServices: true);
+        game.Wait(3);
+        Assert.False(AdsManager.Instance.IsAdsRewardReady());
+
+        // The form stands over the level, as it does over the loading screen; once answered, the breaks load.
+        var accept = World.Current.Interface.Tree().Last(node => node.Name == "accept");
+        game.Finger.Tap(accept);
+        game.Wait(2);
+        Assert.True(AdsManager.Instance.IsAdsRewardReady());
+        Assert.Equal(level, GameManager.Instance.CurrentLevelName);
+    }
+
+    [Fact]
     public void WithoutTheServicesTheGameKeepsItsInitialSettings()
     {
         using var game = Started(new BareGame(new { fail_services = -1 })

@@ -8,13 +8,14 @@ public sealed class HeadlessGame : IDisposable
 
     /// <param name="level">A level to go straight into; without one the game starts as it does for a player.</param>
     /// <param name="adjust">Changes the platform, such as to give it a clock or a data folder from an earlier run.</param>
-    public HeadlessGame(string? level = null, int seed = 1, Func<Platform, Platform>? adjust = null)
+    /// <param name="startsServices">Whether the level starts the services as the game opened on it from the command line does.</param>
+    public HeadlessGame(string? level = null, int seed = 1, Func<Platform, Platform>? adjust = null, bool startsServices = false)
     {
         Seed = seed;
         Log.Written += Record;
         temporaryFolder = Directory.CreateTempSubdirectory("shipshape-").FullName;
         var platform = new Platform { DataFolder = temporaryFolder, IsOffline = true };
-        World = ShipshapeGame.Start(adjust?.Invoke(platform) ?? platform, seed, level);
+        World = ShipshapeGame.Start(adjust?.Invoke(platform) ?? platform, seed, level, startsServices);
         Finger = new Finger(this, new Random(seed));
     }
 

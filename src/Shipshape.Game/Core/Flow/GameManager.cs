@@ -23,6 +23,12 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>For developers: a level to go straight into at the start.</summary>
     public string? StartLevel { get; set; }
 
+    /// <summary>
+    /// Whether going straight into a level starts the services as the loading screen does: the clock, and the ads
+    /// once the remote settings are in, so that the level's hints can be had. A test that plays levels leaves them be.
+    /// </summary>
+    public bool StartsServicesWithLevel { get; set; }
+
     public ModeGame ModeGame { get; private set; }
 
     /// <summary>Setting it raises nothing.</summary>
@@ -179,7 +185,17 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
         ChangeModeGame(Catalogue.All.First(entry => entry.Level.levelName == StartLevel).Mode);
+        if (StartsServicesWithLevel)
+            StartServices();
         LoadLevel(StartLevel);
+    }
+
+    /// <summary>What the loading screen starts beside its bar, for a level opened without it.</summary>
+    private void StartServices()
+    {
+        TimeManager.Instance.Request();
+        Listen(FirebaseRemoteConfig.OnUpdateRemoteConfig, _ => AdsManager.Instance.Init());
+        AdsManager.Instance.StartGame();
     }
 
     protected override void OnFrame()

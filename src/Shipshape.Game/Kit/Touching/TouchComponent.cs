@@ -21,6 +21,18 @@ public static class Touching
             node.Touchable();
         return node.Add(new TouchComponent { onPointerDownEvent = pressed });
     }
+
+    /// <summary>
+    /// The same for a character, who only reacts: a press that also lies over something the player can take goes to
+    /// that thing, so that what lies beside or on a character can always be picked up.
+    /// </summary>
+    public static TouchComponent OnCharacterPress(this Node node, Action pressed)
+    {
+        var touch = node.OnPress(pressed);
+        foreach (var collider in node.AllBelow<Collider>(includeInactive: true))
+            collider.GivesWay = true;
+        return touch;
+    }
 }
 
 /// <summary>The same for a press that ends as soon as the finger leaves the thing.</summary>

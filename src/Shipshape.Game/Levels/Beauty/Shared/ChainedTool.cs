@@ -128,9 +128,24 @@ public abstract class ChainedTool : ScratchTool
             collider.Enabled = on;
     }
 
+    /// <summary>
+    /// Where it rides from the finger: with its working end under the fingertip in its working pose, at the tip that its
+    /// sheet marks or at the reach of its brush; a tool with neither keeps the point where it was taken.
+    /// </summary>
+    private Vector2 Grip()
+    {
+        if (WorkingEnd.Of(Node) is { } tip)
+        {
+            float angle = Handling.InUseAngle != 0 ? Handling.InUseAngle : Transform.LocalAngle;
+            var scale = Handling.InUseScale != 1 ? Vector3.One * Handling.InUseScale : Transform.LocalScale;
+            return WorkingEnd.Grip(Transform, tip, angle, scale);
+        }
+        return BrushReach != default ? -BrushReach : hold.Offset;
+    }
+
     protected override void BeforePick()
     {
-        grip = hold.Offset;
+        grip = Grip();
         refusing = false;
         if (Level.Family.HandsOver == HandOver.ByConditions && !isComplete && work.CanAction())
             isAction = true;

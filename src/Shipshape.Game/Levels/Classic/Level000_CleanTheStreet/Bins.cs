@@ -16,7 +16,10 @@ public abstract class BaseBin_000 : DragDropComponent
         .Select(collider => collider.Node.Get<BaseBin_000>())
         .FirstOrDefault(bin => bin != null && bin != asker);
 
-    /// <summary>Where litter must be let go.</summary>
+    /// <summary>The bin drawn under a point, if there is one: litter goes into whichever bin it is let go over.</summary>
+    public static BaseBin_000? Under(BaseLevel level, Vector2 point) => DropZone.Under(level.Node.AllBelow<BaseBin_000>(), point);
+
+    /// <summary>Where litter goes in.</summary>
     public Vector2 GetSnapPoint() => snapPoint.Point;
 
     /// <summary>Where it falls to.</summary>
@@ -77,10 +80,13 @@ public abstract class BaseMovableBin_000 : BaseBin_000
         base.OnPointerUp(e);
     }
 
+    /// <summary>Let go over a spot's outline, or near its middle, with no other bin in the way, it stands there.</summary>
     protected override bool IsCondition()
     {
-        target = spots.Select(spot => spot.Point).MinBy(spot => spot.DistanceTo(Transform.Point));
-        return !HasBinOverlap() && base.IsCondition();
+        var spot = DropZone.Under(spots.Select(spot => spot.Transform), Transform.Point)?.Node
+            ?? spots.MinBy(spot => spot.Point.DistanceTo(Transform.Point))!;
+        target = spot.Point;
+        return !HasBinOverlap() && (DropZone.Covers(spot, Transform.Point) || base.IsCondition());
     }
 
     protected override Vector2 GetMouseTouchOffset() => default;

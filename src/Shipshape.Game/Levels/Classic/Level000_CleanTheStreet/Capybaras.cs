@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>A capybara dozing in the street. One tap, and it trots off.</summary>
-public class Capybara_000 : BaseAction
+public sealed class Capybara_000 : BaseAction
 {
     public required Node targetPoint;
 
@@ -17,7 +17,7 @@ public class Capybara_000 : BaseAction
         isClick = true;
     }
 
-    protected virtual void MoveCapybara()
+    private void MoveCapybara()
     {
         canPlaySfx = false;
         Sfx.Play(SoundType.CapyRun_000);
@@ -28,7 +28,7 @@ public class Capybara_000 : BaseAction
 
     protected override void LoadComponents()
     {
-        Node.OnPress(OnPressed);
+        Node.OnCharacterPress(OnPressed);
         animator = Node.Add(new Animator { DefaultState = "Doze" })
             .With("Doze", new Clip(3.6f, loops: true).OffsetY(Node["head"], (0, 0), (1.8f, -0.06f), (3.6f, 0)))
             .With("Trot", new Clip(0.24f, loops: true)
@@ -53,25 +53,5 @@ public class Capybara_000 : BaseAction
             if (canPlaySfx)
                 Sfx.Play(SoundType.CapyFeelGood_000);
         }
-    }
-}
-
-/// <summary>The one that lies on two pieces of litter, which are out of reach until it leaves.</summary>
-public sealed class Capybara_1_000 : Capybara_000
-{
-    private Collider paper6 = null!, fruit3 = null!;
-
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        (paper6, fruit3) = (baseLevel.Node["paper6"].Touchable(), baseLevel.Node["fruit 3"].Touchable());
-    }
-
-    protected override void OnFirstFrame() => paper6.Enabled = fruit3.Enabled = false;
-
-    protected override void MoveCapybara()
-    {
-        base.MoveCapybara();
-        paper6.Enabled = fruit3.Enabled = true;
     }
 }

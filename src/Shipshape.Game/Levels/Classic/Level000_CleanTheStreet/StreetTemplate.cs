@@ -15,7 +15,7 @@ public sealed class StreetTemplate() : LevelTemplate<Level000_CleanTheStreet>("s
             AddStep<TrashPaper_000>(scrap);
         foreach (var scrap in street.All("chai?"))
             AddStep<TrashPlastic_000>(scrap);
-        AddStep(street["Capy-1"], new Capybara_1_000 { targetPoint = street["capybara-1-away"] });
+        AddStep(street["Capy-1"], new Capybara_000 { targetPoint = street["capybara-1-away"] });
         AddStep(street["Capy-2"], new Capybara_000 { targetPoint = street["capybara-2-away"] });
 
         var dirt = street["dirt"].Scratchable(brush: 1.8f);

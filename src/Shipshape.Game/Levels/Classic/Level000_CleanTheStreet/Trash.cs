@@ -8,24 +8,16 @@ public abstract class BaseTrash_000 : DragDropComponent
     /// <summary>Between the back of a placed bin and its front.</summary>
     private const int FallingOrder = 2;
 
-    private bool hasCapybara;
     private Vector2 finishPos;
 
     protected abstract TrashType_000 TrashType { get; }
 
     protected override void OnPointerDown(PointerEvent e)
     {
-        hasCapybara = CheckForCapybara(e.WorldPoint);
-        if (hasCapybara || !canDrag)
+        if (!canDrag)
             return;
         base.OnPointerDown(e);
         Node.Order = HeldOrder;
-    }
-
-    protected override void OnBeginDrag(PointerEvent e)
-    {
-        if (!hasCapybara)
-            base.OnBeginDrag(e);
     }
 
     protected override void OnPointerUp(PointerEvent e)
@@ -34,12 +26,14 @@ public abstract class BaseTrash_000 : DragDropComponent
         base.OnPointerUp(e);
     }
 
+    /// <summary>Let go anywhere over a bin as it is drawn, or near its mouth, it goes into that bin if the bin is of its kind.</summary>
     protected override bool IsCondition()
     {
-        if (BaseBin_000.Near(this, GetDistanceCondition()) is not { } bin || bin.TrashType != TrashType)
+        var bin = BaseBin_000.Under(baseLevel, Transform.Point) ?? BaseBin_000.Near(this, GetDistanceCondition());
+        if (bin is null || bin.TrashType != TrashType)
             return false;
         (target, finishPos) = (bin.GetSnapPoint(), bin.GetFinishPos());
-        return base.IsCondition();
+        return DropZone.Covers(bin.Node, Transform.Point) || base.IsCondition();
     }
 
     protected override Vector2 GetMouseTouchOffset() => default;
@@ -51,20 +45,23 @@ public abstract class BaseTrash_000 : DragDropComponent
         canDrag = false;
         Node.Order = FallingOrder;
         Sfx.Play(SoundType.ThrowTrash_000);
-        StartRoutine(Utils.IEMoveToPosition(Transform, ConstantInt.TrashFallSpeed_000, Transform.Point, finishPos, () =>
-        {
-            ActionCompleted();
-            Node.SetActive(false);
-        }));
+        StartRoutine(IEFallIn());
     }
 
-    private static bool CheckForCapybara(Vector2 point)
+    /// <summary>Let go below the mouth, over the bin's front, it first hops up over the rim, and then falls in.</summary>
+    private IEnumerable<Wait> IEFallIn()
     {
-        if (Physics.OverlapPoint(point).Find(collider => collider.Node.Get<Capybara_000>() != null) is not { } capybara)
-            return false;
-        Log.Warning("dev log: " + capybara.Name);
-        Log.Warning("dev log: has capybara");
-        return true;
+        if (Transform.Point.Y < target.Y)
+        {
+            Node.Order = HeldOrder;
+            foreach (var wait in Utils.IEMoveToPosition(Transform, ConstantInt.TrashFallSpeed_000, Transform.Point, target, null))
+                yield return wait;
+            Node.Order = FallingOrder;
+        }
+        foreach (var wait in Utils.IEMoveToPosition(Transform, ConstantInt.TrashFallSpeed_000, Transform.Point, finishPos, null))
+            yield return wait;
+        ActionCompleted();
+        Node.SetActive(false);
     }
 
     private IEnumerable<Wait> IEResetOrderInLayer()

@@ -250,6 +250,10 @@ public sealed class Kitchen_000_Wooden_Spoon : DragObject
 
     protected override bool OnOffRotate() => isOnOffRotate;
 
+    /// <summary>Held slanting, with its blade under the fingertip: the player slides the finger under the egg.</summary>
+    protected override Vector2 GetMouseTouchOffset() =>
+        WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * OnDownScale());
+
     protected override bool IsMoveToStartPosition() => true;
 
     /// <summary>It is never put down anywhere but its own place; what it carries is served on release.</summary>

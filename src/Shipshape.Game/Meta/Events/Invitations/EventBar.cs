@@ -33,14 +33,30 @@ public sealed class EventBar : BaseBehaviour
     }
 }
 
-/// <summary>A button of the home screen's event bar: it shows its mode's invitation.</summary>
+/// <summary>
+/// A button of the home screen's event bar. The first tap shows its mode's invitation; once the player has seen that,
+/// a tap goes straight into the mode, as the invitation's own button does.
+/// </summary>
 public sealed class EventBarBtn : BaseButtonSound
 {
+    /// <summary>Remembers on this device, one key for each mode, that its invitation has been shown.</summary>
+    private const string InvitedKey = "invited_";
+
     public EventTheme theme = null!;
 
     protected override void OnClick()
     {
-        if (HomeUI.IsHomeFamilyOnTop)
+        if (!HomeUI.IsHomeFamilyOnTop)
+            return;
+        string key = InvitedKey + theme.Name;
+        if (Preferences.GetString(key).Length == 0)
+        {
+            Preferences.SetString(key, "shown");
             theme.ShowInvitation(Screens);
+            return;
+        }
+        GameManager.Instance.ChangeModeGame(theme.Mode);
+        Screens.Hide<HomeUI>();
+        Screens.Show<EventUI>();
     }
 }

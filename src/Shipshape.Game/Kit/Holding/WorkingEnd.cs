@@ -1,0 +1,34 @@
+namespace Shipshape.Game;
+
+/// <summary>
+/// How a tool is held so that the end that does its work is where the finger is: a spatula's blade, a nozzle, a hook.
+/// Wherever the player takes it, once it has turned and swollen into its working pose, that end is under the fingertip,
+/// so that what the player aims at is what the tool works.
+/// </summary>
+public static class WorkingEnd
+{
+    /// <summary>The name that a tool's sheet gives the marker at its working end, numbered or not.</summary>
+    public const string MarkerName = "tip";
+
+    /// <summary>The marker at a tool's working end, if its sheet draws one.</summary>
+    public static Node? Of(Node tool)
+    {
+        foreach (var node in tool.Tree(includeInactive: true))
+            if (node != tool && node.Name.StartsWith(MarkerName, StringComparison.Ordinal) && node.Get<Renderer>() is null)
+                return node;
+        return null;
+    }
+
+    /// <summary>From the tool's own point to its working end, once it is turned and scaled so in its parent.</summary>
+    public static Vector2 Reach(Transform tool, Node end, float angle, Vector3 scale)
+    {
+        var (restAngle, restScale) = (tool.LocalAngle, tool.LocalScale);
+        (tool.LocalAngle, tool.LocalScale) = (angle, scale);
+        var reach = end.Point - tool.Point;
+        (tool.LocalAngle, tool.LocalScale) = (restAngle, restScale);
+        return reach;
+    }
+
+    /// <summary>Where the tool rides from the finger so that its working end, in that pose, is under the finger.</summary>
+    public static Vector2 Grip(Transform tool, Node end, float angle, Vector3 scale) => -Reach(tool, end, angle, scale);
+}

@@ -1,0 +1,39 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>A tool is held with the end that does its work under the fingertip, wherever on its drawing it was taken.</summary>
+public sealed class WorkingEndTests
+{
+    private const float Near = 0.05f;
+
+    [Theory]
+    // A tool that lies low is carried up into the scene first: down at the floor the drag bounds hold its body back.
+    // One that may not be used yet is only pressed, since moved it flies home.
+    [InlineData("Kitchen_000", "Wooden_Spoon", "pos_Wooden_Spoon", true)] // the spatula's blade, held slanting
+    [InlineData("Beauty_002", "Beauty_002_Utensils_1", "tip-1", true)] // the steamer's nozzle, held slanting
+    [InlineData("Beauty_002", "Beauty_002_Utensils_3", "tip-3", false)] // the scaler's hook, held slanting
+    [InlineData("Beauty_002", "Beauty_002_Utensils_4", "tip-4", false)] // the tweezers' points
+    public void AToolTakenAnywhereOnItsDrawingIsHeldWithItsWorkingEndUnderTheFinger(string level, string tool, string end, bool carried)
+    {
+        using var played = new PlayedLevel(level);
+        var (node, tip, finger) = (played[tool], played[end], played.Game.Finger);
+        var drawn = node.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+        var grips = new[] { 0.25f, 0.5f, 0.75f }
+            .Select(along => Camera.Main.WorldToScreen(Vector2.Lerp(drawn.Min, drawn.Max, along)))
+            .Where(position => Finger.Lands(position, node)).ToList();
+        Assert.True(grips.Count >= 2, $"{tool} can be taken at {grips.Count} of its points");
+
+        foreach (var grip in grips)
+        {
+            finger.Press(grip);
+            if (carried)
+                finger.MoveTo(Screen.Size / 2);
+            finger.Rest(20);
+            Assert.True(tip.Point.DistanceTo(finger.WorldPoint) < Near,
+                $"taken at {grip}, {tool}'s working end is {tip.Point - finger.WorldPoint} from the finger");
+            finger.Lift();
+            played.Game.Wait(1.5f);
+        }
+    }
+}
