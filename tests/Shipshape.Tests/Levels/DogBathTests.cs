@@ -28,7 +28,7 @@ public sealed class DogBathTests : IDisposable
         game.Finger.Lift();
         game.Wait(0.5f);
         Assert.Equal(held.defaultPosition, Level[tool].Point);
-        Assert.Equal(DogFace_017.Worried, Level["face"].Require<Animator>().State);
+        Assert.Equal(CharacterFace.Worried, Level["face"].Require<Animator>().State);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     {
         var level = Level;
         level.emoji = Emoji.At(bath["face-mark"], Level017_DogBath.Voice);
-        level.faceAnim = DogFace_017.Make(bath["face"]);
+        level.faceAnim = CharacterFace.Make(bath["face"], hop: 0.12f);
         level.tailAnim = Tail_017.Make(bath["tail"]);
         level.puddleAnim = Puddle_017.Make(bath["puddle"]);
         (level.puddleTransform, level.dirtBody, level.dirtHead, level.dirtTail) = (bath["puddle"], bath["dirt-body"], bath["dirt-head"], bath["dirt-tail"]);

@@ -41,7 +41,7 @@ public sealed class Level017_DogBath : BaseLevel, IToolTarget
     public void ShowEmoji(bool positive)
     {
         if (emoji.React(positive))
-            faceAnim.Play(positive ? DogFace_017.Happy : DogFace_017.Worried);
+            faceAnim.React(positive);
     }
 
     protected override void OnEnable()
@@ -49,6 +49,7 @@ public sealed class Level017_DogBath : BaseLevel, IToolTarget
         base.OnEnable();
         Listen(GameAction.OnCompleteWash_017, OnCompleteWash);
         Listen(GameAction.OnCompleteDryer_017, OnCompleteDryer_017);
+        Listen(GameAction.OnVictory, faceAnim.BeamForGood);
         showerTool1.SetActive(true);
         showerTool2.SetActive(false);
     }

@@ -1,33 +1,5 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The dog's face: it blinks, beams at a right move and frets at a wrong one.</summary>
-public static class DogFace_017
-{
-    public const string Idle = "Idle";
-    public const string Happy = "Happy";
-    public const string Worried = "Worried";
-
-    private const float Seconds = 1.2f;
-
-    public static Animator Make(Node face) => face.Add(new Animator { DefaultState = Idle })
-        .With(Idle, Pose(face, new Clip(3.2f, loops: true), "eyes-open", "mouth-smile")
-            .ScaleY(face["eyes-open"], (0, 1), (2.9f, 1), (3.0f, 0.1f), (3.1f, 1))
-            .OffsetY(face, (0, 0))
-            .Turn(face, (0, 0)))
-        .With(Happy, Pose(face, new Clip(Seconds) { Next = Idle }, "eyes-happy", "mouth-open")
-            .OffsetY(face, (0, 0), (0.15f, 0.12f), (0.3f, 0), (0.45f, 0.08f), (0.6f, 0)))
-        .With(Worried, Pose(face, new Clip(Seconds) { Next = Idle }, "eyes-open", "brows", "mouth-worried")
-            .Turn(face, (0, 0), (0.15f, 5), (0.3f, -5), (0.45f, 4), (0.6f, -3), (0.75f, 0)));
-
-    /// <summary>Shows the named parts of the face and hides the others, for the whole clip.</summary>
-    private static Clip Pose(Node face, Clip clip, params string[] shown)
-    {
-        foreach (string part in (string[])["eyes-open", "eyes-happy", "brows", "mouth-smile", "mouth-open", "mouth-worried"])
-            clip.Show(face[part], (0, shown.Contains(part)));
-        return clip;
-    }
-}
-
 /// <summary>The tail: a happy wag, or a soaked droop.</summary>
 public static class Tail_017
 {
