@@ -154,7 +154,8 @@ public sealed class Kitchen006_P5_ChiliSauce : Kitchen006_P5_Pourer
 /// <summary>The serving: done when the fries are plated, salted and the sauce poured, in any order. Then the table is cleared around the dish.</summary>
 public sealed class Kitchen_006_P5 : BaseAction
 {
-    private const float ClearWait = 1, ClearTime = 1;
+    // The table is cleared well before the photo is taken, so that the dish is what it shows.
+    private const float ClearWait = 0.3f, ClearTime = 0.8f;
     private const float BowlSettles = -0.4f, TrayAway = -12, BottlesAway = 9;
 
     public Kitchen006_P5_Salt salt = null!;
