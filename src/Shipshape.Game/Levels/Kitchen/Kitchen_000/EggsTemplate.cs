@@ -23,6 +23,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
     {
         var emoji = Emoji.At(eggs["face"]);
         Level.emoji = emoji;
+        Level.cookFace = CharacterFace.Make(eggs["cook-face"]);
         Level.induction_Cooker = eggs["induction_Cooker"];
         Level.utensils = eggs["utensils"];
         Level._Plate = eggs["_Plate"];

@@ -8,7 +8,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_000 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.35f;
+    private const float ServedSize = 1.6f;
 
     /// <summary>Where the tray waits, below the view.</summary>
     private const float OffView = 13;
