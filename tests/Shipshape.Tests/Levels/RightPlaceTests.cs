@@ -51,6 +51,20 @@ public sealed class RightPlaceTests
     }
 
     [Fact]
+    public void TheFilledCanteenShutsOverItsForksBeforeTheVictoryPhoto()
+    {
+        using var game = new PlayedLevel("Level009_StackForks");
+        for (int i = 1; i <= 8; i++)
+            game.Drag($"fork-{i}", game[$"fork-slot-{i}"].Point);
+        Assert.True(game["lid-open"].IsActive);
+
+        game.Game.Wait(1.7f);
+        Assert.Equal((false, true), (game["lid-open"].IsActive, game["lid-shut"].IsActive));
+        Assert.Equal(Vector3.One, game["lid-shut"].Transform.LocalScale);
+        Assert.Null(Finger.GripOn(game["fork-8"]));
+    }
+
+    [Fact]
     public void TheTeapotWaitsForTheStackAndStackedPlatesStayPut()
     {
         using var game = new PlayedLevel("Level007_PutThePlateOnTheCabinet");

@@ -1,0 +1,83 @@
+namespace Shipshape.Game.Levels;
+
+/// <summary>
+/// The lid of a case or box that shuts once the level is won, so that the filled thing ends closed and shining: an open
+/// lid folds flat onto its hinge and the shut one unfolds from it (or, with no open lid, comes down onto the box from
+/// above), it lands with a click, a sparkle runs over it and what it shows on top (a bow, a clasp) pops in.
+/// The whole beat is over well before the victory photo is taken.
+/// </summary>
+public sealed class ClosingLid : BaseBehaviour
+{
+    /// <summary>Long enough to see the finished inside before the lid comes over it.</summary>
+    private const float Pause = 0.4f;
+
+    private const float FoldSeconds = 0.18f;
+    private const float ShutSeconds = 0.42f;
+    private const float PopSeconds = 0.3f;
+
+    /// <summary>How far above its place a lid without a hinge starts to come down, in units.</summary>
+    private const float DropHeight = 1.6f;
+
+    /// <summary>The lid standing open, its origin on the hinge; it folds away. None for a lid that comes down from above.</summary>
+    public Node? open;
+
+    /// <summary>The lid as it lies shut, hidden until then; its origin on the hinge when there is an open lid.</summary>
+    public Node shut = null!;
+
+    /// <summary>Shown on the lid once it is shut, each growing from nothing: a bow, a tag.</summary>
+    public List<Node> popped = [];
+
+    /// <summary>The sparkle over the shut lid.</summary>
+    public Particles? sparkle;
+
+    public SoundType click = SoundType.Switch_037;
+
+    /// <summary>Called as the lid lands: a character beaming at it.</summary>
+    public Action? landed;
+
+    public bool IsShut { get; private set; }
+
+    protected override void OnEnable() => Listen(GameAction.OnVictory, Close);
+
+    private void Close()
+    {
+        var sequence = Tween.Sequence().AppendWait(Pause);
+        if (open is { } hinged)
+        {
+            sequence.Append(hinged.Transform.ScaleTo(new Vector3(1, 0, 1), FoldSeconds).WithEase(Ease.InQuad))
+                .AppendCall(() => hinged.SetActive(false));
+            sequence.AppendCall(() => Show(new Vector3(1, 0, 1)))
+                .Append(shut.Transform.ScaleTo(Vector3.One, ShutSeconds).WithEase(Ease.OutBounce));
+        }
+        else
+        {
+            var place = shut.Transform.LocalPoint;
+            sequence.AppendCall(() =>
+                {
+                    shut.Transform.LocalPoint = place + new Vector2(0, DropHeight);
+                    Show(Vector3.One);
+                })
+                .Append(shut.Transform.MoveLocalTo(place, ShutSeconds).WithEase(Ease.OutBounce));
+        }
+        sequence.AppendCall(Land);
+        foreach (var thing in popped)
+        {
+            thing.Transform.Scale = 0;
+            sequence.AppendCall(() => thing.SetActive(true)).Join(thing.Transform.ScaleTo(1, PopSeconds).WithEase(Ease.OutBack));
+        }
+    }
+
+    private void Show(Vector3 scale)
+    {
+        shut.Transform.LocalScale = scale;
+        shut.SetActive(true);
+    }
+
+    private void Land()
+    {
+        IsShut = true;
+        Sfx.Play(click);
+        sparkle?.Play();
+        landed?.Invoke();
+    }
+}
