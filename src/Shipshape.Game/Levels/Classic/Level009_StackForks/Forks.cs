@@ -15,6 +15,9 @@ public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
     /// <summary>How far above the finger it is held.</summary>
     public float offsetY;
 
+    /// <summary>Told as the fork snaps into a recess, whether the recess is its own.</summary>
+    public Action<bool>? landed;
+
     /// <summary>Sets the order it rests at while loose, and shows it.</summary>
     public void SetSortindOrder(int order)
     {
@@ -37,6 +40,12 @@ public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
     protected override Vector2 GetMouseTouchOffset() => new(0, offsetY);
 
     protected override void PlayPointerUpSfx() => Sfx.Play(SoundType.Pick);
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        base.ActionWhenEnoughCondition();
+        landed?.Invoke(ctrl.IsOnItsOwnSlot(this));
+    }
 
     private void OnVictory()
     {

@@ -13,7 +13,12 @@ public sealed class ForksTemplate() : LevelTemplate<Level009_StackForks>("forks"
         var level = Level;
         var ctrl = forks.Root.Add<ForkCtrl_009>();
         for (int i = 1; i <= Forks; i++)
-            ctrl.actionList.Add(AddStep(forks[$"fork-{i}"], new Fork_009 { ctrl = ctrl, offsetY = HeldAboveFinger }));
+            ctrl.actionList.Add(AddStep(forks[$"fork-{i}"], new Fork_009
+            {
+                ctrl = ctrl,
+                offsetY = HeldAboveFinger,
+                landed = right => level.catFace.React(right),
+            }));
         Level.forkCtrl = ctrl;
         Level.emoji = Emoji.At(forks["face"]);
         Level.catFace = CharacterFace.Make(forks["cat-face"], hop: 0.12f);
