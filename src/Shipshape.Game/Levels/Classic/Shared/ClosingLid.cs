@@ -2,7 +2,7 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The lid of a case or box that shuts once the level is won, so that the filled thing ends closed and shining: an open
-/// lid folds flat onto its hinge and the shut one unfolds from it (or, with no open lid, comes down onto the box from
+/// lid folds flat onto its hinge and the shut one unfolds from it (or, with no open lid, is set down onto the box from
 /// above), it lands with a click, a sparkle runs over it and what it shows on top (a bow, a clasp) pops in.
 /// The whole beat is over well before the victory photo is taken.
 /// </summary>
@@ -15,8 +15,10 @@ public sealed class ClosingLid : BaseBehaviour
     private const float ShutSeconds = 0.42f;
     private const float PopSeconds = 0.3f;
 
-    /// <summary>How far above its place a lid without a hinge starts to come down, in units.</summary>
-    private const float DropHeight = 1.6f;
+    /// <summary>A lid without a hinge is set down from above the box: it starts this much larger, seen nearer, and fades in.</summary>
+    private const float Lifted = 1.18f;
+
+    private const float FadeSeconds = 0.12f;
 
     /// <summary>The lid standing open, its origin on the hinge; it folds away. None for a lid that comes down from above.</summary>
     public Node? open;
@@ -51,13 +53,10 @@ public sealed class ClosingLid : BaseBehaviour
         }
         else
         {
-            var place = shut.Transform.LocalPoint;
-            sequence.AppendCall(() =>
-                {
-                    shut.Transform.LocalPoint = place + new Vector2(0, DropHeight);
-                    Show(Vector3.One);
-                })
-                .Append(shut.Transform.MoveLocalTo(place, ShutSeconds).WithEase(Ease.OutBounce));
+            shut.Opacity = 0;
+            sequence.AppendCall(() => Show(new Vector3(Lifted)))
+                .Append(shut.Transform.ScaleTo(Vector3.One, ShutSeconds).WithEase(Ease.OutBounce))
+                .Join(shut.FadeTo(1, FadeSeconds));
         }
         sequence.AppendCall(Land);
         foreach (var thing in popped)
