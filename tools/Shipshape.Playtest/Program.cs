@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Shipshape.Desktop;
 using Shipshape.Playtest;
 
@@ -25,6 +26,7 @@ var afterMonkey = new Option<float>("--after-monkey")
 var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
 var floor = new Option<bool>("--floor") { Description = "Measures the bare loop first, which a level is compared with" };
+var json = new Option<bool>("--json") { Description = "Prints the figures as a JSON array instead of a line a level" };
 var passes = new Option<int>("--passes") { Description = "How many times to go through the levels", DefaultValueFactory = _ => 1 };
 
 return new RootCommand("Plays Shipshape without a window.")
@@ -36,6 +38,7 @@ return new RootCommand("Plays Shipshape without a window.")
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
     Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output }),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
+    Reviews(new("review", "Measures each level's look: its smallest thing to press, what is cut, how full the end's lower half is, how heaped the start") { json }),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
     Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output, passes, floor }),
 }.Parse(args).Invoke();
@@ -86,6 +89,33 @@ Command Pictures(Command command)
         if (given.GetValue(levels) is { Length: > 0 })
             return levelsExit;
         return Math.Max(levelsExit, Math.Max(Report(["screens"], _ => ScreenAlbum.Write(folder)), Report(["pet"], _ => PetAlbum.Write(folder))));
+    });
+    return command;
+}
+
+Command Reviews(Command command)
+{
+    command.Add(levels);
+    command.SetAction(given =>
+    {
+        if (!given.GetValue(json))
+            return Report(Chosen(given), level => Reviewer.Of(level).ToString());
+        var rows = new List<object>();
+        int exitCode = 0;
+        foreach (string level in Chosen(given))
+        {
+            try
+            {
+                rows.Add(Reviewer.Of(level));
+            }
+            catch (PlaytestFailure failure)
+            {
+                rows.Add(new { level, failure = failure.Message });
+                exitCode = 1;
+            }
+        }
+        Console.WriteLine(JsonSerializer.Serialize(rows, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        return exitCode;
     });
     return command;
 }

@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(-0.2f, 3.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.45f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -2,13 +2,15 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A character's own face, drawn with the parts "eyes-open", "eyes-happy", "brows", "mouth-smile", "mouth-open" and
-/// "mouth-worried": it blinks at rest, beams and hops at a right move and frets at a wrong one.
+/// "mouth-worried": it blinks at rest, beams and hops at a right move and frets at a wrong one, and at the end it can
+/// beam for good.
 /// </summary>
 public static class CharacterFace
 {
     public const string Idle = "Idle";
     public const string Happy = "Happy";
     public const string Worried = "Worried";
+    public const string Beaming = "Beaming";
 
     private const float Seconds = 1.2f;
 
@@ -23,10 +25,16 @@ public static class CharacterFace
         .With(Happy, Pose(face, new Clip(Seconds) { Next = Idle }, "eyes-happy", "mouth-open")
             .OffsetY(face, (0, 0), (0.15f, hop), (0.3f, 0), (0.45f, hop * 0.6f), (0.6f, 0)))
         .With(Worried, Pose(face, new Clip(Seconds) { Next = Idle }, "eyes-open", "brows", "mouth-worried")
-            .Turn(face, (0, 0), (0.15f, 5), (0.3f, -5), (0.45f, 4), (0.6f, -3), (0.75f, 0)));
+            .Turn(face, (0, 0), (0.15f, 5), (0.3f, -5), (0.45f, 4), (0.6f, -3), (0.75f, 0)))
+        .With(Beaming, Pose(face, new Clip(Seconds * 2, loops: true), "eyes-happy", "mouth-open")
+            .OffsetY(face, (0, 0), (0.15f, hop), (0.3f, 0), (Seconds * 2, 0))
+            .Turn(face, (0, 0)));
 
     /// <summary>Plays the right or the wrong look.</summary>
     public static void React(this Animator face, bool positive) => face.Play(positive ? Happy : Worried);
+
+    /// <summary>Beams from now on, with a hop now and then: the look that a level ends on.</summary>
+    public static void BeamForGood(this Animator face) => face.Play(Beaming);
 
     /// <summary>Shows the named parts of the face and hides the others, for the whole clip.</summary>
     private static Clip Pose(Node face, Clip clip, params string[] shown)
