@@ -75,11 +75,11 @@ public class CandyBoxTests
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
 
-        // Before the victory photo is taken, the lid is on, its bow tied and the capybara up to see it.
-        float capyWas = game.Level.Node["capy"].Point.Y;
+        // Before the victory photo is taken, the lid is on, its bow tied and the capybara up in its seat to see it.
+        var seat = game.Level.Node["capy"].Point;
         game.Wait(1.7f);
         Assert.Equal((1, 1), (game.Level.Node["lid"].Opacity, game.Level.Node["lid"].Transform.Scale));
         Assert.Equal((true, 1), (game.Level.Node["bow"].IsActive, game.Level.Node["bow"].Transform.Scale));
-        Assert.True(game.Level.Node["capy"].Point.Y > capyWas + 1);
+        Assert.Equal((true, seat), (game.Level.Node["capy"].IsActive, game.Level.Node["capy"].Point));
     }
 }

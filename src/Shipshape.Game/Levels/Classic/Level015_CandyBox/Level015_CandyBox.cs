@@ -6,12 +6,12 @@ public sealed class Level015_CandyBox : BaseLevel
     public List<BoxPart_015> boxPartList = [];
     public Emoji emoji = null!;
 
-    /// <summary>How far the capybara climbs up over the table's edge to see the tied box, in units.</summary>
-    private const float Rise = 2;
+    /// <summary>From how far below its seat the capybara climbs up over the table's edge, in units: out of sight.</summary>
+    private const float Climb = 5;
 
-    private const float RiseSeconds = 0.45f;
+    private const float ClimbSeconds = 0.5f;
 
-    /// <summary>The capybara peeking over the table's edge, who comes up and beams as the lid goes on.</summary>
+    /// <summary>The capybara, drawn where it sits at the end, who climbs up and beams as the lid goes on.</summary>
     public Node capy = null!;
 
     public Animator capyFace = null!;
@@ -39,10 +39,13 @@ public sealed class Level015_CandyBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>The capybara comes up over the table's edge and beams at the tied box.</summary>
+    /// <summary>The capybara climbs up over the table's edge and beams at the tied box.</summary>
     public void Beam()
     {
-        capy.Transform.MoveLocalTo(capy.Transform.LocalPoint + new Vector2(0, Rise), RiseSeconds).WithEase(Ease.OutBack);
+        var seat = capy.Transform.LocalPoint;
+        capy.Transform.LocalPoint = seat - new Vector2(0, Climb);
+        capy.SetActive(true);
+        capy.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
         capyFace.React(positive: true);
     }
 
