@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class ClosingLid : BaseBehaviour
 {
     /// <summary>Long enough to see the finished inside before the lid comes over it.</summary>
-    private const float Pause = 0.4f;
+    private const float LeastPause = 0.4f;
 
     private const float FoldSeconds = 0.18f;
     private const float ShutSeconds = 0.42f;
@@ -37,13 +37,16 @@ public sealed class ClosingLid : BaseBehaviour
     /// <summary>Called as the lid lands: a character beaming at it.</summary>
     public Action? landed;
 
+    /// <summary>How long after the win the lid starts to close: longer where something moves first.</summary>
+    public float pause = LeastPause;
+
     public bool IsShut { get; private set; }
 
     protected override void OnEnable() => Listen(GameAction.OnVictory, Close);
 
     private void Close()
     {
-        var sequence = Tween.Sequence().AppendWait(Pause);
+        var sequence = Tween.Sequence().AppendWait(pause);
         if (open is { } hinged)
         {
             sequence.Append(hinged.Transform.ScaleTo(new Vector3(1, 0, 1), FoldSeconds).WithEase(Ease.InQuad))
