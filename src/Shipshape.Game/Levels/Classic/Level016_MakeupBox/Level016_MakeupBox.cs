@@ -3,8 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>A makeup case opens and its things fly out; each goes back into its own holder or any free one of its shape.</summary>
 public sealed class Level016_MakeupBox : BaseLevel
 {
-    /// <summary>Moves the victory photo up from the middle of the screen onto the case.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 200);
+    /// <summary>Moves the victory photo up a little, to keep the picture on the wall above the shut case.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 120);
 
     public Emoji emoji = null!;
 
@@ -23,7 +23,7 @@ public sealed class Level016_MakeupBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>The face beams and a sparkle runs over the filled case.</summary>
+    /// <summary>The face beams and a sparkle runs over the filled case; then the mirror folds down and the case shuts.</summary>
     private void OnVictory()
     {
         emoji.Celebrate();
