@@ -37,7 +37,7 @@ public class MakeupBoxTests
     }
 
     [Fact]
-    public void TheFilledCaseShutsItsMirrorDownBeforeTheVictoryPhoto()
+    public void TheFilledCaseShutsItsMirrorDownAndTheKittenSitsByItBeforeTheVictoryPhoto()
     {
         using var game = new HeadlessGame("Level016_MakeupBox");
         game.Wait(2.5f);
@@ -53,6 +53,7 @@ public class MakeupBoxTests
             ["polish-mint"] = "polish-slots-1",
             ["polish-sky"] = "polish-slots-2",
         };
+        var seat = game.Level.Node["kitty"].Point;
         foreach (var (thing, place) in places)
             Hand.DragTo(game, game.Level.Node[thing], game.Level.Node[place].Point);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
@@ -60,5 +61,6 @@ public class MakeupBoxTests
         game.Wait(1.7f);
         Assert.Equal((false, true), (game.Level.Node["lid-open"].IsActive, game.Level.Node["lid-shut"].IsActive));
         Assert.Equal(1, game.Level.Node["lid-shut"].Transform.LocalScale.Y);
+        Assert.Equal((true, seat), (game.Level.Node["kitty"].IsActive, game.Level.Node["kitty"].Point));
     }
 }

@@ -29,8 +29,12 @@ public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("mak
             foreach (var tool in makeup.All($"{shape}-*").Where(node => node.Name != pool && node.Parent?.Name != pool))
                 AddStep(tool, new SameShapeTool_016 { posList = slots });
         }
+        var level = Level;
+        level.kitty = makeup["kitty"];
+        level.kittyFace = CharacterFace.Make(makeup["kitty-face"], hop: 0.1f);
         makeup["case"].Add(new ClosingLid
         {
+            landed = level.HopUp,
             open = inside,
             shut = makeup["lid-shut"],
             sparkle = makeup["lid-sparkle"].AddEffect(Effects.Sparkles with { Area = new(8.4f, 5.6f), Burst = 20, Rate = 0, Seconds = 0.1f }),
