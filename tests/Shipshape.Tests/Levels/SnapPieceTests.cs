@@ -122,12 +122,13 @@ public class SnapPieceTests
     }
 
     [Fact]
-    public void AFullBoxOfSweetsComesToTheMiddleAndShutsUnderItsBowBeforeThePhoto()
+    public void AFullBoxOfSweetsComesToTheMiddleAndShutsUnderItsBowForTheBunnyBeforeThePhoto()
     {
         using var game = Open(CandyCups);
         var box = game.Level.Node.GetBelow<CandyCtrl_005>()!;
         var cup = game.Level.Node["slot-1"];
         var (cupAtStart, cups) = (cup.Point, box.GetRightPosList().ToList());
+        var seat = game.Level.Node["bunny"].Point;
         for (int i = 0; i < cups.Count; i++)
             DragTo(game, box.candies[i], cups[i]);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
@@ -137,6 +138,7 @@ public class SnapPieceTests
         Assert.Equal(0, game.Level.Node["doily"].Opacity);
         Assert.Equal((false, true, true), (game.Level.Node["lid-open"].IsActive, game.Level.Node["lid-shut"].IsActive, game.Level.Node["bow"].IsActive));
         Assert.Equal((1, 1), (game.Level.Node["lid-shut"].Transform.LocalScale.Y, game.Level.Node["bow"].Transform.Scale));
+        Assert.Equal((true, seat), (game.Level.Node["bunny"].IsActive, game.Level.Node["bunny"].Point));
     }
 
     [Theory]

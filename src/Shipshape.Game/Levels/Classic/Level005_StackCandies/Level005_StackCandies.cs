@@ -15,7 +15,17 @@ public sealed class Level005_StackCandies : BaseLevel
     /// <summary>How far the emptied mat slides down as it fades.</summary>
     private static readonly Vector2 ClearedAway = new(0, -1.2f);
 
+    /// <summary>From how far below its seat the bunny comes up over the counter's edge, in units: out of sight.</summary>
+    private const float Climb = 5;
+
+    private const float ClimbSeconds = 0.5f;
+
     public Emoji emoji = null!;
+
+    /// <summary>The bunny, drawn where it sits at the end, who comes up and beams at the tied box.</summary>
+    public Node bunny = null!;
+
+    public Animator bunnyFace = null!;
 
     /// <summary>The lace mat the sweets lay on.</summary>
     public Node doily = null!;
@@ -32,6 +42,16 @@ public sealed class Level005_StackCandies : BaseLevel
     protected override void OnFirstFrame()
     {
         emoji.SetActive(false);
+    }
+
+    /// <summary>The bunny comes up over the counter's edge and beams at the tied box.</summary>
+    public void Beam()
+    {
+        var seat = bunny.Transform.LocalPoint;
+        bunny.Transform.LocalPoint = seat - new Vector2(0, Climb);
+        bunny.SetActive(true);
+        bunny.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
+        bunnyFace.React(positive: true);
     }
 
     /// <summary>The empty mat is cleared away and the full box comes down to the middle, where its lid shuts over it.</summary>
