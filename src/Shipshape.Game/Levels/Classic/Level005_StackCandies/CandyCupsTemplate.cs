@@ -24,6 +24,7 @@ public sealed class CandyCupsTemplate() : LevelTemplate<Level005_StackCandies>("
             open = cups["lid-open"],
             shut = cups["lid-shut"],
             popped = [cups["bow"]],
+            click = SoundType.Place_001,
             landed = level.Beam,
             sparkle = cups["lid-sparkle"].AddEffect(Effects.Sparkles with { Area = new(9.6f, 6.8f), Burst = 22, Rate = 0, Seconds = 0.1f }),
         });

@@ -32,6 +32,7 @@ public sealed class ClosingLid : BaseBehaviour
     /// <summary>The sparkle over the shut lid.</summary>
     public Particles? sparkle;
 
+    /// <summary>Heard as it lands: a latch's click, or a softer one for a lid of card.</summary>
     public SoundType click = SoundType.Switch_037;
 
     /// <summary>Called as the lid lands: a character beaming at it.</summary>
@@ -39,8 +40,6 @@ public sealed class ClosingLid : BaseBehaviour
 
     /// <summary>How long after the win the lid starts to close: longer where something moves first.</summary>
     public float pause = LeastPause;
-
-    public bool IsShut { get; private set; }
 
     protected override void OnEnable() => Listen(GameAction.OnVictory, Close);
 
@@ -77,7 +76,6 @@ public sealed class ClosingLid : BaseBehaviour
 
     private void Land()
     {
-        IsShut = true;
         Sfx.Play(click);
         sparkle?.Play();
         landed?.Invoke();
