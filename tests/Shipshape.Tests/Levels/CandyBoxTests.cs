@@ -39,7 +39,7 @@ public class CandyBoxTests
 
         Hand.DragTo(game, first, cup + new Vector2(0.2f, -0.1f));
         // Clear of the first, nearest to its cup, which is taken: it goes on to the next.
-        Hand.DragTo(game, second, cup + new Vector2(1.1f, 0.3f));
+        Hand.DragTo(game, second, cup + new Vector2(1.35f, 0.2f));
         game.Wait(0.5f);
 
         Assert.Equal(cup, first.Point);
@@ -49,7 +49,7 @@ public class CandyBoxTests
     }
 
     [Fact]
-    public void EveryCandyCountedIsNoWinWhileACompartmentMixesKinds()
+    public void EveryCandyCountedIsNoWinWhileACompartmentMixesKindsAndTheWonBoxIsTiedShut()
     {
         using var game = new HeadlessGame("Level015_CandyBox");
         game.Wait(0.5f);
@@ -74,5 +74,12 @@ public class CandyBoxTests
         Hand.DragTo(game, game.Level.Node["star-1"], game.Level.Node["compartment-3"]["spot 1"].Point);
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+
+        // Before the victory photo is taken, the lid is on, its bow tied and the capybara up in its seat to see it.
+        var seat = game.Level.Node["capy"].Point;
+        game.Wait(1.7f);
+        Assert.Equal((1, 1), (game.Level.Node["lid"].Opacity, game.Level.Node["lid"].Transform.Scale));
+        Assert.Equal((true, 1), (game.Level.Node["bow"].IsActive, game.Level.Node["bow"].Transform.Scale));
+        Assert.Equal((true, seat), (game.Level.Node["capy"].IsActive, game.Level.Node["capy"].Point));
     }
 }

@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -82,4 +83,27 @@ public sealed class DeskTests
     private static Vector2 Place(PlayedLevel desk, string thing) => desk["places"][thing].Point;
 
     private static bool Done(PlayedLevel desk, string thing) => desk.Level.FindActionByName(thing)!.IsActionCompleted();
+
+    [Fact]
+    public void TheTidyDeskEndsLitWithItsOwnerBeforeTheVictoryPhoto()
+    {
+        const string Level = "Level010_ArrangeSchoolSupplies";
+        using var game = new HeadlessGame(Level);
+        var playthrough = new Playthrough(game, Walkthrough.For(Level));
+        Node? capy = null;
+        var seat = Vector2.Zero;
+        game.Ticked += Find;
+
+        // Played until the victory photo would be taken.
+        playthrough.Run();
+
+        Assert.Equal((true, 1), (game.Level.Node["lamp-light"].IsActive, game.Level.Node["lamp-light"].Opacity));
+        Assert.Equal((true, seat), (capy!.IsActive, capy.Point));
+
+        void Find()
+        {
+            if (capy is null && GameManager.Instance.Level is { } level && level.Node.Find("capy") is { } found)
+                (capy, seat) = (found, found.Point);
+        }
+    }
 }

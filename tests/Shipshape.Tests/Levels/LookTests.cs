@@ -26,8 +26,6 @@ public class LookTests
         ["Level004_TakeCareOfCat"] = new(72, "brush"),
         ["Level007_PutThePlateOnTheCabinet"] = new(40, "hplate-3"),
         ["Level008_MakeupRemover"] = new(70, "brow-left"),
-        ["Level010_ArrangeSchoolSupplies"] = new(54, "Ruler1"),
-        ["Level016_MakeupBox"] = new(88, "lipstick-rose"),
         ["Level017_DogBath"] = new(70, "comb"),
         ["Level021_BrokenMirror"] = new(54, "shard-4"),
         ["Level026_HeadWashing"] = new(84, "tie"),

@@ -2,7 +2,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The makeup case: nothing to take before it opens, and alike things share their places.</summary>
+/// <summary>The makeup case: nothing to take before it opens, alike things share their places, and it shuts once full.</summary>
 public class MakeupBoxTests
 {
     [Fact]
@@ -34,5 +34,33 @@ public class MakeupBoxTests
         Assert.Equal(first, lipstick.Point);
         Assert.True(game.Level.FindActionByName("lipstick-berry")!.IsActionCompleted());
         Assert.Null(Finger.GripOn(lipstick));
+    }
+
+    [Fact]
+    public void TheFilledCaseShutsItsMirrorDownAndTheKittenSitsByItBeforeTheVictoryPhoto()
+    {
+        using var game = new HeadlessGame("Level016_MakeupBox");
+        game.Wait(2.5f);
+        var places = new Dictionary<string, string>
+        {
+            ["brush"] = "holder-brush",
+            ["mascara"] = "holder-mascara",
+            ["compact"] = "holder-compact",
+            ["perfume"] = "holder-perfume",
+            ["lipstick-coral"] = "lipstick-slots-1",
+            ["lipstick-rose"] = "lipstick-slots-2",
+            ["lipstick-berry"] = "lipstick-slots-3",
+            ["polish-mint"] = "polish-slots-1",
+            ["polish-sky"] = "polish-slots-2",
+        };
+        var seat = game.Level.Node["kitty"].Point;
+        foreach (var (thing, place) in places)
+            Hand.DragTo(game, game.Level.Node[thing], game.Level.Node[place].Point);
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+
+        game.Wait(1.7f);
+        Assert.Equal((false, true), (game.Level.Node["lid-open"].IsActive, game.Level.Node["lid-shut"].IsActive));
+        Assert.Equal(1, game.Level.Node["lid-shut"].Transform.LocalScale.Y);
+        Assert.Equal((true, seat), (game.Level.Node["kitty"].IsActive, game.Level.Node["kitty"].Point));
     }
 }

@@ -33,14 +33,17 @@ public sealed class RightPlaceTests
     }
 
     [Fact]
-    public void AForksFirstPressFreesNoSlotThatAnotherForkHolds()
+    public void AForksFirstPressFreesNoSlotThatAnotherForkHoldsAndTheCatKnowsARightRecessFromAWrongOne()
     {
         using var game = new PlayedLevel("Level009_StackForks");
         var ctrl = ((Level009_StackForks)game.Level).forkCtrl;
         var slot1 = game["fork-slot-1"].Point;
 
+        var cat = ((Level009_StackForks)game.Level).catFace;
+
         game.Drag("fork-2", slot1);
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
+        Assert.Equal(CharacterFace.Worried, cat.State);
         game.Drag("fork-1", new Vector2(0, -1));
         Assert.DoesNotContain(slot1, ctrl.GetRightPositionList());
 
@@ -48,6 +51,21 @@ public sealed class RightPlaceTests
         game.Drag("fork-2", new Vector2(2, -1));
         game.Drag("fork-1", slot1);
         Assert.Equal(slot1, game["fork-1"].Point);
+        Assert.Equal(CharacterFace.Happy, cat.State);
+    }
+
+    [Fact]
+    public void TheFilledCanteenShutsOverItsForksBeforeTheVictoryPhoto()
+    {
+        using var game = new PlayedLevel("Level009_StackForks");
+        for (int i = 1; i <= 8; i++)
+            game.Drag($"fork-{i}", game[$"fork-slot-{i}"].Point);
+        Assert.True(game["lid-open"].IsActive);
+
+        game.Game.Wait(1.7f);
+        Assert.Equal((false, true), (game["lid-open"].IsActive, game["lid-shut"].IsActive));
+        Assert.Equal(Vector3.One, game["lid-shut"].Transform.LocalScale);
+        Assert.Null(Finger.GripOn(game["fork-8"]));
     }
 
     [Fact]

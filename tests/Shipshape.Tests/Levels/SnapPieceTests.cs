@@ -121,6 +121,26 @@ public class SnapPieceTests
         Assert.True(second.IsActionCompleted());
     }
 
+    [Fact]
+    public void AFullBoxOfSweetsComesToTheMiddleAndShutsUnderItsBowForTheBunnyBeforeThePhoto()
+    {
+        using var game = Open(CandyCups);
+        var box = game.Level.Node.GetBelow<CandyCtrl_005>()!;
+        var cup = game.Level.Node["slot-1"];
+        var (cupAtStart, cups) = (cup.Point, box.GetRightPosList().ToList());
+        var seat = game.Level.Node["bunny"].Point;
+        for (int i = 0; i < cups.Count; i++)
+            DragTo(game, box.candies[i], cups[i]);
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+
+        game.Wait(1.7f);
+        Assert.Equal(0, cup.Point.DistanceTo(cupAtStart + new Vector2(0, -2.14f)), 3);
+        Assert.Equal(0, game.Level.Node["doily"].Opacity);
+        Assert.Equal((false, true, true), (game.Level.Node["lid-open"].IsActive, game.Level.Node["lid-shut"].IsActive, game.Level.Node["bow"].IsActive));
+        Assert.Equal((1, 1), (game.Level.Node["lid-shut"].Transform.LocalScale.Y, game.Level.Node["bow"].Transform.Scale));
+        Assert.Equal((true, seat), (game.Level.Node["bunny"].IsActive, game.Level.Node["bunny"].Point));
+    }
+
     [Theory]
     [InlineData(Picnic)]
     [InlineData(CandyCups)]

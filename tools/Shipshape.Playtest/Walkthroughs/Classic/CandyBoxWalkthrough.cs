@@ -4,14 +4,14 @@ namespace Shipshape.Playtest;
 
 public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
 {
-    private const float Clearance = 0.6f;
+    private const float Clearance = 0.66f;
 
     /// <summary>The kinds in the order of the compartments that the finger gives them.</summary>
     private static readonly string[] Kinds = ["truffle", "heart", "star", "mint", "gumdrop", "macaron"];
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.5f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0), new(10.8f));
 
     public override bool HintShowsSolution => true;
 

@@ -3,10 +3,35 @@ namespace Shipshape.Game.Levels;
 /// <summary>A box of paper cups to fill with sweets, any sweet in any cup. A full box is a win.</summary>
 public sealed class Level005_StackCandies : BaseLevel
 {
-    /// <summary>Moves the victory photo up from the middle of the screen onto the box.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 300);
+    /// <summary>The victory photo keeps the shut box, which has come to the middle of the screen.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 0);
+
+    /// <summary>How long the full box takes to come down to the middle, as the empty mat is cleared away.</summary>
+    public const float SlideSeconds = 0.5f;
+
+    /// <summary>From the box's place at the start to the middle of the screen, in units.</summary>
+    private static readonly Vector2 ToMiddle = new(0, -2.14f);
+
+    /// <summary>How far the emptied mat slides down as it fades.</summary>
+    private static readonly Vector2 ClearedAway = new(0, -1.2f);
+
+    /// <summary>From how far below its seat the bunny comes up over the counter's edge, in units: out of sight.</summary>
+    private const float Climb = 5;
+
+    private const float ClimbSeconds = 0.5f;
 
     public Emoji emoji = null!;
+
+    /// <summary>The bunny, drawn where it sits at the end, who comes up and beams at the tied box.</summary>
+    public Node bunny = null!;
+
+    public Animator bunnyFace = null!;
+
+    /// <summary>The lace mat the sweets lay on.</summary>
+    public Node doily = null!;
+
+    /// <summary>The box with its cups, its sweets and its lid.</summary>
+    public Node box = null!;
 
     protected override void OnEnable()
     {
@@ -19,8 +44,22 @@ public sealed class Level005_StackCandies : BaseLevel
         emoji.SetActive(false);
     }
 
+    /// <summary>The bunny comes up over the counter's edge and beams at the tied box.</summary>
+    public void Beam()
+    {
+        var seat = bunny.Transform.LocalPoint;
+        bunny.Transform.LocalPoint = seat - new Vector2(0, Climb);
+        bunny.SetActive(true);
+        bunny.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
+        bunnyFace.React(positive: true);
+    }
+
+    /// <summary>The empty mat is cleared away and the full box comes down to the middle, where its lid shuts over it.</summary>
     private void OnVictory()
     {
+        doily.Transform.MoveLocalTo(doily.Transform.LocalPoint + ClearedAway, SlideSeconds).WithEase(Ease.InQuad);
+        doily.FadeTo(0, SlideSeconds);
+        box.Transform.MoveLocalTo(box.Transform.LocalPoint + ToMiddle, SlideSeconds).WithEase(Ease.InOutQuad);
         emoji.PlayPositive();
         Sfx.Play(SoundType.Emoji_Positive);
         Sfx.Play(SoundType.Clean_000);

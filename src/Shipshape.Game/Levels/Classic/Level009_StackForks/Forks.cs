@@ -6,14 +6,17 @@ public sealed class ForkCtrl_009 : OrderedRowCtrl<Fork_009>
     protected override bool IsReversedAllowed => false;
 }
 
-/// <summary>A fork lying on the table. It is held a little above the finger, and stays above the napkin's edge.</summary>
+/// <summary>A fork lying in the canteen's well. It is held a little above the finger, and stays above the well's lower edge.</summary>
 public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
 {
     private const float SnapDistance = 0.4f;
-    private const float Floor = -3;
+    private const float Floor = -4.3f;
 
     /// <summary>How far above the finger it is held.</summary>
     public float offsetY;
+
+    /// <summary>Told as the fork snaps into a recess, whether the recess is its own.</summary>
+    public Action<bool>? landed;
 
     /// <summary>Sets the order it rests at while loose, and shows it.</summary>
     public void SetSortindOrder(int order)
@@ -37,6 +40,12 @@ public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
     protected override Vector2 GetMouseTouchOffset() => new(0, offsetY);
 
     protected override void PlayPointerUpSfx() => Sfx.Play(SoundType.Pick);
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        base.ActionWhenEnoughCondition();
+        landed?.Invoke(ctrl.IsOnItsOwnSlot(this));
+    }
 
     private void OnVictory()
     {

@@ -3,11 +3,14 @@ namespace Shipshape.Game.Levels;
 /// <summary>Eight forks, smallest to largest, into the tray's row of fork-shaped recesses. The forks lock when it is won.</summary>
 public sealed class Level009_StackForks : BaseLevel
 {
-    /// <summary>Moves the victory photo up from the middle of the screen onto the canteen.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 340);
+    /// <summary>The victory photo keeps the shut canteen, which stands in the middle of the screen.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 0);
 
     public Emoji emoji = null!;
     public ForkCtrl_009 forkCtrl = null!;
+
+    /// <summary>The cat at the table's edge, who beams as the lid clicks shut.</summary>
+    public Animator catFace = null!;
 
     public override bool IsLevelCompleted() => forkCtrl.IsCompletedAll();
 
@@ -22,7 +25,7 @@ public sealed class Level009_StackForks : BaseLevel
 
     protected override void OnDestroy() => GameAction.OnVictory -= OnVictory;
 
-    /// <summary>The face beams and a sparkle runs over the filled tray.</summary>
+    /// <summary>The face beams and a sparkle runs over the filled tray; then the lid shuts and the cat beams.</summary>
     private void OnVictory()
     {
         emoji.Celebrate();

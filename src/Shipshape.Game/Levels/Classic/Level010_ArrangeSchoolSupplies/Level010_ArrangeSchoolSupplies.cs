@@ -13,6 +13,26 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
     public Node posObj = null!;
     public Emoji emoji = null!;
 
+    /// <summary>The desk lamp's light, which comes on once everything is in its place.</summary>
+    public Node lampLight = null!;
+
+    public Particles lampSparkle = null!;
+
+    /// <summary>The capybara whose desk it is, drawn where it sits at the end, who comes in and beams at it.</summary>
+    public Node capy = null!;
+
+    public Animator capyFace = null!;
+
+    /// <summary>From how far to the right the capybara comes in, in units: out of sight.</summary>
+    private const float ComeIn = 7;
+
+    private const float ComeInSeconds = 0.6f;
+
+    /// <summary>A breath to see the tidy desk before the lamp clicks on.</summary>
+    private const float LampPause = 0.4f;
+
+    private const float LampFade = 0.25f;
+
     public Node GetPosObj() => posObj;
 
     /// <summary>Gives each thing its own place, from the point named like it.</summary>
@@ -41,5 +61,23 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
         SetSortingOrder();
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    /// <summary>The face beams; then the desk lamp clicks on over the tidy desk, with a sparkle, and its owner comes in to beam at it.</summary>
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        CallAfter(LampPause, SwitchTheLampOn);
+    }
+
+    private void SwitchTheLampOn()
+    {
+        Sfx.Play(SoundType.Switch_037);
+        lampLight.Opacity = 0;
+        lampLight.SetActive(true);
+        lampLight.FadeTo(1, LampFade);
+        lampSparkle.Play();
+        var seat = capy.Transform.LocalPoint;
+        capy.Transform.LocalPoint = seat + new Vector2(ComeIn, 0);
+        capy.SetActive(true);
+        capy.Transform.MoveLocalTo(seat, ComeInSeconds).WithEase(Ease.OutBack).OnComplete(() => capyFace.React(positive: true));
+    }
 }

@@ -1,6 +1,9 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>An open box of six compartments lined with paper cups, and eighteen candies of six kinds scattered round it.</summary>
+/// <summary>
+/// An open box of six compartments lined with paper cups, eighteen candies of six kinds scattered round it, the lid with
+/// its ribbon and bow that go on once it is full, and the capybara watching from the table's edge.
+/// </summary>
 public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candybox")
 {
     /// <summary>The kinds, by the names the sheet gives their candies.</summary>
@@ -23,8 +26,18 @@ public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candy
         var candies = Kinds.SelectMany(kind => box.All(kind.Name).Select(node => (node, kind.Make))).OrderBy(c => c.node.Id);
         foreach (var (node, make) in candies)
             AddStep(node, make());
-        Level.emoji = Emoji.At(box["face"]);
-        Level.bow = box["bow"];
-        box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.2f), Burst = 14, Rate = 24 });
+        var level = Level;
+        level.emoji = Emoji.At(box["face"]);
+        level.capy = box["capy"];
+        level.capyFace = CharacterFace.Make(box["capy-face"], hop: 0.1f);
+        box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.8f), Burst = 14, Rate = 24 });
+        box["box"].Add(new ClosingLid
+        {
+            shut = box["lid"],
+            popped = [box["bow"]],
+            sparkle = box["lid-sparkle"].AddEffect(Effects.Sparkles with { Area = new(10, 8.4f), Burst = 22, Rate = 0, Seconds = 0.1f }),
+            click = SoundType.Place_001,
+            landed = level.Beam,
+        });
     }
 }

@@ -3,13 +3,18 @@ namespace Shipshape.Game.Levels;
 /// <summary>Candies of six kinds, sorted into the compartments of a box: one kind to each, none touching another.</summary>
 public sealed class Level015_CandyBox : BaseLevel
 {
-    private const float TieTime = 0.35f;
-
     public List<BoxPart_015> boxPartList = [];
     public Emoji emoji = null!;
 
-    /// <summary>The ribbon tied on the full box.</summary>
-    public Node bow = null!;
+    /// <summary>From how far below its seat the capybara climbs up over the table's edge, in units: out of sight.</summary>
+    private const float Climb = 5;
+
+    private const float ClimbSeconds = 0.5f;
+
+    /// <summary>The capybara, drawn where it sits at the end, who climbs up and beams as the lid goes on.</summary>
+    public Node capy = null!;
+
+    public Animator capyFace = null!;
 
     /// <summary>Won when every candy is counted somewhere and no compartment is empty or mixed.</summary>
     public override bool IsLevelCompleted() => CheckCandyNum() && boxPartList.TrueForAll(part => part.IsAllCandiesSameType());
@@ -34,13 +39,18 @@ public sealed class Level015_CandyBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    private void OnVictory()
+    /// <summary>The capybara climbs up over the table's edge and beams at the tied box.</summary>
+    public void Beam()
     {
-        emoji.Celebrate();
-        bow.SetActive(true);
-        bow.Transform.LocalScale = Vector3.Zero;
-        bow.Transform.ScaleTo(Vector3.One, TieTime).WithEase(Ease.OutBack);
+        var seat = capy.Transform.LocalPoint;
+        capy.Transform.LocalPoint = seat - new Vector2(0, Climb);
+        capy.SetActive(true);
+        capy.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
+        capyFace.React(positive: true);
     }
+
+    /// <summary>The face beams; the lid, its ribbon and its bow then go on (see <see cref="ClosingLid"/>).</summary>
+    private void OnVictory() => emoji.Celebrate();
 }
 
 /// <summary>One compartment, its cups, and the candies that lie in it alone.</summary>

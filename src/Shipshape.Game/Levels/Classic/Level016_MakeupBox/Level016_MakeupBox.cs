@@ -3,10 +3,20 @@ namespace Shipshape.Game.Levels;
 /// <summary>A makeup case opens and its things fly out; each goes back into its own holder or any free one of its shape.</summary>
 public sealed class Level016_MakeupBox : BaseLevel
 {
-    /// <summary>Moves the victory photo up from the middle of the screen onto the case.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 200);
+    /// <summary>Moves the victory photo up a little, to keep the picture on the wall above the shut case.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 120);
+
+    /// <summary>From how far to the left the kitten hops in, in units: out of sight.</summary>
+    private const float HopIn = 7.5f;
+
+    private const float HopSeconds = 0.55f;
 
     public Emoji emoji = null!;
+
+    /// <summary>The kitten, drawn where it sits at the end, who hops up to admire the shut case.</summary>
+    public Node kitty = null!;
+
+    public Animator kittyFace = null!;
 
     /// <summary>Things lie in the order they are listed, the last on top.</summary>
     public void LoadSortingOrder()
@@ -23,10 +33,19 @@ public sealed class Level016_MakeupBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>The face beams and a sparkle runs over the filled case.</summary>
+    /// <summary>The face beams and a sparkle runs over the filled case; then the mirror folds down, the case shuts and the kitten hops up.</summary>
     private void OnVictory()
     {
         emoji.Celebrate();
+    }
+
+    /// <summary>As the case shuts, the kitten hops up onto the vanity beside it and beams.</summary>
+    public void HopUp()
+    {
+        var seat = kitty.Transform.LocalPoint;
+        kitty.Transform.LocalPoint = seat - new Vector2(HopIn, 0);
+        kitty.SetActive(true);
+        kitty.Transform.MoveLocalTo(seat, HopSeconds).WithEase(Ease.OutBack).OnComplete(() => kittyFace.React(positive: true));
     }
 }
 

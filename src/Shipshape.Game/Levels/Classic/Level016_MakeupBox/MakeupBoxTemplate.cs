@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>A makeup case that opens by itself, its holders, and the nine things that belong in them.</summary>
+/// <summary>A makeup case that opens by itself, its holders, the nine things that belong in them, and its cover that shuts at the end.</summary>
 public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("makeupbox")
 {
     private const float Wait = 0.5f;
@@ -29,6 +29,16 @@ public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("mak
             foreach (var tool in makeup.All($"{shape}-*").Where(node => node.Name != pool && node.Parent?.Name != pool))
                 AddStep(tool, new SameShapeTool_016 { posList = slots });
         }
+        var level = Level;
+        level.kitty = makeup["kitty"];
+        level.kittyFace = CharacterFace.Make(makeup["kitty-face"], hop: 0.1f);
+        makeup["case"].Add(new ClosingLid
+        {
+            landed = level.HopUp,
+            open = inside,
+            shut = makeup["lid-shut"],
+            sparkle = makeup["lid-sparkle"].AddEffect(Effects.Sparkles with { Area = new(8.4f, 5.6f), Burst = 20, Rate = 0, Seconds = 0.1f }),
+        });
         Level.emoji = Emoji.At(makeup["face"]);
         makeup["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.8f, 4.6f), Burst = 14, Rate = 24 });
     }

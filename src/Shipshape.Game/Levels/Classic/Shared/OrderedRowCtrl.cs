@@ -16,6 +16,13 @@ public abstract class OrderedRowCtrl<TItem> : BaseRightPlaceActionCtrl<TItem> wh
 
     protected override void OnFirstFrame() => referenceList = [.. rightPositionList];
 
+    /// <summary>Whether this item stands exactly on its own slot of the row, read forwards.</summary>
+    public bool IsOnItsOwnSlot(TItem item)
+    {
+        int i = actionList.IndexOf(item);
+        return i >= 0 && i < referenceList.Count && Vector2.DistanceSquared(item.Transform.Point, referenceList[i]) < 1e-10f;
+    }
+
     protected bool CheckRightPos()
     {
         int n = referenceList.Count;
