@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Shipshape.Desktop;
 using Shipshape.Playtest;
 
@@ -26,6 +27,7 @@ var seconds = new Option<float>("--seconds") { Description = "How long to go on,
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
 var floor = new Option<bool>("--floor") { Description = "Measures the bare loop first, which a level is compared with" };
 var screensAlone = new Option<bool>("--screens") { Description = "Draws only the screens and the pet, no level" };
+var json = new Option<bool>("--json") { Description = "Prints the figures as a JSON array instead of a line a level" };
 var passes = new Option<int>("--passes") { Description = "How many times to go through the levels", DefaultValueFactory = _ => 1 };
 
 return new RootCommand("Plays Shipshape without a window.")
@@ -37,6 +39,7 @@ return new RootCommand("Plays Shipshape without a window.")
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
     Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output, screensAlone }),
     Each(new("cards", "Regenerates the committed thumbnails and hint pages"), (level, _) => LevelCommands.Cards(level)),
+    Reviews(new("review", "Measures each level's look: its smallest thing to press, what is cut, how full the end's lower half is, how heaped the start") { json }),
     Once(new("sounds", "Writes every sound as a WAV") { output }, given => SoundFiles.WriteAll(given.GetRequiredValue(output))),
     Benchmark(new("bench", "Plays on a real GL surface, uncapped, and writes the timings as JSON") { levels, output, passes, floor }),
 }.Parse(args).Invoke();
@@ -88,6 +91,33 @@ Command Pictures(Command command)
         if (!screensOnly && given.GetValue(levels) is { Length: > 0 })
             return levelsExit;
         return Math.Max(levelsExit, Math.Max(Report(["screens"], _ => ScreenAlbum.Write(folder)), Report(["pet"], _ => PetAlbum.Write(folder))));
+    });
+    return command;
+}
+
+Command Reviews(Command command)
+{
+    command.Add(levels);
+    command.SetAction(given =>
+    {
+        if (!given.GetValue(json))
+            return Report(Chosen(given), level => Reviewer.Of(level).ToString());
+        var rows = new List<object>();
+        int exitCode = 0;
+        foreach (string level in Chosen(given))
+        {
+            try
+            {
+                rows.Add(Reviewer.Of(level));
+            }
+            catch (PlaytestFailure failure)
+            {
+                rows.Add(new { level, failure = failure.Message });
+                exitCode = 1;
+            }
+        }
+        Console.WriteLine(JsonSerializer.Serialize(rows, new JsonSerializerOptions(JsonSerializerDefaults.Web) { WriteIndented = true }));
+        return exitCode;
     });
     return command;
 }

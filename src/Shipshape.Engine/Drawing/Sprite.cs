@@ -20,6 +20,9 @@ public sealed class Sprite(string name, Rect bounds, Action<SKCanvas> paint)
     public string Name => name;
     public Rect Bounds => bounds;
 
+    /// <summary>Whether it is a sheet's flat group, drawn as one: a room's background or its fixed props.</summary>
+    public bool IsFlat { get; init; }
+
     /// <summary>A photograph, such as a screenshot, centred on its pivot.</summary>
     public static Sprite FromImage(string name, SKImage image, Vector2 size) =>
         Photograph(name, size, (canvas, where) => canvas.DrawImage(image, where, Smooth));

@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The balloon pump as a hand works it: only a whole stroke, up and then down, sends a puff, and three puffs fill a balloon.</summary>
+/// <summary>The balloon pump as a hand works it: only a whole stroke, up and then down, sends a puff, three puffs fill a balloon, and the party keeps its balloons in view.</summary>
 public sealed class BalloonPartyTests : IDisposable
 {
     private readonly HeadlessGame game = new("Level042_BaloonPump");
@@ -71,5 +71,17 @@ public sealed class BalloonPartyTests : IDisposable
         game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint + new Vector2(0, 0.7f)));
         game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint - new Vector2(0, 1.4f)));
         game.Finger.Lift();
+    }
+
+    [Fact]
+    public void PartyEndsWithTheBalloonsTiedInABunchOverTheBeamingCatAllInTheScreen()
+    {
+        Walked.WinsFromHere(game, "Level042_BaloonPump");
+        var level = (Level042_BaloonPump)game.Level;
+        Assert.True(level.bunch.IsActive);
+        var drawn = level.bunch.Require<SpriteRenderer>().Bounds;
+        Assert.True(Camera.Main.View.Contains(drawn.Min) && Camera.Main.View.Contains(drawn.Max), $"the bunch is at {drawn}");
+        Assert.True(drawn.Max.Y < Screen.View.Max.Y - 1.5f, "the bunch reaches under the buttons");
+        Assert.Equal(CharacterFace.Beaming, level.catFace.State);
     }
 }

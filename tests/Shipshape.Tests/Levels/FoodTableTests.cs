@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The picnic table: nothing can be taken before the dishes are in, the radish waits for the tomato, the grill smokes, and dumplings take the first free hollow.</summary>
+/// <summary>The picnic table: nothing can be taken before the dishes are in, the radish waits for the tomato, the grill smokes, dumplings take the first free hollow, and the laid table is served to the bear.</summary>
 public class FoodTableTests
 {
     private static T Piece<T>(PlayedLevel played, string name) where T : ScatterItem =>
@@ -101,5 +101,17 @@ public class FoodTableTests
         var slot = group.FirstFreeSlot(new(x, 0), 0.8f);
 
         Assert.Equal(expected, slot is null ? -1 : parent.Children.ToList().IndexOf(slot));
+    }
+
+    [Fact]
+    public void LaidTableSlidesDownToTheBearWithEveryPieceOnItsDishAndTheBearBeams()
+    {
+        using var game = new HeadlessGame("Level030_ArrangeFoodRightPlace");
+        Walked.WinsFromHere(game, "Level030_ArrangeFoodRightPlace");
+        var level = (Level030_ArrangeFoodRightPlace)game.Level;
+        Assert.True(level.spread.Point.Y < -2.5f, $"the dishes are at {level.spread.Point}");
+        Assert.All(level.Actions.OfType<ScatterItem>(), piece => Assert.True(piece.Node.IsWithin(level.spread), $"{piece.Name} was left behind"));
+        Assert.All(level.level030_MoveObjs, dish => Assert.True(dish.Node.IsWithin(level.spread)));
+        Assert.Equal(CharacterFace.Beaming, level.bearFace.State);
     }
 }

@@ -62,17 +62,20 @@ public class GiftBoxTests
     }
 
     [Fact]
-    public void TheLidClosesOverThePackedPresents()
+    public void TheLidClosesOverThePackedPresentsAndThenTheTagIsTiedOn()
     {
         using var box = Opened();
         foreach (string present in Presents)
             box.Drag(present, box[present].Parent!.Point);
         foreach (var (truffle, cup) in new[] { ("truffle-1", "cup-1"), ("truffle-2", "cup-2"), ("truffle-3", "cup-3"), ("truffle-4", "cup-4") })
             box.Drag(truffle, box[cup].Point);
-        box.Game.Wait(1);
+        Assert.False(box["gift-tag"].IsActiveSelf);
+        box.Game.Wait(1.4f);
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
         Assert.Equal(Vector2.Zero, box["lid"].Transform.LocalPoint);
+        Assert.True(box["gift-tag"].IsActiveSelf);
+        Assert.Equal(1, box["gift-tag"].Transform.Scale, 0.001f);
     }
 
     private static PlayedLevel Opened()

@@ -3,7 +3,10 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The broken mirror: nothing can be taken before the ball strikes, and no shard is ever lost off the screen.</summary>
+/// <summary>
+/// The broken mirror: nothing can be taken before the ball strikes, no shard is ever lost off the screen or against
+/// its edge, and the end is the puppy beaming at itself in the mended glass.
+/// </summary>
 public sealed class HallwayTests : IDisposable
 {
     private readonly HeadlessGame game = new("Level021_BrokenMirror");
@@ -33,7 +36,9 @@ public sealed class HallwayTests : IDisposable
     {
         game.Wait(6);
         Assert.False(Level["mirror"].IsActive);
-        var view = Camera.Main.View.Inflate(0.05f);
+        // The walls stand in from the screen's edges, so that a shard against one is seen whole.
+        var view = Camera.Main.View;
+        view = new Rect(view.Min + new Vector2(0.55f, -0.05f), view.Max - new Vector2(0.55f, -0.05f));
         Assert.All(Shards, shard =>
         {
             var bounds = shard.mirrorCol.Bounds;
@@ -62,5 +67,18 @@ public sealed class HallwayTests : IDisposable
         Assert.Equal(1, shard.ActionCount);
         Assert.Equal(shard.target, shard.Node.Point);
         Assert.False(shard.mirrorCol.Enabled);
+    }
+
+    [Fact]
+    public void EndsWithThePuppyOnTheTableBeamingAtItselfInTheGlass()
+    {
+        Walked.WinsFromHere(game, "Level021_BrokenMirror");
+        var level = (Level021_BrokenMirror)game.Level;
+        Assert.Equal(level.seat.Point, level.puppy.Point);
+        Assert.True(level.reflection.IsActive && level.mirror.IsActive);
+        level.React(false);
+        game.Wait(0.5f);
+        Assert.Equal(CharacterFace.Beaming, level.puppyFace.State);
+        Assert.True(Level["eyes-happy"].IsActive);
     }
 }

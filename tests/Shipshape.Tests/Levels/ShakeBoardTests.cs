@@ -5,7 +5,8 @@ namespace Shipshape.Tests;
 
 /// <summary>
 /// The shake boards: the pieces come loose from the last to the first, none can be taken until the shaking is over, a
-/// piece let go away from its recess falls again, one let go on it counts once, and none is ever lost off the screen.
+/// piece let go away from its recess falls again, one let go on it counts once, none is ever lost off the screen or
+/// against its edge, and the watcher beams for good at the end.
 /// </summary>
 public sealed class ShakeBoardTests
 {
@@ -86,11 +87,26 @@ public sealed class ShakeBoardTests
             Hand.DragTo(game, piece.Node, to);
         game.Wait(3);
         float floor = pieces[0].room.floorY;
+        // The walls stand in from the screen's edges, so that a piece against one is seen whole.
+        var inside = new Rect(view.Min + new Vector2(0.55f, -0.05f), view.Max - new Vector2(0.55f, -0.05f));
         Assert.All(pieces, piece =>
         {
             var bounds = piece.col2D.Bounds;
-            Assert.True(view.Inflate(0.05f).Contains(bounds.Min) && view.Inflate(0.05f).Contains(bounds.Max), $"{piece.Name} is at {bounds}");
+            Assert.True(inside.Contains(bounds.Min) && inside.Contains(bounds.Max), $"{piece.Name} is at {bounds}");
             Assert.True(bounds.Min.Y > floor - 0.1f, $"{piece.Name} is in the floor at {bounds}");
         });
+    }
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void WatcherBeamsForGoodOnceTheBoardIsWhole(string level, float rest)
+    {
+        using var game = new HeadlessGame(level);
+        game.Wait(rest);
+        Walked.WinsFromHere(game, level);
+        var board = (ShakeBoardLevel)game.Level;
+        Assert.Equal(CharacterFace.Beaming, board.face!.State);
+        board.React(false);
+        Assert.Equal(CharacterFace.Beaming, board.face.State);
     }
 }

@@ -19,6 +19,9 @@ public sealed class Finger(HeadlessGame game, Random random, int id = 0)
     /// <summary>Raised after each tick that it spends on the screen.</summary>
     public event Action? Held;
 
+    /// <summary>Raised as it is about to press, while the level is still as the finger found it.</summary>
+    public event Action? Pressing;
+
     /// <summary>Where on the screen a node of the stage, or of the interface, is.</summary>
     public static Vector2 OnScreen(Node node, Vector2 point) =>
         node.IsInterface ? Screen.FromInterface(point) : Camera.Main.WorldToScreen(point);
@@ -54,6 +57,7 @@ public sealed class Finger(HeadlessGame game, Random random, int id = 0)
     public void Press(Vector2 position)
     {
         Lift();
+        Pressing?.Invoke();
         game.World.Input.Press(id, Position = Glass.Clamp(position));
         IsDown = true;
         Rest();

@@ -11,8 +11,8 @@ public sealed class BalloonPartyWalkthrough() : Walkthrough("Level042_BaloonPump
     /// <summary>How high a loose balloon has risen before the finger goes after it.</summary>
     private const float Afloat = 4;
 
-    /// <summary>The finished party: the pump and the cake, the cat with its horn, the ribbons and confetti on the floor.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -3.2f), new(10.8f));
+    /// <summary>The finished party: the bunch of balloons over the cake and the cat with its horn, the pump, the ribbons and confetti.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -2.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

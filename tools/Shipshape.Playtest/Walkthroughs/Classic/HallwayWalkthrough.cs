@@ -4,11 +4,14 @@ namespace Shipshape.Playtest;
 
 public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(-0.2f, 3.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.45f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
     public override bool HintShowsSolution => true;
+
+    /// <summary>The ball breaks the glass and the shards come to rest before any can be taken; the first picture waits for them.</summary>
+    public override float Opening => 3.5f;
 
     protected override void Plan()
     {

@@ -15,6 +15,9 @@ public abstract class ShakeBoardWalkthrough(string levelName, Vector2 boardCentr
 
     public override bool HintShowsSolution => true;
 
+    /// <summary>The first picture waits for the shaking to stop (after a board's delay of up to a second), when the pieces can first be taken.</summary>
+    public override float Opening => ShakeBoardLevel.ShakeSeconds + 1.5f;
+
     protected override void Plan()
     {
         var pieces = ((ShakeBoardLevel)Level).Pieces.ToList();
@@ -28,10 +31,6 @@ public abstract class ShakeBoardWalkthrough(string levelName, Vector2 boardCentr
     }
 }
 
-public sealed class PebbleBoardWalkthrough() : ShakeBoardWalkthrough("Level031_StoneArrangement", new(0, 3.2f), "stone-heart", "stone-drop")
-{
-    /// <summary>The first picture is taken as the board starts to shake, before the stones are out.</summary>
-    public override float Opening => 0.15f;
-}
+public sealed class PebbleBoardWalkthrough() : ShakeBoardWalkthrough("Level031_StoneArrangement", new(0, 3.2f), "stone-heart", "stone-drop");
 
 public sealed class NameBoardWalkthrough() : ShakeBoardWalkthrough("Level036_ArrangeBonesAndLetters", new(0, 3), "letter-m", "bone-big");

@@ -6,10 +6,13 @@ public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("ha
     /// <summary>The floor's front edge, which the shards land on.</summary>
     private const float FloorY = -8.2f;
 
+    /// <summary>How far in from the screen's edges the walls stand, so that a shard against one is seen whole.</summary>
+    private const float WallInset = 0.6f;
+
     protected override void Build(Sheet hallway)
     {
         var level = Level;
-        level.room = FallingRoom.Under(hallway.Root, FloorY);
+        level.room = FallingRoom.Under(hallway.Root, FloorY, WallInset);
         foreach (var shard in hallway.All("shard-*"))
         {
             shard.Touchable();
@@ -19,6 +22,7 @@ public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("ha
         (level.explosionPoint, level.mirror) = (hallway["strike"], hallway["mirror"]);
         level.emoji = Emoji.At(hallway["face-mark"]);
         level.puppyFace = CharacterFace.Make(hallway["puppy-face"]);
+        (level.puppy, level.seat, level.reflection) = (hallway["puppy"], hallway["seat"], hallway["puppy-reflection"]);
         level.starPar = hallway["shine"].AddEffect(Effects.Stars with { Area = new(6, 7.6f), Burst = 18, Rate = 0 });
         hallway["ball"].Add(new Ball_021 { strike = hallway["strike"] });
     }

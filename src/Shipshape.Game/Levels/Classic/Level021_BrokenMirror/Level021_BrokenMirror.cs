@@ -2,12 +2,16 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The puppy's ball hits the hall mirror, which shatters: the shards fly out and fall between the walls. Each goes back
-/// on its own place in the frame, and once the last is in, the whole mirror shines again.
+/// on its own place in the frame, and once the last is in, the whole mirror shines again: the puppy hops down onto the
+/// table, meets itself in the glass and beams.
 /// </summary>
 public sealed class Level021_BrokenMirror : BaseLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the mirror.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 320);
+    public static readonly Vector2 PhotoOffset = new(0, 245);
+
+    /// <summary>How high and how long the puppy's hop down to the table is.</summary>
+    private const float HopHeight = 1.6f, HopSeconds = 0.7f;
 
     public Node explosionPoint = null!;
     public Particles starPar = null!;
@@ -21,6 +25,9 @@ public sealed class Level021_BrokenMirror : BaseLevel
 
     /// <summary>The puppy's own face: it frets at the break and at a miss, and beams at each shard put back.</summary>
     public Animator puppyFace = null!;
+
+    /// <summary>The puppy, the place on the table that it hops down to at the end, and its face in the mended glass.</summary>
+    public Node puppy = null!, seat = null!, reflection = null!;
 
     public Vector2 ExplosionPoint => explosionPoint.Point;
 
@@ -60,6 +67,7 @@ public sealed class Level021_BrokenMirror : BaseLevel
         mirror.SetActive(true);
         starPar.Play();
         emoji.PlayPositive();
-        React(true);
+        puppyFace.BeamForGood();
+        puppy.Transform.JumpTo(seat.Point, HopHeight, HopSeconds).OnComplete(() => reflection.SetActive(true));
     }
 }

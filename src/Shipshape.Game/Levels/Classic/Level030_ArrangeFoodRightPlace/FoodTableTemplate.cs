@@ -17,9 +17,14 @@ public sealed class FoodTableTemplate() : LevelTemplate<Level030_ArrangeFoodRigh
         sparse.AddEffect(Effects.Steam with { Burst = 6, Rate = 5, Area = new(4, 0.6f) }).PlaysOnEnable = true;
         sparse.SetActive(false);
 
+        // The dishes and all that lies on them move together at the end, down in front of the bear.
+        var spread = new Node("spread", sheet.Root);
+        foreach (string part in (string[])["place-grill", "place-salad", "place-sauce", "place-egg", "place-fish", "dumplings", "smoke", "vFXSparseSmoke"])
+            sheet[part].SetParent(spread);
+        (Level.spread, Level.bear) = (spread, sheet["bear"]);
         // Every piece lies on a spot of its own that stays put while its dish slides in.
         foreach (string food in (string[])["corn", "sausage", "skewer", "Tomato", "radish", "lettuce", "egg", "fish"])
-            OwnSpot(sheet, food);
+            OwnSpot(sheet, food, spread);
         foreach (string food in (string[])["corn", "sausage", "skewer"])
             AddStep(sheet[food], new Level030_Item_Group_Grill { colGroup = grill, smoke = smoke, vFXSparseSmoke = sparse });
         // On the plate the lettuce lies lowest, the tomato on it and the radish on top.
@@ -45,10 +50,10 @@ public sealed class FoodTableTemplate() : LevelTemplate<Level030_ArrangeFoodRigh
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 9), Burst = 16, Rate = 20 });
     }
 
-    private static void OwnSpot(Sheet sheet, string food)
+    private static void OwnSpot(Sheet sheet, string food, Node spread)
     {
         var node = sheet[food];
-        var spot = new Node($"{food}-spot", sheet.Root);
+        var spot = new Node($"{food}-spot", spread);
         spot.Transform.Point = node.Point;
         node.SetParent(spot);
     }

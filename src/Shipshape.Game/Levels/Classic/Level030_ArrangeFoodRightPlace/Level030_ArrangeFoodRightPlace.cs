@@ -3,10 +3,13 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A picnic table: the grill, the salad plate, the dipping tray and two plates slide in one after another, then the
 /// food tumbles in from above. Each piece goes onto its dish, its bars on the grill or a free hollow of the tray, and
-/// the radish only on a tomato.
+/// the radish only on a tomato. Once all is laid, the dishes slide down in front of the bear, who leans in and beams over its meal.
 /// </summary>
 public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
 {
+    /// <summary>Moves the victory photo down from the middle of the screen, onto the served table and the bear's face.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -80);
+
     /// <summary>The next dish to slide in.</summary>
     public int indexDish;
 
@@ -15,6 +18,12 @@ public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
 
     /// <summary>The bear waiting at the near side of the table, who watches every piece.</summary>
     public Animator bearFace = null!;
+
+    /// <summary>The dishes with all that lies on them, and the bear.</summary>
+    public Node spread = null!, bear = null!;
+
+    /// <summary>How far the laid table slides down towards the bear at the end, how far the bear leans in to eat, and how long it takes.</summary>
+    private const float ServedDrop = 3, LeanIn = 1.2f, ServeSeconds = 0.6f;
 
     /// <summary>A piece that may not go where it was let go yet.</summary>
     public void Refuse()
@@ -32,7 +41,9 @@ public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
     protected override void OnVictory()
     {
         base.OnVictory();
-        bearFace.React(true);
+        bearFace.BeamForGood();
+        spread.Transform.MoveTo(spread.Point - new Vector2(0, ServedDrop), ServeSeconds);
+        bear.Transform.MoveTo(bear.Point + new Vector2(0, LeanIn), ServeSeconds);
     }
 
     protected override void OnCreate()

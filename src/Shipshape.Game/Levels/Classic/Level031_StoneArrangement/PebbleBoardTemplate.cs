@@ -6,4 +6,7 @@ public sealed class PebbleBoardTemplate() : ShakeBoardTemplate<Level031_StoneArr
 {
     /// <summary>The top of the plank edge of the garden bed, which the stones come to rest on.</summary>
     private const float FloorY = -6.0f;
+
+    protected override void BuildRoom(Sheet sheet, Level031_StoneArrangement level) =>
+        (level.hedgehog, level.middle) = (sheet["hedgehog"], sheet["hedgehog-end"]);
 }

@@ -3,7 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// Mochi the puppy's name board over its basket: the letters of its name and five bones, each in a hollow of its own
 /// shape and colour. A second after the level opens the board shakes them all onto the rug, and each goes back. The
-/// fairy lights twinkle, the puppy's hearts rise, the fish bowl bubbles and the dinner steams all the while.
+/// fairy lights twinkle, the puppy's hearts rise, the fish bowl bubbles and the dinner steams all the while; once its
+/// name is whole again the puppy beams and wags its tail.
 /// </summary>
 public sealed class Level036_ArrangeBonesAndLetters : ShakeBoardLevel
 {
@@ -14,7 +15,16 @@ public sealed class Level036_ArrangeBonesAndLetters : ShakeBoardLevel
 
     public Particles particle_System = null!, particle_System_1 = null!, particle_System_3 = null!, particle_System_4 = null!;
 
+    /// <summary>The wagging tail, which starts once the board is whole.</summary>
+    public Animator tail = null!;
+
     protected override float ShakeDelay => Rest;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnVictory, () => tail.Play(NameBoardTemplate.Wag));
+    }
 
     protected override void OnFirstFrame()
     {

@@ -13,8 +13,16 @@ public sealed class NameBoardTemplate() : ShakeBoardTemplate<Level036_ArrangeBon
     private static ParticleStyle Bubbles => Effects.Bubbles with { Rate = 3, Area = new(1.2f, 0.4f), Speed = (0.2f, 0.5f) };
     private static ParticleStyle Steam => Effects.Steam with { Rate = 2.5f, Area = new(1.2f, 0.2f), Life = (0.9f, 1.3f), Speed = (0.5f, 0.8f) };
 
+    /// <summary>The tail's happy swing, from its root, for as long as it is shown.</summary>
+    public const string Wag = "Wag";
+
+    private const float WagSeconds = 0.5f, WagDegrees = 22;
+
     protected override void BuildRoom(Sheet room, Level036_ArrangeBonesAndLetters level)
     {
+        var tail = room["puppy-tail"];
+        level.tail = tail.Add(new Animator()).With(Wag, new Clip(WagSeconds, loops: true)
+            .Turn(tail, (0, 0), (WagSeconds / 4, WagDegrees), (WagSeconds / 2, 0), (WagSeconds * 3 / 4, -WagDegrees), (WagSeconds, 0)));
         level.particle_System = room["twinkle"].AddEffect(Twinkle);
         level.particle_System_1 = room["hearts"].AddEffect(Hearts);
         level.particle_System_3 = room["bubbles"].AddEffect(Bubbles);

@@ -40,6 +40,7 @@ public sealed class BalloonPartyTemplate() : LevelTemplate<Level042_BaloonPump>(
         (level.cat, level.catFace) = (party["cat"], CharacterFace.Make(party["cat-face"]));
         level.party = party["party"];
         level.dropIn = [party["party-banner"], party["party-air"]];
+        (level.bunch, level.horn) = (party["party-bunch"], party["party-horn"]);
         level.party.SetActive(false);
         level.starEffect = party["stars"].AddEffect(Effects.Stars with { Area = new(9, 9), Burst = 24, Rate = 0 });
     }

@@ -3,18 +3,23 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A birthday corner: a hand pump, its hose, and a row of balloons to blow up one after another at the nozzle. Every
 /// full stroke sends a puff of air down the hose; each puff that arrives swells the balloon, and a full one floats up
-/// to the ceiling, where a tap pops it. The party cat cheers every pop.
+/// to the ceiling, where a tap pops it. The party cat cheers every pop, and once the last is gone the party comes:
+/// the six balloons again, in a bunch tied to the cake table over the cat.
 /// </summary>
 public sealed class Level042_BaloonPump : BaseLevel
 {
-    /// <summary>How high the cat hops at the end, and how long the hop takes.</summary>
+    /// <summary>Moves the victory photo down from the middle of the screen, onto the bunch, the cake and the cat.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -260);
+
+    /// <summary>How high the cat hops at the end, how long the hop takes, and how far up the rug it lands, under its balloons.</summary>
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
+    private static readonly Vector2 HopTo = new(0, 1.4f);
 
     public Emoji emoji = null!;
     public Particles starEffect = null!;
 
-    /// <summary>The party cat, who hops when the last balloon bursts.</summary>
+    /// <summary>The party cat, who hops up under the balloons when the last one bursts.</summary>
     public Node cat = null!;
 
     /// <summary>What the six pops leave behind: a banner, confetti and ribbons, the cake's candles lit, the cat's horn.</summary>
@@ -22,6 +27,9 @@ public sealed class Level042_BaloonPump : BaseLevel
 
     /// <summary>The banner and the confetti in the air, which drop in from above at the end.</summary>
     public List<Node> dropIn = [];
+
+    /// <summary>The bunch of balloons, which floats up into place at the end, and the cat's horn, which hops with it.</summary>
+    public Node bunch = null!, horn = null!;
 
     /// <summary>How far the banner and confetti fall as they come in, and how long they take.</summary>
     private const float DropHeight = 2.5f;
@@ -57,8 +65,9 @@ public sealed class Level042_BaloonPump : BaseLevel
         Sfx.Play(SoundType.Clean_000);
         ShowEmoji(true);
         starEffect.Play();
-        React(true);
-        cat.Transform.JumpTo(cat.Point, HopHeight, HopSeconds);
+        catFace.BeamForGood();
+        cat.Transform.JumpTo(cat.Point + HopTo, HopHeight, HopSeconds);
+        horn.Transform.JumpTo(horn.Point + HopTo, HopHeight, HopSeconds);
         ThrowTheParty();
     }
 
@@ -73,6 +82,9 @@ public sealed class Level042_BaloonPump : BaseLevel
             piece.Transform.LocalPoint = at + new Vector2(0, DropHeight);
             piece.Transform.MoveLocalTo(at, DropSeconds).WithEase(Ease.OutBack);
         }
+        var tied = bunch.Transform.LocalPoint;
+        bunch.Transform.LocalPoint = tied - new Vector2(0, DropHeight);
+        bunch.Transform.MoveLocalTo(tied, DropSeconds).WithEase(Ease.OutBack);
     }
 }
 

@@ -2,8 +2,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A character's own face, drawn with the parts "eyes-open", "eyes-happy", "brows", "mouth-smile", "mouth-open" and
-/// "mouth-worried": it blinks at rest, beams and hops at a right move and frets at a wrong one, and at the end it can beam
-/// for good.
+/// "mouth-worried": it blinks at rest, beams and hops at a right move and frets at a wrong one, and at the end it can
+/// beam for good.
 /// </summary>
 public static class CharacterFace
 {
@@ -26,14 +26,19 @@ public static class CharacterFace
             .OffsetY(face, (0, 0), (0.15f, hop), (0.3f, 0), (0.45f, hop * 0.6f), (0.6f, 0)))
         .With(Worried, Pose(face, new Clip(Seconds) { Next = Idle }, "eyes-open", "brows", "mouth-worried")
             .Turn(face, (0, 0), (0.15f, 5), (0.3f, -5), (0.45f, 4), (0.6f, -3), (0.75f, 0)))
-        .With(Beaming, Pose(face, new Clip(Seconds, loops: true), "eyes-happy", "mouth-open")
-            .OffsetY(face, (0, 0), (Seconds / 2, hop / 2), (Seconds, 0)));
+        .With(Beaming, Pose(face, new Clip(Seconds * 2, loops: true), "eyes-happy", "mouth-open")
+            .OffsetY(face, (0, 0), (0.15f, hop), (0.3f, 0), (Seconds * 2, 0))
+            .Turn(face, (0, 0)));
 
-    /// <summary>Plays the right or the wrong look.</summary>
-    public static void React(this Animator face, bool positive) => face.Play(positive ? Happy : Worried);
+    /// <summary>Plays the right or the wrong look, unless the face already beams for good.</summary>
+    public static void React(this Animator face, bool positive)
+    {
+        if (face.State != Beaming)
+            face.Play(positive ? Happy : Worried);
+    }
 
-    /// <summary>Beams from now on, with a gentle bob: the look of a character whose level is won.</summary>
-    public static void Beam(this Animator face) => face.Play(Beaming);
+    /// <summary>Beams from now on, with a hop now and then: the look that a level ends on.</summary>
+    public static void BeamForGood(this Animator face) => face.Play(Beaming);
 
     /// <summary>Shows the named parts of the face and hides the others, for the whole clip.</summary>
     private static Clip Pose(Node face, Clip clip, params string[] shown)

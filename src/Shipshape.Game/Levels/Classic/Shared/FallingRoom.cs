@@ -13,14 +13,17 @@ public sealed class FallingRoom : BaseBehaviour
     /// <summary>The floor's top, in the world.</summary>
     public required float floorY;
 
+    /// <summary>How far inside the view's edges the walls stand, so that what lies against them is seen whole.</summary>
+    public float inset;
+
     public Node leftBorder = null!, rightBorder = null!;
     private Node floor = null!, ceiling = null!;
 
     /// <summary>The floor and the walls under a node, standing nowhere yet.</summary>
-    public static FallingRoom Under(Node parent, float floorY)
+    public static FallingRoom Under(Node parent, float floorY, float inset = 0)
     {
         var node = new Node("room", parent);
-        var room = node.Add(new FallingRoom { floorY = floorY });
+        var room = node.Add(new FallingRoom { floorY = floorY, inset = inset });
         room.floor = Solid(node, "floor", new(Thickness * 40, Thickness));
         room.leftBorder = Solid(node, "left-border", new(Thickness, Thickness * 40));
         room.rightBorder = Solid(node, "right-border", new(Thickness, Thickness * 40));
@@ -33,13 +36,13 @@ public sealed class FallingRoom : BaseBehaviour
 
     protected override void OnFirstFrame() => SetBorder();
 
-    /// <summary>Stands the walls and the ceiling just outside the edges of the view, and the floor under it.</summary>
+    /// <summary>Stands the walls at the edges of the view (or their inset), the ceiling just above it, and the floor under it.</summary>
     public void SetBorder()
     {
         var view = Camera.Main.View;
         floor.Transform.Point = new(view.Centre.X, floorY - Thickness / 2);
-        leftBorder.Transform.Point = new(view.Min.X - Thickness / 2, view.Centre.Y);
-        rightBorder.Transform.Point = new(view.Max.X + Thickness / 2, view.Centre.Y);
+        leftBorder.Transform.Point = new(view.Min.X + inset - Thickness / 2, view.Centre.Y);
+        rightBorder.Transform.Point = new(view.Max.X - inset + Thickness / 2, view.Centre.Y);
         ceiling.Transform.Point = new(view.Centre.X, view.Max.Y + Thickness / 2);
     }
 

@@ -83,7 +83,7 @@ public abstract class ShakeBoardLevel : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        React(true);
+        face?.BeamForGood();
         if (award is null)
             return;
         award.SetActive(true);

@@ -16,10 +16,13 @@ public abstract class ShakeBoardTemplate<TLevel, TPiece>(string sheetName, float
     where TLevel : ShakeBoardLevel, new()
     where TPiece : ShakeBoardPiece, new()
 {
+    /// <summary>How far in from the screen's edges the walls stand, so that every fallen piece is seen whole.</summary>
+    private const float WallInset = 0.6f;
+
     protected override void Build(Sheet sheet)
     {
         var level = Level;
-        var room = FallingRoom.Under(sheet.Root, floorY);
+        var room = FallingRoom.Under(sheet.Root, floorY, WallInset);
         foreach (var piece in pieces.SelectMany(sheet.All))
         {
             piece.Touchable();

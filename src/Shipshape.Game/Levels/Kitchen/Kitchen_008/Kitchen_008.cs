@@ -50,5 +50,5 @@ public sealed class Kitchen_008 : KitchenStageLevel
             cook.React(positive);
     }
 
-    protected override void Beam() => cooks.ForEach(cook => cook.Beam());
+    protected override void Beam() => cooks.ForEach(cook => cook.BeamForGood());
 }

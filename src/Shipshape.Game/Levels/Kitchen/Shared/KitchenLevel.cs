@@ -56,7 +56,7 @@ public abstract class KitchenLevel : BaseLevel
     }
 
     /// <summary>At the win the cook or guest beams for good, not just for a moment.</summary>
-    protected virtual void Beam() => cookFace?.Beam();
+    protected virtual void Beam() => cookFace?.BeamForGood();
 
     protected override void OnFirstFrame() => emoji.SetActive(false);
 }

@@ -13,7 +13,13 @@ public sealed class GiftBoxTemplate() : LevelTemplate<Valentine2025_000>("giftbo
         foreach (var truffle in box.All("truffle-?"))
             AddStep(truffle, new Valentine2025_000_Item_Group { shadowOb = truffle["shadow"], slots = tray });
 
-        box["box"].Add(new Valentine2025_000_Box { box_2 = box["lid"], pos1_Box_2 = box["lid-lifted"], pos2_Box_2 = box["lid-away"] });
+        box["box"].Add(new Valentine2025_000_Box
+        {
+            box_2 = box["lid"],
+            pos1_Box_2 = box["lid-lifted"],
+            pos2_Box_2 = box["lid-away"],
+            tag = box["gift-tag"],
+        });
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (box["table-left"], box["table-right"], box["table-far"], box["table-near"]);
         Level.emoji = Emoji.At(box["face"]);

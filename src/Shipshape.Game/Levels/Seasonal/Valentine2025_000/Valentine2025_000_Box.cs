@@ -8,6 +8,7 @@ public sealed class Valentine2025_000_Box : BaseBehaviour
     private const float LiftTime = 0.3f;
     private const float SlideTime = 0.5f;
     private const float CloseTime = 0.8f;
+    private const float TagTime = 0.35f;
 
     /// <summary>Raised once the lid has lifted, for the presents to come out.</summary>
     public static readonly Signal OnMoveItem = new();
@@ -17,6 +18,9 @@ public sealed class Valentine2025_000_Box : BaseBehaviour
 
     public Node pos1_Box_2 = null!;
     public Node pos2_Box_2 = null!;
+
+    /// <summary>The tag that is tied on to the bow once the lid is shut; a box may have none.</summary>
+    public Node? tag;
 
     protected override void OnEnable() => Listen(Valentine2025_000.OnCloseBox, CloseBox);
 
@@ -28,5 +32,14 @@ public sealed class Valentine2025_000_Box : BaseBehaviour
         .AppendCall(OnMoveItem.Raise)
         .Append(box_2.Transform.MoveTo(pos2_Box_2.Point, SlideTime));
 
-    private void CloseBox() => box_2.Transform.MoveLocalTo(default, CloseTime);
+    private void CloseBox() => box_2.Transform.MoveLocalTo(default, CloseTime).OnComplete(TieTag);
+
+    private void TieTag()
+    {
+        if (tag is null)
+            return;
+        tag.SetActive(true);
+        tag.Transform.Scale = 0;
+        tag.Transform.ScaleTo(1, TagTime).WithEase(Ease.OutBack);
+    }
 }

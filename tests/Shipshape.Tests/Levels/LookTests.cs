@@ -1,0 +1,91 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>
+/// Every level's start as its review measures it: nothing that takes presses is too small for a finger, and no such
+/// thing and no character is cut by the screen's edge or lies under the overlay's band.
+/// </summary>
+public class LookTests
+{
+    /// <summary>The shorter side, in pixels of the frame, of the smallest thing that a finger is to find and press.</summary>
+    private const int Reach = 90;
+
+    /// <summary>Where a level's design asks for something smaller or cut, named with the reason; nothing else may be.</summary>
+    private static readonly Dictionary<(string Level, string Thing), string> Designed = [];
+
+    /// <summary>
+    /// Levels that fall short today, with what was measured. Each must not get worse while it waits; one that is
+    /// lifted leaves this list, so that it is held to the full rule from then on.
+    /// </summary>
+    private static readonly Dictionary<string, Shortfall> StillToBeLifted = new()
+    {
+        ["Level000_CleanTheStreet"] = new(80, "fruit 6"),
+        ["Level002_CleanCarpet"] = new(Cut: ["pump"]),
+        ["Level003_MakePizza"] = new(64, "Sausage3"),
+        ["Level004_TakeCareOfCat"] = new(72, "brush"),
+        ["Level007_PutThePlateOnTheCabinet"] = new(40, "hplate-3"),
+        ["Level008_MakeupRemover"] = new(70, "brow-left"),
+        ["Level010_ArrangeSchoolSupplies"] = new(54, "Ruler1"),
+        ["Level016_MakeupBox"] = new(88, "lipstick-rose"),
+        ["Level017_DogBath"] = new(70, "comb"),
+        ["Level021_BrokenMirror"] = new(54, "shard-4"),
+        ["Level026_HeadWashing"] = new(84, "tie"),
+        ["Level028_VegetablePreparation"] = new(56, "tap"),
+        ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
+        ["Level035_MakeupForMan"] = new(72, "mask-brush"),
+        ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),
+        ["Level038_ArrangeTools"] = new(Cut: ["beaver"]),
+        ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
+        ["Level041_HangCookingUtensils"] = new(Cut: ["cook"]),
+        ["Level043_CandyBox"] = new(88, "bonbon-3"),
+        ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
+        ["Level050_DropMatryoshka"] = new(Cut: ["cat"]),
+        ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
+        ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
+        ["LunarNewYear2025_002"] = new(66, "Lemon"),
+        ["Valentine2025_003"] = new(88, "decor", Cut: ["champagne (64)"]),
+        ["Beauty_000"] = new(40, "pencil"),
+        ["Beauty_001"] = new(36, "co moi"),
+        ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),
+        ["Beauty_003"] = new(44, "que nan mun"),
+        ["Beauty_004"] = new(56, "lazer"),
+        ["Beauty_005"] = new(52, "Cotton_Swab"),
+        ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
+        ["Beauty_007"] = new(32, "Item_Hole_Stic_Box_1"),
+        ["Beauty_008"] = new(48, "Beauty_008_Toenail_File", Cut: ["owner"]),
+        ["Beauty_009"] = new(52, "nhip"),
+        ["Kitchen_001"] = new(Cut: ["cook"]),
+        ["Kitchen_003"] = new(48, "Water_Lock", Cut: ["cook"]),
+        ["Kitchen_004"] = new(56, "tap"),
+        ["Kitchen_006"] = new(40, "valve"),
+        ["Kitchen_007"] = new(88, "strawberry-1"),
+        ["Kitchen_008"] = new(86, "chopsticks"),
+        ["Kitchen_009"] = new(42, "tomato-stem"),
+    };
+
+    public static TheoryData<string> Levels => [.. Catalogue.All.Select(entry => entry.Level.levelName)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void StartsWithNothingTooSmallToPressAndNothingCut(string level)
+    {
+        var review = Reviewer.Of(level);
+        var shortfall = StillToBeLifted.GetValueOrDefault(level);
+        bool IsExcepted(string thing) => Designed.ContainsKey((level, thing));
+
+        var smallest = review.Smallest;
+        int floor = Math.Min(Reach, shortfall?.Smallest ?? Reach);
+        if (smallest != null && !IsExcepted(smallest.Name))
+            Assert.True(smallest.Px >= floor, $"{smallest} is smaller than {floor} px");
+        string[] cut = [.. review.Cut.Start.Select(c => c.Name).Where(name => !IsExcepted(name)).Except(shortfall?.Cut ?? [])];
+        Assert.True(cut.Length == 0, $"cut at the start: {string.Join(", ", cut)}");
+
+        if (shortfall != null)
+            Assert.True(smallest?.Px < Reach || review.Cut.Start.Length > 0,
+                $"{level} is lifted: {review}. Take it off the list of those still to be lifted.");
+    }
+
+    /// <summary>The smallest thing to press as measured, and the things and characters cut at the start.</summary>
+    private sealed record Shortfall(int Smallest = Reach, string? Thing = null, string[]? Cut = null);
+}
