@@ -3,15 +3,12 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A girl on the spa bed: a sleep mask over her eyes, then her arm misted, trimmed, clipped, waxed and peeled, her spots
 /// creamed and lasered away, the last fuzz shaved, the foam towelled off, a cooling gel and a breath of perfume. She
-/// smiles at every right move and frets at every wrong one; at the end the mask comes off on her glowing face.
+/// smiles at every right move and frets at every wrong one; at the end the mask comes off and she beams, eyes shut in bliss.
 /// </summary>
 public sealed class Beauty_004 : BeautyLevel
 {
     /// <summary>How long she keeps her smile or her fret.</summary>
     private const float ReactTime = 1.2f;
-
-    /// <summary>How the sleep mask is lifted off her eyes at the end.</summary>
-    private static readonly Vector2 MaskLift = new(0, 2.4f);
 
     private const float MaskTime = 0.6f;
 
@@ -22,8 +19,10 @@ public sealed class Beauty_004 : BeautyLevel
 
     public Beauty004_Girl girl = null!;
 
-    /// <summary>The sleep mask, lifted off once all is done.</summary>
+    /// <summary>The sleep mask, lifted off once all is done and laid back on its towel.</summary>
     public Node eyeMask = null!;
+
+    public Vector2 maskHome;
 
     public override ToolFamily Family => BeautyTools.Beauty004;
 
@@ -34,15 +33,14 @@ public sealed class Beauty_004 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>Stars over her face and her smooth arm; the mask comes off and she looks, delighted.</summary>
+    /// <summary>Stars over her face and her smooth arm; the mask goes back to its towel and she beams with her eyes shut in bliss.</summary>
     public void OnVictory()
     {
         starEffect.Play();
         starLegEffect.Play();
         emoji.Celebrate();
-        eyeMask.Transform.MoveTo(eyeMask.Point + MaskLift, MaskTime).WithEase(Ease.InBack);
-        eyeMask.FadeTo(0, MaskTime);
-        girl.Open();
+        eyeMask.Transform.MoveTo(maskHome, MaskTime).WithEase(Ease.InOutSine);
+        girl.Bliss();
         OnReact(true);
     }
 
@@ -72,6 +70,9 @@ public sealed class Beauty004_Girl : BaseBehaviour
 {
     public required Node normal, close;
 
+    /// <summary>Her eyes shut in a smile, once all is done.</summary>
+    public required Node bliss;
+
     private bool masked;
 
     protected override void LoadComponents() => Node.Require<Collider>().IsTrigger = true;
@@ -96,11 +97,13 @@ public sealed class Beauty004_Girl : BaseBehaviour
         SetSprite(shut: false);
     }
 
-    /// <summary>The mask is off: she opens her eyes.</summary>
-    public void Open()
+    /// <summary>The mask is off and all is done: she keeps her eyes shut, smiling.</summary>
+    public void Bliss()
     {
         masked = false;
-        SetSprite(shut: false);
+        normal.SetActive(false);
+        close.SetActive(false);
+        bliss.SetActive(true);
     }
 
     public void SetSprite(bool shut)

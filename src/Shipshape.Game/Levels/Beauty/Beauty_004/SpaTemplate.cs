@@ -39,7 +39,8 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         level.mouthWorried = spa["mouth-worried"];
         level.sweat = spa["sweat"];
         level.eyeMask = spa["eyes mask"];
-        level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"] });
+        level.maskHome = spa["eyes mask"].Point;
+        level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"], bliss = spa["eyes-bliss"] });
 
         AddStep<Beauty004_EyeMask>(spa["eyes mask"]);
 

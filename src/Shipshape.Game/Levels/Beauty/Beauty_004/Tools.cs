@@ -41,7 +41,7 @@ public sealed class Beauty004_CleanWater : Beauty004_SprayTool
 {
     private static readonly ToolHandling Spraying = Handled(SoundType.Soap_002, grip: Beauty004_Reach.Grip) with
     {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(-1, 0.45f),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(-1.5f, 0.68f),
     };
 
     protected override ToolHandling Own => Spraying;
@@ -52,7 +52,7 @@ public sealed class Beauty004_Perfum : Beauty004_SprayTool
 {
     private static readonly ToolHandling Misting = Handled(SoundType.Soap_002, grip: Beauty004_Reach.Grip) with
     {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.1f),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.43f),
     };
 
     public required Node scent;
@@ -72,7 +72,7 @@ public sealed class Beauty004_Scissor : Beauty004_BaseScratchTool
 
     private static readonly ToolHandling Cutting = Handled(SoundType.HairCut_017, grip: Beauty004_Reach.Grip) with
     {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.6f),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.81f),
     };
 
     public required Node normal, shut;
@@ -140,7 +140,7 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 
     private static readonly ToolHandling Clipping = Handled(SoundType.HairCutMachine_017, slant: Slant, grip: Beauty004_Reach.Grip) with
     {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.8f).Turned(Slant),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.08f).Turned(Slant),
     };
 
     protected override ToolHandling Own => Clipping;
@@ -152,7 +152,7 @@ public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
     private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine, grip: Beauty004_Reach.Grip) with
     {
         LoopStarts = LoopStart.OnPressInTurn,
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.1f),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.54f),
     };
 
     public required Node laserLight;
@@ -195,7 +195,7 @@ public sealed class Beauty004_Razor : Beauty004_BaseScratchTool
 {
     private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, grip: Beauty004_Reach.Grip) with
     {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.55f),
+        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.74f),
     };
 
     /// <summary>The streaks of foam that the razor leaves, for the towel.</summary>

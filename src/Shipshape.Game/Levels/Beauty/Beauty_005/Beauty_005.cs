@@ -11,7 +11,16 @@ public sealed class Beauty_005 : ChainedBeautyLevel
     /// <summary>Her delight and her worry.</summary>
     public BeautyFace face = null!;
 
+    /// <summary>Her small smile as she watches, and the beam that takes its place at the end.</summary>
+    public Node mouthCalm = null!, mouthBeam = null!;
+
     public override ToolFamily Family => ChainedBeautyTools.Beauty005;
+
+    protected override void BeforeCelebrating()
+    {
+        mouthCalm.SetActive(false);
+        mouthBeam.SetActive(true);
+    }
 
     protected override void OnReact(bool positive) => face.React(positive);
 }

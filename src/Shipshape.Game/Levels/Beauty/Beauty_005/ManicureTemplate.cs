@@ -32,6 +32,8 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         level.starEffect = sheet["stars-place"].AddEffect(Effects.Stars with { Area = new(7, 8), Burst = 20 });
         level.utensils = sheet["utensils"];
         level.face = BeautyFace.On(sheet["owner"], sheet);
+        level.mouthCalm = sheet["mouth-calm"];
+        level.mouthBeam = sheet["mouth-beam"];
 
         // The coats on the back of the hand, and their twins for the wiper.
         var dirt = Layer(sheet, "dirt_1", new Beauty_005_Dirt_1 { prep_1 = null!, bubble_1 = null! }, WipeBrush, WipeScale);

@@ -4,8 +4,8 @@ namespace Shipshape.Game.Levels;
 /// Foot care at the salon, tool by tool: a tired, grimy foot misted and towelled, two splinters lifted out of a scrape,
 /// the loose skin round it shaved, the scrape dabbed with ointment and covered with a plaster; her shin shaved, her
 /// heel rasped smooth, a foam and a pink scrub worked in, her nails cut and filed, and a golden serum smoothed in with
-/// a warm stone. She watches over her cup of tea, delighted at every right move and fretting at a wrong one; at the end
-/// the foot glows, the stars burst and the trolley rolls away.
+/// a warm stone. She watches from her corner, delighted at every right move and fretting at a wrong one; at the end
+/// the foot glows, the stars burst, she beams and the trolley rolls away.
 /// </summary>
 public sealed class Beauty_008 : ChainedBeautyLevel
 {
@@ -23,11 +23,16 @@ public sealed class Beauty_008 : ChainedBeautyLevel
     /// <summary>The shine on the finished foot, and her slippers, brought in for it.</summary>
     public Node glow = null!, slippers = null!;
 
+    /// <summary>Her small smile as she watches, and the beam that takes its place at the end.</summary>
+    public Node mouthCalm = null!, mouthBeam = null!;
+
     public override ToolFamily Family => ChainedBeautyTools.Beauty008;
 
     protected override void BeforeCelebrating()
     {
         Beauty008_Fade.In(glow, GlowTime);
+        mouthCalm.SetActive(false);
+        mouthBeam.SetActive(true);
         var place = slippers.Transform.LocalPoint;
         slippers.Transform.LocalPoint = place - new Vector2(0, SlippersRise);
         slippers.SetActive(true);

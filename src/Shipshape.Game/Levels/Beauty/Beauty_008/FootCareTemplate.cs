@@ -33,6 +33,8 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
         level.face = BeautyFace.On(sheet["owner"], sheet);
         level.glow = sheet["foot-glow"];
         level.slippers = sheet["slippers"];
+        level.mouthCalm = sheet["mouth-calm"];
+        level.mouthBeam = sheet["mouth-beam"];
 
         // The coats on the foot, in the order they come.
         var mist = Layer(sheet, "Beauty_008_Action_Mineral_Sray", new Beauty_008_Action_Mineral_Sray(), MistScale, ScratchMode.Restore);
