@@ -35,7 +35,6 @@ public class LookTests
         ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),
         ["Level038_ArrangeTools"] = new(Cut: ["beaver"]),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
-        ["Level041_HangCookingUtensils"] = new(Cut: ["cook"]),
         ["Level043_CandyBox"] = new(88, "bonbon-3"),
         ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
         ["Level050_DropMatryoshka"] = new(Cut: ["cat"]),

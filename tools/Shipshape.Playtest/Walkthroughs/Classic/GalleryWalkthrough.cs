@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class GalleryWalkthrough() : Walkthrough("Level019_ArrangePictures")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.2f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

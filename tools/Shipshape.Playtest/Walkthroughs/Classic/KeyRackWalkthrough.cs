@@ -15,6 +15,9 @@ public sealed class KeyRackWalkthrough() : Walkthrough("Level052_HangKeychain")
 
     public override bool HintShowsSolution => true;
 
+    /// <summary>The loose keychains fall from their shuffled hooks before any can be taken; the first picture waits for them to land.</summary>
+    public override float Opening => 2.5f;
+
     public override Rect ThumbnailArea => Rect.Around(new(0, 4.0f), new(10.4f));
 
     protected override void Plan()

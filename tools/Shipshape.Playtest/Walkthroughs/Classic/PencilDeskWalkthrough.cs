@@ -13,7 +13,7 @@ public sealed class PencilDeskWalkthrough() : Walkthrough("Level045_PencilSharpe
 
     public override bool HintShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -2.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.5f), new(10.8f));
 
     protected override void Plan()
     {

@@ -14,6 +14,9 @@ public sealed class UtensilRailWalkthrough() : Walkthrough("Level041_HangCooking
 
     public override bool ThumbnailShowsSolution => true;
 
+    /// <summary>The utensils fall from their shuffled hooks before any can be taken; the first picture waits for them to land.</summary>
+    public override float Opening => 2.5f;
+
     public override Rect ThumbnailArea => Rect.Around(new(0, 2.6f), new(10.8f));
 
     protected override void Plan()

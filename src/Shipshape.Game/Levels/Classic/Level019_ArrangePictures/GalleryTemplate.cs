@@ -16,6 +16,7 @@ public sealed class GalleryTemplate() : LevelTemplate<Level019_ArrangePictures>(
         }
         Level.emoji = Emoji.At(gallery["face-mark"]);
         Level.catFace = CharacterFace.Make(gallery["cat-face"]);
+        (Level.cat, Level.seat) = (gallery["cat"], gallery["sofa-seat"]);
         Level.shine = gallery["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.4f), Burst = 16, Rate = 24 });
     }
 }

@@ -7,12 +7,17 @@ namespace Shipshape.Game.Levels;
 public sealed class Level019_ArrangePictures : BaseLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the gallery on the wall.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 330);
+    public static readonly Vector2 PhotoOffset = new(0, 220);
 
     public Emoji emoji = null!;
 
     /// <summary>The cat's own face, which beams when a picture goes up and frets when one falls.</summary>
     public Animator catFace = null!;
+
+    /// <summary>The cat, and the middle of the sofa that it hops up onto once the gallery is hung.</summary>
+    public Node cat = null!, seat = null!;
+
+    private const float HopHeight = 1.4f, HopSeconds = 0.7f;
 
     /// <summary>Runs over the gallery once every picture hangs straight.</summary>
     public Particles? shine;
@@ -28,6 +33,7 @@ public sealed class Level019_ArrangePictures : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        catFace.React(true);
+        catFace.BeamForGood();
+        cat.Transform.JumpTo(seat.Point, HopHeight, HopSeconds);
     }
 }

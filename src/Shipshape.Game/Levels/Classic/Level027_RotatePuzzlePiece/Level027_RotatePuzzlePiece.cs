@@ -50,6 +50,6 @@ public sealed class Level027_RotatePuzzlePiece : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        bunnyFace.React(true);
+        bunnyFace.BeamForGood();
     }
 }

@@ -94,7 +94,7 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
         emoji.PlayPositive();
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
-        cookFace.React(true);
+        cookFace.BeamForGood();
         cook.Transform.JumpTo(cook.Point, HopHeight, HopSeconds);
     }
 }

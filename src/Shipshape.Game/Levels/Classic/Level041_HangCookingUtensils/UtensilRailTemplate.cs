@@ -6,6 +6,9 @@ public sealed class UtensilRailTemplate() : LevelTemplate<Level041_HangCookingUt
     /// <summary>The counter's top, which loose utensils land on.</summary>
     private const float CounterY = -4.8f;
 
+    /// <summary>How far in from the screen's edges the walls stand, so that a utensil against one is seen whole.</summary>
+    private const float WallInset = 0.6f;
+
     /// <summary>The utensils, in the order of their hooks.</summary>
     private static readonly string[] Utensils = ["ladle", "turner", "whisk", "skimmer", "tongs", "pan", "grater", "spoon"];
 
@@ -14,7 +17,7 @@ public sealed class UtensilRailTemplate() : LevelTemplate<Level041_HangCookingUt
         var level = Level;
         var ground = kitchen["hooks"].Add(new Level041_Ground { pos = kitchen["hooks"] });
         level.level041_Ground = ground;
-        level.room = FallingRoom.Under(kitchen.Root, CounterY);
+        level.room = FallingRoom.Under(kitchen.Root, CounterY, WallInset);
         foreach (string name in Utensils)
         {
             var utensil = kitchen[name];

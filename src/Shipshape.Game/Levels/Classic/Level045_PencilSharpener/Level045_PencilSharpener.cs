@@ -92,7 +92,7 @@ public sealed class Level045_PencilSharpener : BaseLevel
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
         OnOffCol2DItem(false);
-        React(true);
+        owlFace.BeamForGood();
         owl.Transform.JumpTo(owl.Point, HopHeight, HopSeconds);
         award.SetActive(true);
         award.Transform.Scale = 0;

@@ -182,6 +182,6 @@ public sealed class Level050_DropMatryoshka : BaseLevel
         emoji.PlayPositive();
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
-        catFace.React(true);
+        catFace.BeamForGood();
     }
 }

@@ -9,13 +9,16 @@ public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("ke
     /// <summary>The table's top, which loose keychains land on.</summary>
     private const float TableY = -5.9f;
 
+    /// <summary>How far in from the screen's edges the walls stand, so that a keychain against one is seen whole.</summary>
+    private const float WallInset = 0.6f;
+
     private static ParticleStyle Stars => Effects.Stars with { Area = new(9.6f, 7.6f), Burst = 24, Rate = 0 };
 
     protected override void Build(Sheet rack)
     {
         var level = Level;
         level.pos = rack["hooks"];
-        level.room = FallingRoom.Under(rack.Root, TableY);
+        level.room = FallingRoom.Under(rack.Root, TableY, WallInset);
         var keys = rack["keys"];
         foreach (var keychain in keys.Children.ToList())
         {
