@@ -68,6 +68,62 @@ public class CrabTests
         WinsFromHere(game);
     }
 
+    /// <summary>
+    /// Where a hand lets go: the rack taken by its rim and let go with the finger over the pot, the pick and the lifter
+    /// let go with the finger over the middle of what they work on, not over the exact point where they go in.
+    /// </summary>
+    [Theory]
+    [InlineData("put the Steaming_Price in")]
+    [InlineData("draw the meat out of Crab_Claw_L_2")]
+    [InlineData("lift the top shell off")]
+    public void AThingLetGoWithTheFingerOverItsTargetGoesIn(string goal)
+    {
+        using var game = PlayedUntil(goal);
+        game.Wait(2);
+        var level = game.Level.Node;
+        var rack = level.AllBelow<Kitchen_001_Steaming_Price>(includeInactive: true).Single();
+        var pick = level.AllBelow<Kitchen_001_Utensils_3>(includeInactive: true).Single();
+        var lifter = level.AllBelow<Kitchen_001_Utensils_5>(includeInactive: true).Single();
+        var claw = pick.item_Crab_Claw_Cutting_Board.Find(piece => piece.Node.Name == "Crab_Claw_L_2")!;
+        (Node thing, Vector2 grip, Vector2 over, Func<bool> done) = goal switch
+        {
+            "put the Steaming_Price in" => (rack.Node, Camera.Main.WorldToScreen(rack.Node.Point + new Vector2(0.6f, -0.6f)),
+                rack.transformParent!.Point, (Func<bool>)rack.IsActionCompleted),
+            "draw the meat out of Crab_Claw_L_2" => (pick.Node, Finger.GripOn(pick.Node)!.Value,
+                claw.crab_Meat.AllBelow<Renderer>().First().Bounds.Centre, (Func<bool>)(() => pick.isOnMet && pick.selectedItem == claw)),
+            _ => (lifter.Node, Finger.GripOn(lifter.Node)!.Value,
+                lifter.crab_Red_Cutting_Board.Action_Utensils_1_5.Point, (Func<bool>)lifter.IsActionCompleted),
+        };
+
+        game.Finger.Press(grip);
+        game.Finger.Rest(15);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(over));
+        Assert.True(thing.Point.DistanceTo(over) > 0.5f, "the thing itself is off the point where it goes in");
+        game.Finger.Lift();
+        game.Wait(1.5f);
+
+        Assert.True(done(), $"{thing.Name} went in");
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void TheLidLetGoOnThePotBeforeItsTurnGoesHomeAndTheCookFrets()
+    {
+        using var game = PlayedUntil("put the Lemongrass in");
+        game.Wait(2);
+        var kitchen = (Kitchen_001)game.Level;
+        var lid = kitchen.Node.AllBelow<Kitchen_001_Pot_Lid>(includeInactive: true).Single();
+        var home = lid.Transform.Point;
+
+        Hand.DragTo(game, lid.Node, lid.transformParent!.Point);
+
+        Assert.Equal(0, lid.ActionCount);
+        Assert.Equal(CharacterFace.Worried, kitchen.cookFace!.State);
+        game.Wait(1);
+        Assert.Equal(home, lid.Transform.Point);
+        WinsFromHere(game);
+    }
+
     private static HeadlessGame PlayedUntil(string goal) => Walked.Until(Level, goal);
 
     private static void WinsFromHere(HeadlessGame game) => Walked.WinsFromHere(game, Level);

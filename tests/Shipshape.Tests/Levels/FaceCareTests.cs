@@ -119,6 +119,49 @@ public sealed class FaceCareTests : IDisposable
     }
 
     [Fact]
+    public void ShortPressesOfTheLoopAddUpAndThePimpleSwellsUnderEachUntilItIsEmpty()
+    {
+        Done("razor 1");
+        var (extractor, pimple) = (chair["cay nan mun"], chair["pimple"]);
+        float rest = pimple.Transform.Scale, most = rest;
+
+        for (int press = 1; press <= 6 && !Pimple.IsActionComplete; press++)
+        {
+            Press(extractor);
+            Hand.Steer(Game.Finger, extractor, pimple.Point);
+            for (float held = 0; held < 0.6f; held += Time.RealDelta)
+            {
+                Game.Finger.Rest();
+                most = MathF.Max(most, pimple.Transform.Scale);
+            }
+            Game.Finger.Lift();
+            Game.Wait(0.5f);
+        }
+        Assert.True(most > rest + 0.2f, "it swells under the loop");
+        Assert.True(pimple.Transform.Scale < rest, "and it has given");
+        Assert.True(Pimple.IsActionComplete, "six presses of 0.6 s empty a pimple of three bits");
+        Assert.Equal(1, Step("cay nan mun").ActionCount);
+    }
+
+    [Fact]
+    public void TheTubeDotsEachSpotThatTheFingerPassesOver()
+    {
+        Done("razor 1", "cay nan mun");
+        var tube = chair["medicine"];
+
+        Press(tube);
+        foreach (var spot in chair["medicine-spots"].Children)
+        {
+            Game.Finger.MoveTo(Camera.Main.WorldToScreen(spot.Point));
+            Game.Finger.Rest(10);
+        }
+        Game.Finger.Lift();
+        Game.Wait(1);
+
+        Assert.Equal(1, Step("medicine").ActionCount);
+    }
+
+    [Fact]
     public void AFlakeStillPinchedWhenTheTweezersAreLetGoDropsAndCountsAndTheLastOneCountsTheTweezers()
     {
         Done("razor 1", "cay nan mun", "medicine", "tam bong", "tam bong medicine", "flake-1", "flake-2");

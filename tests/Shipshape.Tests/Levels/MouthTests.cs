@@ -94,6 +94,27 @@ public sealed class MouthTests : IDisposable
     }
 
     [Fact]
+    public void AFewSmallCirclesOfThePolisherOverEachStainTakeItWhole()
+    {
+        Tool<ChainedTool>(5).On();
+        var polisher = Tool(5);
+        var reach = new Vector2(-0.9f, 2.35f);
+
+        Press(polisher);
+        foreach (int stain in new[] { 1, 2, 3 })
+        {
+            // Tight circles, a little off the middle, as a hand aims by eye.
+            var aim = chair[$"stain-{stain}"].Point - reach + new Vector2(0.06f, -0.04f);
+            for (int i = 0; i < 24; i++)
+                Hand.Steer(Game.Finger, polisher, aim + Plane2D.Direction(i * 30) * 0.12f);
+            Assert.True(chair.Level.FindActionByName($"stain-{stain}")!.ActionCount == 1, $"stain {stain} is left at {chair[$"stain-{stain}"].Require<ScratchMask>().Share}");
+        }
+        Game.Finger.Lift();
+        Game.Wait(0.5f);
+        Assert.Equal(1, Step(5).ActionCount);
+    }
+
+    [Fact]
     public void ThePolisherWorksWithItsCupNotUnderTheFinger()
     {
         Tool<ChainedTool>(5).On();
@@ -111,7 +132,7 @@ public sealed class MouthTests : IDisposable
     }
 
     [Fact]
-    public void TheSuctionTipWipesOnlyAsItMovesAndHandsOverWithoutBeingCountedAfterItsFirstPass()
+    public void TheSuctionTipDrawsWhileItRestsInTheWaterAndHandsOverWithoutBeingCountedAfterItsFirstPass()
     {
         SteamAll();
         Game.Finger.Lift();
@@ -119,15 +140,12 @@ public sealed class MouthTests : IDisposable
         var suction = Tool<Beauty_002_Utensils_2>(2);
         var water = chair["water"].Point;
 
-        // Held still over the water, it takes nothing: only moves wipe.
+        // Held still over the water, it draws all the same, and the plaque fades as it goes.
         Press(Tool(2));
         Hand.Steer(Game.Finger, chair["tip-2"], water);
-        float before = Plaque.First().colorA;
-        Game.Finger.Rest(120);
-        Assert.Equal(before, Plaque.First().colorA);
-
-        for (int i = 0; !Plaque.All(static piece => piece.GetIsHidden()) && i < 400; i++)
-            Hand.Steer(Game.Finger, chair["tip-2"], water + new Vector2(i % 2 == 0 ? 0.3f : -0.3f, 0));
+        Game.Wait(0.8f);
+        Assert.InRange(Plaque.First().Node.Opacity, 0.2f, 0.8f);
+        Game.Wait(1.2f);
         Assert.True(Plaque.All(static piece => piece.GetIsHidden()));
         Assert.False(suction.isAction1);
 

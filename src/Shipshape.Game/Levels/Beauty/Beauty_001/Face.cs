@@ -12,8 +12,9 @@ public sealed class Beauty001_Razor : Beauty001_ScratchTool
 }
 
 /// <summary>
-/// The pimple on his cheek. While the extractor's loop rests on it, it gives up its bits one after another; lift the
-/// loop away and it waits with the next bit, and once empty it gives nothing more.
+/// The pimple on his cheek. While the extractor's loop rests on it, it swells as it is pressed and gives up its bits
+/// one after another, each after a second of pressure; lift the loop away and it keeps what it has given and the
+/// pressure already on the next bit, and once empty it gives nothing more. Short presses add up.
 /// </summary>
 public sealed class Beauty001_Acne : BaseBehaviour
 {
@@ -22,6 +23,15 @@ public sealed class Beauty001_Acne : BaseBehaviour
 
     /// <summary>How small a bit is while it is still inside.</summary>
     private const float InsideScale = 0.3f;
+
+    /// <summary>How much it swells under the loop just before a bit comes out.</summary>
+    private const float Swell = 0.35f;
+
+    /// <summary>How much smaller it is once all its bits are out.</summary>
+    private const float Emptied = 0.3f;
+
+    /// <summary>How quickly it gives after each bit, or settles once the loop leaves.</summary>
+    private const float GiveTime = 0.15f;
 
     /// <summary>The faint mark it leaves once emptied.</summary>
     public required Node acne_2;
@@ -33,10 +43,16 @@ public sealed class Beauty001_Acne : BaseBehaviour
     public int currentStep;
     public bool isRunning;
 
-    private Routine? routine;
-    private Tween? squeeze;
+    /// <summary>How long the bit at <see cref="currentStep"/> has been pressed.</summary>
+    public float pressed;
+
+    private Vector2 inside;
+    private bool pressedNow;
 
     public bool IsActionComplete { get; private set; }
+
+    /// <summary>Its size between squeezes: smaller with each bit it has given.</summary>
+    private float Rest => 1 - Emptied * currentStep / acneList.Count;
 
     protected override void LoadComponents()
     {
@@ -46,46 +62,71 @@ public sealed class Beauty001_Acne : BaseBehaviour
 
     protected override void OnCreate()
     {
+        inside = Node.Point;
         foreach (var bit in acneList)
         {
-            bit.Transform.Point = Node.Point;
+            bit.Transform.Point = inside;
             bit.Transform.LocalScale = new Vector3(InsideScale);
         }
     }
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (isRunning || currentStep >= acneList.Count || other.Node.Name != "acne-remover-trigger")
+        if (currentStep >= acneList.Count || other.Node.Name != "acne-remover-trigger")
             return;
         if (other.Node.GetAbove<Beauty001_AcneRemover>() is not { } remover || !remover.CanAction())
             return;
+        pressedNow = true;
+        if (isRunning)
+            return;
         isRunning = true;
-        routine = StartRoutine(Squeeze());
+        Sfx.Play(SoundType.Beauty001_Acne);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (!isRunning || other.Node.GetAbove<Beauty001_AcneRemover>() == null)
             return;
-        routine?.Stop();
-        squeeze?.Kill();
-        isRunning = false;
+        Stop();
     }
 
-    private IEnumerable<Wait> Squeeze()
+    protected override void OnFrame()
     {
-        while (currentStep < acneList.Count)
+        if (!isRunning || Time.Delta <= 0)
+            return;
+        if (!pressedNow)
         {
-            var bit = acneList[currentStep];
-            squeeze = Tween.Sequence()
-                .Join(bit.Transform.MoveTo(targetPositions[currentStep], SqueezeTime))
-                .Join(bit.Transform.ScaleTo(1, SqueezeTime));
+            // The loop was lifted off without leaving, as when the extractor is let go over it.
+            Stop();
+            return;
+        }
+        pressedNow = false;
+        pressed = MathF.Min(pressed + Time.Delta, SqueezeTime);
+        float t = pressed / SqueezeTime;
+        var bit = acneList[currentStep];
+        bit.Transform.Point = Vector2.Lerp(inside, targetPositions[currentStep], Ease.OutQuad.At(t));
+        bit.Transform.LocalScale = new Vector3(InsideScale + (1 - InsideScale) * t);
+        Transform.Scale = Rest + Swell * t;
+        if (pressed < SqueezeTime)
+            return;
+        pressed = 0;
+        currentStep++;
+        Transform.ScaleTo(Rest, GiveTime);
+        if (currentStep < acneList.Count)
+        {
             Sfx.Play(SoundType.Beauty001_Acne);
-            yield return Wait.For(squeeze);
-            currentStep++;
+            return;
         }
         isRunning = false;
         IsActionComplete = true;
+    }
+
+    /// <summary>The loop has left: it stops swelling, keeping the pressure on the bit that was coming.</summary>
+    private void Stop()
+    {
+        isRunning = false;
+        pressedNow = false;
+        Transform.ScaleTo(Rest + Swell * pressed / SqueezeTime * 0.5f, GiveTime);
     }
 
     /// <summary>The bits are wiped away, and only a faint mark is left.</summary>
@@ -162,6 +203,12 @@ public sealed class Beauty001_GreenMedicineTube : Beauty001_WorkingTool
     public required Node greenMedicineErase;
 
     protected override float InUseAngle => 35;
+
+    /// <summary>
+    /// Its nozzle, at its pivot, is held right under the finger: the spots are small, and a dot lands where the finger
+    /// touches, not a hand's breadth above it.
+    /// </summary>
+    protected override Vector2 GetMouseTouchOffset() => Vector2.Zero;
 
     protected override bool IsWorkDone => greenMedicine.IsComplete;
 

@@ -7,8 +7,10 @@ namespace Shipshape.Game.Levels;
 public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
 {
     // Each layer takes a few seconds of easy work with its tool: the polisher's cup is small, the toothbrush wide.
+    // The cup polishes as wide as it is drawn, a little narrower than a stain, so that a few small circles over a stain
+    // take all of it and none is left at its edge, out of reach of a rub over its middle.
     private const float StainBrush = 1.5f;
-    private const float StainScale = 0.2f;
+    private const float StainScale = 0.36f;
     private const float FilmBrush = 0.6f;
     private const float TongueBrush = 1;
     private const float TongueScale = 0.5f;

@@ -57,11 +57,15 @@ public sealed class Beauty_002_Utensils_1 : ChainedTool
 
 /// <summary>
 /// The suction tip, used twice: first it takes away the dirty water with the loosened plaque, then, once the crumbs
-/// are picked out, the water that they stirred up.
+/// are picked out, the water that they stirred up. It draws while its tip is over the water, held still or moved, so
+/// the water and what floats in it fade as it goes, in under two seconds.
 /// </summary>
 public sealed class Beauty_002_Utensils_2 : ChainedTool
 {
     private const float Reach = 1;
+
+    /// <summary>How often a second it takes a wipe's worth, as a hand moving at an even pace would.</summary>
+    private const float WipesPerSecond = 60;
 
     private static readonly ToolHandling Sucking = ChainedBeautyTools.Tool(inUseAngle: 0) with
     {
@@ -88,18 +92,21 @@ public sealed class Beauty_002_Utensils_2 : ChainedTool
 
     public bool IsConditionDistanceWater_Dirty_1() => beauty_002_Water_Dirty_1.Node.Point.DistanceTo(pos_Utensils_2.Point) < Reach;
 
-    protected override void Work()
+    /// <summary>Each tick in the hand in its turn, not only each move: the tip draws as long as it rests in the water.</summary>
+    protected override void OnFrame()
     {
-        if (!IsConditionDistanceWater_Dirty_1())
+        base.OnFrame();
+        if (!IsHeld || !CanAction() || BlockingScreens.IsAnyShown || Time.Delta <= 0 || !IsConditionDistanceWater_Dirty_1())
             return;
+        float step = time * Time.Delta * WipesPerSecond;
         if (!isAction1)
         {
-            beauty_002_Water_Dirty_1.HiddenSpriteRenderer(time);
+            beauty_002_Water_Dirty_1.HiddenSpriteRenderer(step);
             foreach (var piece in beauty_002_Item_Dirty_1)
-                piece.HiddenSpriteRenderer(time);
+                piece.HiddenSpriteRenderer(step);
         }
         else if (isAction2)
-            beauty_002_Water_Dirty_1.HiddenSpriteRenderer(time, () => Level.ShowEmoji(true));
+            beauty_002_Water_Dirty_1.HiddenSpriteRenderer(step, () => Level.ShowEmoji(true));
     }
 
     /// <summary>Back at rest after the first pass with the plaque gone, it hands over to the scaler and waits for its second.</summary>

@@ -12,6 +12,13 @@ public abstract class Kitchen_001_Item : KitchenItem
     /// <summary>Whether the cook beams at it on its own, rather than at the whole group it belongs to.</summary>
     protected virtual bool IsShowEmoji() => true;
 
+    /// <summary>
+    /// On its place when it is there, or when the finger lets go there: a wide thing such as the steamer rack, taken
+    /// by its rim, goes in where the finger puts it.
+    /// </summary>
+    protected override bool IsCondition() =>
+        base.IsCondition() || Node.Parent is { } place && hold.FingerPoint.DistanceTo(place.Point) < GetThreshold();
+
     public override void ActionCompleted()
     {
         if (ActionCount > 0)

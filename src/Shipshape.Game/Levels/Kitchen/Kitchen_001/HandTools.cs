@@ -31,9 +31,13 @@ public sealed class Kitchen_001_Utensils_3 : Kitchen_001_Base_Utensils_DragObjec
 
     public void SetIsOnMet(bool on) => isOnMet = on;
 
-    /// <summary>The first claw still full whose open end is under the pick.</summary>
+    /// <summary>
+    /// The first claw still full whose open end is under the pick's point, or that the point or the finger is over: let
+    /// go anywhere over a claw, the pick goes into it at its open end.
+    /// </summary>
     public Kitchen_001_Item_Crab_Claw_Cutting_Board? IsConditionPos_Utensils_3() => item_Crab_Claw_Cutting_Board.Find(piece =>
-        piece.Pos_Utensils_3 is { } end && !piece.IsOnMet && end.Point.DistanceTo(Transform.Point) < Reach);
+        piece.Pos_Utensils_3 is { } end && !piece.IsOnMet
+        && (end.Point.DistanceTo(Transform.Point) < Reach || piece.IsUnder(Transform.Point) || piece.IsUnder(hold.FingerPoint)));
 
     protected override Vector2? WouldTakeAt() =>
         IsHeld && !isOnMet && scissors.IsAction_2 && IsConditionPos_Utensils_3() is { Pos_Utensils_3: { } end } ? end.Point : null;
@@ -221,7 +225,13 @@ public sealed class Kitchen_001_Utensils_5 : Kitchen_001_Base_Utensils_DragObjec
     public Kitchen_001_Utensils_6 utensils_6 = null!;
     public Node pos_Utensils_5 = null!;
 
-    public bool IsConditionPos_Utensils_5() => CanAction() && Transform.Point.DistanceTo(pos_Utensils_5.Point) < Reach;
+    /// <summary>
+    /// In its turn, with its blade at the rim, or with the blade or the finger anywhere over the cracked shell: let go
+    /// there, it slides in under the rim.
+    /// </summary>
+    public bool IsConditionPos_Utensils_5() => CanAction() && (Transform.Point.DistanceTo(pos_Utensils_5.Point) < Reach || IsOverShell(Transform.Point) || IsOverShell(hold.FingerPoint));
+
+    private bool IsOverShell(Vector2 point) => crab_Red_Cutting_Board.Action_Utensils_1_5.DrawnBounds() is { IsEmpty: false } shell && shell.Contains(point);
 
     protected override Vector2? WouldTakeAt() => IsHeld && ActionCount == 0 && IsConditionPos_Utensils_5() ? pos_Utensils_5.Point : null;
 

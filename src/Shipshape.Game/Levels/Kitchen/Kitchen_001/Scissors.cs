@@ -197,6 +197,15 @@ public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : Kitchen_001_Sciss
 
     public void SetScale() => Transform.ScaleTo(1, GrowTime);
 
+    /// <summary>Whether a point is over the claw as it is drawn now: its flesh and what is left of its shell.</summary>
+    public bool IsUnder(Vector2 point)
+    {
+        foreach (var renderer in Node.AllBelow<Renderer>())
+            if (renderer.IsLive && renderer.Alpha > 0 && renderer.Bounds.Contains(point))
+                return true;
+        return false;
+    }
+
     /// <summary>Every shell is off and faded away.</summary>
     public bool IsAction() => crab_Shell.TrueForAll(static shell => shell.Alpha == 0);
 

@@ -179,6 +179,8 @@ public sealed class Kitchen_001_Kitchen_Switch : BaseAction, IPressHandler
     private const float CookingTime = 2;
     private const float ClearDelay = 1;
     private const int Puffs = 14;
+    private const float RefusedJiggle = 12;
+    private const float RefusedTime = 0.3f;
 
     public Node switch_Off = null!, switch_On = null!;
     public Transform loading_Red = null!, loading_Green = null!;
@@ -212,7 +214,12 @@ public sealed class Kitchen_001_Kitchen_Switch : BaseAction, IPressHandler
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         if (pot_Lid.ActionCount != 1)
+        {
+            // Not yet: the knob jiggles in place without turning, so the press reads as heard and refused.
+            if (!switch_Off.Transform.IsTweening)
+                switch_Off.Transform.ShakeAngle(RefusedJiggle, RefusedTime);
             return;
+        }
         TurnOnOrOff(index);
         Sfx.Play(SoundType.Kitchen_005_StoveTurnOn);
         col2D.Enabled = false;

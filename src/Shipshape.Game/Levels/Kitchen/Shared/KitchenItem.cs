@@ -42,6 +42,7 @@ public sealed record KitchenGrip
 /// <summary>
 /// A kitchen thing carried to its place. While held it rides under <see cref="transformParent"/>, the group that it is
 /// laid into, so that what is placed moves on with the dish. It is counted once, however often it is dropped again.
+/// Let go on its place before its turn, it goes back and the cook frets, so that a refusal never reads as a miss.
 /// </summary>
 public abstract class KitchenItem : DragObject
 {
@@ -128,8 +129,13 @@ public abstract class KitchenItem : DragObject
         if (!IsReleaseOfHolder(e))
             return;
         Sfx.Play(SoundType.Place_001);
-        if (IsCondition() && CanAction())
-            OnOffCol2D(false);
+        if (IsCondition())
+        {
+            if (CanAction())
+                OnOffCol2D(false);
+            else if (baseLevel is KitchenLevel kitchen)
+                kitchen.ShowEmoji(false);
+        }
         base.OnPointerUp(e);
     }
 
