@@ -88,14 +88,14 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
                 .Turn(arm, (0, 20), (0.8f, 26), (1.6f, 20)))
             .With("TakeSecond", Reach(new Clip(1.2f), second).Show(first, (0, true)).Event(1.2f, behaviour._End_Run_Right_Hand_2_2))
             .With("Victory", HoldOut(new Clip(1.4f), 0.5f)
-                .Show(first, (0, true)).Show(second, (0, true))
+                .Show(first, (0, true), (0.5f, false)).Show(second, (0, true))
                 .Scale(capy, (0, 1), (0.5f, CheerSize)).OffsetX(capy, (0, 0), (0.5f, CheerStep))
                 .Turn(arm, (0, 20), (0.35f, -95), (0.7f, -80), (1.05f, -95), (1.4f, -88))
                 .Turn(head, (0, 0), (0.35f, 8), (0.7f, -8), (1.05f, 8), (1.4f, 0))
                 .ScaleY(body, (0, 1), (0.35f, 1.06f), (0.7f, 1), (1.05f, 1.06f), (1.4f, 1))
                 .Event(1.4f, behaviour._End_Run_Victory))
             .With("Cheer", HoldOut(new Clip(1.2f, loops: true), 0)
-                .Show(first, (0, true)).Show(second, (0, true))
+                .Show(first, (0, false)).Show(second, (0, true))
                 .Scale(capy, (0, CheerSize)).OffsetX(capy, (0, CheerStep))
                 .Turn(arm, (0, -88), (0.6f, -98), (1.2f, -88))
                 .Turn(head, (0, 0), (0.6f, -5), (1.2f, 0)));
@@ -104,7 +104,7 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
             ani.When(Switches[i], true, states[i]);
         return ani;
 
-        // The second cup is held out beside its head, large and clear of its arm, to show off what was made.
+        // The first cup is eaten up; the second is held out beside its head, large and clear of its arm, to show off what was made.
         Clip HoldOut(Clip clip, float over) => clip
             .OffsetX(second, (0, over > 0 ? 0 : HeldOut.X), (over, HeldOut.X))
             .OffsetY(second, (0, over > 0 ? 0 : HeldOut.Y), (over, HeldOut.Y))
