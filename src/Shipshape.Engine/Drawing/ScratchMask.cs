@@ -29,16 +29,55 @@ public sealed class ScratchMask : Component
 
     private const byte Half = 128;
 
+    /// <summary>While more than this is left, the rest reads by its size alone, and is not looked at speck by speck.</summary>
+    private const float PlainlyLeft = 0.5f;
+
+    /// <summary>
+    /// While it is rubbed, the layer looks at the frame again now and then where its rest still reads, once that is no
+    /// more than so many cells, about an eighth of the frame, which is quick to draw: what lies round it may have
+    /// changed with the rubbing, such as a clean look fading in beneath or dust thrown up over it.
+    /// </summary>
+    private const int LookAgainWithin = 16000;
+
+    /// <summary>How often, in ticks, it looks again while it is rubbed.</summary>
+    private const int LookEvery = 20;
+
+    /// <summary>
+    /// The cells are coarser than the frame's pixels and their squares fall elsewhere, so what is left is judged a
+    /// little more leniently on them: whenever the frame no longer shows it, the layer has finished.
+    /// </summary>
+    private const float GridLeeway = 1.25f;
+
+    /// <summary>How long what is left takes to fade when the layer finishes by itself.</summary>
+    private const float FadeTime = 0.3f;
+
     private Grid? grid;
     private SKImage? image;
     private Vector2? lastPoint;
     private long scratchedAt = long.MinValue;
     private bool needsReport;
+    private bool inputEnabled;
+    private Fade? fade;
+    private long lookedAt = long.MinValue;
+    private long restedAt = long.MinValue;
 
     public ScratchMode Mode { get; set; }
 
-    /// <summary>While on, the first finger on the stage strokes the layer.</summary>
-    public bool InputEnabled { get; set; }
+    /// <summary>
+    /// While on, the first finger on the stage strokes the layer. Switched on, the layer looks at how it shows on the
+    /// frame, so that only what the player can see of it counts: not what lies under other drawings, under the
+    /// interface or off the screen, nor where it hardly differs from what is under it.
+    /// </summary>
+    public bool InputEnabled
+    {
+        get => inputEnabled;
+        set
+        {
+            if (value && !inputEnabled)
+                LookAtTheFrame();
+            inputEnabled = value;
+        }
+    }
 
     /// <summary>The width of a stroke in world units, before <see cref="BrushScale"/>.</summary>
     public float Brush { get; set; } = 1;
@@ -70,11 +109,15 @@ public sealed class ScratchMask : Component
 
     private Grid Cells => grid ??= new Grid(Surface.Sprite!, IsGone ? byte.MinValue : byte.MaxValue);
 
-    /// <summary>The whole layer disappears at once.</summary>
-    public void EraseAll() => SetAll(gone: true);
+    /// <summary>The whole layer disappears, at once or fading over so many seconds; its share is 1 at once.</summary>
+    public void EraseAll(float fadeTime = 0) => SetAll(gone: true, fadeTime);
 
-    /// <summary>The whole layer is back at once.</summary>
-    public void RestoreAll() => SetAll(gone: false);
+    /// <summary>The whole layer is back, at once or fading in over so many seconds; its share is 0 at once.</summary>
+    public void RestoreAll(float fadeTime = 0) => SetAll(gone: false, fadeTime);
+
+    /// <summary>Whether what is left to do of the layer can still be made out on the frame, as <see cref="Legibility"/> judges it.</summary>
+    public bool RemainderReads() => !(Mode == ScratchMode.Erase ? IsGone : IsWhole) && fade is null &&
+        Cells.RemainderReads(Mode == ScratchMode.Erase, Transform.LocalToWorld, Reachable, CellsPerSpeck());
 
     /// <summary>Ends the stroke, so that the finger's next position is not joined to its last.</summary>
     public void ResetPointer() => lastPoint = null;
@@ -84,7 +127,7 @@ public sealed class ScratchMask : Component
     {
         var pose = Transform.LocalToWorld;
         bool erases = Mode == ScratchMode.Erase;
-        if ((erases ? IsGone : IsWhole) || !Matrix3x2.Invert(pose, out var toLocal))
+        if ((erases ? IsGone : IsWhole) || fade is not null || !Matrix3x2.Invert(pose, out var toLocal))
             return;
         var radius = Vector2.Abs(BrushScale) * Brush / 2;
         var touched = new Rect(Vector2.Min(from, to) - radius, Vector2.Max(from, to) + radius).Transformed(toLocal);
@@ -93,9 +136,26 @@ public sealed class ScratchMask : Component
 
         (IsWhole, IsGone) = (false, false);
         Changed(Cells.ErasedShare(pose, Reachable));
-        if ((erases ? 1 - Share : Share) < LastSpecks)
-            SetAll(gone: erases);
+        FinishIfUnread(erases, pose);
     }
+
+    /// <summary>What is left and no longer reads goes by itself: the player would take it for what lies under it.</summary>
+    private void FinishIfUnread(bool erases, Matrix3x2 pose)
+    {
+        if (!IsLeftUnread(erases, pose) && ShareLeft < PlainlyLeft && Time.Ticks >= lookedAt + LookEvery &&
+            Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: false) is { } box &&
+            box.Width * box.Height <= LookAgainWithin)
+        {
+            LookAtTheFrame(Cells.LocalAreaOf(box).Transformed(pose));
+        }
+        if (IsLeftUnread(erases, pose))
+            SetAll(gone: erases, FadeTime);
+    }
+
+    private float ShareLeft => Mode == ScratchMode.Erase ? 1 - Share : Share;
+
+    private bool IsLeftUnread(bool erases, Matrix3x2 pose) =>
+        ShareLeft < LastSpecks || (ShareLeft < PlainlyLeft && !Cells.RemainderReads(erases, pose, Reachable, CellsPerSpeck()));
 
     /// <summary>World points, about so far apart, where the layer still has to be rubbed.</summary>
     public List<Vector2> PointsLeft(float spacing) =>
@@ -107,6 +167,15 @@ public sealed class ScratchMask : Component
 
     protected internal override void OnLateFrame()
     {
+        if (fade is { } fading)
+            Fading(fading);
+        // Held over the layer, the eye also sees what it covers change while the finger rests, such as dust settling.
+        else if (InputEnabled && !IsWhole && !IsGone && Time.Ticks >= restedAt + LookEvery)
+        {
+            restedAt = Time.Ticks;
+            FinishIfUnread(Mode == ScratchMode.Erase, Transform.LocalToWorld);
+        }
+
         if (InputEnabled && Time.Scale > 0 && Input.Touches is [{ IsOnInterface: false } touch, ..])
         {
             var point = touch.WorldPoint + BrushOffset;
@@ -127,12 +196,73 @@ public sealed class ScratchMask : Component
 
     private Rect Reachable => Camera.Main.View.Intersect(Reach ?? Camera.Main.View);
 
-    private void SetAll(bool gone)
+    /// <summary>How many cells, at the layer's size on the frame, make the smallest patch a player makes out.</summary>
+    private float CellsPerSpeck()
     {
-        (IsGone, IsWhole) = (gone, !gone);
-        grid?.Left.AsSpan().Fill(gone ? byte.MinValue : byte.MaxValue);
+        var pose = Transform.LocalToWorld;
+        float scale = MathF.Sqrt(MathF.Abs(pose.GetDeterminant()));
+        float framePixelsPerUnit = Screen.PixelsPerUnit * Camera.DefaultSize / Camera.Main.Size;
+        return Legibility.Speck * CellsPerUnit / (framePixelsPerUnit * Math.Max(scale, 1e-3f));
+    }
+
+    /// <summary>
+    /// Draws the frame round the layer twice, with the layer whole and with it gone, and keeps for each cell how much
+    /// the two differ there: that is how much of the layer is seen in that cell. The thing that the finger carries is
+    /// left out, as the eye sees past a tool that moves; a layer rubbed with the bare finger is no such thing.
+    /// </summary>
+    private void LookAtTheFrame(Rect? area = null)
+    {
+        lookedAt = Time.Ticks;
+        var held = World.Current.Pointers.Holding is { } thing && !Node.IsWithin(thing) ? thing : null;
+        if (!Surface.IsLive || Surface.Sprite is null || World.Current.LooksOf(Surface, area ?? Surface.Bounds, held) is not var (whole, gone, toPixels))
+            return;
+        using (whole)
+        using (gone)
+            Cells.See(whole, gone, Transform.LocalToWorld * toPixels, isPart: area is not null);
+        if (!IsWhole && !IsGone)
+            Changed(Cells.ErasedShare(Transform.LocalToWorld, Reachable));
+    }
+
+    private void SetAll(bool gone, float fadeTime = 0)
+    {
+        bool fades = fadeTime > 0 && grid is not null && !IsWhole && !IsGone;
+        fade = fades ? new Fade([.. grid!.Left], gone, fadeTime) : null;
+        if (!fades)
+        {
+            (IsGone, IsWhole) = (gone, !gone);
+            grid?.Left.AsSpan().Fill(gone ? byte.MinValue : byte.MaxValue);
+        }
         ResetPointer();
         Changed(gone ? 1 : 0);
+    }
+
+    /// <summary>What is left goes smoothly to the finished look; the share is already final.</summary>
+    private void Fading(Fade fading)
+    {
+        fading.Done = Math.Min(1, fading.Done + Time.RealDelta / fading.Time);
+        if (fading.Done >= 1)
+        {
+            fade = null;
+            (IsGone, IsWhole) = (fading.Gone, !fading.Gone);
+            Cells.Left.AsSpan().Fill(fading.Gone ? byte.MinValue : byte.MaxValue);
+        }
+        else
+        {
+            byte target = fading.Gone ? byte.MinValue : byte.MaxValue;
+            for (int cell = 0; cell < fading.From.Length; cell++)
+                Cells.Left[cell] = (byte)(fading.From[cell] + (target - fading.From[cell]) * fading.Done);
+        }
+        Changes++;
+        image?.Dispose();
+        image = null;
+    }
+
+    private sealed class Fade(byte[] from, bool gone, float time)
+    {
+        public byte[] From { get; } = from;
+        public bool Gone { get; } = gone;
+        public float Time { get; } = time;
+        public float Done { get; set; }
     }
 
     private void Changed(float share)
@@ -148,8 +278,17 @@ public sealed class ScratchMask : Component
     /// <summary>How much of the layer is left in each small cell of the sprite, in rows from the top.</summary>
     private sealed class Grid
     {
-        private readonly int[] seen;
         private readonly Matrix3x2 cellToLocal;
+
+        /// <summary>How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at.</summary>
+        private readonly float[] shows;
+
+        /// <summary>The sprite's own opacity in each cell, from 0 to 1.</summary>
+        private readonly float[] opacity;
+
+        private int[] seen;
+        private float[] remainder = [];
+        private float[] sums = [];
         private int[] counted = [];
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
@@ -160,7 +299,12 @@ public sealed class ScratchMask : Component
             using var picture = raster.Image;
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
-            seen = SeenCells(pixels.GetPixelSpan());
+            var rgba = pixels.GetPixelSpan();
+            seen = SeenCells(rgba);
+            opacity = new float[Width * Height];
+            for (int cell = 0; cell < opacity.Length; cell++)
+                opacity[cell] = rgba[cell * 4 + 3] / 255f;
+            shows = [.. opacity];
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -205,6 +349,79 @@ public sealed class ScratchMask : Component
             foreach (int cell in Counted(pose, reach))
                 erased += Left[cell] < Half ? 1 : 0;
             return (float)erased / Math.Max(1, counted.Length);
+        }
+
+        /// <summary>
+        /// Takes how much of the layer shows in the cells that two pictures of the frame cover, with the layer whole and
+        /// gone; a cell counts if it shows at all. Cells beyond the pictures keep what they had. A look at the whole layer
+        /// in which nothing of it shows, as of a layer still hidden, or a look that would leave nothing to count, is not
+        /// taken; a look at a part of it may find that what was left there is now covered.
+        /// </summary>
+        public void See(SKBitmap whole, SKBitmap gone, Matrix3x2 localToPixels, bool isPart)
+        {
+            var cellToPixels = cellToLocal * localToPixels;
+            var a = whole.GetPixelSpan();
+            var b = gone.GetPixelSpan();
+            // Each cell takes the mean over the pixels it covers, so that a fine line counts for what it shows.
+            int across = Math.Max(1, (int)MathF.Round(MathF.Sqrt(MathF.Abs(cellToPixels.GetDeterminant()))));
+            float[] sight = [.. shows];
+            bool showsAtAll = false;
+            for (int cell = 0; cell < opacity.Length; cell++)
+            {
+                if (opacity[cell] * byte.MaxValue < FaintestSeen)
+                    continue;
+                var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
+                int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
+                if (x0 < 0 || y0 < 0 || x0 + across > whole.Width || y0 + across > whole.Height)
+                    continue;
+                int sum = 0;
+                for (int y = y0; y < y0 + across; y++)
+                    for (int x = x0; x < x0 + across; x++)
+                    {
+                        int pixel = y * whole.RowBytes + x * 4, most = 0;
+                        for (int colour = 0; colour < 3; colour++)
+                            most = Math.Max(most, Math.Abs(a[pixel + colour] - b[pixel + colour]));
+                        sum += most;
+                    }
+                sight[cell] = sum / (across * across * 255f);
+                showsAtAll |= sight[cell] * byte.MaxValue >= FaintestSeen;
+            }
+            int[] counting = [.. Enumerable.Range(0, sight.Length).Where(cell => opacity[cell] * byte.MaxValue >= FaintestSeen && sight[cell] * byte.MaxValue >= FaintestSeen)];
+            if ((!showsAtAll && !isPart) || counting.Length == 0)
+                return;
+            sight.CopyTo(shows, 0);
+            seen = counting;
+            (counted, countedFor, lastAsked) = ([], default, default);
+        }
+
+        /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
+        public bool RemainderReads(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck) =>
+            ReadingBox(erases, pose, reach, cellsPerSpeck, firstOnly: true) is not null;
+
+        /// <summary>
+        /// Where what is left to do reads on the frame, in cells: each counted cell in reach shows as much of the rest
+        /// as is left in it, times how much the layer shows there. With <paramref name="firstOnly"/>, only the first
+        /// square found.
+        /// </summary>
+        public SKRectI? ReadingBox(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck, bool firstOnly)
+        {
+            if (remainder.Length != Left.Length)
+                (remainder, sums) = (new float[Left.Length], new float[(Width + 1) * (Height + 1)]);
+            Array.Clear(remainder);
+            foreach (int cell in Counted(pose, reach))
+            {
+                float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
+                remainder[cell] = shows[cell] * left;
+            }
+            return Legibility.WhereItReads(remainder, Width, Height, cellsPerSpeck, sums, GridLeeway, firstOnly);
+        }
+
+        /// <summary>The part of the sprite's frame that a box of cells covers.</summary>
+        public Rect LocalAreaOf(SKRectI cells)
+        {
+            var from = Vector2.Transform(new Vector2(cells.Left - 0.5f, cells.Bottom - 0.5f), cellToLocal);
+            var to = Vector2.Transform(new Vector2(cells.Right - 0.5f, cells.Top - 0.5f), cellToLocal);
+            return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
         }
 
         /// <summary>One cell in the wanted state from each square block that has any.</summary>

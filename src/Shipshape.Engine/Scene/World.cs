@@ -134,6 +134,55 @@ public sealed class World : IDisposable
     }
 
     /// <summary>
+    /// A picture of the game as it stands at the size it was last drawn, but with one scratch layer drawn as it will be
+    /// finished, and without a thing such as the tool in the hand: set beside a picture of it as it is, it shows what
+    /// is left of the layer to the eye.
+    /// </summary>
+    public SKImage Snapshot(ScratchMask finished, Node? without = null) =>
+        Showing((finished.Surface, finished.Mode == ScratchMode.Restore), without, () => Snapshot());
+
+    /// <summary>The same as <see cref="Snapshot(bool, int?)"/>, at the size it was last drawn, without a thing.</summary>
+    public SKImage SnapshotWithout(Node? without) => Showing(null, without, () => Snapshot());
+
+    /// <summary>
+    /// The frame's pixels over a part of the world, at the size it was last drawn, interface and all, with a layer shown
+    /// whole and then wholly gone, without a thing such as the tool in the hand, and the mapping from the world to those
+    /// pixels; none when that part is off the frame.
+    /// </summary>
+    internal (SKBitmap Whole, SKBitmap Gone, Matrix3x2 WorldToPixels)? LooksOf(SpriteRenderer surface, Rect area, Node? without)
+    {
+        var frame = Painter.Frame(painter.Height);
+        var toDevice = Painter.WorldToDevice(Camera.View, painter.Height, frame / 2);
+        var pixels = area.Transformed(toDevice).Intersect(new Rect(default, frame));
+        int left = (int)MathF.Floor(pixels.Min.X), top = (int)MathF.Floor(pixels.Min.Y);
+        int width = (int)MathF.Ceiling(pixels.Max.X) - left, height = (int)MathF.Ceiling(pixels.Max.Y) - top;
+        if (width <= 0 || height <= 0)
+            return null;
+        SKBitmap Look(bool whole) => Showing((surface, whole), without, () =>
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(-left, -top);
+            painter.Paint(this, canvas, painter.Height, withInterface: true);
+            return bitmap;
+        });
+        return (Look(whole: true), Look(whole: false), toDevice * Matrix3x2.CreateTranslation(-left, -top));
+    }
+
+    private T Showing<T>((SpriteRenderer, bool)? layer, Node? without, Func<T> paint)
+    {
+        (painter.Showing, painter.LeftOut) = (layer, without);
+        try
+        {
+            return paint();
+        }
+        finally
+        {
+            (painter.Showing, painter.LeftOut) = (null, null);
+        }
+    }
+
+    /// <summary>
     /// A sprite of what the stage shows now in a part of the screen, given in the interface's units. Only the drawing
     /// is taken on the frame, which is quick; its pixels are made on another thread, well before it is first shown.
     /// </summary>
