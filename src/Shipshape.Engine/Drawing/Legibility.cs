@@ -62,15 +62,16 @@ public static class Legibility
     /// Whether a drawing, as a frame shows it now, still reads against the same frame with the drawing finished. Both
     /// pictures are of one size and of the whole frame; the difference of a pixel is that of its most changed colour.
     /// </summary>
-    public static bool Reads(SKImage now, SKImage finished) => WhereItReads(now, finished) is not null;
+    public static bool Reads(SKImage now, SKImage finished, float speck = Speck) => WhereItReads(now, finished, speck) is not null;
 
     /// <summary>The box, in the pictures' pixels, round every part of a drawing that still reads; none when nothing does.</summary>
-    public static SKRectI? WhereItReads(SKImage now, SKImage finished)
+    /// <param name="speck">The smallest patch that reads, in pixels of the full frame.</param>
+    public static SKRectI? WhereItReads(SKImage now, SKImage finished, float speck = Speck)
     {
         using var a = SKBitmap.FromImage(now);
         using var b = SKBitmap.FromImage(finished);
         var difference = Difference(a, b);
-        float pixelsPerSpeck = Speck * a.Height / Screen.Height;
+        float pixelsPerSpeck = speck * a.Height / Screen.Height;
         return WhereItReads(difference, a.Width, a.Height, pixelsPerSpeck, new float[(a.Width + 1) * (a.Height + 1)]);
     }
 

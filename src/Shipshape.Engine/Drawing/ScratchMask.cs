@@ -79,6 +79,13 @@ public sealed class ScratchMask : Component
         }
     }
 
+    /// <summary>
+    /// The side of the smallest patch of what is left that a player makes out, in pixels of the full frame. A layer
+    /// painted in where nothing drawn shows where it goes may make it larger: a gap in it shows only as an outline a
+    /// little different from the one drawn, until it is as wide as a stroke.
+    /// </summary>
+    public float Speck { get; set; } = Legibility.Speck;
+
     /// <summary>The width of a stroke in world units, before <see cref="BrushScale"/>.</summary>
     public float Brush { get; set; } = 1;
 
@@ -202,7 +209,7 @@ public sealed class ScratchMask : Component
         var pose = Transform.LocalToWorld;
         float scale = MathF.Sqrt(MathF.Abs(pose.GetDeterminant()));
         float framePixelsPerUnit = Screen.PixelsPerUnit * Camera.DefaultSize / Camera.Main.Size;
-        return Legibility.Speck * CellsPerUnit / (framePixelsPerUnit * Math.Max(scale, 1e-3f));
+        return Speck * CellsPerUnit / (framePixelsPerUnit * Math.Max(scale, 1e-3f));
     }
 
     /// <summary>

@@ -79,7 +79,7 @@ public sealed class RubWatch(string level)
     {
         using var now = game.World.SnapshotWithout(held);
         using var finished = game.World.Snapshot(layer, without: held);
-        if (Legibility.WhereItReads(now, finished) is not { } box)
+        if (Legibility.WhereItReads(now, finished, layer.Speck) is not { } box)
             return null;
         float toScreen = Screen.Height / (float)now.Height;
         var corner = new Vector2(box.Left, now.Height - box.Bottom) * toScreen;
