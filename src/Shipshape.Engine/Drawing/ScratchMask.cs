@@ -39,14 +39,20 @@ public sealed class ScratchMask : Component
     /// </summary>
     private const int LookAgainWithin = 16000;
 
-    /// <summary>How often, in ticks, it looks again while it is rubbed.</summary>
-    private const int LookEvery = 20;
+    /// <summary>How often, in ticks, it looks again at the frame while it is rubbed or held over.</summary>
+    private const int LookEvery = 30;
+
+    /// <summary>How often, in ticks, what is left is judged while the layer changes: soon enough that nobody waits.</summary>
+    private const int JudgeEvery = 6;
+
+    /// <summary>How often, in ticks, it is judged while the layer is held over but does not change.</summary>
+    private const int JudgeResting = 15;
 
     /// <summary>
     /// The cells are coarser than the frame's pixels and their squares fall elsewhere, so what is left is judged a
     /// little more leniently on them: whenever the frame no longer shows it, the layer has finished.
     /// </summary>
-    private const float GridLeeway = 1.25f;
+    private const float GridLeeway = 1.5f;
 
     /// <summary>How long what is left takes to fade when the layer finishes by itself.</summary>
     private const float FadeTime = 0.3f;
@@ -59,7 +65,8 @@ public sealed class ScratchMask : Component
     private bool inputEnabled;
     private Fade? fade;
     private long lookedAt = long.MinValue;
-    private long restedAt = long.MinValue;
+    private long judgedAt = long.MinValue;
+    private bool isUnjudged;
 
     public ScratchMode Mode { get; set; }
 
@@ -143,26 +150,36 @@ public sealed class ScratchMask : Component
 
         (IsWhole, IsGone) = (false, false);
         Changed(Cells.ErasedShare(pose, Reachable));
-        FinishIfUnread(erases, pose);
+        if (ShareLeft < LastSpecks)
+            SetAll(gone: erases, FadeTime);
+        else if (Time.Ticks >= judgedAt + JudgeEvery)
+            FinishIfUnread();
+        else
+            isUnjudged = true;
     }
 
-    /// <summary>What is left and no longer reads goes by itself: the player would take it for what lies under it.</summary>
-    private void FinishIfUnread(bool erases, Matrix3x2 pose)
+    /// <summary>
+    /// What is left and no longer reads goes by itself: the player would take it for what lies under it. Where it
+    /// still reads, and is small enough to be quick to draw, the layer first looks at the frame there again.
+    /// </summary>
+    private void FinishIfUnread()
     {
-        if (!IsLeftUnread(erases, pose) && ShareLeft < PlainlyLeft && Time.Ticks >= lookedAt + LookEvery &&
-            Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: false) is { } box &&
-            box.Width * box.Height <= LookAgainWithin)
+        (judgedAt, isUnjudged) = (Time.Ticks, false);
+        if (ShareLeft >= PlainlyLeft)
+            return;
+        bool erases = Mode == ScratchMode.Erase;
+        var pose = Transform.LocalToWorld;
+        var box = Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: false);
+        if (box is { } reading && Time.Ticks >= lookedAt + LookEvery && reading.Width * reading.Height <= LookAgainWithin)
         {
-            LookAtTheFrame(Cells.LocalAreaOf(box).Transformed(pose));
+            LookAtTheFrame(Cells.LocalAreaOf(reading).Transformed(pose));
+            box = Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: true);
         }
-        if (IsLeftUnread(erases, pose))
+        if (box is null)
             SetAll(gone: erases, FadeTime);
     }
 
     private float ShareLeft => Mode == ScratchMode.Erase ? 1 - Share : Share;
-
-    private bool IsLeftUnread(bool erases, Matrix3x2 pose) =>
-        ShareLeft < LastSpecks || (ShareLeft < PlainlyLeft && !Cells.RemainderReads(erases, pose, Reachable, CellsPerSpeck()));
 
     /// <summary>World points, about so far apart, where the layer still has to be rubbed.</summary>
     public List<Vector2> PointsLeft(float spacing) =>
@@ -176,12 +193,9 @@ public sealed class ScratchMask : Component
     {
         if (fade is { } fading)
             Fading(fading);
-        // Held over the layer, the eye also sees what it covers change while the finger rests, such as dust settling.
-        else if (InputEnabled && !IsWhole && !IsGone && Time.Ticks >= restedAt + LookEvery)
-        {
-            restedAt = Time.Ticks;
-            FinishIfUnread(Mode == ScratchMode.Erase, Transform.LocalToWorld);
-        }
+        // Held over the layer, the eye also sees what covers it change while the finger rests, such as dust settling.
+        else if (!IsWhole && !IsGone && ((isUnjudged && Time.Ticks >= judgedAt + JudgeEvery) || (InputEnabled && Time.Ticks >= judgedAt + JudgeResting)))
+            FinishIfUnread();
 
         if (InputEnabled && Time.Scale > 0 && Input.Touches is [{ IsOnInterface: false } touch, ..])
         {
@@ -221,11 +235,9 @@ public sealed class ScratchMask : Component
     {
         lookedAt = Time.Ticks;
         var held = World.Current.Pointers.Holding is { } thing && !Node.IsWithin(thing) ? thing : null;
-        if (!Surface.IsLive || Surface.Sprite is null || World.Current.LooksOf(Surface, area ?? Surface.Bounds, held) is not var (whole, gone, toPixels))
+        if (!Surface.IsLive || Surface.Sprite is null || World.Current.LooksOf(Surface, area ?? Surface.Bounds, held) is not var (whole, gone, toPixels, part))
             return;
-        using (whole)
-        using (gone)
-            Cells.See(whole, gone, Transform.LocalToWorld * toPixels, isPart: area is not null);
+        Cells.See(whole, gone, Transform.LocalToWorld * toPixels, part, isPart: area is not null);
         if (!IsWhole && !IsGone)
             Changed(Cells.ErasedShare(Transform.LocalToWorld, Reachable));
     }
@@ -293,7 +305,12 @@ public sealed class ScratchMask : Component
         /// <summary>The sprite's own opacity in each cell, from 0 to 1.</summary>
         private readonly float[] opacity;
 
-        private int[] seen;
+        private readonly int[] seen;
+
+        /// <summary>Cells of the sprite that the frame showed nothing of when last looked at; they do not count.</summary>
+        private readonly bool[] hidden;
+
+        private int hiddenCount;
         private float[] remainder = [];
         private float[] sums = [];
         private int[] counted = [];
@@ -312,6 +329,7 @@ public sealed class ScratchMask : Component
             for (int cell = 0; cell < opacity.Length; cell++)
                 opacity[cell] = rgba[cell * 4 + 3] / 255f;
             shows = [.. opacity];
+            hidden = new bool[Width * Height];
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -352,35 +370,57 @@ public sealed class ScratchMask : Component
             lastAsked = (pose, reach);
             if (isMoving && !IsKnown(pose, reach))
                 return ErasedShareWithin(pose, reach);
-            int erased = 0;
+            int erased = 0, all = 0, erasedHidden = 0;
             foreach (int cell in Counted(pose, reach))
-                erased += Left[cell] < Half ? 1 : 0;
-            return (float)erased / Math.Max(1, counted.Length);
+            {
+                int isErased = Left[cell] < Half ? 1 : 0;
+                erasedHidden += isErased;
+                if (hidden[cell])
+                    continue;
+                all++;
+                erased += isErased;
+            }
+            // Where nothing in reach shows, as under a screen that covers it all, the sprite itself is the measure.
+            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted.Length);
         }
 
+        /// <summary>One cell in the wanted state from each square block that has any, of those that show.</summary>
+        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach) =>
+        [
+            .. Counted(pose, reach)
+                .Where(cell => Left[cell] < Half == erased && !hidden[cell])
+                .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
+                .Select(cell => PointOf(cell, pose)),
+        ];
+
         /// <summary>
-        /// Takes how much of the layer shows in the cells that two pictures of the frame cover, with the layer whole and
+        /// Takes how much of the layer shows in the cells that a part of two pictures of the frame covers, with the layer whole and
         /// gone; a cell counts if it shows at all. Cells beyond the pictures keep what they had. A look at the whole layer
         /// in which nothing of it shows, as of a layer still hidden, or a look that would leave nothing to count, is not
         /// taken; a look at a part of it may find that what was left there is now covered.
         /// </summary>
-        public void See(SKBitmap whole, SKBitmap gone, Matrix3x2 localToPixels, bool isPart)
+        public void See(SKBitmap whole, SKBitmap gone, Matrix3x2 localToPixels, SKRectI part, bool isPart)
         {
             var cellToPixels = cellToLocal * localToPixels;
             var a = whole.GetPixelSpan();
             var b = gone.GetPixelSpan();
             // Each cell takes the mean over the pixels it covers, so that a fine line counts for what it shows.
             int across = Math.Max(1, (int)MathF.Round(MathF.Sqrt(MathF.Abs(cellToPixels.GetDeterminant()))));
-            float[] sight = [.. shows];
-            bool showsAtAll = false;
-            for (int cell = 0; cell < opacity.Length; cell++)
+            if (remainder.Length != shows.Length)
+                (remainder, sums) = (new float[shows.Length], new float[(Width + 1) * (Height + 1)]);
+            // The look is taken into the remainder's buffer first, and kept only if it leaves something to count.
+            var sight = remainder.AsSpan();
+            sight.Fill(-1);
+            int showing = 0, stillCounting = 0;
+            foreach (int cell in seen)
             {
-                if (opacity[cell] * byte.MaxValue < FaintestSeen)
-                    continue;
                 var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
                 int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
-                if (x0 < 0 || y0 < 0 || x0 + across > whole.Width || y0 + across > whole.Height)
+                if (x0 < part.Left || y0 < part.Top || x0 + across > part.Right || y0 + across > part.Bottom)
+                {
+                    stillCounting += hidden[cell] ? 0 : 1;
                     continue;
+                }
                 int sum = 0;
                 for (int y = y0; y < y0 + across; y++)
                     for (int x = x0; x < x0 + across; x++)
@@ -391,14 +431,17 @@ public sealed class ScratchMask : Component
                         sum += most;
                     }
                 sight[cell] = sum / (across * across * 255f);
-                showsAtAll |= sight[cell] * byte.MaxValue >= FaintestSeen;
+                showing += sight[cell] * byte.MaxValue >= FaintestSeen ? 1 : 0;
             }
-            int[] counting = [.. Enumerable.Range(0, sight.Length).Where(cell => opacity[cell] * byte.MaxValue >= FaintestSeen && sight[cell] * byte.MaxValue >= FaintestSeen)];
-            if ((!showsAtAll && !isPart) || counting.Length == 0)
+            if ((showing == 0 && !isPart) || showing + stillCounting == 0)
                 return;
-            sight.CopyTo(shows, 0);
-            seen = counting;
-            (counted, countedFor, lastAsked) = ([], default, default);
+            hiddenCount = 0;
+            foreach (int cell in seen)
+            {
+                if (sight[cell] >= 0)
+                    (shows[cell], hidden[cell]) = (sight[cell], sight[cell] * byte.MaxValue < FaintestSeen);
+                hiddenCount += hidden[cell] ? 1 : 0;
+            }
         }
 
         /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
@@ -417,6 +460,8 @@ public sealed class ScratchMask : Component
             Array.Clear(remainder);
             foreach (int cell in Counted(pose, reach))
             {
+                if (hidden[cell])
+                    continue;
                 float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
                 remainder[cell] = shows[cell] * left;
             }
@@ -430,15 +475,6 @@ public sealed class ScratchMask : Component
             var to = Vector2.Transform(new Vector2(cells.Right - 0.5f, cells.Top - 0.5f), cellToLocal);
             return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
         }
-
-        /// <summary>One cell in the wanted state from each square block that has any.</summary>
-        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach) =>
-        [
-            .. Counted(pose, reach)
-                .Where(cell => Left[cell] < Half == erased)
-                .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
-                .Select(cell => PointOf(cell, pose)),
-        ];
 
         /// <summary>The cells inside an alpha picture of the sprite that can be seen, in the order of the picture's pixels.</summary>
         private static int[] SeenCells(ReadOnlySpan<byte> rgba)
@@ -468,6 +504,8 @@ public sealed class ScratchMask : Component
             int within = 0, erasedWithin = 0, erased = 0;
             foreach (int cell in seen)
             {
+                if (hidden[cell])
+                    continue;
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erased += isErased;
                 if (!reach.Contains(Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToWorld)))
@@ -475,7 +513,7 @@ public sealed class ScratchMask : Component
                 within++;
                 erasedWithin += isErased;
             }
-            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length);
+            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length - hiddenCount);
         }
 
         private int[] Counted(Matrix3x2 pose, Rect reach)

@@ -7,6 +7,7 @@ namespace Shipshape.Engine;
 public sealed class World : IDisposable
 {
     private static World? current;
+    private (SKBitmap Whole, SKBitmap Gone)? looks;
 
     private readonly List<Component> ticking = [];
     private readonly Queue<Component> awaitingFirstFrame = [];
@@ -146,27 +147,35 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// The frame's pixels over a part of the world, at the size it was last drawn, interface and all, with a layer shown
-    /// whole and then wholly gone, without a thing such as the tool in the hand, and the mapping from the world to those
-    /// pixels; none when that part is off the frame.
+    /// whole and then wholly gone, without a thing such as the tool in the hand: two pictures of the whole frame, drawn
+    /// only within the part that is returned with them, and the mapping from the world to their pixels. None when that
+    /// part is off the frame. The pictures are kept for the next look, so that looking allocates nothing.
     /// </summary>
-    internal (SKBitmap Whole, SKBitmap Gone, Matrix3x2 WorldToPixels)? LooksOf(SpriteRenderer surface, Rect area, Node? without)
+    internal (SKBitmap Whole, SKBitmap Gone, Matrix3x2 WorldToPixels, SKRectI Part)? LooksOf(SpriteRenderer surface, Rect area, Node? without)
     {
         var frame = Painter.Frame(painter.Height);
         var toDevice = Painter.WorldToDevice(Camera.View, painter.Height, frame / 2);
         var pixels = area.Transformed(toDevice).Intersect(new Rect(default, frame));
-        int left = (int)MathF.Floor(pixels.Min.X), top = (int)MathF.Floor(pixels.Min.Y);
-        int width = (int)MathF.Ceiling(pixels.Max.X) - left, height = (int)MathF.Ceiling(pixels.Max.Y) - top;
-        if (width <= 0 || height <= 0)
+        var part = new SKRectI((int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+        if (part.Width <= 0 || part.Height <= 0)
             return null;
-        SKBitmap Look(bool whole) => Showing((surface, whole), without, () =>
+        if (looks is not { } kept || kept.Whole.Width != (int)frame.X || kept.Whole.Height != (int)frame.Y)
         {
-            var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Translate(-left, -top);
+            looks?.Whole.Dispose();
+            looks?.Gone.Dispose();
+            var info = new SKImageInfo((int)frame.X, (int)frame.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            looks = kept = (new SKBitmap(info), new SKBitmap(info));
+        }
+        void Look(SKBitmap into, bool whole) => Showing((surface, whole), without, () =>
+        {
+            using var canvas = new SKCanvas(into);
+            canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
             painter.Paint(this, canvas, painter.Height, withInterface: true);
-            return bitmap;
+            return true;
         });
-        return (Look(whole: true), Look(whole: false), toDevice * Matrix3x2.CreateTranslation(-left, -top));
+        Look(kept.Whole, whole: true);
+        Look(kept.Gone, whole: false);
+        return (kept.Whole, kept.Gone, toDevice, part);
     }
 
     private T Showing<T>((SpriteRenderer, bool)? layer, Node? without, Func<T> paint)
@@ -219,6 +228,8 @@ public sealed class World : IDisposable
             scope.End();
         Scope.End();
         painter.Dispose();
+        looks?.Whole.Dispose();
+        looks?.Gone.Dispose();
         Scope.Current = new Scope();
         current = null;
     }

@@ -83,10 +83,10 @@ public sealed class ScratchTests : IDisposable
         for (float y = 0.3f; y <= 0.55f; y += 0.1f)
             mask.Stroke(new(-1.2f, y), new(1.2f, y));
         Assert.InRange(mask.Share, 0.8f, 0.9f);
+        // It is judged a few times a second while it changes: soon after the last stroke, it finishes at exactly 1.
         mask.Stroke(new(-1.2f, 0.9f), new(1.2f, 0.9f));
+        game.Run(0.2);
         Assert.Equal(1, mask.Share);
-        game.World.Tick();
-        game.World.Tick();
         Assert.Equal(1, reported[^1]);
     }
 
@@ -109,6 +109,7 @@ public sealed class ScratchTests : IDisposable
         mask.InputEnabled = true;
         for (float y = 0.05f; y <= 1.1f; y += 0.15f)
             mask.Stroke(new(y < 0.6f ? -1.2f : -0.4f, y), new(1.2f, y));
+        game.World.Tick();
         Assert.Equal(1, mask.Share);
 
         using var fading = game.World.SnapshotWithout(lid);

@@ -29,7 +29,7 @@ public sealed class RubWatch(string level)
     /// How many ticks the finger rests, once nothing more shows, for the layer to see it too: it looks at the frame a few
     /// times a second, and what covers its rest, such as dust thrown up, may have only just settled.
     /// </summary>
-    private const int Blink = 30;
+    private const int Blink = 40;
 
     /// <summary>Rows a little further apart than the brush is wide.</summary>
     private const float RowSpacing = 1.1f;

@@ -13,10 +13,17 @@ public sealed class DrawnShape
 
     private const byte Opaque = 128;
 
-    private readonly List<(Transform Pose, Rect Area, int Width, byte[] Alpha)> parts = [];
+    private readonly Node[] drawn;
+    private List<(Transform Pose, Rect Area, int Width, byte[] Alpha)>? parts;
 
-    public DrawnShape(params Node[] drawn)
+    /// <param name="drawn">The parts, whose paint is read the first time a point is asked about, not while the level loads.</param>
+    public DrawnShape(params Node[] drawn) => this.drawn = drawn;
+
+    private List<(Transform Pose, Rect Area, int Width, byte[] Alpha)> Parts()
     {
+        if (parts is not null)
+            return parts;
+        parts = [];
         foreach (var node in drawn)
         {
             if (node.Get<SpriteRenderer>() is not { Sprite: { } sprite })
@@ -25,15 +32,15 @@ public sealed class DrawnShape
             using var image = raster.Image;
             using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Alpha8, SKAlphaType.Premul));
             image.ReadPixels(bitmap.PeekPixels());
-            var alpha = bitmap.GetPixelSpan().ToArray();
-            parts.Add((node.Transform, raster.Area, image.Width, alpha));
+            parts.Add((node.Transform, raster.Area, image.Width, bitmap.GetPixelSpan().ToArray()));
         }
+        return parts;
     }
 
     /// <summary>Whether a point of the world lies over the paint of a part that is shown.</summary>
     public bool Covers(Vector2 point)
     {
-        foreach (var (pose, area, width, alpha) in parts)
+        foreach (var (pose, area, width, alpha) in Parts())
         {
             if (!pose.Node.IsActive || !Matrix3x2.Invert(pose.LocalToWorld, out var toLocal))
                 continue;
