@@ -245,7 +245,8 @@ public sealed class ScratchMask : Component
     private void SetAll(bool gone, float fadeTime = 0)
     {
         bool fades = fadeTime > 0 && grid is not null && !IsWhole && !IsGone;
-        fade = fades ? new Fade([.. grid!.Left], gone, fadeTime) : null;
+        int frames = Math.Max(1, (int)MathF.Ceiling(fadeTime / Time.RealDelta));
+        fade = fades ? new Fade(gone, (byte.MaxValue + frames - 1) / frames, frames) : null;
         if (!fades)
         {
             (IsGone, IsWhole) = (gone, !gone);
@@ -255,34 +256,30 @@ public sealed class ScratchMask : Component
         Changed(gone ? 1 : 0);
     }
 
-    /// <summary>What is left goes smoothly to the finished look; the share is already final.</summary>
+    /// <summary>What is left goes evenly to the finished look, a step each frame; the share is already final.</summary>
     private void Fading(Fade fading)
     {
-        fading.Done = Math.Min(1, fading.Done + Time.RealDelta / fading.Time);
-        if (fading.Done >= 1)
+        byte target = fading.Gone ? byte.MinValue : byte.MaxValue;
+        if (fading.FramesLeft <= 1)
         {
             fade = null;
             (IsGone, IsWhole) = (fading.Gone, !fading.Gone);
-            Cells.Left.AsSpan().Fill(fading.Gone ? byte.MinValue : byte.MaxValue);
+            Cells.Left.AsSpan().Fill(target);
         }
         else
         {
-            byte target = fading.Gone ? byte.MinValue : byte.MaxValue;
-            for (int cell = 0; cell < fading.From.Length; cell++)
-                Cells.Left[cell] = (byte)(fading.From[cell] + (target - fading.From[cell]) * fading.Done);
+            fade = fading with { FramesLeft = fading.FramesLeft - 1 };
+            var left = Cells.Left;
+            for (int cell = 0; cell < left.Length; cell++)
+                left[cell] = (byte)(fading.Gone ? Math.Max(0, left[cell] - fading.Step) : Math.Min(byte.MaxValue, left[cell] + fading.Step));
         }
         Changes++;
         image?.Dispose();
         image = null;
     }
 
-    private sealed class Fade(byte[] from, bool gone, float time)
-    {
-        public byte[] From { get; } = from;
-        public bool Gone { get; } = gone;
-        public float Time { get; } = time;
-        public float Done { get; set; }
-    }
+    /// <param name="Step">How much nearer the finished look each cell comes in a frame.</param>
+    private readonly record struct Fade(bool Gone, int Step, int FramesLeft);
 
     private void Changed(float share)
     {
@@ -311,8 +308,12 @@ public sealed class ScratchMask : Component
         private readonly bool[] hidden;
 
         private int hiddenCount;
-        private float[] remainder = [];
-        private float[] sums = [];
+        // Scratch space for judging and looking, shared by every layer, since all of them are judged on one thread.
+        [ThreadStatic]
+        private static float[]? remainder;
+
+        [ThreadStatic]
+        private static float[]? sums;
         private int[] counted = [];
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
@@ -406,10 +407,8 @@ public sealed class ScratchMask : Component
             var b = gone.GetPixelSpan();
             // Each cell takes the mean over the pixels it covers, so that a fine line counts for what it shows.
             int across = Math.Max(1, (int)MathF.Round(MathF.Sqrt(MathF.Abs(cellToPixels.GetDeterminant()))));
-            if (remainder.Length != shows.Length)
-                (remainder, sums) = (new float[shows.Length], new float[(Width + 1) * (Height + 1)]);
             // The look is taken into the remainder's buffer first, and kept only if it leaves something to count.
-            var sight = remainder.AsSpan();
+            var sight = Scratch(ref remainder, shows.Length);
             sight.Fill(-1);
             int showing = 0, stillCounting = 0;
             foreach (int cell in seen)
@@ -455,17 +454,24 @@ public sealed class ScratchMask : Component
         /// </summary>
         public SKRectI? ReadingBox(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck, bool firstOnly)
         {
-            if (remainder.Length != Left.Length)
-                (remainder, sums) = (new float[Left.Length], new float[(Width + 1) * (Height + 1)]);
-            Array.Clear(remainder);
+            var rest = Scratch(ref remainder, Left.Length);
+            rest.Clear();
             foreach (int cell in Counted(pose, reach))
             {
                 if (hidden[cell])
                     continue;
                 float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
-                remainder[cell] = shows[cell] * left;
+                rest[cell] = shows[cell] * left;
             }
-            return Legibility.WhereItReads(remainder, Width, Height, cellsPerSpeck, sums, GridLeeway, firstOnly);
+            return Legibility.WhereItReads(rest, Width, Height, cellsPerSpeck, Scratch(ref sums, (Width + 1) * (Height + 1)), GridLeeway, firstOnly);
+        }
+
+        /// <summary>A part of a shared buffer, grown when a larger layer needs more.</summary>
+        private static Span<float> Scratch(ref float[]? buffer, int length)
+        {
+            if (buffer is null || buffer.Length < length)
+                buffer = new float[length];
+            return buffer.AsSpan(0, length);
         }
 
         /// <summary>The part of the sprite's frame that a box of cells covers.</summary>
