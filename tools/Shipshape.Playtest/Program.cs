@@ -23,6 +23,10 @@ var afterMonkey = new Option<float>("--after-monkey")
     Description = "Plays so many seconds of random input first (game time); the walkthrough must still win from there",
     HelpName = "S",
 };
+var byEye = new Option<bool>("--by-eye")
+{
+    Description = "Rubs each layer as a person does, over what still shows, and fails where nothing more shows but the layer is not finished",
+};
 var seconds = new Option<float>("--seconds") { Description = "How long to go on, in game time", DefaultValueFactory = _ => 60 };
 var output = new Option<string>("--out") { Description = "Where to write", Required = true };
 var floor = new Option<bool>("--floor") { Description = "Measures the bare loop first, which a level is compared with" };
@@ -33,8 +37,10 @@ var passes = new Option<int>("--passes") { Description = "How many times to go t
 return new RootCommand("Plays Shipshape without a window.")
 {
     Once(new("list", "Prints the level names"), _ => Array.ForEach(names, Console.WriteLine)),
-    Each(new("win", "Plays each walkthrough up to the victory screen with three stars") { seed, clumsy, afterMonkey },
-        (level, given) => LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy), given.GetValue(afterMonkey))),
+    Each(new("win", "Plays each walkthrough up to the victory screen with three stars") { seed, clumsy, afterMonkey, byEye },
+        (level, given) => given.GetValue(byEye)
+            ? LevelCommands.RubByEye(level, given.GetValue(seed))
+            : LevelCommands.Win(level, given.GetValue(seed), given.GetValue(clumsy), given.GetValue(afterMonkey))),
     Each(new("monkey", "Gives random input, then leaves and re-enters") { seed, seconds },
         (level, given) => LevelCommands.Monkey(level, given.GetValue(seed), given.GetValue(seconds))),
     Pictures(new("pictures", "Writes each level's start, hint moments and end side by side; with no level, the screens too") { output, screensAlone }),

@@ -33,6 +33,12 @@ public sealed class Painter : IDisposable
     /// <summary>How many of the stage's renderers the last frame took from its kept still bottom.</summary>
     internal int KeptStill { get; private set; }
 
+    /// <summary>One scratch layer drawn as if it were whole, or wholly gone, whatever its mask; for a look at it finished.</summary>
+    internal (SpriteRenderer Surface, bool Whole)? Showing { get; set; }
+
+    /// <summary>A thing left out of the frame, such as the tool in the hand, for a look at what lies under it.</summary>
+    internal Node? LeftOut { get; set; }
+
     /// <summary>The height in pixels of the frame last drawn.</summary>
     internal int Height { get; private set; } = Screen.Height / 2;
 
@@ -361,6 +367,8 @@ public sealed class Painter : IDisposable
                 if (component is SpriteMask { IsLive: true } mask)
                     painter.masks.Add(mask);
                 if (component is not Renderer { IsLive: true } renderer || renderer.Alpha * placing.Opacity <= 0)
+                    continue;
+                if (painter.LeftOut is { } leftOut && node.IsWithin(leftOut))
                     continue;
                 // Renderers that share a node keep the order in which they were added.
                 painter.items.Add(new Item(renderer, placing with { Depth = placing.Depth with { Index = painter.items.Count } }));

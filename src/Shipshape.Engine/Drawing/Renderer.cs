@@ -53,9 +53,10 @@ public sealed class SpriteRenderer(Sprite? sprite) : Renderer
 
     protected internal override void Draw(Painter painter, Color color)
     {
-        if (Sprite is null || Scratch?.IsGone == true)
+        bool? shown = painter.Showing is var (surface, whole) && surface == this ? whole : null;
+        if (Sprite is null || shown == false || (shown is null && Scratch?.IsGone == true))
             return;
-        if (Scratch is { IsWhole: false })
+        if (shown is null && Scratch is { IsWhole: false })
             painter.DrawThrough(Scratch.Image, Scratch.Area, Sprite, Transform.LocalToWorld, color);
         else
             painter.Draw(Sprite, Transform.LocalToWorld, color);

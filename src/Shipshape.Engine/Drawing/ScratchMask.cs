@@ -29,16 +29,69 @@ public sealed class ScratchMask : Component
 
     private const byte Half = 128;
 
+    /// <summary>While more than this is left, the rest reads by its size alone, and is not looked at speck by speck.</summary>
+    private const float PlainlyLeft = 0.5f;
+
+    /// <summary>
+    /// While it is rubbed, the layer looks at the frame again now and then where its rest still reads, once that is no
+    /// more than so many cells, about an eighth of the frame, which is quick to draw: what lies round it may have
+    /// changed with the rubbing, such as a clean look fading in beneath or dust thrown up over it.
+    /// </summary>
+    private const int LookAgainWithin = 16000;
+
+    /// <summary>How often, in ticks, it looks again at the frame while it is rubbed or held over.</summary>
+    private const int LookEvery = 30;
+
+    /// <summary>How often, in ticks, what is left is judged while the layer changes: soon enough that nobody waits.</summary>
+    private const int JudgeEvery = 6;
+
+    /// <summary>How often, in ticks, it is judged while the layer is held over but does not change.</summary>
+    private const int JudgeResting = 15;
+
+    /// <summary>
+    /// The cells are coarser than the frame's pixels and their squares fall elsewhere, so what is left is judged a
+    /// little more leniently on them: whenever the frame no longer shows it, the layer has finished.
+    /// </summary>
+    private const float GridLeeway = 1.5f;
+
+    /// <summary>How long what is left takes to fade when the layer finishes by itself.</summary>
+    private const float FadeTime = 0.3f;
+
     private Grid? grid;
     private SKImage? image;
     private Vector2? lastPoint;
     private long scratchedAt = long.MinValue;
     private bool needsReport;
+    private bool inputEnabled;
+    private Fade? fade;
+    private long lookedAt = long.MinValue;
+    private long judgedAt = long.MinValue;
+    private bool isUnjudged;
 
     public ScratchMode Mode { get; set; }
 
-    /// <summary>While on, the first finger on the stage strokes the layer.</summary>
-    public bool InputEnabled { get; set; }
+    /// <summary>
+    /// While on, the first finger on the stage strokes the layer. Switched on, the layer looks at how it shows on the
+    /// frame, so that only what the player can see of it counts: not what lies under other drawings, under the
+    /// interface or off the screen, nor where it hardly differs from what is under it.
+    /// </summary>
+    public bool InputEnabled
+    {
+        get => inputEnabled;
+        set
+        {
+            if (value && !inputEnabled)
+                LookAtTheFrame();
+            inputEnabled = value;
+        }
+    }
+
+    /// <summary>
+    /// The side of the smallest patch of what is left that a player makes out, in pixels of the full frame. A layer
+    /// painted in where nothing drawn shows where it goes may make it larger: a gap in it shows only as an outline a
+    /// little different from the one drawn, until it is as wide as a stroke.
+    /// </summary>
+    public float Speck { get; set; } = Legibility.Speck;
 
     /// <summary>The width of a stroke in world units, before <see cref="BrushScale"/>.</summary>
     public float Brush { get; set; } = 1;
@@ -70,11 +123,15 @@ public sealed class ScratchMask : Component
 
     private Grid Cells => grid ??= new Grid(Surface.Sprite!, IsGone ? byte.MinValue : byte.MaxValue);
 
-    /// <summary>The whole layer disappears at once.</summary>
-    public void EraseAll() => SetAll(gone: true);
+    /// <summary>The whole layer disappears, at once or fading over so many seconds; its share is 1 at once.</summary>
+    public void EraseAll(float fadeTime = 0) => SetAll(gone: true, fadeTime);
 
-    /// <summary>The whole layer is back at once.</summary>
-    public void RestoreAll() => SetAll(gone: false);
+    /// <summary>The whole layer is back, at once or fading in over so many seconds; its share is 0 at once.</summary>
+    public void RestoreAll(float fadeTime = 0) => SetAll(gone: false, fadeTime);
+
+    /// <summary>Whether what is left to do of the layer can still be made out on the frame, as <see cref="Legibility"/> judges it.</summary>
+    public bool RemainderReads() => !(Mode == ScratchMode.Erase ? IsGone : IsWhole) && fade is null &&
+        Cells.RemainderReads(Mode == ScratchMode.Erase, Transform.LocalToWorld, Reachable, CellsPerSpeck());
 
     /// <summary>Ends the stroke, so that the finger's next position is not joined to its last.</summary>
     public void ResetPointer() => lastPoint = null;
@@ -84,7 +141,7 @@ public sealed class ScratchMask : Component
     {
         var pose = Transform.LocalToWorld;
         bool erases = Mode == ScratchMode.Erase;
-        if ((erases ? IsGone : IsWhole) || !Matrix3x2.Invert(pose, out var toLocal))
+        if ((erases ? IsGone : IsWhole) || fade is not null || !Matrix3x2.Invert(pose, out var toLocal))
             return;
         var radius = Vector2.Abs(BrushScale) * Brush / 2;
         var touched = new Rect(Vector2.Min(from, to) - radius, Vector2.Max(from, to) + radius).Transformed(toLocal);
@@ -93,9 +150,36 @@ public sealed class ScratchMask : Component
 
         (IsWhole, IsGone) = (false, false);
         Changed(Cells.ErasedShare(pose, Reachable));
-        if ((erases ? 1 - Share : Share) < LastSpecks)
-            SetAll(gone: erases);
+        if (ShareLeft < LastSpecks)
+            SetAll(gone: erases, FadeTime);
+        else if (Time.Ticks >= judgedAt + JudgeEvery)
+            FinishIfUnread();
+        else
+            isUnjudged = true;
     }
+
+    /// <summary>
+    /// What is left and no longer reads goes by itself: the player would take it for what lies under it. Where it
+    /// still reads, and is small enough to be quick to draw, the layer first looks at the frame there again.
+    /// </summary>
+    private void FinishIfUnread()
+    {
+        (judgedAt, isUnjudged) = (Time.Ticks, false);
+        if (ShareLeft >= PlainlyLeft)
+            return;
+        bool erases = Mode == ScratchMode.Erase;
+        var pose = Transform.LocalToWorld;
+        var box = Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: false);
+        if (box is { } reading && Time.Ticks >= lookedAt + LookEvery && reading.Width * reading.Height <= LookAgainWithin)
+        {
+            LookAtTheFrame(Cells.LocalAreaOf(reading).Transformed(pose));
+            box = Cells.ReadingBox(erases, pose, Reachable, CellsPerSpeck(), firstOnly: true);
+        }
+        if (box is null)
+            SetAll(gone: erases, FadeTime);
+    }
+
+    private float ShareLeft => Mode == ScratchMode.Erase ? 1 - Share : Share;
 
     /// <summary>World points, about so far apart, where the layer still has to be rubbed.</summary>
     public List<Vector2> PointsLeft(float spacing) =>
@@ -107,6 +191,12 @@ public sealed class ScratchMask : Component
 
     protected internal override void OnLateFrame()
     {
+        if (fade is { } fading)
+            Fading(fading);
+        // Held over the layer, the eye also sees what covers it change while the finger rests, such as dust settling.
+        else if (!IsWhole && !IsGone && ((isUnjudged && Time.Ticks >= judgedAt + JudgeEvery) || (InputEnabled && Time.Ticks >= judgedAt + JudgeResting)))
+            FinishIfUnread();
+
         if (InputEnabled && Time.Scale > 0 && Input.Touches is [{ IsOnInterface: false } touch, ..])
         {
             var point = touch.WorldPoint + BrushOffset;
@@ -127,13 +217,69 @@ public sealed class ScratchMask : Component
 
     private Rect Reachable => Camera.Main.View.Intersect(Reach ?? Camera.Main.View);
 
-    private void SetAll(bool gone)
+    /// <summary>How many cells, at the layer's size on the frame, make the smallest patch a player makes out.</summary>
+    private float CellsPerSpeck()
     {
-        (IsGone, IsWhole) = (gone, !gone);
-        grid?.Left.AsSpan().Fill(gone ? byte.MinValue : byte.MaxValue);
+        var pose = Transform.LocalToWorld;
+        float scale = MathF.Sqrt(MathF.Abs(pose.GetDeterminant()));
+        float framePixelsPerUnit = Screen.PixelsPerUnit * Camera.DefaultSize / Camera.Main.Size;
+        return Speck * CellsPerUnit / (framePixelsPerUnit * Math.Max(scale, 1e-3f));
+    }
+
+    /// <summary>
+    /// Draws the frame round the layer twice, with the layer whole and with it gone, and keeps for each cell how much
+    /// the two differ there: that is how much of the layer is seen in that cell. The thing that the finger carries is
+    /// left out, as the eye sees past a tool that moves; a layer rubbed with the bare finger is no such thing.
+    /// </summary>
+    private void LookAtTheFrame(Rect? area = null)
+    {
+        lookedAt = Time.Ticks;
+        var held = World.Current.Pointers.Holding is { } thing && !Node.IsWithin(thing) ? thing : null;
+        if (!Surface.IsLive || Surface.Sprite is null || World.Current.LooksOf(Surface, area ?? Surface.Bounds, held) is not var (whole, gone, toPixels, part))
+            return;
+        Cells.See(whole, gone, Transform.LocalToWorld * toPixels, part, isPart: area is not null);
+        if (!IsWhole && !IsGone)
+            Changed(Cells.ErasedShare(Transform.LocalToWorld, Reachable));
+    }
+
+    private void SetAll(bool gone, float fadeTime = 0)
+    {
+        bool fades = fadeTime > 0 && grid is not null && !IsWhole && !IsGone;
+        int frames = Math.Max(1, (int)MathF.Ceiling(fadeTime / Time.RealDelta));
+        fade = fades ? new Fade(gone, (byte.MaxValue + frames - 1) / frames, frames) : null;
+        if (!fades)
+        {
+            (IsGone, IsWhole) = (gone, !gone);
+            grid?.Left.AsSpan().Fill(gone ? byte.MinValue : byte.MaxValue);
+        }
         ResetPointer();
         Changed(gone ? 1 : 0);
     }
+
+    /// <summary>What is left goes evenly to the finished look, a step each frame; the share is already final.</summary>
+    private void Fading(Fade fading)
+    {
+        byte target = fading.Gone ? byte.MinValue : byte.MaxValue;
+        if (fading.FramesLeft <= 1)
+        {
+            fade = null;
+            (IsGone, IsWhole) = (fading.Gone, !fading.Gone);
+            Cells.Left.AsSpan().Fill(target);
+        }
+        else
+        {
+            fade = fading with { FramesLeft = fading.FramesLeft - 1 };
+            var left = Cells.Left;
+            for (int cell = 0; cell < left.Length; cell++)
+                left[cell] = (byte)(fading.Gone ? Math.Max(0, left[cell] - fading.Step) : Math.Min(byte.MaxValue, left[cell] + fading.Step));
+        }
+        Changes++;
+        image?.Dispose();
+        image = null;
+    }
+
+    /// <param name="Step">How much nearer the finished look each cell comes in a frame.</param>
+    private readonly record struct Fade(bool Gone, int Step, int FramesLeft);
 
     private void Changed(float share)
     {
@@ -148,8 +294,26 @@ public sealed class ScratchMask : Component
     /// <summary>How much of the layer is left in each small cell of the sprite, in rows from the top.</summary>
     private sealed class Grid
     {
-        private readonly int[] seen;
         private readonly Matrix3x2 cellToLocal;
+
+        /// <summary>How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at.</summary>
+        private readonly float[] shows;
+
+        /// <summary>The sprite's own opacity in each cell, from 0 to 1.</summary>
+        private readonly float[] opacity;
+
+        private readonly int[] seen;
+
+        /// <summary>Cells of the sprite that the frame showed nothing of when last looked at; they do not count.</summary>
+        private readonly bool[] hidden;
+
+        private int hiddenCount;
+        // Scratch space for judging and looking, shared by every layer, since all of them are judged on one thread.
+        [ThreadStatic]
+        private static float[]? remainder;
+
+        [ThreadStatic]
+        private static float[]? sums;
         private int[] counted = [];
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
@@ -160,7 +324,13 @@ public sealed class ScratchMask : Component
             using var picture = raster.Image;
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
-            seen = SeenCells(pixels.GetPixelSpan());
+            var rgba = pixels.GetPixelSpan();
+            seen = SeenCells(rgba);
+            opacity = new float[Width * Height];
+            for (int cell = 0; cell < opacity.Length; cell++)
+                opacity[cell] = rgba[cell * 4 + 3] / 255f;
+            shows = [.. opacity];
+            hidden = new bool[Width * Height];
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -201,20 +371,116 @@ public sealed class ScratchMask : Component
             lastAsked = (pose, reach);
             if (isMoving && !IsKnown(pose, reach))
                 return ErasedShareWithin(pose, reach);
-            int erased = 0;
+            int erased = 0, all = 0, erasedHidden = 0;
             foreach (int cell in Counted(pose, reach))
-                erased += Left[cell] < Half ? 1 : 0;
-            return (float)erased / Math.Max(1, counted.Length);
+            {
+                int isErased = Left[cell] < Half ? 1 : 0;
+                erasedHidden += isErased;
+                if (hidden[cell])
+                    continue;
+                all++;
+                erased += isErased;
+            }
+            // Where nothing in reach shows, as under a screen that covers it all, the sprite itself is the measure.
+            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted.Length);
         }
 
-        /// <summary>One cell in the wanted state from each square block that has any.</summary>
+        /// <summary>One cell in the wanted state from each square block that has any, of those that show.</summary>
         public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach) =>
         [
             .. Counted(pose, reach)
-                .Where(cell => Left[cell] < Half == erased)
+                .Where(cell => Left[cell] < Half == erased && !hidden[cell])
                 .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
                 .Select(cell => PointOf(cell, pose)),
         ];
+
+        /// <summary>
+        /// Takes how much of the layer shows in the cells that a part of two pictures of the frame covers, with the layer whole and
+        /// gone; a cell counts if it shows at all. Cells beyond the pictures keep what they had. A look at the whole layer
+        /// in which nothing of it shows, as of a layer still hidden, or a look that would leave nothing to count, is not
+        /// taken; a look at a part of it may find that what was left there is now covered.
+        /// </summary>
+        public void See(SKBitmap whole, SKBitmap gone, Matrix3x2 localToPixels, SKRectI part, bool isPart)
+        {
+            var cellToPixels = cellToLocal * localToPixels;
+            var a = whole.GetPixelSpan();
+            var b = gone.GetPixelSpan();
+            // Each cell takes the mean over the pixels it covers, so that a fine line counts for what it shows.
+            int across = Math.Max(1, (int)MathF.Round(MathF.Sqrt(MathF.Abs(cellToPixels.GetDeterminant()))));
+            // The look is taken into the remainder's buffer first, and kept only if it leaves something to count.
+            var sight = Scratch(ref remainder, shows.Length);
+            sight.Fill(-1);
+            int showing = 0, stillCounting = 0;
+            foreach (int cell in seen)
+            {
+                var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
+                int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
+                if (x0 < part.Left || y0 < part.Top || x0 + across > part.Right || y0 + across > part.Bottom)
+                {
+                    stillCounting += hidden[cell] ? 0 : 1;
+                    continue;
+                }
+                int sum = 0;
+                for (int y = y0; y < y0 + across; y++)
+                    for (int x = x0; x < x0 + across; x++)
+                    {
+                        int pixel = y * whole.RowBytes + x * 4, most = 0;
+                        for (int colour = 0; colour < 3; colour++)
+                            most = Math.Max(most, Math.Abs(a[pixel + colour] - b[pixel + colour]));
+                        sum += most;
+                    }
+                sight[cell] = sum / (across * across * 255f);
+                showing += sight[cell] * byte.MaxValue >= FaintestSeen ? 1 : 0;
+            }
+            if ((showing == 0 && !isPart) || showing + stillCounting == 0)
+                return;
+            hiddenCount = 0;
+            foreach (int cell in seen)
+            {
+                if (sight[cell] >= 0)
+                    (shows[cell], hidden[cell]) = (sight[cell], sight[cell] * byte.MaxValue < FaintestSeen);
+                hiddenCount += hidden[cell] ? 1 : 0;
+            }
+        }
+
+        /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
+        public bool RemainderReads(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck) =>
+            ReadingBox(erases, pose, reach, cellsPerSpeck, firstOnly: true) is not null;
+
+        /// <summary>
+        /// Where what is left to do reads on the frame, in cells: each counted cell in reach shows as much of the rest
+        /// as is left in it, times how much the layer shows there. With <paramref name="firstOnly"/>, only the first
+        /// square found.
+        /// </summary>
+        public SKRectI? ReadingBox(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck, bool firstOnly)
+        {
+            var rest = Scratch(ref remainder, Left.Length);
+            rest.Clear();
+            foreach (int cell in Counted(pose, reach))
+            {
+                if (hidden[cell])
+                    continue;
+                float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
+                rest[cell] = shows[cell] * left;
+            }
+            return Legibility.WhereItReads(rest, Width, Height, cellsPerSpeck, Scratch(ref sums, (Width + 1) * (Height + 1)), GridLeeway, firstOnly);
+        }
+
+        /// <summary>A part of a shared buffer, grown when a larger layer needs more.</summary>
+        private static Span<float> Scratch(ref float[]? buffer, int length)
+        {
+            if (buffer is null || buffer.Length < length)
+                buffer = new float[length];
+            return buffer.AsSpan(0, length);
+        }
+
+        /// <summary>The part of the sprite's frame that a box of cells covers.</summary>
+        public Rect LocalAreaOf(SKRectI cells)
+        {
+            var from = Vector2.Transform(new Vector2(cells.Left - 0.5f, cells.Bottom - 0.5f), cellToLocal);
+            var to = Vector2.Transform(new Vector2(cells.Right - 0.5f, cells.Top - 0.5f), cellToLocal);
+            return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        }
 
         /// <summary>The cells inside an alpha picture of the sprite that can be seen, in the order of the picture's pixels.</summary>
         private static int[] SeenCells(ReadOnlySpan<byte> rgba)
@@ -244,6 +510,8 @@ public sealed class ScratchMask : Component
             int within = 0, erasedWithin = 0, erased = 0;
             foreach (int cell in seen)
             {
+                if (hidden[cell])
+                    continue;
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erased += isErased;
                 if (!reach.Contains(Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToWorld)))
@@ -251,7 +519,7 @@ public sealed class ScratchMask : Component
                 within++;
                 erasedWithin += isErased;
             }
-            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length);
+            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length - hiddenCount);
         }
 
         private int[] Counted(Matrix3x2 pose, Rect reach)

@@ -10,6 +10,9 @@ internal sealed class PointerRouter
     private readonly List<Touch> touches = [];
 
     public IReadOnlyList<Touch> Touches => touches;
+
+    /// <summary>What the first finger on the screen pressed and carries, such as a tool; none while no finger is down.</summary>
+    public Node? Holding => fingers.Count > 0 ? fingers[0].Holding : null;
     public Vector2 Position { get; private set; }
     public string Typed { get; private set; } = "";
 
@@ -102,6 +105,8 @@ internal sealed class PointerRouter
             dragged = Picker.HandlerOf<IDragHandler>(hit?.Node);
             isOnInterface = hit?.Node.IsInterface == true;
         }
+
+        public Node? Holding => dragged ?? pressed;
 
         public TouchPhase Phase { get; set; } = TouchPhase.Began;
         public Vector2 Delta { get; set; }

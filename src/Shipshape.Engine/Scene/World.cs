@@ -7,6 +7,7 @@ namespace Shipshape.Engine;
 public sealed class World : IDisposable
 {
     private static World? current;
+    private (SKBitmap Whole, SKBitmap Gone)? looks;
 
     private readonly List<Component> ticking = [];
     private readonly Queue<Component> awaitingFirstFrame = [];
@@ -134,6 +135,63 @@ public sealed class World : IDisposable
     }
 
     /// <summary>
+    /// A picture of the game as it stands at the size it was last drawn, but with one scratch layer drawn as it will be
+    /// finished, and without a thing such as the tool in the hand: set beside a picture of it as it is, it shows what
+    /// is left of the layer to the eye.
+    /// </summary>
+    public SKImage Snapshot(ScratchMask finished, Node? without = null) =>
+        Showing((finished.Surface, finished.Mode == ScratchMode.Restore), without, () => Snapshot());
+
+    /// <summary>The same as <see cref="Snapshot(bool, int?)"/>, at the size it was last drawn, without a thing.</summary>
+    public SKImage SnapshotWithout(Node? without) => Showing(null, without, () => Snapshot());
+
+    /// <summary>
+    /// The frame's pixels over a part of the world, at the size it was last drawn, interface and all, with a layer shown
+    /// whole and then wholly gone, without a thing such as the tool in the hand: two pictures of the whole frame, drawn
+    /// only within the part that is returned with them, and the mapping from the world to their pixels. None when that
+    /// part is off the frame. The pictures are kept for the next look, so that looking allocates nothing.
+    /// </summary>
+    internal (SKBitmap Whole, SKBitmap Gone, Matrix3x2 WorldToPixels, SKRectI Part)? LooksOf(SpriteRenderer surface, Rect area, Node? without)
+    {
+        var frame = Painter.Frame(painter.Height);
+        var toDevice = Painter.WorldToDevice(Camera.View, painter.Height, frame / 2);
+        var pixels = area.Transformed(toDevice).Intersect(new Rect(default, frame));
+        var part = new SKRectI((int)MathF.Floor(pixels.Min.X), (int)MathF.Floor(pixels.Min.Y), (int)MathF.Ceiling(pixels.Max.X), (int)MathF.Ceiling(pixels.Max.Y));
+        if (part.Width <= 0 || part.Height <= 0)
+            return null;
+        if (looks is not { } kept || kept.Whole.Width != (int)frame.X || kept.Whole.Height != (int)frame.Y)
+        {
+            looks?.Whole.Dispose();
+            looks?.Gone.Dispose();
+            var info = new SKImageInfo((int)frame.X, (int)frame.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            looks = kept = (new SKBitmap(info), new SKBitmap(info));
+        }
+        void Look(SKBitmap into, bool whole) => Showing((surface, whole), without, () =>
+        {
+            using var canvas = new SKCanvas(into);
+            canvas.ClipRect(SKRect.Create(part.Left, part.Top, part.Width, part.Height));
+            painter.Paint(this, canvas, painter.Height, withInterface: true);
+            return true;
+        });
+        Look(kept.Whole, whole: true);
+        Look(kept.Gone, whole: false);
+        return (kept.Whole, kept.Gone, toDevice, part);
+    }
+
+    private T Showing<T>((SpriteRenderer, bool)? layer, Node? without, Func<T> paint)
+    {
+        (painter.Showing, painter.LeftOut) = (layer, without);
+        try
+        {
+            return paint();
+        }
+        finally
+        {
+            (painter.Showing, painter.LeftOut) = (null, null);
+        }
+    }
+
+    /// <summary>
     /// A sprite of what the stage shows now in a part of the screen, given in the interface's units. Only the drawing
     /// is taken on the frame, which is quick; its pixels are made on another thread, well before it is first shown.
     /// </summary>
@@ -170,6 +228,8 @@ public sealed class World : IDisposable
             scope.End();
         Scope.End();
         painter.Dispose();
+        looks?.Whole.Dispose();
+        looks?.Gone.Dispose();
         Scope.Current = new Scope();
         current = null;
     }

@@ -70,7 +70,7 @@ public sealed class ScratchTests : IDisposable
     }
 
     [Fact]
-    public void TheShareCountsTheSpriteNotHowFaintlyItIsDrawnAndFinishesOnTheLastSpecks()
+    public void TheShareCountsTheSpriteNotHowFaintlyItIsDrawnAndFinishesOnceWhatIsLeftNoLongerReads()
     {
         var (mask, reported) = Layer(ScratchMode.Erase);
         mask.Surface.Alpha = 0.2f;
@@ -79,15 +79,68 @@ public sealed class ScratchTests : IDisposable
             mask.Stroke(new(-1.2f, y), new(1.2f, y));
         Assert.InRange(mask.Share, 0.6f, 0.75f);
 
-        for (float y = 0.3f; y <= 0.9f; y += 0.1f)
+        // A band a third of a unit deep is plainly left; the soft fringe of the last stroke over it is not.
+        for (float y = 0.3f; y <= 0.55f; y += 0.1f)
             mask.Stroke(new(-1.2f, y), new(1.2f, y));
-        Assert.InRange(mask.Share, 0.9f, 0.995f);
-        // Less than a hundredth left is nothing a player could find: the layer finishes at exactly 1.
-        mask.Stroke(new(-1.2f, 0.95f), new(1.2f, 0.95f));
+        Assert.InRange(mask.Share, 0.8f, 0.9f);
+        // It is judged a few times a second while it changes: soon after the last stroke, it finishes at exactly 1.
+        mask.Stroke(new(-1.2f, 0.9f), new(1.2f, 0.9f));
+        game.Run(0.2);
         Assert.Equal(1, mask.Share);
-        game.World.Tick();
-        game.World.Tick();
         Assert.Equal(1, reported[^1]);
+    }
+
+    /// <summary>
+    /// Half the layer lies under a lid drawn over it, and a button of the interface covers a corner: once the layer
+    /// takes the finger it counts only what shows, so rubbing the open part away finishes it, and what was left under
+    /// the lid fades with the rest rather than vanishing in one frame.
+    /// </summary>
+    [Fact]
+    public void TheShareCountsOnlyWhatTheFrameShowsOfTheLayerAndTheRestFadesAsItFinishes()
+    {
+        var (mask, reported) = Layer(ScratchMode.Erase);
+        var lid = new Node("lid", game.World.Stage) { Order = 5 };
+        lid.Transform.Point = new(0, -1);
+        lid.Add(new SpriteRenderer(Square("lid", new(2.4f, 2), SKColors.SteelBlue)));
+        var button = new Node("button", game.World.Interface);
+        button.Transform.Point = new(-1, 1);
+        button.Add(new SpriteRenderer(Square("button", new(0.6f, 0.6f), SKColors.White)));
+
+        mask.InputEnabled = true;
+        for (float y = 0.05f; y <= 1.1f; y += 0.15f)
+            mask.Stroke(new(y < 0.6f ? -1.2f : -0.4f, y), new(1.2f, y));
+        game.World.Tick();
+        Assert.Equal(1, mask.Share);
+
+        using var fading = game.World.SnapshotWithout(lid);
+        game.Run(0.5);
+        using var faded = game.World.SnapshotWithout(lid);
+        using var finished = game.World.Snapshot(mask, without: lid);
+        Assert.True(Legibility.Reads(fading, faded));
+        Assert.False(Legibility.Reads(faded, finished));
+        Assert.Equal(1, reported[^1]);
+    }
+
+    /// <summary>What a player makes out of a remainder on the full frame: by its size and by how much it differs.</summary>
+    [Theory]
+    [InlineData(40, 40, 1f, true)]
+    [InlineData(16, 16, 0.2f, true)]
+    [InlineData(16, 16, 0.08f, false)]
+    [InlineData(400, 400, 0.08f, false)]
+    [InlineData(400, 400, 0.12f, true)]
+    [InlineData(4, 4, 1f, false)]
+    [InlineData(1, 600, 1f, false)]
+    [InlineData(2, 600, 1f, true)]
+    public void ARemainderReadsByItsSizeAndHowMuchItDiffers(int width, int height, float difference, bool reads)
+    {
+        const int Frame = 1080;
+        var map = new float[Frame * Frame];
+        for (int y = 100; y < 100 + height; y++)
+            for (int x = 300; x < 300 + width; x++)
+                map[y * Frame + x] = difference;
+        var sums = new float[(Frame + 1) * (Frame + 1)];
+
+        Assert.Equal(reads, Legibility.Reads(map, Frame, Frame, Legibility.Speck, sums));
     }
 
     [Fact]
@@ -113,15 +166,16 @@ public sealed class ScratchTests : IDisposable
         Assert.True(mask.Share > share * 1.5f);
     }
 
+    private static Sprite Square(string name, Vector2 size, SKColor colour) => new(name, Rect.Around(Vector2.Zero, size), canvas =>
+    {
+        using var paint = new SKPaint { Color = colour };
+        canvas.DrawRect(Rect.Around(Vector2.Zero, size).ToCanvas(), paint);
+    });
+
     private (ScratchMask Mask, List<float> Reported) Layer(ScratchMode mode)
     {
         var node = new Node("butter", game.World.Stage);
-        var sprite = new Sprite("butter", Rect.Around(Vector2.Zero, new(2, 2)), canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Gold };
-            canvas.DrawRect(Rect.Around(Vector2.Zero, new(2, 2)).ToCanvas(), paint);
-        });
-        node.Add(new SpriteRenderer(sprite));
+        node.Add(new SpriteRenderer(Square("butter", new(2, 2), SKColors.Gold)));
         var mask = node.Add(new ScratchMask { Brush = 0.6f, Mode = mode });
         if (mode == ScratchMode.Restore)
             mask.EraseAll();

@@ -41,6 +41,29 @@ public sealed class MakeoverTests : IDisposable
         Assert.True(salon["netted"].IsActive);
     }
 
+    /// <summary>The net goes on wherever the finger lets it go over her head as drawn, and nowhere off it.</summary>
+    [Theory]
+    [InlineData(0, 6.9f, true)]
+    [InlineData(-3, 3.4f, true)]
+    [InlineData(0.5f, 1, true)]
+    [InlineData(3.9f, 3.6f, false)]
+    [InlineData(0, -2, false)]
+    public void TheNetIsTakenAnywhereOverHerHeadAsDrawn(float x, float y, bool isTaken)
+    {
+        var net = salon["net"];
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(net)!.Value);
+        finger.Rest(15);
+        var let = Camera.Main.WorldToScreen(new Vector2(x, y));
+        finger.MoveTo(let);
+        finger.Rest(2);
+        finger.Lift();
+        Game.Wait(0.5f);
+
+        Assert.Equal(isTaken ? 1 : 0, Step("net").ActionCount);
+        Assert.Equal(isTaken, salon["netted"].IsActive);
+    }
+
     [Fact]
     public void AToolBeforeItsTurnLiftsOnATapWithoutAFrownAndIsSentHomeWithOneWhenMoved()
     {

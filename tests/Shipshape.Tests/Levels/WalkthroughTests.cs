@@ -29,6 +29,14 @@ public class WalkthroughTests
     [MemberData(nameof(AfterTheMonkey))]
     public void IsWonFromWhereverTheMonkeyLeftIt(string level, int seed) => LevelCommands.Win(level, seed, isClumsy: false, afterMonkey: 25);
 
+    /// <summary>
+    /// Each layer rubbed as a person rubs it, over what still shows of it, looking after each sweep: once nothing more
+    /// of it can be made out on the frame, it is finished, and the level is still won.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EachRubbedLayerIsFinishedOnceNothingOfItShows(string level) => LevelCommands.Judge(LevelCommands.RubFindings(level));
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void SurvivesTheMonkeyAndLeavesNothingBehind(string level) => LevelCommands.Monkey(level, seed: 1, seconds: 30);

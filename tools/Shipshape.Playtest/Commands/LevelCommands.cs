@@ -14,6 +14,40 @@ public static class LevelCommands
         return afterMonkey > 0 ? $"won in {Time.RealNow - start:0} s after {afterMonkey:0} s of the monkey" : $"won in {Time.RealNow:0} s";
     }
 
+    /// <summary>
+    /// Plays the walkthrough with every layer rubbed as a person rubs it, and fails where what is left of a layer no
+    /// longer reads on the frame while the layer is not finished. Says how long each layer took.
+    /// </summary>
+    public static string RubByEye(string level, int seed = 1) => Judge(RubFindings(level, seed));
+
+    /// <summary>What rubbing each layer by eye came to, in the order rubbed; the walkthrough must still win.</summary>
+    public static List<RubFinding> RubFindings(string level, int seed = 1)
+    {
+        using var game = new HeadlessGame(level, seed);
+        var walkthrough = Walkthrough.For(level);
+        var watch = walkthrough.Watch = new RubWatch(level);
+        try
+        {
+            Play(game, new Playthrough(game, walkthrough), level, seed, "rubbing by eye, ");
+        }
+        catch (PlaytestFailure failure)
+        {
+            throw new PlaytestFailure($"{failure.Message}; rubbed so far: {Describe(watch.Findings)}");
+        }
+        return watch.Findings;
+    }
+
+    /// <summary>Fails where what was left of a layer no longer showed but the layer was not finished.</summary>
+    public static string Judge(List<RubFinding> findings)
+    {
+        if (findings.Find(finding => finding.Faded && !finding.Finished) is { } stall)
+            throw new PlaytestFailure($"rubbing by eye, nothing of {stall.Layer} showed after {stall.Seconds:0.0} s, but it was not finished: {Describe(findings)}");
+        return Describe(findings);
+    }
+
+    private static string Describe(List<RubFinding> findings) => findings.Count == 0 ? "rubs nothing" : string.Join(", ", findings.Select(static finding =>
+        $"{finding.Layer} {finding.Seconds:0.0} s{(finding.Faded ? finding.Finished ? "" : " NOT FINISHED" : finding.Finished ? " (met)" : " (left to the walkthrough)")}"));
+
     public static string Monkey(string level, int seed, float seconds)
     {
         using var game = new HeadlessGame(level, seed);

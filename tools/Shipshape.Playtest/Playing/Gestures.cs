@@ -11,6 +11,12 @@ public abstract partial class Walkthrough
 
     private Node? lastUnreachable;
 
+    /// <summary>What the finger holds just now, left out of the pictures that judge what is left of a layer.</summary>
+    private Node? holding;
+
+    /// <summary>When set, layers are rubbed as a person rubs them, and what that finds is kept here.</summary>
+    internal RubWatch? Watch { get; set; }
+
     protected void Tap(string thing) => Tap(this[thing]);
 
     protected void Tap(Node thing) => Holding(thing, () => Finger.Rest(2));
@@ -69,7 +75,15 @@ public abstract partial class Walkthrough
         Cue = new Cue(grip, []);
         Finger.Press(Finger.Lands(aimed, thing) ? aimed : grip);
         Finger.Rest(2);
-        moves();
+        holding = thing;
+        try
+        {
+            moves();
+        }
+        finally
+        {
+            holding = null;
+        }
         Finger.Lift();
     }
 
@@ -107,6 +121,8 @@ public abstract partial class Walkthrough
     {
         const int Patience = 12;
         until ??= () => layer.Share == (layer.Mode == ScratchMode.Erase ? 1 : 0);
+        if (Watch is { } watch && watch.Rub(game, layer, until, holding, Finger, Aim))
+            return;
         Shows(layer.Surface.Bounds.Intersect(Camera.Main.View));
         double end = Time.RealNow + LongestRub;
         for (int fruitless = 0; !until() && fruitless < Patience && Time.RealNow < end;)

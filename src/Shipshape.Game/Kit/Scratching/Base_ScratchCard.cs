@@ -11,6 +11,9 @@ namespace Shipshape.Game;
 /// </remarks>
 public abstract class Base_ScratchCard : BaseAction, IToolStep
 {
+    /// <summary>How long what is left of a layer takes to fade out as the step is counted, in seconds.</summary>
+    private const float FinishFade = 0.3f;
+
     /// <summary>The first of its layers; by default the one on this node.</summary>
     public ScratchMask scratchCard = null!;
 
@@ -147,15 +150,15 @@ public abstract class Base_ScratchCard : BaseAction, IToolStep
             CheckClean();
     }
 
-    /// <summary>As it is counted: an erased layer goes altogether, a restored one comes back whole.</summary>
+    /// <summary>As it is counted: what is left of an erased layer fades away, a restored one fills in whole.</summary>
     protected virtual void FinishLayers()
     {
         foreach (var layer in layers)
         {
             if (layer.Mode == ScratchMode.Erase)
-                layer.EraseAll();
+                layer.EraseAll(FinishFade);
             else
-                layer.RestoreAll();
+                layer.RestoreAll(FinishFade);
         }
         if (scratchCard.Mode == ScratchMode.Restore && OffObjectClearScratch())
             Node.SetActive(false);

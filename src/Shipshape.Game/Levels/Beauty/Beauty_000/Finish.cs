@@ -1,12 +1,20 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The hair net, which tucks her untidy hair away for the wig.</summary>
+/// <summary>
+/// The hair net, which tucks her untidy hair away for the wig. It goes on wherever it is let go over her head as drawn,
+/// her hair or her face, with the finger or with the net itself, and then settles onto the crown.
+/// </summary>
 public sealed class Beauty000_Net : Beauty000_DragObject
 {
     public required Node oldHair;
 
     /// <summary>Her hair as it looks tucked in the net.</summary>
     public required Node netted;
+
+    /// <summary>Her head as it is drawn: the parts that take the net.</summary>
+    public required DrawnShape head;
+
+    protected override bool IsCondition() => head.Covers(Transform.Point) || head.Covers(hold.FingerPoint);
 
     public override void ActionCompleted()
     {

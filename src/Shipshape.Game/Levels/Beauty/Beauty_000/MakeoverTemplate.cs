@@ -30,7 +30,7 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
         var lip = salon["lips"].Add(new Beauty000_Looks { looks = [salon["lips-natural"], salon["lips-pale"]] });
         var bg = salon["bg"].Add(new Beauty000_Looks { looks = [salon["bg-salon"], salon["bg-new"]] });
 
-        AddStep(salon["net"], new Beauty000_Net { oldHair = salon["old-hair"], netted = salon["netted"] });
+        AddStep(salon["net"], new Beauty000_Net { oldHair = salon["old-hair"], netted = salon["netted"], head = new(salon["old-hair"], salon["face"]) });
 
         var face = Layer(salon, "face-powder", FaceBrush);
         var nose = AddStep(salon["nose-powder"], new Beauty000_NosePowder { scratchCard = salon["nose-powder"].Scratchable(NoseBrush, ScratchMode.Restore), nose_0 = salon["nose-red"] });
@@ -53,13 +53,13 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
 
         salon["Brush"].Add(new Beauty000_EyeBrush
         {
-            work = Work(salon["Brush"], ["len_R", "len_L"], Layer(salon, "shadow-left", ShadowBrush), Layer(salon, "shadow-right", ShadowBrush)),
+            work = Work(salon["Brush"], ["len_R", "len_L"], Unguided(salon, "shadow-left", ShadowBrush), Unguided(salon, "shadow-right", ShadowBrush)),
             pan = salon["eye-pan"],
             colour = salon["eye-brush-colour"],
         });
         salon["mas1"].Add(new Beauty000_Mas
         {
-            work = Work(salon["mas1"], ["Brush"], Layer(salon, "lashes-left", LashBrush), Layer(salon, "lashes-right", LashBrush)),
+            work = Work(salon["mas1"], ["Brush"], Unguided(salon, "lashes-left", LashBrush), Unguided(salon, "lashes-right", LashBrush)),
             atRest = salon["mascara-tube"],
             inUse = salon["mascara-wand"],
         });
@@ -68,14 +68,14 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
 
         salon["FaceBrush"].Add(new Beauty000_FaceBrush
         {
-            work = Work(salon["FaceBrush"], ["eyelash L2", "eyelash R2"], Layer(salon, "blush-left", BlushBrush), Layer(salon, "blush-right", BlushBrush)),
+            work = Work(salon["FaceBrush"], ["eyelash L2", "eyelash R2"], Unguided(salon, "blush-left", BlushBrush), Unguided(salon, "blush-right", BlushBrush)),
             pan = salon["blush-pan"],
             colour = salon["blush-brush-colour"],
         });
         AddStep(salon["nose lifter_1"], new Beauty000_NoseLifter { nose1 = salon["nose-wide"], nose2 = salon["nose-slim"], after = ["FaceBrush"] });
         salon["son3"].Add(new Beauty000_Lipstick
         {
-            work = Work(salon["son3"], ["nose lifter_1"], Layer(salon, "lipstick-coat", LipBrush)),
+            work = Work(salon["son3"], ["nose lifter_1"], Unguided(salon, "lipstick-coat", LipBrush)),
             lips_0 = salon["lips"],
             atRest = salon["lipstick-closed"],
             inUse = salon["lipstick-open"],
@@ -109,6 +109,17 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
 
     private Beauty000_ScratchAction Layer(Sheet salon, string name, float brush) =>
         AddStep(salon[name], new Beauty000_ScratchAction { scratchCard = salon[name].Scratchable(brush, ScratchMode.Restore) });
+
+    /// <summary>
+    /// A layer painted onto bare skin, with nothing drawn to show its shape: what is left of it shows only as an outline
+    /// a little different from the one drawn, so a gap reads once it is about as wide as the brush's stroke.
+    /// </summary>
+    private Beauty000_ScratchAction Unguided(Sheet salon, string name, float brush)
+    {
+        var layer = Layer(salon, name, brush);
+        layer.scratchCard.Speck = brush * Screen.PixelsPerUnit;
+        return layer;
+    }
 
     /// <summary>The work of a tool over its layers, named as the steps after it expect.</summary>
     private BeautyWork Work(Node tool, string[] after, params Beauty000_ScratchAction[] layers) =>
