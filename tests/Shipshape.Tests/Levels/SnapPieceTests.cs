@@ -158,4 +158,22 @@ public class SnapPieceTests
         finger.Lift();
         game.Wait(0.5f);
     }
+
+    [Fact]
+    public void TheWholePictureLosesItsSeamsGlowsAndTheWatcherBeams()
+    {
+        using var game = new HeadlessGame("Level001_PutThePiecesInTheRightPlace");
+        game.Wait(0.1f);
+        var level = (Level001_PutThePiecesInTheRightPlace)game.Level;
+        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf);
+
+        Walked.WinsFromHere(game, "Level001_PutThePiecesInTheRightPlace");
+        game.Wait(1.5f);
+
+        Assert.Equal(7, level.seams.Count);
+        Assert.All(level.seams, seam => Assert.Equal(0, seam.Opacity, 0.001f));
+        Assert.True(level.glow.IsActive && level.glow.Opacity == 1);
+        Assert.Equal(Vector3.One, level.ribbon.Transform.LocalScale);
+        Assert.Equal(CharacterFace.Beaming, level.watcherFace.State);
+    }
 }

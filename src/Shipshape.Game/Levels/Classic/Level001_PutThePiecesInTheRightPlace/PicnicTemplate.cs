@@ -10,6 +10,9 @@ public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheR
         foreach (var piece in pieces)
             AddStep(picnic[$"piece-{piece.Number}"], piece);
         Level.emoji = Emoji.At(picnic["face"]);
+        Level.seams = [.. pieces.Select(piece => picnic[$"piece-{piece.Number}-seam"])];
+        (Level.glow, Level.ribbon) = (picnic["glow"], picnic["ribbon"]);
+        Level.watcherFace = CharacterFace.Make(picnic["watcher-face"]);
         picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(6.6f, 5.4f), Burst = 12, Rate = 22 });
     }
 
