@@ -42,6 +42,27 @@ public class SnapPieceTests
         Assert.Equal(snaps, piece.Transform.Point.DistanceTo(before) == 0);
     }
 
+    [Theory]
+    [InlineData(0.3f, Level001_PutThePiecesInTheRightPlace.BoardScale)]
+    [InlineData(1.5f, 1f)]
+    public void APicnicPieceGrowsToTheBoardsSizeWhenTakenAndKeepsItOnlyOnItsPlace(float off, float size)
+    {
+        using var game = Open(Picnic);
+        var piece = (SnapPiece)game.Level.Actions[3];
+        Assert.Equal(1, piece.Transform.LocalScale.X);
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(piece.Node)!.Value);
+        finger.Rest(15);
+        Assert.Equal(Level001_PutThePiecesInTheRightPlace.BoardScale, piece.Transform.LocalScale.X, 0.001f);
+        var held = piece.Transform.Point - finger.WorldPoint;
+        finger.MoveTo(Camera.Main.WorldToScreen(piece.target + new Vector2(off, 0) - held));
+        finger.Rest(2);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(size, piece.Transform.LocalScale.X, 0.001f);
+    }
+
     [Fact]
     public void ASeasidePieceRidesOverTheOthersAndRefusesAnotherPiecesPlace()
     {

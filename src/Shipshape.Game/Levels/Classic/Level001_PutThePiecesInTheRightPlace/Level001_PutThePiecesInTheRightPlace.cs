@@ -7,7 +7,10 @@ namespace Shipshape.Game.Levels;
 public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the board.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 95);
+    public static readonly Vector2 PhotoOffset = new(0, 328);
+
+    /// <summary>How much larger than the pieces' own drawing the board is drawn, and the pieces on it.</summary>
+    public const float BoardScale = 1.35f;
 
     /// <summary>How long the seams take to fade, and the glow to come up; how far the ribbon grows from nothing.</summary>
     private const float FadeSeconds = 0.6f, RibbonSeconds = 0.4f;
