@@ -76,7 +76,7 @@ public static class Catalogue
         new("Valentine2025_000", new GiftBoxTemplate()) { screenShotOffset = Valentine2025_000.PhotoOffset },
         new("Valentine2025_001", new CafeTemplate()) { screenShotOffset = Valentine2025_001.LowPhotoOffset },
         new("Valentine2025_002", new RoseGardenTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
-        new("Valentine2025_003", new DinnerTableTemplate()),
+        new("Valentine2025_003", new DinnerTableTemplate()) { screenShotOffset = Valentine2025_003.PhotoOffset },
     ]);
 
     public static LevelListSO Beauty { get; } = new(

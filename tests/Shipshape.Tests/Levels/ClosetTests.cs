@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -53,5 +54,24 @@ public sealed class ClosetTests
             Assert.Equal(game[$"{thing}-spot"].Point, game[thing].Point);
             Assert.True(game[thing].Require<BaseClothes_012>().IsRightPos());
         });
+    }
+
+    [Fact]
+    public void OnceAllIsPutAwayTheGlassDoorsShutAndTheCatSitsBeamingInTheBasketOnTheRug()
+    {
+        using var game = new HeadlessGame("Level012_PutClothesInTheCloset");
+        game.Wait(0.1f);
+        var level = (Level012_PutClothesInTheCloset)game.Level;
+        Node[] doors = [level.doorLeft, level.doorRight];
+        Assert.All(doors, door => Assert.False(door.IsActiveSelf, door.Name));
+        Assert.False(level.cat.IsActiveSelf);
+
+        Walked.WinsFromHere(game, "Level012_PutClothesInTheCloset");
+        game.Wait(1.5f);
+
+        Assert.All(doors, door => Assert.Equal(Vector3.One, door.Transform.LocalScale));
+        Assert.Equal(level.basketHome.Point, level.basket.Transform.Point);
+        Assert.True(level.cat.IsActive);
+        Assert.Equal(CharacterFace.Beaming, level.catFace.State);
     }
 }

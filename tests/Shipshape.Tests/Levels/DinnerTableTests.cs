@@ -70,9 +70,12 @@ public class DinnerTableTests
     }
 
     [Fact]
-    public void TheLaidTableWinsAndTheFaceBeams()
+    public void TheLaidTableWinsAndTheFaceBeamsAndTheDinersComeInAndSitDownBeaming()
     {
         using var table = Landed();
+        var level = (Valentine2025_003)table.Level;
+        var seats = level.diners.Transform.Point;
+        Assert.False(level.diners.IsActiveSelf);
         foreach (var (kind, places) in new[] { ("plate", "plate-places"), ("side-plate", "side-places"), ("napkin", "napkin-places"), ("heart-dish", "heart-places") })
             foreach (string thing in new[] { $"{kind}-1", $"{kind}-2" })
                 table.Drag(thing, table[places].Require<Group_Valentine2025_003>().posList[0]);
@@ -82,6 +85,12 @@ public class DinnerTableTests
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
         Assert.True(table.Level.Node.GetBelow<Emoji>(includeInactive: true)!.IsShowing);
         Assert.All(table.Level.Actions.Cast<BaseObj_Valentine2025_003>(), thing => Assert.False(thing.canDrag, thing.Name));
+
+        table.Game.Wait(1);
+        Assert.True(level.diners.IsActive);
+        Assert.Equal(seats, level.diners.Transform.Point);
+        Assert.Equal(2, level.faces.Count);
+        Assert.All(level.faces, face => Assert.Equal(CharacterFace.Beaming, face.State));
     }
 
     public static TheoryData<Vector2[], float[], Vector2, int> Places => new()

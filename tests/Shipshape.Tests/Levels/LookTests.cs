@@ -40,8 +40,6 @@ public class LookTests
         ["Level050_DropMatryoshka"] = new(Cut: ["cat"]),
         ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
         ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
-        ["LunarNewYear2025_002"] = new(66, "Lemon"),
-        ["Valentine2025_003"] = new(88, "decor", Cut: ["champagne (64)"]),
         ["Beauty_000"] = new(40, "pencil"),
         ["Beauty_001"] = new(36, "co moi"),
         ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),

@@ -67,6 +67,22 @@ public class OfferingTests
         Assert.True(table["Onion"].Order > table["Bowl_Onion"].Order);
     }
 
+    [Fact]
+    public void OnceAllIsLaidTheFamilySitsDownBeamingWhileTheFoodSteamsAndTheLanternsGlow()
+    {
+        using var game = new HeadlessGame("LunarNewYear2025_002");
+        game.Wait(0.1f);
+        var level = (LunarNewYear2025_002)game.Level;
+        Assert.All((Node[])[level.family, level.steam, level.glow], shown => Assert.False(shown.IsActiveSelf, shown.Name));
+
+        Walked.WinsFromHere(game, "LunarNewYear2025_002");
+        game.Wait(1);
+
+        Assert.All((Node[])[level.family, level.steam, level.glow], shown => Assert.True(shown.IsActive && shown.Opacity == 1, shown.Name));
+        Assert.Equal(3, level.faces.Count);
+        Assert.All(level.faces, face => Assert.Equal(CharacterFace.Beaming, face.State));
+    }
+
     private static PlayedLevel Opened()
     {
         var table = new PlayedLevel("LunarNewYear2025_002");

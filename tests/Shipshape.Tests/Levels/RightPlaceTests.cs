@@ -104,4 +104,21 @@ public sealed class RightPlaceTests
         game.Drag("mug-2", game["hook-2"].Point);
         Assert.Equal(game["hook-2"].Point, game["mug-2"].Point);
     }
+
+    [Fact]
+    public void OnceAllIsInTheBasketGoesAndTheGlassDoorsShutOverTheFullShelves()
+    {
+        using var game = new HeadlessGame("Level007_PutThePlateOnTheCabinet");
+        game.Wait(0.1f);
+        var level = (Level007_PutThePlateOnTheCabinet)game.Level;
+        Node[] doors = [level.glassLeft, level.glassRight];
+        Assert.All(doors, door => Assert.False(door.IsActiveSelf, door.Name));
+
+        Walked.WinsFromHere(game, "Level007_PutThePlateOnTheCabinet");
+        game.Wait(1.5f);
+
+        Assert.All(doors, door => Assert.Equal(Vector3.One, door.Transform.LocalScale));
+        Assert.True(level.basket.Point.Y < -9, $"the basket is at {level.basket.Point}");
+        Assert.Equal(0, level.glint.Opacity, 0.01f);
+    }
 }

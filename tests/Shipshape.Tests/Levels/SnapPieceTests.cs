@@ -42,6 +42,27 @@ public class SnapPieceTests
         Assert.Equal(snaps, piece.Transform.Point.DistanceTo(before) == 0);
     }
 
+    [Theory]
+    [InlineData(0.3f, Level001_PutThePiecesInTheRightPlace.BoardScale)]
+    [InlineData(1.5f, 1f)]
+    public void APicnicPieceGrowsToTheBoardsSizeWhenTakenAndKeepsItOnlyOnItsPlace(float off, float size)
+    {
+        using var game = Open(Picnic);
+        var piece = (SnapPiece)game.Level.Actions[3];
+        Assert.Equal(1, piece.Transform.LocalScale.X);
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(piece.Node)!.Value);
+        finger.Rest(15);
+        Assert.Equal(Level001_PutThePiecesInTheRightPlace.BoardScale, piece.Transform.LocalScale.X, 0.001f);
+        var held = piece.Transform.Point - finger.WorldPoint;
+        finger.MoveTo(Camera.Main.WorldToScreen(piece.target + new Vector2(off, 0) - held));
+        finger.Rest(2);
+        finger.Lift();
+        game.Wait(0.5f);
+        Assert.Equal(size, piece.Transform.LocalScale.X, 0.001f);
+    }
+
     [Fact]
     public void ASeasidePieceRidesOverTheOthersAndRefusesAnotherPiecesPlace()
     {
@@ -177,5 +198,23 @@ public class SnapPieceTests
         finger.Rest(2);
         finger.Lift();
         game.Wait(0.5f);
+    }
+
+    [Fact]
+    public void TheWholePictureLosesItsSeamsGlowsAndTheWatcherBeams()
+    {
+        using var game = new HeadlessGame("Level001_PutThePiecesInTheRightPlace");
+        game.Wait(0.1f);
+        var level = (Level001_PutThePiecesInTheRightPlace)game.Level;
+        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf);
+
+        Walked.WinsFromHere(game, "Level001_PutThePiecesInTheRightPlace");
+        game.Wait(1.5f);
+
+        Assert.Equal(7, level.seams.Count);
+        Assert.All(level.seams, seam => Assert.Equal(0, seam.Opacity, 0.001f));
+        Assert.True(level.glow.IsActive && level.glow.Opacity == 1);
+        Assert.Equal(Vector3.One, level.ribbon.Transform.LocalScale);
+        Assert.Equal(CharacterFace.Beaming, level.watcherFace.State);
     }
 }

@@ -2,7 +2,7 @@ namespace Shipshape.Playtest;
 
 public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTheCabinet")
 {
-    /// <summary>Where a thing that sits in another's place is put out of the way, on the rug.</summary>
+    /// <summary>Where a thing that sits in another's place is put out of the way, back in the basket.</summary>
     private static readonly Vector2 Aside = new(0, -3.6f);
 
     public override Rect ThumbnailArea => Rect.Around(new(0, 3), new(10.8f));

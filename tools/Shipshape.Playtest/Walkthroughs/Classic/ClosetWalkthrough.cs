@@ -14,7 +14,7 @@ public sealed class ClosetWalkthrough() : Walkthrough("Level012_PutClothesInTheC
 
     private static readonly string[] Accessories = ["glasses", "gloves", "sock", "scarf"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.7f), new(11.2f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.9f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

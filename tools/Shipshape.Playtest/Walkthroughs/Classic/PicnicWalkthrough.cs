@@ -7,7 +7,7 @@ public sealed class PicnicWalkthrough() : Walkthrough("Level001_PutThePiecesInTh
     /// <summary>The pieces bounce out from the middle first.</summary>
     public override float Opening => 1;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.95f), new(7.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.28f), new(10.4f));
 
     public override bool ThumbnailShowsSolution => true;
 

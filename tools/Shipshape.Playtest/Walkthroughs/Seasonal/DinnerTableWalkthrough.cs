@@ -7,8 +7,8 @@ public sealed class DinnerTableWalkthrough() : Walkthrough("Valentine2025_003")
     /// <summary>Every thing has fallen onto the sideboard and stopped spinning.</summary>
     public override float Opening => 1.2f;
 
-    /// <summary>The table laid for two.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.3f), new(10.8f));
+    /// <summary>The table laid for two, and the faces of the two who sit down at it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.0f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

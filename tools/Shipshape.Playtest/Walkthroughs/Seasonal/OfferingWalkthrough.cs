@@ -17,8 +17,8 @@ public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
 
     public override bool ThumbnailShowsSolution => true;
 
-    /// <summary>The table laid, every dish on its place with its food.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -2.6f), new(10.8f));
+    /// <summary>The table laid, every dish on its place with its food, and the family sat down at it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10.8f));
 
     protected override void Plan()
     {

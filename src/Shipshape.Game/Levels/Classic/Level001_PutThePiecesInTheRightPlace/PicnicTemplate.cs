@@ -8,9 +8,15 @@ public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheR
         BasePiece_001[] pieces = [new Piece_0_001(), new Piece_1_001(), new Piece_2_001(), new Piece_3_001(),
             new Piece_4_001(), new Piece_5_001(), new Piece_6_001()];
         foreach (var piece in pieces)
+        {
+            piece.boardScale = Level001_PutThePiecesInTheRightPlace.BoardScale;
             AddStep(picnic[$"piece-{piece.Number}"], piece);
+        }
         Level.emoji = Emoji.At(picnic["face"]);
-        picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(6.6f, 5.4f), Burst = 12, Rate = 22 });
+        Level.seams = [.. pieces.Select(piece => picnic[$"piece-{piece.Number}-seam"])];
+        (Level.glow, Level.ribbon) = (picnic["glow"], picnic["ribbon"]);
+        Level.watcherFace = CharacterFace.Make(picnic["watcher-face"]);
+        picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 7.4f), Burst = 12, Rate = 22 });
     }
 
     /// <summary>Each piece belongs where it is drawn, and lies loose at its start marker, turned as the marker is.</summary>

@@ -3,10 +3,16 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A piece of the picnic picture. It bounces out from the middle, lies loose with a shadow and a bold edge, and on its
 /// own place it shows without them, as part of the picture. It asks whether the level is won without counting a step.
+/// It lies loose at its own size, small enough for all seven to lie round the board, and grows to the board's size as it
+/// is taken up.
 /// </summary>
 public abstract class BasePiece_001(int number) : SnapPiece
 {
     private const int HeldOrder_001 = 5;
+    private const float GrowSeconds = 0.12f;
+
+    /// <summary>How much larger than it lies loose the piece is on the board.</summary>
+    public float boardScale = 1;
 
     public Node shadowPiece = null!;
     public Node rightPiece = null!;
@@ -46,6 +52,7 @@ public abstract class BasePiece_001(int number) : SnapPiece
     {
         isRightPlace = false;
         SetPieceSprite(shadowPiece);
+        Transform.LocalScale = Vector3.One;
         FlyIn();
         Listen(GameAction.OnVictory, OnVictory);
     }
@@ -53,12 +60,16 @@ public abstract class BasePiece_001(int number) : SnapPiece
     protected override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
-        if (canDrag)
-            SetPieceSprite(shadowPiece);
+        if (!canDrag)
+            return;
+        SetPieceSprite(shadowPiece);
+        Transform.ScaleTo(boardScale, GrowSeconds);
     }
 
     protected override void OnPlaced()
     {
+        Transform.KillTweens();
+        Transform.LocalScale = new(boardScale);
         SetPieceSprite(rightPiece);
         isRightPlace = true;
         GameManager.Instance.CheckGameResult();
@@ -68,6 +79,7 @@ public abstract class BasePiece_001(int number) : SnapPiece
     {
         base.ActiveWhenNotEnoughCondition();
         isRightPlace = false;
+        Transform.ScaleTo(1, GrowSeconds);
     }
 
     private void OnVictory() => canDrag = false;

@@ -21,6 +21,8 @@ public sealed class ClosetTemplate() : LevelTemplate<Level012_PutClothesInTheClo
         Level.basket = closet["basket"].Add(new Basket_012 { level012 = Level, laundry = closet["basket-laundry"] });
         closet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 9.6f), Burst = 14, Rate = 24 });
         Level.emoji = Emoji.At(closet["face"]);
+        (Level.doorLeft, Level.doorRight, Level.basketHome, Level.cat) = (closet["door-left"], closet["door-right"], closet["basket-home"], closet["cat"]);
+        Level.catFace = CharacterFace.Make(closet["cat-face"]);
     }
 
     /// <summary>A group's places, and its garments drawn on them, in the sheet's order.</summary>

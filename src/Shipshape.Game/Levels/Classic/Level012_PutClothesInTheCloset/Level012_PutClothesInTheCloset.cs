@@ -2,15 +2,27 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The laundry basket gives out one garment a tap, at random; each goes to its own place in the closet. It is won when
-/// every garment is on the place that its outline shows.
+/// every garment is on the place that its outline shows. Then the glass doors swing shut, and the empty basket comes back
+/// to the middle of the rug with the cat climbing into it.
 /// </summary>
 public sealed class Level012_PutClothesInTheCloset : BaseLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the closet.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 260);
+    public static readonly Vector2 PhotoOffset = new(0, 290);
+
+    /// <summary>How long the doors take to swing shut, and how narrow each is while folded back on its hinge.</summary>
+    private const float ShutSeconds = 0.5f, FoldedBack = 0.02f;
+
+    /// <summary>How long the basket takes back to the rug, how large it stands there, and how high the cat hops into it.</summary>
+    private const float BasketSeconds = 0.6f, BasketScale = 1.65f, CatHop = 0.6f;
 
     public Basket_012 basket = null!;
     public Emoji emoji = null!;
+
+    /// <summary>The glass doors, the middle of the rug that the basket comes back to, and the cat in it.</summary>
+    public Node doorLeft = null!, doorRight = null!, basketHome = null!, cat = null!;
+
+    public Animator catFace = null!;
 
     /// <summary>The garments still in the basket, as indexes into the steps.</summary>
     private readonly List<int> indexs = [];
@@ -64,7 +76,26 @@ public sealed class Level012_PutClothesInTheCloset : BaseLevel
         indexs.AddRange(Enumerable.Range(0, Actions.Count));
     }
 
-    private void OnVictory() => emoji.Celebrate();
+    private void OnVictory()
+    {
+        emoji.Celebrate();
+        foreach (var door in (Node[])[doorLeft, doorRight])
+        {
+            door.Transform.LocalScale = new(FoldedBack, 1, 1);
+            door.SetActive(true);
+            door.Transform.ScaleTo(1, ShutSeconds).WithEase(Ease.OutBack);
+        }
+        var basketNode = basket.Node;
+        basketNode.Transform.MoveTo(basketHome.Point, BasketSeconds);
+        basketNode.Transform.ScaleTo(BasketScale, BasketSeconds).OnComplete(() =>
+        {
+            cat.SetActive(true);
+            var sitting = cat.Transform.LocalPoint;
+            cat.Transform.LocalPoint = sitting - new Vector2(0, CatHop);
+            cat.Transform.MoveLocalTo(sitting, ShutSeconds).WithEase(Ease.OutBack);
+            catFace.BeamForGood();
+        });
+    }
 }
 
 /// <summary>The laundry basket. Each tap makes it bounce and gives out one garment; after the last one it stands empty.</summary>

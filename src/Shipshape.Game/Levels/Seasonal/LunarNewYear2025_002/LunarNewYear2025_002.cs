@@ -8,13 +8,21 @@ public sealed class LunarNewYear2025_002 : BaseLevel
 {
     private const float FadeTime = 0.5f;
 
-    /// <summary>Moves the victory photo down from the middle of the screen onto the laid table.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -100);
+    /// <summary>How far the family rises from behind the table as it sits down, how long that takes, and how the steam drifts.</summary>
+    private const float SitRise = 0.6f, SitSeconds = 0.5f, SteamDrift = 0.15f, SteamSeconds = 1.2f;
+
+    /// <summary>Moves the victory photo down a little from the middle of the screen, onto the family and the whole laid table.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -30);
 
     /// <summary>What holds every dish and food, hidden until the decorations are up.</summary>
     public Node items = null!;
 
     public Emoji emoji = null!;
+
+    /// <summary>The family who sit down to eat at the end, the faces of its members, the steam of the food and the lanterns' glow.</summary>
+    public Node family = null!, steam = null!, glow = null!;
+
+    public List<Animator> faces = [];
 
     /// <summary>The things appear where they lie, and can be picked up once they are wholly there.</summary>
     public void ShowItems()
@@ -36,6 +44,26 @@ public sealed class LunarNewYear2025_002 : BaseLevel
     {
         base.OnEnable();
         Listen(GameAction.OnVictory, emoji.Celebrate);
+        Listen(GameAction.OnVictory, SitDown);
+    }
+
+    /// <summary>The family comes up to the table and beams at it, while the food steams and the lanterns light up.</summary>
+    private void SitDown()
+    {
+        var seat = family.Transform.LocalPoint;
+        family.Transform.LocalPoint = seat - new Vector2(0, SitRise);
+        family.SetActive(true);
+        family.Opacity = 0;
+        family.FadeTo(1, SitSeconds);
+        family.Transform.MoveLocalTo(seat, SitSeconds);
+        faces.ForEach(face => face.BeamForGood());
+        foreach (var shown in (Node[])[steam, glow])
+        {
+            shown.SetActive(true);
+            shown.Opacity = 0;
+            shown.FadeTo(1, SitSeconds);
+        }
+        steam.Transform.MoveLocalTo(steam.Transform.LocalPoint + new Vector2(0, SteamDrift), SteamSeconds).WithLoops(Tween.Forever, yoyo: true);
     }
 }
 

@@ -39,6 +39,8 @@ public sealed class OfferingTemplate() : LevelTemplate<LunarNewYear2025_002>("of
 
         Level.items = table["items"];
         Level.emoji = Emoji.At(table["face"]);
+        (Level.family, Level.steam, Level.glow) = (table["family"], table["steam"], table["glow"]);
+        Level.faces = [.. ((string[])["capybara-mother", "capybara-father", "capybara-child"]).Select(member => CharacterFace.Make(table[$"{member}-face"]))];
         table["background"].Add(new LunarNewYear2025_002_Decor
         {
             lunarNewYear2025_002 = Level,

@@ -26,6 +26,8 @@ public sealed class DinnerTableTemplate() : LevelTemplate<Valentine2025_003>("di
         Lay(new TopIce_Valentine2025_003(), "top-ice");
 
         Level.emoji = Emoji.At(table["face"]);
+        Level.diners = table["diners"];
+        Level.faces = [CharacterFace.Make(table["diner-left-face"]), CharacterFace.Make(table["diner-right-face"])];
 
         // A part of the salad or the bucket lies anywhere on its spot, which is its parent on the sheet.
         void Lay(SaladItem_Valentine2025_003 part, string name)
