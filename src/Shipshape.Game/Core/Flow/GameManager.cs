@@ -179,6 +179,9 @@ public sealed class GameManager : Singleton<GameManager>
         LoadLevel(StartLevel);
     }
 
+    /// <summary>It waits only for the first press in a level, and a press wakes the game.</summary>
+    protected override long IdleTicks => long.MaxValue;
+
     protected override void OnFrame()
     {
         if (Level != null && !isFirstTouch && Input.Touches is [{ Phase: TouchPhase.Began }, ..])
