@@ -21,7 +21,7 @@ internal sealed class StillBackground : IDisposable
 
     private List<Look> last = [];
     private readonly List<Look> kept = [];
-    private readonly List<MaskLook> keptMasks = [];
+    private readonly List<Cover> keptMasks = [];
     private (int Height, Vector2 Origin, Rect View) keptFor, lastFor;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -38,7 +38,7 @@ internal sealed class StillBackground : IDisposable
     /// Given this frame's looks in drawing order, how many at the bottom the kept picture already shows. When it
     /// shows none, <paramref name="keepFirst"/> says how many have stayed the same long enough to be kept now.
     /// </summary>
-    public int Covering(List<Look> looks, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame, out int keepFirst)
+    public int Covering(List<Look> looks, List<Cover> masks, (int Height, Vector2 Origin, Rect View) frame, out int keepFirst)
     {
         keepFirst = 0;
         var now = CollectionsMarshal.AsSpan(looks);
@@ -78,7 +78,7 @@ internal sealed class StillBackground : IDisposable
     }
 
     /// <summary>Keeps what was drawn since <see cref="Begin"/> as the picture of the first looks.</summary>
-    public void Keep(List<Look> looks, int count, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame)
+    public void Keep(List<Look> looks, int count, List<Cover> masks, (int Height, Vector2 Origin, Rect View) frame)
     {
         Image = surface!.Snapshot();
         kept.Clear();
@@ -115,35 +115,5 @@ internal sealed class StillBackground : IDisposable
         while (i < length && a[i] == b[i] && !a[i].IsNested)
             i++;
         return i;
-    }
-
-    /// <summary>One renderer as a frame draws it: while all of this stays equal, so do its pixels.</summary>
-    internal readonly record struct Look(
-        Renderer Renderer,
-        Matrix3x2 Pose,
-        Color Color,
-        object? What,
-        long Changes,
-        Vector4 Figures,
-        Masking Masking,
-        ClipRect? Clip,
-        Matrix3x2 ClipPose,
-        Rect ClipRect)
-    {
-        /// <summary>Inside a clip that is itself clipped, whose outer clips the look does not follow: never kept.</summary>
-        public bool IsNested => Clip?.Outer != null;
-
-        public static Look Of(Renderer renderer, Color color, ClipRect? clip)
-        {
-            var (what, changes, figures) = renderer.Appearance;
-            return new Look(renderer, renderer.Transform.LocalToWorld, color, what, changes, figures, renderer.Masking, clip,
-                clip?.Transform.LocalToWorld ?? default, clip?.Rect ?? default);
-        }
-    }
-
-    /// <summary>A mask as a frame applies it.</summary>
-    internal readonly record struct MaskLook(SpriteMask Mask, Matrix3x2 Pose, Sprite Sprite, int FromOrder, int ToOrder)
-    {
-        public static MaskLook Of(SpriteMask mask) => new(mask, mask.Transform.LocalToWorld, mask.Sprite, mask.FromOrder, mask.ToOrder);
     }
 }

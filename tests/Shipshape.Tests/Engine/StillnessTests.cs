@@ -11,7 +11,10 @@ public sealed class StillnessTests : IDisposable
     private const int Height = 240;
 
     private readonly BareGame game = new();
-    private readonly Node card, hidden, clipped;
+    private readonly Node card, hidden, clipped, over, window;
+    private readonly SpriteRenderer masked;
+    private readonly SpriteMask mask;
+    private readonly SolidRect plate;
     private readonly Label label;
     private readonly ScratchMask layer;
     private readonly Particles sparks;
@@ -28,15 +31,30 @@ public sealed class StillnessTests : IDisposable
         var dirt = Square("dirt", 3, SKColors.SaddleBrown, stage);
         dirt.Transform.LocalPosition = new Vector3(2, -4, 0);
         layer = dirt.Add(new ScratchMask { Brush = 0.8f });
-        var window = new Node("window", stage);
+        window = new Node("window", stage);
         window.Transform.LocalPosition = new Vector3(-2, -4, 0);
         window.Add(new ClipRect(Rect.Around(Vector2.Zero, new(1, 1))));
         clipped = Square("clipped", 2, SKColors.Green, window);
         label = new Node("label", game.World.Interface).Add(new Label(Rect.Around(new(0, 6), new(8, 2)), new TextStyle(Color.Black)) { Text = "Ahoy" });
+        // A corner of the card shows a square over it; a mask lets a square through only where it covers it.
+        over = Square("over", 1, SKColors.Yellow, stage);
+        over.Transform.LocalPosition = new Vector3(0.8f, 0.8f, 0);
+        masked = Square("masked", 2, SKColors.Cyan, stage).Get<SpriteRenderer>()!;
+        masked.Transform.LocalPosition = new Vector3(3, 1, 0);
+        masked.Masking = Masking.Inside;
+        masked.SortingOrder = 1;
+        var hole = new Node("hole", stage);
+        hole.Transform.LocalPosition = new Vector3(3.5f, 1.5f, 0);
+        mask = hole.Add(new SpriteMask(SquareSprite(1, SKColors.Black)) { FromOrder = 0, ToOrder = 3 });
+        plate = new Node("plate", stage).Add(new SolidRect(Rect.Around(new(-3, -1), new(1, 1))) { Color = new Color(0.2f, 0.4f, 0.8f) });
         sparks = new Node("sparks", stage).Add(new Particles(new ParticleStyle(SquareSprite(0.3f, SKColors.Gold)) { Burst = 5, Speed = (1, 2), Life = (0.2f, 0.4f) }));
     }
 
-    public static TheoryData<string> Changes => ["tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "clip", "camera", "particles"];
+    public static TheoryData<string> Changes =>
+    [
+        "tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "depth", "clip", "clip moved", "camera",
+        "particles", "mask moved", "mask's orders", "masking", "figures",
+    ];
 
     public void Dispose()
     {
@@ -158,14 +176,35 @@ public sealed class StillnessTests : IDisposable
                     DrawOn(drawnOn);
                 card.Order = 5;
                 break;
+            case "depth":
+                // Farther than the card at the same order, the square goes under it.
+                over.Transform.LocalPosition = over.Transform.LocalPosition with { Z = 1 };
+                break;
             case "clip":
                 clipped.Parent!.Get<ClipRect>()!.Rect = Rect.Around(Vector2.Zero, new(2, 0.5f));
+                break;
+            case "clip moved":
+                // Only the window moves: what it clips stays where it was.
+                window.Transform.LocalPosition += new Vector3(0.3f, 0, 0);
+                clipped.Transform.LocalPosition -= new Vector3(0.3f, 0, 0);
                 break;
             case "camera":
                 game.World.Camera.Transform.MoveTo(new Vector2(0.5f, 0.5f), 0.2f);
                 break;
             case "particles":
                 sparks.Play();
+                break;
+            case "mask moved":
+                mask.Transform.LocalPosition += new Vector3(-0.5f, -0.25f, 0);
+                break;
+            case "mask's orders":
+                mask.ToOrder = 0;
+                break;
+            case "masking":
+                masked.Masking = Masking.Outside;
+                break;
+            case "figures":
+                plate.Rect = Rect.Around(new(-3, -1), new(1.5f, 0.5f));
                 break;
         }
     }
