@@ -11,7 +11,8 @@ public sealed class StillnessTests : IDisposable
     private const int Height = 240;
 
     private readonly BareGame game = new();
-    private readonly Node card, hidden, clipped, over, window;
+    private readonly Node card, hidden, clipped, over, window, spare;
+    private readonly ClipRect outer;
     private readonly SpriteRenderer masked;
     private readonly SpriteMask mask;
     private readonly SolidRect plate;
@@ -46,6 +47,16 @@ public sealed class StillnessTests : IDisposable
         var hole = new Node("hole", stage);
         hole.Transform.LocalPosition = new Vector3(3.5f, 1.5f, 0);
         mask = hole.Add(new SpriteMask(SquareSprite(1, SKColors.Black)) { FromOrder = 0, ToOrder = 3 });
+        // A square of the card's size waits aside, already drawn, so that the card can take its very pixels' place.
+        spare = Square("spare", 2, SKColors.Purple, stage);
+        spare.Transform.LocalPosition = new Vector3(-3, 1.5f, 0);
+        // A square inside a clip inside another: only the outer one's own look tells when it cuts the square. Such a
+        // square is never kept, nor anything drawn after it, so it is drawn late.
+        var frame = new Node("frame", stage) { Order = 9 };
+        frame.Transform.LocalPosition = new Vector3(3, -1.5f, 0);
+        outer = frame.Add(new ClipRect(Rect.Around(Vector2.Zero, new(2, 2))));
+        new Node("pane", frame).Add(new ClipRect(Rect.Around(Vector2.Zero, new(1.5f, 1.5f))));
+        Square("nested", 1.2f, SKColors.Olive, frame["pane"]);
         plate = new Node("plate", stage).Add(new SolidRect(Rect.Around(new(-3, -1), new(1, 1))) { Color = new Color(0.2f, 0.4f, 0.8f) });
         sparks = new Node("sparks", stage).Add(new Particles(new ParticleStyle(SquareSprite(0.3f, SKColors.Gold)) { Burst = 5, Speed = (1, 2), Life = (0.2f, 0.4f) }));
     }
@@ -53,7 +64,8 @@ public sealed class StillnessTests : IDisposable
     public static TheoryData<string> Changes =>
     [
         "tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "depth", "clip", "clip moved", "camera",
-        "particles", "mask moved", "mask's orders", "masking", "figures",
+        "particles", "mask moved", "mask's orders", "masking", "figures", "same-sized sprite", "mask's sprite", "outer clip",
+        "outer clip moved", "camera creep",
     ];
 
     public void Dispose()
@@ -166,6 +178,27 @@ public sealed class StillnessTests : IDisposable
                 break;
             case "sprite":
                 card.Get<SpriteRenderer>()!.Sprite = SquareSprite(1.5f, SKColors.Purple);
+                break;
+            case "same-sized sprite":
+                card.Get<SpriteRenderer>()!.Sprite = spare.Get<SpriteRenderer>()!.Sprite;
+                break;
+            case "mask's sprite":
+                mask.Sprite = new Sprite("round hole", mask.Sprite.Bounds, canvas =>
+                {
+                    using var paint = new SKPaint { Color = SKColors.Black };
+                    canvas.DrawCircle(0, 0, 50, paint);
+                });
+                break;
+            case "outer clip":
+                outer.Rect = Rect.Around(Vector2.Zero, new(0.6f, 2));
+                break;
+            case "outer clip moved":
+                outer.Transform.LocalPosition += new Vector3(0.7f, 0, 0);
+                outer.Node["pane"].Transform.LocalPosition -= new Vector3(0.7f, 0, 0);
+                break;
+            case "camera creep":
+                // Less than a pixel in all: the sprites drawn pixel for pixel stay put, the masked one glides.
+                game.World.Camera.Transform.MoveTo(new Vector2(0.04f, 0.02f), 0.3f);
                 break;
             case "order":
                 hidden.SetActive(true);
