@@ -19,7 +19,8 @@ internal sealed class StillBackground : IDisposable
 
     private const int MostPatience = 240;
 
-    private List<Look> last = [];
+    private readonly List<Look> last = [];
+    private readonly List<Cover> lastMasks = [];
     private readonly List<Look> kept = [];
     private readonly List<Cover> keptMasks = [];
     private (int Height, Vector2 Origin, Rect View) keptFor, lastFor;
@@ -42,15 +43,16 @@ internal sealed class StillBackground : IDisposable
     {
         keepFirst = 0;
         var now = CollectionsMarshal.AsSpan(looks);
-        int common = frame == lastFor ? CommonRun(now, CollectionsMarshal.AsSpan(last)) : 0;
+        int common = frame == lastFor ? CommonRun(now, masks, CollectionsMarshal.AsSpan(last), lastMasks) : 0;
         last.Clear();
         last.AddRange(looks);
+        lastMasks.Clear();
+        lastMasks.AddRange(masks);
         lastFor = frame;
 
         if (Image != null)
         {
-            if (frame == keptFor && now.Length >= kept.Count && CommonRun(now, CollectionsMarshal.AsSpan(kept)) == kept.Count
-                && CollectionsMarshal.AsSpan(masks).SequenceEqual(CollectionsMarshal.AsSpan(keptMasks)))
+            if (frame == keptFor && now.Length >= kept.Count && CommonRun(now, masks, CollectionsMarshal.AsSpan(kept), keptMasks) == kept.Count)
             {
                 lived++;
                 return kept.Count;
@@ -108,12 +110,34 @@ internal sealed class StillBackground : IDisposable
         (steadyFrames, steadyRun) = (0, 0);
     }
 
-    private static int CommonRun(ReadOnlySpan<Look> a, ReadOnlySpan<Look> b)
+    /// <summary>
+    /// How many looks at the bottom two frames share. A masked look is the same only under the same masks: a mask
+    /// that moves lets go of what it cuts and what lies over that, not of the still picture below.
+    /// </summary>
+    private static int CommonRun(ReadOnlySpan<Look> a, List<Cover> aMasks, ReadOnlySpan<Look> b, List<Cover> bMasks)
     {
         int length = Math.Min(a.Length, b.Length);
         int i = 0;
-        while (i < length && a[i] == b[i] && !a[i].IsNested)
+        while (i < length && a[i] == b[i] && !a[i].IsNested && (a[i].Masking == Masking.None || HaveSameMasks(a[i].Order, aMasks, bMasks)))
             i++;
         return i;
+    }
+
+    /// <summary>Whether the masks over an order are the same, in the same order, in two frames.</summary>
+    private static bool HaveSameMasks(int order, List<Cover> a, List<Cover> b)
+    {
+        for (int i = 0, k = 0; ; i++, k++)
+        {
+            while (i < a.Count && !Covers(a[i], order))
+                i++;
+            while (k < b.Count && !Covers(b[k], order))
+                k++;
+            if (i == a.Count || k == b.Count)
+                return i == a.Count && k == b.Count;
+            if (a[i] != b[k])
+                return false;
+        }
+
+        static bool Covers(Cover mask, int order) => order >= mask.FromOrder && order <= mask.ToOrder;
     }
 }

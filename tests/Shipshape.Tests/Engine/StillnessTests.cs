@@ -116,6 +116,33 @@ public sealed class StillnessTests : IDisposable
     }
 
     [Fact]
+    public void AMaskMovingOverWhatLiesAboveTheKeptBottomLeavesItKept()
+    {
+        // A float bobs under a mask of its own, which bobs too; the mask over the bottom's masked square stays put.
+        var float_ = Square("float", 0.5f, SKColors.Orange, game.World.Stage);
+        float_.Order = 10;
+        var renderer = float_.Get<SpriteRenderer>()!;
+        renderer.Masking = Masking.Outside;
+        var bite = new Node("bite", game.World.Stage).Add(new SpriteMask(SquareSprite(0.3f, SKColors.Black)) { FromOrder = 10, ToOrder = 10 });
+        float_.Transform.MoveTo(new Vector2(-4, 2), 0.25f).WithLoops(-1, yoyo: true);
+        bite.Transform.MoveTo(new Vector2(-4, 2.2f), 0.3f).WithLoops(-1, yoyo: true);
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Height * Screen.Aspect), Height));
+        for (int tick = 0; tick < 60; tick++)
+            DrawOn(surface);
+        int kept = game.World.KeptStill;
+        Assert.True(kept > 0, "Nothing was kept below the float.");
+
+        for (int tick = 0; tick < 40; tick++)
+        {
+            DrawOn(surface);
+            Assert.Equal(kept, game.World.KeptStill);
+            using var drawn = surface.Snapshot();
+            using var fresh = game.World.Snapshot(height: Height);
+            Assert.True(IsSame(drawn, fresh), $"Tick {tick} laid down an old bottom.");
+        }
+    }
+
+    [Fact]
     public void ASizeOfItsOwnIsAChange()
     {
         Settle();
