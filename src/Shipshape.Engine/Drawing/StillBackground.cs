@@ -19,6 +19,9 @@ internal sealed class StillBackground : IDisposable
 
     private const int MostPatience = 240;
 
+    /// <summary>A picture of one look costs as much to lay down as the look itself, or more: only a run of more is kept.</summary>
+    private const int FewestKept = 2;
+
     private readonly List<Look> last = [];
     private readonly List<Cover> lastMasks = [];
     private readonly List<Look> kept = [];
@@ -61,7 +64,7 @@ internal sealed class StillBackground : IDisposable
         }
 
         (steadyFrames, steadyRun) = common == 0 ? (0, 0) : (steadyFrames + 1, steadyFrames == 0 ? common : Math.Min(steadyRun, common));
-        if (steadyFrames >= patience)
+        if (steadyFrames >= patience && steadyRun >= FewestKept)
             keepFirst = steadyRun;
         return 0;
     }
@@ -73,7 +76,8 @@ internal sealed class StillBackground : IDisposable
         {
             surface?.Dispose();
             surfaceSize = size;
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // The backdrop lies under all of it, so it is opaque, and laying it down blends nothing.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
             surface = (frame.Context is GRRecordingContext device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
         }
         return surface.Canvas;

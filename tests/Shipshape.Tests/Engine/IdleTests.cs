@@ -31,6 +31,8 @@ public sealed class IdleTests : IDisposable
         { "a hook that never rests", 0, 0 },
         { "something posted", 0, 0 },
         { "a hook that rests", long.MaxValue, long.MaxValue },
+        { "a trail that has come to rest", long.MaxValue, long.MaxValue },
+        { "a trail still narrowing", 0, 0 },
     };
 
     [Theory]
@@ -82,6 +84,12 @@ public sealed class IdleTests : IDisposable
                 break;
             case "a hook that never rests":
                 node.Add<Ticker>();
+                break;
+            case "a trail that has come to rest" or "a trail still narrowing":
+                node.Add(new Trail { Seconds = 0.5f });
+                game.World.Tick();
+                node.Point = new Vector2(1, 1);
+                game.Run(what.EndsWith("rest") ? 0.6 : 0.3);
                 break;
             case "something posted":
                 game.World.Post(() => { });
