@@ -170,6 +170,8 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnFirstFrame()
     {
         GameResult = GameResult.None;
+        // The home screen's way on is the player's next level.
+        ShipshapeGame.Foresee(Catalogue.Normal, SaveManager.Instance.Level);
         if (StartLevel is null)
         {
             UIManager.Instance.Show<LoadingUI>();
@@ -211,6 +213,7 @@ public sealed class GameManager : Singleton<GameManager>
         gameplayUI = UIManager.Instance.Show<GameplayUI>();
         gameplayUI.SetStartBtn();
         LogEvent(EventName.start_level, ModeGame, CurrentLevelIndex);
+        ShipshapeGame.Foresee(Levels, CurrentLevelIndex + 1);
     }
 
     private void Win(bool skipLv)
