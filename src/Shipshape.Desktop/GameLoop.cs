@@ -83,7 +83,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
     private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
         || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
-    private void Close(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+    /// <summary>A window asleep is woken, so that it closes at once.</summary>
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = isClosing = true;
+        WakeUp();
+    }
 
     private void Handle(in SDL_Event e)
     {
