@@ -36,25 +36,39 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
 
         var pacer = new TickPacer();
+        world.Posted += WakeUp;
         long last = Stopwatch.GetTimestamp();
         while (!isClosing)
         {
+            // While nothing moves or waits on a tick, the window sleeps until the next event or the first tick with work.
+            long idle = window.IsMinimised ? 0 : world.IdleTicks();
+            if (idle > 0 && !isSpoilt)
+                SDL_WaitEventTimeout(null, (int)Math.Min(int.MaxValue, Math.Ceiling(pacer.UntilTick(idle + 1).TotalMilliseconds)));
+            long now = Stopwatch.GetTimestamp();
+            var (skipped, ticks) = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now), idle);
+            last = now;
+            world.Skip(skipped);
             for (SDL_Event e; SDL_PollEvent(&e);)
                 Handle(e);
-            long now = Stopwatch.GetTimestamp();
-            int ticks = pacer.TicksFor(Stopwatch.GetElapsedTime(last, now));
-            last = now;
             for (int i = 0; i < ticks; i++)
                 world.Tick();
             window.TakesText = world.Input.WantsText;
 
             if (window.IsMinimised)
                 SDL_WaitEventTimeout(null, HiddenWaitMs);
-            else if (ticks > 0)
+            else if (ticks > 0 || isSpoilt)
                 Show();
-            else
+            else if (world.IdleTicks() == 0)
                 SDL_DelayNS((ulong)pacer.UntilNextTick.TotalNanoseconds);
         }
+        world.Posted -= WakeUp;
+    }
+
+    /// <summary>Any thread may wake the window's loop with an event of its own.</summary>
+    private static void WakeUp()
+    {
+        var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&e);
     }
 
     private void Show()
@@ -69,7 +83,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
     private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11
         || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
-    private void Close(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+    /// <summary>A window asleep is woken, so that it closes at once.</summary>
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = isClosing = true;
+        WakeUp();
+    }
 
     private void Handle(in SDL_Event e)
     {

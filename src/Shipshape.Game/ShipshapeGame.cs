@@ -3,17 +3,27 @@ namespace Shipshape.Game;
 /// <summary>Starts the game. A host calls this, then feeds the world input, ticks it and draws it.</summary>
 public static class ShipshapeGame
 {
-    /// <summary>Starts making the sounds and cutting the sheets on other threads, so that no frame has to wait for one.</summary>
+    /// <summary>
+    /// Starts making the sounds and cutting the screens' sheets on other threads, the loading screen's first, so that
+    /// no frame has to wait for one. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
+    /// </summary>
     public static Task Prepare()
     {
         string[] levelSheets = [.. Catalogue.All.SelectMany(entry => entry.Level.Template.SheetNames)];
-        var sheets = Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).OrderByDescending(name => name == "loading"), .. levelSheets]);
+        var sheets = Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).OrderByDescending(name => name == "loading")]);
         var sounds = Task.Run(() =>
         {
             foreach (var sound in SoundSO.Default.List)
                 sound.AudioClip.Prepare();
         });
         return Task.WhenAll(sheets, sounds);
+    }
+
+    /// <summary>Starts cutting a level's sheets on another thread, if it has not been: the level that is likely to come next.</summary>
+    public static void Foresee(LevelListSO levels, int index)
+    {
+        if (index >= 0 && index < levels.LevelList.Count)
+            _ = Art.Sheets.Prefetch(levels.LevelList[index].Template.SheetNames);
     }
 
     /// <param name="level">For developers: a catalogued level to go straight into.</param>

@@ -80,6 +80,8 @@ public sealed class Animator : Component
         stateOnEnable = null;
     }
 
+    protected internal override long IdleTicks => playing is null ? long.MaxValue : 0;
+
     protected internal override void OnFrame()
     {
         if (playing is not { } clip)

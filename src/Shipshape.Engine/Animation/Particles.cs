@@ -96,6 +96,8 @@ public sealed class Particles(ParticleStyle style) : Renderer
         live.Clear();
     }
 
+    protected internal override long IdleTicks => IsPlaying ? 0 : long.MaxValue;
+
     protected internal override void OnLateFrame()
     {
         float delta = Style.IsRealTime ? Time.RealDelta : Time.Delta;

@@ -49,6 +49,8 @@ public sealed class AudioChannel : Component, IScoped
             Stop();
     }
 
+    protected internal override long IdleTicks => voice is { IsPaused: false, Loops: false } ? 0 : long.MaxValue;
+
     protected internal override void OnFrame()
     {
         // The speaker may be a little behind: it is left to finish the voice by itself.

@@ -19,8 +19,8 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly RasterCache rasters = new();
     private readonly StillBackground still = new();
-    private readonly List<StillBackground.Look> looks = [];
-    private readonly List<StillBackground.MaskLook> maskLooks = [];
+    private readonly List<Look> looks = [];
+    private readonly List<Cover> maskLooks = [];
     private readonly SKPaint paint = new();
     private readonly SKPaint maskPaint = new();
     private SKCanvas canvas = null!;
@@ -214,10 +214,10 @@ public sealed class Painter : IDisposable
         }
         looks.Clear();
         foreach (var (renderer, placing) in items)
-            looks.Add(StillBackground.Look.Of(renderer, renderer.Color.Faded(placing.Opacity), placing.Clip));
+            looks.Add(Look.Of(renderer, placing, this, toDevice));
         maskLooks.Clear();
         foreach (var mask in masks)
-            maskLooks.Add(StillBackground.MaskLook.Of(mask));
+            maskLooks.Add(Cover.Of(mask));
 
         int shown = still.Covering(looks, maskLooks, (Height, corner, view), out int keepFirst);
         if (shown == 0 && keepFirst > 0)

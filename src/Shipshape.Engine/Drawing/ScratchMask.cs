@@ -189,6 +189,9 @@ public sealed class ScratchMask : Component
 
     protected override void OnDestroy() => image?.Dispose();
 
+    /// <summary>With no finger down it only lets go of the last point, and reports a share not yet told.</summary>
+    protected internal override long IdleTicks => lastPoint is null && !needsReport ? long.MaxValue : 0;
+
     protected internal override void OnLateFrame()
     {
         if (fade is { } fading)

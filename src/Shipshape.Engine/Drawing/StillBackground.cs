@@ -19,9 +19,13 @@ internal sealed class StillBackground : IDisposable
 
     private const int MostPatience = 240;
 
-    private List<Look> last = [];
+    /// <summary>A picture of one look costs as much to lay down as the look itself, or more: only a run of more is kept.</summary>
+    private const int FewestKept = 2;
+
+    private readonly List<Look> last = [];
+    private readonly List<Cover> lastMasks = [];
     private readonly List<Look> kept = [];
-    private readonly List<MaskLook> keptMasks = [];
+    private readonly List<Cover> keptMasks = [];
     private (int Height, Vector2 Origin, Rect View) keptFor, lastFor;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
@@ -38,19 +42,20 @@ internal sealed class StillBackground : IDisposable
     /// Given this frame's looks in drawing order, how many at the bottom the kept picture already shows. When it
     /// shows none, <paramref name="keepFirst"/> says how many have stayed the same long enough to be kept now.
     /// </summary>
-    public int Covering(List<Look> looks, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame, out int keepFirst)
+    public int Covering(List<Look> looks, List<Cover> masks, (int Height, Vector2 Origin, Rect View) frame, out int keepFirst)
     {
         keepFirst = 0;
         var now = CollectionsMarshal.AsSpan(looks);
-        int common = frame == lastFor ? CommonRun(now, CollectionsMarshal.AsSpan(last)) : 0;
+        int common = frame == lastFor ? CommonRun(now, masks, CollectionsMarshal.AsSpan(last), lastMasks) : 0;
         last.Clear();
         last.AddRange(looks);
+        lastMasks.Clear();
+        lastMasks.AddRange(masks);
         lastFor = frame;
 
         if (Image != null)
         {
-            if (frame == keptFor && now.Length >= kept.Count && CommonRun(now, CollectionsMarshal.AsSpan(kept)) == kept.Count
-                && CollectionsMarshal.AsSpan(masks).SequenceEqual(CollectionsMarshal.AsSpan(keptMasks)))
+            if (frame == keptFor && now.Length >= kept.Count && CommonRun(now, masks, CollectionsMarshal.AsSpan(kept), keptMasks) == kept.Count)
             {
                 lived++;
                 return kept.Count;
@@ -59,7 +64,7 @@ internal sealed class StillBackground : IDisposable
         }
 
         (steadyFrames, steadyRun) = common == 0 ? (0, 0) : (steadyFrames + 1, steadyFrames == 0 ? common : Math.Min(steadyRun, common));
-        if (steadyFrames >= patience)
+        if (steadyFrames >= patience && steadyRun >= FewestKept)
             keepFirst = steadyRun;
         return 0;
     }
@@ -71,14 +76,15 @@ internal sealed class StillBackground : IDisposable
         {
             surface?.Dispose();
             surfaceSize = size;
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // The backdrop lies under all of it, so it is opaque, and laying it down blends nothing.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
             surface = (frame.Context is GRRecordingContext device ? SKSurface.Create(device, false, info) : null) ?? SKSurface.Create(info);
         }
         return surface.Canvas;
     }
 
     /// <summary>Keeps what was drawn since <see cref="Begin"/> as the picture of the first looks.</summary>
-    public void Keep(List<Look> looks, int count, List<MaskLook> masks, (int Height, Vector2 Origin, Rect View) frame)
+    public void Keep(List<Look> looks, int count, List<Cover> masks, (int Height, Vector2 Origin, Rect View) frame)
     {
         Image = surface!.Snapshot();
         kept.Clear();
@@ -108,42 +114,34 @@ internal sealed class StillBackground : IDisposable
         (steadyFrames, steadyRun) = (0, 0);
     }
 
-    private static int CommonRun(ReadOnlySpan<Look> a, ReadOnlySpan<Look> b)
+    /// <summary>
+    /// How many looks at the bottom two frames share. A masked look is the same only under the same masks: a mask
+    /// that moves lets go of what it cuts and what lies over that, not of the still picture below.
+    /// </summary>
+    private static int CommonRun(ReadOnlySpan<Look> a, List<Cover> aMasks, ReadOnlySpan<Look> b, List<Cover> bMasks)
     {
         int length = Math.Min(a.Length, b.Length);
         int i = 0;
-        while (i < length && a[i] == b[i] && !a[i].IsNested)
+        while (i < length && a[i] == b[i] && !a[i].IsNested && (a[i].Masking == Masking.None || HaveSameMasks(a[i].Order, aMasks, bMasks)))
             i++;
         return i;
     }
 
-    /// <summary>One renderer as a frame draws it: while all of this stays equal, so do its pixels.</summary>
-    internal readonly record struct Look(
-        Renderer Renderer,
-        Matrix3x2 Pose,
-        Color Color,
-        object? What,
-        long Changes,
-        Vector4 Figures,
-        Masking Masking,
-        ClipRect? Clip,
-        Matrix3x2 ClipPose,
-        Rect ClipRect)
+    /// <summary>Whether the masks over an order are the same, in the same order, in two frames.</summary>
+    private static bool HaveSameMasks(int order, List<Cover> a, List<Cover> b)
     {
-        /// <summary>Inside a clip that is itself clipped, whose outer clips the look does not follow: never kept.</summary>
-        public bool IsNested => Clip?.Outer != null;
-
-        public static Look Of(Renderer renderer, Color color, ClipRect? clip)
+        for (int i = 0, k = 0; ; i++, k++)
         {
-            var (what, changes, figures) = renderer.Appearance;
-            return new Look(renderer, renderer.Transform.LocalToWorld, color, what, changes, figures, renderer.Masking, clip,
-                clip?.Transform.LocalToWorld ?? default, clip?.Rect ?? default);
+            while (i < a.Count && !Covers(a[i], order))
+                i++;
+            while (k < b.Count && !Covers(b[k], order))
+                k++;
+            if (i == a.Count || k == b.Count)
+                return i == a.Count && k == b.Count;
+            if (a[i] != b[k])
+                return false;
         }
-    }
 
-    /// <summary>A mask as a frame applies it.</summary>
-    internal readonly record struct MaskLook(SpriteMask Mask, Matrix3x2 Pose, Sprite Sprite, int FromOrder, int ToOrder)
-    {
-        public static MaskLook Of(SpriteMask mask) => new(mask, mask.Transform.LocalToWorld, mask.Sprite, mask.FromOrder, mask.ToOrder);
+        static bool Covers(Cover mask, int order) => order >= mask.FromOrder && order <= mask.ToOrder;
     }
 }

@@ -12,7 +12,7 @@ public sealed class Trail : Renderer
     public float Width { get; set; } = 0.2f;
     public float Seconds { get; set; } = 0.3f;
 
-    /// <summary>While it has marks it narrows with every tick.</summary>
+    /// <summary>While it draws a ribbon it narrows with every tick.</summary>
     internal override (object?, long, Vector4) Appearance => (null, changes, new(Width));
 
     protected override void OnDisable()
@@ -23,14 +23,21 @@ public sealed class Trail : Renderer
 
     protected override void OnDestroy() => pen.Dispose();
 
+    /// <summary>A node at rest on its one mark draws nothing, and goes on drawing nothing until it moves.</summary>
+    protected internal override long IdleTicks => marks.Count == 0 || marks is [var rest] && rest.Point == Transform.Point ? long.MaxValue : 0;
+
     protected internal override void OnLateFrame()
     {
-        if (marks.Count > 0)
-            changes++;
-        while (marks.Count > 0 && Time.Now - marks[0].At > Seconds)
+        bool drew = marks.Count > 1;
+        // The one mark where the node rests does not age: the ribbon starts from it, afresh, when the node moves on.
+        if (marks is [var rest] && rest.Point != Transform.Point)
+            marks[0] = rest with { At = Time.Now - Time.Delta };
+        while (marks.Count > 1 && Time.Now - marks[0].At > Seconds)
             marks.RemoveAt(0);
         if (marks.Count == 0 || marks[^1].Point != Transform.Point)
             marks.Add((Transform.Point, Time.Now));
+        if (drew || marks.Count > 1)
+            changes++;
     }
 
     protected internal override void Draw(Painter painter, Color color)

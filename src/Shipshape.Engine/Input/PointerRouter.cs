@@ -16,6 +16,10 @@ internal sealed class PointerRouter
     public Vector2 Position { get; private set; }
     public string Typed { get; private set; } = "";
 
+    /// <summary>Whether a finger is down or has just lifted, or anything waits to be delivered.</summary>
+    public bool IsBusy(InputQueue queue) => fingers.Count > 0 || touches.Count > 0 || Typed.Length > 0
+        || queue.Pending.Count > 0 || queue.Wheel.Notches != 0 || queue.Text.Length > 0;
+
     public void Deliver(InputQueue queue)
     {
         (Typed, queue.Text) = (queue.Text, "");

@@ -99,6 +99,8 @@ public sealed class ScrollList : Component, IDragHandler, IWheelHandler
         Offset = offset;
     }
 
+    protected internal override long IdleTicks => finger is null && dragged == 0 && speed == 0 && wheeled == 0 && Overshoot == 0 ? long.MaxValue : 0;
+
     protected internal override void OnFrame()
     {
         // A finger that lands on a gliding list stops it, whatever it lands on.

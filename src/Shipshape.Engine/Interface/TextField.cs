@@ -63,6 +63,8 @@ public sealed class TextField : Component, IPressHandler
 
     protected override void OnDisable() => EndEditing();
 
+    protected internal override long IdleTicks => IsEditing ? 0 : long.MaxValue;
+
     protected internal override void OnFrame()
     {
         if (!IsEditing)

@@ -20,6 +20,9 @@ internal sealed class BodySpace : IScoped
 
     public Vector2 Gravity { get; private set; } = Physics.DefaultGravity;
 
+    /// <summary>While there are bodies the solver steps each tick, resting or not.</summary>
+    public bool IsBusy => bodies.Count > 0;
+
     public void SetGravity(Vector2 gravity, Scope by)
     {
         Gravity = gravity;

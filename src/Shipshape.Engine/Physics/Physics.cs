@@ -50,6 +50,9 @@ internal sealed class PhysicsSpace
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>Whether a pair that touches has something on it that is told each tick that it still does.</summary>
+    public bool IsBusy => touching.Exists(static pair => HearsStays(pair.A.Node) || HearsStays(pair.B.Node));
+
     public void Add(Collider collider) => Colliders.Insert(Colliders.FindLastIndex(c => c.Node.Id <= collider.Node.Id) + 1, collider);
 
     public void Remove(Collider collider) => Colliders.Remove(collider);
@@ -77,6 +80,14 @@ internal sealed class PhysicsSpace
             else
                 TellBoth(pair, static (c, other) => c.OnTriggerEnter(other));
         }
+    }
+
+    private static bool HearsStays(Node node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+            if (node.Components[i] is { IsLive: true, HearsStays: true })
+                return true;
+        return false;
     }
 
     private static void TellBoth((Collider A, Collider B) pair, Action<Component, Collider> hook)

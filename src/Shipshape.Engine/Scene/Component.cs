@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Shipshape.Engine;
 
 /// <summary>One aspect of a node. The engine calls its hooks; an exception in one is logged and the game goes on.</summary>
 public abstract class Component : EngineObject
 {
+    private static readonly ConcurrentDictionary<(Type, string), bool> Hooked = [];
+
     private bool enabled = true;
     private bool isCreated;
     private bool hasHadFirstFrame;
+    private bool? hasTickHooks;
     private List<Routine>? routines;
     private Action? stopListening;
 
@@ -33,6 +39,23 @@ public abstract class Component : EngineObject
     internal bool IsListed { get; set; }
 
     internal bool IsTicking => IsLive && hasHadFirstFrame;
+
+    /// <summary>How many of the coming ticks may go by without its tick hooks: none if it has work in the next.</summary>
+    internal long RestingTicks => !IsTicking || !HasTickHooks ? long.MaxValue : IdleTicks;
+
+    /// <summary>Whether its class does anything when a pair of triggers goes on touching.</summary>
+    internal bool HearsStays => Overrides(GetType(), nameof(OnTriggerStay));
+
+    private bool HasTickHooks => hasTickHooks ??=
+        Overrides(GetType(), nameof(OnPhysicsStep)) || Overrides(GetType(), nameof(OnFrame)) || Overrides(GetType(), nameof(OnLateFrame));
+
+    /// <summary>
+    /// Asked only of a component whose class has a tick hook: how many of the coming ticks its hooks would have
+    /// nothing to do in, until input arrives or some other part of the game moves; <see cref="long.MaxValue"/> for
+    /// all of them. While every component rests and nothing else waits on time, the host lets ticks pass without
+    /// running them, and a still screen costs nothing.
+    /// </summary>
+    protected internal virtual long IdleTicks => 0;
 
     /// <summary>Takes it off its node for good.</summary>
     public void Remove()
@@ -109,6 +132,10 @@ public abstract class Component : EngineObject
 
     /// <summary>A body of this node has begun to touch another body.</summary>
     protected internal virtual void OnCollisionStart(Collision collision) { }
+
+    private static bool Overrides(Type type, string hook) => Hooked.GetOrAdd((type, hook), static key =>
+        key.Item1.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Any(method => method.Name == key.Item2
+            && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component)));
 
     internal void Call(Action<Component> hook) => Node.Scope.Run(hook, this, this);
 

@@ -16,6 +16,9 @@ public sealed class World : IDisposable
     private readonly Stillness stillness = new();
     private int lastId;
 
+    /// <summary>How many ticks in a row have ended with nothing awake: what one tick moved, the next may still see.</summary>
+    private int quietTicks;
+
     /// <summary>Starts a game with an empty scene, ending the one before it.</summary>
     public World(Platform platform, int seed)
     {
@@ -84,10 +87,35 @@ public sealed class World : IDisposable
         RunFirstFrames();
         Scheduler.ResumeRoutines(endOfFrame: true);
         ticking.RemoveAll(static c => !(c.IsListed = c.IsLive));
+        quietTicks = QuietTicks() > 0 ? quietTicks + 1 : 0;
+    }
+
+    /// <summary>
+    /// How many of the coming ticks would do nothing but let time pass: none while anything moves, waits on a
+    /// condition or has input to take, else as many as pass before the first routine or timed call is due, and
+    /// <see cref="long.MaxValue"/> when nothing waits at all. A host may <see cref="Skip"/> them, and sleep meanwhile.
+    /// </summary>
+    public long IdleTicks() => quietTicks >= 2 ? Math.Min(QuietTicks(), Scheduler.IdleTicks()) : 0;
+
+    /// <summary>
+    /// Lets ticks pass without running them, as many as <see cref="IdleTicks"/> allows at most: the clocks move on
+    /// just as if they had run, so the game goes on as it would have, tick for tick.
+    /// </summary>
+    public void Skip(long ticks)
+    {
+        for (long i = Math.Min(ticks, IdleTicks()); i > 0; i--)
+            Clock.Advance();
     }
 
     /// <summary>Runs an action on the game's thread at the start of a later tick. Any thread may call it.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Posted?.Invoke();
+    }
+
+    /// <summary>Something was posted, maybe from another thread: a host that sleeps wakes for it.</summary>
+    public event Action? Posted;
 
     /// <summary>Losing the focus lifts every finger first.</summary>
     public void SetFocus(bool hasFocus)
@@ -98,6 +126,7 @@ public sealed class World : IDisposable
         if (!hasFocus)
             LiftFingers();
         CallAll(c => c.OnFocusChanged(hasFocus));
+        quietTicks = 0;
     }
 
     /// <summary>Ends every press now, as a release that is no click. The fingers count again once they press anew.</summary>
@@ -252,6 +281,17 @@ public sealed class World : IDisposable
         var nodes = Stage.Tree(includeInactive: true).Skip(1).Concat(Interface.Tree(includeInactive: true).Skip(1));
         foreach (var node in nodes.Where(node => node.Scope == scope))
             node.Destroy();
+    }
+
+    /// <summary>How many coming ticks would find nothing to do but let time pass, routines and timed calls aside.</summary>
+    private long QuietTicks()
+    {
+        if (!posted.IsEmpty || awaitingFirstFrame.Count > 0 || Tweens.IsBusy || Bodies.IsBusy || Physics.IsBusy || Pointers.IsBusy(Input))
+            return 0;
+        long quiet = long.MaxValue;
+        for (int i = 0; i < ticking.Count && quiet > 0; i++)
+            quiet = Math.Min(quiet, ticking[i].RestingTicks);
+        return quiet;
     }
 
     private void RunFirstFrames()

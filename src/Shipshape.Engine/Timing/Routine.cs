@@ -55,6 +55,9 @@ public sealed class Routine
         Step();
     }
 
+    /// <summary>How many ticks may pass before it has to be looked at: none when it waits on a condition or the next tick.</summary>
+    internal long IdleTicks => wait.IsEndOfFrame || wait.Condition != null || wait.Duration <= 0 ? 0 : Time.TicksBefore(due, wait.IsRealTime);
+
     internal void ResumeIfDue(bool endOfFrame)
     {
         if (!IsRunning || wait.IsEndOfFrame != endOfFrame)

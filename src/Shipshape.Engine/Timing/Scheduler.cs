@@ -22,6 +22,19 @@ internal sealed class Scheduler
 
     public bool IsCalling(Component owner, string name) => calls.Exists(call => call.Owner == owner && call.IsPending && call.Name == name);
 
+    /// <summary>How many ticks may pass before the first routine or timed call is due.</summary>
+    public long IdleTicks()
+    {
+        long idle = long.MaxValue;
+        foreach (var routine in routines)
+            if (routine.IsRunning)
+                idle = Math.Min(idle, routine.IdleTicks);
+        foreach (var call in calls)
+            if (call.IsPending)
+                idle = Math.Min(idle, call.IdleTicks);
+        return idle;
+    }
+
     public void FireTimedCalls()
     {
         for (int i = 0, count = calls.Count; i < count; i++)

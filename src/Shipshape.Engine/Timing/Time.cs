@@ -26,6 +26,16 @@ public static class Time
     }
 
     internal static double Read(bool realTime) => realTime ? RealNow : Now;
+
+    /// <summary>How many ticks surely pass before a clock reaches a moment: one fewer than it seems, for rounding.</summary>
+    internal static long TicksBefore(double moment, bool realTime)
+    {
+        double perTick = (realTime ? 1 : Scale) / (double)TicksPerSecond;
+        if (perTick <= 0)
+            return long.MaxValue;
+        double ticks = Math.Floor((moment - Slack - Read(realTime)) / perTick) - 1;
+        return ticks <= 0 ? 0 : ticks >= long.MaxValue / 2 ? long.MaxValue : (long)ticks;
+    }
 }
 
 internal sealed class Clock

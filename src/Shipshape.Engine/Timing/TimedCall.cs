@@ -27,6 +27,8 @@ public sealed class TimedCall
     /// <summary>The name of the method that it calls, by which it can be cancelled.</summary>
     internal string Name => action.Method.Name;
 
+    internal long IdleTicks => Time.TicksBefore(due, realTime);
+
     public void Cancel() => isOver = true;
 
     internal void FireIfDue()

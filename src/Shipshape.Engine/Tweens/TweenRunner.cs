@@ -7,6 +7,9 @@ internal sealed class TweenRunner
 
     public int Count => tweens.Count(RunsAlone);
 
+    /// <summary>Whether a tween is running, or has yet to be cleared away.</summary>
+    public bool IsBusy => tweens.Count > 0;
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public List<Tween> Of(object targetOrId) =>

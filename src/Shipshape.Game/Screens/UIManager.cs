@@ -53,7 +53,11 @@ public sealed class UIManager : BaseUIManager<UIManager>
     protected override Node GetParent() => parent;
 
     /// <summary>A flash waits with the game; meanwhile it steps aside, so that the screen that paused the game can be seen.</summary>
-    protected override void OnLateFrame() => whiteFlash.Node.Opacity = Time.Scale > 0 ? 1 : 0;
+    protected override void OnLateFrame() => whiteFlash.Node.Opacity = FlashOpacity;
+
+    protected override long IdleTicks => whiteFlash.Node.Opacity == FlashOpacity ? long.MaxValue : 0;
+
+    private static float FlashOpacity => Time.Scale > 0 ? 1 : 0;
 
     protected override void OnCreate()
     {

@@ -11,7 +11,11 @@ public sealed class StillnessTests : IDisposable
     private const int Height = 240;
 
     private readonly BareGame game = new();
-    private readonly Node card, hidden, clipped;
+    private readonly Node card, hidden, clipped, over, window, spare;
+    private readonly ClipRect outer;
+    private readonly SpriteRenderer masked;
+    private readonly SpriteMask mask;
+    private readonly SolidRect plate;
     private readonly Label label;
     private readonly ScratchMask layer;
     private readonly Particles sparks;
@@ -28,15 +32,41 @@ public sealed class StillnessTests : IDisposable
         var dirt = Square("dirt", 3, SKColors.SaddleBrown, stage);
         dirt.Transform.LocalPosition = new Vector3(2, -4, 0);
         layer = dirt.Add(new ScratchMask { Brush = 0.8f });
-        var window = new Node("window", stage);
+        window = new Node("window", stage);
         window.Transform.LocalPosition = new Vector3(-2, -4, 0);
         window.Add(new ClipRect(Rect.Around(Vector2.Zero, new(1, 1))));
         clipped = Square("clipped", 2, SKColors.Green, window);
         label = new Node("label", game.World.Interface).Add(new Label(Rect.Around(new(0, 6), new(8, 2)), new TextStyle(Color.Black)) { Text = "Ahoy" });
+        // A corner of the card shows a square over it; a mask lets a square through only where it covers it.
+        over = Square("over", 1, SKColors.Yellow, stage);
+        over.Transform.LocalPosition = new Vector3(0.8f, 0.8f, 0);
+        masked = Square("masked", 2, SKColors.Cyan, stage).Get<SpriteRenderer>()!;
+        masked.Transform.LocalPosition = new Vector3(3, 1, 0);
+        masked.Masking = Masking.Inside;
+        masked.SortingOrder = 1;
+        var hole = new Node("hole", stage);
+        hole.Transform.LocalPosition = new Vector3(3.5f, 1.5f, 0);
+        mask = hole.Add(new SpriteMask(SquareSprite(1, SKColors.Black)) { FromOrder = 0, ToOrder = 3 });
+        // A square of the card's size waits aside, already drawn, so that the card can take its very pixels' place.
+        spare = Square("spare", 2, SKColors.Purple, stage);
+        spare.Transform.LocalPosition = new Vector3(-3, 1.5f, 0);
+        // A square inside a clip inside another: only the outer one's own look tells when it cuts the square. Such a
+        // square is never kept, nor anything drawn after it, so it is drawn late.
+        var frame = new Node("frame", stage) { Order = 9 };
+        frame.Transform.LocalPosition = new Vector3(3, -1.5f, 0);
+        outer = frame.Add(new ClipRect(Rect.Around(Vector2.Zero, new(2, 2))));
+        new Node("pane", frame).Add(new ClipRect(Rect.Around(Vector2.Zero, new(1.5f, 1.5f))));
+        Square("nested", 1.2f, SKColors.Olive, frame["pane"]);
+        plate = new Node("plate", stage).Add(new SolidRect(Rect.Around(new(-3, -1), new(1, 1))) { Color = new Color(0.2f, 0.4f, 0.8f) });
         sparks = new Node("sparks", stage).Add(new Particles(new ParticleStyle(SquareSprite(0.3f, SKColors.Gold)) { Burst = 5, Speed = (1, 2), Life = (0.2f, 0.4f) }));
     }
 
-    public static TheoryData<string> Changes => ["tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "clip", "camera", "particles"];
+    public static TheoryData<string> Changes =>
+    [
+        "tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "depth", "clip", "clip moved", "camera",
+        "particles", "mask moved", "mask's orders", "masking", "figures", "same-sized sprite", "mask's sprite", "outer clip",
+        "outer clip moved", "camera creep",
+    ];
 
     public void Dispose()
     {
@@ -82,6 +112,33 @@ public sealed class StillnessTests : IDisposable
             using var drawn = surface.Snapshot();
             using var fresh = game.World.Snapshot(height: Height);
             Assert.True(IsSame(drawn, fresh), $"After the {change}, tick {tick} laid down an old bottom.");
+        }
+    }
+
+    [Fact]
+    public void AMaskMovingOverWhatLiesAboveTheKeptBottomLeavesItKept()
+    {
+        // A float bobs under a mask of its own, which bobs too; the mask over the bottom's masked square stays put.
+        var float_ = Square("float", 0.5f, SKColors.Orange, game.World.Stage);
+        float_.Order = 10;
+        var renderer = float_.Get<SpriteRenderer>()!;
+        renderer.Masking = Masking.Outside;
+        var bite = new Node("bite", game.World.Stage).Add(new SpriteMask(SquareSprite(0.3f, SKColors.Black)) { FromOrder = 10, ToOrder = 10 });
+        float_.Transform.MoveTo(new Vector2(-4, 2), 0.25f).WithLoops(-1, yoyo: true);
+        bite.Transform.MoveTo(new Vector2(-4, 2.2f), 0.3f).WithLoops(-1, yoyo: true);
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Height * Screen.Aspect), Height));
+        for (int tick = 0; tick < 60; tick++)
+            DrawOn(surface);
+        int kept = game.World.KeptStill;
+        Assert.True(kept > 0, "Nothing was kept below the float.");
+
+        for (int tick = 0; tick < 40; tick++)
+        {
+            DrawOn(surface);
+            Assert.Equal(kept, game.World.KeptStill);
+            using var drawn = surface.Snapshot();
+            using var fresh = game.World.Snapshot(height: Height);
+            Assert.True(IsSame(drawn, fresh), $"Tick {tick} laid down an old bottom.");
         }
     }
 
@@ -149,6 +206,27 @@ public sealed class StillnessTests : IDisposable
             case "sprite":
                 card.Get<SpriteRenderer>()!.Sprite = SquareSprite(1.5f, SKColors.Purple);
                 break;
+            case "same-sized sprite":
+                card.Get<SpriteRenderer>()!.Sprite = spare.Get<SpriteRenderer>()!.Sprite;
+                break;
+            case "mask's sprite":
+                mask.Sprite = new Sprite("round hole", mask.Sprite.Bounds, canvas =>
+                {
+                    using var paint = new SKPaint { Color = SKColors.Black };
+                    canvas.DrawCircle(0, 0, 50, paint);
+                });
+                break;
+            case "outer clip":
+                outer.Rect = Rect.Around(Vector2.Zero, new(0.6f, 2));
+                break;
+            case "outer clip moved":
+                outer.Transform.LocalPosition += new Vector3(0.7f, 0, 0);
+                outer.Node["pane"].Transform.LocalPosition -= new Vector3(0.7f, 0, 0);
+                break;
+            case "camera creep":
+                // Less than a pixel in all: the sprites drawn pixel for pixel stay put, the masked one glides.
+                game.World.Camera.Transform.MoveTo(new Vector2(0.04f, 0.02f), 0.3f);
+                break;
             case "order":
                 hidden.SetActive(true);
                 hidden.Transform.LocalPosition = card.Transform.LocalPosition;
@@ -158,14 +236,35 @@ public sealed class StillnessTests : IDisposable
                     DrawOn(drawnOn);
                 card.Order = 5;
                 break;
+            case "depth":
+                // Farther than the card at the same order, the square goes under it.
+                over.Transform.LocalPosition = over.Transform.LocalPosition with { Z = 1 };
+                break;
             case "clip":
                 clipped.Parent!.Get<ClipRect>()!.Rect = Rect.Around(Vector2.Zero, new(2, 0.5f));
+                break;
+            case "clip moved":
+                // Only the window moves: what it clips stays where it was.
+                window.Transform.LocalPosition += new Vector3(0.3f, 0, 0);
+                clipped.Transform.LocalPosition -= new Vector3(0.3f, 0, 0);
                 break;
             case "camera":
                 game.World.Camera.Transform.MoveTo(new Vector2(0.5f, 0.5f), 0.2f);
                 break;
             case "particles":
                 sparks.Play();
+                break;
+            case "mask moved":
+                mask.Transform.LocalPosition += new Vector3(-0.5f, -0.25f, 0);
+                break;
+            case "mask's orders":
+                mask.ToOrder = 0;
+                break;
+            case "masking":
+                masked.Masking = Masking.Outside;
+                break;
+            case "figures":
+                plate.Rect = Rect.Around(new(-3, -1), new(1.5f, 0.5f));
                 break;
         }
     }

@@ -21,6 +21,8 @@ public sealed class Bench : IDisposable
         using var game = new HeadlessGame { Ticker = world => Frame(world) };
         game.Wait(1);
         prepared.Wait();
+        // Levels are measured with their sheets cut, as when the one before them has been played.
+        Art.Sheets.Prefetch([.. Catalogue.All.SelectMany(entry => entry.Level.Template.SheetNames)]).Wait();
     }
 
     public string Measure(string level)

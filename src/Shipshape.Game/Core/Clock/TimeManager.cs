@@ -84,6 +84,21 @@ public sealed class TimeManager : Singleton<TimeManager>
             Request();
     }
 
+    /// <summary>
+    /// What it follows is read when the game next wakes, so it need only look again when the day may turn.
+    /// </summary>
+    protected override long IdleTicks
+    {
+        get
+        {
+            if (!IsInitialed)
+                return long.MaxValue;
+            var now = GetDateTime(TimeType.LOCAL);
+            double seconds = (now.Date.AddDays(1) - now).TotalSeconds - 1;
+            return seconds <= 0 ? 0 : (long)(seconds * Time.TicksPerSecond);
+        }
+    }
+
     protected override void OnFrame()
     {
         if (!IsInitialed)

@@ -179,6 +179,8 @@ public sealed class GameManager : Singleton<GameManager>
     protected override void OnFirstFrame()
     {
         GameResult = GameResult.None;
+        // The home screen's way on is the player's next level.
+        ShipshapeGame.Foresee(Catalogue.Normal, SaveManager.Instance.Level);
         if (StartLevel is null)
         {
             UIManager.Instance.Show<LoadingUI>();
@@ -197,6 +199,9 @@ public sealed class GameManager : Singleton<GameManager>
         Listen(FirebaseRemoteConfig.OnUpdateRemoteConfig, _ => AdsManager.Instance.Init());
         AdsManager.Instance.StartGame();
     }
+
+    /// <summary>It waits only for the first press in a level, and a press wakes the game.</summary>
+    protected override long IdleTicks => long.MaxValue;
 
     protected override void OnFrame()
     {
@@ -227,6 +232,7 @@ public sealed class GameManager : Singleton<GameManager>
         gameplayUI = UIManager.Instance.Show<GameplayUI>();
         gameplayUI.SetStartBtn();
         LogEvent(EventName.start_level, ModeGame, CurrentLevelIndex);
+        ShipshapeGame.Foresee(Levels, CurrentLevelIndex + 1);
     }
 
     private void Win(bool skipLv)

@@ -117,6 +117,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
                 throw new InvalidDataException(otherwise);
     }
 
+    protected override long IdleTicks => isSaveDue ? 0 : long.MaxValue;
+
     protected override void OnLateFrame()
     {
         if (isSaveDue)

@@ -11,14 +11,19 @@ public abstract class BaseEvent : BaseBehaviour
     public DateTime timeStart = DateTime.UnixEpoch;
     public bool isEventHappening;
     public bool isInEvent;
-    public double eventTime;
-    public double nextEventTime;
     public int numberOfEvent;
 
     private bool isLoaded;
 
-    public double EventTime { get => eventTime; set => eventTime = value; }
-    public double NextEventTime { get => nextEventTime; set => nextEventTime = value; }
+    // The moments, in game time, when the window closes and the next opens: the countdowns are read off them, so
+    // nothing needs to tick while they run.
+    private double eventEndsAt, nextEventAt;
+
+    /// <summary>The seconds of game time left of the open window, or 0.</summary>
+    public double EventTime { get => Left(eventEndsAt); set => eventEndsAt = Time.Now + value; }
+
+    /// <summary>The seconds of game time until the next window opens.</summary>
+    public double NextEventTime { get => Left(nextEventAt); set => nextEventAt = Time.Now + value; }
     public bool IsEventHappening { get => isEventHappening; set => isEventHappening = value; }
     public bool IsInEvent { get => isInEvent; set => isInEvent = value; }
 
@@ -36,7 +41,7 @@ public abstract class BaseEvent : BaseBehaviour
 
         if (!(GetLoop() == Endless || numberOfEvent < GetLoop()) || elapsed.TotalHours < 0)
         {
-            (isEventHappening, isInEvent, eventTime, nextEventTime) = (false, false, 0, 0);
+            (isEventHappening, isInEvent, EventTime, NextEventTime) = (false, false, 0, 0);
             return;
         }
 
@@ -46,14 +51,14 @@ public abstract class BaseEvent : BaseBehaviour
         if (isEventHappening)
         {
             var windowStart = start.AddHours(Math.Floor(elapsed.TotalHours / Cycle.TotalHours) * Cycle.TotalHours);
-            eventTime = (float)(windowStart + EventDuration() - now).TotalSeconds;
+            EventTime = (float)(windowStart + EventDuration() - now).TotalSeconds;
             StartRoutine(CountDownRemainingTime());
         }
         else
         {
-            eventTime = 0;
+            EventTime = 0;
         }
-        nextEventTime = (float)(Cycle.TotalSeconds - elapsed.TotalSeconds % Cycle.TotalSeconds);
+        NextEventTime = (float)(Cycle.TotalSeconds - elapsed.TotalSeconds % Cycle.TotalSeconds);
         StartRoutine(CountDownTimeToNextEvent());
 
         if (numberOfEvent != NumberOfEvent())
@@ -89,23 +94,19 @@ public abstract class BaseEvent : BaseBehaviour
         GetDataEvent();
     }
 
+    private static double Left(double moment) => Math.Max(0, moment - Time.Now);
+
     private IEnumerable<Wait> CountDownRemainingTime()
     {
-        while (eventTime > 0)
-        {
-            eventTime -= Time.Delta;
-            yield return Wait.NextFrame;
-        }
+        while (EventTime > 0)
+            yield return Wait.Seconds((float)EventTime);
         CheckEvent();
     }
 
     private IEnumerable<Wait> CountDownTimeToNextEvent()
     {
-        while (nextEventTime > 0)
-        {
-            nextEventTime -= Time.Delta;
-            yield return Wait.NextFrame;
-        }
+        while (NextEventTime > 0)
+            yield return Wait.Seconds((float)NextEventTime);
         CheckEvent();
     }
 }

@@ -27,7 +27,7 @@ public abstract class SeasonalEvent<TData>(DateTime start, int days) : RecordedE
     public override int GetLoop() => 1;
 
     /// <summary>The time left, as the event screen shows it.</summary>
-    public string GetEventTime() => Utils.FormatTime(eventTime, TimeFormat.Event);
+    public string GetEventTime() => Utils.FormatTime(EventTime, TimeFormat.Event);
 }
 
 /// <summary>The Lunar New Year event.</summary>

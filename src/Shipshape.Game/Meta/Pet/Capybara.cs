@@ -11,6 +11,11 @@ public sealed class Capybara : BaseBehaviour
     public bool isUnlock;
     public bool isLoadingDone;
 
+    /// <summary>Ten seconds: its bar moves by a pixel in about a minute.</summary>
+    private const long LookInTicks = 10 * Time.TicksPerSecond;
+
+    private long? lastTick;
+
     public static Capybara Instance => instance.OrNull() ?? Sole<Capybara>.Get();
 
     public CapyData CapyData => capyData;
@@ -71,6 +76,7 @@ public sealed class Capybara : BaseBehaviour
 
     protected override void OnEnable()
     {
+        lastTick = null;
         isUnlock = true;
         Listen(GameAction.OnLoadingComplete, () => isLoadingDone = true);
         Listen(TimeRequest.OnTimeRequestSuccess, CalculateHappy);
@@ -81,11 +87,21 @@ public sealed class Capybara : BaseBehaviour
         });
     }
 
+    /// <summary>
+    /// Ticks that go by unrun while the game is still are made up on the next: happiness runs down tick by tick all
+    /// the same. It looks in now and then, so that its bar follows, and tick by tick in its last second.
+    /// </summary>
+    protected override long IdleTicks => !isUnlock || !isLoadingDone || Mood.Happy <= 0 || Time.Delta <= 0 ? long.MaxValue
+        : Math.Clamp((long)((Mood.Happy - 1) / Time.Delta), 0, LookInTicks);
+
     protected override void OnFrame()
     {
+        long ticks = lastTick is { } last ? Time.Ticks - last : 1;
+        lastTick = Time.Ticks;
         if (!isUnlock || !isLoadingDone || Mood.Happy <= 0)
             return;
-        Mood.Happy = Math.Clamp(Mood.Happy - Time.Delta, 0, ConstantInt.MaxHappy);
+        for (; ticks > 0; ticks--)
+            Mood.Happy = Math.Clamp(Mood.Happy - Time.Delta, 0, ConstantInt.MaxHappy);
         UpdateHappy();
     }
 }

@@ -23,6 +23,8 @@ public abstract class BaseAdmob : BaseBehaviour
 
     protected abstract AdFormat GetAdFormat();
 
+    protected override long IdleTicks => isReloadAd && !Platform.Current.IsOffline ? 0 : long.MaxValue;
+
     protected override void OnFrame()
     {
         if (!isReloadAd || Platform.Current.IsOffline)

@@ -19,6 +19,8 @@ public sealed class ConsentRequest(IConsentService service) : Component
         service.Update(new ConsentOptions("EEA", testDeviceHashedIds), OnConsentInfoUpdated);
     }
 
+    protected override long IdleTicks => isTryRequestConsentAgain && !Platform.Current.IsOffline ? 0 : long.MaxValue;
+
     protected override void OnFrame()
     {
         if (!isTryRequestConsentAgain || Platform.Current.IsOffline)

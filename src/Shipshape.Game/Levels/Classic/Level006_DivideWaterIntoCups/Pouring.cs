@@ -31,6 +31,9 @@ public abstract class Level006_Pour : BaseBehaviour
     public float maskYMin = 0.8f;
     public float timePour = 5;
 
+    /// <summary>The tilt that the mask was last set for: it is set again only when the body turns.</summary>
+    private float maskedTilt = float.NaN;
+
     public float WaterHeight { get => waterHeight; set => waterHeight = value; }
 
     /// <summary>Whether it starts full.</summary>
@@ -44,6 +47,7 @@ public abstract class Level006_Pour : BaseBehaviour
         containerPosition = container.Point + slide;
         maxWaterHeight = capacity;
         waterHeight = StartsFull ? capacity : 0;
+        maskedTilt = float.NaN;
         CalculateHeightWater();
     }
 
@@ -98,13 +102,19 @@ public abstract class Level006_Pour : BaseBehaviour
     /// <summary>Keeps the surface level, and lets the water run towards the mouth as the body tips.</summary>
     public void UpdateMask()
     {
-        float tilt = container.LocalAngle;
+        float tilt = maskedTilt = container.LocalAngle;
         maskParent.LocalAngle = -tilt;
         float t = (tilt - rotateMin) / (rotateMax - rotateMin);
         mask.LocalPoint = mask.LocalPoint with { Y = t > 0 ? maskPosYMin + t * (maskPosYMax - maskPosYMin) : maskPosYMin };
     }
 
-    protected override void OnFrame() => UpdateMask();
+    protected override long IdleTicks => container.LocalAngle == maskedTilt ? long.MaxValue : 0;
+
+    protected override void OnFrame()
+    {
+        if (container.LocalAngle != maskedTilt)
+            UpdateMask();
+    }
 }
 
 /// <summary>A stage's bottle, which starts full.</summary>

@@ -45,5 +45,19 @@ public sealed class TicketBar : BaseText
 /// <summary>The time left of the Valentine event, whichever mode is shown.</summary>
 public sealed class EventTimeTmp : BaseText
 {
-    protected override void OnFrame() => SetText(EventManager.Instance.GetEvent<ValentineEvent>()?.GetEventTime() ?? "");
+    protected override void OnFrame() => SetText(Shown);
+
+    /// <summary>The time shown changes as the seconds left pass a whole one, at the earliest.</summary>
+    protected override long IdleTicks
+    {
+        get
+        {
+            if (text.Text != Shown)
+                return 0;
+            double left = EventManager.Instance.GetEvent<ValentineEvent>()?.EventTime ?? 0;
+            return left <= 0 || Time.Scale <= 0 ? long.MaxValue : Math.Max(0, (long)((left - Math.Floor(left)) * Time.TicksPerSecond / Time.Scale) - 1);
+        }
+    }
+
+    private static string Shown => EventManager.Instance.GetEvent<ValentineEvent>()?.GetEventTime() ?? "";
 }

@@ -74,6 +74,8 @@ public sealed class HappyProgress : BaseBehaviour
     public Image progress = null!;
 
     protected override void OnFrame() => progress.FillAmount = Capybara.Instance.Happy;
+
+    protected override long IdleTicks => progress.FillAmount == Capybara.Instance.Happy ? long.MaxValue : 0;
 }
 
 /// <summary>The pet's name.</summary>
