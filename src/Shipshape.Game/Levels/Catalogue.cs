@@ -59,7 +59,7 @@ public static class Catalogue
         new("Level049_ArrangeMurals", new MuralTemplate()),
         new("Level050_DropMatryoshka", new DollsTemplate()),
         new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
-        new("Level052_HangKeychain", new KeyRackTemplate()),
+        new("Level052_HangKeychain", new KeyRackTemplate()) { screenShotOffset = Level052_HangKeychain.PhotoOffset },
         new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 

@@ -1,8 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The hall wall with its bunting, clock and Clover's shelf; the key rack with its two rows of hooks under dice-faced
-/// plates, the ten keychains, the table below and Clover.
+/// The hall wall with its bunting; the key rack with its two rows of hooks under plates of dots and their count,
+/// the ten keychains, the table below and Clover.
 /// </summary>
 public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("keyrack")
 {
