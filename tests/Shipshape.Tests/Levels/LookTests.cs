@@ -40,7 +40,6 @@ public class LookTests
         ["Level041_HangCookingUtensils"] = new(Cut: ["cook"]),
         ["Level043_CandyBox"] = new(88, "bonbon-3"),
         ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
-        ["Level050_DropMatryoshka"] = new(Cut: ["cat"]),
         ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
         ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
         ["LunarNewYear2025_002"] = new(66, "Lemon"),
