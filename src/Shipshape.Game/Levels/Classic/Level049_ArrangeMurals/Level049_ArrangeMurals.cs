@@ -27,6 +27,9 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     /// <summary>Rocco, who hops up in front of the finished mural's corner to show it off, and where he lands.</summary>
     public Node raccoon = null!, raccoonSpot = null!;
 
+    /// <summary>His roller, stool and sketches, set back out on the emptied cloth once the mural is in colour.</summary>
+    public Node studioThings = null!;
+
     private const float HopHeight = 1.4f;
     private const float HopSeconds = 0.7f;
 
@@ -50,6 +53,9 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     {
         raccoon.Transform.JumpTo(raccoonSpot.Point, HopHeight, HopSeconds);
         watcher.BeamForGood();
+        studioThings.SetActive(true);
+        studioThings.Opacity = 0;
+        studioThings.FadeTo(1, HopSeconds);
     }
 
     /// <summary>A piece came down on cells: its own, or others that it fits just as well.</summary>
