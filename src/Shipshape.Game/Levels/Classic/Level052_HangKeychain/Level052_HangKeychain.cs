@@ -11,7 +11,7 @@ public sealed class Level052_HangKeychain : BaseLevel
     /// <summary>The victory photo is raised to hold the whole rack with both rows of keychains.</summary>
     public static readonly Vector2 PhotoOffset = new(0, 280);
 
-    /// <summary>How high Clover hops at the end, and how long the hop takes.</summary>
+    /// <summary>How high Clover hops up onto the table at the end, and how long the hop takes.</summary>
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
 
@@ -35,7 +35,8 @@ public sealed class Level052_HangKeychain : BaseLevel
 
     public Animator watcher = null!;
 
-    public Node clover = null!;
+    /// <summary>Clover, and where she hops up onto the table at the end, in front of the emptied wall.</summary>
+    public Node clover = null!, cloverUp = null!;
 
     public Particles starEffect = null!;
 
@@ -160,6 +161,6 @@ public sealed class Level052_HangKeychain : BaseLevel
         watcher.React(true);
         CallEvery(BeamEvery, () => watcher.React(true));
         starEffect.Play();
-        clover.Transform.JumpTo(clover.Point, HopHeight, HopSeconds);
+        clover.Transform.JumpTo(cloverUp.Point, HopHeight, HopSeconds);
     }
 }
