@@ -56,10 +56,10 @@ public static class Catalogue
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()) { screenShotOffset = Level046_CleanTheMusicPlayer.PhotoOffset },
         new("Level047_Jigsaw", new EaselTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
-        new("Level049_ArrangeMurals", new MuralTemplate()),
+        new("Level049_ArrangeMurals", new MuralTemplate()) { screenShotOffset = Level049_ArrangeMurals.PhotoOffset },
         new("Level050_DropMatryoshka", new DollsTemplate()),
         new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
-        new("Level052_HangKeychain", new KeyRackTemplate()),
+        new("Level052_HangKeychain", new KeyRackTemplate()) { screenShotOffset = Level052_HangKeychain.PhotoOffset },
         new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);
 

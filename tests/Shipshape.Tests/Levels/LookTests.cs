@@ -37,7 +37,6 @@ public class LookTests
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level043_CandyBox"] = new(88, "bonbon-3"),
         ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
-        ["Level050_DropMatryoshka"] = new(Cut: ["cat"]),
         ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
         ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
         ["Beauty_000"] = new(40, "pencil"),

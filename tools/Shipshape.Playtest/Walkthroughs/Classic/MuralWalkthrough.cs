@@ -7,7 +7,7 @@ public sealed class MuralWalkthrough() : Walkthrough("Level049_ArrangeMurals")
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 4.6f), new(8.2f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.9f), new(10.8f));
 
     protected override void Plan()
     {
@@ -32,7 +32,7 @@ public sealed class MuralWalkthrough() : Walkthrough("Level049_ArrangeMurals")
     }
 
     /// <summary>The middle of the drop cloth, where loose pieces lie.</summary>
-    private static readonly Vector2 Cloth = new(0, -3.6f);
+    private static readonly Vector2 Cloth = new(0, -3.7f);
 
     /// <summary>The middle of the cells that the piece's name lists.</summary>
     private static Vector2 OwnPlace(Level049_Item piece)

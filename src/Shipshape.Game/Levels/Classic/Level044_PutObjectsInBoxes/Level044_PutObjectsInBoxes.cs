@@ -5,7 +5,8 @@ namespace Shipshape.Game.Levels;
 /// a handbag and a wallet lie strewn over her dressing table. Each holder goes into its place in the box first; only then will
 /// what belongs on it stay there. Small things may go into the bag, and cards into the wallet, while these still lie
 /// loose, and the second lipstick may ride on the first. Hazel beams at every piece put away, frets at one left on the
-/// wrong place, and at the end, with the box full and the bag and wallet shut, pops up in her party bow.
+/// wrong place, and at the end, with the box full and the bag and wallet shut, pops up in her party bow and pearls, beaming,
+/// beside her mirror.
 /// </summary>
 public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 {
@@ -20,6 +21,9 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 
     /// <summary>Hazel herself, who pops up at the end.</summary>
     public Node hedgehog = null!;
+
+    /// <summary>Her mirror and a vase of flowers, set out on the emptied table at the end.</summary>
+    public Node vanity = null!;
 
     /// <summary>Her bow and ribbon, shown at the end.</summary>
     public Node hedgehogParty = null!;
@@ -72,6 +76,10 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
         hedgehogParty.SetActive(true);
+        watcher?.BeamForGood();
+        vanity.SetActive(true);
+        vanity.Opacity = 0;
+        vanity.FadeTo(1, RiseSeconds);
         foreach (var part in (Node[])[hedgehog, hedgehogPaws])
             part.Transform.MoveYTo(part.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
     }

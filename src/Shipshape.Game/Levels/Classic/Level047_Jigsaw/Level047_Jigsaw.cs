@@ -2,12 +2,16 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A painter's easel in a lilac studio: on its canvas the faint print of a cottage on green hills at golden hour,
-/// and nine pieces of it strewn over the rug below, watched by the cat who painted it. When the last piece is in, the
-/// pieces fade into the whole painting, which comes up in a gold frame with sparkles over it.
+/// and nine small pieces of it strewn apart over the rug below, watched by the cat who painted it. When the last piece is in, the
+/// pieces fade into the whole painting, which comes up in a gold frame with sparkles over it and the spare paints set
+/// out on the rug, and the cat beams for good.
 /// </summary>
 public sealed class Level047_Jigsaw : JigsawLevel
 {
     public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1);
+
+    /// <summary>How large a loose piece lies on the rug, so that all nine lie apart; in the hand and on the canvas it is full size.</summary>
+    public const float LooseScale = 0.65f;
 
     /// <summary>The whole painting, hidden until the win.</summary>
     public Node pic = null!;
@@ -31,11 +35,19 @@ public sealed class Level047_Jigsaw : JigsawLevel
         React(true);
     }
 
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        foreach (var piece in Pieces)
+            piece.Transform.LocalScale = new Vector3(LooseScale);
+    }
+
     protected override void OnVictory()
     {
         base.OnVictory();
         ShowPic();
         HiddenItems();
+        painter.BeamForGood();
     }
 }
 
@@ -43,6 +55,9 @@ public sealed class Level047_Jigsaw : JigsawLevel
 public sealed class Level047_Item : JigsawPiece
 {
     protected override JigsawHandling Handling => Level047_Jigsaw.Handling;
+
+    /// <summary>Let go on its place it keeps its full size; anywhere else it shrinks back to its size on the rug.</summary>
+    protected override Vector3 OnUpScale() => IsCondition() ? Vector3.One : new Vector3(Level047_Jigsaw.LooseScale);
 
     /// <summary>Let go on the canvas but not on its place, it stays loose there, and the painter frets.</summary>
     protected override void DoActionIfConditionNotMet()

@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
 {
+    /// <summary>The victory photo is raised to hold the whole mural, and Rocco in front of its corner.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 230);
+
     public Level049_Action_Paint_Jar level049_Action_Paint_Jar = null!;
 
     public Level049_Paint_Jar level049_Paint_Jar = null!;
@@ -21,8 +24,11 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     /// <summary>The wall that the can sprays; brought there too early, it goes back with a frown.</summary>
     public Collider wall = null!;
 
-    /// <summary>Rocco, who hops onto the cloth to admire the finished mural, and where he lands.</summary>
+    /// <summary>Rocco, who hops up in front of the finished mural's corner to show it off, and where he lands.</summary>
     public Node raccoon = null!, raccoonSpot = null!;
+
+    /// <summary>His roller, stool and sketches, set back out on the emptied cloth once the mural is in colour.</summary>
+    public Node studioThings = null!;
 
     private const float HopHeight = 1.4f;
     private const float HopSeconds = 0.7f;
@@ -46,7 +52,10 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     public void Painted()
     {
         raccoon.Transform.JumpTo(raccoonSpot.Point, HopHeight, HopSeconds);
-        watcher.React(true);
+        watcher.BeamForGood();
+        studioThings.SetActive(true);
+        studioThings.Opacity = 0;
+        studioThings.FadeTo(1, HopSeconds);
     }
 
     /// <summary>A piece came down on cells: its own, or others that it fits just as well.</summary>

@@ -19,6 +19,12 @@ public sealed partial class Level049_Item : DragObject
 
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>
+    /// How large a piece lies on the drop cloth, beside its full size in the frame: small enough for all five to lie
+    /// apart on the cloth. It is full size in the hand and on the cells.
+    /// </summary>
+    public const float LooseScale = 0.55f;
+
     /// <summary>The grid: its children are the cells, each numbered by the first run of digits in its name.</summary>
     public required Node tileParent;
 
@@ -178,6 +184,13 @@ public sealed partial class Level049_Item : DragObject
             : null;
 
     protected override Vector2? NearestPlace => null;
+
+    /// <summary>Let go where it will settle on cells it keeps its full size; anywhere else it shrinks back onto the cloth.</summary>
+    protected override Vector3 OnUpScale() => WillSettle() ? Vector3.One : new Vector3(LooseScale);
+
+    private bool WillSettle() =>
+        (nearestItemTileParent.Count > 0 && nearestItemTileParent.Count == tiles.Count)
+        || (nearestItemTileParentTemp.Count == tiles.Count && IsConditionDistanceTemp());
 
     protected override float CueRadius => 0.9f;
 

@@ -54,5 +54,6 @@ public sealed class MuralTemplate() : LevelTemplate<Level049_ArrangeMurals>("mur
         level.watcher = CharacterFace.Make(studio["raccoon-face"], hop: 0.12f);
         level.wall = studio["mural-wall"].Require<Collider>();
         (level.raccoon, level.raccoonSpot) = (studio["raccoon"], studio["raccoon-spot"]);
+        level.studioThings = studio["studio-things"];
     }
 }

@@ -8,9 +8,6 @@ public sealed class DollsTemplate() : LevelTemplate<Level050_DropMatryoshka>("do
     /// <summary>The table's top, which the dolls stand on.</summary>
     private const float TableY = -6;
 
-    /// <summary>How far above its place the carrying paw waits, out of view behind the ledge.</summary>
-    private const float PawWaitsAbove = 8;
-
     protected override void Build(Sheet room)
     {
         var level = Level;
@@ -20,7 +17,10 @@ public sealed class DollsTemplate() : LevelTemplate<Level050_DropMatryoshka>("do
         for (int n = 1; n <= Dolls; n++)
             AddDoll(room, n);
         level.cat_Paws_1 = room["paw-1"].Add(new Level050_Cat_Paws_1 { pos_Item = room["paw-1-hold"] });
-        room["paw-1"].Transform.LocalPoint += new Vector2(0, PawWaitsAbove);
+        // The carrying paw already hangs in the middle with the second doll, so the start shows what is to come.
+        var second = room["doll-2"];
+        second.SetParent(room["paw-1-hold"]);
+        second.Transform.LocalPoint = -room["doll-2-hang"].Transform.LocalPoint;
         level.cat_Paws_2 = room["paw-2"].Add(new Level050_Cat_Paws_2 { dropMatryoshka = level, transformParent = room["paw-2-home"] });
         level.cat_Paws_3 = room["paw-3"].Add(new Level050_Cat_Paws_3 { level050_DropMatryoshka = level, pos_Item = room["paw-3-hold"] });
         level.emoji = Emoji.At(room["face"]);

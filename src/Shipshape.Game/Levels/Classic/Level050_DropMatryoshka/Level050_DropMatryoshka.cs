@@ -131,7 +131,7 @@ public sealed class Level050_DropMatryoshka : BaseLevel
         if (indexAction <= 0)
         {
             finale.Play();
-            catFace.React(true);
+            catFace.BeamForGood();
             return;
         }
         indexAction--;

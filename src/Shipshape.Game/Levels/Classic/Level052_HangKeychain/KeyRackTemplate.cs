@@ -1,8 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The hall wall with its bunting, clock and Clover's shelf; the key rack with its two rows of hooks under dice-faced
-/// plates, the ten keychains, the table below and Clover.
+/// The hall wall with its bunting; the key rack with its two rows of hooks under plates of dots and their count,
+/// the ten keychains, the table below and Clover.
 /// </summary>
 public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("keyrack")
 {
@@ -27,7 +27,7 @@ public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("ke
         }
         level.emoji = Emoji.At(rack["face"]);
         level.watcher = CharacterFace.Make(rack["clover-face"]);
-        level.clover = rack["clover"];
+        (level.clover, level.cloverUp) = (rack["clover"], rack["clover-up"]);
         level.starEffect = rack["sparkle"].AddEffect(Stars);
         rack["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.6f), Burst = 20, Rate = 20 });
         rack["hearts-spot"].AddVictoryEffect(Effects.Hearts with { Rate = 3, Area = new(1.4f, 0.3f) });

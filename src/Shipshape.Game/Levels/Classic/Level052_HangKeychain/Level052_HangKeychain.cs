@@ -2,13 +2,16 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// Clover the rabbit's key rack: two rows of five hooks, each with a plate of one to five dots, and ten keychains, five
-/// cats and five fish, each a size larger than the last and tagged with its dots. They start in a heap on the table.
+/// cats and five fish, each a size larger than the last and tagged with its count. They start in a heap on the table.
 /// The level is won when the hooks, read row by row, hold one run in each row and both graded the same way: smallest
 /// to largest, or largest to smallest. Clover beams at a keychain hung where its dots fit and frets at one that does not.
 /// </summary>
 public sealed class Level052_HangKeychain : BaseLevel
 {
-    /// <summary>How high Clover hops at the end, and how long the hop takes.</summary>
+    /// <summary>The victory photo is raised to hold the whole rack with both rows of keychains.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 280);
+
+    /// <summary>How high Clover hops up onto the table at the end, and how long the hop takes.</summary>
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
 
@@ -32,7 +35,8 @@ public sealed class Level052_HangKeychain : BaseLevel
 
     public Animator watcher = null!;
 
-    public Node clover = null!;
+    /// <summary>Clover, and where she hops up onto the table at the end, in front of the emptied wall.</summary>
+    public Node clover = null!, cloverUp = null!;
 
     public Particles starEffect = null!;
 
@@ -157,6 +161,6 @@ public sealed class Level052_HangKeychain : BaseLevel
         watcher.React(true);
         CallEvery(BeamEvery, () => watcher.React(true));
         starEffect.Play();
-        clover.Transform.JumpTo(clover.Point, HopHeight, HopSeconds);
+        clover.Transform.JumpTo(cloverUp.Point, HopHeight, HopSeconds);
     }
 }
