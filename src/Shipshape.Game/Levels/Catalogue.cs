@@ -98,7 +98,7 @@ public static class Catalogue
         new("Kitchen_000", new EggsTemplate()),
         new("Kitchen_001", new CrabTemplate()),
         new("Kitchen_002", new HomemadePizzaTemplate()),
-        new("Kitchen_003", new SushiTemplate()),
+        new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
         new("Kitchen_004", new FishTemplate()),
         new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_006", new FriesTemplate()),

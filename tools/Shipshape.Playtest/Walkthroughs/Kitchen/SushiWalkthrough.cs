@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class SushiWalkthrough() : Walkthrough("Kitchen_003")
 {
-    /// <summary>The served plate of sliced rolls with the ginger, the soy sauce and the chopsticks.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.2f), new(10.2f));
+    /// <summary>The served plate of sliced rolls with the ginger, the soy sauce and the chopsticks, and the beaming cook.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.5f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -17,7 +17,16 @@ public sealed class Kitchen_003 : KitchenLevel
     public const int StolenRoll = 2;
 
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.1f;
+    /// <summary>The plate is drawn at the size it has while it is being filled, and grows to the width of the table when served.</summary>
+    private const float ServedSize = 1.3f;
+
+    /// <summary>Where the served plate and the cook stand at the end: the plate in the middle, the cook beside it below.</summary>
+    private static readonly Vector2 ServedAt = new(0, 0.2f), CookAt = new(2.8f, -6.2f);
+
+    private const float CookSize = 1.4f;
+
+    /// <summary>The victory photo is taken a little lower than the middle, to hold the served plate and the cook's beaming face.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -110);
     private const float PawDelay = 0.5f;
 
     public Kitchen_003_Electric_Cooker electric_Cooker = null!;
@@ -40,6 +49,9 @@ public sealed class Kitchen_003 : KitchenLevel
 
     /// <summary>The counter's tiles, which show between the stages as they slide, and are hidden under the later ones.</summary>
     public Node backdrop = null!;
+
+    /// <summary>The cook, who watches from the corner and steps up beside the plate when it is served.</summary>
+    public Node cook = null!;
 
     /// <summary>The marks on the serving plate of where things go, which fade as it is served.</summary>
     public Node plateOutlines = null!;
@@ -113,14 +125,16 @@ public sealed class Kitchen_003 : KitchenLevel
             Slide(action_2, action_3);
     }
 
-    /// <summary>Everything is on the plate: the board and the knife leave, and the plate comes to the middle.</summary>
+    /// <summary>Everything is on the plate: the board and the knife leave, the plate comes to the middle, and the cook to its side.</summary>
     public void Off_Action_3()
     {
         if (!item_Rolled_Rice_Action_3.TrueForAll(static roll => roll.ActionCount == 1) || !item_Action_3.TrueForAll(static item => item.ActionCount == 1))
             return;
         MoveObj(action_3_Object.Transform, new(AwayX, 0), SlideTime, () => action_3_Object.SetActive(false));
-        MoveObj(plate_Action_3_1.Transform, default, SlideTime);
+        MoveObj(plate_Action_3_1.Transform, ServedAt, SlideTime);
         plate_Action_3_1.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        MoveObj(cook.Transform, CookAt, SlideTime);
+        cook.Transform.ScaleTo(CookSize, SlideTime).WithEase(Ease.OutBack);
         plateOutlines.FadeTo(0, SlideTime);
     }
 

@@ -24,6 +24,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
     {
         Level.emoji = Emoji.At(prep["face"]);
         Level.cookFace = CharacterFace.Make(prep["cook-face"]);
+        Level.cook = prep["cook"];
         Level.action_1 = prep["action_1"];
         Level.backdrop = prep["prep-room"];
         BuildCounter(prep);
@@ -248,7 +249,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         });
         foreach (string dish in SideDishes)
             Level.item_Action_3.Add(AddStep(table[dish], new Kitchen_003_Item_Action_3 { colGroup = plate }));
-        table["plate-sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 3.2f), Burst = 12, Rate = 18 });
+        table["plate-sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9, 5), Burst = 14, Rate = 18 });
     }
 
     private static ScratchMask Peel(Sheet prep, string layer) => prep[layer].Scratchable(PeelBrush, ScratchMode.Restore);
