@@ -47,11 +47,8 @@ public sealed class Level005_StackCandies : BaseLevel
     /// <summary>The bunny comes up over the counter's edge and beams at the tied box.</summary>
     public void Beam()
     {
-        var seat = bunny.Transform.LocalPoint;
-        bunny.Transform.LocalPoint = seat - new Vector2(0, Climb);
-        bunny.SetActive(true);
-        bunny.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
-        bunnyFace.React(positive: true);
+        bunny.ComesIn(new Vector2(0, -Climb), ClimbSeconds);
+        bunnyFace.BeamForGood();
     }
 
     /// <summary>The empty mat is cleared away and the full box comes down to the middle, where its lid shuts over it.</summary>

@@ -75,9 +75,6 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
         lampLight.SetActive(true);
         lampLight.FadeTo(1, LampFade);
         lampSparkle.Play();
-        var seat = capy.Transform.LocalPoint;
-        capy.Transform.LocalPoint = seat + new Vector2(ComeIn, 0);
-        capy.SetActive(true);
-        capy.Transform.MoveLocalTo(seat, ComeInSeconds).WithEase(Ease.OutBack).OnComplete(() => capyFace.React(positive: true));
+        capy.ComesIn(new Vector2(ComeIn, 0), ComeInSeconds).OnComplete(capyFace.BeamForGood);
     }
 }

@@ -42,11 +42,8 @@ public sealed class Level015_CandyBox : BaseLevel
     /// <summary>The capybara climbs up over the table's edge and beams at the tied box.</summary>
     public void Beam()
     {
-        var seat = capy.Transform.LocalPoint;
-        capy.Transform.LocalPoint = seat - new Vector2(0, Climb);
-        capy.SetActive(true);
-        capy.Transform.MoveLocalTo(seat, ClimbSeconds).WithEase(Ease.OutBack);
-        capyFace.React(positive: true);
+        capy.ComesIn(new Vector2(0, -Climb), ClimbSeconds);
+        capyFace.BeamForGood();
     }
 
     /// <summary>The face beams; the lid, its ribbon and its bow then go on (see <see cref="ClosingLid"/>).</summary>

@@ -42,10 +42,7 @@ public sealed class Level016_MakeupBox : BaseLevel
     /// <summary>As the case shuts, the kitten hops up onto the vanity beside it and beams.</summary>
     public void HopUp()
     {
-        var seat = kitty.Transform.LocalPoint;
-        kitty.Transform.LocalPoint = seat - new Vector2(HopIn, 0);
-        kitty.SetActive(true);
-        kitty.Transform.MoveLocalTo(seat, HopSeconds).WithEase(Ease.OutBack).OnComplete(() => kittyFace.React(positive: true));
+        kitty.ComesIn(new Vector2(-HopIn, 0), HopSeconds).OnComplete(kittyFace.BeamForGood);
     }
 }
 

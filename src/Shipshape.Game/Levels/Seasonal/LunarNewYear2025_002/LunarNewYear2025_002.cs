@@ -50,12 +50,9 @@ public sealed class LunarNewYear2025_002 : BaseLevel
     /// <summary>The family comes up to the table and beams at it, while the food steams and the lanterns light up.</summary>
     private void SitDown()
     {
-        var seat = family.Transform.LocalPoint;
-        family.Transform.LocalPoint = seat - new Vector2(0, SitRise);
-        family.SetActive(true);
+        family.ComesIn(new Vector2(0, -SitRise), SitSeconds, Ease.OutQuad);
         family.Opacity = 0;
         family.FadeTo(1, SitSeconds);
-        family.Transform.MoveLocalTo(seat, SitSeconds);
         faces.ForEach(face => face.BeamForGood());
         foreach (var shown in (Node[])[steam, glow])
         {

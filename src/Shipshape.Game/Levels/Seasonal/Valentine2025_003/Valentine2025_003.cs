@@ -36,10 +36,7 @@ public sealed class Valentine2025_003 : BaseLevel
         emoji.PlayPositive();
         Sfx.Play(SoundType.Emoji_Positive);
         Sfx.Play(SoundType.Clean_000);
-        var seats = diners.Transform.LocalPoint;
-        diners.Transform.LocalPoint = seats - new Vector2(0, ComeInFrom);
-        diners.SetActive(true);
-        diners.Transform.MoveLocalTo(seats, ComeInSeconds).WithEase(Ease.OutBack);
+        diners.ComesIn(new Vector2(0, -ComeInFrom), ComeInSeconds);
         faces.ForEach(face => face.BeamForGood());
     }
 }
