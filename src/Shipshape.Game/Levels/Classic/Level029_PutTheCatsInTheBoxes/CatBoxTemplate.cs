@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The cardboard box of five by seven cells with its four trees, the seven cats lying on the rug below, and their mother.</summary>
+/// <summary>The cardboard box of five by seven cells with its four trees, the seven cats lying apart on the rug below, and their mother, who takes the rug once it is empty.</summary>
 public sealed class CatBoxTemplate() : LevelTemplate<Level029_PutTheCatsInTheBoxes>("catbox")
 {
     private static readonly string[] Cats = ["a", "b", "c", "d", "e", "f", "g"];
@@ -24,6 +24,10 @@ public sealed class CatBoxTemplate() : LevelTemplate<Level029_PutTheCatsInTheBox
         }
         Level.mamaFace = CharacterFace.Make(sheet["mama-face"]);
         Level.emoji = Emoji.At(sheet["face"]);
-        sheet["hearts"].AddVictoryEffect(Effects.Hearts with { Area = new(6.6f, 9.2f), Burst = 16, Rate = 18 });
+        Level.mama = sheet["mama"];
+        Level.rugSeat = sheet["rug-seat"].Point;
+        // The box purrs out of its open flaps, beside the cats rather than over their faces.
+        foreach (string side in new[] { "hearts-left", "hearts-right" })
+            sheet[side].AddVictoryEffect(Effects.Hearts with { Area = new(1.2f, 7.6f), Burst = 8, Rate = 9 });
     }
 }

@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level029_PutTheCatsInTheBoxes : BaseLevel
 {
+    /// <summary>How much larger the mother sits on the rug, nearer the eye, than curled on the floor.</summary>
+    private const float MamaOnRug = 1.25f;
+
     public Emoji emoji = null!;
 
     /// <summary>What can still be touched until the box is full: the cats.</summary>
@@ -16,6 +19,11 @@ public sealed class Level029_PutTheCatsInTheBoxes : BaseLevel
 
     /// <summary>Their mother on the floor, who watches every move.</summary>
     public Animator mamaFace = null!;
+
+    /// <summary>The mother herself, and the middle of the rug where she settles once her kittens are all in the box.</summary>
+    public Node mama = null!;
+
+    public Vector2 rugSeat;
 
     protected override void OnActionComplete()
     {
@@ -34,8 +42,10 @@ public sealed class Level029_PutTheCatsInTheBoxes : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        mamaFace.React(true);
+        mamaFace.BeamForGood();
+        mama.Transform.JumpTo(rugSeat, 1.2f, 0.7f).WithEase(Ease.OutQuad);
+        mama.Transform.ScaleTo(MamaOnRug, 0.7f);
         foreach (var face in faces)
-            face.React(true);
+            face.BeamForGood();
     }
 }
