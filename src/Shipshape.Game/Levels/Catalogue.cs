@@ -35,7 +35,7 @@ public static class Catalogue
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level026_HeadWashing", new HairWashTemplate()) { screenShotOffset = Level026_HeadWashing.PhotoOffset },
         new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },
-        new("Level028_VegetablePreparation", new VegetablesTemplate()),
+        new("Level028_VegetablePreparation", new VegetablesTemplate()) { screenShotOffset = Level028_VegetablePreparation.PhotoOffset },
         new("Level029_PutTheCatsInTheBoxes", new CatBoxTemplate()),
         new("Level030_ArrangeFoodRightPlace", new FoodTableTemplate()) { screenShotOffset = Level030_ArrangeFoodRightPlace.PhotoOffset },
         new("Level031_StoneArrangement", new PebbleBoardTemplate()) { screenShotOffset = Level031_StoneArrangement.PhotoOffset },

@@ -29,7 +29,6 @@ public class LookTests
         ["Level017_DogBath"] = new(70, "comb"),
         ["Level021_BrokenMirror"] = new(54, "shard-4"),
         ["Level026_HeadWashing"] = new(84, "tie"),
-        ["Level028_VegetablePreparation"] = new(56, "tap"),
         ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),

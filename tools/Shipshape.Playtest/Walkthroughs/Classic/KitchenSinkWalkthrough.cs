@@ -11,7 +11,7 @@ public sealed class KitchenSinkWalkthrough() : Walkthrough("Level028_VegetablePr
     public override bool ThumbnailShowsSolution => true;
 
     // The served dishes and the cook above the sink and the board.
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.3f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -2.4f), new(10.8f));
 
     protected override void Plan()
     {

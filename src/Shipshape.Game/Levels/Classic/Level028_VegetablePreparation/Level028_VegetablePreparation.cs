@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level028_VegetablePreparation : BaseLevel
 {
+    /// <summary>The victory photo is taken round the sink and the served tray below it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -240);
+
     public Emoji emoji = null!;
     public Particles starEffect = null!;
     public Water_028 water = null!;
@@ -17,6 +20,22 @@ public sealed class Level028_VegetablePreparation : BaseLevel
 
     /// <summary>The cook's face, which beams at every vegetable served.</summary>
     public Animator? cookFace;
+
+    /// <summary>How much larger the finished dishes are served on the tray than on the pass.</summary>
+    private const float ServedScale = 1.5f;
+
+    /// <summary>How much nearer the cook leans out of the window at the end.</summary>
+    private const float CookLeanScale = 1.2f;
+
+    private const float ServeSeconds = 0.6f;
+
+    /// <summary>Each dish with the vegetable served on it and its spot on the tray.</summary>
+    public List<(Node Dish, Node Food, Vector2 Spot)> servings = [];
+
+    public Node servingTray = null!;
+    public Node passPlaces = null!;
+    public Node cook = null!;
+    public Vector2 cookLean;
 
     public override bool IsLevelCompleted() =>
         water.IsClosedAll && knife.IsInDefaultPosition() && peeler.IsInDefaultPosition() && CheckScrap() && CheckBody();
@@ -47,5 +66,30 @@ public sealed class Level028_VegetablePreparation : BaseLevel
         Sfx.Play(SoundType.Clean_000);
         starEffect.Play();
         emoji.Celebrate();
+        Serve();
+    }
+
+    /// <summary>
+    /// The tray slides up over the emptied counter, the finished dishes come down onto it, large, and the cook leans out
+    /// of the window over the emptied pass, beaming.
+    /// </summary>
+    private void Serve()
+    {
+        var trayRest = servingTray.Transform.LocalPoint;
+        servingTray.Transform.LocalPoint = trayRest - new Vector2(0, 6);
+        servingTray.SetActive(true);
+        servingTray.Transform.MoveLocalTo(trayRest, ServeSeconds).WithEase(Ease.OutBack);
+        passPlaces.SetActive(false);
+        foreach (var (dish, food, spot) in servings)
+        {
+            var lift = food.Transform.Point - dish.Transform.Point;
+            dish.Transform.JumpTo(spot, 0.6f, ServeSeconds);
+            dish.Transform.ScaleTo(ServedScale, ServeSeconds);
+            food.Transform.JumpTo(spot + lift * ServedScale, 0.6f, ServeSeconds);
+            food.Transform.ScaleTo(ServedScale, ServeSeconds);
+        }
+        cook.Transform.MoveTo(cookLean, ServeSeconds).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(CookLeanScale, ServeSeconds);
+        cookFace?.BeamForGood();
     }
 }

@@ -38,7 +38,14 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
             AddVegetable(sheet, name, type, hasSkin, water, board);
 
         foreach (var (name, type, _) in Vegetables)
+        {
             AddStep(sheet[$"dish-{name}"], new Dish_028 { vegetableType = type });
+            Level.servings.Add(new(sheet[$"dish-{name}"], sheet[$"{name}-done"], sheet[$"serve-{name}"].Point));
+        }
+        Level.servingTray = sheet["serving-tray"];
+        Level.passPlaces = sheet["places"];
+        Level.cook = sheet["cook"];
+        Level.cookLean = sheet["cook-lean"].Point;
 
         Level.knife = AddStep(sheet["knife"], new Knife_028
         {
