@@ -31,7 +31,7 @@ public static class Catalogue
         new("Level021_BrokenMirror", new HallwayTemplate()) { screenShotOffset = Level021_BrokenMirror.PhotoOffset },
         new("Level022_CatEyeDrop", new EyeDropsTemplate()),
         new("Level023_RotateThePuzzlePiece", new RingsTemplate()) { screenShotOffset = Level023_RotateThePuzzlePiece.PhotoOffset },
-        new("Level024_PutFoodInThePot", new HotpotTemplate()),
+        new("Level024_PutFoodInThePot", new HotpotTemplate()) { screenShotOffset = Level024_PutFoodInThePot.PhotoOffset },
         new("Level025_Jigsaw", new UnderseaTemplate()) { screenShotOffset = JigsawLevel.PhotoOffset },
         new("Level026_HeadWashing", new HairWashTemplate()) { screenShotOffset = Level026_HeadWashing.PhotoOffset },
         new("Level027_RotatePuzzlePiece", new FarmTilesTemplate()) { screenShotOffset = Level027_RotatePuzzlePiece.PhotoOffset },

@@ -30,6 +30,7 @@ public sealed class HotpotTemplate() : LevelTemplate<Level024_PutFoodInThePot>("
         smoke.SetActive(false);
         (Level.dishParent, Level.vFXSparseSmoke, Level.emoji) = (sheet["dishes"], smoke, Emoji.At(sheet["face"]));
         (Level.hungryFace, Level.happyFace) = (sheet["panda-hungry"], sheet["panda-happy"]);
+        Level.supper = sheet["supper"];
         sheet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(6, 2.4f), Burst = 12, Rate = 20 });
     }
 }

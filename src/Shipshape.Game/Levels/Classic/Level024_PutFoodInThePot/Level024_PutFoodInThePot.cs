@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level024_PutFoodInThePot : BaseLevel
 {
+    /// <summary>The victory photo takes in the full pot and the panda's bowl below it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -180);
+
     private const float MinTilt = 15;
     private const float MaxTilt = 30;
     private const float DishSeconds = 0.5f;
@@ -22,6 +25,12 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
 
     public Node hungryFace = null!;
     public Node happyFace = null!;
+
+    /// <summary>The panda's own bowl, filled from the pot, which comes onto the table once the plates are cleared.</summary>
+    public Node supper = null!;
+
+    /// <summary>How far the cleared plates go, back off the table the way they came.</summary>
+    private const float ClearReach = 7.2f;
 
     private IEnumerable<Level024_Food> Foods => Actions.OfType<Level024_Food>();
 
@@ -82,5 +91,21 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
         emoji.Celebrate();
         hungryFace.SetActive(false);
         happyFace.SetActive(true);
+        ClearTable();
+    }
+
+    /// <summary>The emptied plates slide off the table, and the panda's bowl of supper comes up in their place.</summary>
+    private void ClearTable()
+    {
+        foreach (var slot in dishParent.Children)
+        {
+            var dish = slot.Children[0];
+            float away = dish.Point.X < 0 ? -ClearReach : ClearReach;
+            dish.Transform.MoveTo(dish.Point + new Vector2(away, 0), DishSeconds).WithEase(Ease.InBack);
+        }
+        var rest = supper.Transform.LocalPoint;
+        supper.Transform.LocalPoint = rest - new Vector2(0, 6);
+        supper.SetActive(true);
+        supper.Transform.MoveLocalTo(rest, DishSeconds * 1.4f).WithEase(Ease.OutBack);
     }
 }
