@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The table with four open boxes, their lids on the shelf, and the basket of kittens that each want one.</summary>
+/// <summary>The table with four open boxes, their lids on the shelf, the basket of kittens that each want one, and the party that the end brings out.</summary>
 public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgifts")
 {
     private const int Gifts = 4;
@@ -22,8 +22,10 @@ public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgif
                 hopefulFace = sheet[$"kitten-{i}-hopeful"],
                 happyFace = sheet[$"kitten-{i}-happy"],
             });
+            Level.unwrapping.Add((sheet[$"lid-{i}"], sheet[$"toy-{i}"]));
         }
         Level.emoji = Emoji.At(sheet["face"]);
+        (Level.party, Level.cushion, Level.lidRow) = (sheet["party"], sheet["cushion"], sheet["lid-row"].Point.Y);
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 2.2f), Burst = 14, Rate = 22 });
     }
 }

@@ -8,7 +8,23 @@ public sealed class Level018_CatGift : BaseLevel
 {
     private const int LidOrders = 20;
 
+    private const float PartySeconds = 0.6f;
+
+    /// <summary>How far either way an unwrapped lid lies turned on the table.</summary>
+    private const float LidTilt = 9;
+
     public Emoji emoji = null!;
+
+    /// <summary>Each box's lid and the toy inside it, which come out at the end.</summary>
+    public List<(Node Lid, Node Toy)> unwrapping = [];
+
+    /// <summary>The cake and flowers for the emptied shelf, and the cushion that the kittens show their toys on.</summary>
+    public Node party = null!;
+
+    public Node cushion = null!;
+
+    /// <summary>The height on the emptied table where the unwrapped lids land.</summary>
+    public float lidRow;
 
     /// <summary>How many steps the level has seen done.</summary>
     public int actionCompleteCount;
@@ -58,5 +74,31 @@ public sealed class Level018_CatGift : BaseLevel
     {
         emoji.PlayPositive();
         Sfx.Play(SoundType.Clean_000);
+        Unwrap();
+    }
+
+    /// <summary>
+    /// The party comes out: a cake and flowers on the emptied shelf, a cushion before the basket, and each kitten's box
+    /// opens, its lid hopping onto the table and its toy popping up out of it.
+    /// </summary>
+    private void Unwrap()
+    {
+        party.SetActive(true);
+        party.Opacity = 0;
+        party.FadeTo(1, PartySeconds);
+        var rest = cushion.Transform.LocalPoint;
+        cushion.Transform.LocalPoint = rest - new Vector2(0, 5);
+        cushion.SetActive(true);
+        cushion.Transform.MoveLocalTo(rest, PartySeconds).WithEase(Ease.OutBack);
+        int side = 1;
+        foreach (var (lid, toy) in unwrapping)
+        {
+            lid.Transform.JumpTo(new Vector2(lid.Point.X, lidRow), 1.2f, PartySeconds);
+            lid.Transform.RotateTo(LidTilt * (side = -side), PartySeconds);
+            var size = toy.Transform.LocalScale;
+            toy.Transform.LocalScale = size * 0.2f;
+            toy.SetActive(true);
+            toy.Transform.ScaleTo(size, PartySeconds).WithEase(Ease.OutBack);
+        }
     }
 }
