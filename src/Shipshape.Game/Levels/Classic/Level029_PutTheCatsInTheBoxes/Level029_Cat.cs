@@ -8,7 +8,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level029_Cat : DragObject
 {
     /// <summary>How large a cat lies on the rug, beside its size in the box.</summary>
-    public const float LooseScale = 0.7f;
+    public const float LooseScale = 0.64f;
 
     private const int LiftedOrder = 20;
 
