@@ -34,6 +34,9 @@ public sealed class Level028_VegetablePreparation : BaseLevel
 
     public Node servingTray = null!;
     public Node passPlaces = null!;
+
+    /// <summary>The herbs and jars that come back onto the pass once its dishes are served.</summary>
+    public Node passProps = null!;
     public Node cook = null!;
     public Vector2 cookLean;
 
@@ -70,8 +73,8 @@ public sealed class Level028_VegetablePreparation : BaseLevel
     }
 
     /// <summary>
-    /// The tray slides up over the emptied counter, the finished dishes come down onto it, large, and the cook leans out
-    /// of the window over the emptied pass, beaming.
+    /// The tray slides up over the emptied counter, the finished dishes come down onto it, large, herbs and jars come back
+    /// onto the emptied pass, and the cook leans out of the window over it, beaming.
     /// </summary>
     private void Serve()
     {
@@ -80,6 +83,9 @@ public sealed class Level028_VegetablePreparation : BaseLevel
         servingTray.SetActive(true);
         servingTray.Transform.MoveLocalTo(trayRest, ServeSeconds).WithEase(Ease.OutBack);
         passPlaces.SetActive(false);
+        passProps.SetActive(true);
+        passProps.Opacity = 0;
+        passProps.FadeTo(1, ServeSeconds);
         foreach (var (dish, food, spot) in servings)
         {
             var lift = food.Transform.Point - dish.Transform.Point;

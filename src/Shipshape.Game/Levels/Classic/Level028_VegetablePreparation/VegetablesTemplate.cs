@@ -44,6 +44,7 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
         }
         Level.servingTray = sheet["serving-tray"];
         Level.passPlaces = sheet["places"];
+        Level.passProps = sheet["pass-props"];
         Level.cook = sheet["cook"];
         Level.cookLean = sheet["cook-lean"].Point;
 
