@@ -7,7 +7,7 @@ public sealed class HotpotWalkthrough() : Walkthrough("Level024_PutFoodInThePot"
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.4f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.6f), new(10.8f));
 
     protected override void Plan()
     {

@@ -31,6 +31,7 @@ public sealed class HotpotTemplate() : LevelTemplate<Level024_PutFoodInThePot>("
         (Level.dishParent, Level.vFXSparseSmoke, Level.emoji) = (sheet["dishes"], smoke, Emoji.At(sheet["face"]));
         (Level.hungryFace, Level.happyFace) = (sheet["panda-hungry"], sheet["panda-happy"]);
         Level.supper = sheet["supper"];
+        (Level.panda, Level.pandaLean) = (sheet["panda"], sheet["panda-lean"].Point);
         sheet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(6, 2.4f), Burst = 12, Rate = 20 });
     }
 }

@@ -6,8 +6,8 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level024_PutFoodInThePot : BaseLevel
 {
-    /// <summary>The victory photo takes in the full pot and the panda's bowl below it.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -180);
+    /// <summary>The victory photo takes in the panda leaning over the full pot, and its bowl below.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -140);
 
     private const float MinTilt = 15;
     private const float MaxTilt = 30;
@@ -28,6 +28,11 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
 
     /// <summary>The panda's own bowl, filled from the pot, which comes onto the table once the plates are cleared.</summary>
     public Node supper = null!;
+
+    /// <summary>The panda, and where it leans in over the pot at the end.</summary>
+    public Node panda = null!;
+
+    public Vector2 pandaLean;
 
     /// <summary>How far the cleared plates go, back off the table the way they came.</summary>
     private const float ClearReach = 7.2f;
@@ -91,6 +96,7 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
         emoji.Celebrate();
         hungryFace.SetActive(false);
         happyFace.SetActive(true);
+        panda.Transform.MoveTo(pandaLean, DishSeconds).WithEase(Ease.OutBack);
         ClearTable();
     }
 
