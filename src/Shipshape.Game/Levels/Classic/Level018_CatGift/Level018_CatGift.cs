@@ -6,6 +6,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level018_CatGift : BaseLevel
 {
+    /// <summary>The victory photo is taken round the kittens, their toys on the cushion and the lids on the table.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -360);
+
     private const int LidOrders = 20;
 
     private const float PartySeconds = 0.6f;

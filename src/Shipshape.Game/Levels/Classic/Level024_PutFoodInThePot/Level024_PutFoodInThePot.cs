@@ -7,7 +7,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level024_PutFoodInThePot : BaseLevel
 {
     /// <summary>The victory photo takes in the panda leaning over the full pot, and its bowl below.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -140);
+    public static readonly Vector2 PhotoOffset = new(0, 160);
 
     private const float MinTilt = 15;
     private const float MaxTilt = 30;
