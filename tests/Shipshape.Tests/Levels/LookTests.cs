@@ -35,7 +35,7 @@ public class LookTests
         ["Level038_ArrangeTools"] = new(Cut: ["beaver"]),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level043_CandyBox"] = new(88, "bonbon-3"),
-        ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
+        ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1", Cut: ["hazel"]),
         ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
         ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
         ["Beauty_000"] = new(40, "pencil"),

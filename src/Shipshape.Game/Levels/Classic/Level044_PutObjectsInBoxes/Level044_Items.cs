@@ -54,13 +54,33 @@ public abstract class Level044_Base_Item_Group_Collider2D : SlotGroupItem
     }
 }
 
+/// <summary>
+/// An earring: drawn at its size on the stand's hook, it lies on the table larger, so that it is as easy to take as the
+/// rest, comes down to nearly its hook's size in the hand, and takes its hook's size once hung.
+/// </summary>
+public abstract class Level044_Earing : Level044_Base_Item_Group_Collider2D
+{
+    public const float LooseScale = 2.05f;
+    private const float HeldScale = 1.4f;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Transform.LocalScale = new Vector3(LooseScale);
+    }
+
+    protected override float OnDownScale() => HeldScale / LooseScale;
+
+    protected override Vector3 OnUpScale() => new(LooseScale);
+}
+
 /// <summary>An earring of the first pair, for the left hooks of the earring stand.</summary>
-public sealed class Level044_Item1LR_Group_Earing : Level044_Base_Item_Group_Collider2D
+public sealed class Level044_Item1LR_Group_Earing : Level044_Earing
 {
 }
 
 /// <summary>An earring of the second pair, for the right hooks of the earring stand.</summary>
-public sealed class Level044_Item2LR_Group_Earing : Level044_Base_Item_Group_Collider2D
+public sealed class Level044_Item2LR_Group_Earing : Level044_Earing
 {
 }
 
