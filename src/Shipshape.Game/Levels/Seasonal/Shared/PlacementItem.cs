@@ -128,7 +128,7 @@ public class PlacementItem : DragObject
     }
 
     /// <summary>The first free slot in reach, in the group's order, never simply the nearest.</summary>
-    private Node? ChooseSlot() => slots!.Slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Point.DistanceTo(Transform.Point) < threshold);
+    private Node? ChooseSlot() => FreeSlots.FirstShownWithin(slots!.posItemGroup, Transform.Point, threshold);
 }
 
 /// <summary>The slots that like things fill one each: the children of one node, in order. A taken slot is hidden.</summary>
