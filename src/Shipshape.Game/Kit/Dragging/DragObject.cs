@@ -17,7 +17,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     public bool canDrag = true;
 
     protected Vector2 mousePosition;
-    protected Touch touch = Touch.None;
 
     /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
     protected readonly Hold hold;
@@ -95,7 +94,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             return;
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
         hold.Take(e);
-        touch = GetTouch();
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         Transform.CompleteTweens();
@@ -108,7 +106,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsCanDrag() || !hold.IsHolder(e) || Time.Scale == 0)
             return;
         hold.Track(e);
-        touch = GetTouch();
         Transform.Point = mousePosition = GetMousePosition();
     }
 
@@ -117,7 +114,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsReleaseOfHolder(e))
             return;
         hold.Track(e);
-        touch = GetTouch();
         Transform.ScaleTo(OnUpScale(), TweenTime);
         if (IsCondition() && CanAction())
         {
@@ -198,20 +194,12 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected int GetFingedId(PointerEvent e) => IsHeld ? fingerId : e.PointerId;
 
-    protected Touch GetTouch()
-    {
-        for (int i = 0; i < Input.Touches.Count; i++)
-            if (Input.Touches[i].FingerId == fingerId)
-                return Input.Touches[i];
-        return Touch.None;
-    }
-
     protected void SetCurrentDrag() => OnDragObject.Raise(this);
 
-    /// <summary>Lets go. Another thing's drag is ended only if no finger is left on the screen.</summary>
+    /// <summary>Lets go, and ends the one drag if it is this thing's. Another thing's drag is that thing's to end.</summary>
     protected void ClearCurrentDrag()
     {
-        bool ends = currentDrag == this || Input.Touches.Count == 0;
+        bool ends = currentDrag == this;
         if (ends)
             Hold.EndCurrent();
         hold.LetGo();

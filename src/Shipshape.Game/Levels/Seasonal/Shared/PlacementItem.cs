@@ -60,7 +60,7 @@ public class PlacementItem : DragObject
 
     protected override Vector2 GetMouseTouchOffset() => touchOffset;
 
-    protected override Vector2 GetMousePosition() => DragBounds.Clamp(touch.WorldPoint + mouseTouchOffset,
+    protected override Vector2 GetMousePosition() => DragBounds.Clamp(hold.FingerPoint + mouseTouchOffset,
         minMaxX, new(minMaxY.X + verticalMargin, minMaxY.Y - verticalMargin));
 
     protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
