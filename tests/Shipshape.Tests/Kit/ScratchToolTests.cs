@@ -1,3 +1,4 @@
+using Shipshape.Game.Levels;
 using SkiaSharp;
 
 namespace Shipshape.Tests;
@@ -268,6 +269,64 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal(0, layer.Share);
     }
 
+    [Theory]
+    [InlineData(ScratchMode.Erase, true)]
+    [InlineData(ScratchMode.Restore, false)]
+    public void AChainStepIsMadeReadyForItsTurnAtTheEndOfTheFrameWholeOrGoneAsItsLayerWantsAndShownOrNot(ScratchMode mode, bool shown)
+    {
+        layer.Mode = mode;
+        var (link, _) = BuildLink();
+        // Drawn the other way round from how its turn wants it.
+        if (mode == ScratchMode.Erase)
+            layer.EraseAll();
+        else
+            layer.RestoreAll();
+        game.Run(0.05);
+
+        link.Prepare(shown);
+        Assert.False(link.IsPrepared);
+        game.Run(0.05);
+        Assert.True(link.IsPrepared);
+        Assert.Equal(mode == ScratchMode.Erase ? 0 : 1, layer.Share);
+        Assert.Equal(shown, link.Node.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AChainStepTakesNoRubbingBeforeTheStepItFollowsAndIsCountedOnceWhenItsToolIsPutDown()
+    {
+        var (link, tool) = BuildLink();
+        link.Prepare(shown: true);
+        game.Run(0.05);
+
+        Press(tool);
+        RubAcross();
+        Lift();
+        game.Run(0.5);
+        Assert.Equal((0, 0f, 1), (link.ActionCount, layer.Share, bench.Frowns));
+
+        link.Follows = true;
+        for (int i = 0; i < 2; i++)
+        {
+            Press(tool);
+            RubAcross();
+            Lift();
+            game.Run(0.5);
+            Assert.Equal((1, 1f), (link.ActionCount, layer.Share));
+        }
+    }
+
+    private (Link Step, Tool Tool) BuildLink()
+    {
+        var root = bench.Node;
+        var link = new Node("link", root).Add(new Link { scratchCard = layer });
+        var tool = new Node("tool", root) { Point = Rest }.Add(new Tool(link, new ToolHandling(), null));
+        tool.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(root);
+        root.SetActive(true);
+        game.Run(0.1);
+        return (link, tool);
+    }
+
     private (Chore Step, Tool Tool) Build(ScratchJudging judging, ToolHandling handling, bool due = true, Func<HoldStyle, HoldStyle>? style = null)
     {
         var root = bench.Node;
@@ -337,6 +396,16 @@ public sealed class ScratchToolTests : IDisposable
         protected override ScratchJudging Judging => judging;
 
         protected override bool IsDue() => Due;
+    }
+
+    /// <summary>A link of the make-up chain, after a step that the test says is done.</summary>
+    private sealed class Link : ChainStep
+    {
+        public bool Follows { get; set; }
+
+        protected override ToolFamily Family => ChainTools.Level035;
+
+        public override bool IsPrevActionComplete() => Follows;
     }
 
     private sealed class Tool(IToolStep step, ToolHandling handling, Func<HoldStyle, HoldStyle>? style) : ScratchTool
