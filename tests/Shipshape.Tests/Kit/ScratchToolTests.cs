@@ -315,6 +315,51 @@ public sealed class ScratchToolTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShowerStaysUnderWhatItRinsesAndHissesFromThePressOrOnceTheWaterTellsUntilItIsLetGo(bool hissesOnlyWhileRinsing)
+    {
+        var (step, shower) = BuildShower(hissesOnlyWhileRinsing, wetsOutOfTurn: true);
+        int resting = shower.Node.Order;
+
+        Press(shower);
+        Assert.Equal(resting, shower.Node.Order);
+        Assert.Equal(!hissesOnlyWhileRinsing, Sfx.IsPlaying(SoundType.Shower_008));
+        RubAcross();
+        Assert.True(Sfx.IsPlaying(SoundType.Shower_008));
+        Lift();
+        game.Run(0.5);
+        Assert.False(Sfx.IsPlaying(SoundType.Shower_008));
+        Assert.Equal(1, step.ActionCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OutOfTurnAShowersLayersTakeWaterOnlyIfItWetsOutOfTurn(bool wetsOutOfTurn)
+    {
+        var (step, shower) = BuildShower(hissesOnlyWhileRinsing: false, wetsOutOfTurn);
+        step.Due = false;
+        Press(shower);
+        Assert.Equal(wetsOutOfTurn, layer.InputEnabled);
+        Lift();
+        game.Run(0.5);
+        Assert.Equal(0, step.ActionCount);
+    }
+
+    private (Chore Step, Shower Tool) BuildShower(bool hissesOnlyWhileRinsing, bool wetsOutOfTurn)
+    {
+        var root = bench.Node;
+        var step = new Node("step", root).Add(new Chore(ScratchJudging.OnRelease(erase: 0.5f)) { scratchCard = layer });
+        var shower = new Node("shower", root) { Point = Rest }.Add(new Shower(step, hissesOnlyWhileRinsing, wetsOutOfTurn));
+        shower.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(root);
+        root.SetActive(true);
+        game.Run(0.1);
+        return (step, shower);
+    }
+
     private (Link Step, Tool Tool) BuildLink()
     {
         var root = bench.Node;
@@ -341,7 +386,7 @@ public sealed class ScratchToolTests : IDisposable
 
     private Vector2 finger;
 
-    private void Press(Tool tool)
+    private void Press(ScratchTool tool)
     {
         finger = tool.Node.Point;
         game.World.Input.Press(0, Camera.Main.WorldToScreen(finger));
@@ -406,6 +451,15 @@ public sealed class ScratchToolTests : IDisposable
         protected override ToolFamily Family => ChainTools.Level035;
 
         public override bool IsPrevActionComplete() => Follows;
+    }
+
+    private sealed class Shower(IToolStep step, bool hissesOnlyWhileRinsing, bool wetsOutOfTurn) : HeldShower
+    {
+        public override IToolStep Step => step;
+
+        protected override bool HissesOnlyWhileRinsing() => hissesOnlyWhileRinsing;
+
+        protected override bool WetsOutOfTurn() => wetsOutOfTurn;
     }
 
     private sealed class Tool(IToolStep step, ToolHandling handling, Func<HoldStyle, HoldStyle>? style) : ScratchTool
