@@ -9,6 +9,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     private const int HeldOrder = 50;
     private const float PlaceReach = 0.2f;
 
+    /// <summary>How such a thing is held: the one drag, lifted to its held order and scale, upright.</summary>
+    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, LiftScale = HeldScale };
+
     /// <summary>Announces the thing now being dragged, or nothing when its drag ends.</summary>
     public static Signal<DragObject?> OnDragObject = new();
 
@@ -22,6 +25,12 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     protected readonly Hold hold;
 
     protected DragObject() => hold = new(this, new HoldStyle { IsTheOneDrag = true }) { SetsOrder = order => SetOrderInLayer(order) };
+
+    /// <summary>
+    /// How it is held in the hand: its order and scale there, whether it stands upright, and where it rides from the
+    /// finger. A kind changes one of them with <c>base.Style with { ... }</c>; it is read at every press.
+    /// </summary>
+    protected virtual HoldStyle Style => DragStyle;
 
     /// <summary>The order that it rests at.</summary>
     public int sortingOrder { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }
@@ -128,13 +137,13 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     }
 
     /// <summary>Whether it turns upright while held.</summary>
-    protected virtual bool OnOffRotate() => true;
+    protected virtual bool OnOffRotate() => Style.Upright;
 
-    protected virtual float OnDownScale() => HeldScale;
+    protected virtual float OnDownScale() => Style.LiftScale ?? 1;
 
     protected virtual Vector3 OnUpScale() => Vector3.One;
 
-    protected virtual int MaxSortingOrder() => HeldOrder;
+    protected virtual int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
 
     /// <summary>How near its place it must be dropped.</summary>
     protected virtual float GetThreshold() => PlaceReach;
@@ -186,7 +195,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         SetOrderInLayer(sortingOrder);
     }
 
-    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - hold.FingerPoint;
+    protected virtual Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
 
     protected virtual Vector2 GetMousePosition() => hold.Aim();
 
