@@ -21,6 +21,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected Vector2 mousePosition;
 
+    /// <summary>The holding finger as its last event showed it.</summary>
+    protected Touch touch = Touch.None;
+
     /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
     protected readonly Hold hold;
 
@@ -103,6 +106,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             return;
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
         hold.Take(e);
+        touch = TouchOf(e, TouchPhase.Began);
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         Transform.CompleteTweens();
@@ -115,6 +119,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsCanDrag() || !hold.IsHolder(e) || Time.Scale == 0)
             return;
         hold.Track(e);
+        touch = TouchOf(e, TouchPhase.Moved);
         Transform.Point = mousePosition = GetMousePosition();
     }
 
@@ -123,6 +128,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsReleaseOfHolder(e))
             return;
         hold.Track(e);
+        touch = TouchOf(e, TouchPhase.Ended);
         Transform.ScaleTo(OnUpScale(), TweenTime);
         if (IsCondition() && CanAction())
         {
@@ -203,6 +209,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected int GetFingedId(PointerEvent e) => IsHeld ? fingerId : e.PointerId;
 
+    /// <summary>The holding finger as its last event showed it, or none while nothing holds it.</summary>
+    protected Touch GetTouch() => IsHeld ? touch : Touch.None;
+
     protected void SetCurrentDrag() => OnDragObject.Raise(this);
 
     /// <summary>Lets go, and ends the one drag if it is this thing's. Another thing's drag is that thing's to end.</summary>
@@ -215,6 +224,8 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (ends)
             OnDragObject.Raise(null);
     }
+
+    private static Touch TouchOf(PointerEvent e, TouchPhase phase) => new(e.PointerId, e.Position, e.Delta, phase);
 
     protected override void LoadComponents()
     {

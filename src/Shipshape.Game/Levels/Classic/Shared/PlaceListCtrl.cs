@@ -10,6 +10,9 @@ public abstract class PlaceListCtrl : BaseBehaviour
     /// <summary>The places as the list gives them, all free until the first is asked for.</summary>
     private FreeSlots Free => free ??= new FreeSlots(rightPlaces.transList.Select(place => place.Node));
 
+    /// <summary>The free places, in the order they are offered.</summary>
+    public IReadOnlyList<Node> GetRightPlaces() => Free.Free;
+
     /// <summary>The first free place within reach of a point, in list order rather than nearest.</summary>
     public Node? FirstFreeWithin(Vector2 point, float distance) => Free.FirstWithin(point, distance);
 
