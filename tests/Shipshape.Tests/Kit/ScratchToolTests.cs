@@ -23,13 +23,19 @@ public sealed class ScratchToolTests : IDisposable
         game.AddServices();
         var root = new Node("bench", game.World.Stage, active: false);
         bench = root.Add(new Bench());
-        var surface = new Node("dirt", root);
+        layer = Dirt(root, brush: 0.8f);
+    }
+
+    /// <summary>A two-unit square of dirt in the middle of the stage, to be rubbed away.</summary>
+    internal static ScratchMask Dirt(Node parent, float brush)
+    {
+        var surface = new Node("dirt", parent);
         surface.Add(new SpriteRenderer(new Sprite("dirt", Rect.Around(Vector2.Zero, new(2, 2)), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.Brown };
             canvas.DrawRect(Rect.Around(Vector2.Zero, new(2, 2)).ToCanvas(), paint);
         })));
-        layer = surface.Add(new ScratchMask { Brush = 0.8f });
+        return surface.Add(new ScratchMask { Brush = brush });
     }
 
     public void Dispose() => game.Dispose();

@@ -1,5 +1,4 @@
 using Shipshape.Game.Levels;
-using SkiaSharp;
 
 namespace Shipshape.Tests;
 
@@ -26,13 +25,7 @@ public sealed class WorkingPointTests : IDisposable
         game.AddServices();
         root = new Node("bench", game.World.Stage, active: false);
         root.Add(new Bench());
-        var surface = new Node("dirt", root);
-        surface.Add(new SpriteRenderer(new Sprite("dirt", Rect.Around(Vector2.Zero, new(2, 2)), canvas =>
-        {
-            using var paint = new SKPaint { Color = SKColors.Brown };
-            canvas.DrawRect(Rect.Around(Vector2.Zero, new(2, 2)).ToCanvas(), paint);
-        })));
-        layer = surface.Add(new ScratchMask { Brush = 0.4f });
+        layer = ScratchToolTests.Dirt(root, brush: 0.4f);
     }
 
     public void Dispose() => game.Dispose();
