@@ -77,6 +77,8 @@ public sealed class HoldTests : IDisposable
     [InlineData(nameof(Placed))]
     [InlineData(nameof(Item))]
     [InlineData(nameof(Tool))]
+    [InlineData(nameof(Piece))]
+    [InlineData(nameof(Brush))]
     public void ASecondFingerNeitherMovesNorDropsWhatTheFirstHolds(string kind)
     {
         var thing = MakeKind(kind, new(0, 0));
@@ -89,8 +91,11 @@ public sealed class HoldTests : IDisposable
         Lift(finger: 1);
         Assert.Equal(held, thing.Transform.Point, Near);
 
+        // Another finger down elsewhere does not stop the first one's thing from following it.
+        Press(new(-3, 3), finger: 1);
         Move(new(2, 1), finger: 0);
         Assert.Equal(held + new Vector2(1, 0), thing.Transform.Point, Near);
+        Lift(finger: 1);
         Lift(finger: 0);
     }
 
@@ -310,6 +315,8 @@ public sealed class HoldTests : IDisposable
     {
         nameof(Placed) => Make<Placed>(at, new Node("place", game.World.Stage)),
         nameof(Item) => Make<Item>(at),
+        nameof(Piece) => Make<Piece>(at),
+        nameof(Brush) => Make<Brush>(at),
         _ => Make<Tool>(at),
     };
 

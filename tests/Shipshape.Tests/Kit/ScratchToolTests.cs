@@ -1,3 +1,4 @@
+using Shipshape.Game.Levels;
 using SkiaSharp;
 
 namespace Shipshape.Tests;
@@ -22,13 +23,19 @@ public sealed class ScratchToolTests : IDisposable
         game.AddServices();
         var root = new Node("bench", game.World.Stage, active: false);
         bench = root.Add(new Bench());
-        var surface = new Node("dirt", root);
+        layer = Dirt(root, brush: 0.8f);
+    }
+
+    /// <summary>A two-unit square of dirt in the middle of the stage, to be rubbed away.</summary>
+    internal static ScratchMask Dirt(Node parent, float brush)
+    {
+        var surface = new Node("dirt", parent);
         surface.Add(new SpriteRenderer(new Sprite("dirt", Rect.Around(Vector2.Zero, new(2, 2)), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.Brown };
             canvas.DrawRect(Rect.Around(Vector2.Zero, new(2, 2)).ToCanvas(), paint);
         })));
-        layer = surface.Add(new ScratchMask { Brush = 0.8f });
+        return surface.Add(new ScratchMask { Brush = brush });
     }
 
     public void Dispose() => game.Dispose();
@@ -268,6 +275,109 @@ public sealed class ScratchToolTests : IDisposable
         Assert.Equal(0, layer.Share);
     }
 
+    [Theory]
+    [InlineData(ScratchMode.Erase, true)]
+    [InlineData(ScratchMode.Restore, false)]
+    public void AChainStepIsMadeReadyForItsTurnAtTheEndOfTheFrameWholeOrGoneAsItsLayerWantsAndShownOrNot(ScratchMode mode, bool shown)
+    {
+        layer.Mode = mode;
+        var (link, _) = BuildLink();
+        // Drawn the other way round from how its turn wants it.
+        if (mode == ScratchMode.Erase)
+            layer.EraseAll();
+        else
+            layer.RestoreAll();
+        game.Run(0.05);
+
+        link.Prepare(shown);
+        Assert.False(link.IsPrepared);
+        game.Run(0.05);
+        Assert.True(link.IsPrepared);
+        Assert.Equal(mode == ScratchMode.Erase ? 0 : 1, layer.Share);
+        Assert.Equal(shown, link.Node.IsActiveSelf);
+    }
+
+    [Fact]
+    public void AChainStepTakesNoRubbingBeforeTheStepItFollowsAndIsCountedOnceWhenItsToolIsPutDown()
+    {
+        var (link, tool) = BuildLink();
+        link.Prepare(shown: true);
+        game.Run(0.05);
+
+        Press(tool);
+        RubAcross();
+        Lift();
+        game.Run(0.5);
+        Assert.Equal((0, 0f, 1), (link.ActionCount, layer.Share, bench.Frowns));
+
+        link.Follows = true;
+        for (int i = 0; i < 2; i++)
+        {
+            Press(tool);
+            RubAcross();
+            Lift();
+            game.Run(0.5);
+            Assert.Equal((1, 1f), (link.ActionCount, layer.Share));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AShowerStaysUnderWhatItRinsesAndHissesFromThePressOrOnceTheWaterTellsUntilItIsLetGo(bool hissesOnlyWhileRinsing)
+    {
+        var (step, shower) = BuildShower(hissesOnlyWhileRinsing, wetsOutOfTurn: true);
+        int resting = shower.Node.Order;
+
+        Press(shower);
+        Assert.Equal(resting, shower.Node.Order);
+        Assert.Equal(!hissesOnlyWhileRinsing, Sfx.IsPlaying(SoundType.Shower_008));
+        RubAcross();
+        Assert.True(Sfx.IsPlaying(SoundType.Shower_008));
+        Lift();
+        game.Run(0.5);
+        Assert.False(Sfx.IsPlaying(SoundType.Shower_008));
+        Assert.Equal(1, step.ActionCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OutOfTurnAShowersLayersTakeWaterOnlyIfItWetsOutOfTurn(bool wetsOutOfTurn)
+    {
+        var (step, shower) = BuildShower(hissesOnlyWhileRinsing: false, wetsOutOfTurn);
+        step.Due = false;
+        Press(shower);
+        Assert.Equal(wetsOutOfTurn, layer.InputEnabled);
+        Lift();
+        game.Run(0.5);
+        Assert.Equal(0, step.ActionCount);
+    }
+
+    private (Chore Step, Shower Tool) BuildShower(bool hissesOnlyWhileRinsing, bool wetsOutOfTurn)
+    {
+        var root = bench.Node;
+        var step = new Node("step", root).Add(new Chore(ScratchJudging.OnRelease(erase: 0.5f)) { scratchCard = layer });
+        var shower = new Node("shower", root) { Point = Rest }.Add(new Shower(step, hissesOnlyWhileRinsing, wetsOutOfTurn));
+        shower.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(root);
+        root.SetActive(true);
+        game.Run(0.1);
+        return (step, shower);
+    }
+
+    private (Link Step, Tool Tool) BuildLink()
+    {
+        var root = bench.Node;
+        var link = new Node("link", root).Add(new Link { scratchCard = layer });
+        var tool = new Node("tool", root) { Point = Rest }.Add(new Tool(link, new ToolHandling(), null));
+        tool.Node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, new(1, 1)))));
+        BaseBehaviour.SyncTree(root);
+        root.SetActive(true);
+        game.Run(0.1);
+        return (link, tool);
+    }
+
     private (Chore Step, Tool Tool) Build(ScratchJudging judging, ToolHandling handling, bool due = true, Func<HoldStyle, HoldStyle>? style = null)
     {
         var root = bench.Node;
@@ -282,7 +392,7 @@ public sealed class ScratchToolTests : IDisposable
 
     private Vector2 finger;
 
-    private void Press(Tool tool)
+    private void Press(ScratchTool tool)
     {
         finger = tool.Node.Point;
         game.World.Input.Press(0, Camera.Main.WorldToScreen(finger));
@@ -337,6 +447,25 @@ public sealed class ScratchToolTests : IDisposable
         protected override ScratchJudging Judging => judging;
 
         protected override bool IsDue() => Due;
+    }
+
+    /// <summary>A link of the make-up chain, after a step that the test says is done.</summary>
+    private sealed class Link : ChainStep
+    {
+        public bool Follows { get; set; }
+
+        protected override ToolFamily Family => ChainTools.Level035;
+
+        public override bool IsPrevActionComplete() => Follows;
+    }
+
+    private sealed class Shower(IToolStep step, bool hissesOnlyWhileRinsing, bool wetsOutOfTurn) : HeldShower
+    {
+        public override IToolStep Step => step;
+
+        protected override bool HissesOnlyWhileRinsing() => hissesOnlyWhileRinsing;
+
+        protected override bool WetsOutOfTurn() => wetsOutOfTurn;
     }
 
     private sealed class Tool(IToolStep step, ToolHandling handling, Func<HoldStyle, HoldStyle>? style) : ScratchTool

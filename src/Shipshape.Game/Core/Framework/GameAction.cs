@@ -1,8 +1,8 @@
 namespace Shipshape.Game;
 
 /// <summary>
-/// The events through which levels, screens, the pet and the managers talk without knowing one another. Some belong to
-/// levels still to be built, which will raise and hear them among their own parts.
+/// The events through which levels, screens, the pet and the managers talk without knowing one another. Those named
+/// for a level are raised and heard among that level's own parts.
 /// </summary>
 public static class GameAction
 {
@@ -38,7 +38,7 @@ public static class GameAction
     public static Signal OnCompleteDryer_017 = new();
     public static Signal<BaseAction> OnCompleteCleanAction_LNY2025_001 = new();
 
-    // Levels still to come: the cat's gifts, the broken mirror and the head wash
+    // Between the parts of the cat's gift (018), the broken mirror (021) and the head wash (026)
     /// <summary>The ball has hit the mirror, which breaks and flies apart.</summary>
     public static Signal OnBallTrigger_021 = new();
 
@@ -53,8 +53,8 @@ public static class GameAction
         OnCompleteShampoo_026 = new(), OnCompleteShampooComb_026 = new(), OnCompleteShowerTurn2_026 = new(),
         OnCompleteConditioner_026 = new(), OnCompleteShowerTurn3_026 = new(), OnCompleteTowel_026 = new(), OnCompleteDryer_026 = new();
 
-    // Levels still to come: the fan, the balloons and the stacked candies
-    /// <summary>The towel has dried the fan. The same-shape toolkit hears it already: its free places are all free again.</summary>
+    // Between the parts of the fan (037), the balloon pump (042) and the candy box (043)
+    /// <summary>The towel has dried the fan: its parts fly back in, and the screw holes of the same-shape toolkit are all free again.</summary>
     public static Signal OnCompleteUseTowel_037 = new();
 
     /// <summary>A puff of air has reached the end of its route, and a balloon swells.</summary>
@@ -69,8 +69,8 @@ public static class GameAction
     /// <summary>Every candy is stacked in its place.</summary>
     public static Signal OnCompleteStackingCandy_043 = new();
 
-    // Kitchen levels still to come
-    /// <summary>The sink's tap is turned on, and the empty sink fills.</summary>
+    // Between the parts of the kitchen levels
+    /// <summary>The plugged sink has filled, at the first running of its tap: the potatoes lying in it are washed.</summary>
     public static Signal OnOpenLid = new();
 
     /// <summary>The plate has come to its place.</summary>

@@ -91,14 +91,17 @@ public abstract class Base_DragObject : DragObject
         holder.MoveLocalTo(holder.LocalPoint + new Vector2(x, y), SlideTime).WithEase(Ease.InOutBack).OnComplete(() => action?.Invoke());
     }
 
-    /// <summary>Lets a press or a drag through to <paramref name="action1"/>, or reports a paused game to <paramref name="action2"/>.</summary>
-    public void CheckOverlapPointAll(Action? action1, Action? action2 = null)
+    /// <summary>
+    /// Lets the holding finger's press or drag through to <paramref name="action1"/>, or reports a paused game to
+    /// <paramref name="action2"/>. Another finger's does nothing.
+    /// </summary>
+    public void CheckOverlapPointAll(PointerEvent e, Action? action1, Action? action2 = null)
     {
         if (BlockingScreens.IsPaused)
         {
             action2?.Invoke();
         }
-        else if (Input.Touches.Count <= 1)
+        else if (hold.IsHolder(e))
         {
             isOnPointerDown = true;
             action1?.Invoke();
@@ -129,10 +132,9 @@ public abstract class Base_DragObject : DragObject
         (sortingOrder, posStartObj, isAction) = (Node.Order, Transform.LocalPoint, false);
     }
 
+    // A second finger's press never gets here: the hold refuses it.
     protected override void OnPointerDown(PointerEvent e)
     {
-        if (Input.Touches.Count > 1)
-            return;
         isAction |= CanAction() && CheckEqualCanAction() && !isComplete;
         base.OnPointerDown(e);
         isMouseDown = true;
@@ -153,15 +155,13 @@ public abstract class Base_DragObject : DragObject
     {
         isOnPointerDown = false;
         ClearCurrentDrag();
-        if (!isMouseDown && Input.Touches.Count > 1)
-            return;
         Sfx.Play(SoundType.Place_001);
         EffectUp();
     }
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus || !isAction || Input.Touches.Count > 1)
+        if (hasFocus || !isAction)
             return;
         EffectUp();
         CheckFocusStatus();

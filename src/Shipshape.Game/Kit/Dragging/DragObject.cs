@@ -9,6 +9,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     private const int HeldOrder = 50;
     private const float PlaceReach = 0.2f;
 
+    /// <summary>How such a thing is held: the one drag, lifted to its held order and scale, upright.</summary>
+    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, LiftScale = HeldScale };
+
     /// <summary>Announces the thing now being dragged, or nothing when its drag ends.</summary>
     public static Signal<DragObject?> OnDragObject = new();
 
@@ -17,12 +20,20 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     public bool canDrag = true;
 
     protected Vector2 mousePosition;
+
+    /// <summary>The holding finger as its last event showed it.</summary>
     protected Touch touch = Touch.None;
 
     /// <summary>The finger's hold on it, which keeps its rest, its finger and its bounds.</summary>
     protected readonly Hold hold;
 
     protected DragObject() => hold = new(this, new HoldStyle { IsTheOneDrag = true }) { SetsOrder = order => SetOrderInLayer(order) };
+
+    /// <summary>
+    /// How it is held in the hand: its order and scale there, whether it stands upright, and where it rides from the
+    /// finger. A kind changes one of them with <c>base.Style with { ... }</c>; it is read at every press.
+    /// </summary>
+    protected virtual HoldStyle Style => DragStyle;
 
     /// <summary>The order that it rests at.</summary>
     public int sortingOrder { get => hold.Home.Order; set => hold.Home = hold.Home with { Order = value }; }
@@ -95,7 +106,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             return;
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
         hold.Take(e);
-        touch = GetTouch();
+        touch = TouchOf(e, TouchPhase.Began);
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         Transform.CompleteTweens();
@@ -108,7 +119,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsCanDrag() || !hold.IsHolder(e) || Time.Scale == 0)
             return;
         hold.Track(e);
-        touch = GetTouch();
+        touch = TouchOf(e, TouchPhase.Moved);
         Transform.Point = mousePosition = GetMousePosition();
     }
 
@@ -117,7 +128,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (!IsReleaseOfHolder(e))
             return;
         hold.Track(e);
-        touch = GetTouch();
+        touch = TouchOf(e, TouchPhase.Ended);
         Transform.ScaleTo(OnUpScale(), TweenTime);
         if (IsCondition() && CanAction())
         {
@@ -132,13 +143,13 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     }
 
     /// <summary>Whether it turns upright while held.</summary>
-    protected virtual bool OnOffRotate() => true;
+    protected virtual bool OnOffRotate() => Style.Upright;
 
-    protected virtual float OnDownScale() => HeldScale;
+    protected virtual float OnDownScale() => Style.LiftScale ?? 1;
 
     protected virtual Vector3 OnUpScale() => Vector3.One;
 
-    protected virtual int MaxSortingOrder() => HeldOrder;
+    protected virtual int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
 
     /// <summary>How near its place it must be dropped.</summary>
     protected virtual float GetThreshold() => PlaceReach;
@@ -190,7 +201,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         SetOrderInLayer(sortingOrder);
     }
 
-    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - hold.FingerPoint;
+    protected virtual Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
 
     protected virtual Vector2 GetMousePosition() => hold.Aim();
 
@@ -198,26 +209,23 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected int GetFingedId(PointerEvent e) => IsHeld ? fingerId : e.PointerId;
 
-    protected Touch GetTouch()
-    {
-        for (int i = 0; i < Input.Touches.Count; i++)
-            if (Input.Touches[i].FingerId == fingerId)
-                return Input.Touches[i];
-        return Touch.None;
-    }
+    /// <summary>The holding finger as its last event showed it, or none while nothing holds it.</summary>
+    protected Touch GetTouch() => IsHeld ? touch : Touch.None;
 
     protected void SetCurrentDrag() => OnDragObject.Raise(this);
 
-    /// <summary>Lets go. Another thing's drag is ended only if no finger is left on the screen.</summary>
+    /// <summary>Lets go, and ends the one drag if it is this thing's. Another thing's drag is that thing's to end.</summary>
     protected void ClearCurrentDrag()
     {
-        bool ends = currentDrag == this || Input.Touches.Count == 0;
+        bool ends = currentDrag == this;
         if (ends)
             Hold.EndCurrent();
         hold.LetGo();
         if (ends)
             OnDragObject.Raise(null);
     }
+
+    private static Touch TouchOf(PointerEvent e, TouchPhase phase) => new(e.PointerId, e.Position, e.Delta, phase);
 
     protected override void LoadComponents()
     {

@@ -1,25 +1,95 @@
 namespace Shipshape.Game;
 
 /// <summary>
-/// Equal places that like things fill one each. A thing let go takes the first free place in reach in the list's order,
-/// never simply the nearest, so that the outcome does not hang on a hair's breadth.
+/// Equal places, each a node, that like things fill one each. A thing let go takes the first free place in reach in
+/// the list's order, never simply the nearest, so that the outcome does not hang on a hair's breadth. A place is where
+/// its node is now, so places that ride on a drawer or a sliding counter are found where they are.
 /// </summary>
-public sealed class FreeSlots(IEnumerable<Vector2> slots)
+public sealed class FreeSlots
 {
-    private readonly List<Vector2> free = [.. slots];
+    /// <summary>How near, squared, a point must be to a place to name it.</summary>
+    private const float SamePlace = 1e-10f;
 
-    public IReadOnlyList<Vector2> Free => free;
+    private readonly List<Node> all = [];
+    private readonly List<Node> free = [];
 
-    /// <summary>The first free place strictly nearer to a point than a reach; inclusive, also one at exactly that reach.</summary>
-    public Vector2? FirstWithin(Vector2 point, float reach, bool inclusive = false)
+    public FreeSlots() { }
+
+    public FreeSlots(IEnumerable<Node> slots) => Reset(slots);
+
+    /// <summary>The free places, in the order they are offered.</summary>
+    public IReadOnlyList<Node> Free => free;
+
+    /// <summary>Where the free places are now, in order.</summary>
+    public List<Vector2> FreePoints() => [.. free.Select(slot => slot.Point)];
+
+    /// <summary>Makes these the places, all of them free.</summary>
+    public void Reset(IEnumerable<Node> slots)
     {
-        int index = free.FindIndex(slot => point.DistanceTo(slot) is var distance && (distance < reach || inclusive && distance == reach));
-        return index < 0 ? null : free[index];
+        all.Clear();
+        all.AddRange(slots);
+        free.Clear();
+        free.AddRange(all);
     }
 
-    /// <summary>Takes the first free place exactly at a point. Anything else is no free place, and changes nothing.</summary>
-    public bool Take(Vector2 slot) => free.Remove(slot);
+    /// <summary>The first free place strictly nearer to a point than a reach; inclusive, also one at exactly that reach.</summary>
+    public Node? FirstWithin(Vector2 point, float reach, bool inclusive = false)
+    {
+        foreach (var slot in free)
+            if (InReach(slot, point, reach, inclusive))
+                return slot;
+        return null;
+    }
 
-    /// <summary>Frees a place again. It goes to the end of the list.</summary>
-    public void Release(Vector2 slot) => free.Add(slot);
+    /// <summary>Takes a free place. Anything else is no free place, and changes nothing.</summary>
+    public bool Take(Node slot) => free.Remove(slot);
+
+    /// <summary>Takes the first free place exactly at a point.</summary>
+    public bool TakeAt(Vector2 point) => At(free, point) is { } slot && free.Remove(slot);
+
+    /// <summary>Frees a taken place again. It goes to the end of the list.</summary>
+    public void Release(Node slot)
+    {
+        if (all.Contains(slot) && !free.Contains(slot))
+            free.Add(slot);
+    }
+
+    /// <summary>Frees the taken place exactly at a point, if there is one.</summary>
+    public void ReleaseAt(Vector2 point)
+    {
+        foreach (var slot in all)
+            if (!free.Contains(slot) && IsAt(slot, point))
+            {
+                free.Add(slot);
+                return;
+            }
+    }
+
+    /// <summary>Whether one of the places, free or taken, stands exactly at a point.</summary>
+    public bool Has(Vector2 point) => At(all, point) is not null;
+
+    /// <summary>
+    /// Places that are free while they are shown: the first shown child of a parent in reach of a point, in child
+    /// order; one that <paramref name="isFree"/> refuses is passed over. A place used up is hidden.
+    /// </summary>
+    public static Node? FirstShownWithin(Node parent, Vector2 point, float reach, Func<Node, bool>? isFree = null)
+    {
+        foreach (var slot in parent.Children)
+            if (slot.IsActiveSelf && (isFree is null || isFree(slot)) && InReach(slot, point, reach, inclusive: false))
+                return slot;
+        return null;
+    }
+
+    public static bool IsAt(Node slot, Vector2 point) => Vector2.DistanceSquared(slot.Point, point) < SamePlace;
+
+    private static Node? At(List<Node> slots, Vector2 point)
+    {
+        foreach (var slot in slots)
+            if (IsAt(slot, point))
+                return slot;
+        return null;
+    }
+
+    private static bool InReach(Node slot, Vector2 point, float reach, bool inclusive) =>
+        point.DistanceTo(slot.Point) is var distance && (distance < reach || inclusive && distance == reach);
 }

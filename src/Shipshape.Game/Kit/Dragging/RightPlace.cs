@@ -5,33 +5,24 @@ public abstract class BaseRightPlaceActionCtrl<TItem> : BaseBehaviour
 {
     public List<TItem> actionList = [];
 
-    protected readonly List<Vector2> rightPositionList = [];
-    protected readonly List<Vector2> removePositionList = [];
+    /// <summary>The slots, a slot freed going to the end of the list.</summary>
+    protected readonly FreeSlots rightPositionList = new();
 
-    /// <summary>The free slots.</summary>
-    public List<Vector2> GetRightPositionList() => rightPositionList;
+    /// <summary>Where the free slots are.</summary>
+    public List<Vector2> GetRightPositionList() => rightPositionList.FreePoints();
+
+    /// <summary>The first free slot in reach, not the nearest.</summary>
+    public Node? FirstFreeWithin(Vector2 point, float reach) => rightPositionList.FirstWithin(point, reach);
 
     public virtual bool IsCompletedAll() => false;
 
     /// <summary>Takes a free slot.</summary>
-    public virtual void RemoveASlot(Vector2 pos)
-    {
-        if (rightPositionList.Remove(pos))
-            removePositionList.Add(pos);
-    }
+    public virtual void RemoveASlot(Vector2 pos) => rightPositionList.TakeAt(pos);
 
     /// <summary>Frees a taken slot, which goes to the end of the list.</summary>
-    public virtual void AddASlot(Vector2 pos)
-    {
-        if (removePositionList.Remove(pos))
-            rightPositionList.Add(pos);
-    }
+    public virtual void AddASlot(Vector2 pos) => rightPositionList.ReleaseAt(pos);
 
-    protected override void LoadComponents()
-    {
-        rightPositionList.Clear();
-        rightPositionList.AddRange(Node["RightPlace"].Children.Select(slot => slot.Point));
-    }
+    protected override void LoadComponents() => rightPositionList.Reset(Node["RightPlace"].Children);
 }
 
 /// <summary>An item that snaps into any free slot of its controller, and can be taken out and placed again.</summary>
@@ -76,11 +67,10 @@ public abstract class BaseRightPlaceAction<TSelf, TCtrl> : DragDropComponent whe
     /// <summary>The first free slot in reach wins, not the nearest.</summary>
     protected override bool IsCondition()
     {
-        var free = ctrl.GetRightPositionList();
-        int slot = free.FindIndex(pos => Transform.Point.DistanceTo(pos) < GetDistanceCondition());
-        if (slot >= 0)
-            target = free[slot];
-        return slot >= 0;
+        if (ctrl.FirstFreeWithin(Transform.Point, GetDistanceCondition()) is not { } slot)
+            return false;
+        target = slot.Point;
+        return true;
     }
 
     protected override float GetDistanceCondition() => 0.6f;

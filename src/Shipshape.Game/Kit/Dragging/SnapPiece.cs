@@ -23,7 +23,7 @@ public abstract class SnapPiece : DragDropComponent
     /// <summary>The order while it is held, over every loose piece.</summary>
     protected virtual int HeldOrder => DefaultHeldOrder;
 
-    /// <summary>Whether a second finger on the screen keeps it from being picked up, moved or let go.</summary>
+    /// <summary>Whether it is taken only by a finger alone on the screen.</summary>
     protected virtual bool IsOneFingerOnly => false;
 
     /// <summary>Where it rides while held, from the finger. None keeps the point that was grabbed under the finger.</summary>
@@ -38,6 +38,8 @@ public abstract class SnapPiece : DragDropComponent
     /// <summary>Sets the order of everything that it is drawn with.</summary>
     public virtual void SetOrder(int order) => Node.Order = order;
 
+    protected override HoldStyle Style => IsOneFingerOnly ? base.Style with { TakenAlone = true } : base.Style;
+
     /// <summary>Jumps to the world's centre and bounces out to where it lies loose, untouchable until it lands.</summary>
     public void FlyIn(float seconds = ConstantInt.PieceStartMoveDuration_001)
     {
@@ -51,21 +53,15 @@ public abstract class SnapPiece : DragDropComponent
 
     protected override void OnPointerDown(PointerEvent e)
     {
-        if (!canDrag || IsOneFingerOnly && IsSecondFingerDown())
+        if (!canDrag)
             return;
         base.OnPointerDown(e);
         SetOrder(HeldOrder);
     }
 
-    protected override void OnDrag(PointerEvent e)
-    {
-        if (!IsOneFingerOnly || !IsSecondFingerDown())
-            base.OnDrag(e);
-    }
-
     protected override void OnPointerUp(PointerEvent e)
     {
-        if (!canDrag || IsOneFingerOnly && IsSecondFingerDown())
+        if (!canDrag)
             return;
         Sfx.Play(SoundType.Place_001);
         SetOrder(sortingOrder);
@@ -98,6 +94,4 @@ public abstract class SnapPiece : DragDropComponent
         IsPlaced = true;
         OnPlaced();
     }
-
-    private static bool IsSecondFingerDown() => Input.Touches.Count > 1;
 }

@@ -1,6 +1,9 @@
 namespace Shipshape.Game;
 
-/// <summary>Particle effects that are switched on and off together.</summary>
+/// <summary>
+/// Particle effects that are switched on and off together, for any level: the splash of the vegetables' wash, the sparks
+/// of the fan's switches.
+/// </summary>
 public sealed class Vfx_034 : BaseBehaviour
 {
     public List<Particles> particleList = [];

@@ -6,7 +6,11 @@ namespace Shipshape.Game;
 /// follows the finger inside the drag bounds, sends it home, plays its pick and place sounds, refuses presses while it
 /// is locked, and lets go when its owner is disabled. The kinds of held thing differ only by their <see cref="HoldStyle"/>.
 /// </summary>
-/// <remarks>Positions come from the pointer events that the owner is given, never from the global input.</remarks>
+/// <remarks>
+/// Positions come from the pointer events that the owner is given, never from the global input. All it asks of the
+/// screen is which fingers are down: whether the holding finger still is, so that a hold whose release went astray
+/// refuses nobody, and for a kind that is taken only alone, whether any other is.
+/// </remarks>
 public sealed class Hold(Component owner, HoldStyle style)
 {
     private static Hold? current;
@@ -79,11 +83,12 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     /// <summary>
     /// Whether a press is no press at all: it comes while the thing is locked, or from a second finger while the first
-    /// still holds it. The rest of a refused press, its drag and its release, is refused too.
+    /// still holds it, or, for a kind taken only alone, while any other finger is on the screen. The rest of a refused
+    /// press, its drag and its release, is refused too.
     /// </summary>
     public bool Refuses(PointerEvent e)
     {
-        if (IsLocked || IsHeld && e.PointerId != Finger && IsDown(Finger))
+        if (IsLocked || IsHeld && e.PointerId != Finger && IsDown(Finger) || Style.TakenAlone && IsAnyOtherDown(e.PointerId))
         {
             refusedFinger = e.PointerId;
             return true;
@@ -282,6 +287,14 @@ public sealed class Hold(Component owner, HoldStyle style)
             MeasureBounds();
     }
 
+    private static bool IsAnyOtherDown(int finger)
+    {
+        foreach (var touch in Input.Touches)
+            if (touch.FingerId != finger)
+                return true;
+        return false;
+    }
+
     private static bool IsDown(int finger)
     {
         foreach (var touch in Input.Touches)
@@ -336,6 +349,9 @@ public sealed record HoldStyle
 
     /// <summary>Whether it takes no press while any tween moves it, not only while an accepted drop snaps.</summary>
     public bool LockedWhileMoving { get; init; }
+
+    /// <summary>Whether it is taken only by a finger alone on the screen: a press while another finger is down is refused.</summary>
+    public bool TakenAlone { get; init; }
 }
 
 /// <summary>

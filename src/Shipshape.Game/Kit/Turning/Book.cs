@@ -45,6 +45,10 @@ public class Book : BaseBehaviour
     public float radius1, radius2;
     public Vector3 sb, st, c, ebr, ebl, f;
     public bool pageDragging;
+
+    /// <summary>The finger that holds a corner, and where on the screen it is.</summary>
+    private int cornerFinger = Hold.NoFinger;
+    private Vector2 fingerPosition;
     public FlipMode mode;
     public Routine? currentRoutine;
 
@@ -82,23 +86,41 @@ public class Book : BaseBehaviour
             UpdateBook();
     }
 
-    // The page's hot spots call these from their pointer events.
-    public void OnMouseDragRightPage()
+    // The page's hot spots call these from their pointer events. The finger that took a corner turns the page alone.
+    public void OnMouseDragRightPage(PointerEvent e)
     {
-        if (interactable)
-            DragRightPageToPoint(transformPoint(Input.Position));
+        if (interactable && TakesCorner(e))
+            DragRightPageToPoint(transformPoint(e.Position));
     }
 
-    public void OnMouseDragLeftPage()
+    public void OnMouseDragLeftPage(PointerEvent e)
     {
-        if (interactable)
-            DragLeftPageToPoint(transformPoint(Input.Position));
+        if (interactable && TakesCorner(e))
+            DragLeftPageToPoint(transformPoint(e.Position));
     }
 
-    public void OnMouseRelease()
+    /// <summary>Notes where the finger holding the corner has got to.</summary>
+    public void FollowFinger(PointerEvent e)
     {
+        if (e.PointerId == cornerFinger)
+            fingerPosition = e.Position;
+    }
+
+    public void OnMouseRelease(PointerEvent e)
+    {
+        if (cornerFinger != Hold.NoFinger && e.PointerId != cornerFinger)
+            return;
+        cornerFinger = Hold.NoFinger;
         if (interactable)
             ReleasePage();
+    }
+
+    private bool TakesCorner(PointerEvent e)
+    {
+        if (cornerFinger != Hold.NoFinger && e.PointerId != cornerFinger)
+            return false;
+        (cornerFinger, fingerPosition) = (e.PointerId, e.Position);
+        return true;
     }
 
     /// <summary>From a point of the screen to the panel's frame, whether the book lies in the interface or in the world.</summary>
@@ -152,7 +174,7 @@ public class Book : BaseBehaviour
     public void UpdateBook()
     {
         float rate = Math.Clamp(FollowRate * Time.Delta, 0, 1);
-        f = Vector3.Lerp(f, transformPoint(Input.Position), rate);
+        f = Vector3.Lerp(f, transformPoint(fingerPosition), rate);
         if (mode == FlipMode.RightToLeft)
             UpdateBookRTLToPoint(f);
         else

@@ -77,7 +77,7 @@ public static class BookLayout
         });
     }
 
-    private static void HotSpot(string name, Node panel, Rect area, Action grab, Book book)
+    private static void HotSpot(string name, Node panel, Rect area, Action<PointerEvent> grab, Book book)
     {
         var node = new Node(name, panel);
         node.Add(new Box(area)).Touchable();
@@ -86,9 +86,11 @@ public static class BookLayout
 }
 
 /// <summary>A page's hot spot: a drag that starts on it picks up the page's corner, and lifting the finger lets go.</summary>
-public sealed class BookCorner(Action grab, Book book) : Component, IPressHandler, IDragHandler
+public sealed class BookCorner(Action<PointerEvent> grab, Book book) : Component, IPressHandler, IDragHandler
 {
-    public void OnBeginDrag(PointerEvent e) => grab();
+    public void OnBeginDrag(PointerEvent e) => grab(e);
 
-    public void OnPointerUp(PointerEvent e) => book.OnMouseRelease();
+    public void OnDrag(PointerEvent e) => book.FollowFinger(e);
+
+    public void OnPointerUp(PointerEvent e) => book.OnMouseRelease(e);
 }

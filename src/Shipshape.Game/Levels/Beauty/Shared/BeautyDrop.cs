@@ -41,11 +41,9 @@ public abstract class BeautyDrop : DragObject
 
     protected override float CueRadius => 0.45f;
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
-
     protected override bool IsMoveToStartPosition() => true;
 
-    protected override int MaxSortingOrder() => Level.Family.HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = Level.Family.HeldOrder, FromFinger = AboveFinger };
 
     /// <summary>
     /// The slant it takes in the hand, in degrees, so that its working end meets the face as a hand would hold it.

@@ -6,21 +6,21 @@ public sealed class CandyCtrl_005 : BaseBehaviour
     public readonly List<Candy_005> candies = [];
 
     /// <summary>The free cups, in the order of the sweets that were drawn in them.</summary>
-    public FreeSlots rightPosList = new([]);
+    public FreeSlots rightPosList = new();
 
-    public IReadOnlyList<Vector2> GetRightPosList() => rightPosList.Free;
+    public List<Vector2> GetRightPosList() => rightPosList.FreePoints();
 
     /// <summary>Each sweet is drawn inside its cup, so the cups are its parents.</summary>
     protected override void LoadComponents()
     {
         candies.Clear();
         candies.AddRange(Node.AllBelow<Candy_005>(includeInactive: true));
-        rightPosList = new FreeSlots(candies.Select(candy => candy.Node.Parent!.Transform.Point));
+        rightPosList.Reset(candies.Select(candy => candy.Node.Parent!));
     }
 
     protected override void OnEnable() => Listen(GameAction.OnRemoveCandyPos, OnRemoveCandyPos);
 
-    private void OnRemoveCandyPos(Vector2 position) => rightPosList.Take(position);
+    private void OnRemoveCandyPos(Vector2 position) => rightPosList.TakeAt(position);
 }
 
 /// <summary>A sweet. It bounces out of the middle, rides above the finger where it can be seen, and fits any free cup.</summary>
@@ -52,7 +52,7 @@ public sealed class Candy_005 : SnapPiece
     {
         if (candyCtrl.rightPosList.FirstWithin(Transform.Point, GetDistanceCondition()) is not { } cup)
             return false;
-        target = cup;
+        target = cup.Point;
         return true;
     }
 

@@ -19,19 +19,19 @@ public sealed class HorizontalPlateCtrl_007 : BaseRightPlaceActionCtrl<Horizonta
     public int RightPlateNums => rightPlateNums;
 
     /// <summary>The stack's places, bottom first. The list never shrinks: the count says which is next.</summary>
-    public IReadOnlyList<Vector2> Slots => rightPositionList;
+    public IReadOnlyList<Node> Slots => rightPositionList.Free;
 
     public override bool IsCompletedAll() => rightPlateNums == actionList.Count;
 
     public override void RemoveASlot(Vector2 pos)
     {
-        if (rightPositionList.Contains(pos))
+        if (rightPositionList.Has(pos))
             rightPlateNums++;
     }
 
     public override void AddASlot(Vector2 pos)
     {
-        if (rightPositionList.Contains(pos))
+        if (rightPositionList.Has(pos))
             rightPlateNums--;
     }
 }
@@ -56,7 +56,7 @@ public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_0
             return false;
         if (ctrl.RightPlateNums < ctrl.Slots.Count)
         {
-            target = ctrl.Slots[ctrl.RightPlateNums];
+            target = ctrl.Slots[ctrl.RightPlateNums].Point;
             DeActiveCol2D();
         }
         return true;

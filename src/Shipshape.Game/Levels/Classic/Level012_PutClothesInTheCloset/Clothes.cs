@@ -188,7 +188,7 @@ public sealed class RightPlaceCtrl_012 : PlaceListCtrl
     {
         var places = rightPlaces.Node.Children;
         for (int i = 0; i < places.Count; i++)
-            if (IsAt(places[i].Transform, pos))
+            if (FreeSlots.IsAt(places[i], pos))
                 return -(i + 1);
         return -1;
     }

@@ -88,7 +88,7 @@ public sealed class SameShapeTool_016 : Tool_016
         return true;
     }
 
-    protected override Vector2? NearestPlace => posList.posList.Count == 0 ? null : posList.posList.MinBy(place => place.DistanceTo(Transform.Point));
+    protected override Vector2? NearestPlace => posList.Free.MinBy(place => place.Point.DistanceTo(Transform.Point))?.Point;
 
     protected override void ActionWhenEnoughCondition()
     {

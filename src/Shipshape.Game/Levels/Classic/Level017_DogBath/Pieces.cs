@@ -28,19 +28,28 @@ public sealed class Trash_017 : BaseAction, IPressHandler, IDragHandler
     private readonly float releaseThreshold = 1.5f;
     private readonly float dragResistance = 0.35f;
 
+    private readonly Hold hold;
     private Vector2 initialMousePosition, initialObjectPosition;
     private bool isReleased;
 
+    public Trash_017() => hold = new(this, new HoldStyle());
+
     public bool IsRelease => isReleased;
 
+    // Only the finger that took it pulls it and lets it go.
     public void OnPointerDown(PointerEvent e)
     {
+        if (hold.Refuses(e))
+            return;
+        hold.Grab(e);
         (initialMousePosition, initialObjectPosition) = (e.WorldPoint, Transform.Point);
         Sfx.Play(SoundType.Pick);
     }
 
     public void OnDrag(PointerEvent e)
     {
+        if (!hold.IsHolder(e))
+            return;
         if (isReleased)
         {
             Transform.Point = e.WorldPoint;
@@ -59,6 +68,9 @@ public sealed class Trash_017 : BaseAction, IPressHandler, IDragHandler
 
     public void OnPointerUp(PointerEvent e)
     {
+        if (!hold.IsHolder(e))
+            return;
+        hold.LetGo();
         if (!isReleased || ActionCount > 0)
             return;
         Node.Require<Collider>().Enabled = false;

@@ -123,5 +123,12 @@ public sealed class Level040_Broom : BaseBehaviour, IPressHandler, IDragHandler
 
     protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, DragBounds.Floor);
 
-    protected override void OnDisable() => Sfx.Stop(SoundType.SweepBroom_000);
+    /// <summary>Hidden, it gets no release: it is out of the hand, and the dirt no longer listens.</summary>
+    protected override void OnDisable()
+    {
+        Sfx.Stop(SoundType.SweepBroom_000);
+        (isMouseDown, isSound) = (false, false);
+        foreach (var dirt in level040_Dirty_Cabinet)
+            dirt.CheckInputEnabled(false);
+    }
 }

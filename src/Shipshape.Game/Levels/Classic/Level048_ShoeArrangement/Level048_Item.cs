@@ -158,13 +158,7 @@ public sealed class Level048_Item : DragObject
         childTransform = null;
     }
 
-    private Node? FirstFreeSlot()
-    {
-        foreach (var slot in slots.Children)
-            if (slot.IsActiveSelf && Vector2.Distance(slot.Point, Transform.Point) < SlotReach)
-                return slot;
-        return null;
-    }
+    private Node? FirstFreeSlot() => FreeSlots.FirstShownWithin(slots, Transform.Point, SlotReach);
 
     protected override Vector2? WouldTakeAt() => IsCanDrag() && childTransform is { IsActiveSelf: true } slot && CanAction() ? slot.Point : null;
 

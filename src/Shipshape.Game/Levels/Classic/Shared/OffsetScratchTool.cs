@@ -69,7 +69,7 @@ public abstract class OffsetScratchTool : Base_DragObject
         base.OnPointerDown(e);
         if (!isAction || !isMouseDown)
             return;
-        CheckOverlapPointAll(() =>
+        CheckOverlapPointAll(e, () =>
         {
             Coat(true);
             ShowWorking(true);
@@ -83,7 +83,7 @@ public abstract class OffsetScratchTool : Base_DragObject
         base.OnDrag(e);
         if (!isAction || !isOnPointerDown || !isMouseDown)
             return;
-        CheckOverlapPointAll(() =>
+        CheckOverlapPointAll(e, () =>
         {
             Coat(true);
             PlaySoundLoopSFX(Scratching.Hum);

@@ -14,7 +14,7 @@ public abstract class OrderedRowCtrl<TItem> : BaseRightPlaceActionCtrl<TItem> wh
 
     public override bool IsCompletedAll() => CheckRightPos();
 
-    protected override void OnFirstFrame() => referenceList = [.. rightPositionList];
+    protected override void OnFirstFrame() => referenceList = GetRightPositionList();
 
     /// <summary>Whether this item stands exactly on its own slot of the row, read forwards.</summary>
     public bool IsOnItsOwnSlot(TItem item)

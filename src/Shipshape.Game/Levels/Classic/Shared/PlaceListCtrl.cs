@@ -5,32 +5,18 @@ public abstract class PlaceListCtrl : BaseBehaviour
 {
     public Trans_012 rightPlaces = null!;
 
-    protected readonly List<Transform> removePlaces = [];
+    private FreeSlots? free;
+
+    /// <summary>The places as the list gives them, all free until the first is asked for.</summary>
+    private FreeSlots Free => free ??= new FreeSlots(rightPlaces.transList.Select(place => place.Node));
 
     /// <summary>The free places, in the order they are offered.</summary>
-    public List<Transform> GetRightPlaces() => rightPlaces.transList;
+    public IReadOnlyList<Node> GetRightPlaces() => Free.Free;
 
     /// <summary>The first free place within reach of a point, in list order rather than nearest.</summary>
-    public Transform? FirstFreeWithin(Vector2 point, float distance) =>
-        GetRightPlaces().Find(place => place.Point.DistanceTo(point) < distance);
+    public Node? FirstFreeWithin(Vector2 point, float distance) => Free.FirstWithin(point, distance);
 
-    public virtual void RemoveASlot(Vector2 pos)
-    {
-        if (rightPlaces.transList.Find(place => IsAt(place, pos)) is { } taken)
-        {
-            rightPlaces.transList.Remove(taken);
-            removePlaces.Add(taken);
-        }
-    }
+    public virtual void RemoveASlot(Vector2 pos) => Free.TakeAt(pos);
 
-    public virtual void AddASlot(Vector2 pos)
-    {
-        if (removePlaces.Find(place => IsAt(place, pos)) is { } freed)
-        {
-            removePlaces.Remove(freed);
-            rightPlaces.transList.Add(freed);
-        }
-    }
-
-    protected static bool IsAt(Transform place, Vector2 pos) => Vector2.DistanceSquared(place.Point, pos) < 1e-10f;
+    public virtual void AddASlot(Vector2 pos) => Free.ReleaseAt(pos);
 }

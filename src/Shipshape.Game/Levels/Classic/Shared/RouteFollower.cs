@@ -1,6 +1,9 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>One cubic Bezier stretch of a route. Its first four children, in order, are its control points.</summary>
+/// <summary>
+/// One cubic Bezier stretch of a route, for any classic level that sends things along one (the vacuum's hose, the
+/// balloon pump's). Its first four children, in order, are its control points.
+/// </summary>
 public sealed class Route_039 : BaseBehaviour
 {
     private const int ControlPoints = 4;

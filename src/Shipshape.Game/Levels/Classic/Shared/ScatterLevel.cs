@@ -30,6 +30,9 @@ public abstract class ScatterLevel : BaseLevel
     /// <summary>The things that are strewn and dropped in; a level with other loose things names its own.</summary>
     protected virtual IEnumerable<ScatterItem> Items => Actions.OfType<ScatterItem>();
 
+    /// <summary>What it strews and drops in.</summary>
+    public IEnumerable<ScatterItem> Strewn => Items;
+
     /// <summary>How long each thing takes to fall in.</summary>
     protected virtual float DropSeconds => 0.3f;
 

@@ -9,13 +9,7 @@ public sealed class SlotGroup : BaseBehaviour
     public Node GetPos() => pos;
 
     /// <summary>The first free slot in child order within reach of a point, not the nearest one.</summary>
-    public Node? FirstFreeSlot(Vector2 point, float reach)
-    {
-        foreach (var slot in pos.Children)
-            if (slot.IsActiveSelf && slot.Point.DistanceTo(point) < reach)
-                return slot;
-        return null;
-    }
+    public Node? FirstFreeSlot(Vector2 point, float reach) => FreeSlots.FirstShownWithin(pos, point, reach);
 
     /// <summary>Whether any slot, free or used, lies within reach.</summary>
     public bool IsAnySlotNear(Vector2 point, float reach) => pos.Children.Any(slot => slot.Point.DistanceTo(point) < reach);

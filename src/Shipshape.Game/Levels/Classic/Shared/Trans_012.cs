@@ -1,6 +1,9 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>A list of places: the children of its node, in order. Levels take places out of it and put them back.</summary>
+/// <summary>
+/// A list of places, the children of its node in order, for the classic tidying levels: the closet's starting spots and
+/// its groups' places, the cabinet's mug hooks. Which of them are free is kept by <see cref="PlaceListCtrl"/>.
+/// </summary>
 public sealed class Trans_012 : BaseBehaviour
 {
     public List<Transform> transList = [];

@@ -253,7 +253,7 @@ public sealed class Kitchen_003_Peeler : Base_DragObject
             return;
         base.OnPointerDown(e);
         if (isAction)
-            CheckOverlapPointAll(CoatOn);
+            CheckOverlapPointAll(e, CoatOn);
     }
 
     protected override void OnDrag(PointerEvent e)
@@ -262,7 +262,7 @@ public sealed class Kitchen_003_Peeler : Base_DragObject
             return;
         base.OnDrag(e);
         if (isAction && isOnPointerDown)
-            CheckOverlapPointAll(() =>
+            CheckOverlapPointAll(e, () =>
             {
                 CoatOn();
                 PlaySoundLoopSFX(SoundType.Peel_028);

@@ -33,8 +33,7 @@ public abstract class Kitchen_004_Base_Item_Action_2 : Kitchen_004_Item_DragObje
     protected override void LoadCondition() => Conditions = [After(Plate)];
 
     /// <summary>The first free place of a holder in reach, in the holder's order.</summary>
-    protected Node? FreePlace(Node holder) =>
-        holder.Children.FirstOrDefault(place => place.IsActiveSelf && Near(place.Point, GetThresholdChild()));
+    protected Node? FreePlace(Node holder) => FreeSlots.FirstShownWithin(holder, Transform.Point, GetThresholdChild());
 
     /// <summary>Whether a holder has a used place within so far of it.</summary>
     protected bool NearUsed(Node holder, float reach) =>

@@ -337,13 +337,19 @@ public sealed class Kitchen_004_Cleaning_Paper_Parent : Spawner<Kitchen_004_Clea
     /// <summary>The towel of the press under way.</summary>
     public Kitchen_004_Cleaning_Paper? cleaning_Paper;
 
+    private readonly Hold hold;
+
+    public Kitchen_004_Cleaning_Paper_Parent() => hold = new(this, new HoldStyle());
+
     /// <summary>Every towel given out has been thrown away.</summary>
     public bool AllChildrenInactive() => !Node.Children.Any(static child => child.IsActiveSelf && child.Get<Kitchen_004_Cleaning_Paper>() is not null);
 
+    // Only the finger that took a towel moves it and lets it go.
     public void OnPointerDown(PointerEvent e)
     {
-        if (!fish_Can.IsCleaning_Paper_Fish || cleaning_Paper is not null)
+        if (!fish_Can.IsCleaning_Paper_Fish || cleaning_Paper is not null || hold.Refuses(e))
             return;
+        hold.Grab(e);
         var towel = Spawn(Transform.Point);
         (towel.trash_Can, towel.stack) = (trash_Can, this);
         cleaning_Paper = towel;
@@ -353,7 +359,7 @@ public sealed class Kitchen_004_Cleaning_Paper_Parent : Spawner<Kitchen_004_Clea
 
     public void OnDrag(PointerEvent e)
     {
-        if (cleaning_Paper is not { } towel)
+        if (cleaning_Paper is not { } towel || !hold.IsHolder(e))
             return;
         towel.OnDrag(e);
         towel.CheckFish_Can(fish_Can);
@@ -361,7 +367,7 @@ public sealed class Kitchen_004_Cleaning_Paper_Parent : Spawner<Kitchen_004_Clea
 
     public void OnPointerUp(PointerEvent e)
     {
-        if (cleaning_Paper is not { } towel)
+        if (cleaning_Paper is not { } towel || !hold.Release(e))
             return;
         col2D.Enabled = true;
         towel.OnPointerUp(e);
@@ -392,6 +398,10 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     public Vector2 spoonPosition, mouseDownPosition;
     public bool isOnDrag;
 
+    private readonly Hold hold;
+
+    public Kitchen_004_Cleaning_Paper() => hold = new(this, new HoldStyle());
+
     public bool IsUsed => cleaning_Paper_2.IsActiveSelf;
 
     /// <summary>Fresh (0), soaked (1), or neither (-1).</summary>
@@ -403,8 +413,12 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
 
     public void SortingOrderItem(int order) => Node.Order = order;
 
+    // Given out by the stack or taken where it lies, it is the taking finger's alone.
     public void OnPointerDown(PointerEvent e)
     {
+        if (hold.Refuses(e))
+            return;
+        hold.Grab(e);
         Sfx.PlayUnlessPlaying(SoundType.Pick);
         Transform.KillTweens();
         (spoonPosition, mouseDownPosition) = (Transform.Point, e.WorldPoint);
@@ -416,7 +430,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     // A towel goes where the finger does, but never off the counter, where it could not be thrown away.
     public void OnDrag(PointerEvent e)
     {
-        if (isOnDrag)
+        if (isOnDrag || !hold.IsHolder(e))
             return;
         var (x, y) = DragBounds.Of(Camera.Main, DragBounds.Floor);
         Transform.Point = DragBounds.Clamp(spoonPosition + e.WorldPoint - mouseDownPosition, x, y);
@@ -424,6 +438,8 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
 
     public void OnPointerUp(PointerEvent e)
     {
+        if (!hold.Release(e))
+            return;
         Sfx.PlayUnlessPlaying(SoundType.Place_001);
         Sfx.Stop(SoundType.Dough_Rolling_003);
         if (Transform.Point.DistanceTo(trash_Can.Point) < BinReach && IsUsed)

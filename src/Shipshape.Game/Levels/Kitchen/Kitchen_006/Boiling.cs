@@ -358,7 +358,6 @@ public sealed class Kitchen006_ScrollPaper : Kitchen_006_DragObject
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder() };
         hold.Take(e);
         paper.Transform.LocalScale = new Vector3(1, 1, 0);
-        touch = GetTouch();
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         SetCurrentDrag();

@@ -24,14 +24,10 @@ public abstract class KitchenSlotItem : KitchenItem
     /// Finds the first free place in reach, in the order the group lists them. What is laid rides under the group too,
     /// and is never a place itself.
     /// </summary>
-    public virtual Node? LoadChildTransform()
-    {
-        childTransform = null;
-        foreach (var place in Slots.Children)
-            if (place.IsActiveSelf && place.Get<KitchenSlotItem>() is null && place.Point.DistanceTo(Transform.Point) < GetThresholdChild())
-                return childTransform = place;
-        return null;
-    }
+    public virtual Node? LoadChildTransform() =>
+        childTransform = FreeSlots.FirstShownWithin(Slots, Transform.Point, GetThresholdChild(), IsPlace);
+
+    private static bool IsPlace(Node place) => place.Get<KitchenSlotItem>() is null;
 
     /// <summary>Uses up the place just taken.</summary>
     public virtual void CheckActiveSelfPosItem() => childTransform?.SetActive(false);

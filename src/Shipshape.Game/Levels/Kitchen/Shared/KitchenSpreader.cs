@@ -79,7 +79,7 @@ public abstract class KitchenSpreader : Base_DragObject
             return;
         base.OnPointerDown(e);
         if (isAction)
-            CheckOverlapPointAll(() =>
+            CheckOverlapPointAll(e, () =>
             {
                 CoatOn();
                 if (Spreading.Loop is { } loop)
@@ -93,7 +93,7 @@ public abstract class KitchenSpreader : Base_DragObject
             return;
         base.OnDrag(e);
         if (isAction && isOnPointerDown)
-            CheckOverlapPointAll(CoatOn, CoatOff);
+            CheckOverlapPointAll(e, CoatOn, CoatOff);
     }
 
     protected override void OnPointerUp(PointerEvent e)

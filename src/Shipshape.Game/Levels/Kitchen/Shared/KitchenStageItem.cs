@@ -110,7 +110,6 @@ public abstract class KitchenStageItem : DragObject
             return;
         hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = null, Upright = false };
         hold.Take(e);
-        touch = GetTouch();
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
         Transform.CompleteTweens();

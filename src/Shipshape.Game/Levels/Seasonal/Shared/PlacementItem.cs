@@ -60,7 +60,7 @@ public class PlacementItem : DragObject
 
     protected override Vector2 GetMouseTouchOffset() => touchOffset;
 
-    protected override Vector2 GetMousePosition() => DragBounds.Clamp(touch.WorldPoint + mouseTouchOffset,
+    protected override Vector2 GetMousePosition() => DragBounds.Clamp(hold.FingerPoint + mouseTouchOffset,
         minMaxX, new(minMaxY.X + verticalMargin, minMaxY.Y - verticalMargin));
 
     protected override bool IsCondition() => colGroup?.Contains(Transform.Point)
@@ -128,7 +128,7 @@ public class PlacementItem : DragObject
     }
 
     /// <summary>The first free slot in reach, in the group's order, never simply the nearest.</summary>
-    private Node? ChooseSlot() => slots!.Slots.FirstOrDefault(slot => slot.IsActiveSelf && slot.Point.DistanceTo(Transform.Point) < threshold);
+    private Node? ChooseSlot() => FreeSlots.FirstShownWithin(slots!.posItemGroup, Transform.Point, threshold);
 }
 
 /// <summary>The slots that like things fill one each: the children of one node, in order. A taken slot is hidden.</summary>

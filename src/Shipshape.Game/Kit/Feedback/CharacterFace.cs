@@ -1,4 +1,4 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
 /// <summary>
 /// A character's own face, drawn with the parts "eyes-open", "eyes-happy", "brows", "mouth-smile", "mouth-open" and
