@@ -20,7 +20,7 @@ command.SetAction(given =>
         string? chosen = given.GetValue(dataDir);
         string folder = DataFolder.Prepare(chosen ?? Machine.DataFolder());
         // The loading screen waits for its sheet, so that starts before all else but knowing where the cut sheets are kept.
-        Art.Sheets.Cache = new CacheFolder(chosen is null ? Machine.CacheFolder() : Path.Combine(folder, "cache"));
+        Art.Sheets.Cache = AudioClip.Cache = new CacheFolder(chosen is null ? Machine.CacheFolder() : Path.Combine(folder, "cache"));
         var shown = new TaskCompletionSource();
         _ = SpareMemory.Prepare(shown.Task);
         if (DataFolder.Trouble(folder) is { } trouble)
