@@ -39,6 +39,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         var pacer = new TickPacer();
         world.Posted += WakeUp;
         long last = Stopwatch.GetTimestamp();
+        // Nothing is drawn before the first tick, whose first-frame hooks put up the first screen: a frame before it
+        // would show a bare window, and keep the loading screen waiting by as long.
+        bool hasTicked = false;
         while (!isClosing)
         {
             // While nothing moves or waits on a tick, the window sleeps until the next event or the first tick with work.
@@ -53,11 +56,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
                 Handle(e);
             for (int i = 0; i < ticks; i++)
                 world.Tick();
+            hasTicked |= ticks > 0;
             window.TakesText = world.Input.WantsText;
 
             if (window.IsMinimised)
                 SDL_WaitEventTimeout(null, HiddenWaitMs);
-            else if (ticks > 0 || isSpoilt)
+            else if (hasTicked && (ticks > 0 || isSpoilt))
                 Show();
             else if (world.IdleTicks() == 0)
                 SDL_DelayNS((ulong)pacer.UntilNextTick.TotalNanoseconds);

@@ -4,13 +4,14 @@ namespace Shipshape.Game;
 public static class ShipshapeGame
 {
     /// <summary>
-    /// Cuts the loading screen's sheet on another thread, then, once <paramref name="shown"/> is done (the first frame
+    /// Cuts the loading screen's sheet and goes once through the reading of a save on other threads, then, once <paramref name="shown"/> is done (the first frame
     /// is up), makes the sounds and cuts the other screens' sheets, so that neither the first frame nor a later one waits
     /// for one. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
     /// </summary>
     public static Task Prepare(Task shown)
     {
         string[] levelSheets = [.. Catalogue.All.SelectMany(entry => entry.Level.Template.SheetNames)];
+        _ = Task.Run(() => SaveSystem.WarmUp(text => DataSaveText.ReadWhole(text)));
         var first = Art.Sheets.Prefetch(LoadingUI.SheetName);
         var after = Task.WhenAll(first, shown);
         var sheets = after.ContinueWith(_ => Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).Except([LoadingUI.SheetName])]),
