@@ -4,9 +4,10 @@ namespace Shipshape.Game;
 public static class ShipshapeGame
 {
     /// <summary>
-    /// Cuts the loading screen's sheet and goes once through the reading of a save on other threads, then, once <paramref name="shown"/> is done (the first frame
-    /// is up), makes the sounds and cuts the other screens' sheets, so that neither the first frame nor a later one waits
-    /// for one. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
+    /// Cuts the loading screen's sheet, and goes once through the reading of a save, on other threads; once
+    /// <paramref name="shown"/> is done (the first frame is up) it makes the sounds and cuts the other screens' sheets,
+    /// so that neither the first frame nor a later one waits for one. Where the cache folder kept them, they are read
+    /// back instead. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
     /// </summary>
     public static Task Prepare(Task shown)
     {
