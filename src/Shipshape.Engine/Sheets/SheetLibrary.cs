@@ -79,7 +79,14 @@ public sealed class SheetLibrary(IEnumerable<string> names, Func<string, byte[]>
             return Open(other);
         });
         Interlocked.Increment(ref cuts);
-        Cache?.Write(name + Extension, key, SheetRecord.Write(cut, borrowed.Order().Select(other => (other, Content(other).Key))));
+        if (Cache is { } cache)
+        {
+            var record = SheetRecord.Write(cut, borrowed.Order().Select(other => (other, Content(other).Key)));
+            if (SheetRecord.ComesBackAsCut(cut, record))
+                cache.Write(name + Extension, key, record);
+            else
+                Log.Info($"The sheet \"{name}\" is cut at each start: its pictures do not come back from the cache as they were cut.");
+        }
         return cut;
     }
 

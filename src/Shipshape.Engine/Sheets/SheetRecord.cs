@@ -48,6 +48,28 @@ internal static class SheetRecord
         return part;
     }
 
+    /// <summary>
+    /// Whether every picture read back from a record draws as the cut one does, at an eighth of the full frame's size. A
+    /// few gradients come back from a recorded picture a shade off, and a sheet that has one is not to be kept.
+    /// </summary>
+    public static bool ComesBackAsCut(SheetPart cut, byte[] record)
+    {
+        using var reader = new BinaryReader(new MemoryStream(record));
+        _ = Borrowed(reader);
+        return Same(cut, Parts(reader));
+
+        static bool Same(SheetPart cut, SheetPart kept) =>
+            (cut.Sprite is null || Pixels(cut.Sprite).AsSpan().SequenceEqual(Pixels(kept.Sprite!)))
+            && cut.Children.Zip(kept.Children).All(pair => Same(pair.First, pair.Second));
+
+        static byte[] Pixels(Sprite sprite)
+        {
+            using var image = sprite.Rasterise(Screen.PixelsPerUnit / 8).Image;
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
     private static void Write(BinaryWriter writer, SheetPart part)
     {
         writer.Write(part.Id);

@@ -110,6 +110,24 @@ public sealed class SheetCacheTests : IDisposable
         AssertSame(cut, kept);
     }
 
+    /// <summary>A diagonal gradient that starts halfway comes back from a recorded picture a shade off, so its sheet is not kept.</summary>
+    [Fact]
+    public void ASheetWhosePicturesWouldComeBackChangedIsCutEachTime()
+    {
+        sheets["brass"] = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1920">
+              <defs><linearGradient id="brass" x1="0" y1="0" x2="1" y2="1"><stop offset=".5" stop-color="#FFD35C"/><stop offset="1" stop-color="#F2AE30"/></linearGradient></defs>
+              <g id="knob"><ellipse cx="540" cy="960" rx="186" ry="112" fill="url(#brass)" stroke="#5B3A2E"/></g>
+            </svg>
+            """;
+        var cut = Library()["brass"];
+
+        Assert.False(File.Exists(Path.Combine(folder, "brass.sheet")));
+        var again = Library();
+        AssertSame(cut, again["brass"]);
+        Assert.Equal(1, again.Cuts);
+    }
+
     /// <summary>A cache that cannot be written costs a cut each time, and nothing else.</summary>
     [Fact]
     public void AFolderThatCannotHoldTheCacheOnlyCostsCuts()
