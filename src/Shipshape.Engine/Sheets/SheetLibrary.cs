@@ -19,7 +19,8 @@ public sealed class SheetLibrary(IEnumerable<string> names, Func<string, byte[]>
 
     /// <summary>What a kept cut depends on besides the drawings: the code that cuts and records it, and that reads it back.</summary>
     private static readonly string Maker = string.Join('|', new[] { typeof(SheetLibrary), typeof(SKPicture), typeof(SKSvg) }
-        .Select(type => $"{type.Assembly.GetName().Name}:{type.Assembly.ManifestModule.ModuleVersionId}"));
+        .Select(type => $"{type.Assembly.GetName().Name}:{type.Assembly.ManifestModule.ModuleVersionId}")
+        .Concat(typeof(SKSvg).Assembly.GetReferencedAssemblies().Select(reference => reference.FullName).Order()));
 
     private readonly HashSet<string> known = [.. names];
     private readonly ConcurrentDictionary<string, Lazy<SheetPart>> drawings = [];
