@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Shipshape.Desktop;
 
 /// <summary>Runs the game in a window until the player, or the system, closes it.</summary>
-internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World world)
+internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World world, TaskCompletionSource shown)
 {
     /// <summary>Out of sight the game only wakes this often, runs the ticks that it owes, and draws nothing.</summary>
     private const int HiddenWaitMs = 1000 * TickPacer.MaxCatchUp / Time.TicksPerSecond;
@@ -15,7 +15,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
     private volatile bool isClosing;
     private bool isSpoilt;
 
-    public static void Play(Platform platform, (int, int)? size, string? level)
+    /// <param name="shown">Done once the first frame is up.</param>
+    public static void Play(Platform platform, (int, int)? size, string? level, TaskCompletionSource shown)
     {
         string logPath = Path.Combine(platform.DataFolder, "game.log");
         var log = new BoundedFile(logPath, lost: reason =>
@@ -25,7 +26,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         using var window = new GameWindow(size, isPaced: true);
         using var speaker = Speaker.Open();
         using var world = ShipshapeGame.Start(platform with { Speaker = speaker?.Mixer }, Random.Shared.Next(), level, startsServices: true);
-        new GameLoop(window, speaker, world).Run();
+        new GameLoop(window, speaker, world, shown).Run();
     }
 
     private void Run()
@@ -38,6 +39,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         var pacer = new TickPacer();
         world.Posted += WakeUp;
         long last = Stopwatch.GetTimestamp();
+        // Nothing is drawn before the first tick, whose first-frame hooks put up the first screen: a frame before it
+        // would show a bare window, and keep the loading screen waiting by as long.
+        bool hasTicked = false;
         while (!isClosing)
         {
             // While nothing moves or waits on a tick, the window sleeps until the next event or the first tick with work.
@@ -52,11 +56,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
                 Handle(e);
             for (int i = 0; i < ticks; i++)
                 world.Tick();
+            hasTicked |= ticks > 0;
             window.TakesText = world.Input.WantsText;
 
             if (window.IsMinimised)
                 SDL_WaitEventTimeout(null, HiddenWaitMs);
-            else if (ticks > 0 || isSpoilt)
+            else if (hasTicked && (ticks > 0 || isSpoilt))
                 Show();
             else if (world.IdleTicks() == 0)
                 SDL_DelayNS((ulong)pacer.UntilNextTick.TotalNanoseconds);
@@ -77,7 +82,10 @@ internal sealed unsafe class GameLoop(GameWindow window, Speaker? speaker, World
         window.Show(world, isSpoilt);
         isSpoilt = false;
         if (isFirst)
+        {
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+            shown.TrySetResult();
+        }
     }
 
     private static bool IsFullScreenKey(in SDL_KeyboardEvent key) => key.key == SDL_Keycode.SDLK_F11

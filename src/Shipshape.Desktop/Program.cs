@@ -2,8 +2,6 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Shipshape.Desktop;
 
-// The loading screen waits for its sheet, whose cut is most of the time to the first frame, so it starts before all else.
-_ = SpareMemory.Prepare();
 var dataDir = new Option<string>("--data-dir") { Description = "Keep the save and the log in this folder", HelpName = "DIR" };
 var size = new Option<(int, int)?>("--size") { Description = "Open the window at this size", HelpName = "WxH", CustomParser = ParseSize };
 var config = new Option<string>("--config") { Description = "Read the build settings from this file", HelpName = "FILE" };
@@ -19,7 +17,12 @@ command.SetAction(given =>
 {
     try
     {
-        string folder = DataFolder.Prepare(given.GetValue(dataDir) ?? Machine.DataFolder());
+        string? chosen = given.GetValue(dataDir);
+        string folder = DataFolder.Prepare(chosen ?? Machine.DataFolder());
+        // The loading screen waits for its sheet, so that starts before all else but knowing where the cut sheets are kept.
+        Art.Sheets.Cache = AudioClip.Cache = new CacheFolder(chosen is null ? Machine.CacheFolder() : Path.Combine(folder, "cache"));
+        var shown = new TaskCompletionSource();
+        _ = SpareMemory.Prepare(shown.Task);
         if (DataFolder.Trouble(folder) is { } trouble)
             Console.Error.WriteLine(trouble);
         var platform = new Platform
@@ -30,7 +33,7 @@ command.SetAction(given =>
             IsDeveloper = given.GetValue(dev),
             OpenLink = Machine.OpenLink,
         };
-        GameLoop.Play(platform, given.GetValue(size), given.GetValue(level));
+        GameLoop.Play(platform, given.GetValue(size), given.GetValue(level), shown);
         return 0;
     }
     catch (NoWindowException e)

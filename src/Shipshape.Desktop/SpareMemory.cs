@@ -19,11 +19,11 @@ public static partial class SpareMemory
 
     private static bool isMissing = !OperatingSystem.IsLinux();
 
-    /// <summary>Starts the game's preparations, and once they are done gives back what making them left over.</summary>
-    public static Task Prepare()
+    /// <summary>Starts the game's preparations (see <see cref="ShipshapeGame.Prepare"/>), and once they are done gives back what making them left over.</summary>
+    public static Task Prepare(Task shown)
     {
         Settle();
-        return ShipshapeGame.Prepare().ContinueWith(_ => HandBack(), TaskScheduler.Default);
+        return ShipshapeGame.Prepare(shown).ContinueWith(_ => HandBack(), TaskScheduler.Default);
     }
 
     /// <summary>

@@ -4,19 +4,27 @@ namespace Shipshape.Game;
 public static class ShipshapeGame
 {
     /// <summary>
-    /// Starts making the sounds and cutting the screens' sheets on other threads, the loading screen's first, so that
-    /// no frame has to wait for one. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
+    /// Cuts the loading screen's sheet, and goes once through the reading of a save, on other threads; once
+    /// <paramref name="shown"/> is done (the first frame is up) it makes the sounds and cuts the other screens' sheets,
+    /// so that neither the first frame nor a later one waits for one. Where the cache folder kept them, they are read
+    /// back instead. A level's sheets are cut as the level is about to be played (<see cref="Foresee"/>).
     /// </summary>
-    public static Task Prepare()
+    public static Task Prepare(Task shown)
     {
         string[] levelSheets = [.. Catalogue.All.SelectMany(entry => entry.Level.Template.SheetNames)];
-        var sheets = Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).OrderByDescending(name => name == "loading")]);
-        var sounds = Task.Run(() =>
+        _ = Task.Run(() => SaveSystem.WarmUp(text => DataSaveText.ReadWhole(text)));
+        var first = Art.Sheets.Prefetch(LoadingUI.SheetName);
+        var after = Task.WhenAll(first, shown);
+        var sheets = after.ContinueWith(_ => Art.Sheets.Prefetch([.. Art.Sheets.Names.Except(levelSheets).Except([LoadingUI.SheetName])]),
+            TaskScheduler.Default).Unwrap();
+        var sounds = after.ContinueWith(_ =>
         {
             foreach (var sound in SoundSO.Default.List)
                 sound.AudioClip.Prepare();
-        });
-        return Task.WhenAll(sheets, sounds);
+        }, TaskScheduler.Default);
+        return Task.WhenAll(sheets, sounds).ContinueWith(
+            _ => Log.Info($"The screens are ready, with {Art.Sheets.Cuts} sheets cut and the others read back from the cache."),
+            TaskScheduler.Default);
     }
 
     /// <summary>Starts cutting a level's sheets on another thread, if it has not been: the level that is likely to come next.</summary>

@@ -25,6 +25,9 @@ public sealed class Shape
 
     public static Shape Polygon(params Vector2[] corners) => new(corners, 0);
 
+    /// <summary>A shape as <see cref="Points"/> and <see cref="Radius"/> gave it.</summary>
+    internal static Shape Of(Vector2[] points, float radius) => new(points, radius);
+
     public static Shape Box(Rect box) => Polygon(box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y));
 
     public bool Contains(Vector2 point) => IsWithin(0, point);

@@ -60,17 +60,10 @@ public sealed class SheetCutter
             Order = (int?)element.Attribute("data-order"),
             Opacity = element.Number("opacity", absent: 1),
             IsShown = element.Attribute("display")?.Value != "none",
-            Sprite = picture is null ? null : SpriteOf(id, picture, (piece.Pose * toLocal).Translation, element.HasClass("flat")),
+            Drawing = picture is null ? null : new SheetPicture(picture, (piece.Pose * toLocal).Translation, element.HasClass("flat")),
             HitShapes = [.. piece.HitShapes.Select(shape => shape.Transformed(toLocal * SkiaConversions.PixelsToUnits))],
             Children = [.. piece.Children.Select(child => Finish(child, pose))],
         };
-    }
-
-    private static Sprite SpriteOf(string id, SKPicture picture, Vector2 shift, bool isFlat)
-    {
-        var bounds = picture.CullRect;
-        bounds.Offset(shift.X, shift.Y);
-        return new Sprite(id, bounds.ToUnits(), canvas => canvas.DrawPicture(picture, shift.X, shift.Y)) { IsFlat = isFlat };
     }
 
     /// <summary>A named element without its named parts, inside empty copies of the groups that give it its looks and its clip.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Shipshape.Engine;
 
 /// <summary>One named part of a drawing, with those inside it. It never changes, so every game in the process shares it.</summary>
@@ -8,7 +10,18 @@ public sealed record SheetPart(string Id, string Name)
     public int? Order { get; init; }
     public float Opacity { get; init; } = 1;
     public bool IsShown { get; init; } = true;
-    public Sprite? Sprite { get; init; }
+    public Sprite? Sprite { get; private init; }
+
+    /// <summary>The picture that its sprite draws, as cut. Setting it makes the sprite.</summary>
+    internal SheetPicture? Drawing
+    {
+        get;
+        init
+        {
+            field = value;
+            Sprite = value?.ToSprite(Id);
+        }
+    }
     public Shape[] HitShapes { get; init; } = [];
     public SheetPart[] Children { get; init; } = [];
 
@@ -34,4 +47,15 @@ public sealed record SheetPart(string Id, string Name)
     }
 
     private SheetPart? Find(string id) => Children.Select(child => child.Id == id ? child : child.Find(id)).FirstOrDefault(p => p != null);
+}
+
+/// <summary>A part's own drawing, recorded in the sheet's pixels and painted so far off its pivot.</summary>
+internal sealed record SheetPicture(SKPicture Picture, Vector2 Shift, bool IsFlat)
+{
+    public Sprite ToSprite(string id)
+    {
+        var bounds = Picture.CullRect;
+        bounds.Offset(Shift.X, Shift.Y);
+        return new Sprite(id, bounds.ToUnits(), canvas => canvas.DrawPicture(Picture, Shift.X, Shift.Y)) { IsFlat = IsFlat };
+    }
 }

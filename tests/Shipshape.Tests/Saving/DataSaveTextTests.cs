@@ -39,4 +39,13 @@ public class DataSaveTextTests
         Assert.Equal("[21]", JsonNode.Parse(text)!["CapyData"]!["SkinUnlocked"]!.ToJsonString());
         Assert.Contains("""[{"OpenPoint":0,"IsOpened":true,"BlindBoxReward":0}]""", text);
     }
+
+    /// <summary>The start-up's warm-up reads a new record as strictly as a save from the disk, and it comes back whole.</summary>
+    [Fact]
+    public void ANewRecordGoesTheWholeWayThatASaveIsRead()
+    {
+        string? read = null;
+        SaveSystem.WarmUp(text => read = DataSaveText.Write(DataSaveText.ReadWhole(text)));
+        Assert.Equal(DataSaveText.Write(new DataSave()), read);
+    }
 }

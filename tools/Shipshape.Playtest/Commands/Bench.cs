@@ -17,7 +17,7 @@ public sealed class Bench : IDisposable
     /// <summary>Goes through the loading screen first, as a player does before any level.</summary>
     public Bench()
     {
-        var prepared = SpareMemory.Prepare();
+        var prepared = SpareMemory.Prepare(Task.CompletedTask);
         using var game = new HeadlessGame { Ticker = world => Frame(world) };
         game.Wait(1);
         prepared.Wait();

@@ -63,6 +63,18 @@ public static class SaveSystem
         disk.Delete();
     }
 
+    /// <summary>
+    /// Takes a new record the whole way that a save is read, touching no file and nothing of the store. The first read
+    /// in a process compiles that way, about a tenth of a second, so another thread pays it while the window opens.
+    /// </summary>
+    public static void WarmUp(Action<string> check)
+    {
+        using var bytes = new MemoryStream();
+        SerializatorBinary.SaveBinary(new DataState { items = [new SaveData(SaveManager.SAVE_GAME, Encode(DataSaveText.Write(new DataSave())))] }, bytes);
+        bytes.Position = 0;
+        check(Decode(SerializatorBinary.LoadBinary(bytes).items[0].Value));
+    }
+
     public static string Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string Decode(string value) => StrictUtf8.GetString(Convert.FromBase64String(value));

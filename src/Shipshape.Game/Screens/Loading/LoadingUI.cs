@@ -129,8 +129,10 @@ public abstract class BaseLoading(string sheetName) : BaseUI(sheetName)
 }
 
 /// <summary>The first screen of every run: the game's name, the good ship Washtub, and a bar that fills.</summary>
-public sealed class LoadingUI() : BaseLoading("loading")
+public sealed class LoadingUI() : BaseLoading(SheetName)
 {
+    public const string SheetName = "loading";
+
     private const float BobSeconds = 2.4f;
 
     private Image fill = null!;
