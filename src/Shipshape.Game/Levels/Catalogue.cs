@@ -45,7 +45,7 @@ public static class Catalogue
         new("Level035_MakeupForMan", new BarberTemplate()) { screenShotOffset = Level035_MakeupForMan.PhotoOffset },
         new("Level036_ArrangeBonesAndLetters", new NameBoardTemplate()) { screenShotOffset = Level036_ArrangeBonesAndLetters.PhotoOffset },
         new("Level037_FanCleaning", new FanCleaningTemplate()) { screenShotOffset = Level037_FanCleaning.PhotoOffset },
-        new("Level038_ArrangeTools", new PegboardTemplate()),
+        new("Level038_ArrangeTools", new PegboardTemplate()) { screenShotOffset = Level038_ArrangeTools.PhotoOffset },
         new("Level039_VacuumCleaner", new BedroomTemplate()),
         new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),

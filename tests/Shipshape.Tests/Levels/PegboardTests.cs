@@ -37,6 +37,9 @@ public class PegboardTests
         Assert.False(box.col2D.Enabled);
         Assert.Equal(box.posStart, box.Transform.LocalPoint);
         Assert.All(tools, tool => Assert.InRange(MathF.Abs(tool.Transform.LocalAngle), 15, 45));
+        // They fan out of the box: each leans away from it, and lies a little smaller than it hangs.
+        Assert.All(tools, tool => Assert.Equal(tool.Transform.Point.X < box.Transform.Point.X, tool.Transform.LocalAngle > 0));
+        Assert.All(tools, tool => Assert.Equal(0.85f, tool.Transform.Scale, 0.01f));
     }
 
     [Fact]
@@ -73,5 +76,7 @@ public class PegboardTests
         Assert.False(hammers[1].IsActionCompleted());
         Assert.InRange(hammers[1].Transform.Point.DistanceTo(onUsed), 0, 0.05f);
         Assert.False(box.col2D.Enabled);
+        played.Game.Wait(0.4f);
+        Assert.Equal((1f, 0.85f), (hammers[0].Transform.Scale, hammers[1].Transform.Scale));
     }
 }

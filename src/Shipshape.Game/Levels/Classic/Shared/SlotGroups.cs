@@ -76,7 +76,7 @@ public abstract class SlotGroupItem : ScatterItem
         hold.Track(e);
         if (childTransform is not { } slot)
         {
-            Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(Vector3.One, TweenTime));
+            Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(LooseSize, TweenTime));
             SetOrderInLayer(sortingOrder);
         }
         else
