@@ -50,7 +50,7 @@ public static class Catalogue
         new("Level040_CleanOutTheToyCabinet", new ToyCabinetTemplate()),
         new("Level041_HangCookingUtensils", new UtensilRailTemplate()),
         new("Level042_BaloonPump", new BalloonPartyTemplate()) { screenShotOffset = Level042_BaloonPump.PhotoOffset },
-        new("Level043_CandyBox", new CandyTinTemplate()),
+        new("Level043_CandyBox", new CandyTinTemplate()) { screenShotOffset = Level043_CandyBox.PhotoOffset },
         new("Level044_PutObjectsInBoxes", new OrganiserTemplate()),
         new("Level045_PencilSharpener", new PencilDeskTemplate()) { screenShotOffset = Level045_PencilSharpener.PhotoOffset },
         new("Level046_CleanTheMusicPlayer", new RecordPlayerTemplate()) { screenShotOffset = Level046_CleanTheMusicPlayer.PhotoOffset },

@@ -34,7 +34,6 @@ public class LookTests
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
-        ["Level043_CandyBox"] = new(88, "bonbon-3"),
         ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
         ["Level051_ArrangeFoodOnTray"] = new(Cut: ["mochi"]),
         ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
