@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level038_ArrangeTools : ScatterLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the whole hung board.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 280);
+    public static readonly Vector2 PhotoOffset = new(0, 330);
 
     /// <summary>How long a tool takes to spring out of the box onto the bench.</summary>
     private const float FlightSeconds = 0.8f;
