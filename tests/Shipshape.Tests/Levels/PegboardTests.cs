@@ -32,14 +32,16 @@ public class PegboardTests
         Assert.All(tools, tool => Assert.False(tool.col2D.Enabled || tool.spriteRenderer!.Enabled));
 
         played.Tap("toolbox");
+        Assert.True(played.Game.WaitUntil(() => box.ani.GetBool(Level038_ToolBox.Open), 1));
+        Assert.Equal(box.posStart, box.Transform.LocalPoint);
         Assert.True(played.Game.WaitUntil(() => tools.TrueForAll(Landed), 3));
         Assert.Equal(3, box.indexer);
         Assert.False(box.col2D.Enabled);
-        Assert.Equal(box.posStart, box.Transform.LocalPoint);
         Assert.All(tools, tool => Assert.InRange(MathF.Abs(tool.Transform.LocalAngle), 15, 45));
-        // They fan out of the box: each leans away from it, and lies a little smaller than it hangs.
-        Assert.All(tools, tool => Assert.Equal(tool.Transform.Point.X < box.Transform.Point.X, tool.Transform.LocalAngle > 0));
+        // They land apart, each whole, a little smaller than they hang, as the emptied box sinks out of the way.
         Assert.All(tools, tool => Assert.Equal(0.85f, tool.Transform.Scale, 0.01f));
+        Assert.All(tools, tool => Assert.DoesNotContain(Physics.Overlap(tool.col2D), other => other.Node.Get<ScatterItem>() is not null));
+        Assert.True(box.Transform.Point.Y < -9.6f - 1, $"the box still stands at {box.Transform.Point}");
     }
 
     [Fact]
