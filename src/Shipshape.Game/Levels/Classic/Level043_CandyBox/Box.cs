@@ -25,7 +25,7 @@ public sealed class CloseBox_043 : DragObject
     private const float Reach = 1;
 
     /// <summary>Its size while it waits beside the box, so that it leaves the candies and the hamster in view; taken up or laid on, it is full size.</summary>
-    private const float RestScale = 0.6f;
+    private const float RestScale = 0.5f;
 
     private bool isSliding;
 

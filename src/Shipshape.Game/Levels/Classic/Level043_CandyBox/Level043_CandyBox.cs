@@ -16,7 +16,7 @@ public sealed class Level043_CandyBox : BaseLevel
     /// <summary>How high and how long the hamster hops out to admire the tied box, and how much nearer he comes.</summary>
     private const float HopHeight = 1.4f;
     private const float HopSeconds = 0.6f;
-    private const float HopScale = 1.35f;
+    private const float HopScale = 1.45f;
 
     public List<BoxPart_043> boxPartList = [];
     public CloseBox_043 closeBox = null!;
