@@ -19,6 +19,7 @@ public sealed class RingsTemplate() : LevelTemplate<Level023_RotateThePuzzlePiec
         items.Add(new Level023_Items { mystery = rings["mystery"] });
         Level.emoji = Emoji.At(rings["face-mark"]);
         Level.capyFace = CharacterFace.Make(rings["capy-face"]);
+        (Level.capybara, Level.cheer) = (rings["capybara"], rings["capy-cheer"]);
         rings["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 11), Burst = 18, Rate = 24 });
     }
 }
