@@ -58,7 +58,7 @@ public static class Catalogue
         new("Level048_ShoeArrangement", new ShoeCabinetTemplate()),
         new("Level049_ArrangeMurals", new MuralTemplate()) { screenShotOffset = Level049_ArrangeMurals.PhotoOffset },
         new("Level050_DropMatryoshka", new DollsTemplate()),
-        new("Level051_ArrangeFoodOnTray", new BentoTemplate()),
+        new("Level051_ArrangeFoodOnTray", new BentoTemplate()) { screenShotOffset = Level051_ArrangeFoodOnTray.PhotoOffset },
         new("Level052_HangKeychain", new KeyRackTemplate()) { screenShotOffset = Level052_HangKeychain.PhotoOffset },
         new("Level053_OrganizeSchoolSupplies", new StudyDeskTemplate()),
     ]);

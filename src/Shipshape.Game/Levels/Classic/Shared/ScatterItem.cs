@@ -54,7 +54,7 @@ public abstract class ScatterItem : DragObject
     public void Move(Vector2 posStart, Vector2 posEnd, float seconds)
     {
         Transform.Point = posStart;
-        Transform.Scale = Handling.LooseScale;
+        LieLoose();
         CheckSpriteRenderer(true);
         Transform.MoveTo(posEnd, seconds).WithEase(Ease.OutBack).OnComplete(SetCol2D);
     }
@@ -67,6 +67,9 @@ public abstract class ScatterItem : DragObject
     }
 
     protected bool IsTurnAsked => Handling.AsksTurn;
+
+    /// <summary>Takes its loose size, as it lies strewn.</summary>
+    public void LieLoose() => Transform.Scale = Handling.LooseScale;
 
     /// <summary>Its size while it lies loose.</summary>
     protected Vector3 LooseSize => new(Handling.LooseScale);
