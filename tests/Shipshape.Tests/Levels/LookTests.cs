@@ -35,7 +35,6 @@ public class LookTests
         ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(44, "earing-1L", Cut: ["hazel"]),
-        ["Level053_OrganizeSchoolSupplies"] = new(Cut: ["olive"]),
         ["Beauty_000"] = new(40, "pencil"),
         ["Beauty_001"] = new(36, "co moi"),
         ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),

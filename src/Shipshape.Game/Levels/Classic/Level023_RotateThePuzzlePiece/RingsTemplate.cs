@@ -9,12 +9,12 @@ public sealed class RingsTemplate() : LevelTemplate<Level023_RotateThePuzzlePiec
     protected override void Build(Sheet rings)
     {
         var items = rings["items"];
-        foreach (var group in items.Children)
+        foreach (var (group, n) in items.Children.Select((group, i) => (group, i + 1)))
         {
             group.Transform.LocalScale = new(ClosedScale, ClosedScale, 1);
-            foreach (var ring in group.Children)
+            foreach (var ring in group.Children.Where(child => child.Name.StartsWith("ring-", StringComparison.Ordinal)))
                 AddStep<Level023_Layer>(ring);
-            group.Add(new Level023_Group());
+            group.Add(new Level023_Group { turnCue = rings[$"turn-cue-{n}"] });
         }
         items.Add(new Level023_Items { mystery = rings["mystery"] });
         Level.emoji = Emoji.At(rings["face-mark"]);
