@@ -9,6 +9,29 @@ public class BentoTests
     private const string Level = "Level051_ArrangeFoodOnTray";
 
     [Fact]
+    public void TraysAndFoodsStartApartAndATrayLiesSmallUntilItIsIn()
+    {
+        using var played = new PlayedLevel(Level);
+        var level = (Level051_ArrangeFoodOnTray)played.Level;
+        var loose = level.Actions.OfType<Level051_Item>().Where(level.ConditionItem).ToList();
+        Assert.Equal(12, loose.Count);
+        foreach (var item in loose)
+        {
+            Assert.Equal([], Physics.Overlap(item.col2D).Where(other => other.Node.Get<Level051_Item>() != null).Select(other => $"{item.Name} over {other.Node.Name}"));
+            Assert.Equal(item.IsTray ? 0.5f : 0.8f, item.Transform.Scale, 0.01f);
+        }
+
+        var tray = played["Item_Tray_1"].Require<Level051_Item>();
+        played.Drag("Item_Tray_1", played["Item_Tray_1"].Parent!.Point + new Vector2(0, -3));
+        played.Game.Wait(0.4f);
+        Assert.Equal(0.5f, tray.Transform.Scale, 0.01f);
+        played.Drag("Item_Tray_1", played["Item_Tray_1"].Parent!.Point);
+        played.Game.Wait(0.4f);
+        Assert.True(tray.IsActionCompleted());
+        Assert.Equal(1, tray.Transform.Scale, 0.01f);
+    }
+
+    [Fact]
     public void AFoodWaitsForItsTrayAndAnAreaFoodIsTakenAnywhereOnIt()
     {
         using var played = new PlayedLevel(Level);

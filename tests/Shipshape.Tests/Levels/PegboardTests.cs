@@ -32,11 +32,16 @@ public class PegboardTests
         Assert.All(tools, tool => Assert.False(tool.col2D.Enabled || tool.spriteRenderer!.Enabled));
 
         played.Tap("toolbox");
+        Assert.True(played.Game.WaitUntil(() => box.ani.GetBool(Level038_ToolBox.Open), 1));
+        Assert.Equal(box.posStart, box.Transform.LocalPoint);
         Assert.True(played.Game.WaitUntil(() => tools.TrueForAll(Landed), 3));
         Assert.Equal(3, box.indexer);
         Assert.False(box.col2D.Enabled);
-        Assert.Equal(box.posStart, box.Transform.LocalPoint);
         Assert.All(tools, tool => Assert.InRange(MathF.Abs(tool.Transform.LocalAngle), 15, 45));
+        // They land apart, each whole, a little smaller than they hang, as the emptied box sinks out of the way.
+        Assert.All(tools, tool => Assert.Equal(0.85f, tool.Transform.Scale, 0.01f));
+        Assert.All(tools, tool => Assert.DoesNotContain(Physics.Overlap(tool.col2D), other => other.Node.Get<ScatterItem>() is not null));
+        Assert.True(box.Transform.Point.Y < -9.6f - 1, $"the box still stands at {box.Transform.Point}");
     }
 
     [Fact]
@@ -73,5 +78,7 @@ public class PegboardTests
         Assert.False(hammers[1].IsActionCompleted());
         Assert.InRange(hammers[1].Transform.Point.DistanceTo(onUsed), 0, 0.05f);
         Assert.False(box.col2D.Enabled);
+        played.Game.Wait(0.4f);
+        Assert.Equal((1f, 0.85f), (hammers[0].Transform.Scale, hammers[1].Transform.Scale));
     }
 }

@@ -67,7 +67,10 @@ public sealed class RingsTests : IDisposable
             {
                 Assert.False(Items.Groups[3].Node.IsActive);
             }
+            // Each picture carries the arrow that says its rings turn until it is whole, and not after.
+            Assert.True(Items.Groups[g].turnCue!.IsActiveSelf);
             Solve(Items.Groups[g]);
+            Assert.False(Items.Groups[g].turnCue!.IsActiveSelf);
         }
         Assert.Equal(3, Items.indexGroup);
         Assert.Equal(3, Items.Groups[3].Node.Order);

@@ -37,6 +37,33 @@ public class ShoeCabinetTests
     }
 
     [Fact]
+    public void ThePairsStartSideBySideApartFromOneAnotherAndAShoeSentBackShrinksToItsFloorSize()
+    {
+        using var played = new PlayedLevel(Level);
+        var level = (Level048_ShoeArrangement)played.Level;
+        var shoes = level.Shoes.ToList();
+        foreach (var drawer in level.drawers)
+            foreach (var (left, right) in drawer.items_L.Zip(drawer.items_R))
+            {
+                Assert.Equal(left.Transform.LocalAngle, right.Transform.LocalAngle);
+                Assert.InRange(MathF.Abs(left.Transform.LocalAngle), 15, 45);
+                var across = right.Transform.Point - left.Transform.Point;
+                float turn = left.Transform.LocalAngle * MathF.PI / 180;
+                Assert.True(Vector2.Dot(across, new Vector2(MathF.Cos(turn), MathF.Sin(turn))) > 0.5f, $"{left.Name} is not to the left of its partner");
+                foreach (var shoe in (Level048_Item[])[left, right])
+                    Assert.Equal([], Physics.Overlap(shoe.col2D).Select(other => other.Node.Get<Level048_Item>()).Where(other => other != null && other != shoe.pair).Select(other => $"{shoe.Name} over {other!.Name}"));
+            }
+
+        var stray = Shoe(played, "shoe-4L");
+        played.Drag("shoe-4L", Print(played, "R", 2, 1));
+        played.Game.Wait(0.5f);
+        Assert.Equal(0.8f, stray.Transform.Scale, 0.01f);
+        played.Drag("shoe-1L", Print(played, "L", 1, 1));
+        played.Game.Wait(0.5f);
+        Assert.Equal(1, Shoe(played, "shoe-1L").Transform.Scale, 0.01f);
+    }
+
+    [Fact]
     public void APairCountsInAnyPrintsButTheCompartmentShutsOnlyWhenEveryPairSharesANumber()
     {
         using var played = new PlayedLevel(Level);

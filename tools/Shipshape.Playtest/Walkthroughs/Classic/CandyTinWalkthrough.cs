@@ -15,6 +15,8 @@ public sealed class CandyTinWalkthrough() : Walkthrough("Level043_CandyBox")
 
     public override bool ThumbnailShowsSolution => true;
 
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(10));
+
     public override bool HintShowsSolution => true;
 
     protected override void Plan()

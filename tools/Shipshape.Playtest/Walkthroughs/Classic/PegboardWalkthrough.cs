@@ -7,7 +7,7 @@ public sealed class PegboardWalkthrough() : Walkthrough("Level038_ArrangeTools")
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.9f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.9f), new(10.2f));
 
     protected override void Plan()
     {

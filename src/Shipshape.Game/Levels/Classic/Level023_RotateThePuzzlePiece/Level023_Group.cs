@@ -15,6 +15,9 @@ public sealed class Level023_Group : BaseBehaviour, IPressHandler
     public Vector3 scaleStart;
     public Level023_Items level023_Items = null!;
 
+    /// <summary>The curved arrow on its rim that says its rings turn, taken away once it is whole.</summary>
+    public Node? turnCue;
+
     /// <summary>The next ring whose seam is to fade.</summary>
     public int indexLayer;
 
@@ -77,6 +80,7 @@ public sealed class Level023_Group : BaseBehaviour, IPressHandler
             return;
         SetRingColliders(false);
         (IsOpen, IsSolved) = (false, true);
+        turnCue?.SetActive(false);
         level023_Items.isBusy = true;
         ((Level023_RotateThePuzzlePiece)Rings[0].baseLevel).React(true);
         HiddenCircle1Layer();

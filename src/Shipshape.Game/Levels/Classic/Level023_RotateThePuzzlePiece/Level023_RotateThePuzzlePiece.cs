@@ -14,6 +14,12 @@ public sealed class Level023_RotateThePuzzlePiece : BaseLevel
     /// <summary>The capybara's own face, which beams at each ring set straight.</summary>
     public Animator capyFace = null!;
 
+    /// <summary>The capybara, who hops up at the end with both paws thrown up in a cheer.</summary>
+    public Node capybara = null!, cheer = null!;
+
+    private const float HopHeight = 0.5f;
+    private const float HopSeconds = 0.5f;
+
     public void React(bool positive) => capyFace.React(positive);
 
     protected override void OnEnable()
@@ -25,6 +31,8 @@ public sealed class Level023_RotateThePuzzlePiece : BaseLevel
     private void OnVictory()
     {
         emoji.Celebrate();
-        capyFace.React(true);
+        capyFace.BeamForGood();
+        cheer.SetActive(true);
+        capybara.Transform.JumpTo(capybara.Transform.Point, HopHeight, HopSeconds);
     }
 }

@@ -21,6 +21,18 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
     /// <summary>The hamster's own face, which beams or frets with the bubble.</summary>
     public Animator face = null!;
 
+    /// <summary>The hamster, who hops down from the shelf onto the emptied tray at the end, and where it lands.</summary>
+    public Node hamster = null!, hamsterStage = null!;
+
+    private const float HopHeight = 1.5f;
+    private const float HopSeconds = 0.7f;
+    private const float HopScale = 1.7f;
+
+    /// <summary>How far and how fast the hamster sways in the clean fan's breeze.</summary>
+    private const float SwayDegrees = 5;
+    private const float SwaySeconds = 0.45f;
+    private const int Sways = 24;
+
     /// <summary>Bursts from the fan as it comes on clean.</summary>
     public Particles starEffect = null!;
 
@@ -77,5 +89,9 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
         Sfx.Play(SoundType.Clean_000);
         ShowEmoji(true);
         starEffect.Play();
+        face.BeamForGood();
+        hamster.Transform.JumpTo(hamsterStage.Point, HopHeight, HopSeconds);
+        hamster.Transform.ScaleTo(HopScale, HopSeconds).OnComplete(() =>
+            hamster.Transform.RotateLocalTo(SwayDegrees, SwaySeconds).WithEase(Ease.InOutSine).WithLoops(Sways, yoyo: true));
     }
 }

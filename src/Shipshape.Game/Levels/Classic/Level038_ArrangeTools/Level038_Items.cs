@@ -1,9 +1,12 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>How the workshop's tools handle: each hangs within half a unit of its own outline, or within 0.3 of a free one of its kind.</summary>
+/// <summary>
+/// How the workshop's tools handle: each hangs within half a unit of its own outline, or within 0.3 of a free one of
+/// its kind, and lies on the bench a little smaller than it hangs, so that all fourteen lie apart.
+/// </summary>
 file static class Hanging
 {
-    public static readonly ScatterHandling Tools = new(OwnReach: 0.5f, SlotReach: 0.3f);
+    public static readonly ScatterHandling Tools = new(OwnReach: 0.5f, SlotReach: 0.3f, LooseScale: 0.85f);
 }
 
 /// <summary>A tool with an outline of its own on the pegboard.</summary>

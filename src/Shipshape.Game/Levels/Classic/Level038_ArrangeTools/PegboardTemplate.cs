@@ -52,6 +52,9 @@ public sealed class PegboardTemplate() : LevelTemplate<Level038_ArrangeTools>("p
         Level.places.Add(sheet["board"].Require<Collider>());
         Level.toolbox = clips;
         (Level.beaver, Level.beaverStage) = (sheet["beaver"], sheet["beaver-stage"]);
+        Level.slimSpots = [.. sheet["spill-lean-left"].Children.Select(spot => (spot, 1)), .. sheet["spill-lean-right"].Children.Select(spot => (spot, -1))];
+        Level.wideSpots = [.. sheet["spill-wide"].Children.Select(spot => (spot, 0))];
+        Level.wideTools = [.. ((string[])["saw", "tape"]).Select(tool => sheet[tool].Require<ScatterItem>())];
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.6f), Burst = 18, Rate = 20 });
     }
 }

@@ -24,6 +24,9 @@ public sealed class CloseBox_043 : DragObject
 
     private const float Reach = 1;
 
+    /// <summary>Its size while it waits beside the box, so that it leaves the candies and the hamster in view; taken up or laid on, it is full size.</summary>
+    private const float RestScale = 0.5f;
+
     private bool isSliding;
 
     /// <summary>Slides into view where it was drawn, and can be taken once it has arrived.</summary>
@@ -43,10 +46,13 @@ public sealed class CloseBox_043 : DragObject
 
     protected override Vector2 GetMouseTouchOffset() => default;
 
+    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new(RestScale);
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Transform.Point = new(WaitingX, startPosition.Y);
+        Transform.Scale = RestScale;
         col2D.Enabled = false;
     }
 

@@ -8,12 +8,15 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level043_CandyBox : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen onto the tied box.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 90);
+
     private const float TieSeconds = 0.4f;
 
     /// <summary>How high and how long the hamster hops out to admire the tied box, and how much nearer he comes.</summary>
     private const float HopHeight = 1.4f;
     private const float HopSeconds = 0.6f;
-    private const float HopScale = 1.35f;
+    private const float HopScale = 1.45f;
 
     public List<BoxPart_043> boxPartList = [];
     public CloseBox_043 closeBox = null!;
@@ -90,5 +93,6 @@ public sealed class Level043_CandyBox : BaseLevel
         bow.Transform.ScaleTo(1, TieSeconds).WithEase(Ease.OutBack);
         hamster.Transform.JumpTo(hamsterStage.Point, HopHeight, HopSeconds);
         hamster.Transform.ScaleTo(HopScale, HopSeconds);
+        watcher.BeamForGood();
     }
 }

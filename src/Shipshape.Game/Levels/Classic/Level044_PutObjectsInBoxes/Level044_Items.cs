@@ -8,6 +8,7 @@ file static class Handling044
     public static readonly ScatterHandling Items = new(OwnReach: 0.8f, SlotReach: 0.8f, AsksTurn: true);
     public static readonly ScatterHandling Rings = Items with { SlotReach = 0.3f };
     public static readonly ScatterHandling BagThings = Items with { OwnReach = 1.2f };
+    public static readonly ScatterHandling Earrings = Items with { LooseScale = Level044_Earing.LooseScale };
 }
 
 /// <summary>How near a loose bag, wallet or lipstick a thing must be let go to go in or join it.</summary>
@@ -62,6 +63,8 @@ public abstract class Level044_Earing : Level044_Base_Item_Group_Collider2D
 {
     public const float LooseScale = 2.05f;
     private const float HeldScale = 1.4f;
+
+    protected override ScatterHandling Handling => Handling044.Earrings;
 
     protected override void OnFirstFrame()
     {

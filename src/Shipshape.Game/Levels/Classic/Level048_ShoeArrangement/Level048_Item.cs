@@ -13,6 +13,9 @@ public sealed class Level048_Item : DragObject
 
     private const int FlyingOrder = 50;
 
+    /// <summary>Its size while it lies on the floor, so that the nine pairs lie apart; taken up or put in a print, it is full size.</summary>
+    private const float LooseScale = 0.8f;
+
     /// <summary>The compartment it belongs to.</summary>
     public required Level048_Drawers drawer;
 
@@ -52,7 +55,7 @@ public sealed class Level048_Item : DragObject
     }
 
     /// <summary>Lays it at its spot on the floor, which is where it flies back to.</summary>
-    public void SetStartPosition(Vector2 spot) => (startPosition, Transform.Point) = (spot, spot);
+    public void SetStartPosition(Vector2 spot) => (startPosition, Transform.Point, Transform.Scale) = (spot, spot, LooseScale);
 
     /// <summary>Its tilt where it lies, shown at once.</summary>
     public void SetRotate(float angle) => (startRotation, Transform.LocalAngle) = (angle, angle);
@@ -67,6 +70,9 @@ public sealed class Level048_Item : DragObject
     protected override bool IsCondition() => false;
 
     protected override bool IsMoveToStartPosition() => true;
+
+    /// <summary>Let go anywhere but a print, it shrinks back to its size on the floor as it flies home.</summary>
+    protected override Vector3 OnUpScale() => childTransform is { IsActiveSelf: true } && CanAction() ? Vector3.One : new(LooseScale);
 
     protected override void OnPointerDown(PointerEvent e)
     {

@@ -13,8 +13,17 @@ public sealed class Level048_ShoeArrangement : BaseLevel
     private const float CarpetSeconds = 0.5f;
     private const float HopHeight = 1.2f;
     private const float HopSeconds = 0.6f;
+    private const float ToysSeconds = 0.4f;
+
+    /// <summary>The floor's pairs lie on a grid of so many by so many spots; how far a pair may stray from its spot, and how far apart a pair's two shoes lie.</summary>
+    private const int GridSide = 3;
+    private const float SpotGive = 0.06f;
+    private const float PairGap = 0.92f;
 
     public Node carpet = null!;
+
+    /// <summary>The toys that fill Biscuit's basket once she has left it.</summary>
+    public Node basketToys = null!;
 
     /// <summary>Biscuit, who hops out of her basket onto the new carpet, and the spot on it where she lands.</summary>
     public Node dog = null!, dogSpot = null!;
@@ -42,29 +51,46 @@ public sealed class Level048_ShoeArrangement : BaseLevel
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        RandomPosItem();
         RandomRotate();
+        RandomPosItem();
     }
 
-    /// <summary>Strews every shoe over the floor, each spot kept clear of the others as a hand would.</summary>
+    /// <summary>
+    /// Lays the pairs out over the floor, a pair to each spot of a three by three grid across the rectangle, in a random
+    /// order and with a little give: the left shoe beside the right one, both at the pair's tilt.
+    /// </summary>
     public void RandomPosItem()
     {
         var (x1, x2, y1, y2) = (pos1_Random.Point.X, pos2_Random.Point.X, pos3_Random.Point.Y, pos4_Random.Point.Y);
-        var area = new Rect(new(MathF.Min(x1, x2), MathF.Min(y1, y2)), new(MathF.Max(x1, x2), MathF.Max(y1, y2)));
-        var shoes = Shoes.ToList();
-        foreach (var (shoe, spot) in shoes.Zip(Scatter.Spots(area, shoes.Count)))
-            shoe.SetStartPosition(spot);
-    }
-
-    /// <summary>Each shoe leans 15 to 45 degrees, either way.</summary>
-    public void RandomRotate()
-    {
-        foreach (var shoe in Shoes)
+        var spots = new List<Vector2>();
+        for (int row = 0; row < GridSide; row++)
+            for (int column = 0; column < GridSide; column++)
+                spots.Add(new(float.Lerp(x1, x2, column / (GridSide - 1f)), float.Lerp(y1, y2, row / (GridSide - 1f))));
+        Dice.Shuffle(spots);
+        foreach (var ((left, right), spot) in Pairs.Zip(spots))
         {
-            bool left = Dice.Range(0f, 1f) < 0.5f;
-            shoe.SetRotate(left ? Dice.Range(-MostTilt, -LeastTilt) : Dice.Range(LeastTilt, MostTilt));
+            var middle = spot + new Vector2(Dice.Range(-SpotGive, SpotGive), Dice.Range(-SpotGive, SpotGive));
+            float turn = left.Transform.LocalAngle * MathF.PI / 180;
+            var across = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * PairGap / 2;
+            left.SetStartPosition(middle - across);
+            right.SetStartPosition(middle + across);
         }
     }
+
+    /// <summary>Each pair leans 15 to 45 degrees, either way, both its shoes alike.</summary>
+    public void RandomRotate()
+    {
+        foreach (var (left, right) in Pairs)
+        {
+            bool leans = Dice.Range(0f, 1f) < 0.5f;
+            float angle = leans ? Dice.Range(-MostTilt, -LeastTilt) : Dice.Range(LeastTilt, MostTilt);
+            left.SetRotate(angle);
+            right.SetRotate(angle);
+        }
+    }
+
+    /// <summary>Every pair, its left shoe first.</summary>
+    private IEnumerable<(Level048_Item Left, Level048_Item Right)> Pairs => drawers.SelectMany(drawer => drawer.items_L.Zip(drawer.items_R));
 
     /// <summary>
     /// A shoe of this compartment has come to rest in a print. Once every pair stands in prints of one number, and none of
@@ -105,7 +131,10 @@ public sealed class Level048_ShoeArrangement : BaseLevel
     private void HopOntoCarpet()
     {
         dog.Transform.JumpTo(dogSpot.Point, HopHeight, HopSeconds);
-        watcher.React(true);
+        watcher.BeamForGood();
+        basketToys.SetActive(true);
+        basketToys.Transform.Scale = 0;
+        basketToys.Transform.ScaleTo(1, ToysSeconds).WithDelay(HopSeconds / 2).WithEase(Ease.OutBack);
     }
 
     private void OnVictory()

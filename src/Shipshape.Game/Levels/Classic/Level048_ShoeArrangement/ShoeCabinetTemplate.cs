@@ -37,7 +37,7 @@ public sealed class ShoeCabinetTemplate() : LevelTemplate<Level048_ShoeArrangeme
                 drawer.items_R.Add(right);
             }
         }
-        (level.carpet, level.dog, level.dogSpot) = (hall["carpet"], hall["dog"], hall["dog-spot"]);
+        (level.carpet, level.dog, level.dogSpot, level.basketToys) = (hall["carpet"], hall["dog"], hall["dog-spot"], hall["basket-toys"]);
         (level.pos1_Random, level.pos2_Random, level.pos3_Random, level.pos4_Random) =
             (hall["pos1_Random"], hall["pos2_Random"], hall["pos3_Random"], hall["pos4_Random"]);
         level.emoji = Emoji.At(hall["emoji-mark"]);

@@ -13,15 +13,15 @@ public sealed class BentoTemplate() : LevelTemplate<Level051_ArrangeFoodOnTray>(
         var level = Level;
         var areas = Enumerable.Range(1, 4).Select(tray => sheet[$"area-{tray}"].Require<Collider>()).ToList();
         for (int tray = 1; tray <= 4; tray++)
-            AddStep(sheet[$"Item_Tray_{tray}"], new Level051_Item());
-        AddStep(sheet["Item_Bread"], new Level051_Item_Bread { after = "Item_Tray_1" });
-        AddStep(sheet["Item_Carrot"], new Level051_Item_Carrot { after = "Item_Tray_2", colGroup = areas[1] });
-        AddStep(sheet["Item_Cauliflower"], new Level051_Item_Cauliflower { after = "Item_Tray_2", colGroup = areas[1] });
-        AddStep(sheet["Item_Sauce"], new Level051_Item_Sauce { after = "Item_Tray_2" });
-        AddStep(sheet["Item_Beef"], new Level051_Item_Beef { after = "Item_Tray_3" });
-        AddStep(sheet["Item_Egg"], new Level051_Item_Egg { after = "Item_Tray_3", colGroup = areas[2] });
-        AddStep(sheet["Item_French_Fries"], new Level051_Item_French_Fries { after = "Item_Tray_4", colGroup = areas[3] });
-        AddStep(sheet["Item_Grape"], new Level051_Item_Grape { after = "Item_Tray_4" });
+            AddStep(sheet[$"Item_Tray_{tray}"], new Level051_Item { handling = Level051_Item.Trays });
+        AddStep(sheet["Item_Bread"], new Level051_Item_Bread { handling = Level051_Item.Foods, after = "Item_Tray_1" });
+        AddStep(sheet["Item_Carrot"], new Level051_Item_Carrot { handling = Level051_Item.Foods, after = "Item_Tray_2", colGroup = areas[1] });
+        AddStep(sheet["Item_Cauliflower"], new Level051_Item_Cauliflower { handling = Level051_Item.Foods, after = "Item_Tray_2", colGroup = areas[1] });
+        AddStep(sheet["Item_Sauce"], new Level051_Item_Sauce { handling = Level051_Item.Foods, after = "Item_Tray_2" });
+        AddStep(sheet["Item_Beef"], new Level051_Item_Beef { handling = Level051_Item.Foods, after = "Item_Tray_3" });
+        AddStep(sheet["Item_Egg"], new Level051_Item_Egg { handling = Level051_Item.Foods, after = "Item_Tray_3", colGroup = areas[2] });
+        AddStep(sheet["Item_French_Fries"], new Level051_Item_French_Fries { handling = Level051_Item.Foods, after = "Item_Tray_4", colGroup = areas[3] });
+        AddStep(sheet["Item_Grape"], new Level051_Item_Grape { handling = Level051_Item.Foods, after = "Item_Tray_4" });
 
         var onion = sheet["Item_Spring_Onion"];
         level.level051_Chili_Sauce = AddStep(sheet["Chili_Sauce"], new Level051_Chili_Sauce { item_Sauce_Beef = sheet["sauce-mark"] });
@@ -41,6 +41,7 @@ public sealed class BentoTemplate() : LevelTemplate<Level051_ArrangeFoodOnTray>(
         foreach (var closing in (Level051_Closing[])[level.level051_Item_Lid, level.level051_Item_Spoon])
             closing.Transform.LocalPoint -= new Vector2(closing.Slide, 0);
 
+        (level.traySpots, level.foodSpots) = ([.. sheet["tray-spots"].Children], [.. sheet["food-spots"].Children]);
         (level.pos1_Random, level.pos2_Random, level.pos3_Random, level.pos4_Random) =
             (sheet["pos1_Random"], sheet["pos2_Random"], sheet["pos3_Random"], sheet["pos4_Random"]);
         level.emoji = Emoji.At(sheet["face"]);

@@ -12,8 +12,12 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
     public const float SeasoningRise = 6;
 
     private const float RiseSeconds = 0.3f;
-    private const float PartyRise = 2.6f;
+    private const float PartyRise = 1.3f;
     private const float PartySeconds = 0.8f;
+    private const float PartyScale = 1.35f;
+
+    /// <summary>Moves the victory photo up from the middle of the screen onto the shut lunch box.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 430);
 
     /// <summary>The steps that are not strewn: the seasoning, the lid and the spoon.</summary>
     private static readonly string[] NotScattered = ["Item_Spring_Onion", "Chili_Sauce", "Item_Lid", "Item_Spoon"];
@@ -31,8 +35,11 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
 
     public Particles starEffect = null!;
 
-    /// <summary>Mochi herself, who pops up at the end in her party hat.</summary>
+    /// <summary>Mochi herself, who comes forward at the end in her party hat.</summary>
     public Node mochi = null!, mochiParty = null!;
+
+    /// <summary>Where the trays lie at the start, and where the foods do.</summary>
+    public List<Node> traySpots = [], foodSpots = [];
 
     protected override IEnumerable<ScatterItem> Items => Actions.OfType<ScatterItem>().Where(ConditionItem);
 
@@ -43,7 +50,26 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
     {
         base.OnCreate();
         RandomRotate();
-        RandomPosItem();
+        LayOut();
+    }
+
+    /// <summary>
+    /// Lays the trays out in a row across the table and the foods in two rows below them, each on its own spot of the
+    /// sheet, which tray or food on which spot left to chance, so that every one lies whole and apart.
+    /// </summary>
+    public void LayOut()
+    {
+        var items = Items.Cast<Level051_Item>().ToList();
+        foreach (var (spots, kind) in ((List<Node>, bool)[])[(traySpots, true), (foodSpots, false)])
+        {
+            var order = spots.Select(spot => spot.Point).ToList();
+            Dice.Shuffle(order);
+            foreach (var (item, spot) in items.Where(item => item.IsTray == kind).Zip(order))
+            {
+                item.Transform.Point = spot;
+                item.LieLoose();
+            }
+        }
     }
 
     protected override void OnEnable()
@@ -86,5 +112,7 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
         starEffect.Play();
         mochiParty.SetActive(true);
         mochi.Transform.MoveYTo(mochi.Point.Y + PartyRise, PartySeconds).WithEase(Ease.OutBack);
+        mochi.Transform.ScaleTo(PartyScale, PartySeconds).WithEase(Ease.OutBack);
+        watcher?.BeamForGood();
     }
 }

@@ -20,9 +20,21 @@ public class Level051_Item : ScatterItem
     /// <summary>The area of its tray, anywhere in which it is taken; without one, it must be let go near its own spot.</summary>
     public Collider? colGroup;
 
+    /// <summary>How the trays handle: at half their size while loose, so that the table holds them all apart.</summary>
+    public static readonly ScatterHandling Trays = Handling051.Items with { LooseScale = 0.5f };
+
+    /// <summary>How the foods handle: a little smaller while loose, for the same reason.</summary>
+    public static readonly ScatterHandling Foods = Handling051.Items with { LooseScale = 0.8f };
+
+    /// <summary>How it handles, where it differs from the box's other things.</summary>
+    public ScatterHandling? handling;
+
+    /// <summary>Whether it is one of the trays, which go in before the foods.</summary>
+    public bool IsTray => handling == Trays;
+
     protected Level051_ArrangeFoodOnTray Level => (Level051_ArrangeFoodOnTray)baseLevel;
 
-    protected override ScatterHandling Handling => Handling051.Items;
+    protected override ScatterHandling Handling => handling ?? Handling051.Items;
 
     protected override void LoadCondition()
     {

@@ -12,7 +12,7 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     private const float RiseBy = 0.5f;
 
     /// <summary>How far inside the screen's sides a strewn supply's drawing keeps.</summary>
-    private const float EdgeGap = 0.1f;
+    private const float EdgeGap = 0.6f;
     private const float RiseSeconds = 0.6f;
 
     public Particles starEffect = null!;

@@ -6,7 +6,8 @@ namespace Shipshape.Game.Levels;
 /// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
 /// <param name="HeldAboveFinger">Whether it rides a unit above the finger, inside its own margins; otherwise it is held where it was taken, as any dragged thing is.</param>
 /// <param name="Margin">How far inside the kit's drag bounds a thing held above the finger stays, top and bottom.</param>
-public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true, float Margin = 1.5f)
+/// <param name="LooseScale">Its size while it lies loose, so that many large things can lie apart; taken up or put in place it is full size.</param>
+public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true, float Margin = 1.5f, float LooseScale = 1)
 {
     public static readonly ScatterHandling Reference = new();
 }
@@ -53,6 +54,7 @@ public abstract class ScatterItem : DragObject
     public void Move(Vector2 posStart, Vector2 posEnd, float seconds)
     {
         Transform.Point = posStart;
+        LieLoose();
         CheckSpriteRenderer(true);
         Transform.MoveTo(posEnd, seconds).WithEase(Ease.OutBack).OnComplete(SetCol2D);
     }
@@ -65,6 +67,14 @@ public abstract class ScatterItem : DragObject
     }
 
     protected bool IsTurnAsked => Handling.AsksTurn;
+
+    /// <summary>Takes its loose size, as it lies strewn.</summary>
+    public void LieLoose() => Transform.Scale = Handling.LooseScale;
+
+    /// <summary>Its size while it lies loose.</summary>
+    protected Vector3 LooseSize => new(Handling.LooseScale);
+
+    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : LooseSize;
 
     protected override float GetThreshold() => Handling.OwnReach;
 

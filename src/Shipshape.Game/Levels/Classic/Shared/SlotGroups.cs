@@ -70,7 +70,7 @@ public abstract class SlotGroupItem : ScatterItem
         hold.Track(e);
         if (childTransform is not { } slot)
         {
-            Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(OnUpScale(), TweenTime));
+            Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(LooseSize, TweenTime));
             SetOrderInLayer(sortingOrder);
         }
         else
