@@ -68,6 +68,22 @@ public class OfferingTests
     }
 
     [Fact]
+    public void FoodsLeftOverADishThatTheyCannotGoOnYetAreMovedOffItAndTheTableIsStillLaid()
+    {
+        // Dropped on its own outline, a food whose dish is not there goes back to where it was taken: here, over the
+        // long dish, which it keeps covered until it is put somewhere else.
+        using var table = Opened();
+        var dish = table["Dish_Chung_Cake"];
+        table.Drag("Dish_Chung_Cake", new Vector2(2.5f, 3));
+        var along = Plane2D.Direction(dish.Transform.LocalAngle) * 0.8f;
+        table.Drag("Chung_Cake", dish.Point + along);
+        table.Drag("Silk_Sausage", dish.Point - along);
+        Assert.Null(Finger.GripOn(dish));
+
+        Walked.WinsFromHere(table.Game, "LunarNewYear2025_002");
+    }
+
+    [Fact]
     public void OnceAllIsLaidTheFamilySitsDownBeamingWhileTheFoodSteamsAndTheLanternsGlow()
     {
         using var game = new HeadlessGame("LunarNewYear2025_002");

@@ -1,3 +1,5 @@
+using Shipshape.Game.Levels;
+
 namespace Shipshape.Playtest;
 
 public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
@@ -28,16 +30,20 @@ public sealed class OfferingWalkthrough() : Walkthrough("LunarNewYear2025_002")
     }
 
     /// <summary>
-    /// Lays a thing on its place; one hidden under another that is still to be laid has that one laid first, which
-    /// takes it off the pile for good where pulling it aside may not.
+    /// Lays a thing on its place; one hidden under another that can be laid now has that one laid first, which takes it
+    /// off the pile for good where pulling it aside may not. A food that still waits for its dish would only be sent
+    /// back onto the pile, so it is pulled aside instead, as a person would.
     /// </summary>
     private void Lay(string thing)
     {
         string first = Finger.GripOn(this[thing]) is null && CoverOf(this[thing]) is { } cover
-            ? Array.Find(Things, other => !Done(other) && cover.IsWithin(this[other])) ?? thing
+            ? Array.Find(Things, other => !Done(other) && CanLay(other) && cover.IsWithin(this[other])) ?? thing
             : thing;
         Drag(this[first], PlaceOf(first));
     }
+
+    /// <summary>Whether a thing would be taken on its place now: it is a dish or a thing of its own, or its dish is laid.</summary>
+    private bool CanLay(string thing) => this[thing].Get<LunarNewYear2025_002_Group>() is not { } group || group.leader == thing || Done(group.leader);
 
     /// <summary>A roll goes anywhere on its dish; anything else onto the middle of its place.</summary>
     private Vector2 PlaceOf(string thing) => thing.StartsWith("Roll_", StringComparison.Ordinal) ? this["roll-slot-2"].Point : this[thing].Parent!.Point;
