@@ -299,16 +299,18 @@ public sealed class ScratchMask : Component
     {
         private readonly Matrix3x2 cellToLocal;
 
-        /// <summary>How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at.</summary>
+        /// <summary>
+        /// How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at. A
+        /// seen cell that shows too little is hidden: the frame showed nothing of it when last looked at, and it does
+        /// not count. The sprite's own opacity in a seen cell is never that little. A cell that cannot be seen at all
+        /// holds <see cref="Unseen"/>.
+        /// </summary>
         private readonly float[] shows;
 
-        /// <summary>The sprite's own opacity in each cell, from 0 to 1.</summary>
-        private readonly float[] opacity;
+        private const float Unseen = -1;
 
-        private readonly int[] seen;
-
-        /// <summary>Cells of the sprite that the frame showed nothing of when last looked at; they do not count.</summary>
-        private readonly bool[] hidden;
+        /// <summary>How many cells can be seen.</summary>
+        private readonly int seenCount;
 
         private int hiddenCount;
         // Scratch space for judging and looking, shared by every layer, since all of them are judged on one thread.
@@ -317,7 +319,8 @@ public sealed class ScratchMask : Component
 
         [ThreadStatic]
         private static float[]? sums;
-        private int[] counted = [];
+        /// <summary>The cells in reach, for a layer that the edge of the reach cuts; none while all that is seen is in reach.</summary>
+        private int[]? counted;
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
 
@@ -328,12 +331,13 @@ public sealed class ScratchMask : Component
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
             var rgba = pixels.GetPixelSpan();
-            seen = SeenCells(rgba);
-            opacity = new float[Width * Height];
-            for (int cell = 0; cell < opacity.Length; cell++)
-                opacity[cell] = rgba[cell * 4 + 3] / 255f;
-            shows = [.. opacity];
-            hidden = new bool[Width * Height];
+            shows = new float[Width * Height];
+            for (int cell = 0; cell < shows.Length; cell++)
+            {
+                byte alpha = rgba[cell * 4 + 3];
+                shows[cell] = alpha >= FaintestSeen ? alpha / 255f : Unseen;
+                seenCount += alpha >= FaintestSeen ? 1 : 0;
+            }
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -379,23 +383,29 @@ public sealed class ScratchMask : Component
             {
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erasedHidden += isErased;
-                if (hidden[cell])
+                if (IsHidden(cell))
                     continue;
                 all++;
                 erased += isErased;
             }
             // Where nothing in reach shows, as under a screen that covers it all, the sprite itself is the measure.
-            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted.Length);
+            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted?.Length ?? seenCount);
         }
 
         /// <summary>One cell in the wanted state from each square block that has any, of those that show.</summary>
-        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach) =>
-        [
-            .. Counted(pose, reach)
-                .Where(cell => Left[cell] < Half == erased && !hidden[cell])
-                .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
-                .Select(cell => PointOf(cell, pose)),
-        ];
+        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach)
+        {
+            var wanted = new List<int>();
+            foreach (int cell in Counted(pose, reach))
+                if (Left[cell] < Half == erased && !IsHidden(cell))
+                    wanted.Add(cell);
+            return
+            [
+                .. wanted
+                    .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
+                    .Select(cell => PointOf(cell, pose)),
+            ];
+        }
 
         /// <summary>
         /// Takes how much of the layer shows in the cells that a part of two pictures of the frame covers, with the layer whole and
@@ -414,13 +424,13 @@ public sealed class ScratchMask : Component
             var sight = Scratch(ref remainder, shows.Length);
             sight.Fill(-1);
             int showing = 0, stillCounting = 0;
-            foreach (int cell in seen)
+            foreach (int cell in new SeenCells(shows, null))
             {
                 var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
                 int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
                 if (x0 < part.Left || y0 < part.Top || x0 + across > part.Right || y0 + across > part.Bottom)
                 {
-                    stillCounting += hidden[cell] ? 0 : 1;
+                    stillCounting += IsHidden(cell) ? 0 : 1;
                     continue;
                 }
                 int sum = 0;
@@ -438,13 +448,16 @@ public sealed class ScratchMask : Component
             if ((showing == 0 && !isPart) || showing + stillCounting == 0)
                 return;
             hiddenCount = 0;
-            foreach (int cell in seen)
+            foreach (int cell in new SeenCells(shows, null))
             {
                 if (sight[cell] >= 0)
-                    (shows[cell], hidden[cell]) = (sight[cell], sight[cell] * byte.MaxValue < FaintestSeen);
-                hiddenCount += hidden[cell] ? 1 : 0;
+                    shows[cell] = sight[cell];
+                hiddenCount += IsHidden(cell) ? 1 : 0;
             }
         }
+
+        /// <summary>Whether a seen cell is one that the frame showed nothing of when last looked at.</summary>
+        private bool IsHidden(int cell) => shows[cell] * byte.MaxValue < FaintestSeen;
 
         /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
         public bool RemainderReads(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck) =>
@@ -461,7 +474,7 @@ public sealed class ScratchMask : Component
             rest.Clear();
             foreach (int cell in Counted(pose, reach))
             {
-                if (hidden[cell])
+                if (IsHidden(cell))
                     continue;
                 float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
                 rest[cell] = shows[cell] * left;
@@ -485,19 +498,6 @@ public sealed class ScratchMask : Component
             return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
         }
 
-        /// <summary>The cells inside an alpha picture of the sprite that can be seen, in the order of the picture's pixels.</summary>
-        private static int[] SeenCells(ReadOnlySpan<byte> rgba)
-        {
-            int count = 0;
-            for (int alpha = 3; alpha < rgba.Length; alpha += 4)
-                count += rgba[alpha] >= FaintestSeen ? 1 : 0;
-            var cells = new int[count];
-            for (int cell = 0, next = 0; next < count; cell++)
-                if (rgba[cell * 4 + 3] >= FaintestSeen)
-                    cells[next++] = cell;
-            return cells;
-        }
-
         /// <summary>Whether the cells to count are at hand: always while the layer is wholly in reach, else for the pose last counted.</summary>
         private bool IsKnown(Matrix3x2 pose, Rect reach) => IsWhollyWithin(pose, reach) || countedFor == (pose, reach);
 
@@ -511,9 +511,9 @@ public sealed class ScratchMask : Component
         {
             var cellToWorld = cellToLocal * pose;
             int within = 0, erasedWithin = 0, erased = 0;
-            foreach (int cell in seen)
+            foreach (int cell in new SeenCells(shows, null))
             {
-                if (hidden[cell])
+                if (IsHidden(cell))
                     continue;
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erased += isErased;
@@ -522,22 +522,59 @@ public sealed class ScratchMask : Component
                 within++;
                 erasedWithin += isErased;
             }
-            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length - hiddenCount);
+            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seenCount - hiddenCount);
         }
 
-        private int[] Counted(Matrix3x2 pose, Rect reach)
+        private SeenCells Counted(Matrix3x2 pose, Rect reach)
         {
             if (IsWhollyWithin(pose, reach))
-                (counted, countedFor) = (seen, default);
+                (counted, countedFor) = (null, default);
             else if (countedFor != (pose, reach))
                 (counted, countedFor) = (Within(pose, reach), (pose, reach));
-            return counted;
+            return new SeenCells(shows, counted);
         }
 
         /// <summary>A layer that is wholly out of reach is counted whole, so that its share still means something.</summary>
-        private int[] Within(Matrix3x2 pose, Rect reach) =>
-            Array.FindAll(seen, cell => reach.Contains(PointOf(cell, pose))) is { Length: > 0 } cells ? cells : seen;
+        private int[]? Within(Matrix3x2 pose, Rect reach)
+        {
+            var cells = new List<int>();
+            foreach (int cell in new SeenCells(shows, null))
+                if (reach.Contains(PointOf(cell, pose)))
+                    cells.Add(cell);
+            return cells.Count > 0 ? [.. cells] : null;
+        }
 
         private Vector2 PointOf(int cell, Matrix3x2 pose) => Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToLocal * pose);
+
+        /// <summary>Some of the cells that can be seen, or all of them, in the order of the sprite's pixels, gone through without a list.</summary>
+        private readonly struct SeenCells(float[] shows, int[]? some)
+        {
+            public Enumerator GetEnumerator() => new(shows, some);
+
+            public struct Enumerator(float[] shows, int[]? some)
+            {
+                private int at = -1;
+
+                public int Current { get; private set; }
+
+                public bool MoveNext()
+                {
+                    if (some is not null)
+                    {
+                        if (++at >= some.Length)
+                            return false;
+                        Current = some[at];
+                        return true;
+                    }
+                    while (++at < shows.Length)
+                        if (shows[at] != Unseen)
+                        {
+                            Current = at;
+                            return true;
+                        }
+                    return false;
+                }
+            }
+        }
     }
 }

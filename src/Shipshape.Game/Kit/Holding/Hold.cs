@@ -43,6 +43,21 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Where it lay when the finger took it.</summary>
     public Vector2 PickedFrom { get; private set; }
 
+    /// <summary>Where it lay from the finger when the finger took it: the point grabbed, seen from the thing.</summary>
+    public Vector2 Grabbed { get; private set; }
+
+    /// <summary>
+    /// Whether it rides away from the point that was grabbed, above the finger so as to stay in sight, rather than with
+    /// the grabbed point, or its own point, under the finger.
+    /// </summary>
+    public bool RidesOffFinger => Offset.LengthSquared() > RideSlack * RideSlack && Vector2.DistanceSquared(Offset, Grabbed) > RideSlack * RideSlack;
+
+    /// <summary>Where the thing would be if it lay at the fingertip: where the player aims a thing that rides above the finger.</summary>
+    public Vector2 AtFinger => Style.KeptInBounds ? DragBounds.Clamp(FingerPoint, Bounds.MinMaxX, Bounds.MinMaxY) : FingerPoint;
+
+    /// <summary>Less than this between the ride and the grab is no ride at all.</summary>
+    private const float RideSlack = 0.05f;
+
     /// <summary>Where the finger last put it.</summary>
     public Vector2 Point { get; private set; }
 
@@ -115,7 +130,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     {
         Grab(e);
         PickedFrom = Transform.Point;
-        Offset = Style.FromFinger ?? Transform.Point - FingerPoint;
+        Grabbed = Transform.Point - FingerPoint;
+        Offset = Style.FromFinger ?? Grabbed;
         Point = Aim();
         if (Style.PickSound is { } sound)
             Sfx.Play(sound);
@@ -262,6 +278,38 @@ public sealed class Hold(Component owner, HoldStyle style)
             if (renderer.IsLive && renderer.Bounds.Contains(point))
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// Where a drop counts: where the finger lets go. A thing that rides above the finger is judged where it is drawn
+    /// and, failing that, as if it lay at the fingertip; if it is taken there, it is left there for its owner to snap
+    /// in, so that whatever the owner asks next of where it lies agrees. <paramref name="takes"/> is the owner's own
+    /// test of a drop, which must be free of effects.
+    /// </summary>
+    public void SettleForDrop(Func<bool> takes)
+    {
+        if (!RidesOffFinger || takes())
+            return;
+        var drawn = Transform.Point;
+        Transform.Point = AtFinger;
+        if (!takes())
+            Transform.Point = drawn;
+    }
+
+    /// <summary>
+    /// The owner's answer to whether a drop now would be taken, as drawn or else at the fingertip, the thing left where
+    /// it is drawn: what the glow on the place shows while it is carried.
+    /// </summary>
+    public T? WouldTake<T>(Func<T?> takes) where T : struct
+    {
+        var answer = takes();
+        if (answer is not null || !RidesOffFinger)
+            return answer;
+        var drawn = Transform.Point;
+        Transform.Point = AtFinger;
+        answer = takes();
+        Transform.Point = drawn;
+        return answer;
     }
 
     /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>

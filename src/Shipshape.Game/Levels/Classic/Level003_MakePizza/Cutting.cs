@@ -54,7 +54,8 @@ public sealed class Level003_CutPizza : BaseAction
 
 /// <summary>
 /// The pizza cutter. Turned by dragging round it until its guide shows green, and let go, it rolls through the pizza
-/// and cuts; let go off the line, it rolls through without cutting and comes back for another try.
+/// and cuts; so does a drag along its marked line, in either direction, as a person draws a cutter across a pizza. Let
+/// go off the line, it rolls through without cutting and comes back for another try.
 /// </summary>
 public sealed class Level003_Cutter : HeldThing
 {
@@ -65,6 +66,9 @@ public sealed class Level003_Cutter : HeldThing
     private const float Aligned = 1.5f;
     private const float RunTime = 0.4f;
     private const float RetryDelay = 0.1f;
+
+    /// <summary>How long a drag must be, in units, and how near the line's direction, in degrees, to cut.</summary>
+    private const float LeastStroke = 1.5f, StrokeLeeway = 15;
 
     private static readonly Color OnLine = new(0, 1, 0), OffLine = new(1, 0, 0);
 
@@ -82,6 +86,7 @@ public sealed class Level003_Cutter : HeldThing
     private float hiddenY;
 
     private Vector2 cutPosition;
+    private Vector2 strokeFrom;
     private float cutAngle;
     private bool canCut;
 
@@ -112,13 +117,25 @@ public sealed class Level003_Cutter : HeldThing
 
     protected override HoldStyle Style => TurnStyle;
 
+    protected override void OnTaken() => strokeFrom = hold.FingerPoint;
+
+    /// <summary>Whether the finger has been drawn far enough along the cut's line, one way or the other.</summary>
+    private bool IsStrokeAlongLine()
+    {
+        var stroke = hold.FingerPoint - strokeFrom;
+        if (stroke.Length() < LeastStroke)
+            return false;
+        float off = MathF.Abs(Plane2D.TurnBetween(cutAngle + 90, MathF.Atan2(stroke.Y, stroke.X) * 180 / MathF.PI));
+        return MathF.Min(off, 180 - off) <= StrokeLeeway;
+    }
+
     /// <summary>Points the cutter at the finger, within reach of its line.</summary>
     protected override void OnCarried()
     {
         var away = Transform.Point - hold.FingerPoint;
         float angle = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI + 90;
         angle = Math.Clamp(Plane2D.TurnBetween(cutAngle, angle) + cutAngle, cutAngle - MostTurn, cutAngle + MostTurn);
-        bool aligned = CheckCanCut(angle);
+        bool aligned = CheckCanCut(angle) || IsStrokeAlongLine();
         if (aligned != canCut)
         {
             canCut = aligned;
