@@ -70,7 +70,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.CompleteTweens();
         hold.KeepInside();
         // An item carried above the finger counts where the finger lets go as well as where it is drawn.
-        hold.SettleForDrop(takes ??= () => WouldTakeAt() is not null);
+        hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
         OnPointerUp(e);
     }
 
@@ -161,7 +161,6 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     }
 
     private Func<Vector2?>? wouldTakeAt;
-    private Func<bool>? takes;
 
     private void CueDrop() => hold.ShowTarget(hold.IsHeld ? hold.WouldTake(wouldTakeAt ??= WouldTakeAt) : null, CueRadius);
 

@@ -87,7 +87,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             hold.Track(e);
             hold.KeepInside();
             hold.Cue.Hide();
-            hold.SettleForDrop(takes ??= () => WouldTakeAt() is not null);
+            hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
         }
         OnPointerUp(e);
     }
@@ -172,7 +172,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     protected virtual float CueRadius => GetThreshold();
 
     private Func<Vector2?>? wouldTakeAt;
-    private Func<bool>? takes;
 
     private void CueDrop() => hold.ShowTarget(hold.WouldTake(wouldTakeAt ??= WouldTakeAt), CueRadius);
 

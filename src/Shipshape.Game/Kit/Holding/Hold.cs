@@ -282,34 +282,53 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     /// <summary>
     /// Where a drop counts: where the finger lets go. A thing that rides above the finger is judged where it is drawn
-    /// and, failing that, as if it lay at the fingertip; if it is taken there, it is left there for its owner to snap
-    /// in, so that whatever the owner asks next of where it lies agrees. <paramref name="takes"/> is the owner's own
-    /// test of a drop, which must be free of effects.
+    /// and, failing that, as if it lay at the fingertip; if a place takes it there, it is left there for its owner to
+    /// snap in, so that whatever the owner asks next of where it lies agrees. A thing that stays wherever it is let go
+    /// has no place but where it lies, and stays where it is drawn. <paramref name="takesAt"/> is the owner's own test
+    /// of a drop, free of effects: where a release now would put it, or none.
     /// </summary>
-    public void SettleForDrop(Func<bool> takes)
+    public void SettleForDrop(Func<Vector2?> takesAt)
     {
-        if (!RidesOffFinger || takes())
+        if (!RidesOffFinger || takesAt() is not null)
             return;
         var drawn = Transform.Point;
         Transform.Point = AtFinger;
-        if (!takes())
+        if (!IsPlaceApart(takesAt(), takesAt))
             Transform.Point = drawn;
     }
 
     /// <summary>
-    /// The owner's answer to whether a drop now would be taken, as drawn or else at the fingertip, the thing left where
-    /// it is drawn: what the glow on the place shows while it is carried.
+    /// Where a release now would put it, as drawn or else at the fingertip, by the same measure as
+    /// <see cref="SettleForDrop"/>, the thing left where it is drawn: what the glow on the place shows while it is carried.
     /// </summary>
-    public T? WouldTake<T>(Func<T?> takes) where T : struct
+    public Vector2? WouldTake(Func<Vector2?> takesAt)
     {
-        var answer = takes();
+        var answer = takesAt();
         if (answer is not null || !RidesOffFinger)
             return answer;
         var drawn = Transform.Point;
         Transform.Point = AtFinger;
-        answer = takes();
+        answer = takesAt();
+        bool isApart = IsPlaceApart(answer, takesAt);
         Transform.Point = drawn;
-        return answer;
+        return isApart ? answer : null;
+    }
+
+    /// <summary>
+    /// Whether a place that takes the thing where it now lies is a place of its own, not merely wherever it lies: such
+    /// a place stays put when the thing is nudged, where wherever it lies follows it.
+    /// </summary>
+    private bool IsPlaceApart(Vector2? place, Func<Vector2?> takesAt)
+    {
+        if (place is not { } at)
+            return false;
+        if (at != Transform.Point)
+            return true;
+        var here = Transform.Point;
+        Transform.Point = here + new Vector2(RideSlack, 0);
+        bool follows = takesAt() == Transform.Point;
+        Transform.Point = here;
+        return !follows;
     }
 
     /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>
