@@ -300,17 +300,16 @@ public sealed class ScratchMask : Component
         private readonly Matrix3x2 cellToLocal;
 
         /// <summary>
-        /// How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at. A
-        /// seen cell that shows too little is hidden: the frame showed nothing of it when last looked at, and it does
-        /// not count. The sprite's own opacity in a seen cell is never that little. A cell that cannot be seen at all
-        /// holds <see cref="Unseen"/>.
+        /// How much of the layer shows in each cell that can be seen, in their order, from 0 to 1: the sprite's opacity,
+        /// until the frame is looked at. A cell that shows too little is hidden: the frame showed nothing of it when last
+        /// looked at, and it does not count. The sprite's own opacity in a seen cell is never that little.
         /// </summary>
         private readonly float[] shows;
 
-        private const float Unseen = -1;
+        /// <summary>One bit for each cell, set for the cells that can be seen.</summary>
+        private readonly ulong[] seenBits;
 
-        /// <summary>How many cells can be seen.</summary>
-        private readonly int seenCount;
+        private int seenCount => shows.Length;
 
         private int hiddenCount;
         // Scratch space for judging and looking, shared by every layer, since all of them are judged on one thread.
@@ -320,7 +319,7 @@ public sealed class ScratchMask : Component
         [ThreadStatic]
         private static float[]? sums;
         /// <summary>The cells in reach, for a layer that the edge of the reach cuts; none while all that is seen is in reach.</summary>
-        private int[]? counted;
+        private SeenCell[]? counted;
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
 
@@ -331,13 +330,17 @@ public sealed class ScratchMask : Component
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
             var rgba = pixels.GetPixelSpan();
-            shows = new float[Width * Height];
-            for (int cell = 0; cell < shows.Length; cell++)
-            {
-                byte alpha = rgba[cell * 4 + 3];
-                shows[cell] = alpha >= FaintestSeen ? alpha / 255f : Unseen;
-                seenCount += alpha >= FaintestSeen ? 1 : 0;
-            }
+            seenBits = new ulong[(Width * Height + 63) / 64];
+            int seen = 0;
+            for (int cell = 0; cell < Width * Height; cell++)
+                if (rgba[cell * 4 + 3] >= FaintestSeen)
+                {
+                    seenBits[cell >> 6] |= 1UL << cell;
+                    seen++;
+                }
+            shows = new float[seen];
+            foreach (var (cell, index) in AllSeen)
+                shows[index] = rgba[cell * 4 + 3] / 255f;
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -379,11 +382,11 @@ public sealed class ScratchMask : Component
             if (isMoving && !IsKnown(pose, reach))
                 return ErasedShareWithin(pose, reach);
             int erased = 0, all = 0, erasedHidden = 0;
-            foreach (int cell in Counted(pose, reach))
+            foreach (var (cell, index) in Counted(pose, reach))
             {
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erasedHidden += isErased;
-                if (IsHidden(cell))
+                if (IsHidden(index))
                     continue;
                 all++;
                 erased += isErased;
@@ -396,8 +399,8 @@ public sealed class ScratchMask : Component
         public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach)
         {
             var wanted = new List<int>();
-            foreach (int cell in Counted(pose, reach))
-                if (Left[cell] < Half == erased && !IsHidden(cell))
+            foreach (var (cell, index) in Counted(pose, reach))
+                if (Left[cell] < Half == erased && !IsHidden(index))
                     wanted.Add(cell);
             return
             [
@@ -424,13 +427,13 @@ public sealed class ScratchMask : Component
             var sight = Scratch(ref remainder, shows.Length);
             sight.Fill(-1);
             int showing = 0, stillCounting = 0;
-            foreach (int cell in new SeenCells(shows, null))
+            foreach (var (cell, index) in AllSeen)
             {
                 var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
                 int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
                 if (x0 < part.Left || y0 < part.Top || x0 + across > part.Right || y0 + across > part.Bottom)
                 {
-                    stillCounting += IsHidden(cell) ? 0 : 1;
+                    stillCounting += IsHidden(index) ? 0 : 1;
                     continue;
                 }
                 int sum = 0;
@@ -442,22 +445,22 @@ public sealed class ScratchMask : Component
                             most = Math.Max(most, Math.Abs(a[pixel + colour] - b[pixel + colour]));
                         sum += most;
                     }
-                sight[cell] = sum / (across * across * 255f);
-                showing += sight[cell] * byte.MaxValue >= FaintestSeen ? 1 : 0;
+                sight[index] = sum / (across * across * 255f);
+                showing += sight[index] * byte.MaxValue >= FaintestSeen ? 1 : 0;
             }
             if ((showing == 0 && !isPart) || showing + stillCounting == 0)
                 return;
             hiddenCount = 0;
-            foreach (int cell in new SeenCells(shows, null))
+            for (int index = 0; index < shows.Length; index++)
             {
-                if (sight[cell] >= 0)
-                    shows[cell] = sight[cell];
-                hiddenCount += IsHidden(cell) ? 1 : 0;
+                if (sight[index] >= 0)
+                    shows[index] = sight[index];
+                hiddenCount += IsHidden(index) ? 1 : 0;
             }
         }
 
-        /// <summary>Whether a seen cell is one that the frame showed nothing of when last looked at.</summary>
-        private bool IsHidden(int cell) => shows[cell] * byte.MaxValue < FaintestSeen;
+        /// <summary>Whether a seen cell, by its place among them, is one that the frame showed nothing of when last looked at.</summary>
+        private bool IsHidden(int index) => shows[index] * byte.MaxValue < FaintestSeen;
 
         /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
         public bool RemainderReads(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck) =>
@@ -472,12 +475,12 @@ public sealed class ScratchMask : Component
         {
             var rest = Scratch(ref remainder, Left.Length);
             rest.Clear();
-            foreach (int cell in Counted(pose, reach))
+            foreach (var (cell, index) in Counted(pose, reach))
             {
-                if (IsHidden(cell))
+                if (IsHidden(index))
                     continue;
                 float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
-                rest[cell] = shows[cell] * left;
+                rest[cell] = shows[index] * left;
             }
             return Legibility.WhereItReads(rest, Width, Height, cellsPerSpeck, Scratch(ref sums, (Width + 1) * (Height + 1)), GridLeeway, firstOnly);
         }
@@ -511,9 +514,9 @@ public sealed class ScratchMask : Component
         {
             var cellToWorld = cellToLocal * pose;
             int within = 0, erasedWithin = 0, erased = 0;
-            foreach (int cell in new SeenCells(shows, null))
+            foreach (var (cell, index) in AllSeen)
             {
-                if (IsHidden(cell))
+                if (IsHidden(index))
                     continue;
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erased += isErased;
@@ -531,31 +534,36 @@ public sealed class ScratchMask : Component
                 (counted, countedFor) = (null, default);
             else if (countedFor != (pose, reach))
                 (counted, countedFor) = (Within(pose, reach), (pose, reach));
-            return new SeenCells(shows, counted);
+            return new SeenCells(seenBits, Width * Height, counted);
         }
 
+        private SeenCells AllSeen => new(seenBits, Width * Height, null);
+
         /// <summary>A layer that is wholly out of reach is counted whole, so that its share still means something.</summary>
-        private int[]? Within(Matrix3x2 pose, Rect reach)
+        private SeenCell[]? Within(Matrix3x2 pose, Rect reach)
         {
-            var cells = new List<int>();
-            foreach (int cell in new SeenCells(shows, null))
-                if (reach.Contains(PointOf(cell, pose)))
-                    cells.Add(cell);
+            var cells = new List<SeenCell>();
+            foreach (var seen in AllSeen)
+                if (reach.Contains(PointOf(seen.Cell, pose)))
+                    cells.Add(seen);
             return cells.Count > 0 ? [.. cells] : null;
         }
 
         private Vector2 PointOf(int cell, Matrix3x2 pose) => Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToLocal * pose);
 
+        /// <summary>A cell that can be seen, and its place among those that can.</summary>
+        private readonly record struct SeenCell(int Cell, int Index);
+
         /// <summary>Some of the cells that can be seen, or all of them, in the order of the sprite's pixels, gone through without a list.</summary>
-        private readonly struct SeenCells(float[] shows, int[]? some)
+        private readonly struct SeenCells(ulong[] bits, int cells, SeenCell[]? some)
         {
-            public Enumerator GetEnumerator() => new(shows, some);
+            public Enumerator GetEnumerator() => new(bits, cells, some);
 
-            public struct Enumerator(float[] shows, int[]? some)
+            public struct Enumerator(ulong[] bits, int cells, SeenCell[]? some)
             {
-                private int at = -1;
+                private int at = -1, index = -1;
 
-                public int Current { get; private set; }
+                public SeenCell Current { get; private set; }
 
                 public bool MoveNext()
                 {
@@ -566,10 +574,10 @@ public sealed class ScratchMask : Component
                         Current = some[at];
                         return true;
                     }
-                    while (++at < shows.Length)
-                        if (shows[at] != Unseen)
+                    while (++at < cells)
+                        if ((bits[at >> 6] & (1UL << at)) != 0)
                         {
-                            Current = at;
+                            Current = new(at, ++index);
                             return true;
                         }
                     return false;

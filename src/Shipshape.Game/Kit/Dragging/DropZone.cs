@@ -19,10 +19,16 @@ public static class DropZone
     private static readonly ConditionalWeakTable<Sprite, Paint> Paints = [];
 
     /// <summary>Whether a point lies over what is drawn of a target now: its own drawing and its parts'.</summary>
+    /// <remarks>It is asked with every move of a carried thing, so it walks the drawing without making a list of it.</remarks>
     public static bool Covers(Node target, Vector2 point)
     {
-        foreach (var renderer in target.AllBelow<Renderer>())
-            if (renderer.IsLive && renderer.Bounds.Contains(point) && IsOverPaint(renderer, point))
+        if (!target.IsActive)
+            return false;
+        foreach (var component in target.Components)
+            if (component is Renderer { IsLive: true, IsDestroyed: false } renderer && renderer.Bounds.Contains(point) && IsOverPaint(renderer, point))
+                return true;
+        foreach (var part in target.Children)
+            if (Covers(part, point))
                 return true;
         return false;
     }
