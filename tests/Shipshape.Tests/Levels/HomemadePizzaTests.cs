@@ -38,6 +38,25 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void APressOnAPlateSwaysTheBigSpoonAndTheSmallSpoonSwaysOnceTheYeastAndTheWaterAreIn()
+    {
+        using (var game = PlayedUntil("scoop flour 1 into the big bowl"))
+        {
+            var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
+            game.Finger.Tap(spoon.bowl_Flour.Node);
+            Assert.True(spoon.Transform.IsTweening, "the big spoon did not answer a press on the flour");
+            Assert.False(spoon.small_Spoon.Transform.IsTweening);
+            game.Wait(1);
+            WinsFromHere(game);
+        }
+
+        // The yeast and the water go in as the walkthrough puts them; once both are in, the small spoon sways.
+        using var later = PlayedUntil("stir the yeast");
+        Assert.True(later.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>().small_Spoon.Transform.IsTweening,
+            "the small spoon did not say it stirs the yeast");
+    }
+
+    [Fact]
     public void RollingBeforeTheDoughIsOnTheBoardCountsNothing()
     {
         using var game = PlayedUntil("lay the dough on the board");
