@@ -112,6 +112,24 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void TheBakedPizzaShowsInTheOpenOvenUntilItIsTakenOut()
+    {
+        using var game = PlayedUntil("take the baked pizza out");
+        var pizza = (Kitchen_002)game.Level;
+        var (dough, oven) = (pizza.dough, pizza.oven);
+        for (int tick = 0; tick < 900 && !dough.col2D.IsLive; tick++)
+            game.Tick();
+
+        // Over the oven's inside, under its door, and within the oven as drawn.
+        var baked = dough.dough_3;
+        Assert.InRange(baked.Node.Order, oven.Node.Order + 1, oven.oven_2.Order - 1);
+        var (inside, drawn) = (oven.Node.Renderer.Bounds, baked.Bounds);
+        Assert.True(inside.Contains(drawn.Min) && inside.Contains(drawn.Max), $"the baked pizza {drawn} spills out of the oven {inside}");
+        WinsFromHere(game);
+        Assert.True(baked.Node.Order < oven.Node.Order, "the pizza on the board is drawn over the oven");
+    }
+
+    [Fact]
     public void TheServedPizzaStandsWholeInViewBetweenTheShelfAndTheCounter()
     {
         using var game = new HeadlessGame(Level);
