@@ -111,6 +111,28 @@ public class HomemadePizzaTests
         Assert.Equal(1, cutter.ActionCount);
     }
 
+    [Theory]
+    // cut, how far off its line the drag runs, how long it is: along the line either way, or across it
+    [InlineData(0, 8f, 3f)]
+    [InlineData(1, -10f, -2.5f)]
+    [InlineData(2, 40f, 3f)]
+    public void ACutterDrawnAlongItsLineCuts(int cut, float offLine, float length)
+    {
+        using var game = PlayedUntil($"cut {cut + 1}");
+        var cutter = ((Kitchen_002)game.Level).pizza_Cutter;
+        game.WaitUntil(() => cutter.col2D.IsLive, seconds: 3);
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(cutter.Node)!.Value);
+        var along = Plane2D.Direction(Kitchen_002_Pizza_Cutter.Cuts[cut].Target + 90 + offLine) * length;
+        finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + along), speed: 4);
+        finger.Lift();
+        game.Wait(1.5f);
+
+        Assert.Equal(MathF.Abs(offLine) < Stroke.Leeway ? cut + 1 : cut, cutter.indexCut);
+        WinsFromHere(game);
+    }
+
     [Fact]
     public void TheBakedPizzaShowsInTheOpenOvenUntilItIsTakenOut()
     {

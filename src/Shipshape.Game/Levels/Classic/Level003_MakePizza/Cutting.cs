@@ -67,9 +67,6 @@ public sealed class Level003_Cutter : HeldThing
     private const float RunTime = 0.4f;
     private const float RetryDelay = 0.1f;
 
-    /// <summary>How long a drag must be, in units, and how near the line's direction, in degrees, to cut.</summary>
-    private const float LeastStroke = 1.5f, StrokeLeeway = 15;
-
     private static readonly Color OnLine = new(0, 1, 0), OffLine = new(1, 0, 0);
 
     /// <summary>It stays where it stands, and only turns to the finger; it is taken up without a sound.</summary>
@@ -119,23 +116,13 @@ public sealed class Level003_Cutter : HeldThing
 
     protected override void OnTaken() => strokeFrom = hold.FingerPoint;
 
-    /// <summary>Whether the finger has been drawn far enough along the cut's line, one way or the other.</summary>
-    private bool IsStrokeAlongLine()
-    {
-        var stroke = hold.FingerPoint - strokeFrom;
-        if (stroke.Length() < LeastStroke)
-            return false;
-        float off = MathF.Abs(Plane2D.TurnBetween(cutAngle + 90, MathF.Atan2(stroke.Y, stroke.X) * 180 / MathF.PI));
-        return MathF.Min(off, 180 - off) <= StrokeLeeway;
-    }
-
     /// <summary>Points the cutter at the finger, within reach of its line.</summary>
     protected override void OnCarried()
     {
         var away = Transform.Point - hold.FingerPoint;
         float angle = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI + 90;
         angle = Math.Clamp(Plane2D.TurnBetween(cutAngle, angle) + cutAngle, cutAngle - MostTurn, cutAngle + MostTurn);
-        bool aligned = CheckCanCut(angle) || IsStrokeAlongLine();
+        bool aligned = CheckCanCut(angle) || Stroke.IsAlong(strokeFrom, hold.FingerPoint, cutAngle + 90);
         if (aligned != canCut)
         {
             canCut = aligned;
