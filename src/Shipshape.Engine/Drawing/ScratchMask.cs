@@ -299,16 +299,17 @@ public sealed class ScratchMask : Component
     {
         private readonly Matrix3x2 cellToLocal;
 
-        /// <summary>How much of the layer shows in each cell, from 0 to 1: the sprite's opacity, until the frame is looked at.</summary>
+        /// <summary>
+        /// How much of the layer shows in each cell that can be seen, in their order, from 0 to 1: the sprite's opacity,
+        /// until the frame is looked at. A cell that shows too little is hidden: the frame showed nothing of it when last
+        /// looked at, and it does not count. The sprite's own opacity in a seen cell is never that little.
+        /// </summary>
         private readonly float[] shows;
 
-        /// <summary>The sprite's own opacity in each cell, from 0 to 1.</summary>
-        private readonly float[] opacity;
+        /// <summary>One bit for each cell, set for the cells that can be seen.</summary>
+        private readonly ulong[] seenBits;
 
-        private readonly int[] seen;
-
-        /// <summary>Cells of the sprite that the frame showed nothing of when last looked at; they do not count.</summary>
-        private readonly bool[] hidden;
+        private int seenCount => shows.Length;
 
         private int hiddenCount;
         // Scratch space for judging and looking, shared by every layer, since all of them are judged on one thread.
@@ -317,7 +318,8 @@ public sealed class ScratchMask : Component
 
         [ThreadStatic]
         private static float[]? sums;
-        private int[] counted = [];
+        /// <summary>The cells in reach, for a layer that the edge of the reach cuts; none while all that is seen is in reach.</summary>
+        private SeenCell[]? counted;
         private (Matrix3x2, Rect) countedFor;
         private (Matrix3x2, Rect) lastAsked;
 
@@ -328,12 +330,17 @@ public sealed class ScratchMask : Component
             using var pixels = picture.PeekPixels();
             (Width, Height, Area) = (picture.Width, picture.Height, raster.Area);
             var rgba = pixels.GetPixelSpan();
-            seen = SeenCells(rgba);
-            opacity = new float[Width * Height];
-            for (int cell = 0; cell < opacity.Length; cell++)
-                opacity[cell] = rgba[cell * 4 + 3] / 255f;
-            shows = [.. opacity];
-            hidden = new bool[Width * Height];
+            seenBits = new ulong[(Width * Height + 63) / 64];
+            int seen = 0;
+            for (int cell = 0; cell < Width * Height; cell++)
+                if (rgba[cell * 4 + 3] >= FaintestSeen)
+                {
+                    seenBits[cell >> 6] |= 1UL << cell;
+                    seen++;
+                }
+            shows = new float[seen];
+            foreach (var (cell, index) in AllSeen)
+                shows[index] = rgba[cell * 4 + 3] / 255f;
             Left = new byte[Width * Height];
             Left.AsSpan().Fill(left);
             const float Cell = 1 / CellsPerUnit;
@@ -375,27 +382,33 @@ public sealed class ScratchMask : Component
             if (isMoving && !IsKnown(pose, reach))
                 return ErasedShareWithin(pose, reach);
             int erased = 0, all = 0, erasedHidden = 0;
-            foreach (int cell in Counted(pose, reach))
+            foreach (var (cell, index) in Counted(pose, reach))
             {
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erasedHidden += isErased;
-                if (hidden[cell])
+                if (IsHidden(index))
                     continue;
                 all++;
                 erased += isErased;
             }
             // Where nothing in reach shows, as under a screen that covers it all, the sprite itself is the measure.
-            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted.Length);
+            return all > 0 ? (float)erased / all : (float)erasedHidden / Math.Max(1, counted?.Length ?? seenCount);
         }
 
         /// <summary>One cell in the wanted state from each square block that has any, of those that show.</summary>
-        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach) =>
-        [
-            .. Counted(pose, reach)
-                .Where(cell => Left[cell] < Half == erased && !hidden[cell])
-                .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
-                .Select(cell => PointOf(cell, pose)),
-        ];
+        public List<Vector2> Find(bool erased, int block, Matrix3x2 pose, Rect reach)
+        {
+            var wanted = new List<int>();
+            foreach (var (cell, index) in Counted(pose, reach))
+                if (Left[cell] < Half == erased && !IsHidden(index))
+                    wanted.Add(cell);
+            return
+            [
+                .. wanted
+                    .GroupBy(cell => (cell % Width / block, cell / Width / block), (_, cells) => cells.ElementAt(cells.Count() / 2))
+                    .Select(cell => PointOf(cell, pose)),
+            ];
+        }
 
         /// <summary>
         /// Takes how much of the layer shows in the cells that a part of two pictures of the frame covers, with the layer whole and
@@ -414,13 +427,13 @@ public sealed class ScratchMask : Component
             var sight = Scratch(ref remainder, shows.Length);
             sight.Fill(-1);
             int showing = 0, stillCounting = 0;
-            foreach (int cell in seen)
+            foreach (var (cell, index) in AllSeen)
             {
                 var centre = Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToPixels);
                 int x0 = (int)MathF.Floor(centre.X - across / 2f + 0.5f), y0 = (int)MathF.Floor(centre.Y - across / 2f + 0.5f);
                 if (x0 < part.Left || y0 < part.Top || x0 + across > part.Right || y0 + across > part.Bottom)
                 {
-                    stillCounting += hidden[cell] ? 0 : 1;
+                    stillCounting += IsHidden(index) ? 0 : 1;
                     continue;
                 }
                 int sum = 0;
@@ -432,19 +445,22 @@ public sealed class ScratchMask : Component
                             most = Math.Max(most, Math.Abs(a[pixel + colour] - b[pixel + colour]));
                         sum += most;
                     }
-                sight[cell] = sum / (across * across * 255f);
-                showing += sight[cell] * byte.MaxValue >= FaintestSeen ? 1 : 0;
+                sight[index] = sum / (across * across * 255f);
+                showing += sight[index] * byte.MaxValue >= FaintestSeen ? 1 : 0;
             }
             if ((showing == 0 && !isPart) || showing + stillCounting == 0)
                 return;
             hiddenCount = 0;
-            foreach (int cell in seen)
+            for (int index = 0; index < shows.Length; index++)
             {
-                if (sight[cell] >= 0)
-                    (shows[cell], hidden[cell]) = (sight[cell], sight[cell] * byte.MaxValue < FaintestSeen);
-                hiddenCount += hidden[cell] ? 1 : 0;
+                if (sight[index] >= 0)
+                    shows[index] = sight[index];
+                hiddenCount += IsHidden(index) ? 1 : 0;
             }
         }
+
+        /// <summary>Whether a seen cell, by its place among them, is one that the frame showed nothing of when last looked at.</summary>
+        private bool IsHidden(int index) => shows[index] * byte.MaxValue < FaintestSeen;
 
         /// <summary>Whether what is left to do reads on the frame, as <see cref="ReadingBox"/> finds it.</summary>
         public bool RemainderReads(bool erases, Matrix3x2 pose, Rect reach, float cellsPerSpeck) =>
@@ -459,12 +475,12 @@ public sealed class ScratchMask : Component
         {
             var rest = Scratch(ref remainder, Left.Length);
             rest.Clear();
-            foreach (int cell in Counted(pose, reach))
+            foreach (var (cell, index) in Counted(pose, reach))
             {
-                if (hidden[cell])
+                if (IsHidden(index))
                     continue;
                 float left = (erases ? Left[cell] : byte.MaxValue - Left[cell]) / 255f;
-                rest[cell] = shows[cell] * left;
+                rest[cell] = shows[index] * left;
             }
             return Legibility.WhereItReads(rest, Width, Height, cellsPerSpeck, Scratch(ref sums, (Width + 1) * (Height + 1)), GridLeeway, firstOnly);
         }
@@ -485,19 +501,6 @@ public sealed class ScratchMask : Component
             return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
         }
 
-        /// <summary>The cells inside an alpha picture of the sprite that can be seen, in the order of the picture's pixels.</summary>
-        private static int[] SeenCells(ReadOnlySpan<byte> rgba)
-        {
-            int count = 0;
-            for (int alpha = 3; alpha < rgba.Length; alpha += 4)
-                count += rgba[alpha] >= FaintestSeen ? 1 : 0;
-            var cells = new int[count];
-            for (int cell = 0, next = 0; next < count; cell++)
-                if (rgba[cell * 4 + 3] >= FaintestSeen)
-                    cells[next++] = cell;
-            return cells;
-        }
-
         /// <summary>Whether the cells to count are at hand: always while the layer is wholly in reach, else for the pose last counted.</summary>
         private bool IsKnown(Matrix3x2 pose, Rect reach) => IsWhollyWithin(pose, reach) || countedFor == (pose, reach);
 
@@ -511,9 +514,9 @@ public sealed class ScratchMask : Component
         {
             var cellToWorld = cellToLocal * pose;
             int within = 0, erasedWithin = 0, erased = 0;
-            foreach (int cell in seen)
+            foreach (var (cell, index) in AllSeen)
             {
-                if (hidden[cell])
+                if (IsHidden(index))
                     continue;
                 int isErased = Left[cell] < Half ? 1 : 0;
                 erased += isErased;
@@ -522,22 +525,64 @@ public sealed class ScratchMask : Component
                 within++;
                 erasedWithin += isErased;
             }
-            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seen.Length - hiddenCount);
+            return within > 0 ? (float)erasedWithin / within : (float)erased / Math.Max(1, seenCount - hiddenCount);
         }
 
-        private int[] Counted(Matrix3x2 pose, Rect reach)
+        private SeenCells Counted(Matrix3x2 pose, Rect reach)
         {
             if (IsWhollyWithin(pose, reach))
-                (counted, countedFor) = (seen, default);
+                (counted, countedFor) = (null, default);
             else if (countedFor != (pose, reach))
                 (counted, countedFor) = (Within(pose, reach), (pose, reach));
-            return counted;
+            return new SeenCells(seenBits, Width * Height, counted);
         }
 
+        private SeenCells AllSeen => new(seenBits, Width * Height, null);
+
         /// <summary>A layer that is wholly out of reach is counted whole, so that its share still means something.</summary>
-        private int[] Within(Matrix3x2 pose, Rect reach) =>
-            Array.FindAll(seen, cell => reach.Contains(PointOf(cell, pose))) is { Length: > 0 } cells ? cells : seen;
+        private SeenCell[]? Within(Matrix3x2 pose, Rect reach)
+        {
+            var cells = new List<SeenCell>();
+            foreach (var seen in AllSeen)
+                if (reach.Contains(PointOf(seen.Cell, pose)))
+                    cells.Add(seen);
+            return cells.Count > 0 ? [.. cells] : null;
+        }
 
         private Vector2 PointOf(int cell, Matrix3x2 pose) => Vector2.Transform(new Vector2(cell % Width, cell / Width), cellToLocal * pose);
+
+        /// <summary>A cell that can be seen, and its place among those that can.</summary>
+        private readonly record struct SeenCell(int Cell, int Index);
+
+        /// <summary>Some of the cells that can be seen, or all of them, in the order of the sprite's pixels, gone through without a list.</summary>
+        private readonly struct SeenCells(ulong[] bits, int cells, SeenCell[]? some)
+        {
+            public Enumerator GetEnumerator() => new(bits, cells, some);
+
+            public struct Enumerator(ulong[] bits, int cells, SeenCell[]? some)
+            {
+                private int at = -1, index = -1;
+
+                public SeenCell Current { get; private set; }
+
+                public bool MoveNext()
+                {
+                    if (some is not null)
+                    {
+                        if (++at >= some.Length)
+                            return false;
+                        Current = some[at];
+                        return true;
+                    }
+                    while (++at < cells)
+                        if ((bits[at >> 6] & (1UL << at)) != 0)
+                        {
+                            Current = new(at, ++index);
+                            return true;
+                        }
+                    return false;
+                }
+            }
+        }
     }
 }

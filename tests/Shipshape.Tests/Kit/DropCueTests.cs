@@ -18,15 +18,15 @@ public class DropCueTests
         // litter over the bin's mouth, or low on its body; beside the bin it is not taken, and no glow says it would be
         { "Level000_CleanTheStreet", "fruit 1", "bin-food/mouth", 0.5f, 0, -1.6f, 1.6f, -1.3f },
         // a place of its own, found by touching its holder
-        { "Level016_MakeupBox", "brush", "holder-brush", 2.5f, 0, 0, 0, 2.5f },
+        { "Level016_MakeupBox", "brush", "holder-brush", 2.5f, 0, 0, 0, -2.5f },
         // the first free place of its shape in reach
-        { "Level016_MakeupBox", "lipstick-berry", "lipstick-slots-1", 2.5f, 0, 0.3f, 0, 0.9f },
+        { "Level016_MakeupBox", "lipstick-berry", "lipstick-slots-1", 2.5f, 0, 0.3f, 0, -0.9f },
         // its parent's origin
         { "Valentine2025_000", "bear", "", 2, 0.3f, 0, 0.7f, 0 },
         // a free slot of its group
-        { "Valentine2025_000", "truffle-1", "cup-1", 2, 0.2f, 0, 0, 0.7f },
+        { "Valentine2025_000", "truffle-1", "cup-1", 2, 0.2f, 0, 0, 2.2f },
         // the first free recess of a tray
-        { "Level009_StackForks", "fork-1", "fork-slot-1", 0.5f, 0, 0.3f, 0, 0.8f },
+        { "Level009_StackForks", "fork-1", "fork-slot-1", 0.5f, 0, 0.3f, 0, -0.8f },
     };
 
     [Theory]
@@ -63,6 +63,35 @@ public class DropCueTests
         Assert.Null(Glow(game));
         game.Wait(0.5f);
         Assert.True(IsTaken(game, held), "refused where the glow showed");
+    }
+
+    // level, a piece that rides above the finger, how long the level takes to set out
+    public static TheoryData<string, string, float> RiddenAbove => new()
+    {
+        { "LunarNewYear2025_000", "piece-1", 2.5f }, // a jigsaw piece, whose place is its slot
+        { "Level014_AssemblePicture", "piece-1", 2.5f }, // a picture piece, whose place is a point of the picture
+    };
+
+    [Theory]
+    [MemberData(nameof(RiddenAbove))]
+    public void APieceCarriedAboveTheFingerIsTakenWhereTheFingerLetsGoOverItsPlace(string level, string thing, float setOut)
+    {
+        using var game = new HeadlessGame(level);
+        game.Wait(setOut);
+        var held = game.Level.Node.Find(thing)!;
+        var at = held.Get<DragDropComponent>() is { } item ? item.target : held.Parent!.Point;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(held)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(at));
+        finger.Rest(5);
+        Assert.True(held.Point.DistanceTo(at) > 0.7f, $"{thing} rides only {held.Point.DistanceTo(at)} from the finger");
+        Assert.NotNull(Glow(game));
+        finger.Lift();
+        game.Wait(1);
+        Assert.True(IsTaken(game, held), "refused with the finger over its place");
+        Assert.InRange(held.Point.DistanceTo(at), 0, OnThePlace);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class WorkingEndTests
     [InlineData("Beauty_002", "Beauty_002_Utensils_1", "tip-1", true)] // the steamer's nozzle, held slanting
     [InlineData("Beauty_002", "Beauty_002_Utensils_3", "tip-3", false)] // the scaler's hook, held slanting
     [InlineData("Beauty_002", "Beauty_002_Utensils_4", "tip-4", false)] // the tweezers' points
+    [InlineData("Level004_TakeCareOfCat", "food-bag", "bag-opening", false)] // the food bag's opening, tipped to pour
     public void AToolTakenAnywhereOnItsDrawingIsHeldWithItsWorkingEndUnderTheFinger(string level, string tool, string end, bool carried)
     {
         using var played = new PlayedLevel(level);

@@ -62,7 +62,8 @@ public sealed class EarCareTests
 
         finger.Press(Finger.GripOn(earring)!.Value);
         finger.Rest(15);
-        Hand.Steer(finger, earring, middle + new Vector2(0, 2.3f));
+        // Well above the glass: the finger, which the earring rides above, is clear of it too.
+        Hand.Steer(finger, earring, middle + new Vector2(0, 3.4f));
         Assert.Null(Glow(game));
         Hand.Steer(finger, earring, middle + new Vector2(1.2f, -0.8f));
         var glow = Glow(game)!;

@@ -51,6 +51,8 @@ public class GiftBoxTests
         var cup1 = box["cup-1"];
 
         box.Drag("truffle-3", cup1.Point + new Vector2(0.1f, 0));
+        // The cup below is taken too, so that the finger, which the truffle rides above, is over no free cup either.
+        box.Drag("truffle-2", box["cup-3"].Point);
         box.Drag("truffle-1", cup1.Point + new Vector2(-0.2f, 0.1f));
 
         Assert.True(box["truffle-3"].Require<PlacementItem>().IsActionCompleted());

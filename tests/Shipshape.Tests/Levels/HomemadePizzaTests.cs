@@ -38,6 +38,25 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void APressOnAPlateSwaysTheBigSpoonAndTheSmallSpoonSwaysOnceTheYeastAndTheWaterAreIn()
+    {
+        using (var game = PlayedUntil("scoop flour 1 into the big bowl"))
+        {
+            var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
+            game.Finger.Tap(spoon.bowl_Flour.Node);
+            Assert.True(spoon.Transform.IsTweening, "the big spoon did not answer a press on the flour");
+            Assert.False(spoon.small_Spoon.Transform.IsTweening);
+            game.Wait(1);
+            WinsFromHere(game);
+        }
+
+        // The yeast and the water go in as the walkthrough puts them; once both are in, the small spoon sways.
+        using var later = PlayedUntil("stir the yeast");
+        Assert.True(later.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>().small_Spoon.Transform.IsTweening,
+            "the small spoon did not say it stirs the yeast");
+    }
+
+    [Fact]
     public void RollingBeforeTheDoughIsOnTheBoardCountsNothing()
     {
         using var game = PlayedUntil("lay the dough on the board");
@@ -90,6 +109,46 @@ public class HomemadePizzaTests
         Assert.Equal(pieces, cutter.pieces.Select(piece => piece.Point));
         WinsFromHere(game);
         Assert.Equal(1, cutter.ActionCount);
+    }
+
+    [Theory]
+    // cut, how far off its line the drag runs, how long it is: along the line either way, or across it
+    [InlineData(0, 8f, 3f)]
+    [InlineData(1, -10f, -2.5f)]
+    [InlineData(2, 40f, 3f)]
+    public void ACutterDrawnAlongItsLineCuts(int cut, float offLine, float length)
+    {
+        using var game = PlayedUntil($"cut {cut + 1}");
+        var cutter = ((Kitchen_002)game.Level).pizza_Cutter;
+        game.WaitUntil(() => cutter.col2D.IsLive, seconds: 3);
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(cutter.Node)!.Value);
+        var along = Plane2D.Direction(Kitchen_002_Pizza_Cutter.Cuts[cut].Target + 90 + offLine) * length;
+        finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + along), speed: 4);
+        finger.Lift();
+        game.Wait(1.5f);
+
+        Assert.Equal(MathF.Abs(offLine) < Stroke.Leeway ? cut + 1 : cut, cutter.indexCut);
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void TheBakedPizzaShowsInTheOpenOvenUntilItIsTakenOut()
+    {
+        using var game = PlayedUntil("take the baked pizza out");
+        var pizza = (Kitchen_002)game.Level;
+        var (dough, oven) = (pizza.dough, pizza.oven);
+        for (int tick = 0; tick < 900 && !dough.col2D.IsLive; tick++)
+            game.Tick();
+
+        // Over the oven's inside, under its door, and within the oven as drawn.
+        var baked = dough.dough_3;
+        Assert.InRange(baked.Node.Order, oven.Node.Order + 1, oven.oven_2.Order - 1);
+        var (inside, drawn) = (oven.Node.Renderer.Bounds, baked.Bounds);
+        Assert.True(inside.Contains(drawn.Min) && inside.Contains(drawn.Max), $"the baked pizza {drawn} spills out of the oven {inside}");
+        WinsFromHere(game);
+        Assert.True(baked.Node.Order < oven.Node.Order, "the pizza on the board is drawn over the oven");
     }
 
     [Fact]

@@ -52,6 +52,46 @@ public class PizzaTests
     }
 
     [Fact]
+    public void ASliceLetGoWithTheFingerOnItsSpotGoesOnThoughItIsDrawnAboveTheFinger()
+    {
+        using var game = Opened(out var level);
+        foreach (string step in (string[])["RollingDough", "Siro", "Cheese"])
+            level.FindActionByName(step)!.ActionCompleted();
+        var toppings = (Level003_ArrangeSausage)level.FindActionByName("Sausage")!;
+        var slice = toppings.sausages[0];
+        var spot = toppings.GetListTarget(slice)[0].Point;
+
+        Carry(game, slice.Node, spot);
+        game.Wait(0.5f);
+
+        Assert.True(slice.IsCompleted, "refused with the finger on its spot");
+        Assert.Equal(spot, slice.Transform.Point);
+    }
+
+    [Theory]
+    // a drag the way the cutter rolls, a little off the line, and one drawn back against it
+    [InlineData(8f, 3f)]
+    [InlineData(-10f, -2.5f)]
+    [InlineData(40f, 3f)] // across the line: it rolls but does not cut
+    public void ACutterDrawnAlongItsLineCuts(float offLine, float length)
+    {
+        using var game = Opened(out var level);
+        var cutting = (Level003_CutPizza)level.FindActionByName("CutPizza")!;
+        Level003_TakePizza.OnTakePizzaComplete.Raise();
+        game.Wait(0.5f);
+        var cutter = cutting.cutter;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(cutter.Node)!.Value);
+        var from = finger.WorldPoint;
+        finger.MoveTo(Camera.Main.WorldToScreen(from + Plane2D.Direction(cutting.angles[0] + 90 + offLine) * length), speed: 4);
+        finger.Lift();
+        game.Wait(1.5f);
+
+        Assert.Equal(MathF.Abs(offLine) < 15, cutting.Times == 1);
+    }
+
+    [Fact]
     public void TheWonPizzaStaysInSightEachPieceOnThePlateOnItsFriendsSideWithTheCornerFriendsSeated()
     {
         using var game = new HeadlessGame("Level003_MakePizza");

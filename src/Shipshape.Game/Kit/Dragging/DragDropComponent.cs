@@ -69,6 +69,8 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
         if (canDrag)
             Transform.CompleteTweens();
         hold.KeepInside();
+        // An item carried above the finger counts where the finger lets go as well as where it is drawn.
+        hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
         OnPointerUp(e);
     }
 
@@ -158,7 +160,9 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.Point = mousePosition = GetMousePosition();
     }
 
-    private void CueDrop() => hold.ShowTarget(hold.IsHeld ? WouldTakeAt() : null, CueRadius);
+    private Func<Vector2?>? wouldTakeAt;
+
+    private void CueDrop() => hold.ShowTarget(hold.IsHeld ? hold.WouldTake(wouldTakeAt ??= WouldTakeAt) : null, CueRadius);
 
     /// <summary>How it handles, beyond its floor.</summary>
     protected virtual HoldStyle Style => ItemStyle;

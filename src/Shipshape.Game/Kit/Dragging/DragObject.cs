@@ -91,11 +91,14 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         if (hold.IsRefused(e))
             return;
         // After a quick click the pick-up is still under way, and would pull the thing off wherever it is put.
+        // A thing carried above the finger counts where the finger lets go as well as where it is drawn.
         if (hold.IsHolder(e))
         {
             Transform.CompleteTweens();
+            hold.Track(e);
             hold.KeepInside();
             hold.Cue.Hide();
+            hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
         }
         OnPointerUp(e);
     }
@@ -179,7 +182,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     /// <summary>How large the glow on its place is: the reach of its test.</summary>
     protected virtual float CueRadius => GetThreshold();
 
-    private void CueDrop() => hold.ShowTarget(WouldTakeAt(), CueRadius);
+    private Func<Vector2?>? wouldTakeAt;
+
+    private void CueDrop() => hold.ShowTarget(hold.WouldTake(wouldTakeAt ??= WouldTakeAt), CueRadius);
 
     protected virtual void DoActionIfConditionMet()
     {

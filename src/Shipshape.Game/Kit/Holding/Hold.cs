@@ -47,6 +47,21 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Where it lay when the finger took it.</summary>
     public Vector2 PickedFrom { get; private set; }
 
+    /// <summary>Where it lay from the finger when the finger took it: the point grabbed, seen from the thing.</summary>
+    public Vector2 Grabbed { get; private set; }
+
+    /// <summary>
+    /// Whether it rides away from the point that was grabbed, above the finger so as to stay in sight, rather than with
+    /// the grabbed point, or its own point, under the finger.
+    /// </summary>
+    public bool RidesOffFinger => Offset.LengthSquared() > RideSlack * RideSlack && Vector2.DistanceSquared(Offset, Grabbed) > RideSlack * RideSlack;
+
+    /// <summary>Where the thing would be if it lay at the fingertip: where the player aims a thing that rides above the finger.</summary>
+    public Vector2 AtFinger => Style.KeptInBounds ? DragBounds.Clamp(FingerPoint, Bounds.MinMaxX, Bounds.MinMaxY) : FingerPoint;
+
+    /// <summary>Less than this between the ride and the grab is no ride at all.</summary>
+    private const float RideSlack = 0.05f;
+
     /// <summary>Where the finger last put it.</summary>
     public Vector2 Point { get; private set; }
 
@@ -120,7 +135,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     {
         Grab(e);
         PickedFrom = Transform.Point;
-        Offset = Style.FromFinger ?? Transform.Point - FingerPoint;
+        Grabbed = Transform.Point - FingerPoint;
+        Offset = Style.FromFinger ?? Grabbed;
         Point = Aim();
         if (Style.PickSound is { } sound)
             Sfx.Play(sound);
@@ -267,6 +283,57 @@ public sealed class Hold(Component owner, HoldStyle style)
             if (renderer.IsLive && renderer.Bounds.Contains(point))
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// Where a drop counts: where the finger lets go. A thing that rides above the finger is judged where it is drawn
+    /// and, failing that, as if it lay at the fingertip; if a place takes it there, it is left there for its owner to
+    /// snap in, so that whatever the owner asks next of where it lies agrees. A thing that stays wherever it is let go
+    /// has no place but where it lies, and stays where it is drawn. <paramref name="takesAt"/> is the owner's own test
+    /// of a drop, free of effects: where a release now would put it, or none.
+    /// </summary>
+    public void SettleForDrop(Func<Vector2?> takesAt)
+    {
+        if (!RidesOffFinger || takesAt() is not null)
+            return;
+        var drawn = Transform.Point;
+        Transform.Point = AtFinger;
+        if (!IsPlaceApart(takesAt(), takesAt))
+            Transform.Point = drawn;
+    }
+
+    /// <summary>
+    /// Where a release now would put it, as drawn or else at the fingertip, by the same measure as
+    /// <see cref="SettleForDrop"/>, the thing left where it is drawn: what the glow on the place shows while it is carried.
+    /// </summary>
+    public Vector2? WouldTake(Func<Vector2?> takesAt)
+    {
+        var answer = takesAt();
+        if (answer is not null || !RidesOffFinger)
+            return answer;
+        var drawn = Transform.Point;
+        Transform.Point = AtFinger;
+        answer = takesAt();
+        bool isApart = IsPlaceApart(answer, takesAt);
+        Transform.Point = drawn;
+        return isApart ? answer : null;
+    }
+
+    /// <summary>
+    /// Whether a place that takes the thing where it now lies is a place of its own, not merely wherever it lies: such
+    /// a place stays put when the thing is nudged, where wherever it lies follows it.
+    /// </summary>
+    private bool IsPlaceApart(Vector2? place, Func<Vector2?> takesAt)
+    {
+        if (place is not { } at)
+            return false;
+        if (at != Transform.Point)
+            return true;
+        var here = Transform.Point;
+        Transform.Point = here + new Vector2(RideSlack, 0);
+        bool follows = takesAt() == Transform.Point;
+        Transform.Point = here;
+        return !follows;
     }
 
     /// <summary>Puts it at an order, through its owner's way of setting it if it has one.</summary>

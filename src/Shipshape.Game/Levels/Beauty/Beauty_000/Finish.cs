@@ -12,9 +12,9 @@ public sealed class Beauty000_Net : Beauty000_DragObject
     public required Node netted;
 
     /// <summary>Her head as it is drawn: the parts that take the net.</summary>
-    public required DrawnShape head;
+    public required Node[] head;
 
-    protected override bool IsCondition() => head.Covers(Transform.Point) || head.Covers(hold.FingerPoint);
+    protected override bool IsCondition() => DropZone.CoversAny(Transform.Point, head) || DropZone.CoversAny(hold.FingerPoint, head);
 
     public override void ActionCompleted()
     {

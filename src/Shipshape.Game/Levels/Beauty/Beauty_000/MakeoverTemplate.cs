@@ -30,7 +30,7 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
         var lip = salon["lips"].Add(new Beauty000_Looks { looks = [salon["lips-natural"], salon["lips-pale"]] });
         var bg = salon["bg"].Add(new Beauty000_Looks { looks = [salon["bg-salon"], salon["bg-new"]] });
 
-        AddStep(salon["net"], new Beauty000_Net { oldHair = salon["old-hair"], netted = salon["netted"], head = new(salon["old-hair"], salon["face"]) });
+        AddStep(salon["net"], new Beauty000_Net { oldHair = salon["old-hair"], netted = salon["netted"], head = [salon["old-hair"], salon["face"]] });
 
         var face = Layer(salon, "face-powder", FaceBrush);
         var nose = AddStep(salon["nose-powder"], new Beauty000_NosePowder { scratchCard = salon["nose-powder"].Scratchable(NoseBrush, ScratchMode.Restore), nose_0 = salon["nose-red"] });

@@ -12,12 +12,26 @@ public abstract class BaseBin_000 : DragDropComponent
     public abstract TrashType_000 TrashType { get; }
 
     /// <summary>The first bin, other than the asker, that reaches within a distance of it.</summary>
-    public static BaseBin_000? Near(Component asker, float distance) => Physics.OverlapCircle(asker.Transform.Point, distance)
-        .Select(collider => collider.Node.Get<BaseBin_000>())
-        .FirstOrDefault(bin => bin != null && bin != asker);
+    /// <remarks>It is asked with every move of carried litter, so it looks only at the bins' own colliders, and makes no list.</remarks>
+    public static BaseBin_000? Near(BaseAction asker, float distance)
+    {
+        var centre = asker.Transform.Point;
+        foreach (var action in asker.baseLevel.Actions)
+            if (action is BaseBin_000 bin && bin != asker)
+                foreach (var component in bin.Node.Components)
+                    if (component is Collider { IsLive: true } collider && collider.IsWithin(distance, centre))
+                        return bin;
+        return null;
+    }
 
     /// <summary>The bin drawn under a point, if there is one: litter goes into whichever bin it is let go over.</summary>
-    public static BaseBin_000? Under(BaseLevel level, Vector2 point) => DropZone.Under(level.Node.AllBelow<BaseBin_000>(), point);
+    public static BaseBin_000? Under(BaseLevel level, Vector2 point)
+    {
+        foreach (var action in level.Actions)
+            if (action is BaseBin_000 bin && DropZone.Covers(bin.Node, point))
+                return bin;
+        return null;
+    }
 
     /// <summary>Where litter goes in.</summary>
     public Vector2 GetSnapPoint() => snapPoint.Point;

@@ -54,7 +54,8 @@ public sealed class Level003_CutPizza : BaseAction
 
 /// <summary>
 /// The pizza cutter. Turned by dragging round it until its guide shows green, and let go, it rolls through the pizza
-/// and cuts; let go off the line, it rolls through without cutting and comes back for another try.
+/// and cuts; so does a drag along its marked line, in either direction, as a person draws a cutter across a pizza. Let
+/// go off the line, it rolls through without cutting and comes back for another try.
 /// </summary>
 public sealed class Level003_Cutter : HeldThing
 {
@@ -82,6 +83,7 @@ public sealed class Level003_Cutter : HeldThing
     private float hiddenY;
 
     private Vector2 cutPosition;
+    private Vector2 strokeFrom;
     private float cutAngle;
     private bool canCut;
 
@@ -112,13 +114,15 @@ public sealed class Level003_Cutter : HeldThing
 
     protected override HoldStyle Style => TurnStyle;
 
+    protected override void OnTaken() => strokeFrom = hold.FingerPoint;
+
     /// <summary>Points the cutter at the finger, within reach of its line.</summary>
     protected override void OnCarried()
     {
         var away = Transform.Point - hold.FingerPoint;
         float angle = MathF.Atan2(away.Y, away.X) * 180 / MathF.PI + 90;
         angle = Math.Clamp(Plane2D.TurnBetween(cutAngle, angle) + cutAngle, cutAngle - MostTurn, cutAngle + MostTurn);
-        bool aligned = CheckCanCut(angle);
+        bool aligned = CheckCanCut(angle) || Stroke.IsAlong(strokeFrom, hold.FingerPoint, cutAngle + 90);
         if (aligned != canCut)
         {
             canCut = aligned;

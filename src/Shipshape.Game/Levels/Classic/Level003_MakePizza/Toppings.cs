@@ -91,6 +91,7 @@ public sealed class Level003_Sausage : HeldThing
 
     protected override void OnLetGo()
     {
+        hold.SettleForDrop(() => arrangeSausage.CanAction() ? arrangeSausage.GetTarget(this)?.Point : null);
         if (arrangeSausage.GetTarget(this) is { } spot)
         {
             Transform.Point = spot.Point;

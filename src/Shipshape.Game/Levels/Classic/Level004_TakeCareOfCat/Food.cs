@@ -136,6 +136,9 @@ public sealed class Level004_FoodBag : CatTool_004
         putFoodParticle.Node.SetActive(false);
     }
 
+    /// <summary>It is held by its opening, tipped as it pours, so that what the finger brings over the bowl is what pours.</summary>
+    protected override Vector2 GetTouchOffset() => WorkingEnd.Grip(Transform, bagOpeningFood, Tip, Transform.LocalScale);
+
     protected override void OnPicked()
     {
         foodBagShadow.KillTweens();

@@ -9,6 +9,42 @@ internal static class PizzaLook
     public const float StirStep = 0.01f;
 
     public static void SetAlpha(SpriteRenderer sprite, float alpha) => sprite.Alpha = Math.Clamp(alpha, 0, 1);
+
+    /// <summary>How far and how long a tool sways to say that it is the one to take now.</summary>
+    private const float BeckonAngle = 10, BeckonTime = 0.6f;
+
+    /// <summary>A tool that is the one to take now sways where it lies, unless it is already moving or in the hand.</summary>
+    public static void Beckon(Node? tool)
+    {
+        if (tool is { IsActive: true } && !tool.Transform.IsTweening && Hold.Current?.Owner.Node != tool)
+            tool.Transform.ShakeAngle(BeckonAngle, BeckonTime);
+    }
+}
+
+/// <summary>
+/// A plate that the spoon scoops from. It cannot be lifted; pressed while it still holds something, the plate gives a
+/// little and the big spoon sways, so that a press on it says which tool takes from it. A thing to take under it still
+/// takes the press.
+/// </summary>
+public sealed class Kitchen_002_Plate : BaseBehaviour, IPressHandler
+{
+    private const float GiveAngle = 4, GiveTime = 0.3f;
+
+    public required Node spoon;
+
+    /// <summary>Whether anything is left on it.</summary>
+    public required Func<bool> holds;
+
+    void IPressHandler.OnPointerDown(PointerEvent e)
+    {
+        if (!holds())
+            return;
+        if (!Transform.IsTweening)
+            Transform.ShakeAngle(GiveAngle, GiveTime);
+        PizzaLook.Beckon(spoon);
+    }
+
+    protected override void LoadComponents() => Node.Touchable().GivesWay = true;
 }
 
 /// <summary>The flour: five portions, one taken with each scoop.</summary>
@@ -109,7 +145,16 @@ public sealed class Kitchen_002_Bowl_Large : BaseBehaviour
 
     public void ShowItem_Bowl_Large_3() => Add(ref isItem3, item_Bowl_Large_3);
 
-    public void ShowItem_Bowl_Large_4() => Add(ref isItem4, item_Bowl_Large_4);
+    public void ShowItem_Bowl_Large_4()
+    {
+        Add(ref isItem4, item_Bowl_Large_4);
+        // Everything is in: the big spoon, which stirs it into dough, is the one to take.
+        PizzaLook.Beckon(stirrer);
+    }
+
+
+    /// <summary>The big spoon, which stirs what is in into dough.</summary>
+    public Node? stirrer;
 
     /// <summary>One stirring move: the dough comes up as what went in fades into it.</summary>
     public void HiddenItem_Bowl_Mixing_Yeast_1_2_3_4()

@@ -11,6 +11,14 @@ public sealed class Kitchen_002_Dough : KitchenItem
     private const float PlaceTime = 0.2f;
     private const float SheetStart = 0.4f;
 
+    /// <summary>In the oven the baked pizza lies over the oven's inside and under its door, so that it shows once the door opens.</summary>
+    private const int InOvenOrder = 50;
+
+    /// <summary>How small the baked pizza sits in the oven, so that it fits the oven's window.</summary>
+    private const float InOvenScale = 0.9f;
+
+    private int bakedOrder;
+
     /// <summary>How big the ball grows as it is rolled, when it stops being drawn under the sheet.</summary>
     private const float BallGone = 1.65f;
 
@@ -124,6 +132,7 @@ public sealed class Kitchen_002_Dough : KitchenItem
             {
                 foreach (var raw in (Node[])[items_Dough, dough_1.Node, dough_2.Node, action_Dough_4, action_Dough_5])
                     raw.SetActive(false);
+                (bakedOrder, dough_3.Node.Order, Transform.Scale) = (dough_3.Node.Order, InOvenOrder, InOvenScale);
                 dough_3.Node.SetActive(true);
             });
         });
@@ -135,6 +144,7 @@ public sealed class Kitchen_002_Dough : KitchenItem
         Pizza.ShowEmoji(true);
         MoveObj(pos_Doughs_1);
         Node.SetParent(pos_Doughs_1.Parent);
+        dough_3.Node.Order = bakedOrder;
         dough_3Collider2D.Enabled = false;
         if (ActionCount == 0)
             ActionCompleted();

@@ -53,6 +53,10 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             bowl_Mixing_Yeast = mixing,
             pos_Small_Spoon = pizza["pos_Small_Spoon"],
         });
+        (mixing.stirrer, large.stirrer) = (pizza["small-spoon"], pizza["large-spoon"]);
+        pizza["bowl-flour"].Add(new Kitchen_002_Plate { spoon = pizza["large-spoon"], holds = () => !flour.AreAllChildrenInactive() });
+        pizza["bowl-sugar"].Add(new Kitchen_002_Plate { spoon = pizza["large-spoon"], holds = () => sugar.HasScoop });
+        pizza["bowl-yeast"].Add(new Kitchen_002_Plate { spoon = pizza["large-spoon"], holds = () => yeast.HasScoop });
         AddStep(pizza["large-spoon"], new Kitchen_002_Large_Spoon
         {
             bowl_Flour = flour,

@@ -6,7 +6,7 @@ public sealed record PizzaCut(float Start, float Min, float Max, float Target, i
 
 /// <summary>
 /// The rotary cutter. For each cut it waits at the start of a line, a little off it; the player turns it about its wheel
-/// until its guide turns green and lets go. A straight cut rolls it along the line and parts the pizza there; a
+/// until its guide turns green and lets go, or draws it along the line, as a person draws a cutter. A straight cut rolls it along the line and parts the pizza there; a
 /// crooked one rolls it off and brings it back to try again. After the fourth cut it leaves, and the pizza is served.
 /// </summary>
 public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragHandler
@@ -42,7 +42,7 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
     public bool canCut;
     public List<Node> pieces = [];
 
-    private Vector2 spoonPosition;
+    private Vector2 spoonPosition, pressedAt;
     private float angleTemp, angleDown;
 
     public bool CanCut => canCut;
@@ -77,6 +77,7 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         spoonPosition = Transform.Point;
+        pressedAt = Camera.Main.ScreenToWorld(e.Position);
         angleTemp = Normalise(Transform.LocalAngle);
         angleDown = GetAngle(e);
         pos_Pizza_Cutter_End.SetParent(item_Dash_Line.Node);
@@ -93,6 +94,8 @@ public sealed class Kitchen_002_Pizza_Cutter : BaseAction, IPressHandler, IDragH
         float angle = Normalise(angleTemp + GetAngle(e) - angleDown);
         Transform.LocalAngle = Cut is { } cut ? Math.Clamp(angle, cut.Min, cut.Max) : 0;
         CheckAngle();
+        if (!canCut && Cut is { } line && Stroke.IsAlong(pressedAt, Camera.Main.ScreenToWorld(e.Position), line.Target + 90))
+            SetGuide(true);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent e)

@@ -177,9 +177,20 @@ public sealed class Kitchen_002_Bowl_Mixing_Yeast : Kitchen_002_Pourer
 
     protected override int ItemOrderOffset => 1;
 
-    public void ShowItem_Bowl_Mixing_Yeast_1() => Add(ref isItem1, item_Bowl_Mixing_Yeast_1);
+    /// <summary>The small spoon, which stirs the yeast into the water.</summary>
+    public Node? stirrer;
 
-    public void ShowItem_Bowl_Mixing_Yeast_2() => Add(ref isItem2, item_Bowl_Mixing_Yeast_2);
+    public void ShowItem_Bowl_Mixing_Yeast_1() => AddForStirring(ref isItem1, item_Bowl_Mixing_Yeast_1);
+
+    public void ShowItem_Bowl_Mixing_Yeast_2() => AddForStirring(ref isItem2, item_Bowl_Mixing_Yeast_2);
+
+    /// <summary>Once the yeast and the water are both in, the small spoon that stirs them is the one to take.</summary>
+    private void AddForStirring(ref bool flag, SpriteRenderer sprite)
+    {
+        Add(ref flag, sprite);
+        if (isItem1 && isItem2 && !isItem3)
+            CallAfter(PizzaLook.Fade, () => PizzaLook.Beckon(stirrer));
+    }
 
     /// <summary>One stirring move: the yeast and the water turn into a smooth, frothy mixture.</summary>
     public void HiddenItem_Bowl_Mixing_Yeast_1_2()
