@@ -104,7 +104,7 @@ public static class Catalogue
         new("Kitchen_006", new FriesTemplate()),
         new("Kitchen_007", new RolledIceCreamTemplate()),
         new("Kitchen_008", new SandwichTemplate()),
-        new("Kitchen_009", new BurgerTemplate()),
+        new("Kitchen_009", new BurgerTemplate()) { screenShotOffset = Kitchen_009.PhotoOffset },
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>

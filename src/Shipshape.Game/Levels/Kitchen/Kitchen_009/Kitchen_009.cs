@@ -15,6 +15,17 @@ public sealed class Kitchen_009 : KitchenStageLevel
     public Kitchen_009_Phase_2 phase2 = null!;
     public BaseAction phase3 = null!;
 
+    /// <summary>The cook's figure, which steps out of the corner to stand beside the served burger at the win.</summary>
+    public Node cookFigure = null!;
+
+    /// <summary>Where the cook stands at the win, from its corner, and how large it is drawn there.</summary>
+    private static readonly Vector2 BesideBurger = new(-0.9f, 3);
+
+    /// <summary>The victory photo is taken below the middle, to hold the whole burger and the cook beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -130);
+
+    private const float CookSize = 1.5f, StepTime = 0.6f;
+
     protected override IReadOnlyList<BaseAction> Stages => [phase1, phase2, phase3];
 
     protected override Vector2 StageStep => new(0, StageHeight);
@@ -24,6 +35,13 @@ public sealed class Kitchen_009 : KitchenStageLevel
     public bool IsActionCompleted(string actionName) => FindActionByName(actionName)?.IsActionCompleted() == true;
 
     public override bool IsLevelCompleted() => Finish.All(IsActionCompleted);
+
+    protected override void Beam()
+    {
+        base.Beam();
+        cookFigure.Transform.MoveLocalTo(BesideBurger, StepTime).WithEase(Ease.OutBack);
+        cookFigure.Transform.ScaleTo(CookSize, StepTime).WithEase(Ease.OutBack);
+    }
 }
 
 /// <summary>
