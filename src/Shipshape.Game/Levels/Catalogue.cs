@@ -99,7 +99,7 @@ public static class Catalogue
         new("Kitchen_001", new CrabTemplate()),
         new("Kitchen_002", new HomemadePizzaTemplate()),
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
-        new("Kitchen_004", new FishTemplate()),
+        new("Kitchen_004", new FishTemplate()) { screenShotOffset = Kitchen_004.PhotoOffset },
         new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_006", new FriesTemplate()),
         new("Kitchen_007", new RolledIceCreamTemplate()),

@@ -9,7 +9,18 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_004 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.12f;
+    private const float ServedSize = 1.04f;
+
+    /// <summary>Where the cook leans in beside the dressed plate at the win, from its corner, how large and how tilted.</summary>
+    private static readonly Vector2 BesidePlate = new(-1.2f, -10.4f);
+
+    private const float CookSize = 1.55f, CookLean = 8, StepTime = 0.6f;
+
+    /// <summary>The victory photo is taken a little below the middle, to hold the whole plate and the cook beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -40);
+
+    /// <summary>The cook's figure, which comes down from its corner to lean in over the table at the win.</summary>
+    public Node cookFigure = null!;
 
     /// <summary>How far aside the sink goes, and the grill waits, and how far up the counter clears for the plate.</summary>
     public const float AwayX = 12, AwayUp = 20;
@@ -43,6 +54,14 @@ public sealed class Kitchen_004 : KitchenLevel
     {
         obj_Action_2.SetActive(true);
         MoveObj(obj_Action_2.Transform, obj_Action_2.Point with { X = 0 }, SlideTime, () => obj_Action_2.SetParent(action_1));
+    }
+
+    protected override void Beam()
+    {
+        base.Beam();
+        cookFigure.Transform.MoveLocalTo(BesidePlate, StepTime).WithEase(Ease.OutBack);
+        cookFigure.Transform.ScaleTo(CookSize, StepTime).WithEase(Ease.OutBack);
+        cookFigure.Transform.RotateLocalTo(CookLean, StepTime);
     }
 
     /// <summary>The dressed plate swells a little as it is served.</summary>
