@@ -10,7 +10,7 @@ namespace Shipshape.Playtest;
 public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
 {
     /// <summary>The finished burger on its plate, with the fries and the beaming cook.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1.1f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.4f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

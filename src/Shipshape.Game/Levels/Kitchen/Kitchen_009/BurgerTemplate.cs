@@ -255,11 +255,16 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         for (int i = 0; i < toppings.Length; i++)
             Layer(t, toppings[i], new Kitchen_009_P3_FreshTopping(), t[$"topping-place-{i + 1}"]);
         var bun = Layer(t, "top-bun", new Kitchen_009_P3_Bread(), t["bun-place"]);
+        Level.waitingBoards.AddRange([
+            (t["left-board"], ["tomato-a", "tomato-b", "cucumber-a", "cucumber-b"]),
+            (t["right-platter"], ["meat-a", "meat-b", "cheese-a", "cheese-b", "egg"])]);
+        Level.friesBasket = t["fries-basket-set"];
 
         var sauce = t["sauce-bottle"];
         sauce.Touchable();
         AddStep(sauce, new Kitchen_009_P3_TomatoSauce { p3Hamburger = burger, p3Sauce = t["sauce-on-burger"].Renderer });
         sauce.SetParent(t["sauce-place"]);
+        Level.sauceBottle = sauce;
 
         for (int i = 1; i <= 5; i++)
         {
