@@ -40,7 +40,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
     {
         Level.electric_Grill.Transform.Point += new Vector2(Kitchen_004.AwayX, 0);
         Level.obj_Action_2.Transform.Point -= new Vector2(Kitchen_004.AwayX, 0);
-        Level.obj_Action_2_1.Transform.Point += new Vector2(Kitchen_004.AwayX, 0);
+        Level.obj_Action_2_1.Transform.Point -= new Vector2(0, Kitchen_004.AwayUp);
         Level.electric_Grill.SetActive(false);
         Level.obj_Action_2.SetActive(false);
         Level.obj_Action_2_1.SetActive(false);

@@ -22,8 +22,11 @@ public sealed class Kitchen_004 : KitchenLevel
     /// <summary>The cook's figure, which comes down from its corner to lean in over the table at the win.</summary>
     public Node cookFigure = null!;
 
-    /// <summary>How far aside the sink goes, and the grill waits, and how far up the counter clears for the plate.</summary>
-    public const float AwayX = 12, AwayUp = 20;
+    /// <summary>
+    /// How far aside the sink goes, and the grill waits; and how far up the counter clears for the table, which comes up
+    /// from just as far below in the same time, so that the two pass as one picture.
+    /// </summary>
+    public const float AwayX = 12, AwayUp = KitchenStageLevel.StageHeight;
 
     public List<Kitchen_004_Item_Fish_Grill> item_Fish_Grill = [];
     public Node sink = null!;
@@ -67,7 +70,7 @@ public sealed class Kitchen_004 : KitchenLevel
     /// <summary>The dressed plate swells a little as it is served.</summary>
     public void ServePlate(Node plate) => plate.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
 
-    /// <summary>The grill is off: the counter and the grill go up, and the table with the plate comes in.</summary>
+    /// <summary>The grill is off: the counter and the grill go up, and the table with the plate comes up under them.</summary>
     public void MoveAction_1AndElectric_Grill()
     {
         MoveObj(action_1.Transform, action_1.Point + new Vector2(0, AwayUp), SlideTime, () =>
@@ -78,7 +81,7 @@ public sealed class Kitchen_004 : KitchenLevel
         });
         MoveObj(electric_Grill.Transform, electric_Grill.Point + new Vector2(0, AwayUp), SlideTime, () => electric_Grill.SetActive(false));
         obj_Action_2_1.SetActive(true);
-        MoveObj(obj_Action_2_1.Transform, obj_Action_2_1.Point with { X = 0 }, SlideTime);
+        MoveObj(obj_Action_2_1.Transform, obj_Action_2_1.Point with { Y = 0 }, SlideTime);
     }
 }
 
