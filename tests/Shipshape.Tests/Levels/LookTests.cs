@@ -42,7 +42,7 @@ public class LookTests
         ["Beauty_000"] = new(40, "pencil"),
         ["Beauty_001"] = new(36, "co moi"),
         ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),
-        ["Beauty_003"] = new(44, "que nan mun"),
+        ["Beauty_003"] = new(56, "nap son mong tay mau"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
         ["Beauty_007"] = new(32, "Item_Hole_Stic_Box_1"),
         ["Beauty_009"] = new(52, "nhip"),
