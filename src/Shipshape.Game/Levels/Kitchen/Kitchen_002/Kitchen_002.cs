@@ -22,7 +22,7 @@ public sealed class Kitchen_002 : KitchenLevel
     private const float WaitsAbove = 10, WaitsBelow = 14;
 
     /// <summary>How small the bowl with the dough stands, parked at the top while the board is in use.</summary>
-    private const float ParkedBowl = 0.6f;
+    private const float ParkedBowl = 0.43f;
 
     public Node utensil_1 = null!;
     public Kitchen_002_Bowl_Large bowl_Large = null!;
