@@ -97,7 +97,7 @@ public static class Catalogue
     [
         new("Kitchen_000", new EggsTemplate()),
         new("Kitchen_001", new CrabTemplate()),
-        new("Kitchen_002", new HomemadePizzaTemplate()),
+        new("Kitchen_002", new HomemadePizzaTemplate()) { screenShotOffset = Kitchen_002.PhotoOffset },
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
         new("Kitchen_004", new FishTemplate()) { screenShotOffset = Kitchen_004.PhotoOffset },
         new("Kitchen_005", new SteakTemplate()),
