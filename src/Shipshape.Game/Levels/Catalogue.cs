@@ -97,14 +97,14 @@ public static class Catalogue
     [
         new("Kitchen_000", new EggsTemplate()),
         new("Kitchen_001", new CrabTemplate()),
-        new("Kitchen_002", new HomemadePizzaTemplate()),
+        new("Kitchen_002", new HomemadePizzaTemplate()) { screenShotOffset = Kitchen_002.PhotoOffset },
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
-        new("Kitchen_004", new FishTemplate()),
+        new("Kitchen_004", new FishTemplate()) { screenShotOffset = Kitchen_004.PhotoOffset },
         new("Kitchen_005", new SteakTemplate()),
         new("Kitchen_006", new FriesTemplate()),
         new("Kitchen_007", new RolledIceCreamTemplate()),
         new("Kitchen_008", new SandwichTemplate()),
-        new("Kitchen_009", new BurgerTemplate()),
+        new("Kitchen_009", new BurgerTemplate()) { screenShotOffset = Kitchen_009.PhotoOffset },
     ]);
 
     public static IEnumerable<(ModeGame Mode, LevelModel Level)> All =>

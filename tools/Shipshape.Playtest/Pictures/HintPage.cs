@@ -27,8 +27,7 @@ public static class HintPage
             Arrow(canvas, zigzag, Sky);
             way = [cue.Press, zigzag[0]];
         }
-        if (way.Count == 2)
-            way = Arc(way[0], way[1]);
+        way = way.Count == 2 ? Arc(way[0], way[1]) : Densified(way);
         Arrow(canvas, [.. way.SkipWhile(point => point.DistanceTo(cue.Press) < Ring + 14)], Coral);
 
         var press = Flip(cue.Press);
@@ -38,6 +37,21 @@ public static class HintPage
     }
 
     private static Vector2 Flip(Vector2 position) => position with { Y = Screen.Height - position.Y };
+
+    /// <summary>
+    /// A way of several legs in short steps, so that only the part of its first leg under the ring is left out and the
+    /// arrow still starts at the hand, not at the way's second point.
+    /// </summary>
+    private static List<Vector2> Densified(List<Vector2> way)
+    {
+        var steps = new List<Vector2> { way[0] };
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            int count = Math.Max(1, (int)(from.DistanceTo(to) / 8));
+            steps.AddRange(Enumerable.Range(1, count).Select(i => Vector2.Lerp(from, to, (float)i / count)));
+        }
+        return steps;
+    }
 
     /// <summary>A gentle bow, towards the middle of the screen.</summary>
     private static List<Vector2> Arc(Vector2 from, Vector2 to)

@@ -9,8 +9,8 @@ namespace Shipshape.Playtest;
 /// </summary>
 public sealed class BurgerWalkthrough() : Walkthrough("Kitchen_009")
 {
-    /// <summary>The finished burger on its plate, with the fries.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-0.2f, 1.2f), new(8.6f));
+    /// <summary>The finished burger on its plate, with the fries and the beaming cook.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.4f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

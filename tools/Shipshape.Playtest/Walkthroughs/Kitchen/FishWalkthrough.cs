@@ -6,7 +6,7 @@ namespace Shipshape.Playtest;
 public sealed class FishWalkthrough() : FishKitchenWalkthrough
 {
     /// <summary>The dressed plate on the table.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.3f), new(7.2f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.1f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
 {
-    /// <summary>The cut pizza on its board.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0.4f, 0.3f), new(10));
+    /// <summary>The cut pizza on its board, with the beaming cook before it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0.3f, -0.5f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -68,7 +68,25 @@ public sealed class Beauty_007 : ChainedBeautyLevel
         shine.SetActive(true);
         shine.Opacity = 0;
         shine.FadeTo(1, ShineTime);
+        beam.SetActive(true);
+        cheek.SetParent(bg_1);
+        cheek.SetActive(true);
+        touch.SetParent(bg_1);
+        touch.SetActive(true);
+        touch.Opacity = 0;
+        touch.FadeTo(1, ShineTime);
+        touch.Transform.MoveLocalTo(touch.Transform.LocalPoint + TouchRise, ShineTime).WithEase(Ease.OutBack);
+        touch.Transform.LocalPoint -= TouchRise;
     }
+
+    /// <summary>Her wide smile in the portrait, and her hand come up to the new earrings, at the end.</summary>
+    public Node beam = null!, touch = null!;
+
+    /// <summary>A deeper blush and the crease of a smile on her cheek, at the end.</summary>
+    public Node cheek = null!;
+
+    /// <summary>How far her hand rises as it comes to her ear.</summary>
+    private static readonly Vector2 TouchRise = new(0, 0.6f);
 
     protected override void OnReact(bool positive) => face.React(positive);
 }

@@ -46,6 +46,7 @@ public sealed class EarCareTemplate() : LevelTemplate<Beauty_007>("earcare", Ins
         (level.bg_1, level.bg_2) = (ear["bg_1"], inside["bg_2"]);
         (level.wax_2, level.parent_Earing_Clean, level.shine) = (ear["wax_2"], ear["parent_Earing_Clean"], ear["ear-shine"]);
         level.ghosts = ear["earring-ghosts"];
+        (level.beam, level.touch, level.cheek) = (ear["mouth-beam"], ear["ear-touch"], ear["cheek-glow"]);
         level.bg_2.Transform.LocalPoint += new Vector2(Beauty_007.ViewApart, 0);
 
         string[] dirtyEarrings = [.. Numbered("Earing_{0}_Dirt", Earrings)];

@@ -25,6 +25,16 @@ public sealed class Kitchen_002_Cook : BaseBehaviour
         back = CallAfter(Seconds, () => Show(rest), realTime: true);
     }
 
+    /// <summary>At the win the cook comes out of the corner to stand by the served pizza, larger, beaming for good.</summary>
+    public void StepUp(Vector2 to, float size, float seconds)
+    {
+        back?.Cancel();
+        Transform.CompleteTweens();
+        Show(happy);
+        Transform.MoveTo(to, seconds).WithEase(Ease.OutBack);
+        Transform.ScaleTo(size, seconds).WithEase(Ease.OutBack);
+    }
+
     private void Show(Node face)
     {
         foreach (var look in (Node[])[rest, happy, dismayed])

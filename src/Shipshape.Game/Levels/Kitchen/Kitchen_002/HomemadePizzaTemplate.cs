@@ -15,6 +15,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
         var emoji = Emoji.At(pizza["face"]);
         Level.emoji = emoji;
         Level.cook = pizza["chef"].Add(new Kitchen_002_Cook { rest = pizza["chef-rest"], happy = pizza["chef-happy"], dismayed = pizza["chef-dismayed"] });
+        Level.cookServes = pizza["cook-serves"];
         Level.utensil_1 = pizza["utensil_1"];
         Level.utensil_2 = pizza["utensil_2"];
         Level.utensil_1_Action_2 = pizza["utensil_1_Action_2"];

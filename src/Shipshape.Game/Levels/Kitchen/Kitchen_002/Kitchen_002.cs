@@ -22,7 +22,7 @@ public sealed class Kitchen_002 : KitchenLevel
     private const float WaitsAbove = 10, WaitsBelow = 14;
 
     /// <summary>How small the bowl with the dough stands, parked at the top while the board is in use.</summary>
-    private const float ParkedBowl = 0.6f;
+    private const float ParkedBowl = 0.43f;
 
     public Node utensil_1 = null!;
     public Kitchen_002_Bowl_Large bowl_Large = null!;
@@ -38,6 +38,15 @@ public sealed class Kitchen_002 : KitchenLevel
 
     /// <summary>The cook at the corner of the counter, who answers every move with the face.</summary>
     public Kitchen_002_Cook cook = null!;
+
+    /// <summary>How large the cook stands beside the served pizza.</summary>
+    private const float CookSize = 1.4f;
+
+    /// <summary>The victory photo is taken below the middle, to hold the served pizza and the cook before it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -160);
+
+    /// <summary>Where the cook stands at the win, leaning in at the corner of the served pizza's board.</summary>
+    public Node cookServes = null!;
 
     /// <summary>Where the bowl with the dough waits at the top, and where the cutting board comes to rest.</summary>
     public Node bowlParked = null!, boardIn = null!;
@@ -131,6 +140,8 @@ public sealed class Kitchen_002 : KitchenLevel
     }
 
     protected override void OnReact(bool positive) => cook.React(positive);
+
+    protected override void Beam() => cook.StepUp(cookServes.Point, CookSize, SlideTime);
 
     protected override void OnCreate()
     {

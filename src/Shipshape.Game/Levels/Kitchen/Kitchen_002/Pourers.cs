@@ -104,7 +104,7 @@ public abstract class Kitchen_002_Pourer : Kitchen_002_Base_Utensils_DragObject
 /// <summary>The cup of water, poured over the yeast whether or not the yeast is in yet.</summary>
 public sealed class Kitchen_002_Cup_Water : Kitchen_002_Pourer
 {
-    private static readonly Pouring Pours = new(1.5f, 0.5f, PourTilt, TiltsAfter: false);
+    private static readonly Pouring Pours = new(2.1f, 0.5f, PourTilt, TiltsAfter: false);
 
     public Kitchen_002_Bowl_Mixing_Yeast bowl_Mixing_Yeast = null!;
     public Node pos_Cup_Water = null!;
@@ -126,7 +126,7 @@ public sealed class Kitchen_002_Cup_Water : Kitchen_002_Pourer
 /// <summary>The oil, poured into the big bowl once the yeast mixture is in.</summary>
 public sealed class Kitchen_002_Oil : Kitchen_002_Pourer
 {
-    private static readonly Pouring Pours = new(2, 0.2f, PourTilt, TiltsAfter: true);
+    private static readonly Pouring Pours = new(2.8f, 0.2f, PourTilt, TiltsAfter: true);
 
     public Kitchen_002_Bowl_Large bowl_Large = null!;
     public Node pos_Oil = null!;
@@ -153,7 +153,7 @@ public sealed class Kitchen_002_Oil : Kitchen_002_Pourer
 /// </summary>
 public sealed class Kitchen_002_Bowl_Mixing_Yeast : Kitchen_002_Pourer
 {
-    private static readonly Pouring Pours = new(2, 0.5f, null, TiltsAfter: false);
+    private static readonly Pouring Pours = new(2.8f, 0.5f, null, TiltsAfter: false);
 
     public Kitchen_002_Bowl_Large bowl_Large = null!;
     public SpriteRenderer item_Bowl_Mixing_Yeast_1 = null!, item_Bowl_Mixing_Yeast_2 = null!, item_Bowl_Mixing_Yeast_3 = null!, item_Bowl_Mixing_Yeast_4 = null!;

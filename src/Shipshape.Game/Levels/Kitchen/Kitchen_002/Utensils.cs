@@ -34,8 +34,8 @@ public abstract class Kitchen_002_Base_Utensils_DragObject : KitchenItem
 public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObject
 {
     private const float HeldTilt = -45;
-    private const float ScoopReach = 0.8f;
-    private const float BowlReach = 1.5f;
+    private const float ScoopReach = 1.1f;
+    private const float BowlReach = 2.1f;
 
     /// <summary>How much further right than other things it may go, so that it reaches across the bowls.</summary>
     private const float ExtraRight = 2;
@@ -172,7 +172,7 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
 public sealed class Kitchen_002_Small_Spoon : Kitchen_002_Base_Utensils_DragObject
 {
     private const float HeldTilt = -45;
-    private const float Reach = 1;
+    private const float Reach = 1.4f;
 
     public Kitchen_002_Bowl_Mixing_Yeast bowl_Mixing_Yeast = null!;
     public Node pos_Small_Spoon = null!;

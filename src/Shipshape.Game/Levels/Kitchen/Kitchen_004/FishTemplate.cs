@@ -16,6 +16,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
     {
         Level.emoji = Emoji.At(c["face"]);
         Level.cookFace = CharacterFace.Make(c["cook-face"]);
+        Level.cookFigure = c["cook-figure"];
         Level.action_1 = c["action_1"];
         Level.sink = c["sink"];
         Level.obj_Action_2 = c["obj_Action_2"];
@@ -39,7 +40,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
     {
         Level.electric_Grill.Transform.Point += new Vector2(Kitchen_004.AwayX, 0);
         Level.obj_Action_2.Transform.Point -= new Vector2(Kitchen_004.AwayX, 0);
-        Level.obj_Action_2_1.Transform.Point += new Vector2(Kitchen_004.AwayX, 0);
+        Level.obj_Action_2_1.Transform.Point -= new Vector2(0, Kitchen_004.AwayUp);
         Level.electric_Grill.SetActive(false);
         Level.obj_Action_2.SetActive(false);
         Level.obj_Action_2_1.SetActive(false);
@@ -196,7 +197,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         var after = p["smoke-after"].AddEffect(Effects.Steam with { Rate = 2, Area = new(2.4f, 0.6f), Size = (0.4f, 0.6f) });
         (before.PlaysOnEnable, after.PlaysOnEnable) = (true, true);
         p["smoke-after"].SetActive(false);
-        AddStep(p["grilled-fish"], new Kitchen_004_Item_Fish_Action_2 { fireSmoke_1_1 = before, fireSmoke_1_2 = after, pos_Fish = fish, pos_Coriander = coriander });
+        AddStep(p["grilled-fish"], new Kitchen_004_Item_Fish_Action_2 { fireSmoke_1_1 = before, fireSmoke_1_2 = after, pos_Fish = fish, pos_Coriander = coriander, tray = p["grilled-fish-tray"] });
         foreach (int i in (int[])[1, 2])
         {
             AddStep(p[$"lemon-{i}"], new Kitchen_004_Item_Slice_Lemon { pos_Slice_Lemon = lemons });

@@ -9,10 +9,24 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_004 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.12f;
+    private const float ServedSize = 1.04f;
 
-    /// <summary>How far aside the sink goes, and the grill waits, and how far up the counter clears for the plate.</summary>
-    public const float AwayX = 12, AwayUp = 20;
+    /// <summary>Where the cook leans in beside the dressed plate at the win, from its corner, how large and how tilted.</summary>
+    private static readonly Vector2 BesidePlate = new(-1.2f, -10.4f);
+
+    private const float CookSize = 1.55f, CookLean = 8, StepTime = 0.6f;
+
+    /// <summary>The victory photo is taken a little below the middle, to hold the whole plate and the cook beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -40);
+
+    /// <summary>The cook's figure, which comes down from its corner to lean in over the table at the win.</summary>
+    public Node cookFigure = null!;
+
+    /// <summary>
+    /// How far aside the sink goes, and the grill waits; and how far up the counter clears for the table, which comes up
+    /// from just as far below in the same time, so that the two pass as one picture.
+    /// </summary>
+    public const float AwayX = 12, AwayUp = KitchenStageLevel.StageHeight;
 
     public List<Kitchen_004_Item_Fish_Grill> item_Fish_Grill = [];
     public Node sink = null!;
@@ -45,10 +59,18 @@ public sealed class Kitchen_004 : KitchenLevel
         MoveObj(obj_Action_2.Transform, obj_Action_2.Point with { X = 0 }, SlideTime, () => obj_Action_2.SetParent(action_1));
     }
 
+    protected override void Beam()
+    {
+        base.Beam();
+        cookFigure.Transform.MoveLocalTo(BesidePlate, StepTime).WithEase(Ease.OutBack);
+        cookFigure.Transform.ScaleTo(CookSize, StepTime).WithEase(Ease.OutBack);
+        cookFigure.Transform.RotateLocalTo(CookLean, StepTime);
+    }
+
     /// <summary>The dressed plate swells a little as it is served.</summary>
     public void ServePlate(Node plate) => plate.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
 
-    /// <summary>The grill is off: the counter and the grill go up, and the table with the plate comes in.</summary>
+    /// <summary>The grill is off: the counter and the grill go up, and the table with the plate comes up under them.</summary>
     public void MoveAction_1AndElectric_Grill()
     {
         MoveObj(action_1.Transform, action_1.Point + new Vector2(0, AwayUp), SlideTime, () =>
@@ -59,7 +81,7 @@ public sealed class Kitchen_004 : KitchenLevel
         });
         MoveObj(electric_Grill.Transform, electric_Grill.Point + new Vector2(0, AwayUp), SlideTime, () => electric_Grill.SetActive(false));
         obj_Action_2_1.SetActive(true);
-        MoveObj(obj_Action_2_1.Transform, obj_Action_2_1.Point with { X = 0 }, SlideTime);
+        MoveObj(obj_Action_2_1.Transform, obj_Action_2_1.Point with { Y = 0 }, SlideTime);
     }
 }
 

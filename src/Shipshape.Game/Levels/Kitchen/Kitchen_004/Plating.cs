@@ -86,10 +86,13 @@ public sealed class Kitchen_004_Item_Coriander : Kitchen_004_Base_Item_Action_2
 public sealed class Kitchen_004_Item_Fish_Action_2 : Kitchen_004_Base_Item_Action_2
 {
     private const float CorianderReach = 2;
-    private const float LaidTilt = -6;
+    private const float LaidTilt = -6, TrayFade = 0.5f;
 
     public Particles fireSmoke_1_1 = null!, fireSmoke_1_2 = null!;
     public Node pos_Fish = null!, pos_Coriander = null!;
+
+    /// <summary>The tray it was grilled on, which fades away once the fish is on the plate.</summary>
+    public Node? tray;
 
     protected override void LoadChildTransform()
     {
@@ -103,6 +106,7 @@ public sealed class Kitchen_004_Item_Fish_Action_2 : Kitchen_004_Base_Item_Actio
         Transform.RotateLocalTo(LaidTilt, TweenTime);
         fireSmoke_1_1.Node.SetActive(false);
         fireSmoke_1_2.Node.SetActive(true);
+        tray?.FadeTo(0, TrayFade).OnComplete(() => tray.SetActive(false));
     }
 
     protected override void SetOrderInLayerItem() => fireSmoke_1_1.Node.Order = Node.Order + 1;
@@ -193,9 +197,23 @@ public sealed class Kitchen_004_Sauce_Bottle : Kitchen_004_Base_Item_Action_2
 /// <summary>The plate, set down on its place on the table before anything is laid on it.</summary>
 public sealed class Kitchen_004_Plate_Action_2 : Kitchen_004_Item_DragObject
 {
+    /// <summary>How small it waits at the foot of the cloth, and is carried, beside its size set down on its place.</summary>
+    private const float WaitingSize = 0.55f, CarriedSize = 0.6f;
+
     private static readonly KitchenGrip FromWhereTaken = Carried with { GoesBack = true, Returns = ReturnPoint.LastPress };
 
     protected override KitchenGrip Grip => FromWhereTaken;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Transform.Scale = WaitingSize;
+    }
+
+    protected override float OnDownScale() => CarriedSize;
+
+    // Let go on its place it spreads to its full size there; anywhere else it waits small again.
+    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(WaitingSize);
 
     /// <summary>Down on its place, beneath all that is laid on it.</summary>
     public override void ActionCompleted()

@@ -29,7 +29,7 @@ public sealed class Kitchen_009_P3_Holder : BaseBehaviour
 public abstract class Kitchen_009_P3_HamburgerIngredient : DragObject
 {
     /// <summary>How small it lies on the counter, beside its size on the burger.</summary>
-    public const float RestScale = 0.8f;
+    public const float RestScale = 0.9f;
 
     public Kitchen_009_P3_Hamburger hamburger = null!;
     public Kitchen_009 level = null!;

@@ -3,7 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// Three stages one above the other: the board with the bowls above it and the vegetables, knife and peeler around it;
 /// the cooker with the pan, oil, switch, ladles, spices and the food to fry; and the table where the burger is built,
-/// with its layers around the plate and the fries in their basket. The cook watches from the corner throughout.
+/// with its layers around the plate and the fries in their basket. The cook watches from the corner throughout and
+/// steps up beside the burger when it is served.
 /// </summary>
 public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, StoveSheet, PlateSheet)
 {
@@ -19,6 +20,7 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         Level.emoji = Emoji.At(c["face"]);
         Level.cookFace = CharacterFace.Make(c["cook-face"]);
         Level.onScreen.Add(c["cook"]);
+        Level.cookFigure = c["cook-figure"];
 
         var prep = Level.GatherFirstStage("prep", "cook", "face");
         var stove = AddSheet(StoveSheet, active: false);
@@ -227,6 +229,7 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         node.Touchable();
         food.pan = pan;
         food.plate = plate ?? s[$"{name}-plate"];
+        food.servedAt = s[$"{name}-served"];
         var steam = smoke ?? new Node($"{name}-smoke", node);
         steam.AddEffect(Effects.Steam with { Rate = 3, Area = new(1.4f, 0.3f), Size = (0.35f, 0.55f) }).PlaysOnEnable = true;
         food.fireSmoke = steam;
@@ -252,11 +255,16 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
         for (int i = 0; i < toppings.Length; i++)
             Layer(t, toppings[i], new Kitchen_009_P3_FreshTopping(), t[$"topping-place-{i + 1}"]);
         var bun = Layer(t, "top-bun", new Kitchen_009_P3_Bread(), t["bun-place"]);
+        Level.waitingBoards.AddRange([
+            (t["left-board"], ["tomato-a", "tomato-b", "cucumber-a", "cucumber-b"]),
+            (t["right-platter"], ["meat-a", "meat-b", "cheese-a", "cheese-b", "egg"])]);
+        Level.friesBasket = t["fries-basket-set"];
 
         var sauce = t["sauce-bottle"];
         sauce.Touchable();
         AddStep(sauce, new Kitchen_009_P3_TomatoSauce { p3Hamburger = burger, p3Sauce = t["sauce-on-burger"].Renderer });
         sauce.SetParent(t["sauce-place"]);
+        Level.sauceBottle = sauce;
 
         for (int i = 1; i <= 5; i++)
         {

@@ -2,12 +2,16 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// Something fried in the pan, one at a time: carried in once the cooker is on and oiled, it sizzles while its cooked
-/// look comes in and its plate slides up; cooked, it steams and waits for the ladle, which carries it to the plate,
-/// where its step is done a moment later and the plate slides away with it.
+/// look comes in and its plate appears above the cooker; cooked, it steams and waits for the ladle, which carries it to
+/// the plate, where its step is done a moment later and the plate is set down with it on the counter, where the food
+/// lay before it was fried.
 /// </summary>
 public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
 {
-    private const float IntoPanTime = 0.5f, PlateTime = 2, ToPlateTime = 0.2f, OnPlate = 1.5f;
+    private const float IntoPanTime = 0.5f, PlateTime = 0.5f, ToPlateTime = 0.2f, OnPlate = 1.5f;
+
+    /// <summary>How large a served plate stands on the counter, beside the one waiting above the cooker.</summary>
+    private const float ServedSize = 0.7f;
 
     /// <summary>How long it takes to cook.</summary>
     protected const float CookTime = 5;
@@ -22,11 +26,8 @@ public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
     public bool canUseLadle;
     public bool readyToCook = true;
 
-    /// <summary>Where its plate waits beside the counter, and goes back to once served.</summary>
-    public float plateTarget = -10;
-
-    /// <summary>The plate's place in view.</summary>
-    protected float plateHome;
+    /// <summary>Where its plate is set down on the counter once served.</summary>
+    public Node servedAt = null!;
 
     public Node Plate => plate;
 
@@ -62,7 +63,8 @@ public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
         {
             if (!IsActionCompleted())
                 base.ActionCompleted();
-            plate.Transform.MoveLocalXTo(plateTarget, PlateTime);
+            plate.Transform.MoveTo(servedAt.Point, PlateTime);
+            plate.Transform.ScaleTo(ServedSize, PlateTime);
         });
     }
 
@@ -77,8 +79,12 @@ public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
         Kitchen.ShowEmoji(true);
     }
 
-    /// <summary>The plate slides up into view to wait for it.</summary>
-    protected void BringPlate() => plate.Transform.MoveLocalXTo(plateHome, PlateTime);
+    /// <summary>The plate appears in its place above the cooker to wait for it.</summary>
+    protected void BringPlate()
+    {
+        plate.SetActive(true);
+        plate.Transform.ScaleTo(1, PlateTime).WithEase(Ease.OutBack);
+    }
 
     /// <summary>In the pan: it settles there and starts frying. Its step is done only on the plate.</summary>
     public override void ActionCompleted()
@@ -89,17 +95,11 @@ public abstract class Kitchen_009_P2_CookingIngredient : Kitchen_009_DragObject
 
     protected override void LoadCondition() => Conditions = [After("switch", "oil-bottle")];
 
-    /// <summary>The plate's place is read as drawn, before any of the things served on it sends it away: the two eggs share one.</summary>
-    protected override void LoadComponents()
-    {
-        base.LoadComponents();
-        plateHome = plate.Transform.LocalPoint.X;
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
-        plate.Transform.LocalPoint = new(plateTarget, plate.Transform.LocalPoint.Y);
+        plate.Transform.Scale = 0;
+        plate.SetActive(false);
         fireSmoke.SetActive(false);
     }
 
@@ -153,21 +153,16 @@ public abstract class Kitchen_009_P2_FadingIngredient : Kitchen_009_P2_CookingIn
     protected virtual void Done() => OnCooked();
 }
 
-/// <summary>The bun's bottom, toasted golden; its plate comes from the right.</summary>
-public sealed class Kitchen_009_P2_Bread : Kitchen_009_P2_FadingIngredient
-{
-    public Kitchen_009_P2_Bread() => plateTarget = 10;
-}
+/// <summary>The bun's bottom, toasted golden.</summary>
+public sealed class Kitchen_009_P2_Bread : Kitchen_009_P2_FadingIngredient;
 
-/// <summary>The cheese, melted and browned; its plate comes from the left.</summary>
+/// <summary>The cheese, melted and browned.</summary>
 public sealed class Kitchen_009_P2_Cheese : Kitchen_009_P2_FadingIngredient;
 
 /// <summary>The raw potato strips, fried into golden fries.</summary>
 public sealed class Kitchen_009_P2_Fries : Kitchen_009_P2_FadingIngredient
 {
     public Node slices = null!;
-
-    public Kitchen_009_P2_Fries() => plateTarget = -15;
 
     protected override void Done()
     {
@@ -194,8 +189,6 @@ public sealed class Kitchen_009_P2_Egg : Kitchen_009_P2_CookingIngredient
     public Vector2 localPosition;
     public Kitchen_009_P2_EggAnimation eggAnim = null!;
     public Kitchen_009_Phase_2 stage = null!;
-
-    public Kitchen_009_P2_Egg() => plateTarget = 10;
 
     /// <summary>Cracked open: it fries from raw to set.</summary>
     public void OnAfterBreakingEgg()

@@ -17,8 +17,6 @@ public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
 
     public bool IsCooked => isCooked;
 
-    public Kitchen_009_P2_Meat() => plateTarget = 10;
-
     /// <summary>Pressed flat: it may go into the pan.</summary>
     public void OnCutMeat()
     {
