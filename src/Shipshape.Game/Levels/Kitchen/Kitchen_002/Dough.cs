@@ -14,8 +14,8 @@ public sealed class Kitchen_002_Dough : KitchenItem
     /// <summary>In the oven the baked pizza lies over the oven's inside and under its door, so that it shows once the door opens.</summary>
     private const int InOvenOrder = 50;
 
-    /// <summary>How small the baked pizza sits in the oven, so that it fits the oven's window.</summary>
-    private const float InOvenScale = 0.9f;
+    /// <summary>How much of the oven's window the baked pizza may fill, at most, as it sits inside.</summary>
+    private const float InOvenFill = 0.96f;
 
     private int bakedOrder;
 
@@ -121,6 +121,17 @@ public sealed class Kitchen_002_Dough : KitchenItem
         Rolling(0);
     }
 
+    /// <summary>Shrinks the baked pizza, about where it sits, until it lies within the oven's window.</summary>
+    private void FitInOven()
+    {
+        var (inside, drawn) = (oven.Node.Renderer.Bounds, dough_3.Bounds);
+        float fit = InOvenFill * MathF.Min(inside.Width / drawn.Width, inside.Height / drawn.Height);
+        if (fit < 1)
+            Transform.Scale *= fit;
+        drawn = dough_3.Bounds;
+        Transform.Point += inside.Centre - drawn.Centre;
+    }
+
     private void IntoOven()
     {
         Sfx.Play(SoundType.Place_001);
@@ -132,8 +143,9 @@ public sealed class Kitchen_002_Dough : KitchenItem
             {
                 foreach (var raw in (Node[])[items_Dough, dough_1.Node, dough_2.Node, action_Dough_4, action_Dough_5])
                     raw.SetActive(false);
-                (bakedOrder, dough_3.Node.Order, Transform.Scale) = (dough_3.Node.Order, InOvenOrder, InOvenScale);
+                (bakedOrder, dough_3.Node.Order) = (dough_3.Node.Order, InOvenOrder);
                 dough_3.Node.SetActive(true);
+                FitInOven();
             });
         });
     }
