@@ -7,7 +7,7 @@ public static class Catalogue
 {
     public static LevelListSO Normal { get; } = new(
     [
-        new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level000_CleanTheStreet", new StreetTemplate()) { screenShotOffset = Level000_CleanTheStreet.PhotoOffset },
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
         new("Level002_CleanCarpet", new CarpetTemplate()) { screenShotOffset = Level002_CleanCarpet.PhotoOffset },
         new("Level003_MakePizza", new PizzaTemplate()),
