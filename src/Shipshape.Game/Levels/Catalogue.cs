@@ -18,7 +18,7 @@ public static class Catalogue
         new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()) { screenShotOffset = Level010_ArrangeSchoolSupplies.PhotoOffset },
-        new("Level011_ArrangeToolBox", new ToolboxTemplate()),
+        new("Level011_ArrangeToolBox", new ToolboxTemplate()) { screenShotOffset = Level011_ArrangeToolBox.PhotoOffset },
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()) { screenShotOffset = Level012_PutClothesInTheCloset.PhotoOffset },
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
