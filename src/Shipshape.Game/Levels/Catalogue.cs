@@ -20,7 +20,7 @@ public static class Catalogue
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()) { screenShotOffset = Level010_ArrangeSchoolSupplies.PhotoOffset },
         new("Level011_ArrangeToolBox", new ToolboxTemplate()) { screenShotOffset = Level011_ArrangeToolBox.PhotoOffset },
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()) { screenShotOffset = Level012_PutClothesInTheCloset.PhotoOffset },
-        new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
+        new("Level013_ArrangeJarAndTree", new ShelfTemplate()) { screenShotOffset = Level013_ArrangeJarAndTree.PhotoOffset },
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
