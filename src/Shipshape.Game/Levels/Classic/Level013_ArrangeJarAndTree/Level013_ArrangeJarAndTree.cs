@@ -13,8 +13,8 @@ public sealed class Level013_ArrangeJarAndTree : BaseLevel
 
     private static readonly Vector3 Perked = new(1.06f, 1.14f, 1);
 
-    /// <summary>The victory photo sits a little low, to take both shelves with their labels.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -40);
+    /// <summary>The victory photo sits low, to take both shelves with their labels and the cat on the counter.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -210);
 
     public Emoji emoji = null!;
 
