@@ -53,7 +53,7 @@ public sealed class LunarNewYear2025_003 : BaseLevel
 
     private const float WakeDelay = 0.4f;
     private const float StretchSeconds = 0.3f;
-    private static readonly Vector3 Stretched = new(1.16f, 0.88f, 1);
+    private static readonly Vector3 Stretched = new(1.22f, 0.84f, 1);
 
     public Emoji emoji = null!;
 
@@ -189,7 +189,7 @@ public sealed class LunarNewYear2025_003 : BaseLevel
             MathF.Max(bounds.Max.Y - item.Transform.Point.Y, item.Transform.Point.Y - bounds.Min.Y)) / scale;
     }
 
-    /// <summary>The face cheers; the cat on the rug wakes, opens its eyes and stretches.</summary>
+    /// <summary>The face cheers; the cat on the rug wakes, puts its front paws out, lifts its tail and stretches.</summary>
     private void OnVictory()
     {
         emoji.Celebrate();
