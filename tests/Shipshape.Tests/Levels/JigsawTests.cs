@@ -9,13 +9,14 @@ public class JigsawTests
     private const float MinTilt = 15;
     private const float MaxTilt = 45;
 
-    public static TheoryData<string, float> Reaches => new()
+    /// <summary>Each jigsaw's reach, and how large its pieces lie loose against their size in the picture.</summary>
+    public static TheoryData<string, float, float> Reaches => new()
     {
-        { "LunarNewYear2025_000", 0.8f },
-        { "Valentine2025_001", 0.5f },
-        { "Valentine2025_002", 0.8f },
-        { "Level025_Jigsaw", 0.5f },
-        { "Level047_Jigsaw", 0.5f },
+        { "LunarNewYear2025_000", 0.8f, 0.72f },
+        { "Valentine2025_001", 0.5f, 1 },
+        { "Valentine2025_002", 0.8f, 1 },
+        { "Level025_Jigsaw", 0.5f, 1 },
+        { "Level047_Jigsaw", 0.5f, Level047_Jigsaw.LooseScale },
     };
 
     public static TheoryData<string, int> Openings => new()
@@ -53,7 +54,7 @@ public class JigsawTests
 
     [Theory]
     [MemberData(nameof(Reaches))]
-    public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach)
+    public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach, float loose)
     {
         const float Margin = 0.05f;
         using var played = new PlayedLevel(level);
@@ -67,6 +68,7 @@ public class JigsawTests
         Assert.Equal(outside.startRotation, outside.Transform.LocalAngle, 0.01f);
         Assert.NotNull(Finger.GripOn(outside.Node));
         Assert.True(outside.shadow!.IsActive);
+        Assert.Equal((loose, 1f), (MathF.Round(outside.Transform.LocalScale.X, 3), MathF.Round(inside.Transform.LocalScale.X, 3)));
         Assert.True(inside.IsActionCompleted());
         Assert.Equal(Vector2.Zero, inside.Transform.LocalPoint);
         Assert.Equal(0, inside.Node.Order);
