@@ -14,7 +14,7 @@ public class JigsawTests
     {
         { "LunarNewYear2025_000", 0.8f, 0.72f },
         { "Valentine2025_001", 0.5f, 1 },
-        { "Valentine2025_002", 0.8f, 1 },
+        { "Valentine2025_002", 0.8f, 0.72f },
         { "Level025_Jigsaw", 0.5f, 1 },
         { "Level047_Jigsaw", 0.5f, Level047_Jigsaw.LooseScale },
     };
