@@ -12,7 +12,7 @@ public class JigsawTests
     /// <summary>Each jigsaw's reach, and how large its pieces lie loose against their size in the picture.</summary>
     public static TheoryData<string, float, float> Reaches => new()
     {
-        { "LunarNewYear2025_000", 0.8f, 0.72f },
+        { "LunarNewYear2025_000", 0.8f, 0.68f },
         { "Valentine2025_001", 0.5f, 1 },
         { "Valentine2025_002", 0.8f, 0.72f },
         { "Level025_Jigsaw", 0.5f, 1 },
@@ -50,6 +50,22 @@ public class JigsawTests
             Assert.True(Camera.Main.View.Contains(loose.Min) && Camera.Main.View.Contains(loose.Max), $"{piece.Name} lies off the screen at {loose}");
             Assert.False(loose.Overlaps(picture), $"{piece.Name} lies on the picture at {loose}");
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheNewYearPiecesLieApartInRowsOnTheMat(int seed)
+    {
+        using var game = new HeadlessGame("LunarNewYear2025_000", seed);
+        game.Wait(0.5f);
+        var middles = game.Level.Actions.Cast<JigsawPiece>().Select(piece => piece.Transform.Point).ToList();
+
+        foreach (var (a, i) in middles.Select((a, i) => (a, i)))
+            foreach (var b in middles.Skip(i + 1))
+                Assert.True(a.DistanceTo(b) > 1.6f, $"pieces at {a} and {b} lie on one another");
+        Assert.Equal(3, middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count());
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class LunarNewYear2025_000 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.72f);
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.68f);
 
     /// <summary>Where the guest comes onto the mat from, below it.</summary>
     private static readonly Vector2 GuestFrom = new(0, -4);
@@ -15,6 +15,9 @@ public sealed class LunarNewYear2025_000 : JigsawLevel
 
     public Node pic = null!;
     public Node pic_bg = null!;
+
+    /// <summary>The pieces lie apart in three staggered rows on the round mat.</summary>
+    protected override int ScatterRows => 3;
 
     /// <summary>A capybara with a lantern, who comes onto the emptied mat at the end and beams at the picture.</summary>
     public Node? guest;

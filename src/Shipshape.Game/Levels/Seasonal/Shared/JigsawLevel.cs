@@ -23,15 +23,56 @@ public abstract class JigsawLevel : BaseLevel
 
     protected IEnumerable<JigsawPiece> Pieces => Actions.OfType<JigsawPiece>();
 
-    /// <summary>Puts every piece somewhere in the scatter area, strewn rather than heaped.</summary>
+    /// <summary>
+    /// Rows that the pieces are laid out in over the scatter area, each row shifted half a step from the one before,
+    /// the pieces taking the places in a random order; none strews them anywhere in the area instead.
+    /// </summary>
+    protected virtual int ScatterRows => 0;
+
+    /// <summary>How far a piece laid in rows may lie from its place in the row, either way.</summary>
+    private const float RowJitter = 0.12f;
+
+    /// <summary>Puts every piece somewhere in the scatter area, strewn rather than heaped, or laid apart in rows.</summary>
     public void RandomPosItem()
     {
+        if (ScatterRows > 0)
+        {
+            LayInRows();
+            return;
+        }
         var strewn = new List<Vector2>();
         foreach (var piece in Pieces)
         {
             var spot = Scatter.Spot(pos1_Random, pos2_Random, pos3_Random, pos4_Random, strewn);
             strewn.Add(spot);
             piece.Transform.Position = new Vector3(spot, 0);
+        }
+    }
+
+    private void LayInRows()
+    {
+        var pieces = Pieces.ToList();
+        var (min, max) = (Vector2.Min(new(pos1_Random.Point.X, pos3_Random.Point.Y), new(pos2_Random.Point.X, pos4_Random.Point.Y)),
+            Vector2.Max(new(pos1_Random.Point.X, pos3_Random.Point.Y), new(pos2_Random.Point.X, pos4_Random.Point.Y)));
+        int perRow = (pieces.Count + ScatterRows - 1) / ScatterRows;
+        float step = (max.X - min.X) / (perRow - 0.5f);
+        var places = new List<Vector2>();
+        for (int row = 0; row < ScatterRows; row++)
+        {
+            float y = ScatterRows == 1 ? (min.Y + max.Y) / 2 : float.Lerp(max.Y, min.Y, row / (ScatterRows - 1f));
+            float shift = row % 2 == 0 ? 0 : step / 2;
+            for (int i = 0; i < perRow; i++)
+                places.Add(new Vector2(min.X + shift + i * step, y));
+        }
+        for (int i = places.Count - 1; i >= 1; i--)
+        {
+            int j = Dice.Range(0, i + 1);
+            (places[i], places[j]) = (places[j], places[i]);
+        }
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var jitter = new Vector2(Dice.Range(-RowJitter, RowJitter), Dice.Range(-RowJitter, RowJitter));
+            pieces[i].Transform.Position = new Vector3(places[i] + jitter, 0);
         }
     }
 
