@@ -14,7 +14,7 @@ public class JigsawTests
     {
         { "LunarNewYear2025_000", 0.8f, 0.68f },
         { "Valentine2025_001", 0.5f, 1 },
-        { "Valentine2025_002", 0.8f, 0.72f },
+        { "Valentine2025_002", 0.8f, 0.62f },
         { "Level025_Jigsaw", 0.5f, 1 },
         { "Level047_Jigsaw", 0.5f, Level047_Jigsaw.LooseScale },
     };
@@ -52,20 +52,26 @@ public class JigsawTests
         }
     }
 
+    /// <summary>
+    /// The seasonal jigsaws that lay their pieces out, how far apart any two loose pieces' middles lie at the least (the
+    /// smaller pieces round the blanket's rim lie nearer up its sides), and how many distinct rows that makes.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheNewYearPiecesLieApartInRowsOnTheMat(int seed)
+    [InlineData("LunarNewYear2025_000", 1, 1.6f, 3)]
+    [InlineData("LunarNewYear2025_000", 2, 1.6f, 3)]
+    [InlineData("LunarNewYear2025_000", 3, 1.6f, 3)]
+    [InlineData("Valentine2025_002", 1, 1.3f, 4)]
+    [InlineData("Valentine2025_002", 2, 1.3f, 4)]
+    public void LaidOutPiecesLieApartEachInItsRowOrRoundTheRim(string level, int seed, float apart, int rows)
     {
-        using var game = new HeadlessGame("LunarNewYear2025_000", seed);
+        using var game = new HeadlessGame(level, seed);
         game.Wait(0.5f);
         var middles = game.Level.Actions.Cast<JigsawPiece>().Select(piece => piece.Transform.Point).ToList();
 
         foreach (var (a, i) in middles.Select((a, i) => (a, i)))
             foreach (var b in middles.Skip(i + 1))
-                Assert.True(a.DistanceTo(b) > 1.6f, $"pieces at {a} and {b} lie on one another");
-        Assert.Equal(3, middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count());
+                Assert.True(a.DistanceTo(b) > apart, $"pieces at {a} and {b} lie on one another");
+        Assert.Equal(rows, middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count());
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Valentine2025_002 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.72f);
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.62f);
 
     /// <summary>Where the guest comes onto the blanket from, below it.</summary>
     private static readonly Vector2 GuestFrom = new(0, -4);
@@ -14,6 +14,9 @@ public sealed class Valentine2025_002 : JigsawLevel
     private const float GuestSeconds = 0.6f;
 
     public Node pic = null!;
+
+    /// <summary>The pieces lie apart round the picnic blanket's edge, leaving its middle clear.</summary>
+    protected override bool AlongTheRim => true;
 
     /// <summary>A capybara with a heart balloon, who comes onto the emptied blanket at the end.</summary>
     public Node? guest;
