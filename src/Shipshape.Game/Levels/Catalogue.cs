@@ -7,7 +7,7 @@ public static class Catalogue
 {
     public static LevelListSO Normal { get; } = new(
     [
-        new("Level000_CleanTheStreet", new StreetTemplate()),
+        new("Level000_CleanTheStreet", new StreetTemplate()) { screenShotOffset = Level000_CleanTheStreet.PhotoOffset },
         new("Level001_PutThePiecesInTheRightPlace", new PicnicTemplate()) { screenShotOffset = Level001_PutThePiecesInTheRightPlace.PhotoOffset },
         new("Level002_CleanCarpet", new CarpetTemplate()) { screenShotOffset = Level002_CleanCarpet.PhotoOffset },
         new("Level003_MakePizza", new PizzaTemplate()),
@@ -18,9 +18,9 @@ public static class Catalogue
         new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },
         new("Level010_ArrangeSchoolSupplies", new DeskTemplate()) { screenShotOffset = Level010_ArrangeSchoolSupplies.PhotoOffset },
-        new("Level011_ArrangeToolBox", new ToolboxTemplate()),
+        new("Level011_ArrangeToolBox", new ToolboxTemplate()) { screenShotOffset = Level011_ArrangeToolBox.PhotoOffset },
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()) { screenShotOffset = Level012_PutClothesInTheCloset.PhotoOffset },
-        new("Level013_ArrangeJarAndTree", new ShelfTemplate()),
+        new("Level013_ArrangeJarAndTree", new ShelfTemplate()) { screenShotOffset = Level013_ArrangeJarAndTree.PhotoOffset },
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
         new("Level015_CandyBox", new CandyBoxTemplate()),
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },

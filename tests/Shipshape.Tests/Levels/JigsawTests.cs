@@ -9,13 +9,14 @@ public class JigsawTests
     private const float MinTilt = 15;
     private const float MaxTilt = 45;
 
-    public static TheoryData<string, float> Reaches => new()
+    /// <summary>Each jigsaw's reach, and how large its pieces lie loose against their size in the picture.</summary>
+    public static TheoryData<string, float, float> Reaches => new()
     {
-        { "LunarNewYear2025_000", 0.8f },
-        { "Valentine2025_001", 0.5f },
-        { "Valentine2025_002", 0.8f },
-        { "Level025_Jigsaw", 0.5f },
-        { "Level047_Jigsaw", 0.5f },
+        { "LunarNewYear2025_000", 0.8f, 0.68f },
+        { "Valentine2025_001", 0.5f, 1 },
+        { "Valentine2025_002", 0.8f, 0.62f },
+        { "Level025_Jigsaw", 0.5f, 1 },
+        { "Level047_Jigsaw", 0.5f, Level047_Jigsaw.LooseScale },
     };
 
     public static TheoryData<string, int> Openings => new()
@@ -51,9 +52,31 @@ public class JigsawTests
         }
     }
 
+    /// <summary>
+    /// The seasonal jigsaws that lay their pieces out, how far apart any two loose pieces' middles lie at the least (the
+    /// smaller pieces round the blanket's rim lie nearer up its sides), and how many distinct rows that makes.
+    /// </summary>
+    [Theory]
+    [InlineData("LunarNewYear2025_000", 1, 1.6f, 3)]
+    [InlineData("LunarNewYear2025_000", 2, 1.6f, 3)]
+    [InlineData("LunarNewYear2025_000", 3, 1.6f, 3)]
+    [InlineData("Valentine2025_002", 1, 1.3f, 4)]
+    [InlineData("Valentine2025_002", 2, 1.3f, 4)]
+    public void LaidOutPiecesLieApartEachInItsRowOrRoundTheRim(string level, int seed, float apart, int rows)
+    {
+        using var game = new HeadlessGame(level, seed);
+        game.Wait(0.5f);
+        var middles = game.Level.Actions.Cast<JigsawPiece>().Select(piece => piece.Transform.Point).ToList();
+
+        foreach (var (a, i) in middles.Select((a, i) => (a, i)))
+            foreach (var b in middles.Skip(i + 1))
+                Assert.True(a.DistanceTo(b) > apart, $"pieces at {a} and {b} lie on one another");
+        Assert.Equal(rows, middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count());
+    }
+
     [Theory]
     [MemberData(nameof(Reaches))]
-    public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach)
+    public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach, float loose)
     {
         const float Margin = 0.05f;
         using var played = new PlayedLevel(level);
@@ -67,6 +90,7 @@ public class JigsawTests
         Assert.Equal(outside.startRotation, outside.Transform.LocalAngle, 0.01f);
         Assert.NotNull(Finger.GripOn(outside.Node));
         Assert.True(outside.shadow!.IsActive);
+        Assert.Equal((loose, 1f), (MathF.Round(outside.Transform.LocalScale.X, 3), MathF.Round(inside.Transform.LocalScale.X, 3)));
         Assert.True(inside.IsActionCompleted());
         Assert.Equal(Vector2.Zero, inside.Transform.LocalPoint);
         Assert.Equal(0, inside.Node.Order);

@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The new year living room: the box's order, its taps, and the things that wait for another.</summary>
+/// <summary>The new year living room: the box's order, its taps, where what comes out lands, the things that wait for another, and the cat at the end.</summary>
 public class LivingRoomTests
 {
     [Theory]
@@ -74,6 +74,56 @@ public class LivingRoomTests
         Assert.False(room["Chair_1"].Require<PlacementItem>().IsActionCompleted());
         room.Drag("Chair_1", room["stool-slot-2"].Point);
         Assert.True(room["Chair_1"].Require<PlacementItem>().IsActionCompleted());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WhatComesOutLandsWholeOnTheFloorApartAndAwayFromItsPlace(int seed)
+    {
+        using var game = new HeadlessGame("LunarNewYear2025_003", seed);
+        game.Wait(1.5f);
+        var room = game.Level.Node;
+        var (front, middle) = (room["room-bottom"].Point.Y, room["room-top"].Point.Y);
+        // The first things out are the largest, the window, the sofa, the table: the floor has room for two at a time.
+        for (int tap = 0; tap < 2; tap++)
+        {
+            game.Finger.Tap(Finger.GripOn(room["box"])!.Value);
+            game.Wait(0.7f);
+        }
+
+        var view = Camera.Main.View;
+        var landed = game.Level.Actions.OfType<LunarNewYear2025_003_Item>().Where(item => !item.isBox).ToList();
+        Assert.Equal(2, landed.Count);
+        foreach (var item in landed)
+        {
+            var (at, drawn) = (item.Transform.Point, Drawn(item));
+            Assert.InRange(at.Y, front - 0.01f, middle + 2.5f);
+            Assert.True(at.DistanceTo(item.transformParent.Point) >= 1.2f, $"{item.Node.Name} lands on its own place");
+            Assert.True(drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X, $"{item.Node.Name} is cut by the screen's side");
+            foreach (var other in landed.Where(other => other != item))
+            {
+                var both = drawn.Intersect(Drawn(other));
+                Assert.True(both.IsEmpty || both.Width < 0.45f || both.Height < 0.45f, $"{item.Node.Name} lands on {other.Node.Name}");
+            }
+        }
+    }
+
+    private static Rect Drawn(LunarNewYear2025_003_Item item) =>
+        item.Node.AllBelow<Renderer>().Where(drawn => drawn.Node.IsActive).Select(drawn => drawn.Bounds).Aggregate((all, one) => all.Union(one));
+
+    [Fact]
+    public void AtTheEndTheCatOnTheRugWakesAndStretchesBackBeforeThePhoto()
+    {
+        const string Level = "LunarNewYear2025_003";
+        using var game = new HeadlessGame(Level);
+
+        // Played until the victory photo would be taken.
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+
+        Assert.True(game.Level.Node["cat-awake"].IsActive);
+        Assert.Equal(Vector3.One, game.Level.Node["Cat"].Transform.LocalScale);
     }
 
     private static void EmptyTheBox(PlayedLevel room)

@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The shelves of jars and plants: what a swap trades.</summary>
+/// <summary>The shelves of jars and plants: what a swap trades, and how the tidy shelves end.</summary>
 public class ShelfTests
 {
     [Fact]
@@ -30,6 +30,20 @@ public class ShelfTests
         Assert.Equal((placeB, placeA), (a.defaultPosition, b.defaultPosition));
         Assert.Equal(placeB, a.Transform.Point);
         Assert.All(items, item => Assert.Contains(item.defaultPosition, items.Select(item => item.posYes)));
+    }
+
+    [Fact]
+    public void InOrderTheShelvesPerkUpAndSettleAndTheCatBeamsBeforeThePhoto()
+    {
+        const string Level = "Level013_ArrangeJarAndTree";
+        using var game = new HeadlessGame(Level);
+
+        // Played until the victory photo would be taken.
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+
+        Assert.All(game.Level.Actions.OfType<Item_013>(), item =>
+            Assert.Equal((item.posYes, Vector3.One), (item.Transform.Point, item.Transform.LocalScale)));
+        Assert.Equal(CharacterFace.Beaming, game.Level.Node["cat-face"].Require<Animator>().State);
     }
 
     private static Vector2 PlaceOf(List<Item_013> items, int id) => items.Single(item => item.id == id).posYes;

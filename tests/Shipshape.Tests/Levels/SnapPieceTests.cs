@@ -43,24 +43,27 @@ public class SnapPieceTests
     }
 
     [Theory]
-    [InlineData(0.3f, Level001_PutThePiecesInTheRightPlace.BoardScale)]
-    [InlineData(1.5f, 1f)]
-    public void APicnicPieceGrowsToTheBoardsSizeWhenTakenAndKeepsItOnlyOnItsPlace(float off, float size)
+    [InlineData(Picnic, 0.3f, 1f, Level001_PutThePiecesInTheRightPlace.BoardScale, true)]
+    [InlineData(Picnic, 1.5f, 1f, Level001_PutThePiecesInTheRightPlace.BoardScale, false)]
+    [InlineData(Seaside, 0.3f, 1 / Level014_AssemblePicture.BoardScale, 1f, true)]
+    [InlineData(Seaside, 1.5f, 1 / Level014_AssemblePicture.BoardScale, 1f, false)]
+    public void APieceGrowsToTheBoardsSizeWhenTakenAndKeepsItOnlyOnItsPlace(string level, float off, float loose, float board, bool placed)
     {
-        using var game = Open(Picnic);
+        using var game = Open(level);
         var piece = (SnapPiece)game.Level.Actions[3];
-        Assert.Equal(1, piece.Transform.LocalScale.X);
+        Assert.Equal(loose, piece.Transform.LocalScale.X, 0.001f);
 
         var finger = game.Finger;
         finger.Press(Finger.GripOn(piece.Node)!.Value);
         finger.Rest(15);
-        Assert.Equal(Level001_PutThePiecesInTheRightPlace.BoardScale, piece.Transform.LocalScale.X, 0.001f);
-        var held = piece.Transform.Point - finger.WorldPoint;
+        Assert.Equal(board, piece.Transform.LocalScale.X, 0.001f);
+        var held = HeldFromFinger(finger, piece, piece.target);
         finger.MoveTo(Camera.Main.WorldToScreen(piece.target + new Vector2(off, 0) - held));
         finger.Rest(2);
         finger.Lift();
         game.Wait(0.5f);
-        Assert.Equal(size, piece.Transform.LocalScale.X, 0.001f);
+        Assert.Equal(placed, piece.IsPlaced);
+        Assert.Equal(placed ? board : loose, piece.Transform.LocalScale.X, 0.001f);
     }
 
     [Fact]
@@ -83,23 +86,25 @@ public class SnapPieceTests
     }
 
     [Fact]
-    public void TheFinishedSeasidePictureComesForwardFromItsFrameAndStaysWholeInTheMiddle()
+    public void TheFinishedSeasidePictureShowsWholeOnItsBoardWithBuntingAndABeamingCrab()
     {
         using var game = Open(Seaside);
-        var picture = game.Level.Node["picture"];
-        var shown = picture.Point;
+        var level = (Level014_AssemblePicture)game.Level;
+        var picture = level.pic;
+        var (shown, crabSeat) = (picture.Point, level.crab!.Transform.LocalPoint);
         foreach (var piece in game.Level.Actions.Cast<Piece_014>())
         {
             Assert.False(picture.IsActive);
             DragTo(game, piece, piece.target);
         }
 
-        // Caught on its way from the frame, smaller than it ends.
-        Assert.True(picture.IsActive);
-        Assert.InRange(picture.Transform.LocalScale.X, 0.7f, 0.999f);
+        // The picture lies where the board's pieces lie, so it shows in place as their seams fade.
+        Assert.Equal((true, shown), (picture.IsActive, picture.Point));
         game.Wait(1.5f);
-        Assert.Equal((shown, Vector3.One), (picture.Point, picture.Transform.LocalScale));
         Assert.All(game.Level.Actions.Cast<Piece_014>(), piece => Assert.Equal(0, piece.piece.Opacity));
+        Assert.Equal((true, 1f), (level.bunting!.IsActive, level.bunting.Transform.LocalScale.Y));
+        Assert.Equal((true, crabSeat), (level.crab.IsActive, level.crab.Transform.LocalPoint));
+        Assert.Equal(CharacterFace.Beaming, level.crabFace!.State);
     }
 
     [Theory]
@@ -188,12 +193,23 @@ public class SnapPieceTests
     }
 
     /// <summary>Takes a thing by hand until it lies at a point, and lets go.</summary>
+    /// <summary>
+    /// Where the held piece rides from the finger, read once it is carried towards the point: a piece taken near the top
+    /// of the screen is kept below the overlay's band at first, and would read nearer the finger than it rides.
+    /// </summary>
+    private static Vector2 HeldFromFinger(Finger finger, SnapPiece piece, Vector2 point)
+    {
+        finger.MoveTo(Camera.Main.WorldToScreen(point));
+        finger.Rest(2);
+        return piece.Transform.Point - finger.WorldPoint;
+    }
+
     private static void DragTo(HeadlessGame game, SnapPiece piece, Vector2 point)
     {
         var finger = game.Finger;
         finger.Press(Finger.GripOn(piece.Node) ?? throw new InvalidOperationException($"{piece} cannot be reached"));
         finger.Rest(15);
-        var held = piece.Transform.Point - finger.WorldPoint;
+        var held = HeldFromFinger(finger, piece, point);
         finger.MoveTo(Camera.Main.WorldToScreen(point - held));
         finger.Rest(2);
         finger.Lift();

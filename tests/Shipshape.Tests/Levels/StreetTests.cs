@@ -1,8 +1,12 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The street: litter goes into a bin wherever it is let go over the bin, and nothing lying by a capybara is kept from the finger.</summary>
+/// <summary>
+/// The street: litter goes into a bin wherever it is let go over the bin, nothing lying by a capybara is kept from the
+/// finger, and the clean street ends with three capybaras in their bins and a furnished pavement.
+/// </summary>
 public sealed class StreetTests : IDisposable
 {
     private readonly PlayedLevel street = new("Level000_CleanTheStreet");
@@ -57,6 +61,24 @@ public sealed class StreetTests : IDisposable
             Assert.True(street[scrap].Require<BaseTrash_000>().IsActionCompleted(), scrap);
         }
         Assert.False(street["Capy-1"].Require<Capybara_000>().IsActionCompleted());
+    }
+
+    [Fact]
+    public void TheThirdCapybaraLeavesTheWindowForItsBinAndThePavementFillsBeforeThePhoto()
+    {
+        const string Level = "Level000_CleanTheStreet";
+        Assert.True(street["window-capybara"].IsActive);
+        Assert.False(street["bloom-bench"].IsActive);
+        using var game = new HeadlessGame(Level);
+
+        // Played until the victory photo would be taken.
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+
+        var end = game.Level.Node;
+        Assert.False(end["window-capybara"].IsActive);
+        Assert.All(["bin-food", "bin-paper", "bin-plastic"], bin => Assert.True(end[bin]["capybara"].IsActive, bin));
+        Assert.All(["bloom-trough", "bloom-bench", "bloom-tree", "chalk"], thing =>
+            Assert.Equal((true, 1f), (end[thing].IsActive, end[thing].Transform.LocalScale.X)));
     }
 
     private void PlaceBins()

@@ -56,4 +56,25 @@ public class ToolboxTests
         Assert.True(tool.Require<Level011_Item>().IsActionCompleted());
         Assert.Equal(Vector2.Zero, tool.Transform.LocalPoint);
     }
+
+    [Fact]
+    public void TheFullBoxLatchesShutAndTheBirdhouseStandsBuiltWithItsBirdBeamingBeforeThePhoto()
+    {
+        const string Level = "Level011_ArrangeToolBox";
+        using var game = new HeadlessGame(Level);
+
+        // Played until the victory photo would be taken.
+        new Playthrough(game, Walkthrough.For(Level)).Run();
+
+        var box = game.Level.Node;
+        Assert.Equal((false, true), (box["lid-open"].IsActive, box["lid-shut"].IsActive));
+        Assert.All(["lid-shut", "latch-left", "latch-right", "birdhouse", "paint"], thing =>
+            Assert.Equal((true, 1f), (box[thing].IsActive, box[thing].Transform.LocalScale.Y)));
+        var bird = box["bird"];
+        // On the mat beside the birdhouse, where it is drawn, not still on its way in.
+        Assert.Equal((true, new Vector2(0.2f, -6)), (bird.IsActive, Round(bird.Transform.LocalPoint)));
+        Assert.Equal(CharacterFace.Beaming, box["bird-face"].Require<Animator>().State);
+    }
+
+    private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X, 2), MathF.Round(point.Y, 2));
 }

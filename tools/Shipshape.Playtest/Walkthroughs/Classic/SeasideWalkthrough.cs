@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class SeasideWalkthrough() : Walkthrough("Level014_AssemblePicture")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.85f), new(10.6f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.45f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

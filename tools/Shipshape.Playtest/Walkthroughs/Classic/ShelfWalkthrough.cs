@@ -6,7 +6,7 @@ public sealed class ShelfWalkthrough() : Walkthrough("Level013_ArrangeJarAndTree
 {
     private const int Things = 10;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.95f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

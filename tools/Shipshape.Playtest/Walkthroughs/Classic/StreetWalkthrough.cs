@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class StreetWalkthrough() : Walkthrough("Level000_CleanTheStreet")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -7,7 +7,7 @@ public sealed class ToolboxWalkthrough() : Walkthrough("Level011_ArrangeToolBox"
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.9f), new(10.8f));
 
     public override float Opening => 0.8f;
 

@@ -18,8 +18,8 @@ public sealed class LivingRoomWalkthrough() : Walkthrough("LunarNewYear2025_003"
     /// <summary>The bare room is only faint prints: the card shows it furnished.</summary>
     public override bool ThumbnailShowsSolution => true;
 
-    /// <summary>The furnished room, from the curtains down to the tea on its table.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.8f), new(10.8f));
+    /// <summary>The furnished room, from the curtains down to the rug with the cat on it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.3f), new(10.8f));
 
     protected override void Plan()
     {
@@ -27,18 +27,27 @@ public sealed class LivingRoomWalkthrough() : Walkthrough("LunarNewYear2025_003"
             Goal($"put {thing} in place", met: () => Done(thing), () => PutAway(thing)).Hint(when: thing is "Window" or "Curtain_1" or "Box_2");
     }
 
-    /// <summary>Taps the box until the thing is out, then takes it to its place.</summary>
+    /// <summary>
+    /// Taps the box until the thing is out, then takes it to its place. As a person would, it first puts away what is
+    /// already out and may go in now, so that the floor holds only a few things at a time.
+    /// </summary>
     private void PutAway(string thing)
     {
         var item = this[thing];
         if (item.Parent == this["box-inside"])
         {
+            foreach (string ready in Things.Where(IsOutAndMayGoIn).ToList())
+                Drag(this[ready], PlaceOf(ready));
             Tap("box");
             WaitUntil(() => item.GetBelow<Collider>(includeInactive: true)?.Enabled == true || this["box"].Get<Collider>()?.Enabled != true, seconds: 1);
             return;
         }
         Drag(item, PlaceOf(thing));
     }
+
+    private bool IsOutAndMayGoIn(string thing) =>
+        this[thing].Parent != this["box-inside"] && !Done(thing) && this[thing].GetBelow<Collider>(includeInactive: true)?.Enabled == true
+        && Level.FindActionByName(thing)!.CanAction();
 
     private Vector2 PlaceOf(string thing) => thing switch
     {

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>Three bins, the litter, two capybaras in the way, and the broom.</summary>
+/// <summary>Three bins, the litter, two capybaras in the way and a third in a window, the broom, and what the clean street gets.</summary>
 public sealed class StreetTemplate() : LevelTemplate<Level000_CleanTheStreet>("street")
 {
     protected override void Build(Sheet street)
@@ -22,5 +22,8 @@ public sealed class StreetTemplate() : LevelTemplate<Level000_CleanTheStreet>("s
         var sweep = AddStep(dirt.Node, new CleanFloor_000 { scratchCard = dirt, emoji = Emoji.At(street["face"], FaceVoice.Eager) });
         street["broom"].Add(new Broom_000 { cleanFloorAction = sweep });
         Level.endParticle = street["shine"].AddEffect(Effects.Sparkles with { Area = new(10, 7), Burst = 12, Rate = 24 });
+        Level.windowCapybara = street["window-capybara"];
+        Level.chalk = street["chalk"];
+        Level.bloom = [street["bloom-trough"], street["bloom-bench"], street["bloom-tree"]];
     }
 }

@@ -1,24 +1,33 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A seventeen-piece seaside jigsaw. When the last piece is in, the seams fade and the whole picture comes forward from
-/// the frame to the middle of the screen.
+/// A seventeen-piece seaside jigsaw on a board as wide as the screen, its pieces lying smaller all round it. When the last
+/// piece is in, the seams fade into the whole picture with its gilt edge and rosette, and a crab scuttles in beaming.
 /// </summary>
 public sealed class Level014_AssemblePicture : BaseLevel
 {
-    /// <summary>Moves the victory photo up from the middle of the screen onto the finished picture.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 80);
+    /// <summary>Moves the victory photo down from the middle of the screen onto the finished picture and the crab beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -45);
 
-    /// <summary>The picture is drawn at the size it is shown at the end; in the frame it is this much smaller.</summary>
-    private const float InFrameScale = 1 / 1.3f;
+    /// <summary>How much larger a piece is on the board than it lies loose, so that all seventeen lie round it.</summary>
+    public const float BoardScale = 1.3f / 0.85f;
 
-    private const float ComeForwardSeconds = 0.7f;
+    /// <summary>Where the crab scuttles in from, to its left.</summary>
+    private static readonly Vector2 CrabFrom = new(-4.4f, 0);
+
+    private const float CrabSeconds = 0.6f;
+    private const float BuntingSeconds = 0.5f;
 
     public Emoji emoji = null!;
     public Node pic = null!;
 
-    /// <summary>The middle of the picture's place in the frame, where it first shows.</summary>
-    public Node picInFrame = null!;
+    /// <summary>The crab who scuttles in beside the finished picture and beams.</summary>
+    public Node? crab;
+
+    public Animator? crabFace;
+
+    /// <summary>Strung over the top of the screen, where the loose pieces lay, as the picture is finished.</summary>
+    public Node? bunting;
 
     /// <summary>The order of <see cref="BaseLevel.Actions"/> is the order in which loose pieces lie on one another.</summary>
     public void SetSortingOrder()
@@ -40,16 +49,17 @@ public sealed class Level014_AssemblePicture : BaseLevel
         SetSortingOrder();
     }
 
-    /// <summary>The whole picture shows over the pieces as they fade, then comes forward to where it is drawn.</summary>
+    /// <summary>The whole picture shows under the pieces as their seams fade, bunting drops in over it, and the crab scuttles in beside it and beams.</summary>
     private void OnVictory()
     {
-        var shown = (pic.Point, pic.Transform.LocalScale);
-        (pic.Point, pic.Transform.LocalScale) = (picInFrame.Point, shown.LocalScale * InFrameScale);
         pic.SetActive(true);
-        Tween.Sequence()
-            .AppendWait(Piece_014.FadeSeconds)
-            .Append(pic.Transform.MoveTo(shown.Point, ComeForwardSeconds).WithEase(Ease.OutBack))
-            .Join(pic.Transform.ScaleTo(shown.LocalScale, ComeForwardSeconds).WithEase(Ease.OutBack));
+        if (bunting != null)
+        {
+            bunting.Transform.LocalScale = new Vector3(1, 0, 1);
+            bunting.SetActive(true);
+            bunting.Transform.ScaleTo(1, BuntingSeconds).WithEase(Ease.OutBack);
+        }
+        crab?.ComesIn(CrabFrom, CrabSeconds, Ease.OutQuad).OnComplete(() => crabFace?.BeamForGood());
         emoji.Celebrate();
     }
 }

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The frame with the seaside picture's places, its seventeen pieces with the spots where they start, and the whole picture for the end.</summary>
+/// <summary>The frame with the seaside picture's places, its seventeen pieces with the spots where they start, the whole picture and the crab for the end.</summary>
 public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>("seaside")
 {
     private const int PieceCount = 17;
@@ -17,9 +17,12 @@ public sealed class SeasideTemplate() : LevelTemplate<Level014_AssemblePicture>(
                 border = seaside[$"piece-{number}-border"],
                 pieceCol = node.Touchable(),
                 start = seaside[$"start-{number}"],
+                boardScale = Level014_AssemblePicture.BoardScale,
             });
         }
-        (Level.emoji, Level.pic, Level.picInFrame) = (Emoji.At(seaside["face"]), seaside["picture"], seaside["picture-in-frame"]);
+        (Level.emoji, Level.pic, Level.crab) = (Emoji.At(seaside["face"]), seaside["picture"], seaside["crab"]);
+        Level.crabFace = CharacterFace.Make(seaside["crab-face"], hop: 0.14f);
+        Level.bunting = seaside["bunting"];
         seaside["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.8f), Burst = 14, Rate = 24 });
     }
 }

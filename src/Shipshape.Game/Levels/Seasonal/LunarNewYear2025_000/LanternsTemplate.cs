@@ -4,5 +4,5 @@ namespace Shipshape.Game.Levels;
 public sealed class LanternsTemplate() : JigsawTemplate<LunarNewYear2025_000, LunarNewYear2025_000_Item>("lanterns")
 {
     protected override void BuildEnding(Sheet lanterns, LunarNewYear2025_000 level) =>
-        (level.pic, level.pic_bg) = (lanterns["pic"], lanterns["pic_bg"]);
+        (level.pic, level.pic_bg, level.guest) = (lanterns["pic"], lanterns["pic_bg"], lanterns["guest"]);
 }

@@ -1,15 +1,26 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The Lunar New Year jigsaw. When the last piece is in, the faint print in the frame goes, the pieces fade, and the
-/// whole picture shows without a seam.
+/// The Lunar New Year jigsaw. When the last piece is in, the faint print in the frame goes, the pieces fade, the whole
+/// picture shows without a seam, and a capybara with a lantern comes onto the emptied mat.
 /// </summary>
 public sealed class LunarNewYear2025_000 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1);
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.68f);
+
+    /// <summary>Where the guest comes onto the mat from, below it.</summary>
+    private static readonly Vector2 GuestFrom = new(0, -4);
+
+    private const float GuestSeconds = 0.6f;
 
     public Node pic = null!;
     public Node pic_bg = null!;
+
+    /// <summary>The pieces lie apart in three staggered rows on the round mat.</summary>
+    protected override int ScatterRows => 3;
+
+    /// <summary>A capybara with a lantern, who comes onto the emptied mat at the end and beams at the picture.</summary>
+    public Node? guest;
 
     public override void HiddenItems()
     {
@@ -23,6 +34,7 @@ public sealed class LunarNewYear2025_000 : JigsawLevel
     {
         HiddenItems();
         ShowPic();
+        guest?.ComesIn(GuestFrom, GuestSeconds);
         base.OnVictory();
     }
 }

@@ -1,8 +1,9 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A piece of a jigsaw, the child of its slot. It lies tilted where it was scattered; picked up, it jumps upright above
-/// the finger; let go near its slot, it glides in, settles under every loose piece and is fixed there.
+/// A piece of a jigsaw, the child of its slot. It lies tilted where it was scattered, at its loose size; picked up, it
+/// jumps upright above the finger at its size in the picture; let go near its slot, it glides in, settles under every
+/// loose piece and is fixed there.
 /// </summary>
 public abstract class JigsawPiece : DropInPlaceItem
 {
@@ -35,6 +36,16 @@ public abstract class JigsawPiece : DropInPlaceItem
         base.DoActionIfConditionMet();
         shadow?.SetActive(false);
     }
+
+    /// <summary>It lies loose at the handling's loose size, and grows to its size in the picture as it is taken up.</summary>
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Transform.Scale = Handling.LooseScale;
+    }
+
+    /// <summary>Let go on its place it keeps the picture's size; anywhere else it goes back to its loose size.</summary>
+    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(Handling.LooseScale, Handling.LooseScale, 1);
 
     protected override float GetThreshold() => Handling.PlaceReach;
 

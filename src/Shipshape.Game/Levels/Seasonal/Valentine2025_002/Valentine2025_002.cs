@@ -2,18 +2,30 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The second Valentine jigsaw. When the last piece is in, the pieces fade into the whole picture, seams and all gone,
-/// and the capybaras cheer.
+/// the capybaras cheer, and one with a heart balloon comes onto the emptied blanket.
 /// </summary>
 public sealed class Valentine2025_002 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1);
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.62f);
+
+    /// <summary>Where the guest comes onto the blanket from, below it.</summary>
+    private static readonly Vector2 GuestFrom = new(0, -4);
+
+    private const float GuestSeconds = 0.6f;
 
     public Node pic = null!;
+
+    /// <summary>The pieces lie apart round the picnic blanket's edge, leaving its middle clear.</summary>
+    protected override bool AlongTheRim => true;
+
+    /// <summary>A capybara with a heart balloon, who comes onto the emptied blanket at the end.</summary>
+    public Node? guest;
 
     protected override void OnVictory()
     {
         HiddenItems();
         FadeIn(pic);
+        guest?.ComesIn(GuestFrom, GuestSeconds);
         base.OnVictory();
     }
 }
