@@ -15,7 +15,7 @@ public class JigsawTests
         { "LunarNewYear2025_000", 0.8f, 0.68f },
         { "Valentine2025_001", 0.5f, 1 },
         { "Valentine2025_002", 0.8f, 0.62f },
-        { "Level025_Jigsaw", 0.5f, 1 },
+        { "Level025_Jigsaw", 0.5f, Level025_Jigsaw.LooseScale },
         { "Level047_Jigsaw", 0.5f, Level047_Jigsaw.LooseScale },
     };
 

@@ -7,10 +7,10 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level025_Jigsaw : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1);
-
     /// <summary>How large a loose piece lies on the towel, so that all twelve lie apart; in the hand and in the frame it is full size.</summary>
     public const float LooseScale = 0.62f;
+
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1, LooseScale);
 
     /// <summary>How far a piece may lie from its spot in the rows, so that the rows look laid out by hand.</summary>
     private const float Jitter = 0.18f;
@@ -45,7 +45,6 @@ public sealed class Level025_Jigsaw : JigsawLevel
         {
             var nudge = new Vector2(Dice.Range(-Jitter, Jitter), Dice.Range(-Jitter, Jitter));
             piece.Transform.Position = new Vector3(spot + nudge, 0);
-            piece.Transform.LocalScale = new Vector3(LooseScale);
         }
     }
 
@@ -73,10 +72,4 @@ public sealed class Level025_Item : JigsawPiece
     protected override JigsawHandling Handling => Level025_Jigsaw.Handling;
 
     protected override void LoadSortingOrder() => sortingOrder = Node.Parent!.SiblingIndex + 1;
-
-    /// <summary>Taken up, it grows to its size in the frame.</summary>
-    protected override float OnDownScale() => 1 / Level025_Jigsaw.LooseScale;
-
-    /// <summary>Let go on its place it keeps its full size; anywhere else it shrinks back to its size on the towel.</summary>
-    protected override Vector3 OnUpScale() => IsCondition() ? Vector3.One : new Vector3(Level025_Jigsaw.LooseScale);
 }

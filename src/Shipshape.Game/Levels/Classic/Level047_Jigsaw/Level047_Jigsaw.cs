@@ -8,7 +8,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level047_Jigsaw : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1);
+    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1, LooseScale);
 
     /// <summary>How large a loose piece lies on the rug, so that all nine lie apart; in the hand and on the canvas it is full size.</summary>
     public const float LooseScale = 0.65f;
@@ -35,13 +35,6 @@ public sealed class Level047_Jigsaw : JigsawLevel
         React(true);
     }
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        foreach (var piece in Pieces)
-            piece.Transform.LocalScale = new Vector3(LooseScale);
-    }
-
     protected override void OnVictory()
     {
         base.OnVictory();
@@ -55,9 +48,6 @@ public sealed class Level047_Jigsaw : JigsawLevel
 public sealed class Level047_Item : JigsawPiece
 {
     protected override JigsawHandling Handling => Level047_Jigsaw.Handling;
-
-    /// <summary>Let go on its place it keeps its full size; anywhere else it shrinks back to its size on the rug.</summary>
-    protected override Vector3 OnUpScale() => IsCondition() ? Vector3.One : new Vector3(Level047_Jigsaw.LooseScale);
 
     /// <summary>Let go on the canvas but not on its place, it stays loose there, and the painter frets.</summary>
     protected override void DoActionIfConditionNotMet()
