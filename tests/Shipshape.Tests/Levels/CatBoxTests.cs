@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -6,7 +7,7 @@ namespace Shipshape.Tests;
 public class CatBoxTests
 {
     /// <summary>Where a cat's pivot goes for its first tile to lie on a cell.</summary>
-    private static Vector2 On(Level029_Cat cat, int x, int y) => cat.board.tileBoards[x, y].Point - cat.Tiles[0].Transform.LocalPoint;
+    private static Vector2 On(Level029_Cat cat, int x, int y) => cat.board.tileBoards[x, y].Point - cat.board.Reach(cat.Tiles[0]);
 
     private static Level029_Cat Cat(PlayedLevel played, string name) => played.Level.Actions.OfType<Level029_Cat>().Single(cat => cat.Name == name);
 
@@ -30,6 +31,21 @@ public class CatBoxTests
 
         played.Drag("cat-g", On(cat, 0, 0));
         Assert.Equal(1, cat.ActionCount);
+    }
+
+    [Fact]
+    public void AHeldCatIsDrawnAtTheSizeOfTheCellsItWouldTake()
+    {
+        using var played = new PlayedLevel("Level029_PutTheCatsInTheBoxes");
+        var cat = Cat(played, "cat-e");
+        var finger = played.Game.Finger;
+        finger.Press(Finger.GripOn(cat.Node) ?? throw new InvalidOperationException("cat-e cannot be reached"));
+        finger.Rest(15);
+
+        // One cell of the grid apart on the screen, its tiles are drawn one cell apart too.
+        var tiles = cat.Tiles[1].Point - cat.Tiles[0].Point;
+        Assert.Equal(cat.board.d, tiles.Length(), 0.02f);
+        finger.Lift();
     }
 
     [Theory]

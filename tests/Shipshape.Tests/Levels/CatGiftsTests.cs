@@ -58,4 +58,21 @@ public class CatGiftsTests
         Assert.Equal(0, next.hand.hand.Transform.LocalPoint.Y, 0.001f);
         finger.Lift();
     }
+
+    [Theory]
+    [InlineData(0, 0, true)] // on its own kitten's face
+    [InlineData(0, 1, false)] // on the face of a kitten in another hat
+    [InlineData(2, 3, false)]
+    public void ABoxLetGoOnAFaceIsTakenOnlyByTheKittenInItsPattern(int box, int face, bool taken)
+    {
+        using var played = new PlayedLevel("Level018_CatGift");
+        foreach (var lid in played.Level.Actions.OfType<GiftLid_018>())
+            played.Drag(lid.Name, lid.RightPlace);
+        var gifts = played.Level.Actions.OfType<Gift_018>().ToList();
+
+        played.Drag(gifts[box].Name, gifts[face].wish.Point);
+
+        Assert.Equal(taken, gifts[box].IsActionCompleted());
+        Assert.Equal(taken, gifts[box].Node.Parent == gifts[box].hand.CheckPoint);
+    }
 }

@@ -21,7 +21,7 @@ public sealed class CatBoxWalkthrough() : Walkthrough("Level029_PutTheCatsInTheB
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.8f), new(10.8f));
 
     protected override void Plan()
     {
@@ -30,7 +30,7 @@ public sealed class CatBoxWalkthrough() : Walkthrough("Level029_PutTheCatsInTheB
         Vector2 Target(Level029_Cat cat)
         {
             var (x, y) = Solution[cat.Name];
-            return board.tileBoards[x, y].Point - cat.Tiles[0].Transform.LocalPoint;
+            return board.tileBoards[x, y].Point - board.Reach(cat.Tiles[0]);
         }
         bool IsHome(Level029_Cat cat) => cat.IsActionCompleted() && cat.Transform.Point.DistanceTo(Target(cat)) < Settled;
         bool IsOverBox(Level029_Cat cat) =>

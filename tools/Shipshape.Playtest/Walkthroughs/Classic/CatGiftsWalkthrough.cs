@@ -2,7 +2,7 @@ using Shipshape.Game.Levels;
 
 namespace Shipshape.Playtest;
 
-/// <summary>Closes every box with its lid, then hands each box up to the kitten whose bow has its colour.</summary>
+/// <summary>Closes every box with its lid, then hands each box to the kitten whose party hat has its pattern.</summary>
 public sealed class CatGiftsWalkthrough() : Walkthrough("Level018_CatGift")
 {
     public override bool ThumbnailShowsSolution => true;
@@ -18,7 +18,7 @@ public sealed class CatGiftsWalkthrough() : Walkthrough("Level018_CatGift")
             {
                 // The paw takes half a second to reach up; a person waits for it.
                 Stay(() => IsReachingUp(gift.hand), seconds: 2);
-                Carry(gift.Node, gift.hand.CheckPoint.Point);
+                Carry(gift.Node, gift.wish.Point);
             })).Hint(when: index <= 1);
     }
 

@@ -2,7 +2,7 @@ using Shipshape.Game.Levels;
 
 namespace Shipshape.Playtest;
 
-/// <summary>Taps the pot onto the stove, waits for the dishes, and puts each food in its place in the broth.</summary>
+/// <summary>Takes the pot up onto the stove (a press is enough; the hint shows the way up), waits for the dishes, and puts each food in its place in the broth.</summary>
 public sealed class HotpotWalkthrough() : Walkthrough("Level024_PutFoodInThePot")
 {
     public override bool ThumbnailShowsSolution => true;
@@ -13,7 +13,7 @@ public sealed class HotpotWalkthrough() : Walkthrough("Level024_PutFoodInThePot"
     {
         var level = (Level024_PutFoodInThePot)Level;
         var foods = Level.Actions.OfType<Level024_Food>().ToList();
-        Goal("set the pot on the stove", met: () => level.indexDish > 0 || !this["pot"].Require<Collider>().Enabled, () => Tap("pot")).Hint();
+        Goal("set the pot on the stove", met: () => level.indexDish > 0 || !this["pot"].Require<Collider>().Enabled, () => Drag("pot", "pos2_Hotpot_2")).Hint();
         Goal("wait for the dishes", met: () => foods.TrueForAll(food => food.col2D.Enabled || food.IsActionCompleted()),
             () => WaitUntil(() => foods.TrueForAll(food => food.col2D.Enabled), seconds: 4));
         foreach (var (food, index) in foods.Select((food, index) => (food, index)))

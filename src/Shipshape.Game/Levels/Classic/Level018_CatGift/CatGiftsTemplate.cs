@@ -13,7 +13,7 @@ public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgif
         var lids = Enumerable.Range(1, Gifts).Select(i => AddStep(sheet[$"lid-{i}"], new GiftLid_018())).ToList();
         foreach (int i in Enumerable.Range(1, Gifts))
         {
-            AddStep(sheet[$"box-{i}"], new Gift_018 { lid = lids[i - 1] });
+            AddStep(sheet[$"box-{i}"], new Gift_018 { lid = lids[i - 1], wish = sheet[$"wish-{i}"] });
             sheet[$"paw-{i}"].Add(new CatHand_018
             {
                 hand = sheet[$"hand-{i}"],

@@ -62,14 +62,22 @@ public sealed class GiftLid_018 : DragObject
 
 /// <summary>
 /// A gift box. It cannot be touched until every box has its lid; then, held above the finger, it makes the kittens
-/// reach up, and let go on its own kitten's paw it is hers.
+/// reach up, and let go on its own kitten's paw or face it is hers.
 /// </summary>
 public sealed class Gift_018 : DragObject
 {
     private const float HandReach = 0.8f;
 
+    /// <summary>How near the middle of its kitten's face it may be let go: about the face's own size.</summary>
+    private const float FaceReach = 1.1f;
+
+    private const float TakeSeconds = 0.25f;
+
     public Vector3 offset = new(0, 1.5f, 0);
     public required GiftLid_018 lid;
+
+    /// <summary>The middle of the face of the kitten whose hat has this box's pattern.</summary>
+    public required Node wish;
 
     /// <summary>The kitten's paw that this box is for.</summary>
     public CatHand_018 hand = null!;
@@ -111,7 +119,10 @@ public sealed class Gift_018 : DragObject
 
     protected override float GetThreshold() => HandReach;
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(hand.CheckPoint.Point) < GetThreshold();
+    protected override bool IsCondition() => IsOver(hand, wish);
+
+    private bool IsOver(CatHand_018 paw, Node face) =>
+        Transform.Point.DistanceTo(paw.CheckPoint.Point) < GetThreshold() || Transform.Point.DistanceTo(face.Point) < FaceReach;
 
     protected override Vector2 DropPlace => hand.CheckPoint.Point;
 
@@ -139,9 +150,11 @@ public sealed class Gift_018 : DragObject
         col2D.Enabled = false;
         canDrag = false;
         hand.OnComplete();
+        var from = Transform.Point;
         Node.SetParent(hand.CheckPoint);
-        Transform.LocalPosition = Vector3.Zero;
+        Transform.Point = from;
         Transform.LocalAngle = 0;
+        Transform.MoveLocalTo(Vector2.Zero, TakeSeconds);
         SetOrderInLayer(sortingOrder);
         Sfx.Play(SoundType.Emoji_Positive);
         ActionCompleted();
@@ -150,7 +163,7 @@ public sealed class Gift_018 : DragObject
     protected override void DoActionIfConditionNotMet()
     {
         base.DoActionIfConditionNotMet();
-        if (baseLevel.Actions.OfType<Gift_018>().Any(gift => gift != this && !gift.hand.isComplete && Transform.Point.DistanceTo(gift.hand.CheckPoint.Point) < HandReach))
+        if (baseLevel.Actions.OfType<Gift_018>().Any(gift => gift != this && !gift.hand.isComplete && IsOver(gift.hand, gift.wish)))
             ((Level018_CatGift)baseLevel).ReactToWrongPlace();
     }
 

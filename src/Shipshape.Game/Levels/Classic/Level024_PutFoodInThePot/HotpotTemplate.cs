@@ -28,6 +28,11 @@ public sealed class HotpotTemplate() : LevelTemplate<Level024_PutFoodInThePot>("
         var smoke = sheet["smoke"];
         smoke.AddEffect(Effects.Steam with { Burst = 16, Seconds = 0.6f, Area = new(3, 0.6f) }).PlaysOnEnable = true;
         smoke.SetActive(false);
+        var simmer = new Node("simmer", sheet["pot"]);
+        simmer.Transform.LocalPoint = new(0, 1.1f);
+        simmer.AddEffect(Effects.Steam with { Rate = 2.5f, Area = new(4.4f, 0.3f) }).PlaysOnEnable = true;
+        simmer.SetActive(false);
+        Level.simmer = simmer;
         (Level.dishParent, Level.vFXSparseSmoke, Level.emoji) = (sheet["dishes"], smoke, Emoji.At(sheet["face"]));
         (Level.hungryFace, Level.happyFace) = (sheet["panda-hungry"], sheet["panda-happy"]);
         Level.supper = sheet["supper"];

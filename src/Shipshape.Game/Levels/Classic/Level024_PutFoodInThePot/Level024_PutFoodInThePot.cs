@@ -18,6 +18,9 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
 
     public Node vFXSparseSmoke = null!;
 
+    /// <summary>The broth's steam, which rises for as long as the pot stands on the lit stove.</summary>
+    public Node simmer = null!;
+
     /// <summary>The next dish to be brought in.</summary>
     public int indexDish;
 
@@ -60,6 +63,7 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
     /// <summary>Brings in the next dish, with the food on it; after the last, the food may be taken.</summary>
     public void MoveDish()
     {
+        simmer.SetActive(true);
         if (indexDish >= dishParent.Children.Count)
             return;
         var slot = dishParent.Children[indexDish];

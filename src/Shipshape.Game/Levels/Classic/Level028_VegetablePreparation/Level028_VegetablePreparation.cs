@@ -38,6 +38,16 @@ public sealed class Level028_VegetablePreparation : BaseLevel
     /// <summary>The herbs and jars that come back onto the pass once its dishes are served.</summary>
     public Node passProps = null!;
     public Node cook = null!;
+
+    /// <summary>What comes onto the towel once every vegetable is in the sink.</summary>
+    public Node towelProps = null!;
+
+    /// <summary>What comes onto the dish rack once every dish is set out on the pass.</summary>
+    public Node rackProps = null!;
+
+    public List<Dish_028> dishes = [];
+    public List<VegetableNormal_028> wholeVegetables = [];
+
     public Vector2 cookLean;
 
     public override bool IsLevelCompleted() =>
@@ -62,6 +72,23 @@ public sealed class Level028_VegetablePreparation : BaseLevel
         starEffect.Stop();
         emoji.SetActive(false);
         Listen(GameAction.OnVictory, OnVictory);
+        Listen(GameAction.OnActionComplete, Furnish);
+    }
+
+    /// <summary>The towel and the rack are not left bare once what lay on them has moved on.</summary>
+    private void Furnish()
+    {
+        if (!towelProps.IsActive && wholeVegetables.TrueForAll(vegetable => vegetable.isCleaned || water.vegetableList.Contains(vegetable)))
+            ComeIn(towelProps);
+        if (!rackProps.IsActive && dishes.TrueForAll(static dish => dish.IsActionCompleted()))
+            ComeIn(rackProps);
+    }
+
+    private static void ComeIn(Node props)
+    {
+        props.SetActive(true);
+        props.Opacity = 0;
+        props.FadeTo(1, ServeSeconds);
     }
 
     private void OnVictory()

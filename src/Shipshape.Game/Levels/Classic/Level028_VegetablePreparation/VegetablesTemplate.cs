@@ -39,12 +39,14 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
 
         foreach (var (name, type, _) in Vegetables)
         {
-            AddStep(sheet[$"dish-{name}"], new Dish_028 { vegetableType = type });
+            Level.dishes.Add(AddStep(sheet[$"dish-{name}"], new Dish_028 { vegetableType = type }));
             Level.servings.Add(new(sheet[$"dish-{name}"], sheet[$"{name}-done"], sheet[$"serve-{name}"].Point));
         }
         Level.servingTray = sheet["serving-tray"];
         Level.passPlaces = sheet["places"];
         Level.passProps = sheet["pass-props"];
+        Level.towelProps = sheet["towel-props"];
+        Level.rackProps = sheet["rack-props"];
         Level.cook = sheet["cook"];
         Level.cookLean = sheet["cook-lean"].Point;
 
@@ -74,6 +76,7 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
             ? new PeelVegetableNormal_028 { dirt = sheet[$"{name}-dirt"], water = water, cutBoard = board, vfx = vfx, scratchCard = sheet[$"{name}-peel"].Scratchable(PeelBrush) }
             : new VegetableNormal_028 { dirt = sheet[$"{name}-dirt"], water = water, cutBoard = board, vfx = vfx };
         AddStep(whole, normal);
+        Level.wholeVegetables.Add(normal);
 
         var scraps = new List<VegetableScrap_028>();
         foreach (string scrapName in new[] { $"{name}-scrap-1", $"{name}-scrap-2" })

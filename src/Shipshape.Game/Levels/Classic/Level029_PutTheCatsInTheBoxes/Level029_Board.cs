@@ -28,9 +28,12 @@ public sealed class Level029_Board : BaseBehaviour
     public (int X, int Y) boardSize = (5, 7);
 
     /// <summary>A cell's side.</summary>
-    public float d = 1.32f;
+    public float d = 1.122f;
 
-    public float d2 = 0.66f;
+    public float d2 = 0.561f;
+
+    /// <summary>A tile's offset from its cat's pivot at the size the cat takes in the box.</summary>
+    public Vector2 Reach(Node tile) => tile.Transform.LocalPoint * Level029_Cat.BoxScale;
 
     protected override void OnCreate()
     {
@@ -63,7 +66,7 @@ public sealed class Level029_Board : BaseBehaviour
     /// </summary>
     public (int X, int Y) GetCoordinates(Node tile, Level029_Cat cat)
     {
-        var from = cat.Transform.Point + tile.Transform.LocalPoint - cat.Node.Parent!.Point;
+        var from = cat.Transform.Point + Reach(tile) - cat.Node.Parent!.Point;
         return ((int)MathF.Floor((from.X + d2) / d), (int)MathF.Floor((from.Y + d2) / d));
     }
 
@@ -104,7 +107,7 @@ public sealed class Level029_Board : BaseBehaviour
     {
         var first = cat.Tiles[0];
         var (x, y) = GetCoordinates(first, cat);
-        return tileBoards[x, y].Point - first.Transform.LocalPoint;
+        return tileBoards[x, y].Point - Reach(first);
     }
 
     private bool IsInGrid((int X, int Y) cell) => cell.X >= 0 && cell.X < boardSize.X && cell.Y >= 0 && cell.Y < boardSize.Y;

@@ -1,14 +1,17 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A cat curled into a shape of tiles. It lies small on the rug; taken up, it shows its true size over the box. Let go
+/// A cat curled into a shape of tiles. It lies small on the rug; taken up, it shows the size it takes in the box. Let go
 /// where every tile falls on a free cell, it settles into them with a happy face; anywhere else it stays where it was
 /// let go. Taken out of the box again, it gives its cells back.
 /// </summary>
 public sealed class Level029_Cat : DragObject
 {
-    /// <summary>How large a cat lies on the rug, beside its size in the box.</summary>
-    public const float LooseScale = 0.64f;
+    /// <summary>How large a cat is drawn in the box, and while it is held: its tiles are then one cell apart.</summary>
+    public const float BoxScale = 0.85f;
+
+    /// <summary>How large a cat lies on the rug, a little smaller than in the box.</summary>
+    public const float LooseScale = 0.7f;
 
     private const int LiftedOrder = 20;
 
@@ -119,9 +122,10 @@ public sealed class Level029_Cat : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override float OnDownScale() => 1 / LooseScale;
+    // Held, it is drawn at the size of the cells it would take, so that what covers them is what fits.
+    protected override float OnDownScale() => BoxScale;
 
-    protected override Vector3 OnUpScale() => fits ? Vector3.One : new(LooseScale, LooseScale, 1);
+    protected override Vector3 OnUpScale() => fits ? new(BoxScale, BoxScale, 1) : new(LooseScale, LooseScale, 1);
 
     protected override int MaxSortingOrder() => LiftedOrder;
 
@@ -135,7 +139,7 @@ public sealed class Level029_Cat : DragObject
             var offset = board.SnapPoint(this) - Transform.Point;
             var sum = Vector2.Zero;
             foreach (var tile in tiles)
-                sum += Transform.Point + tile.Transform.LocalPoint;
+                sum += Transform.Point + board.Reach(tile);
             return sum / tiles.Count + offset;
         }
     }

@@ -7,10 +7,10 @@ namespace Shipshape.Game.Levels;
 public sealed class Level029_PutTheCatsInTheBoxes : BaseLevel
 {
     /// <summary>The victory photo is taken round the whole box, up to its top row of kittens.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 320);
+    public static readonly Vector2 PhotoOffset = new(0, 380);
 
     /// <summary>How much larger the mother sits on the rug, nearer the eye, than curled on the floor.</summary>
-    private const float MamaOnRug = 1.25f;
+    private const float MamaOnRug = 1.45f;
 
     public Emoji emoji = null!;
 
