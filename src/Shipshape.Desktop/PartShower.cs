@@ -51,7 +51,7 @@ internal sealed unsafe class PartShower
     public void Show(IReadOnlyList<SKRectI> parts, SKPointI corner, int height)
     {
         // The GL counts from the bottom left.
-        foreach (var part in parts)
-            copy(display, drawable, corner.X + part.Left, height - corner.Y - part.Bottom, part.Width, part.Height);
+        for (int i = 0; i < parts.Count; i++)
+            copy(display, drawable, corner.X + parts[i].Left, height - corner.Y - parts[i].Bottom, parts[i].Width, parts[i].Height);
     }
 }
