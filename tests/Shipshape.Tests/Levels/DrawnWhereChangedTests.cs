@@ -31,6 +31,10 @@ public sealed class DrawnWhereChangedTests
                 if (!world.HasChanged(Height, changed))
                     return;
                 drawn++;
+                // A pixel under two rectangles would have what lies over the stage drawn on it twice.
+                for (int i = 0; i < changed.Count; i++)
+                    for (int k = i + 1; k < changed.Count; k++)
+                        Assert.False(changed[i].IntersectsWith(changed[k]), $"Frame {frames} drew {changed[i]} and {changed[k]}, which overlap.");
                 inPart += changed is [var only] && only == frame ? 0 : 1;
                 world.Draw(kept.Canvas, Height, changed);
                 using var picture = kept.Snapshot();
