@@ -18,7 +18,14 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
     private readonly bool isPaced;
+    private readonly PartShower? parts;
+    private readonly List<SKRectI> changed = [];
+    private readonly SKRectI[] whole = new SKRectI[1];
     private SKSurface? surface;
+
+    /// <summary>The last frame drawn, without the bars round it, over which the next draws what changed.</summary>
+    private SKSurface? frame;
+    private SKSizeI frameSize;
     private WeakReference<World>? shown;
     private (int Width, int Height) surfaceSize;
 
@@ -48,6 +55,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Textures of sprites that a level has let go stay cached until the cache is full: keep it to a few screens' worth.
         skia.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(isPaced ? 1 : 0);
+        parts = PartShower.For(window);
+        Log.Info(parts is null ? "The window shows whole frames." : "The window shows the parts of frames that changed.");
         SDL_SetWindowMinimumSize(window, 135, 240);
     }
 
@@ -103,7 +112,8 @@ public sealed unsafe class GameWindow : IDisposable
         Letterbox.Fit(Pixels.Width, Pixels.Height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     /// <summary>
-    /// Draws the game and puts it on the display, unless the display already shows just that. A window that was
+    /// Draws the game and puts it on the display, unless the display already shows just that. Only what changed is
+    /// drawn over the frame before it, and only that is shown where the GL can show a part. A window that was
     /// covered, or has to be drawn afresh for any other reason, is <paramref name="isSpoilt"/>.
     /// </summary>
     public void Show(World world, bool isSpoilt = false)
@@ -111,15 +121,40 @@ public sealed unsafe class GameWindow : IDisposable
         isSpoilt |= surface == null || surfaceSize != Pixels || shown?.TryGetTarget(out var last) != true || last != world;
         var canvas = Surface().Canvas;
         var box = Letterbox.Fit(surfaceSize.Width, surfaceSize.Height);
-        if (!world.HasChanged(box.Height) && !isSpoilt)
+        // Where a part can be shown the back buffer is never swapped, so it keeps the last frame; elsewhere a frame
+        // of its own keeps it, and goes on the back buffer whole.
+        var drawnOn = parts is null ? Frame(box, ref isSpoilt) : null;
+        if (!world.HasChanged(box.Height, changed) && !isSpoilt)
             return;
-        if (box.Left > 0 || box.Top > 0 || surfaceSize.Width * Screen.Height != box.Height * Screen.Width)
-            canvas.Clear(Bars);
+        if (isSpoilt)
+        {
+            changed.Clear();
+            changed.Add(SKRectI.Create((int)MathF.Round(box.Height * Screen.Aspect), box.Height));
+        }
+        bool hasBars = box.Left > 0 || box.Top > 0 || surfaceSize.Width * Screen.Height != box.Height * Screen.Width;
         canvas.ResetMatrix();
-        canvas.Translate(box.Left, box.Top);
-        world.Draw(canvas, box.Height);
+        if (hasBars && (isSpoilt || drawnOn != null))
+            canvas.Clear(Bars);
+        if (drawnOn is null)
+        {
+            canvas.Translate(box.Left, box.Top);
+            world.Draw(canvas, box.Height, changed);
+        }
+        else
+        {
+            world.Draw(drawnOn.Canvas, box.Height, changed);
+            drawnOn.Draw(canvas, box.Left, box.Top, null);
+        }
         skia.Flush(submit: true, synchronous: !isPaced);
-        SDL_GL_SwapWindow(window);
+        if (parts is null)
+            SDL_GL_SwapWindow(window);
+        else if (isSpoilt)
+        {
+            whole[0] = SKRectI.Create(surfaceSize.Width, surfaceSize.Height);
+            parts.Show(whole, default, surfaceSize.Height);
+        }
+        else
+            parts.Show(changed, new SKPointI(box.Left, box.Top), surfaceSize.Height);
         if (world.TakeLetGo() || shown?.TryGetTarget(out var before) != true || before != world)
             HandBackMemory(world);
         if (!HasShown)
@@ -129,6 +164,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        frame?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -180,6 +216,20 @@ public sealed unsafe class GameWindow : IDisposable
         surfaceSize = Pixels;
         using var target = new GRBackendRenderTarget(surfaceSize.Width, surfaceSize.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>The surface that keeps the last frame, the letterbox's size; one made anew spoils the window.</summary>
+    private SKSurface Frame(Letterbox box, ref bool isSpoilt)
+    {
+        var size = new SKSizeI((int)MathF.Round(box.Height * Screen.Aspect), box.Height);
+        if (frame != null && frameSize == size)
+            return frame;
+        frame?.Dispose();
+        frameSize = size;
+        isSpoilt = true;
+        // The backdrop lies under all of it, so it is opaque, and laying it down blends nothing.
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        return frame = SKSurface.Create(skia, false, info) ?? SKSurface.Create(info);
     }
 
     private void SetIcon()

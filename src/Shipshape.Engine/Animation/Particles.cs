@@ -89,6 +89,23 @@ public sealed class Particles(ParticleStyle style) : Renderer
 
     internal override (object?, long, Vector4) Appearance => (null, changes, default);
 
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            var area = Rect.Empty;
+            float growth = MathF.Max(MathF.Abs(Style.Growth.Start), MathF.Abs(Style.Growth.End));
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(live))
+            {
+                var bounds = particle.Sprite.Bounds;
+                // However it turns, a sprite stays within the circle through its farthest corner.
+                float reach = Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length() * MathF.Abs(particle.Size) * growth;
+                area = area.Union(Rect.Around(particle.Point, new Vector2(2 * reach)));
+            }
+            return area;
+        }
+    }
+
     protected override void OnDisable()
     {
         Stop();

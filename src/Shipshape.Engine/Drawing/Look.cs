@@ -17,8 +17,10 @@ internal readonly record struct Look(
     Masking Masking,
     ClipRect? Clip,
     Matrix3x2 ClipPose,
-    Rect ClipRect)
+    Rect ClipRect) : INoted<Look>
 {
+    public Component Who => Renderer;
+
     /// <summary>Inside a clip that is itself clipped, whose outer clips the look does not follow.</summary>
     public bool IsNested => Clip?.Outer != null;
 
@@ -40,6 +42,7 @@ internal readonly record struct Look(
 
 /// <summary>What bears on how the renderers look without drawing itself: a mask, a clip, or the camera.</summary>
 internal readonly record struct Cover(Component Who, Matrix3x2 Pose, object? What, Vector4 Figures, int FromOrder, int ToOrder)
+    : INoted<Cover>
 {
     public static Cover Of(SpriteMask mask) => new(mask, mask.Transform.LocalToWorld, mask.Sprite, default, mask.FromOrder, mask.ToOrder);
 
@@ -47,4 +50,10 @@ internal readonly record struct Cover(Component Who, Matrix3x2 Pose, object? Wha
         new(clip, clip.Transform.LocalToWorld, null, new(clip.Rect.Min, clip.Rect.Max.X, clip.Rect.Max.Y), 0, 0);
 
     public static Cover Of(Camera camera) => new(camera, camera.Transform.LocalToWorld, null, new(camera.Size), 0, 0);
+}
+
+/// <summary>A note of how something bears on a frame, told apart from the others by whose it is.</summary>
+internal interface INoted<T> : IEquatable<T>
+{
+    Component Who { get; }
 }

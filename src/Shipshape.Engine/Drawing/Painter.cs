@@ -23,6 +23,7 @@ public sealed class Painter : IDisposable
     private readonly List<Cover> maskLooks = [];
     private readonly SKPaint paint = new();
     private readonly SKPaint maskPaint = new();
+    private readonly SKRectI[] whole = new SKRectI[1];
     private SKCanvas canvas = null!;
     private Matrix3x2 toDevice;
     private Rect view;
@@ -141,9 +142,10 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the world onto a canvas. The window's frames may <paramref name="keepStill"/>: keep the stage's bottom that
-    /// stopped changing as one picture, which later frames lay down instead of drawing it all again.
+    /// stopped changing as one picture, which later frames lay down instead of drawing it all again. Given rectangles
+    /// of the frame that do not overlap, it draws <paramref name="only"/> within them, over what the canvas holds.
     /// </summary>
-    internal void Paint(World world, SKCanvas target, int height, bool withInterface, bool keepStill = false)
+    internal void Paint(World world, SKCanvas target, int height, bool withInterface, bool keepStill = false, IReadOnlyList<SKRectI>? only = null)
     {
         if (height != Height)
         {
@@ -153,11 +155,17 @@ public sealed class Painter : IDisposable
         (canvas, Height) = (target, height);
         var origin = new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY);
         var frame = Frame(height);
+        if (only is null)
+        {
+            whole[0] = SKRectI.Create((int)frame.X, (int)frame.Y);
+            only = whole;
+        }
+        if (only.Count == 0)
+            return;
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(frame.X, frame.Y));
-        PaintTree(world.Stage, world.Camera.View, origin + frame / 2, withHidden: true, keepStill ? origin : null);
+        PaintTree(world.Stage, world.Camera.View, origin + frame / 2, withHidden: true, keepStill ? origin : null, only);
         if (withInterface)
-            PaintTree(world.Interface, Screen.View, origin + frame / 2, withHidden: false, null);
+            PaintTree(world.Interface, Screen.View, origin + frame / 2, withHidden: false, null, only);
         canvas.Restore();
     }
 
@@ -180,7 +188,7 @@ public sealed class Painter : IDisposable
     private static Matrix3x2 PixelsToArea(Raster raster) => PixelsToCorner(new(raster.Area.Min.X, raster.Area.Max.Y), raster.PixelsPerUnit);
 
     /// <summary>Draws what lies below a root; the stage, which has an <paramref name="origin"/> or a null one, over the backdrop.</summary>
-    private void PaintTree(Node root, Rect seen, Vector2 middle, bool withHidden, Vector2? origin)
+    private void PaintTree(Node root, Rect seen, Vector2 middle, bool withHidden, Vector2? origin, IReadOnlyList<SKRectI> only)
     {
         view = seen;
         toDevice = WorldToDevice(view, Height, middle);
@@ -195,23 +203,30 @@ public sealed class Painter : IDisposable
         CollectionsMarshal.AsSpan(items).Sort();
 
         int from = withHidden ? KeptStill = Underlay(origin, middle) : 0;
-        PaintItems(from, items.Count);
+        for (int i = 0; i < only.Count; i++)
+        {
+            var corner = middle - Frame(Height) / 2;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(corner.X + only[i].Left, corner.Y + only[i].Top, only[i].Width, only[i].Height));
+            if (withHidden)
+                LayDown(from, origin);
+            PaintItems(from, items.Count);
+            canvas.Restore();
+        }
         items.Clear();
         masks.Clear();
         unprepared.Clear();
     }
 
     /// <summary>
-    /// Lays down the stage's backdrop, and over it the kept picture of its still bottom where there is one (keeping it
-    /// first when it has been still long enough). Returns how many of the gathered renderers that picture shows.
+    /// Keeps the picture of the stage's still bottom when it has been still long enough, and returns how many of the
+    /// gathered renderers the kept picture shows.
     /// </summary>
     private int Underlay(Vector2? origin, Vector2 middle)
     {
         if (origin is not { } corner || corner != Vector2.Round(corner))
-        {
-            canvas.Clear(Backdrop);
             return 0;
-        }
         looks.Clear();
         foreach (var (renderer, placing) in items)
             looks.Add(Look.Of(renderer, placing, this, toDevice));
@@ -232,14 +247,19 @@ public sealed class Painter : IDisposable
             (canvas, toDevice) = (frame, WorldToDevice(view, Height, middle));
             shown = keepFirst;
         }
-        if (shown == 0)
+        return shown;
+    }
+
+    /// <summary>Lays down the stage's backdrop, and over it the kept picture of the first renderers where it shows any.</summary>
+    private void LayDown(int shown, Vector2? origin)
+    {
+        if (shown == 0 || origin is not { } corner)
         {
             canvas.Clear(Backdrop);
-            return 0;
+            return;
         }
         SetMatrix(Matrix3x2.CreateTranslation(corner));
         canvas.DrawImage(still.Image, 0, 0, Exact, null);
-        return shown;
     }
 
     private void PaintItems(int from, int to)

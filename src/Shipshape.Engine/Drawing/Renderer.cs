@@ -30,6 +30,9 @@ public abstract class Renderer : Component
 
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>The box in the world round all that it draws now; empty when it draws nothing.</summary>
+    internal virtual Rect DrawnArea => Bounds;
+
     /// <summary>
     /// What it shows beyond its pose and colour: a picture, a count of its changes and any figures. While these stay
     /// equal, and so do its pose and colour, it draws the same pixels.

@@ -15,6 +15,19 @@ public sealed class Trail : Renderer
     /// <summary>While it draws a ribbon it narrows with every tick.</summary>
     internal override (object?, long, Vector4) Appearance => (null, changes, new(Width));
 
+    internal override Rect DrawnArea
+    {
+        get
+        {
+            if (marks.Count < 2)
+                return Rect.Empty;
+            var area = Rect.Empty;
+            foreach (var (point, _) in marks)
+                area = area.Union(point);
+            return area.Inflate(Width / 2);
+        }
+    }
+
     protected override void OnDisable()
     {
         marks.Clear();

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<Action> posted = [];
     private readonly Painter painter = new();
     private readonly Stillness stillness = new();
+    private readonly Damage damage = new();
     private int lastId;
 
     /// <summary>How many ticks in a row have ended with nothing awake: what one tick moved, the next may still see.</summary>
@@ -136,8 +137,12 @@ public sealed class World : IDisposable
     public T? Find<T>(bool includeInactive = false) where T : class =>
         Stage.GetBelow<T>(includeInactive) ?? Interface.GetBelow<T>(includeInactive);
 
-    /// <summary>Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16.</summary>
-    public void Draw(SKCanvas canvas, int height) => painter.Paint(this, canvas, height, withInterface: true, keepStill: true);
+    /// <summary>
+    /// Draws the game into the top left of a canvas, <paramref name="height"/> pixels high and 9:16; given rectangles
+    /// of the frame, in its pixels from its top left, <paramref name="only"/> within them, over the frame already there.
+    /// </summary>
+    public void Draw(SKCanvas canvas, int height, IReadOnlyList<SKRectI>? only = null) =>
+        painter.Paint(this, canvas, height, withInterface: true, keepStill: true, only);
 
     /// <summary>How many of the stage's renderers the last frame drawn by <see cref="Draw"/> laid down as one kept picture.</summary>
     public int KeptStill => painter.KeptStill;
@@ -147,6 +152,20 @@ public sealed class World : IDisposable
     /// A host that draws whenever it answers yes may leave out every other frame, and so costs nothing while nothing moves.
     /// </summary>
     public bool HasChanged(int height) => stillness.HasChanged(this, height);
+
+    /// <summary>
+    /// Whether a frame drawn now would differ from when this was last asked, and <paramref name="where"/>: a few
+    /// rectangles of the frame, apart from one another and in its pixels from its top left, outside which the frame
+    /// would look as it did. A host that keeps its last frame need draw and show only those.
+    /// </summary>
+    public bool HasChanged(int height, List<SKRectI> where)
+    {
+        where.Clear();
+        if (!stillness.HasChanged(this, height, damage))
+            return false;
+        damage.Finish(where);
+        return true;
+    }
 
     /// <summary>
     /// Whether the pixels of a level that ended were let go since the last call, so that the host may hand their

@@ -22,6 +22,9 @@ public sealed class StillnessTests : IDisposable
     private SKImage? shown;
     private SKSurface? drawnOn;
 
+    /// <summary>Where the last frame changed, for a host that draws only there.</summary>
+    private List<SKRectI>? changed;
+
     public StillnessTests()
     {
         var stage = game.World.Stage;
@@ -65,7 +68,7 @@ public sealed class StillnessTests : IDisposable
     [
         "tween", "creep", "scratch", "text", "shown", "opacity", "tint", "sprite", "order", "depth", "clip", "clip moved", "camera",
         "particles", "mask moved", "mask's orders", "masking", "figures", "same-sized sprite", "mask's sprite", "outer clip",
-        "outer clip moved", "camera creep",
+        "outer clip moved", "camera creep", "hidden", "sibling order",
     ];
 
     public void Dispose()
@@ -113,6 +116,53 @@ public sealed class StillnessTests : IDisposable
             using var fresh = game.World.Snapshot(height: Height);
             Assert.True(IsSame(drawn, fresh), $"After the {change}, tick {tick} laid down an old bottom.");
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameDrawnOnlyWhereItChangedLooksLikeOneDrawnAfresh(string change)
+    {
+        // The float goes on bobbing, so the kept bottom and the rectangles are drawn together.
+        var float_ = Square("float", 0.5f, SKColors.Orange, game.World.Stage);
+        float_.Order = 10;
+        float_.Transform.MoveTo(new Vector2(-4, 2), 0.25f).WithLoops(-1, yoyo: true);
+        changed = [];
+        using var surface = drawnOn = SKSurface.Create(new SKImageInfo((int)MathF.Round(Height * Screen.Aspect), Height));
+        for (int tick = 0; tick < 60; tick++)
+            DrawOn(surface);
+        Assert.True(game.World.KeptStill > 0, "Nothing was kept below the float.");
+
+        Act(change);
+        for (int tick = 0; tick < 40; tick++)
+        {
+            DrawOn(surface);
+            using var drawn = surface.Snapshot();
+            using var fresh = game.World.Snapshot(height: Height);
+            Assert.True(IsSame(drawn, fresh), $"After the {change}, tick {tick} left old pixels outside {string.Join(", ", changed)}.");
+        }
+    }
+
+    [Fact]
+    public void AThingThatMovesMarksWhereItWasAndWhereItIs()
+    {
+        Settle();
+        var where = new List<SKRectI>();
+        Assert.False(game.World.HasChanged(Height, where));
+        Assert.Empty(where);
+
+        float pixelsPerUnit = Height / Screen.View.Height;
+        var middle = new Vector2(MathF.Round(Height * Screen.Aspect), Height) / 2;
+        SKRectI Pixels(Vector2 centre, float side) => SKRectI.Round(SKRect.Create(
+            middle.X + (centre.X - side / 2) * pixelsPerUnit, middle.Y - (centre.Y + side / 2) * pixelsPerUnit, side * pixelsPerUnit, side * pixelsPerUnit));
+        // The card, two units wide, goes three to the left of where it was, clear of its old place.
+        card.Transform.LocalPosition = new Vector3(-3, 0, 0);
+        Assert.True(game.World.HasChanged(Height, where));
+        var frame = SKRectI.Create((int)middle.X * 2, Height);
+        Assert.DoesNotContain(frame, where);
+        Assert.Contains(where, rect => rect.Contains(Pixels(Vector2.Zero, 2)));
+        Assert.Contains(where, rect => rect.Contains(Pixels(new(-3, 0), 2)));
+        long area = where.Sum(rect => (long)rect.Width * rect.Height);
+        Assert.True(area < frame.Width * frame.Height / 3, $"A card's move marked {area} pixels of {frame.Width * frame.Height}.");
     }
 
     [Fact]
@@ -196,6 +246,13 @@ public sealed class StillnessTests : IDisposable
                 break;
             case "shown":
                 hidden.SetActive(true);
+                break;
+            case "hidden":
+                card.SetActive(false);
+                break;
+            case "sibling order":
+                // Put before the card in the tree, the square over its corner goes under it, and neither looks different.
+                over.SiblingIndex = card.SiblingIndex;
                 break;
             case "opacity":
                 card.FadeTo(0.3f, 0.2f);
@@ -282,10 +339,14 @@ public sealed class StillnessTests : IDisposable
         Assert.False(Show(), "Nothing moved, yet a frame was asked for.");
     }
 
+    /// <summary>Draws a frame as a host does that keeps its last frame, or every frame whole when it keeps none.</summary>
     private void DrawOn(SKSurface surface)
     {
         game.World.Tick();
-        game.World.Draw(surface.Canvas, Height);
+        if (changed is null)
+            game.World.Draw(surface.Canvas, Height);
+        else if (game.World.HasChanged(Height, changed))
+            game.World.Draw(surface.Canvas, Height, changed);
     }
 
     /// <summary>Draws a frame as a host does, only when the world says it changed.</summary>
