@@ -39,8 +39,8 @@ public sealed class Node : EngineObject
     public Scope Scope { get; }
     public Transform Transform { get; }
     public Node? Parent { get; private set; }
-    public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Node> Children => new(children);
+    public ListView<Component> Components => new(components);
 
     /// <summary>Switched on, whatever its parents are.</summary>
     public bool IsActiveSelf { get; private set; }

@@ -34,6 +34,19 @@ public sealed class CatCareTests : IDisposable
     }
 
     [Fact]
+    public void ScissorsDrawnAcrossTheBagsTopCutItThoughLetGoBeyond()
+    {
+        var mark = Level["cut-mark"].Point;
+        game.Finger.Press(Finger.GripOn(Level["scissors"])!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(mark - new Vector2(1.5f, 0)));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(mark + new Vector2(1.5f, 0)));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(mark + new Vector2(3, -3)));
+        game.Finger.Lift();
+        game.Wait(1.5f);
+        Assert.True(Done("CutFoodBag"));
+    }
+
+    [Fact]
     public void UncutBagFlickedOverTheBowlPoursNothing()
     {
         var bag = Level["food-bag"];

@@ -20,8 +20,13 @@ public abstract class HeldThing : BaseBehaviour, IPressHandler, IDragHandler
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
-        if (hold.IsHeld || hold.Refuses(e) || Style.IsTheOneDrag && Hold.Current is { } other && other != hold || !CanTake())
+        if (hold.IsHeld || hold.Refuses(e) || Style.IsTheOneDrag && Hold.Current is { } other && other != hold)
             return;
+        if (!CanTake())
+        {
+            OnTurnedDown();
+            return;
+        }
         hold.Style = Style;
         hold.Take(e);
         OnTaken();
@@ -41,6 +46,12 @@ public abstract class HeldThing : BaseBehaviour, IPressHandler, IDragHandler
 
     /// <summary>Whether a press may take it now.</summary>
     protected virtual bool CanTake() => true;
+
+    /// <summary>
+    /// A press found it free but it may not be taken now. It answers so that the press is not lost: by default it does
+    /// nothing, for a thing that is never taken out of turn.
+    /// </summary>
+    protected virtual void OnTurnedDown() { }
 
     /// <summary>It is in the hand: the pick sound has played, and it is at its held order.</summary>
     protected virtual void OnTaken() { }

@@ -11,6 +11,9 @@ public abstract class HeldTool : HeldThing
 
     public const float ReturnTime = 0.3f;
 
+    /// <summary>How far, in degrees, and how long a tool that may not be picked up wobbles at a press.</summary>
+    private const float TurnedDownWobble = 8, TurnedDownTime = 0.35f;
+
     /// <summary>It jumps to the finger as it is, and glides home; letting go of it is heard.</summary>
     private static readonly HoldStyle ToolStyle = new()
     {
@@ -77,6 +80,20 @@ public abstract class HeldTool : HeldThing
     }
 
     protected override bool CanTake() => !isMouseDown && CanPickUp();
+
+    /// <summary>
+    /// Pressed while it may not be picked up, it wobbles where it lies, so that the press reads as a no rather than a
+    /// miss; out of turn, the level frowns as it does at a tool brought to its target too soon. One already on the move
+    /// shows it is busy by moving, and one in the hand is not pressed again.
+    /// </summary>
+    protected override void OnTurnedDown()
+    {
+        if (isMouseDown || Carried.IsTweening)
+            return;
+        Carried.ShakeAngle(TurnedDownWobble, TurnedDownTime);
+        if (!CanAction())
+            ShowWrong();
+    }
 
     protected override void OnTaken()
     {

@@ -97,8 +97,7 @@ public abstract class BaseMovableBin_000 : BaseBin_000
     /// <summary>Let go over a spot's outline, or near its middle, with no other bin in the way, it stands there.</summary>
     protected override bool IsCondition()
     {
-        var spot = DropZone.Under(spots.Select(spot => spot.Transform), Transform.Point)?.Node
-            ?? spots.MinBy(spot => spot.Point.DistanceTo(Transform.Point))!;
+        var spot = SpotFor(Transform.Point);
         target = spot.Point;
         return !HasBinOverlap() && (DropZone.Covers(spot, Transform.Point) || base.IsCondition());
     }
@@ -108,6 +107,19 @@ public abstract class BaseMovableBin_000 : BaseBin_000
     protected override float GetDistanceCondition() => 1;
 
     protected override bool IsMoveToDefaultPosition() => false;
+
+    /// <summary>The first spot drawn under a point, or else the nearest; asked with every move, so it makes no list.</summary>
+    private Node SpotFor(Vector2 point)
+    {
+        foreach (var spot in spots)
+            if (DropZone.Covers(spot, point))
+                return spot;
+        var nearest = spots[0];
+        foreach (var spot in spots)
+            if (spot.Point.DistanceTo(point) < nearest.Point.DistanceTo(point))
+                nearest = spot;
+        return nearest;
+    }
 
     protected override void ActionWhenEnoughCondition()
     {

@@ -12,6 +12,16 @@ public sealed class Level004_CutFoodBag : CatStep_004
 
     public bool IsNearScissorTarget(Vector2 point) => point.DistanceTo(scissorThreshold.Point) < Reach;
 
+    /// <summary>The direction of the cut across the bag's top, in degrees.</summary>
+    public float CutDegrees
+    {
+        get
+        {
+            var line = cutEndPosition.Point - cutPosition.Point;
+            return MathF.Atan2(line.Y, line.X) * 180 / MathF.PI;
+        }
+    }
+
     public override void ActionCompleted()
     {
         base.ActionCompleted();
@@ -31,7 +41,10 @@ public sealed class Level004_FeedTheCat : CatStep_004
     protected override void LoadCondition() => Conditions = [After("CutFoodBag")];
 }
 
-/// <summary>The scissors, which open in the hand and cut along the top of the bag when let go over it.</summary>
+/// <summary>
+/// The scissors, which open in the hand and cut along the top of the bag when let go over it, or as soon as they are
+/// drawn across it, the way a person cuts.
+/// </summary>
 public sealed class Level004_Scissor : CatTool_004
 {
     /// <summary>Under the bag, so that they seem to cut into it.</summary>
@@ -43,6 +56,9 @@ public sealed class Level004_Scissor : CatTool_004
     public required Level004_FoodBag foodBag;
     public required Node normal, cut;
 
+    /// <summary>Where the scissors came over the bag's top in this drag, if they are over it.</summary>
+    private Vector2? strokeFrom;
+
     /// <summary>The scissors are never out of turn.</summary>
     public override bool CanAction() => true;
 
@@ -53,7 +69,26 @@ public sealed class Level004_Scissor : CatTool_004
     protected override void OnPicked()
     {
         Node.Order = ScissorsHeldOrder;
+        strokeFrom = null;
         Open(true);
+    }
+
+    /// <summary>A stroke over the bag's top, along the cut, cuts at once; the rest of the drag does nothing.</summary>
+    protected override void OnMoved()
+    {
+        if (!cutFoodBag.CanAction())
+            return;
+        var point = Transform.Point;
+        if (strokeFrom is { } from && Stroke.IsAlong(from, point, cutFoodBag.CutDegrees))
+        {
+            LetGo();
+            StartCut();
+            return;
+        }
+        if (!cutFoodBag.IsNearScissorTarget(point))
+            strokeFrom = null;
+        else
+            strokeFrom ??= point;
     }
 
     protected override void OnReleased()
@@ -64,6 +99,11 @@ public sealed class Level004_Scissor : CatTool_004
             takeCareOfCat.ShowEmoji(false);
             return;
         }
+        StartCut();
+    }
+
+    private void StartCut()
+    {
         Node.Require<Collider>().Enabled = false;
         Node.Order = CuttingOrder;
         AnimCut();

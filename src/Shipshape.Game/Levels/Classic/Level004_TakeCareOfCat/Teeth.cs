@@ -113,7 +113,7 @@ public sealed class Level004_ToothPaste : BaseBehaviour, IPressHandler
     }
 }
 
-/// <summary>The toothbrush. It tilts to brush, and waits while the paste goes on.</summary>
+/// <summary>The toothbrush. It tilts to brush, with its bristles under the finger, and waits while the paste goes on.</summary>
 public sealed class Level004_Brush : CatTool_004
 {
     private const float TurnTime = 0.3f;
@@ -126,6 +126,8 @@ public sealed class Level004_Brush : CatTool_004
     public override bool CanAction() => brushTeeth.CanAction();
 
     protected override bool CanPickUp() => !getToothPaste.IsWatingGetToothPaste;
+
+    protected override Vector2 GetTouchOffset() => WorkingEnd.Grip(Transform, Node["bristles"], Tilt, Transform.LocalScale);
 
     protected override void OnPicked()
     {
