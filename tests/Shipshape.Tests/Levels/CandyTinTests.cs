@@ -63,6 +63,20 @@ public sealed class CandyTinTests : IDisposable
     }
 
     [Fact]
+    public void AFiledCandyHidesTheGuideItLiesOnAndTakingItOutBringsTheGuideBack()
+    {
+        var part = level["compartment-1"].Require<BoxPart_043>();
+        level.Drag("bonbon-1", Spot(1, 2));
+        level.Game.Wait(0.5f);
+        Assert.Equal(["guide 1", "guide 3"], part.ShownGuides.Select(guide => guide.Name).Order());
+
+        // Carried out onto the table, the candy gives its guide back.
+        level.Drag("bonbon-1", new Vector2(0, 6.2f));
+        level.Game.Wait(0.5f);
+        Assert.Equal(3, part.ShownGuides.Count());
+    }
+
+    [Fact]
     public void TheLidComesOnlyOnceEveryCompartmentHoldsOneKindAndThenShutsTheTin()
     {
         var lid = level["lid"];
@@ -89,9 +103,12 @@ public sealed class CandyTinTests : IDisposable
 
         level.Game.Wait(1.5f);
         Assert.True(lid.Require<Collider>().IsLive);
+        Assert.True(level["lid-glow"].IsActive);
+        Assert.All(Tin.boxPartList, part => Assert.Empty(part.ShownGuides));
         level.Drag("lid", level["lid-place"].Point);
 
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
         Assert.True(level["bow"].IsActive);
+        Assert.False(level["lid-glow"].IsActive);
     }
 }

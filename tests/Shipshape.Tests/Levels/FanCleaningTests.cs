@@ -114,7 +114,7 @@ public class FanCleaningTests
     }
 
     [Fact]
-    public void TheCleanFanSpinsOnBehindTheVictoryScreen()
+    public void TheCleanFanSpinsOnBehindTheVictoryScreenOverAShutTrayWithTheHamsterInThePhoto()
     {
         using var game = new HeadlessGame(Level);
         new Playthrough(game, Walkthrough.For(Level)).Run();
@@ -125,6 +125,15 @@ public class FanCleaningTests
         float before = blade.LocalAngle;
         game.Wait(0.05f);
         Assert.NotEqual(before, blade.LocalAngle);
+
+        // The emptied tray is shut, and the hamster sits where the photo's square, as wide as the screen, holds it.
+        var lid = game.Level.Node["tray-3-lid"];
+        var tray = game.Level.Node["tray-3"].DrawnBounds();
+        Assert.True(lid.IsActive);
+        Assert.True(lid.DrawnBounds().Contains(tray.Centre), $"the lid at {lid.DrawnBounds()} is not over the tray at {tray}");
+        var photo = Rect.Around(Level037_FanCleaning.PhotoOffset / 100, new Vector2(Screen.View.Width));
+        var hamster = game.Level.Node["hamster"].DrawnBounds();
+        Assert.True(photo.Contains(hamster.Min) && photo.Contains(hamster.Max), $"the hamster at {hamster} is outside the photo {photo}");
     }
 
     private static bool Done(PlayedLevel fan, string step) => fan.Level.FindActionByName(step)!.IsActionCompleted();

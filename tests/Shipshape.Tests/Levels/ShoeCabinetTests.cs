@@ -57,7 +57,7 @@ public class ShoeCabinetTests
         var stray = Shoe(played, "shoe-4L");
         played.Drag("shoe-4L", Print(played, "R", 2, 1));
         played.Game.Wait(0.5f);
-        Assert.Equal(0.8f, stray.Transform.Scale, 0.01f);
+        Assert.Equal(Level048_Item.LooseScale, stray.Transform.Scale, 0.01f);
         played.Drag("shoe-1L", Print(played, "L", 1, 1));
         played.Game.Wait(0.5f);
         Assert.Equal(1, Shoe(played, "shoe-1L").Transform.Scale, 0.01f);

@@ -10,7 +10,7 @@ public sealed class ShoeCabinetWalkthrough() : Walkthrough("Level048_ShoeArrange
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 3.45f), new(10));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.45f), new(12.4f));
 
     protected override void Plan()
     {

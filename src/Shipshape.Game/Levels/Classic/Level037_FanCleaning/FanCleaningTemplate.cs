@@ -47,7 +47,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
         level.stage = fan["stage"];
         level.emoji = Emoji.At(fan["emoji-mark"], FaceVoice.Eager);
         level.face = CharacterFace.Make(fan["face"], hop: 0.08f);
-        (level.hamster, level.hamsterStage) = (fan["hamster"], fan["hamster-stage"]);
+        (level.hamster, level.hamsterStage, level.trayLid) = (fan["hamster"], fan["hamster-stage"], fan["tray-3-lid"]);
         level.starEffect = fan["shine-3"].AddEffect(Effects.Stars with { Area = new(5, 5), Burst = 24, Rate = 0 });
         fan["shine-3"].AddVictoryEffect(Effects.Sparkles with { Area = new(6, 6), Burst = 14, Rate = 10 });
 

@@ -21,12 +21,18 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
     /// <summary>The hamster's own face, which beams or frets with the bubble.</summary>
     public Animator face = null!;
 
-    /// <summary>The hamster, who hops down from the shelf onto the emptied tray at the end, and where it lands.</summary>
+    /// <summary>The hamster, who hops down at the end onto the low shelf in the clean fan's breeze, and where it lands.</summary>
     public Node hamster = null!, hamsterStage = null!;
+
+    /// <summary>The lid that slides shut over the emptied tray at the end, and how far and how fast it comes.</summary>
+    public Node trayLid = null!;
+
+    private const float LidSlide = 11;
+    private const float LidSeconds = 0.45f;
 
     private const float HopHeight = 1.5f;
     private const float HopSeconds = 0.7f;
-    private const float HopScale = 1.7f;
+    private const float HopScale = 1.3f;
 
     /// <summary>How far and how fast the hamster sways in the clean fan's breeze.</summary>
     private const float SwayDegrees = 5;
@@ -90,6 +96,10 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
         ShowEmoji(true);
         starEffect.Play();
         face.BeamForGood();
+        var shut = trayLid.Transform.LocalPoint;
+        trayLid.Transform.LocalPoint = shut - new Vector2(LidSlide, 0);
+        trayLid.SetActive(true);
+        trayLid.Transform.MoveLocalXTo(shut.X, LidSeconds).WithEase(Ease.OutBack);
         hamster.Transform.JumpTo(hamsterStage.Point, HopHeight, HopSeconds);
         hamster.Transform.ScaleTo(HopScale, HopSeconds).OnComplete(() =>
             hamster.Transform.RotateLocalTo(SwayDegrees, SwaySeconds).WithEase(Ease.InOutSine).WithLoops(Sways, yoyo: true));

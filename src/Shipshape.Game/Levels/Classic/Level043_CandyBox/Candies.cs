@@ -96,7 +96,13 @@ public abstract class BaseCandy_043 : DragObject
     }
 
     /// <summary>Files it in the one compartment it lies in, unless it also touches a wall or another candy.</summary>
-    public void CheckOverlap() => CompartmentAlone()?.AddCandyToList(this);
+    public void CheckOverlap()
+    {
+        if (CompartmentAlone() is not { } part)
+            return;
+        part.AddCandyToList(this);
+        part.ShowGuides();
+    }
 
     /// <summary>The one compartment that it lies in, touching no wall, no other candy and no second compartment.</summary>
     private BoxPart_043? CompartmentAlone()

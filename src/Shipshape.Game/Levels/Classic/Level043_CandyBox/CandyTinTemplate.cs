@@ -20,7 +20,8 @@ public sealed class CandyTinTemplate() : LevelTemplate<Level043_CandyBox>("candy
         // The candies first and the lid last: every step but the last is a candy to be filed.
         foreach (var (node, make) in Kinds.SelectMany(kind => tin.All(kind.Name).Select(node => (node, kind.Make))))
             AddStep(node, make());
-        Level.closeBox = AddStep(tin["lid"], new CloseBox_043());
+        var level = Level;
+        level.closeBox = AddStep(tin["lid"], new CloseBox_043 { glow = tin["lid-glow"], arrived = () => level.ShowEmoji(true) });
         Level.watcher = CharacterFace.Make(tin["hamster-face"]);
         Level.bow = tin["bow"];
         (Level.hamster, Level.hamsterStage) = (tin["hamster"], tin["hamster-stage"]);

@@ -14,7 +14,7 @@ public sealed class Level048_Item : DragObject
     private const int FlyingOrder = 50;
 
     /// <summary>Its size while it lies on the floor, so that the nine pairs lie apart; taken up or put in a print, it is full size.</summary>
-    private const float LooseScale = 0.8f;
+    public const float LooseScale = 0.83f;
 
     /// <summary>The compartment it belongs to.</summary>
     public required Level048_Drawers drawer;

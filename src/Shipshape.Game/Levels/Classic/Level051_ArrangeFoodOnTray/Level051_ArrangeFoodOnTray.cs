@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
 {
     /// <summary>How far the seasoning board rises into view, and sinks away again.</summary>
-    public const float SeasoningRise = 6;
+    public const float SeasoningRise = 9;
 
     private const float RiseSeconds = 0.3f;
     private const float PartyRise = 1.3f;
@@ -55,7 +55,8 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
 
     /// <summary>
     /// Lays the trays out in a row across the table and the foods in two rows below them, each on its own spot of the
-    /// sheet, which tray or food on which spot left to chance, so that every one lies whole and apart.
+    /// sheet, so that every one lies whole and apart. The trays lie in the order of their bays, the top-left one's
+    /// first, in reading order; which food on which spot is left to chance.
     /// </summary>
     public void LayOut()
     {
@@ -63,7 +64,8 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
         foreach (var (spots, kind) in ((List<Node>, bool)[])[(traySpots, true), (foodSpots, false)])
         {
             var order = spots.Select(spot => spot.Point).ToList();
-            Dice.Shuffle(order);
+            if (!kind)
+                Dice.Shuffle(order);
             foreach (var (item, spot) in items.Where(item => item.IsTray == kind).Zip(order))
             {
                 item.Transform.Point = spot;
