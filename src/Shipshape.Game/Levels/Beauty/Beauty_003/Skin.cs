@@ -11,7 +11,7 @@ public sealed class Beauty003_NailPrep : Beauty003_BaseScratchTool
 /// <summary>The soak over the toes, dabbed on from the bottle's tip; once on, it sinks in.</summary>
 public sealed class Beauty003_NailPrepScratch : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(0, 1.1f);
+    protected override Vector2? PointerOffset => new(0, 1.55f);
 
     protected override void AfterClean() => Node.FadeTo(0, SinkTime);
 }

@@ -25,6 +25,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             [Page(c, "recipe-right"), Page(c, "recipe-back"), Page(c, "recipe-next")], Page(c, "recipe-left"));
         book.Node.Order = BookOrder;
         book.rightHotSpot = book.Node["RightCorner"];
+        book.cornerLift = c["page-lift"];
         book.Node["LeftCorner"].SetActive(false);
 
         var (salt, onion) = BuildSpices(c);

@@ -14,12 +14,29 @@ public sealed class Kitchen_004_Book : Book
     /// <summary>Where the right page is taken; it goes once the page has turned, so the recipe stays open.</summary>
     public Node rightHotSpot = null!;
 
+    /// <summary>How far and how often the lifted corner rises and settles while the page waits to be turned.</summary>
+    private const float LiftScale = 1.14f, LiftTime = 0.7f;
+
     public Kitchen_004_Book() => (interactable, enableShadowEffect) = (true, true);
+
+    /// <summary>The page's corner, lifted in the light and breathing until the finger takes it.</summary>
+    public Node? cornerLift;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         OnFlip.Add(() => rightHotSpot.SetActive(false));
+        cornerLift?.Transform.ScaleTo(LiftScale, LiftTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (cornerLift is { IsActiveSelf: true } && (pageDragging || !rightHotSpot.IsActiveSelf))
+        {
+            cornerLift.Transform.KillTweens();
+            cornerLift.SetActive(false);
+        }
     }
 
     public override void ReleasePage()
