@@ -294,7 +294,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// </summary>
     /// <param name="underFinger">
     /// The owner's place, if any, over whose outline the finger lets go: a thing is drawn in its place as its outline
-    /// there, so a finger over that outline counts however far the thing's middle lies from it.
+    /// there, so for a thing that rides above the finger, a finger over that outline counts however far the thing's
+    /// middle lies from it.
     /// </param>
     public void SettleForDrop(Func<Vector2?> takesAt, Func<Vector2?>? underFinger = null)
     {
@@ -308,7 +309,7 @@ public sealed class Hold(Component owner, HoldStyle style)
                 return;
         }
         Transform.Point = drawn;
-        if (underFinger?.Invoke() is not { } place)
+        if (!RidesOffFinger || underFinger?.Invoke() is not { } place)
             return;
         Transform.Point = place;
         if (takesAt() is null)
@@ -344,7 +345,7 @@ public sealed class Hold(Component owner, HoldStyle style)
             if (isApart)
                 return answer;
         }
-        if (underFinger?.Invoke() is not { } place)
+        if (!RidesOffFinger || underFinger?.Invoke() is not { } place)
             return null;
         Transform.Point = place;
         answer = takesAt();
