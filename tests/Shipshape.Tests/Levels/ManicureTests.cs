@@ -61,6 +61,25 @@ public sealed class ManicureTests : IDisposable
         Assert.All(["dirt_1", "prep_1", "bubble_1"], layer => Assert.Equal(1, Mask(layer).Share));
     }
 
+    /// <summary>Taken by its middle, the dropper is held with its nozzle under the finger: a finger on each scrape dabs it.</summary>
+    [Fact]
+    public void TheDropperDabsTheScrapeThatTheFingerIsOn()
+    {
+        Reach("dab the scrapes");
+        var dropper = this["Medicine"];
+        var dabs = Enumerable.Range(1, 3).Select(i => this[$"medicine-{i}"].Require<Beauty_005_Item_Medicine>()).ToList();
+        var drawn = dropper.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+        game.Finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+        game.Finger.Rest(15);
+        foreach (var dab in dabs)
+        {
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(dab.Node.Point));
+            game.Finger.Rest(20);
+            Assert.True(dab.isOnFx, $"{dab.Name} stayed bare with the finger on it");
+        }
+        game.Finger.Lift();
+    }
+
     [Fact]
     public void TheClipperLetsGoOfASnippedEndAndSnipsTheNextOnceEach()
     {

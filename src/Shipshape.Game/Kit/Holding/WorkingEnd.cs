@@ -7,17 +7,20 @@ namespace Shipshape.Game;
 /// </summary>
 public static class WorkingEnd
 {
-    /// <summary>The name that a tool's sheet gives the marker at its working end, numbered or not.</summary>
+    /// <summary>The name that a tool's sheet gives the marker at its working end, numbered or not, or after the tool's own name.</summary>
     public const string MarkerName = "tip";
 
-    /// <summary>The marker at a tool's working end, if its sheet draws one.</summary>
+    /// <summary>The marker at a tool's working end, if its sheet draws one: "tip", "tip-2" or "dropper-tip".</summary>
     public static Node? Of(Node tool)
     {
         foreach (var node in tool.Tree(includeInactive: true))
-            if (node != tool && node.Name.StartsWith(MarkerName, StringComparison.Ordinal) && node.Get<Renderer>() is null)
+            if (node != tool && IsMarkerName(node.Name) && node.Get<Renderer>() is null)
                 return node;
         return null;
     }
+
+    private static bool IsMarkerName(string name) =>
+        name.StartsWith(MarkerName, StringComparison.Ordinal) || name.EndsWith("-" + MarkerName, StringComparison.Ordinal);
 
     /// <summary>From the tool's own point to its working end, once it is turned and scaled so in its parent.</summary>
     public static Vector2 Reach(Transform tool, Node end, float angle, Vector3 scale)
