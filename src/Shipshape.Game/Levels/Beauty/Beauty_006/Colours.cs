@@ -168,6 +168,9 @@ public sealed class Beauty_006_Sign_2_Scene_4 : Beauty006_Tool
     /// <summary>Its head.</summary>
     public required Node pos_Sign;
 
+    /// <summary>Held with its head under the finger, which is where it grinds.</summary>
+    protected override Node? WorkingEndMarker => pos_Sign;
+
     public required List<Beauty_006_Colored_Bottles_Scene_4> beauty_006_Colored_Bottles_Scene_4;
     public Beauty_006_Colored_Bottles_Scene_4? nearestBeauty_006_Colored_Bottles_Scene_4;
 

@@ -27,6 +27,9 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
     /// <summary>Their tips.</summary>
     public required Node pos_Item_Tweezers;
 
+    /// <summary>Held by their tips, wherever they are taken: the tips are what pick a jar up.</summary>
+    protected override Node? WorkingEndMarker => pos_Item_Tweezers;
+
     /// <summary>What the glow is on now.</summary>
     private Node? cued;
 

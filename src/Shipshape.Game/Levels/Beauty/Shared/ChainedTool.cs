@@ -128,13 +128,16 @@ public abstract class ChainedTool : ScratchTool
             collider.Enabled = on;
     }
 
+    /// <summary>The marker at its working end, if its sheet draws one.</summary>
+    protected virtual Node? WorkingEndMarker => WorkingEnd.Of(Node);
+
     /// <summary>
     /// Where it rides from the finger: with its working end under the fingertip in its working pose, at the tip that its
     /// sheet marks or at the reach of its brush; a tool with neither keeps the point where it was taken.
     /// </summary>
     private Vector2 Grip()
     {
-        if (WorkingEnd.Of(Node) is { } tip)
+        if (WorkingEndMarker is { } tip)
         {
             float angle = Handling.InUseAngle != 0 ? Handling.InUseAngle : Transform.LocalAngle;
             var scale = Handling.InUseScale != 1 ? Vector3.One * Handling.InUseScale : Transform.LocalScale;
