@@ -3,8 +3,9 @@ using Shipshape.Game.Levels;
 namespace Shipshape.Tests;
 
 /// <summary>
-/// Tools that work at a point of their own, four units above where the finger holds them, over a two-unit square layer
-/// in a bare level: a pump whose nozzle is a marker inside it, and a kitchen tool whose spout is an offset.
+/// Tools that work at a point of their own, over a two-unit square layer in a bare level: a pump whose nozzle, a marker
+/// four units above where it is taken, is brought under the finger, and a kitchen tool whose spout is an offset four
+/// units above the finger.
 /// </summary>
 public sealed class WorkingPointTests : IDisposable
 {
@@ -32,11 +33,13 @@ public sealed class WorkingPointTests : IDisposable
 
     public static TheoryData<string, float, bool> Rubs => new()
     {
-        // The finger rubs four units below the layer: the working point goes over all of it.
-        { nameof(Pump), -Above, true },
+        // The pump is held with its nozzle under the finger wherever it is taken: rubbing the layer itself works all of
+        // it, and four units below it nothing.
+        { nameof(Pump), 0, true },
+        { nameof(Pump), -Above, false },
+        // The spreader's spout is four units above the finger: rubbing four units below the layer works all of it,
+        // and rubbing the layer itself nothing.
         { nameof(Spreader), -Above, true },
-        // The finger rubs the layer itself: the working point is far above it, and nothing is worked.
-        { nameof(Pump), 0, false },
         { nameof(Spreader), 0, false },
     };
 
