@@ -74,6 +74,22 @@ public sealed class WorkingPointTests : IDisposable
         Assert.Equal(0, tool.ActionCount);
     }
 
+    /// <summary>The last of a layer may fade out just after the pump is let go: it is done all the same, once home.</summary>
+    [Fact]
+    public void APumpWhoseWorkFinishesJustAfterItIsLetGoIsDoneAllTheSame()
+    {
+        var tool = Build(nameof(Pump), ready: true);
+        Press(tool);
+        Lift();
+        game.Run(1.5);
+        Assert.Equal(0, tool.ActionCount);
+
+        layer.EraseAll();
+        game.Run(0.5);
+        Assert.Equal(1, tool.ActionCount);
+        Assert.Equal(Rest, tool.Transform.Point);
+    }
+
     [Fact]
     public void ThePumpsNozzleNotTheToolIsKeptInsideTheDragBounds()
     {

@@ -79,8 +79,9 @@ public sealed class FootCareTests : IDisposable
         var home = this["splinter-1-home"].Point;
 
         Press(clippers.Node);
-        // They ride a unit above the finger, whatever the point of grip.
-        Assert.True(clippers.Node.Point.DistanceTo(game.Finger.WorldPoint + new Vector2(0, 1)) < 0.01f);
+        // They are held with their jaws at the fingertip, whatever the point of grip, once they have turned in the hand.
+        game.Finger.Rest(20);
+        Assert.True(jaws.Point.DistanceTo(game.Finger.WorldPoint) < 0.05f, $"the jaws are {jaws.Point - game.Finger.WorldPoint} from the finger");
         Hand.Steer(game.Finger, jaws, splinter.Node.Point);
         Assert.True(splinter.IsHeld);
         Assert.True(tweezers.isAction);

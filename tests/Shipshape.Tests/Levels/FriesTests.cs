@@ -76,6 +76,36 @@ public class FriesTests
         Assert.Equal(1, box.ActionCount);
     }
 
+    /// <summary>
+    /// Shaken at a mouse's pace, 1,500 px a second, the box is done after a second of swings, the loose flour going onto
+    /// the fries as it goes; a rest of more than half a second between swings starts the bout again.
+    /// </summary>
+    [Fact]
+    public void TheFlourBoxIsShakenDoneByABoutOfSwingsAtAHandsPace()
+    {
+        using var game = Walked.Until(Level, "shake the box hard");
+        var box = ((Kitchen_006)game.Level).phase4.p4Fries.box;
+        var finger = game.Finger;
+        var middle = Camera.Main.WorldToScreen(box.Transform.Point);
+        void Swings(int count)
+        {
+            for (int i = 0; i < count; i++)
+                finger.MoveTo(middle + new Vector2(i % 2 == 0 ? -150 : 150, 0), 1500);
+        }
+
+        finger.Press(Finger.GripOn(box.Node)!.Value);
+        finger.Rest(5);
+        Swings(3);
+        Assert.InRange(box.flour.Opacity, 0.3f, 0.95f);
+        finger.Rest(40);
+        Swings(3);
+        Assert.False(box.completeShake);
+        Swings(4);
+        Assert.True(box.completeShake);
+        finger.Lift();
+        Assert.Equal(1, box.ActionCount);
+    }
+
     [Fact]
     public void AnOilBottleTakenAgainWhileItSnapsToThePanPoursOnce()
     {

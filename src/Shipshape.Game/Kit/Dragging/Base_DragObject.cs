@@ -207,6 +207,20 @@ public abstract class Base_DragObject : DragObject
         CheckCol2D(true);
     }
 
+    /// <summary>
+    /// Its work was finished after it was let go, as the last of a layer faded out: it counts as done now, at once if it
+    /// is already home, or as it gets there.
+    /// </summary>
+    protected void FinishAfterRelease()
+    {
+        isComplete = true;
+        if (isAction && ActionCount <= 0 && !IsHeld && Transform.LocalPoint == default && !Transform.IsTweening)
+        {
+            OnVictoryComplete();
+            Count();
+        }
+    }
+
     private void Count()
     {
         ActionCompleted();

@@ -70,6 +70,21 @@ public abstract class OffsetScratchTool : Base_DragObject
         ShowWorking(false);
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnActionComplete, FinishIfDoneSinceLetGo);
+    }
+
+    /// <summary>The last of its work may fade out just after it is let go: then it is done all the same.</summary>
+    private void FinishIfDoneSinceLetGo()
+    {
+        if (IsHeld || !isAction || isComplete || !IsWorkDone())
+            return;
+        OnWorkDone();
+        FinishAfterRelease();
+    }
+
     protected override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);

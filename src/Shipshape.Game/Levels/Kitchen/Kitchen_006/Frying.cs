@@ -18,16 +18,20 @@ public sealed class Kitchen_006_P4_Switch : Kitchen006_Switch
 }
 
 /// <summary>
-/// The flour box. With the fries and the flour in it and its lid on, it is shaken hard: the finger travels far enough
-/// within half a second and the fries come out coated. It never counts as put down anywhere.
+/// The flour box. With the fries and the flour in it and its lid on, it is shaken: the finger travels far enough in one
+/// bout, with no rest of half a second, while the loose flour goes onto the fries, and the fries come out coated. It
+/// never counts as put down anywhere.
 /// </summary>
 public sealed class Kitchen006_P4_Box : Kitchen_006_DragObject
 {
-    /// <summary>How far the finger must travel within one window, in units of the fixed screen.</summary>
+    /// <summary>How far the finger must travel in one bout of shaking, in pixels of the fixed screen.</summary>
     public const float shakeThreshold = 1200;
 
-    /// <summary>How long a window of shaking lasts.</summary>
+    /// <summary>How long the finger may rest before a bout of shaking starts again.</summary>
     public const float shakeResetTime = 0.5f;
+
+    /// <summary>How much of the loose flour shows as taken up by the fries just before the shake is done.</summary>
+    private const float FlourTaken = 0.6f;
 
     private const int HeldOrder = -5;
 
@@ -77,15 +81,15 @@ public sealed class Kitchen006_P4_Box : Kitchen_006_DragObject
             Sfx.Loop(SoundType.Kitchen_006_FriedRattle);
             isPlayRattleSound = true;
         }
-        totalShakeAmount += e.Position.DistanceTo(lastDragPos);
-        lastDragPos = e.Position;
+        // A bout of shaking lasts while the finger keeps moving: a rest of half a second starts it again.
         if ((float)Time.Now - lastShakeTime > shakeResetTime)
-        {
-            (totalShakeAmount, lastShakeTime) = (0, (float)Time.Now);
-            StopRattle();
-        }
+            totalShakeAmount = 0;
+        totalShakeAmount += e.Position.DistanceTo(lastDragPos);
+        (lastDragPos, lastShakeTime) = (e.Position, (float)Time.Now);
         if (totalShakeAmount < shakeThreshold)
         {
+            // The loose flour settles onto the fries as the shaking goes on.
+            flour.Opacity = 1 - FlourTaken * totalShakeAmount / shakeThreshold;
             base.OnDrag(e);
             return;
         }
