@@ -44,6 +44,24 @@ public sealed class CandyTinTests : IDisposable
         Assert.Equal(filed ? CharacterFace.Happy : CharacterFace.Worried, level["hamster-face"].Require<Animator>().State);
     }
 
+    /// <summary>Carried above the finger, a candy let go with the finger inside a dashed guide lies down on that guide.</summary>
+    [Fact]
+    public void ACandyLetGoWithTheFingerInsideAGuideIsFiledOnIt()
+    {
+        var guide = level["compartment-1"].Children.First(child => child.Name.StartsWith("guide", StringComparison.Ordinal));
+        var finger = level.Game.Finger;
+        finger.Press(Finger.GripOn(level["bonbon-1"])!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(guide.Point + new Vector2(0.15f, -0.1f)));
+        finger.Rest(5);
+        Assert.True(Candy("bonbon-1").Transform.Point.DistanceTo(guide.Point) > 0.7f, "the candy does not ride above the finger");
+        finger.Lift();
+        level.Game.Wait(1);
+
+        Assert.Contains(Candy("bonbon-1"), Filed(1));
+        Assert.InRange(Candy("bonbon-1").Transform.Point.DistanceTo(guide.Point), 0, 0.05f);
+    }
+
     [Fact]
     public void AQuickClickOnAFiledCandyLeavesItJudgedWhereItEndsUp()
     {

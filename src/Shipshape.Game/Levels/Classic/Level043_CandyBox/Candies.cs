@@ -50,10 +50,12 @@ public abstract class BaseCandy_043 : DragObject
     /// </summary>
     protected override Vector2? PlaceUnderFinger()
     {
+        // A guide is a dashed ring: the finger counts anywhere inside it, not only on its dashes.
         foreach (var part in compartments ??= [.. baseLevel.Node.AllBelow<BoxPart_043>()])
             foreach (var guide in part.ShownGuides)
-                if (DropZone.Covers(guide, hold.FingerPoint))
-                    return guide.Point;
+                foreach (var ring in guide.AllBelow<Renderer>())
+                    if (ring.IsLive && ring.Bounds.Contains(hold.FingerPoint))
+                        return guide.Point;
         return null;
     }
 
