@@ -7,7 +7,6 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     private const float HeldScale = 1.1f;
     private const int HeldOrder = 50;
-    private const float PlaceReach = 0.2f;
 
     /// <summary>How such a thing is held: the one drag, lifted to its held order and scale, upright.</summary>
     private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, LiftScale = HeldScale };
@@ -152,13 +151,14 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected virtual Vector3 OnUpScale() => Vector3.One;
 
-    protected virtual int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
+    // The knobs below read the style; a kind sets them there, in its Style, rather than overriding them.
+    protected int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
 
     /// <summary>How near its place it must be dropped.</summary>
-    protected virtual float GetThreshold() => PlaceReach;
+    protected float GetThreshold() => Style.Reach;
 
     /// <summary>Whether a failed drop sends it back, rather than leaving it where it fell.</summary>
-    protected virtual bool IsMoveToStartPosition() => false;
+    protected bool IsMoveToStartPosition() => Style.GoesHome;
 
     protected virtual bool IsCanDrag() => currentDrag is null ? canDrag : currentDrag == this;
 
@@ -206,7 +206,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         SetOrderInLayer(sortingOrder);
     }
 
-    protected virtual Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
+    protected Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
 
     protected virtual Vector2 GetMousePosition() => hold.Aim();
 

@@ -398,6 +398,12 @@ public sealed record HoldStyle
     /// <summary>Where it rides from the finger; none keeps the point that was grabbed under the finger.</summary>
     public Vector2? FromFinger { get; init; }
 
+    /// <summary>How near its place it must be let go to be taken there, in world units.</summary>
+    public float Reach { get; init; } = 0.2f;
+
+    /// <summary>Whether a drop that is refused sends it back to where it rests, rather than leaving it where it fell.</summary>
+    public bool GoesHome { get; init; }
+
     public SoundType? PickSound { get; init; } = SoundType.Pick;
 
     public SoundType? PlaceSound { get; init; }

@@ -162,11 +162,7 @@ public sealed class Beauty_005_Item_Nail_6 : DragObject
         ((Beauty_005)baseLevel).ShowEmoji(true);
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true, FromFinger = AboveFinger };
 
     protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new(inBoxScale);
 

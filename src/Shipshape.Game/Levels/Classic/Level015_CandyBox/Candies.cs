@@ -63,8 +63,6 @@ public abstract class BaseCandy_015 : DragDropComponent
         Node.Order = sortingOrder;
     }
 
-    protected override Vector2 GetMouseTouchOffset() => FingerOffset;
-
     /// <summary>It stays wherever it is let go and is judged by what it touches then, so it has no one place to glow.</summary>
     protected override bool ShowsDropCue => false;
 

@@ -127,7 +127,7 @@ public sealed class Level029_Cat : DragObject
 
     protected override Vector3 OnUpScale() => fits ? new(BoxScale, BoxScale, 1) : new(LooseScale, LooseScale, 1);
 
-    protected override int MaxSortingOrder() => LiftedOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = LiftedOrder };
 
     protected override Vector2? WouldTakeAt() => IsCanDrag() && board.IsCatCanMerge(this) ? DropPlace : null;
 

@@ -26,7 +26,7 @@ public sealed class Level040_Item_Trash_Can : Level040_Item
     /// <summary>The can's mouth, which the piece passes on its way in.</summary>
     public required Node pos_Item_Trash_Can;
 
-    protected override float GetThreshold() => IntoCan;
+    protected override HoldStyle Style => base.Style with { Reach = IntoCan };
 
     protected override Vector2? WouldTakeAt() => level040_Item_Trash_Can_Lid.IsCloseLid() ? null : base.WouldTakeAt();
 

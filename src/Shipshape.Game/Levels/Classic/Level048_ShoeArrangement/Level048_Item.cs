@@ -69,7 +69,7 @@ public sealed class Level048_Item : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     /// <summary>Let go anywhere but a print, it shrinks back to its size on the floor as it flies home.</summary>
     protected override Vector3 OnUpScale() => childTransform is { IsActiveSelf: true } && CanAction() ? Vector3.One : new(LooseScale);

@@ -142,7 +142,7 @@ public sealed class Level051_Chili_Sauce : Level051_Seasoning
 
     protected override bool IsCondition() => isCondition;
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -199,7 +199,7 @@ public sealed class Level051_Item_Spring_Onion : Level051_Seasoning
 
     protected override bool IsCondition() => isCondition;
 
-    protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
+    protected override HoldStyle Style => base.Style with { GoesHome = isMoveToStartPosition };
 
     protected override void OnFirstFrame()
     {

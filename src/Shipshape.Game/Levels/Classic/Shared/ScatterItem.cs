@@ -76,9 +76,8 @@ public abstract class ScatterItem : DragObject
 
     protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : LooseSize;
 
-    protected override float GetThreshold() => Handling.OwnReach;
-
-    protected override Vector2 GetMouseTouchOffset() => Handling.HeldAboveFinger ? AboveFinger : base.GetMouseTouchOffset();
+    protected override HoldStyle Style =>
+        base.Style with { Reach = Handling.OwnReach, FromFinger = Handling.HeldAboveFinger ? AboveFinger : base.Style.FromFinger };
 
     protected override Vector2 GetMousePosition()
     {

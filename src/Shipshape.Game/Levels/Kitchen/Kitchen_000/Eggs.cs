@@ -35,9 +35,7 @@ public sealed class Kitchen_000_Mold : DragObject
 
     public void SetParent() => Node.SetParent(transformParent);
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     protected override Vector3 OnUpScale() => new(restScale);
 
@@ -79,9 +77,7 @@ public sealed class Kitchen_000_Egg_Move : DragObject
 
     public void SetParent() => Node.SetParent(transformParent);
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     /// <summary>Into a mould that holds no egg yet.</summary>
     protected override bool IsCondition() =>
@@ -251,10 +247,9 @@ public sealed class Kitchen_000_Wooden_Spoon : DragObject
     protected override bool OnOffRotate() => isOnOffRotate;
 
     /// <summary>Held slanting, with its blade under the fingertip: the player slides the finger under the egg.</summary>
-    protected override Vector2 GetMouseTouchOffset() =>
-        WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * OnDownScale());
+    protected override HoldStyle Style => base.Style with { GoesHome = true, FromFinger = BladeUnderFinger() };
 
-    protected override bool IsMoveToStartPosition() => true;
+    private Vector2 BladeUnderFinger() => WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * (base.Style.LiftScale ?? 1));
 
     /// <summary>It is never put down anywhere but its own place; what it carries is served on release.</summary>
     protected override bool IsCondition() => false;

@@ -332,7 +332,7 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
 
     public virtual Node Pos_Item() => Node;
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger };
 
     protected override bool IsCondition() => LoadChildTransform() is not null;
 

@@ -511,7 +511,7 @@ public sealed class Kitchen_003_Item_Rolled_Rice : Kitchen_003_PutAway
     private const float TrayReach = 1.5f;
     private const float NextDelay = 0.5f;
 
-    protected override float GetThreshold() => TrayReach;
+    protected override HoldStyle Style => base.Style with { Reach = TrayReach };
 
     protected override void OnPutAway()
     {

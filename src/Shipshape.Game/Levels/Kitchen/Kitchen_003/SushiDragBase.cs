@@ -83,7 +83,7 @@ public abstract class Kitchen_003_PutAway : DragObject
     /// <summary>Once it is counted.</summary>
     protected abstract void OnPutAway();
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override void OnPointerUp(PointerEvent e)
     {

@@ -45,7 +45,7 @@ public sealed class Kitchen006_P4_Box : Kitchen_006_DragObject
     /// <summary>The flour poured from the cup settles in the box.</summary>
     public Tween FadeFlour() => flour.FadeTo(1, 1);
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
     protected override float OnDownScale() => 1;
 
@@ -188,7 +188,7 @@ public sealed class Kitchen006_P4_FlourCup : Kitchen_006_DragObject
         s4BoxLid.SetCol2D(true);
     }
 
-    protected override Vector2 GetMouseTouchOffset() => default;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(box.Transform.Point) < Reach;
 
@@ -423,7 +423,7 @@ public sealed class Kitchen_006_P4_Ladle : Kitchen006_Ladle
 
     protected override void HandOver() => fries.SetAfterFried();
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 }
 
 /// <summary>The phase-4 ladle's scoop: it takes up the fries once they are fried.</summary>

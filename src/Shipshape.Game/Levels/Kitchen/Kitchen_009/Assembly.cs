@@ -208,9 +208,7 @@ public sealed class Kitchen_009_P3_Fries : DragObject
         SetOrderInLayer(sortingOrder);
     }
 
-    protected override float GetThreshold() => 1.5f;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1.5f, GoesHome = true };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && baseLevel is KitchenStageLevel { IsSliding: false };
 

@@ -85,7 +85,7 @@ public abstract class KitchenItem : DragObject
     /// <summary>Where the sprites that it carries with it take their orders from its own.</summary>
     protected virtual void SetOrderInLayerItem() { }
 
-    protected override float GetThreshold() => Grip.Threshold;
+    protected override HoldStyle Style => base.Style with { Reach = Grip.Threshold, GoesHome = Grip.GoesBack };
 
     protected override void DoActionIfConditionNotMet()
     {
@@ -96,8 +96,6 @@ public abstract class KitchenItem : DragObject
         OnOffCol2D(false);
         CallAfter(ReturnTime, Settle, realTime: true);
     }
-
-    protected override bool IsMoveToStartPosition() => Grip.GoesBack;
 
     protected override void LoadSortingOrder()
     {

@@ -84,13 +84,10 @@ public abstract class KitchenStageItem : DragObject
             spriteRenderers[i].Node.Order = order + defaultSortingOrder[i] - sortingOrder;
     }
 
-    protected override float GetThreshold() => Grip.Threshold;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style =>
+        base.Style with { Reach = Grip.Threshold, GoesHome = true, FromFinger = Grip.Centred ? Vector2.Zero : base.Style.FromFinger };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Stage.IsSliding;
-
-    protected override Vector2 GetMouseTouchOffset() => Grip.Centred ? Vector2.Zero : base.GetMouseTouchOffset();
 
     protected override void LoadSortingOrder()
     {

@@ -47,7 +47,5 @@ public abstract class JigsawPiece : DropInPlaceItem
     /// <summary>Let go on its place it keeps the picture's size; anywhere else it goes back to its loose size.</summary>
     protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(Handling.LooseScale, Handling.LooseScale, 1);
 
-    protected override float GetThreshold() => Handling.PlaceReach;
-
-    protected override Vector2 GetMouseTouchOffset() => new(0, Handling.RideAbove);
+    protected override HoldStyle Style => base.Style with { Reach = Handling.PlaceReach, FromFinger = new(0, Handling.RideAbove) };
 }
