@@ -9,7 +9,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     private const int HeldOrder = 50;
 
     /// <summary>How such a thing is held: the one drag, lifted to its held order and scale, upright.</summary>
-    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, LiftScale = HeldScale };
+    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, HeldScale = HeldScale };
 
     /// <summary>Announces the thing now being dragged, or nothing when its drag ends.</summary>
     public static Signal<DragObject?> OnDragObject = new();
@@ -106,7 +106,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     {
         if (!IsCanDrag())
             return;
-        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
+        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), HeldScale = OnDownScale(), Upright = OnOffRotate() };
         hold.Take(e);
         touch = TouchOf(e, TouchPhase.Began);
         mouseTouchOffset = GetMouseTouchOffset();
@@ -145,11 +145,12 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     }
 
     /// <summary>Whether it turns upright while held.</summary>
-    protected virtual bool OnOffRotate() => Style.Upright;
+    protected bool OnOffRotate() => Style.Upright;
 
-    protected virtual float OnDownScale() => Style.LiftScale ?? 1;
+    protected float OnDownScale() => Style.HeldScale ?? 1;
 
-    protected virtual Vector3 OnUpScale() => Vector3.One;
+    /// <summary>Its size as it is let go: full size, unless its style has it lie smaller where nothing takes it.</summary>
+    protected virtual Vector3 OnUpScale() => Style.LooseScale == 1 || IsCondition() && CanAction() ? Vector3.One : new(Style.LooseScale);
 
     // The knobs below read the style; a kind sets them there, in its Style, rather than overriding them.
     protected int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;

@@ -153,7 +153,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     public void Lift(Vector2? to = null, Vector3? scaleOf = null)
     {
         var point = to ?? Point;
-        var scale = Style.LiftScale is { } factor ? (scaleOf ?? Home.Scale) * factor : (Vector3?)null;
+        var scale = Style.HeldScale is { } factor ? (scaleOf ?? Home.Scale) * factor : (Vector3?)null;
         if (Style.LiftTime <= 0)
         {
             Transform.Point = point;
@@ -387,13 +387,19 @@ public sealed record HoldStyle
     public float HomeTime { get; init; } = TweenTime;
 
     /// <summary>Its scale while held, as a factor of its home scale; none keeps the scale.</summary>
-    public float? LiftScale { get; init; } = 1.1f;
+    public float? HeldScale { get; init; } = 1.1f;
 
     /// <summary>Its order while held; none keeps the order.</summary>
     public int? LiftOrder { get; init; }
 
     /// <summary>Whether it stands upright in its parent while held.</summary>
     public bool Upright { get; init; } = true;
+
+    /// <summary>
+    /// Its size where it is let go and not taken, as a factor of its full size: smaller lets many things lie apart.
+    /// Taken in its place, it is full size.
+    /// </summary>
+    public float LooseScale { get; init; } = 1;
 
     /// <summary>Where it rides from the finger; none keeps the point that was grabbed under the finger.</summary>
     public Vector2? FromFinger { get; init; }

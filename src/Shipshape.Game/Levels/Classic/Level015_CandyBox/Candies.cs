@@ -34,7 +34,7 @@ public abstract class BaseCandy_015 : DragDropComponent
     protected override HoldStyle Style => base.Style with
     {
         LiftTime = 0,
-        LiftScale = null,
+        HeldScale = null,
         Upright = false,
         FromFinger = FingerOffset,
         PlaceSound = SoundType.Place_001,

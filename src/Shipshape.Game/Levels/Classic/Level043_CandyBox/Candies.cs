@@ -40,11 +40,9 @@ public abstract class BaseCandy_043 : DragObject
     /// <summary>While held, it glows where it is whenever letting go there would file it.</summary>
     protected override Vector2? WouldTakeAt() => IsHeld && CompartmentAlone() is not null ? Transform.Point : null;
 
-    protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset };
+    protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset, HeldScale = 1 };
 
     /// <summary>It is not made larger in the hand: its size is what tells whether it fits.</summary>
-    protected override float OnDownScale() => 1;
-
     protected override void LoadComponents()
     {
         base.LoadComponents();

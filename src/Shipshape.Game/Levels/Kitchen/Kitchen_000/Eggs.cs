@@ -37,6 +37,7 @@ public sealed class Kitchen_000_Mold : DragObject
 
     protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
+    // Taken or not, it goes back to its own size at rest, which its place gives it.
     protected override Vector3 OnUpScale() => new(restScale);
 
     /// <summary>In the pan, which holds one mould at a time.</summary>
@@ -244,12 +245,10 @@ public sealed class Kitchen_000_Wooden_Spoon : DragObject
         egg.MoveObj(1);
     }
 
-    protected override bool OnOffRotate() => isOnOffRotate;
-
     /// <summary>Held slanting, with its blade under the fingertip: the player slides the finger under the egg.</summary>
-    protected override HoldStyle Style => base.Style with { GoesHome = true, FromFinger = BladeUnderFinger() };
+    protected override HoldStyle Style => base.Style with { GoesHome = true, FromFinger = BladeUnderFinger(), Upright = isOnOffRotate };
 
-    private Vector2 BladeUnderFinger() => WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * (base.Style.LiftScale ?? 1));
+    private Vector2 BladeUnderFinger() => WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * (base.Style.HeldScale ?? 1));
 
     /// <summary>It is never put down anywhere but its own place; what it carries is served on release.</summary>
     protected override bool IsCondition() => false;

@@ -8,9 +8,11 @@ public abstract class Kitchen_000_Base_Item_Group_Collider2D : KitchenSlotItem
 {
     private const int LaidOrder = -1;
 
-    private static readonly KitchenGrip Garnish = new() { Threshold = 3, OrderFromName = true, Returns = ReturnPoint.LastPress, PlacedOrder = LaidOrder };
+    private static readonly KitchenGrip Garnish = new() { OrderFromName = true, Returns = ReturnPoint.LastPress, PlacedOrder = LaidOrder };
 
     protected override KitchenGrip Grip => Garnish;
+
+    protected override HoldStyle Style => base.Style with { Reach = 3 };
 
     private Kitchen_000 Eggs => (Kitchen_000)baseLevel;
 

@@ -173,6 +173,7 @@ public class Kitchen_001_Crab_Meat_Bowl : Kitchen_001_Item
         crab_Red_Cutting_Board_1?.Transform.MoveXTo(0, SlideTime);
     }
 
+    // It keeps the size its scraping has grown it to.
     protected override Vector3 OnUpScale() => new(pos);
 
     protected override void OnFirstFrame()

@@ -321,7 +321,7 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
     private const float SpotReach = 0.5f;
     private const int LaidOrder = 14;
     private static readonly Vector2 AboveFinger = new(0, 1.5f);
-    private static readonly KitchenGrip Topping = new() { Threshold = SpotReach, Returns = ReturnPoint.FirstPress, PlacedOrder = LaidOrder };
+    private static readonly KitchenGrip Topping = new() { Returns = ReturnPoint.FirstPress, PlacedOrder = LaidOrder };
 
     /// <summary>The spots of its kind, shown while one is carried.</summary>
     public Node circle_Pos_Item_Dough = null!;
@@ -332,7 +332,7 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
 
     public virtual Node Pos_Item() => Node;
 
-    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger };
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = SpotReach };
 
     protected override bool IsCondition() => LoadChildTransform() is not null;
 

@@ -7,9 +7,11 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class Kitchen_003_Item_DragObject : KitchenItem
 {
-    private static readonly KitchenGrip Sushi = new() { Returns = ReturnPoint.Laid, GoesBack = false, PlacedOrder = -1, RaisedOnReturn = true };
+    private static readonly KitchenGrip Sushi = new() { Returns = ReturnPoint.Laid, PlacedOrder = -1, RaisedOnReturn = true };
 
     protected override KitchenGrip Grip => Sushi;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = false };
 
     protected Kitchen_003 Kitchen => (Kitchen_003)baseLevel;
 

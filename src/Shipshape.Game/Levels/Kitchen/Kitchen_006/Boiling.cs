@@ -394,13 +394,15 @@ public sealed class Kitchen_006_P3_Ladle : Kitchen006_Ladle
 {
     private const float HomeTime = 0.5f;
 
-    private static readonly StageGrip Scoop = new() { Threshold = 1, OrderBackAtOnce = true };
+    private static readonly StageGrip Scoop = new() { OrderBackAtOnce = true };
 
     public Kitchen006_P3_Fries fries = null!;
     public Node khayKem = null!;
     public Kitchen006_ScrollPaper paper = null!;
 
     protected override StageGrip Grip => Scoop;
+
+    protected override HoldStyle Style => base.Style with { Reach = 1 };
 
     protected override Node Target => khayKem;
 

@@ -47,8 +47,6 @@ public sealed class Kitchen006_P4_Box : Kitchen_006_DragObject
 
     protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
-    protected override float OnDownScale() => 1;
-
     // A release anywhere would otherwise count the box as done without its shake.
     protected override bool IsCondition() => false;
 
@@ -410,7 +408,7 @@ public sealed class Kitchen_006_P4_Ladle : Kitchen006_Ladle
 {
     private const int HeldOrder = 49;
 
-    private static readonly StageGrip Handle = new() { Threshold = 1, Centred = false, OrderBackAtOnce = true };
+    private static readonly StageGrip Handle = new() { OrderBackAtOnce = true };
 
     public Kitchen006_P4_Fries fries = null!;
     public Node tray = null!;
@@ -423,7 +421,7 @@ public sealed class Kitchen_006_P4_Ladle : Kitchen006_Ladle
 
     protected override void HandOver() => fries.SetAfterFried();
 
-    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder, Reach = 1, FromFinger = null };
 }
 
 /// <summary>The phase-4 ladle's scoop: it takes up the fries once they are fried.</summary>
