@@ -49,7 +49,7 @@ public abstract class OffsetScratchTool : Base_DragObject
 
     protected override float SetRotateEffectDown() => Scratching.Tilt;
 
-    protected override float SetScaleEffectDown() => Scratching.Lift;
+    protected override float SetScaleEffectDown() => Scratching.HeldScale;
 
     /// <summary>The tool goes where its tip, kept inside the bounds, leads it.</summary>
     protected override Vector2 GetMousePosition()
@@ -163,5 +163,5 @@ public sealed record OffsetScratching
     public float Tilt { get; init; }
 
     /// <summary>How much it swells in the hand.</summary>
-    public float Lift { get; init; } = 1;
+    public float HeldScale { get; init; } = 1;
 }

@@ -51,7 +51,7 @@ public sealed class Kitchen_000_Item_Group_Tomato : Kitchen_000_Base_Item_Group_
 /// <summary>The sauce bottle: squeezed over the eggs once the garnish is laid. Back in its place after that, the dish is served.</summary>
 public sealed class Kitchen_000_Sauce_Bottle : KitchenSpreader
 {
-    private static readonly Spreading Squeezes = new(new(-0.5f, 2), SoundType.Soap_002) { TiltHeld = 20, ScaleHeld = 1.1f };
+    private static readonly Spreading Squeezes = new(new(-0.5f, 2), SoundType.Soap_002) { TiltHeld = 20, HeldScale = 1.1f };
 
     public Kitchen_000_Action_Sauce_Bottle action_Sauce_Bottle = null!;
 

@@ -277,7 +277,7 @@ public abstract class Kitchen_002_Coating : KitchenSpreader
 /// <summary>The tomato sauce, spread once the dough is rolled out.</summary>
 public sealed class Kitchen_002_Dough_4 : Kitchen_002_Coating
 {
-    private static readonly Spreading Ladle = new(new(-0.1f, 0), SoundType.Brush_003) { ScaleHeld = 1.1f };
+    private static readonly Spreading Ladle = new(new(-0.1f, 0), SoundType.Brush_003) { HeldScale = 1.1f };
 
     public Kitchen_002_Action_Dough_4 action_Dough_4 = null!;
 
@@ -291,7 +291,7 @@ public sealed class Kitchen_002_Dough_4 : Kitchen_002_Coating
 /// <summary>The grated cheese, shaken over the sauce.</summary>
 public sealed class Kitchen_002_Dough_5 : Kitchen_002_Coating
 {
-    private static readonly Spreading Shaker = new(new(-0.1f, 0), SoundType.Brush_003) { ScaleHeld = 1.1f };
+    private static readonly Spreading Shaker = new(new(-0.1f, 0), SoundType.Brush_003) { HeldScale = 1.1f };
 
     public Kitchen_002_Action_Dough_5 action_Dough_5 = null!;
 

@@ -154,7 +154,7 @@ public sealed class Kitchen_003_Action_Mustard : Kitchen_003_Spread;
 /// </summary>
 public abstract class Kitchen_003_RollSpreader : KitchenSpreader
 {
-    private static readonly Spreading Paddle = new(new(-0.1f, 0)) { ScaleHeld = 1.1f };
+    private static readonly Spreading Paddle = new(new(-0.1f, 0)) { HeldScale = 1.1f };
 
     /// <summary>Every roll's layer of this tool is done.</summary>
     public bool isCheckAction;
