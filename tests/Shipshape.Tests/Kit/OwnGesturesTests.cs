@@ -18,7 +18,6 @@ public sealed class OwnGesturesTests
         [nameof(Level040_Broom)] = "held by the end of its handle, tilted, its bristles sweeping above the finger",
         [nameof(Level008_Holder)] = "a press on a box or bag takes out what it holds for the same stroke",
         [nameof(HandPump_042)] = "the handle moves only up and down its stroke, by the finger's travel",
-        [nameof(Level020_Tu_1)] = "the sliding door, pushed along its rails",
         [nameof(Trash_017)] = "stretches after the finger, then pulls free",
         [nameof(Beauty004_FingerLayer)] = "the finger itself rubs the gel in: nothing is held",
     };
@@ -27,7 +26,7 @@ public sealed class OwnGesturesTests
     public void OnlyTheListedLevelClassesFollowTheFingerWithADragOfTheirOwn()
     {
         var own = typeof(BaseAction).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Level020_Tu_1).Namespace && DeclaresDrag(type))
+            .Where(type => type.Namespace == typeof(Trash_017).Namespace && DeclaresDrag(type))
             .Select(type => type.Name)
             .ToHashSet();
 
