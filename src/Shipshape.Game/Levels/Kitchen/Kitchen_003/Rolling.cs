@@ -84,6 +84,9 @@ public sealed class Kitchen_003_Seaweed_Leaves_Plate : Kitchen_003_Item_DragObje
 
     protected override KitchenGrip Grip => Stack;
 
+    /// <summary>A missed drop sends it back, unlike the other things of the counter.</summary>
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
+
     protected override bool IsCondition() => false;
 
     protected override void OnFirstFrame()
@@ -281,6 +284,9 @@ public sealed class Kitchen_003_Item_Vegetable_Meat_Action_2 : Kitchen_003_Item_
         && (!Kitchen_003_Sushi_1.IsOnePerRoll(roll.indexTypeItem_Sushi) || !Kitchen_003_Sushi_1.IsOnePerRoll(Box));
 
     protected override KitchenGrip Grip => InBox;
+
+    /// <summary>A missed drop sends it back, unlike the other things of the counter.</summary>
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCondition() => false;
 
