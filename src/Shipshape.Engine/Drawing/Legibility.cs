@@ -13,7 +13,7 @@ public static class Legibility
     public const float Speck = 16;
 
     /// <summary>How far, from 0 to 1, a patch of that size must differ on average from what it would look like finished.</summary>
-    public const float Faintest = 0.1f;
+    public const float Faintest = 0.125f;
 
     /// <summary>
     /// Whether a map of differences, one from 0 to 1 for each pixel in rows, reads anywhere: whether some square of

@@ -127,7 +127,7 @@ public sealed class ScratchTests : IDisposable
     [InlineData(16, 16, 0.2f, true)]
     [InlineData(16, 16, 0.08f, false)]
     [InlineData(400, 400, 0.08f, false)]
-    [InlineData(400, 400, 0.12f, true)]
+    [InlineData(400, 400, 0.14f, true)]
     [InlineData(4, 4, 1f, false)]
     [InlineData(1, 600, 1f, false)]
     [InlineData(2, 600, 1f, true)]

@@ -21,8 +21,8 @@ public class DropCueTests
         { "Level016_MakeupBox", "brush", "holder-brush", 2.5f, 0, 0, 0, -2.5f },
         // the first free place of its shape in reach
         { "Level016_MakeupBox", "lipstick-berry", "lipstick-slots-1", 2.5f, 0, 0.3f, 0, -0.9f },
-        // its parent's origin
-        { "Valentine2025_000", "bear", "", 2, 0.3f, 0, 0.7f, 0 },
+        // its parent's origin, or anywhere with the finger over the bear drawn there
+        { "Valentine2025_000", "bear", "", 2, 0.3f, 0, 2.5f, 0 },
         // a free slot of its group
         { "Valentine2025_000", "truffle-1", "cup-1", 2, 0.2f, 0, 0, 2.2f },
         // the first free recess of a tray

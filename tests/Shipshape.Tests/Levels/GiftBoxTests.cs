@@ -29,7 +29,8 @@ public class GiftBoxTests
         var (hollow, onTable) = (bear.Node.Parent!.Point, bear.Transform.Point);
 
         // Half over its hollow, at its tilt, it would look packed: it goes back to where it was taken from.
-        box.Drag("bear", hollow + new Vector2(0.8f, 0));
+        // (Low, so that the finger a unit beneath it is clear of the bear as it would lie in the hollow.)
+        box.Drag("bear", hollow + new Vector2(0.8f, -0.6f));
         Assert.False(bear.IsActionCompleted());
         Assert.Equal(onTable, bear.Transform.Point);
 

@@ -78,12 +78,14 @@ public class JigsawTests
     [MemberData(nameof(Reaches))]
     public void APieceLetGoJustInsideItsReachSnapsInAndJustOutsideStaysLoose(string level, float reach, float loose)
     {
-        const float Margin = 0.05f;
+        const float Margin = 0.05f, ClearOfPicture = 1.5f;
         using var played = new PlayedLevel(level);
         var pieces = played.Level.Actions.Cast<JigsawPiece>().OrderByDescending(piece => piece.sortingOrder).ToList();
         var (outside, inside) = (pieces[0], pieces[1]);
 
-        played.Drag(outside.Name, outside.Node.Parent!.Point + new Vector2(0, -(reach + Margin)));
+        // Outside its reach, and with the finger (a unit below the piece) clear of the piece's own picture in its place,
+        // where a drop would count as well.
+        played.Drag(outside.Name, outside.Node.Parent!.Point + new Vector2(0, -(reach + Margin + ClearOfPicture)));
         played.Drag(inside.Name, inside.Node.Parent!.Point + new Vector2(0, -(reach - Margin)));
 
         Assert.False(outside.IsActionCompleted());

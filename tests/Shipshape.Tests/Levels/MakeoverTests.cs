@@ -162,4 +162,46 @@ public sealed class MakeoverTests : IDisposable
         Assert.Equal(1, Step("wig").ActionCount);
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
     }
+
+    /// <summary>
+    /// The puff's passes as a person made them in the window (points in its 540 x 960 pixels): once she looks evenly
+    /// powdered, with nothing left that a player could make out, the step is done and the pencil lifts.
+    /// </summary>
+    [Fact]
+    public void PowderRubbedOnAsAPersonDoesIsDoneOnceItLooksDone()
+    {
+        int[][] passes =
+        [
+            [55, 200, 150, 200, 270, 190],
+            [55, 665, 150, 500, 200, 300, 380, 300, 380, 340, 160, 340, 160, 380, 380, 380, 380, 420, 170, 420, 200, 460, 340, 460],
+            [55, 665, 250, 350, 270, 360, 250, 380, 280, 370, 230, 480, 330, 500, 250, 490],
+            [55, 665, 200, 240, 340, 240, 360, 215, 200, 220, 250, 200, 330, 200],
+            [55, 665, 260, 360, 280, 360, 260, 370, 280, 370, 268, 365],
+            [55, 665, 240, 470, 300, 480, 250, 500, 310, 500, 280, 480],
+        ];
+        foreach (int[] pass in passes)
+            Stroke(pass);
+
+        Assert.Equal(1, Step("bong phan").ActionCount);
+        Game.Finger.Press(Finger.GripOn(salon["pencil"])!.Value);
+        Game.Finger.Rest(15);
+        Game.Finger.MoveTo(Camera.Main.WorldToScreen(salon["brow-left"].Point));
+        Game.Wait(0.5f);
+        Assert.True(salon["pencil"].Require<HeldTool>().IsHeld);
+    }
+
+    /// <summary>A press at the first point, a slide through the others and a release, in the window's 540 x 960 pixels.</summary>
+    private void Stroke(int[] points)
+    {
+        var finger = Game.Finger;
+        finger.Press(InWindow(points[0], points[1]));
+        finger.Rest(15);
+        for (int i = 2; i < points.Length; i += 2)
+            finger.MoveTo(InWindow(points[i], points[i + 1]), 1500);
+        finger.Rest(9);
+        finger.Lift();
+        Game.Wait(1);
+
+        static Vector2 InWindow(int x, int y) => new(x * 2, Screen.Height - y * 2);
+    }
 }

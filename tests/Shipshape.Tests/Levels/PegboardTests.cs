@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -80,5 +81,46 @@ public class PegboardTests
         Assert.False(box.col2D.Enabled);
         played.Game.Wait(0.4f);
         Assert.Equal((1f, 0.85f), (hammers[0].Transform.Scale, hammers[1].Transform.Scale));
+    }
+
+    /// <summary>
+    /// Carried above the finger, a tool still hangs where the finger lets go over its outline, at its ends as well as
+    /// at its middle: the outline is the drawing that the player aims at.
+    /// </summary>
+    [Theory]
+    [InlineData("saw")]
+    [InlineData("level")]
+    public void AToolLetGoWithTheFingerAnywhereOverItsOutlineHangsThere(string name)
+    {
+        using var played = new PlayedLevel(Level);
+        var tools = played.Level.Actions.OfType<ScatterItem>().ToList();
+        for (int tap = 0; tap < 3; tap++)
+        {
+            played.Tap("toolbox");
+            played.Game.Wait(0.4f);
+        }
+        Assert.True(played.Game.WaitUntil(() => tools.TrueForAll(Landed), 3));
+        var tool = tools.Single(tool => tool.Name == name);
+        var outline = tool.Node.Parent!.Point;
+        var size = tool.spriteRenderer!.Sprite!.Bounds.Size;
+        // Towards one end of the outline, well beyond the reach of its middle.
+        var end = outline + (size.X > size.Y ? new Vector2(size.X * 0.35f, 0) : new Vector2(0, size.Y * 0.35f));
+        Assert.True(end.DistanceTo(outline) > Hanging038.OwnReach, "the point is within reach of the middle anyway");
+
+        var finger = played.Game.Finger;
+        finger.Press(Finger.GripOn(tool.Node)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(end));
+        finger.Rest(5);
+        finger.Lift();
+        played.Game.Wait(1);
+
+        Assert.True(tool.IsActionCompleted(), $"{name} let go over its outline did not hang");
+        Assert.InRange(tool.Transform.Point.DistanceTo(outline), 0, 0.05f);
+    }
+
+    private static class Hanging038
+    {
+        public const float OwnReach = 0.5f;
     }
 }

@@ -59,7 +59,8 @@ public sealed class ShakeBoardTests
         var piece = game.Level.Actions.Cast<ShakeBoardPiece>().First();
         var recess = piece.place.Point;
 
-        Hand.DragTo(game, piece.Node, recess + new Vector2(0.6f, 0));
+        // Off its recess, with the finger beneath it clear of the piece as it would lie there.
+        Hand.DragTo(game, piece.Node, recess + new Vector2(1.6f, 0));
         Assert.Equal(BodyKind.Dynamic, piece.rb.Kind);
         game.Wait(2.5f);
         Assert.False(piece.IsActionCompleted());

@@ -68,7 +68,7 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.CompleteTweens();
         hold.KeepInside();
         // An item carried above the finger counts where the finger lets go as well as where it is drawn.
-        hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
+        hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt, placeUnderFinger ??= PlaceUnderFinger);
         OnPointerUp(e);
     }
 
@@ -161,9 +161,12 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             Transform.Point = mousePosition = GetMousePosition();
     }
 
-    private Func<Vector2?>? wouldTakeAt;
+    private Func<Vector2?>? wouldTakeAt, placeUnderFinger;
 
-    private void CueDrop() => hold.ShowTarget(hold.IsHeld ? hold.WouldTake(wouldTakeAt ??= WouldTakeAt) : null, CueRadius);
+    private void CueDrop() => hold.ShowTarget(hold.IsHeld ? hold.WouldTake(wouldTakeAt ??= WouldTakeAt, placeUnderFinger ??= PlaceUnderFinger) : null, CueRadius);
+
+    /// <summary>Its place, when the finger is over the outline of it drawn there: a drop counts where the finger lets go.</summary>
+    private Vector2? PlaceUnderFinger() => NearestPlace is { } place && hold.IsFingerOverItAt(place) ? place : null;
 
     /// <summary>How it handles, beyond its floor.</summary>
     protected virtual HoldStyle Style => ItemStyle;

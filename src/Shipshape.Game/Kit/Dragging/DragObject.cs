@@ -97,7 +97,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             hold.Track(e);
             hold.KeepInside();
             hold.Cue.Hide();
-            hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt);
+            hold.SettleForDrop(wouldTakeAt ??= WouldTakeAt, placeUnderFinger ??= PlaceUnderFinger);
         }
         OnPointerUp(e);
     }
@@ -183,9 +183,15 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     /// <summary>How large the glow on its place is: the reach of its test.</summary>
     protected virtual float CueRadius => GetThreshold();
 
-    private Func<Vector2?>? wouldTakeAt;
+    private Func<Vector2?>? wouldTakeAt, placeUnderFinger;
 
-    private void CueDrop() => hold.ShowTarget(hold.WouldTake(wouldTakeAt ??= WouldTakeAt), CueRadius);
+    private void CueDrop() => hold.ShowTarget(hold.WouldTake(wouldTakeAt ??= WouldTakeAt, placeUnderFinger ??= PlaceUnderFinger), CueRadius);
+
+    /// <summary>
+    /// A place over whose outline the finger is, or none: a drop counts where the finger lets go over the place's
+    /// drawing, which is the thing's own shape drawn there.
+    /// </summary>
+    protected virtual Vector2? PlaceUnderFinger() => NearestPlace is { } place && hold.IsFingerOverItAt(place) ? place : null;
 
     protected virtual void DoActionIfConditionMet()
     {

@@ -332,31 +332,65 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// has no place but where it lies, and stays where it is drawn. <paramref name="takesAt"/> is the owner's own test
     /// of a drop, free of effects: where a release now would put it, or none.
     /// </summary>
-    public void SettleForDrop(Func<Vector2?> takesAt)
+    /// <param name="underFinger">
+    /// The owner's place, if any, over whose outline the finger lets go: a thing is drawn in its place as its outline
+    /// there, so for a thing that rides above the finger, a finger over that outline counts however far the thing's
+    /// middle lies from it.
+    /// </param>
+    public void SettleForDrop(Func<Vector2?> takesAt, Func<Vector2?>? underFinger = null)
     {
-        if (!RidesOffFinger || takesAt() is not null)
+        if (takesAt() is not null)
             return;
         var drawn = Transform.Point;
-        Transform.Point = AtFinger;
-        if (!IsPlaceApart(takesAt(), takesAt))
+        if (RidesOffFinger)
+        {
+            Transform.Point = AtFinger;
+            if (IsPlaceApart(takesAt(), takesAt))
+                return;
+        }
+        Transform.Point = drawn;
+        if (!RidesOffFinger || underFinger?.Invoke() is not { } place)
+            return;
+        Transform.Point = place;
+        if (takesAt() is null)
             Transform.Point = drawn;
+    }
+
+    /// <summary>Whether the finger lies over the thing's own drawing as it would lie at a place: over its outline there.</summary>
+    public bool IsFingerOverItAt(Vector2 place)
+    {
+        var drawn = Transform.Point;
+        Transform.Point = place;
+        bool isOver = DropZone.Covers(Thing.Node, FingerPoint);
+        Transform.Point = drawn;
+        return isOver;
     }
 
     /// <summary>
     /// Where a release now would put it, as drawn or else at the fingertip, by the same measure as
     /// <see cref="SettleForDrop"/>, the thing left where it is drawn: what the glow on the place shows while it is carried.
     /// </summary>
-    public Vector2? WouldTake(Func<Vector2?> takesAt)
+    public Vector2? WouldTake(Func<Vector2?> takesAt, Func<Vector2?>? underFinger = null)
     {
         var answer = takesAt();
-        if (answer is not null || !RidesOffFinger)
+        if (answer is not null)
             return answer;
         var drawn = Transform.Point;
-        Transform.Point = AtFinger;
+        if (RidesOffFinger)
+        {
+            Transform.Point = AtFinger;
+            answer = takesAt();
+            bool isApart = IsPlaceApart(answer, takesAt);
+            Transform.Point = drawn;
+            if (isApart)
+                return answer;
+        }
+        if (!RidesOffFinger || underFinger?.Invoke() is not { } place)
+            return null;
+        Transform.Point = place;
         answer = takesAt();
-        bool isApart = IsPlaceApart(answer, takesAt);
         Transform.Point = drawn;
-        return isApart ? answer : null;
+        return answer;
     }
 
     /// <summary>

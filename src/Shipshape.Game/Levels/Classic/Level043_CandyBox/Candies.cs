@@ -42,6 +42,21 @@ public abstract class BaseCandy_043 : DragObject
 
     protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset, HeldScale = 1 };
 
+    private BoxPart_043[]? compartments;
+
+    /// <summary>
+    /// A dashed guide that the finger lets go over, though the candy rides above the finger: it lies down on that
+    /// guide, as the player aimed it, if it fits there.
+    /// </summary>
+    protected override Vector2? PlaceUnderFinger()
+    {
+        foreach (var part in compartments ??= [.. baseLevel.Node.AllBelow<BoxPart_043>()])
+            foreach (var guide in part.ShownGuides)
+                if (DropZone.Covers(guide, hold.FingerPoint))
+                    return guide.Point;
+        return null;
+    }
+
     /// <summary>It is not made larger in the hand: its size is what tells whether it fits.</summary>
     protected override void LoadComponents()
     {

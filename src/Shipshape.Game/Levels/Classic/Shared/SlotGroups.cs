@@ -68,6 +68,8 @@ public abstract class SlotGroupItem : ScatterItem
         }
         Sfx.Play(SoundType.Place_001);
         hold.Track(e);
+        // Where it lies now, which may be a slot that the finger let go over.
+        childTransform = !IsTurnAsked || CanAction() ? group.FirstFreeSlot(Transform.Point, GetThresholdChild()) : null;
         if (childTransform is not { } slot)
         {
             Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(LooseSize, TweenTime));
@@ -87,9 +89,23 @@ public abstract class SlotGroupItem : ScatterItem
         TellLevel(taken: IsActionCompleted());
     }
 
-    protected override Vector2? WouldTakeAt() => IsCanDrag() && IsCondition() && childTransform is { } slot ? slot.Point : null;
+    protected override Vector2? WouldTakeAt() =>
+        IsCanDrag() && IsCondition() && (childTransform ?? group.FirstFreeSlot(Transform.Point, GetThresholdChild())) is { } slot ? slot.Point : null;
 
     protected override Vector2? NearestPlace => null;
+
+    /// <summary>The first free slot over whose outline the finger is; taken there, that slot is the one it goes into.</summary>
+    protected override Vector2? PlaceUnderFinger()
+    {
+        if (!IsCanDrag() || (IsTurnAsked && !CanAction()))
+            return null;
+        foreach (var slot in group.GetPos().Children)
+        {
+            if (slot.IsActive && hold.IsFingerOverItAt(slot.Point))
+                return slot.Point;
+        }
+        return null;
+    }
 
     protected override float CueRadius => GetThresholdChild() / 2;
 }
