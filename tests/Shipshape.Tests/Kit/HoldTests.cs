@@ -52,6 +52,41 @@ public sealed class HoldTests : IDisposable
         Assert.Equal(1, second.ActionCount);
     }
 
+    [Fact]
+    public void ARailedThingGoesOnlyAlongItsRailAndNoFurtherThanItsEnds()
+    {
+        var thing = Make<Railed>(new(0, 0));
+
+        Press(new(0.2f, 0.3f));
+        Move(new(1.2f, 2));
+        Assert.Equal(new Vector2(1, 0), thing.Transform.Point, Near);
+        Move(new(-5, -1));
+        Assert.Equal(new Vector2(Railed.Left, 0), thing.Transform.Point, Near);
+        Press(new(5, 5), finger: 1);
+        Move(new(9, 0.3f), finger: 1);
+        Assert.Equal(new Vector2(Railed.Left, 0), thing.Transform.Point, Near);
+        Lift(finger: 1);
+        Lift();
+    }
+
+    [Fact]
+    public void ACaughtThingGivesAfterTheFingerUntilItIsPulledFreeAndThenComesWithIt()
+    {
+        var thing = Make<Caught>(new(0, 0));
+        var hold = thing.Hold;
+
+        Press(new(0, 0));
+        Move(new(1, 0));
+        Assert.Equal(new Vector2(0.5f, 0), thing.Transform.Point, Near);
+        Assert.False(hold.IsPulledFree);
+        Move(new(3, 0));
+        Assert.True(hold.IsPulledFree);
+        Assert.Equal(new Vector2(3, 0), thing.Transform.Point, Near);
+        Move(new(3, 2));
+        Assert.Equal(new Vector2(3, 2), thing.Transform.Point, Near);
+        Lift();
+    }
+
     public static TheoryData<string, float> Floors => new()
     {
         { nameof(Placed), DragBounds.Floor },
@@ -392,6 +427,20 @@ public sealed class HoldTests : IDisposable
     }
 
     private sealed class Item : DragDropComponent;
+
+    private sealed class Railed : HeldThing
+    {
+        public const float Left = -2;
+
+        protected override HoldStyle Style => base.Style with { Along = new Rail(Vertical: false, Left, 2) };
+    }
+
+    private sealed class Caught : HeldThing
+    {
+        public Hold Hold => hold;
+
+        protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, Stretches = new(Give: 0.5f, Reach: 2) };
+    }
 
     private sealed class Piece : SnapPiece
     {

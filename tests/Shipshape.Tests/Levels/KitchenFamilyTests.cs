@@ -28,8 +28,9 @@ public sealed class KitchenFamilyTests : IDisposable
     [MemberData(nameof(Returns))]
     public void AMissedDropGoesBackToThePlaceItsKindKeeps(string kind, Vector2 endsAt)
     {
-        var grip = kind == "Stays" ? new KitchenGrip { GoesBack = false } : new KitchenGrip { Returns = Enum.Parse<ReturnPoint>(kind) };
-        var (tray, thing) = Make(grip);
+        bool stays = kind == "Stays";
+        var grip = stays ? KitchenGrip.Default : new KitchenGrip { Returns = Enum.Parse<ReturnPoint>(kind) };
+        var (tray, thing) = Make(grip, stays);
 
         Drag(Home, Missed);
         Assert.Equal(kind == "Stays" ? Missed : Home, thing.Transform.Point, Near);
@@ -59,7 +60,7 @@ public sealed class KitchenFamilyTests : IDisposable
     private static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create((a, b) => a.DistanceTo(b) < 0.01f);
 
     /// <summary>A thing of one unit on a tray, with its place far from where it is dropped.</summary>
-    private (Node Tray, Thing Thing) Make(KitchenGrip grip)
+    private (Node Tray, Thing Thing) Make(KitchenGrip grip, bool stays = false)
     {
         var place = new Node("place", game.World.Stage);
         place.Transform.Point = new(0, 4);
@@ -67,7 +68,7 @@ public sealed class KitchenFamilyTests : IDisposable
         var node = new Node("thing", place, active: false);
         node.Transform.Point = Home;
         node.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, Vector2.One))));
-        var thing = node.Add(new Thing { grip = grip, plate_Item = tray });
+        var thing = node.Add(new Thing { grip = grip, stays = stays, plate_Item = tray });
         BaseBehaviour.SyncTree(node);
         node.SetActive(true);
         game.World.Tick();
@@ -94,7 +95,10 @@ public sealed class KitchenFamilyTests : IDisposable
     private sealed class Thing : KitchenItem
     {
         public KitchenGrip grip = KitchenGrip.Default;
+        public bool stays;
 
         protected override KitchenGrip Grip => grip;
+
+        protected override HoldStyle Style => stays ? base.Style with { GoesHome = false } : base.Style;
     }
 }

@@ -8,10 +8,8 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     /// <summary>These items may go a little lower than other dragged things.</summary>
     private const float Floor = DragBounds.Floor - 0.5f;
 
-    private const float DropReach = 0.2f;
-
     /// <summary>How such an item handles: an item still snapping into place, or flying anywhere, takes no press.</summary>
-    private static readonly HoldStyle ItemStyle = new() { Floor = Floor, LockedWhileMoving = true };
+    private static readonly HoldStyle ItemStyle = new() { Floor = Floor, LockedWhileMoving = true, GoesHome = true };
 
     public bool canDrag = true;
     public Vector2 target;
@@ -141,11 +139,14 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
 
     protected virtual bool IsCondition() => Transform.Point.DistanceTo(target) < GetDistanceCondition();
 
-    protected virtual Vector2 GetMouseTouchOffset() => Transform.Point - hold.FingerPoint;
+    // These read the style; a kind sets them there, in its Style, rather than overriding them.
+    protected Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
 
-    protected virtual float GetDistanceCondition() => DropReach;
+    /// <summary>How near its target it must be dropped.</summary>
+    protected float GetDistanceCondition() => Style.Reach;
 
-    protected virtual bool IsMoveToDefaultPosition() => true;
+    /// <summary>Whether a refused drop flies back to where it rests, rather than staying where it fell.</summary>
+    protected bool IsMoveToDefaultPosition() => Style.GoesHome;
 
     protected virtual void ActionWhenEnoughCondition() => ActionCompleted();
 

@@ -7,10 +7,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     private const float HeldScale = 1.1f;
     private const int HeldOrder = 50;
-    private const float PlaceReach = 0.2f;
 
     /// <summary>How such a thing is held: the one drag, lifted to its held order and scale, upright.</summary>
-    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, LiftScale = HeldScale };
+    private static readonly HoldStyle DragStyle = new() { IsTheOneDrag = true, LiftOrder = HeldOrder, HeldScale = HeldScale };
 
     /// <summary>Announces the thing now being dragged, or nothing when its drag ends.</summary>
     public static Signal<DragObject?> OnDragObject = new();
@@ -107,7 +106,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     {
         if (!IsCanDrag())
             return;
-        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = OnDownScale(), Upright = OnOffRotate() };
+        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), HeldScale = OnDownScale(), Upright = OnOffRotate() };
         hold.Take(e);
         touch = TouchOf(e, TouchPhase.Began);
         mouseTouchOffset = GetMouseTouchOffset();
@@ -146,19 +145,21 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     }
 
     /// <summary>Whether it turns upright while held.</summary>
-    protected virtual bool OnOffRotate() => Style.Upright;
+    protected bool OnOffRotate() => Style.Upright;
 
-    protected virtual float OnDownScale() => Style.LiftScale ?? 1;
+    protected float OnDownScale() => Style.HeldScale ?? 1;
 
-    protected virtual Vector3 OnUpScale() => Vector3.One;
+    /// <summary>Its size as it is let go: full size, unless its style has it lie smaller where nothing takes it.</summary>
+    protected virtual Vector3 OnUpScale() => Style.LooseScale == 1 || IsCondition() && CanAction() ? Vector3.One : new(Style.LooseScale);
 
-    protected virtual int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
+    // The knobs below read the style; a kind sets them there, in its Style, rather than overriding them.
+    protected int MaxSortingOrder() => Style.LiftOrder ?? HeldOrder;
 
     /// <summary>How near its place it must be dropped.</summary>
-    protected virtual float GetThreshold() => PlaceReach;
+    protected float GetThreshold() => Style.Reach;
 
     /// <summary>Whether a failed drop sends it back, rather than leaving it where it fell.</summary>
-    protected virtual bool IsMoveToStartPosition() => false;
+    protected bool IsMoveToStartPosition() => Style.GoesHome;
 
     protected virtual bool IsCanDrag() => currentDrag is null ? canDrag : currentDrag == this;
 
@@ -212,7 +213,7 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
         SetOrderInLayer(sortingOrder);
     }
 
-    protected virtual Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
+    protected Vector2 GetMouseTouchOffset() => Style.FromFinger ?? Transform.Point - hold.FingerPoint;
 
     protected virtual Vector2 GetMousePosition() => hold.Aim();
 

@@ -21,7 +21,7 @@ public abstract class DropInPlaceItem : DragObject
     /// <summary>The later its place among its neighbours, the higher it lies while loose.</summary>
     protected override void LoadSortingOrder() => sortingOrder = Node.Parent!.SiblingIndex + 1;
 
-    protected override float GetThreshold() => PlaceReach;
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach };
 
     protected override void OnFirstFrame()
     {

@@ -73,9 +73,7 @@ public abstract class BaseRightPlaceAction<TSelf, TCtrl> : DragDropComponent whe
         return true;
     }
 
-    protected override float GetDistanceCondition() => 0.6f;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { Reach = 0.6f, GoesHome = false };
 
     /// <summary>Placing is never counted, so that it can be done any number of times; the level just looks again.</summary>
     protected override void ActionWhenEnoughCondition()

@@ -38,7 +38,13 @@ public abstract class SnapPiece : DragDropComponent
     /// <summary>Sets the order of everything that it is drawn with.</summary>
     public virtual void SetOrder(int order) => Node.Order = order;
 
-    protected override HoldStyle Style => IsOneFingerOnly ? base.Style with { TakenAlone = true } : base.Style;
+    protected override HoldStyle Style => base.Style with
+    {
+        TakenAlone = IsOneFingerOnly || base.Style.TakenAlone,
+        FromFinger = HeldFromFinger ?? base.Style.FromFinger,
+        Reach = SnapReach,
+        GoesHome = false,
+    };
 
     /// <summary>Jumps to the world's centre and bounces out to where it lies loose, untouchable until it lands.</summary>
     public void FlyIn(float seconds = ConstantInt.PieceStartMoveDuration_001)
@@ -68,11 +74,6 @@ public abstract class SnapPiece : DragDropComponent
         base.OnPointerUp(e);
     }
 
-    protected override Vector2 GetMouseTouchOffset() => HeldFromFinger ?? base.GetMouseTouchOffset();
-
-    protected override float GetDistanceCondition() => SnapReach;
-
-    protected override bool IsMoveToDefaultPosition() => false;
 
     protected override void ActionWhenEnoughCondition()
     {

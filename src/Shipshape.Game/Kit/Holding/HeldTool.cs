@@ -18,7 +18,7 @@ public abstract class HeldTool : HeldThing
     private static readonly HoldStyle ToolStyle = new()
     {
         LiftTime = 0,
-        LiftScale = null,
+        HeldScale = null,
         Upright = false,
         HomeTime = ReturnTime,
         PlaceSound = SoundType.Place_001,

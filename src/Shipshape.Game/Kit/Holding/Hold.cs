@@ -20,6 +20,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     private bool isLocked;
     private DropCue? cue;
     private bool isMeasured;
+    private Vector2 takenAt;
 
     public const int NoFinger = -1;
 
@@ -46,6 +47,9 @@ public sealed class Hold(Component owner, HoldStyle style)
 
     /// <summary>Where it lay when the finger took it.</summary>
     public Vector2 PickedFrom { get; private set; }
+
+    /// <summary>Whether a thing caught fast has been pulled free by the finger that holds it now.</summary>
+    public bool IsPulledFree { get; private set; }
 
     /// <summary>Where it lay from the finger when the finger took it: the point grabbed, seen from the thing.</summary>
     public Vector2 Grabbed { get; private set; }
@@ -124,7 +128,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     public void Grab(PointerEvent e)
     {
         Finger = e.PointerId;
-        FingerPoint = e.WorldPoint;
+        takenAt = FingerPoint = e.WorldPoint;
+        IsPulledFree = false;
     }
 
     /// <summary>
@@ -153,7 +158,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     public void Lift(Vector2? to = null, Vector3? scaleOf = null)
     {
         var point = to ?? Point;
-        var scale = Style.LiftScale is { } factor ? (scaleOf ?? Home.Scale) * factor : (Vector3?)null;
+        var scale = Style.HeldScale is { } factor ? (scaleOf ?? Home.Scale) * factor : (Vector3?)null;
         if (Style.LiftTime <= 0)
         {
             Transform.Point = point;
@@ -194,16 +199,51 @@ public sealed class Hold(Component owner, HoldStyle style)
         Transform.Point = DragBounds.Clamp(Transform.Point, Bounds.MinMaxX, Bounds.MinMaxY);
     }
 
-    /// <summary>Follows the holding finger, unless its kind stays put. Another finger's drag does nothing.</summary>
+    /// <summary>
+    /// Follows the holding finger, unless its kind stays put, or only along its rail, or only as far as it gives until
+    /// it is pulled free. Another finger's drag does nothing.
+    /// </summary>
     public bool Follow(PointerEvent e)
     {
         if (!IsHolder(e))
             return false;
         FingerPoint = e.WorldPoint;
-        Point = Aim();
-        if (Style.Carries)
-            Transform.Point = Point;
+        if (Style.Along is { } rail)
+            Slide(rail);
+        else if (Style.Stretches is { } stretch && !IsPulledFree)
+            Pull(stretch);
+        else
+        {
+            Point = Aim();
+            if (Style.Carries)
+                Transform.Point = Point;
+        }
         return true;
+    }
+
+    /// <summary>Goes with the finger's travel along its rail only, and no further than the rail's ends.</summary>
+    private void Slide(Rail rail)
+    {
+        var start = PickedFrom;
+        Transform.Point = rail.Vertical
+            ? start with { Y = start.Y + FingerPoint.Y - takenAt.Y }
+            : start with { X = start.X + FingerPoint.X - takenAt.X };
+        var local = Transform.LocalPoint;
+        Transform.LocalPoint = rail.Vertical
+            ? local with { Y = Math.Clamp(local.Y, rail.Min, rail.Max) }
+            : local with { X = Math.Clamp(local.X, rail.Min, rail.Max) };
+        Point = Transform.Point;
+    }
+
+    /// <summary>Gives after the finger by a share of its pull; pulled a reach away it comes free, and stays where it is on that move.</summary>
+    private void Pull(Stretch stretch)
+    {
+        var pull = FingerPoint - takenAt;
+        if (pull.Length() < stretch.Reach)
+            Transform.Point = PickedFrom + pull * stretch.Give;
+        else
+            IsPulledFree = true;
+        Point = Transform.Point;
     }
 
     /// <summary>Notes where the holding finger is without moving the thing.</summary>
@@ -421,7 +461,7 @@ public sealed record HoldStyle
     public float HomeTime { get; init; } = TweenTime;
 
     /// <summary>Its scale while held, as a factor of its home scale; none keeps the scale.</summary>
-    public float? LiftScale { get; init; } = 1.1f;
+    public float? HeldScale { get; init; } = 1.1f;
 
     /// <summary>Its order while held; none keeps the order.</summary>
     public int? LiftOrder { get; init; }
@@ -429,8 +469,20 @@ public sealed record HoldStyle
     /// <summary>Whether it stands upright in its parent while held.</summary>
     public bool Upright { get; init; } = true;
 
+    /// <summary>
+    /// Its size where it is let go and not taken, as a factor of its full size: smaller lets many things lie apart.
+    /// Taken in its place, it is full size.
+    /// </summary>
+    public float LooseScale { get; init; } = 1;
+
     /// <summary>Where it rides from the finger; none keeps the point that was grabbed under the finger.</summary>
     public Vector2? FromFinger { get; init; }
+
+    /// <summary>How near its place it must be let go to be taken there, in world units.</summary>
+    public float Reach { get; init; } = 0.2f;
+
+    /// <summary>Whether a drop that is refused sends it back to where it rests, rather than leaving it where it fell.</summary>
+    public bool GoesHome { get; init; }
 
     public SoundType? PickSound { get; init; } = SoundType.Pick;
 
@@ -453,7 +505,19 @@ public sealed record HoldStyle
 
     /// <summary>Whether it is taken only by a finger alone on the screen: a press while another finger is down is refused.</summary>
     public bool TakenAlone { get; init; }
+
+    /// <summary>The rail it slides along, as a door in its runners; none goes wherever the finger takes it.</summary>
+    public Rail? Along { get; init; }
+
+    /// <summary>How it is caught fast until pulled free, as a leaf in a coat; none comes with the finger at once.</summary>
+    public Stretch? Stretches { get; init; }
 }
+
+/// <summary>A straight runner in the thing's parent's frame, along its x or its y, between two of its coordinates.</summary>
+public sealed record Rail(bool Vertical, float Min, float Max);
+
+/// <summary>A thing caught fast: it gives after the finger by a share of the pull, and comes free once pulled a reach away.</summary>
+public sealed record Stretch(float Give, float Reach);
 
 /// <summary>
 /// Where a held thing rests: the pose that it is sent home to. The point is in the world, or in its parent for a thing

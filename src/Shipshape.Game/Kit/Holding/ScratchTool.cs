@@ -58,7 +58,7 @@ public abstract class ScratchTool : HeldTool
         ShowInUse(true);
         if (Handling.HeldOrder is { } order && RaisesWhenHeld())
             Node.Order = order;
-        Pose(Handling.InUseAngle, Handling.InUseScale);
+        Pose(Handling.InUseAngle, Handling.HeldScale);
     }
 
     protected override void OnMoved()
@@ -142,7 +142,7 @@ public abstract class ScratchTool : HeldTool
     {
         if (Handling.InUseAngle != 0)
             Transform.RotateLocalTo(angle, TurnTime);
-        if (Handling.InUseScale != 1)
+        if (Handling.HeldScale != 1)
             Transform.ScaleTo(scale, TurnTime);
     }
 
@@ -219,7 +219,7 @@ public sealed record ToolHandling
     public float InUseAngle { get; init; }
 
     /// <summary>How much it swells in the hand.</summary>
-    public float InUseScale { get; init; } = 1;
+    public float HeldScale { get; init; } = 1;
 
     /// <summary>The order it is drawn at in the hand, when not the kit's own.</summary>
     public int? HeldOrder { get; init; }

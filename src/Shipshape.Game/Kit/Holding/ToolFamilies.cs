@@ -121,7 +121,7 @@ public static class ChainedBeautyTools
     public static readonly ToolFamily Beauty008 = Family(HandOver.SwitchOn, "Beauty_008_Mineral_Sray");
 
     /// <summary>A tool of these levels: its slant in the hand, and its swell, which 005's glove alone does without.</summary>
-    public static ToolHandling Tool(float inUseAngle, float inUseScale = 1.1f) => new() { InUseAngle = inUseAngle, InUseScale = inUseScale };
+    public static ToolHandling Tool(float inUseAngle, float heldScale = 1.1f) => new() { InUseAngle = inUseAngle, HeldScale = heldScale };
 
     private static ToolFamily Family(HandOver handsOver, params string[] firstTools) =>
         new(ScratchJudging.ByPercent(90, 10), FaceVoice.Patient) { HandsOver = handsOver, FirstTools = firstTools };

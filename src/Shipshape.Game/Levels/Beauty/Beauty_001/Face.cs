@@ -208,7 +208,7 @@ public sealed class Beauty001_GreenMedicineTube : Beauty001_WorkingTool
     /// Its nozzle, at its pivot, is held right under the finger: the spots are small, and a dot lands where the finger
     /// touches, not a hand's breadth above it.
     /// </summary>
-    protected override Vector2 GetMouseTouchOffset() => Vector2.Zero;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
 
     protected override bool IsWorkDone => greenMedicine.IsComplete;
 

@@ -116,7 +116,7 @@ public sealed class Beauty003_TissuePaper : Beauty003_DragObject
     /// <summary>The tissue folded on the tray and opened in the hand, and what it soaks up.</summary>
     public required Node normal, inUse, dirt;
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override float CueRadius => 0.7f;
 

@@ -27,7 +27,7 @@ public sealed class Beauty004_Wax : Beauty004_DragObject
     protected override float InUseAngle => AlongTheArm;
 
     /// <summary>In the hand it is as long as the wax it goes on.</summary>
-    protected override float OnDownScale() => 1 / restScale;
+    protected override HoldStyle Style => base.Style with { HeldScale = 1 / restScale };
 
     protected override void OnCreate()
     {

@@ -12,7 +12,7 @@ public sealed class Beauty_005_Glove : ChainedPlacedTool
     /// <summary>How long the cream works under the glove.</summary>
     private const float SoakTime = 5;
 
-    private static readonly ToolHandling Gloving = ChainedBeautyTools.Tool(inUseAngle: 0, inUseScale: 1);
+    private static readonly ToolHandling Gloving = ChainedBeautyTools.Tool(inUseAngle: 0, heldScale: 1);
 
     public required Node hand;
 
@@ -162,13 +162,7 @@ public sealed class Beauty_005_Item_Nail_6 : DragObject
         ((Beauty_005)baseLevel).ShowEmoji(true);
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
-
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new(inBoxScale);
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true, FromFinger = AboveFinger, LooseScale = inBoxScale };
 
     protected override void OnFirstFrame()
     {

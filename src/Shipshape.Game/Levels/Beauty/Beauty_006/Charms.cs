@@ -73,7 +73,7 @@ public sealed class Beauty_006_Item_Bot_Scene_5 : DragObject
 
     protected override bool IsCondition() => colGroup.Contains(Node.Point);
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCanDrag() => Beauty006_Drag.IsFree(this) && base.IsCanDrag();
 

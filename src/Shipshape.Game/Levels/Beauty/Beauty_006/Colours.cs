@@ -91,9 +91,7 @@ public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
         col2D.Enabled = false;
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     protected override bool IsCanDrag() => Beauty006_Drag.IsFree(this) && base.IsCanDrag();
 

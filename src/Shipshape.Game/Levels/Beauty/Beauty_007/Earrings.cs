@@ -22,9 +22,7 @@ public abstract class Beauty_007_Base_Item_Water_Cup : DragObject
 
     protected override void LoadCondition() => Conditions = after.Length == 0 ? [] : [After(after)];
 
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { GoesHome = true, FromFinger = AboveFinger };
 
     protected override Vector2 GetMousePosition()
     {
@@ -74,7 +72,7 @@ public sealed class Beauty_007_Item_Water_Cup_1 : Beauty_007_Base_Item_Water_Cup
     /// <summary>Placed, and the dirt has faded off it.</summary>
     public bool IsClean { get; private set; }
 
-    protected override float GetThreshold() => InTheCup;
+    protected override HoldStyle Style => base.Style with { Reach = InTheCup };
 
     /// <summary>It is taken over the middle of the glass, whichever place in the water is its own.</summary>
     protected override bool IsCondition() => Node.Point.DistanceTo(DropPlace) < InTheCup;
@@ -138,7 +136,7 @@ public sealed class Beauty_007_Item_Water_Cup_2 : Beauty_007_Base_Item_Water_Cup
     /// <summary>The outline of it that waits in its hole.</summary>
     public Node? ghost;
 
-    protected override float GetThreshold() => InTheHole;
+    protected override HoldStyle Style => base.Style with { Reach = InTheHole };
 
     protected override void OnPointerDown(PointerEvent e)
     {

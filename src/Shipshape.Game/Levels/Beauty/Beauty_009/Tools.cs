@@ -104,7 +104,7 @@ public sealed class Beauty009_Laser : Beauty009_DragObject
     protected override float InUseAngle => Slant;
 
     /// <summary>The pen is held where it is pressed, with the beam well ahead of the finger.</summary>
-    protected override Vector2 GetMouseTouchOffset() => Vector2.Zero;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
 
     protected override bool IsWorkDone => IsAllAlcoholsCompleted();
 

@@ -32,7 +32,7 @@ public abstract class BeautyBrush : ScratchTool
         Loop = hum,
         LoopStarts = LoopStart.OnlyWhileRubbing,
         InUseAngle = slant,
-        InUseScale = HeldScale,
+        HeldScale = HeldScale,
         Grip = grip,
         BrushOffset = grip,
     };

@@ -37,13 +37,9 @@ public abstract class BeautyDrop : DragObject
 
     protected override void LoadCondition() => Conditions = after.Length == 0 ? [] : [After(after)];
 
-    protected override float GetThreshold() => Reach;
-
     protected override float CueRadius => 0.45f;
 
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override HoldStyle Style => base.Style with { LiftOrder = Level.Family.HeldOrder, FromFinger = AboveFinger };
+    protected override HoldStyle Style => base.Style with { LiftOrder = Level.Family.HeldOrder, FromFinger = AboveFinger, Reach = Reach, GoesHome = true };
 
     /// <summary>
     /// The slant it takes in the hand, in degrees, so that its working end meets the face as a hand would hold it.

@@ -140,7 +140,7 @@ public abstract class ChainedTool : ScratchTool
         if (WorkingEndMarker is { } tip)
         {
             float angle = Handling.InUseAngle != 0 ? Handling.InUseAngle : Transform.LocalAngle;
-            var scale = Handling.InUseScale != 1 ? Vector3.One * Handling.InUseScale : Transform.LocalScale;
+            var scale = Handling.HeldScale != 1 ? Vector3.One * Handling.HeldScale : Transform.LocalScale;
             return WorkingEnd.Grip(Transform, tip, angle, scale);
         }
         return BrushReach != default ? -BrushReach : hold.Offset;

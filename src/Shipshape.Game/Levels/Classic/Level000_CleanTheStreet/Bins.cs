@@ -102,11 +102,7 @@ public abstract class BaseMovableBin_000 : BaseBin_000
         return !HasBinOverlap() && (DropZone.Covers(spot, Transform.Point) || base.IsCondition());
     }
 
-    protected override Vector2 GetMouseTouchOffset() => default;
-
-    protected override float GetDistanceCondition() => 1;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, Reach = 1, GoesHome = false };
 
     /// <summary>The first spot drawn under a point, or else the nearest; asked with every move, so it makes no list.</summary>
     private Node SpotFor(Vector2 point)

@@ -36,9 +36,7 @@ public abstract class BaseTrash_000 : DragDropComponent
         return DropZone.Covers(bin.Node, Transform.Point) || base.IsCondition();
     }
 
-    protected override Vector2 GetMouseTouchOffset() => default;
-
-    protected override float GetDistanceCondition() => 1;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, Reach = 1 };
 
     protected override void ActionWhenEnoughCondition()
     {

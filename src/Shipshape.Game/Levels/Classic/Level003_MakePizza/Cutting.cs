@@ -70,7 +70,7 @@ public sealed class Level003_Cutter : HeldThing
     private static readonly Color OnLine = new(0, 1, 0), OffLine = new(1, 0, 0);
 
     /// <summary>It stays where it stands, and only turns to the finger; it is taken up without a sound.</summary>
-    private static readonly HoldStyle TurnStyle = new() { Carries = false, LiftScale = null, Upright = false, PickSound = null };
+    private static readonly HoldStyle TurnStyle = new() { Carries = false, HeldScale = null, Upright = false, PickSound = null };
 
     public Level003_CutPizza cutPizza = null!;
     public required SpriteRenderer dashLine;

@@ -83,7 +83,7 @@ public abstract class Level003_PizzaDrag : DragDropComponent
     protected abstract Vector2 Place { get; }
 
     protected override HoldStyle Style =>
-        base.Style with { LiftScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
+        base.Style with { HeldScale = null, Upright = false, HomeInParent = true, HomeTime = ReturnTime };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(Place) <= distance;
 

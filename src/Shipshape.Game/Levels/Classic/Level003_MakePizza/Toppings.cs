@@ -71,7 +71,7 @@ public sealed class Level003_Sausage : HeldThing
     private const float SpotsTime = 0.3f;
 
     /// <summary>It stays as it lies until the finger moves, then rides above it; let go anywhere but a spot, it goes back.</summary>
-    private static readonly HoldStyle SliceStyle = new() { FromFinger = new(0, AboveFinger), LiftScale = null, Upright = false };
+    private static readonly HoldStyle SliceStyle = new() { FromFinger = new(0, AboveFinger), HeldScale = null, Upright = false };
 
     public required Level003_ArrangeSausage arrangeSausage;
     public Collider col2D = null!;

@@ -55,11 +55,7 @@ public sealed class Mug_007 : DragDropComponent
         return true;
     }
 
-    protected override Vector2 GetMouseTouchOffset() => HeldAboveFinger;
-
-    protected override float GetDistanceCondition() => HookReach;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { FromFinger = HeldAboveFinger, Reach = HookReach, GoesHome = false };
 
     protected override void ActionWhenEnoughCondition()
     {

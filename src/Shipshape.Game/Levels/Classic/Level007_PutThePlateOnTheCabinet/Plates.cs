@@ -62,5 +62,5 @@ public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_0
         return true;
     }
 
-    protected override float GetDistanceCondition() => StackReach;
+    protected override HoldStyle Style => base.Style with { Reach = StackReach };
 }

@@ -41,9 +41,7 @@ public sealed class Teapot_007 : DragDropComponent
         base.OnPointerUp(e);
     }
 
-    protected override float GetDistanceCondition() => SpotReach;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { Reach = SpotReach, GoesHome = false };
 
     protected override void ActionWhenEnoughCondition()
     {

@@ -35,9 +35,7 @@ public sealed class Fork_009 : BaseRightPlaceAction<Fork_009, ForkCtrl_009>
 
     protected override float DragFloor => Floor;
 
-    protected override float GetDistanceCondition() => SnapDistance;
-
-    protected override Vector2 GetMouseTouchOffset() => new(0, offsetY);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, offsetY), Reach = SnapDistance };
 
     protected override void PlayPointerUpSfx() => Sfx.Play(SoundType.Pick);
 

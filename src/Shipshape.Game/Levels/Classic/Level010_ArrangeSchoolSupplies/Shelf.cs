@@ -48,7 +48,7 @@ public sealed class Level010_BookVertical : Level010_Things
     protected override bool IsCondition() => colGroup.Contains(Transform.Point);
 
     /// <summary>Up on the shelf a book is held where the finger took it, so it does not jump.</summary>
-    protected override Vector2 GetMouseTouchOffset() => isBookParent1Used ? Transform.Point - hold.FingerPoint : base.GetMouseTouchOffset();
+    protected override HoldStyle Style => isBookParent1Used ? base.Style with { FromFinger = null } : base.Style;
 
     protected override void OnDrag(PointerEvent e)
     {

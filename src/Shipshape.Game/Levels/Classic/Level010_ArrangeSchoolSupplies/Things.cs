@@ -110,11 +110,7 @@ public class Level010_Things : DragDropComponent
         return Transform.Point.DistanceTo(targetPos.Point) < GetDistanceCondition();
     }
 
-    protected override Vector2 GetMouseTouchOffset() => new(0, 1);
-
-    protected override float GetDistanceCondition() => PlaceReach;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 1), Reach = PlaceReach, GoesHome = false };
 
     /// <summary>Put down on a place: done only if the place is its own. A book may stand in a slot that is not.</summary>
     protected override void ActionWhenEnoughCondition()

@@ -56,9 +56,7 @@ public class Level011_Item : DragObject
         SetOrderInLayer(0);
     }
 
-    protected override float GetThreshold() => SlotReach;
-
-    protected override Vector2 GetMouseTouchOffset() => new(offset.X, offset.Y);
+    protected override HoldStyle Style => base.Style with { Reach = SlotReach, FromFinger = new(offset.X, offset.Y) };
 }
 
 /// <summary>A tool whose compartment holds several: dropped anywhere in it, it finds its own slot.</summary>

@@ -12,9 +12,7 @@ public abstract class BoxClothes_012 : BaseClothes_012
         target = rightPos = spot.Point;
     }
 
-    protected override float GetDistanceCondition() => 0.6f;
-
-    protected override Vector2 GetMouseTouchOffset() => new(0, 0.5f);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 0.5f), Reach = 0.6f };
 
     protected override void ActionWhenEnoughCondition()
     {

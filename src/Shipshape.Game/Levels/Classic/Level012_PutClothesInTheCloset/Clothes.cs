@@ -71,11 +71,7 @@ public abstract class BaseClothes_012 : DragDropComponent
         base.OnPointerUp(e);
     }
 
-    protected override Vector2 GetMouseTouchOffset() => default;
-
-    protected override float GetDistanceCondition() => 0.4f;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, Reach = 0.4f, GoesHome = false };
 
     protected override void ActionWhenEnoughCondition()
     {
@@ -121,9 +117,7 @@ public abstract class BaseRightPlaceClothes_012 : BaseClothes_012
 /// <summary>A bag, held a unit above the finger, for a place on the top shelf.</summary>
 public sealed class Bag_012 : BaseRightPlaceClothes_012
 {
-    protected override float GetDistanceCondition() => 0.6f;
-
-    protected override Vector2 GetMouseTouchOffset() => new(0, 1);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 1), Reach = 0.6f };
 
     protected override void ActionWhenEnoughCondition()
     {
@@ -135,7 +129,7 @@ public sealed class Bag_012 : BaseRightPlaceClothes_012
 /// <summary>A pair of shoes, held a unit above the finger, for a place on the shoe shelf.</summary>
 public sealed class Shoes_012 : BaseRightPlaceClothes_012
 {
-    protected override Vector2 GetMouseTouchOffset() => new(0, 1);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 1) };
 
     protected override void ActionWhenEnoughCondition()
     {
@@ -170,12 +164,12 @@ public abstract class HangClothes_012 : BaseRightPlaceClothes_012
 /// <summary>Held two units above the finger, so that the whole shirt shows.</summary>
 public sealed class Shirt_012 : HangClothes_012
 {
-    protected override Vector2 GetMouseTouchOffset() => new(0, 2);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 2) };
 }
 
 public sealed class Pant_012 : HangClothes_012
 {
-    protected override Vector2 GetMouseTouchOffset() => new(0, 2);
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 2) };
 }
 
 /// <summary>The places of one group: any of its garments fits any of them, though each counts only on its own.</summary>

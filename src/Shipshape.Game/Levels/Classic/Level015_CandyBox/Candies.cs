@@ -34,7 +34,7 @@ public abstract class BaseCandy_015 : DragDropComponent
     protected override HoldStyle Style => base.Style with
     {
         LiftTime = 0,
-        LiftScale = null,
+        HeldScale = null,
         Upright = false,
         FromFinger = FingerOffset,
         PlaceSound = SoundType.Place_001,
@@ -62,8 +62,6 @@ public abstract class BaseCandy_015 : DragDropComponent
         GameAction.OnDropCandy_015.Raise();
         Node.Order = sortingOrder;
     }
-
-    protected override Vector2 GetMouseTouchOffset() => FingerOffset;
 
     /// <summary>It stays wherever it is let go and is judged by what it touches then, so it has no one place to glow.</summary>
     protected override bool ShowsDropCue => false;

@@ -57,7 +57,7 @@ public abstract class Tool_016 : SnapPiece
         Listen(GameAction.OnMoveToolToStart_016, DoMoveToStart);
     }
 
-    protected override float GetDistanceCondition() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override void ActionWhenEnoughCondition()
     {

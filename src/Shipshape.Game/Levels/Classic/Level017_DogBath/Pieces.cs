@@ -25,14 +25,16 @@ public sealed class Trash_017 : BaseAction, IPressHandler, IDragHandler
     private const int LooseOrder = 20;
     private const float FallSpeed = 15;
 
-    private readonly float releaseThreshold = 1.5f;
-    private readonly float dragResistance = 0.35f;
+    /// <summary>Caught in the coat, it gives a third of the pull and comes free a hand's breadth away.</summary>
+    private static readonly HoldStyle Caught = new() { FromFinger = Vector2.Zero, Stretches = new(Give: 0.35f, Reach: 1.5f) };
+
+    /// <summary>Once free, it goes where the finger is.</summary>
+    private static readonly HoldStyle Free = new() { FromFinger = Vector2.Zero };
 
     private readonly Hold hold;
-    private Vector2 initialMousePosition, initialObjectPosition;
     private bool isReleased;
 
-    public Trash_017() => hold = new(this, new HoldStyle());
+    public Trash_017() => hold = new(this, Caught);
 
     public bool IsRelease => isReleased;
 
@@ -41,26 +43,14 @@ public sealed class Trash_017 : BaseAction, IPressHandler, IDragHandler
     {
         if (hold.Refuses(e))
             return;
-        hold.Grab(e);
-        (initialMousePosition, initialObjectPosition) = (e.WorldPoint, Transform.Point);
-        Sfx.Play(SoundType.Pick);
+        hold.Style = isReleased ? Free : Caught;
+        hold.Take(e);
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (!hold.IsHolder(e))
+        if (!hold.Follow(e) || isReleased || !hold.IsPulledFree)
             return;
-        if (isReleased)
-        {
-            Transform.Point = e.WorldPoint;
-            return;
-        }
-        var pull = e.WorldPoint - initialMousePosition;
-        if (pull.Length() < releaseThreshold)
-        {
-            Transform.Point = initialObjectPosition + pull * dragResistance;
-            return;
-        }
         isReleased = true;
         Node.SetParent(baseLevel.Node);
         Utils.ChangeSpriteOrderInLayer(Node, LooseOrder);

@@ -25,9 +25,7 @@ public sealed class GiftLid_018 : DragObject
         base.ActionCompleted();
     }
 
-    protected override Vector2 GetMouseTouchOffset() => offset.XY();
-
-    protected override float GetThreshold() => PlaceReach;
+    protected override HoldStyle Style => base.Style with { FromFinger = offset.XY(), Reach = PlaceReach };
 
     protected override bool IsCondition() => Transform.LocalPoint.DistanceTo(localRightPos) < GetThreshold();
 
@@ -115,9 +113,7 @@ public sealed class Gift_018 : DragObject
         Listen(GameAction.OnChangeGameResult, OnChangeGameResult);
     }
 
-    protected override Vector2 GetMouseTouchOffset() => offset.XY();
-
-    protected override float GetThreshold() => HandReach;
+    protected override HoldStyle Style => base.Style with { FromFinger = offset.XY(), Reach = HandReach };
 
     protected override bool IsCondition() => IsOver(hand, wish);
 

@@ -32,7 +32,7 @@ public sealed class Level019_Item : DragObject
     /// <summary>Its hook's name is the order it lies at while loose.</summary>
     protected override void LoadSortingOrder() => sortingOrder = int.Parse(Node.Parent!.Name, CultureInfo.InvariantCulture);
 
-    protected override float GetThreshold() => HookReach;
+    protected override HoldStyle Style => base.Style with { Reach = HookReach };
 
     protected override void OnFirstFrame()
     {

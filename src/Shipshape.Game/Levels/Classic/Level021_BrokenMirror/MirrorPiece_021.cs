@@ -48,11 +48,7 @@ public sealed class MirrorPiece_021 : DragDropComponent
     /// <summary>Let go, its lowest edge stays above the floor: it is carried upright, about its middle.</summary>
     protected override float DragFloor => room.FloorFor(-mirrorCol.LocalBounds.Min.Y);
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
-
-    protected override float GetDistanceCondition() => PlaceReach;
-
-    protected override bool IsMoveToDefaultPosition() => false;
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = PlaceReach, GoesHome = false };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(Node.Parent!.Point) < GetDistanceCondition();
 

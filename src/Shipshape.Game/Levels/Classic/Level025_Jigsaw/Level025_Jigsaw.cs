@@ -10,8 +10,6 @@ public sealed class Level025_Jigsaw : JigsawLevel
     /// <summary>How large a loose piece lies on the towel, so that all twelve lie apart; in the hand and in the frame it is full size.</summary>
     public const float LooseScale = 0.62f;
 
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1, LooseScale);
-
     /// <summary>How far a piece may lie from its spot in the rows, so that the rows look laid out by hand.</summary>
     private const float Jitter = 0.18f;
 
@@ -69,7 +67,8 @@ public sealed class Level025_Jigsaw : JigsawLevel
 /// <summary>A piece of the undersea picture. Loose, the pieces lie on one another in the order of their places.</summary>
 public sealed class Level025_Item : JigsawPiece
 {
-    protected override JigsawHandling Handling => Level025_Jigsaw.Handling;
+    /// <summary>Let go within 0.5 of its place, carried 1 above the finger, lying smaller while loose.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 0.5f, FromFinger = new(0, 1), LooseScale = Level025_Jigsaw.LooseScale };
 
     protected override void LoadSortingOrder() => sortingOrder = Node.Parent!.SiblingIndex + 1;
 }

@@ -21,17 +21,13 @@ public class HairClip_026 : DragObject
         base.ActionCompleted();
     }
 
-    protected override Vector2 GetMouseTouchOffset() => offset.XY();
+    protected override HoldStyle Style => base.Style with { FromFinger = offset.XY(), Reach = Reach, GoesHome = true };
 
     protected override void LoadCondition()
     {
         if (comesAfter.Length > 0)
             Conditions = [After(comesAfter)];
     }
-
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
 
     protected override void OnPointerUp(PointerEvent e)
     {

@@ -140,9 +140,7 @@ public sealed class SinkLid_028 : DragObject
 
     public override bool CanAction() => true;
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     protected override bool IsCondition() => Vector2.Distance(Transform.Point, GetTargetDefault().Target) < Reach;
 

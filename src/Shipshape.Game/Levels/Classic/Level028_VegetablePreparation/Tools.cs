@@ -28,7 +28,7 @@ public sealed class Knife_028 : DragObject
 
     public override bool CanAction() => true;
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
     protected override Vector2 DropPlace => Target() is { } vegetable ? vegetable.Col2D.Bounds.Centre : sharpenCol2D.Node.Point;
 
@@ -188,15 +188,11 @@ public sealed class Peeler_028 : DragObject
 
     public override bool CanAction() => true;
 
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { GoesHome = true, LiftOrder = HeldOrder, FromFinger = Vector2.Zero };
 
     protected override bool ShowsDropCue => false;
 
     // Its blade is where it scrapes: under the finger.
-    protected override Vector2 GetMouseTouchOffset() => Vector2.Zero;
-
     protected override bool IsCondition() => groupCol2D.Contains(Transform.Point);
 
     protected override void OnPointerDown(PointerEvent e)

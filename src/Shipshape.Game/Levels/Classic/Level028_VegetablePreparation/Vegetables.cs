@@ -82,7 +82,7 @@ public class VegetableNormal_028 : DragObject
         GameAction.OnActionComplete.Raise();
     }
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
     protected override bool ShowsDropCue => true;
 
@@ -244,7 +244,7 @@ public sealed class VegetableScrap_028 : DragObject
 
     public override bool CanAction() => !isCompleted;
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
     protected override bool ShowsDropCue => false;
 
@@ -344,7 +344,7 @@ public sealed class Dish_028 : DragObject
 
     public bool IsAPair(VegetableType_028 type) => type == vegetableType && IsActionCompleted();
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override void DoActionIfConditionMet()
     {

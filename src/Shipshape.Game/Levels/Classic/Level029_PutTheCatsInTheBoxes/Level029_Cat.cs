@@ -123,11 +123,10 @@ public sealed class Level029_Cat : DragObject
     protected override bool IsCondition() => false;
 
     // Held, it is drawn at the size of the cells it would take, so that what covers them is what fits.
-    protected override float OnDownScale() => BoxScale;
+    // Taken, a cat curls up at its box's size rather than at full size.
+    protected override Vector3 OnUpScale() => fits ? new(BoxScale, BoxScale, 1) : new(Style.LooseScale, Style.LooseScale, 1);
 
-    protected override Vector3 OnUpScale() => fits ? new(BoxScale, BoxScale, 1) : new(LooseScale, LooseScale, 1);
-
-    protected override int MaxSortingOrder() => LiftedOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = LiftedOrder, HeldScale = BoxScale, LooseScale = LooseScale };
 
     protected override Vector2? WouldTakeAt() => IsCanDrag() && board.IsCatCanMerge(this) ? DropPlace : null;
 

@@ -83,9 +83,7 @@ public sealed class Level032_Item : DragObject
     /// <summary>Its place's name is the order it lies at in the box.</summary>
     protected override void LoadSortingOrder() => sortingOrder = int.Parse(Node.Parent!.Name, CultureInfo.InvariantCulture);
 
-    protected override float GetThreshold() => Reach;
-
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, FromFinger = AboveFinger };
 
     protected override void OnFirstFrame()
     {

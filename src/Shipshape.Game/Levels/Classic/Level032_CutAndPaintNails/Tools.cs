@@ -9,7 +9,7 @@ public abstract class Level032_Base_DragObject : HeldThing
     public const int HeldOrder = 50;
 
     /// <summary>Taken with a pick and carried by its grab point; no sound as it is let go unless a tool says so.</summary>
-    private static readonly HoldStyle ByGrabPoint = new() { LiftTime = 0, LiftScale = null, Upright = false };
+    private static readonly HoldStyle ByGrabPoint = new() { LiftTime = 0, HeldScale = null, Upright = false };
 
     public int sortingOrder = 2;
     public Collider col2D = null!;

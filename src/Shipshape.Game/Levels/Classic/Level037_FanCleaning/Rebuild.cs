@@ -37,9 +37,7 @@ public abstract class BaseFanPartStage_3_037 : DragObject
         Transform.MoveLocalTo(localStartPosition, FlyTime).WithEase(Ease.OutBack);
     }
 
-    protected override float GetThreshold() => 1;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1, GoesHome = true };
 
     protected override void OnCreate()
     {

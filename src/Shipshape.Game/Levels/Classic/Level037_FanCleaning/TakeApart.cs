@@ -19,9 +19,7 @@ public abstract class BaseFanPart_Stage_1_037 : DragObject
 
     public Level037_FanCleaning? Level => baseLevel as Level037_FanCleaning;
 
-    protected override float GetThreshold() => 1;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1, GoesHome = true };
 
     /// <summary>Pulled off its place far enough.</summary>
     protected override bool IsCondition() => Transform.Point.DistanceTo(startPosition) > GetThreshold();
@@ -73,7 +71,7 @@ public sealed class Screw_Stage_1_037 : BaseFanPart_Stage_1_037
 
     public void SetSprite(bool picked) => pick.SetActive(picked);
 
-    protected override float GetThreshold() => PullOut;
+    protected override HoldStyle Style => base.Style with { Reach = PullOut };
 
     protected override void OnPointerDownHandle() => SetSprite(true);
 

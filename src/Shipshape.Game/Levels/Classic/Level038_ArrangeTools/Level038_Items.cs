@@ -6,17 +6,23 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 file static class Hanging
 {
-    public static readonly ScatterHandling Tools = new(OwnReach: 0.5f, SlotReach: 0.3f, LooseScale: 0.85f);
+    public static readonly ScatterHandling Tools = new(SlotReach: 0.3f);
+
+    public const float OwnReach = 0.5f, LooseScale = 0.85f;
 }
 
 /// <summary>A tool with an outline of its own on the pegboard.</summary>
 public sealed class Level038_Item : ScatterItem
 {
     protected override ScatterHandling Handling => Hanging.Tools;
+
+    protected override HoldStyle Style => base.Style with { Reach = Hanging.OwnReach, LooseScale = Hanging.LooseScale };
 }
 
 /// <summary>A tool of which there are several alike: it hangs on whichever outline of its kind is free.</summary>
 public sealed class Level038_Item_Group : SlotGroupItem
 {
     protected override ScatterHandling Handling => Hanging.Tools;
+
+    protected override HoldStyle Style => base.Style with { Reach = Hanging.OwnReach, LooseScale = Hanging.LooseScale };
 }

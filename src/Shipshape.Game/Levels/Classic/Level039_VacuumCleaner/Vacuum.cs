@@ -39,11 +39,9 @@ public sealed class Vacuum_039 : DragObject
 
     protected override bool ShowsDropCue => false;
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder, HeldScale = 1 };
 
     /// <summary>Taken without growing: it is big enough.</summary>
-    protected override float OnDownScale() => 1;
-
     protected override void LoadComponents()
     {
         base.LoadComponents();

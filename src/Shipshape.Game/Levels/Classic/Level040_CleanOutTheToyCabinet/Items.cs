@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>How the toy cabinet's loose things handle: near their own spot within 0.8, and a compartment's place within 0.8.</summary>
 file static class Handling040
 {
-    public static readonly ScatterHandling Items = new(OwnReach: 0.8f, SlotReach: 0.8f);
+    public static readonly ScatterHandling Items = new(SlotReach: 0.8f);
 }
 
 /// <summary>A loose thing of the toy cabinet: litter, the can's lid or a toy.</summary>
@@ -26,7 +26,7 @@ public sealed class Level040_Item_Trash_Can : Level040_Item
     /// <summary>The can's mouth, which the piece passes on its way in.</summary>
     public required Node pos_Item_Trash_Can;
 
-    protected override float GetThreshold() => IntoCan;
+    protected override HoldStyle Style => base.Style with { Reach = IntoCan };
 
     protected override Vector2? WouldTakeAt() => level040_Item_Trash_Can_Lid.IsCloseLid() ? null : base.WouldTakeAt();
 

@@ -89,11 +89,7 @@ public sealed class CloseBox_043 : DragObject
         });
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override Vector2 GetMouseTouchOffset() => default;
-
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new(RestScale);
+    protected override HoldStyle Style => base.Style with { Reach = Reach, FromFinger = Vector2.Zero, LooseScale = RestScale };
 
     protected override void OnCreate()
     {

@@ -40,7 +40,7 @@ public abstract class BaseCandy_043 : DragObject
     /// <summary>While held, it glows where it is whenever letting go there would file it.</summary>
     protected override Vector2? WouldTakeAt() => IsHeld && CompartmentAlone() is not null ? Transform.Point : null;
 
-    protected override Vector2 GetMouseTouchOffset() => FingerOffset;
+    protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset, HeldScale = 1 };
 
     private BoxPart_043[]? compartments;
 
@@ -60,8 +60,6 @@ public abstract class BaseCandy_043 : DragObject
     }
 
     /// <summary>It is not made larger in the hand: its size is what tells whether it fits.</summary>
-    protected override float OnDownScale() => 1;
-
     protected override void LoadComponents()
     {
         base.LoadComponents();

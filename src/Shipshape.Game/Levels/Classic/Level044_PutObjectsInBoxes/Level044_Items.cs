@@ -5,10 +5,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>How the organiser's loose things handle: each waits for its holder, even while it is carried.</summary>
 file static class Handling044
 {
-    public static readonly ScatterHandling Items = new(OwnReach: 0.8f, SlotReach: 0.8f, AsksTurn: true);
+    public static readonly ScatterHandling Items = new(SlotReach: 0.8f, AsksTurn: true);
     public static readonly ScatterHandling Rings = Items with { SlotReach = 0.3f };
-    public static readonly ScatterHandling BagThings = Items with { OwnReach = 1.2f };
-    public static readonly ScatterHandling Earrings = Items with { LooseScale = Level044_Earing.LooseScale };
 }
 
 /// <summary>How near a loose bag, wallet or lipstick a thing must be let go to go in or join it.</summary>
@@ -64,7 +62,6 @@ public abstract class Level044_Earing : Level044_Base_Item_Group_Collider2D
     public const float LooseScale = 2.05f;
     private const float HeldScale = 1.4f;
 
-    protected override ScatterHandling Handling => Handling044.Earrings;
 
     protected override void OnFirstFrame()
     {
@@ -72,8 +69,9 @@ public abstract class Level044_Earing : Level044_Base_Item_Group_Collider2D
         Transform.LocalScale = new Vector3(LooseScale);
     }
 
-    protected override float OnDownScale() => HeldScale / LooseScale;
+    protected override HoldStyle Style => base.Style with { HeldScale = HeldScale / LooseScale, LooseScale = LooseScale };
 
+    // It keeps its loose size wherever it is let go: hung on its hook, the hook gives it the hook's size.
     protected override Vector3 OnUpScale() => new(LooseScale);
 }
 
@@ -360,7 +358,8 @@ public sealed class Level044_Item_Group_Handbag : Level044_Item_Inside
     /// <summary>The height of the bag's mouth.</summary>
     public required Node pos_Item;
 
-    protected override ScatterHandling Handling => Handling044.BagThings;
+    /// <summary>Let go within reach of the bag's mouth, which lies wider than a spot.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 1.2f };
 
     protected override Level044_Carrier Carrier => level044_Item_Handbag;
 

@@ -178,7 +178,7 @@ public sealed class Level045_PencilSharpener_Item : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     /// <summary>The glow goes on the row it would swap into, or on its place in the sharpener.</summary>
     protected override Vector2? WouldTakeAt() =>

@@ -102,7 +102,7 @@ public sealed class Level046_Bubble : OffsetScratchTool
         Hum = SoundType.Soap_002,
         HumsFromPress = true,
         SlideAway = new(8, 0),
-        Lift = 1.1f,
+        HeldScale = 1.1f,
     };
 
     public List<Level046_Action_Bubble> action_Bubble = [];
@@ -137,7 +137,7 @@ public sealed class Level046_Towel : OffsetScratchTool
     {
         Hum = SoundType.Dough_Rolling_003,
         SlideAway = new(-8, 0),
-        Lift = 1.1f,
+        HeldScale = 1.1f,
     };
 
     public List<Level046_Action_Towel_Dirt> action_Towel_Dirt = [];

@@ -146,9 +146,7 @@ public sealed class Level046_Item_MusicDisc : DragObject
         level046_MusicDisc.MoveObj();
     }
 
-    protected override float GetThreshold() => PlaceReach;
-
-    protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, GoesHome = isMoveToStartPosition };
 
     protected override bool IsCondition() =>
         isTakeOut ? isCondition && Transform.LocalPoint.Length() < GetThreshold() : IsConditionLevel046_Basket();
@@ -239,9 +237,7 @@ public sealed class Level046_MusicDisc : DragObject
         level.MoveMusicPlayer();
     }
 
-    protected override float GetThreshold() => SeatReach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = SeatReach, GoesHome = true };
 
     protected override void LoadCondition() => Conditions = [After("Parts_MusicPlayer_2")];
 

@@ -105,9 +105,7 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
         SetOrderInLayer(sortingOrder);
     }
 
-    protected override float GetThreshold() => SeatReach;
-
-    protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
+    protected override HoldStyle Style => base.Style with { Reach = SeatReach, GoesHome = isMoveToStartPosition };
 
     protected override bool IsCondition() => isCondition && IsOnSeat();
 

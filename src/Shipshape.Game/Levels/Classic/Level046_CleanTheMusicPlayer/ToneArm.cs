@@ -96,7 +96,7 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
         }
     }
 
-    protected override bool OnOffRotate() => false;
+    protected override HoldStyle Style => base.Style with { Upright = false };
 
     protected override void OpenNext() => parts_MusicPlayer_3.OnOffCol2D(true);
 

@@ -8,8 +8,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level047_Jigsaw : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1, LooseScale);
-
     /// <summary>How large a loose piece lies on the rug, so that all nine lie apart; in the hand and on the canvas it is full size.</summary>
     public const float LooseScale = 0.65f;
 
@@ -47,7 +45,8 @@ public sealed class Level047_Jigsaw : JigsawLevel
 /// <summary>A piece of the painting. Loose, it lies at the order that its slot's name gives.</summary>
 public sealed class Level047_Item : JigsawPiece
 {
-    protected override JigsawHandling Handling => Level047_Jigsaw.Handling;
+    /// <summary>Let go within 0.5 of its place, carried 1 above the finger, lying smaller while loose.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 0.5f, FromFinger = new(0, 1), LooseScale = Level047_Jigsaw.LooseScale };
 
     /// <summary>Let go on the canvas but not on its place, it stays loose there, and the painter frets.</summary>
     protected override void DoActionIfConditionNotMet()

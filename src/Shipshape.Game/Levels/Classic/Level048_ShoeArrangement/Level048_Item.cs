@@ -69,10 +69,11 @@ public sealed class Level048_Item : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true, LooseScale = LooseScale };
 
     /// <summary>Let go anywhere but a print, it shrinks back to its size on the floor as it flies home.</summary>
-    protected override Vector3 OnUpScale() => childTransform is { IsActiveSelf: true } && CanAction() ? Vector3.One : new(LooseScale);
+    // The print it found as it was carried says whether it is taken, not a test asked again on release.
+    protected override Vector3 OnUpScale() => childTransform is { IsActiveSelf: true } && CanAction() ? Vector3.One : new(Style.LooseScale);
 
     protected override void OnPointerDown(PointerEvent e)
     {

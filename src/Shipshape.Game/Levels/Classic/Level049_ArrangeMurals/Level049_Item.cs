@@ -185,8 +185,11 @@ public sealed partial class Level049_Item : DragObject
 
     protected override Vector2? NearestPlace => null;
 
+    protected override HoldStyle Style => base.Style with { LooseScale = LooseScale };
+
     /// <summary>Let go where it will settle on cells it keeps its full size; anywhere else it shrinks back onto the cloth.</summary>
-    protected override Vector3 OnUpScale() => WillSettle() ? Vector3.One : new Vector3(LooseScale);
+    // Whether it settles is its cells' answer, not its place's test.
+    protected override Vector3 OnUpScale() => WillSettle() ? Vector3.One : new Vector3(Style.LooseScale);
 
     private bool WillSettle() =>
         (nearestItemTileParent.Count > 0 && nearestItemTileParent.Count == tiles.Count)

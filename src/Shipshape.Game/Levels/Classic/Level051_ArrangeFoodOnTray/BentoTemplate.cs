@@ -13,15 +13,15 @@ public sealed class BentoTemplate() : LevelTemplate<Level051_ArrangeFoodOnTray>(
         var level = Level;
         var areas = Enumerable.Range(1, 4).Select(tray => sheet[$"area-{tray}"].Require<Collider>()).ToList();
         for (int tray = 1; tray <= 4; tray++)
-            AddStep(sheet[$"Item_Tray_{tray}"], new Level051_Item { handling = Level051_Item.Trays });
-        AddStep(sheet["Item_Bread"], new Level051_Item_Bread { handling = Level051_Item.Foods, after = "Item_Tray_1" });
-        AddStep(sheet["Item_Carrot"], new Level051_Item_Carrot { handling = Level051_Item.Foods, after = "Item_Tray_2", colGroup = areas[1] });
-        AddStep(sheet["Item_Cauliflower"], new Level051_Item_Cauliflower { handling = Level051_Item.Foods, after = "Item_Tray_2", colGroup = areas[1] });
-        AddStep(sheet["Item_Sauce"], new Level051_Item_Sauce { handling = Level051_Item.Foods, after = "Item_Tray_2" });
-        AddStep(sheet["Item_Beef"], new Level051_Item_Beef { handling = Level051_Item.Foods, after = "Item_Tray_3" });
-        AddStep(sheet["Item_Egg"], new Level051_Item_Egg { handling = Level051_Item.Foods, after = "Item_Tray_3", colGroup = areas[2] });
-        AddStep(sheet["Item_French_Fries"], new Level051_Item_French_Fries { handling = Level051_Item.Foods, after = "Item_Tray_4", colGroup = areas[3] });
-        AddStep(sheet["Item_Grape"], new Level051_Item_Grape { handling = Level051_Item.Foods, after = "Item_Tray_4" });
+            AddStep(sheet[$"Item_Tray_{tray}"], new Level051_Item { IsTray = true, looseScale = Level051_Item.TrayScale });
+        AddStep(sheet["Item_Bread"], new Level051_Item_Bread { looseScale = Level051_Item.FoodScale, after = "Item_Tray_1" });
+        AddStep(sheet["Item_Carrot"], new Level051_Item_Carrot { looseScale = Level051_Item.FoodScale, after = "Item_Tray_2", colGroup = areas[1] });
+        AddStep(sheet["Item_Cauliflower"], new Level051_Item_Cauliflower { looseScale = Level051_Item.FoodScale, after = "Item_Tray_2", colGroup = areas[1] });
+        AddStep(sheet["Item_Sauce"], new Level051_Item_Sauce { looseScale = Level051_Item.FoodScale, after = "Item_Tray_2" });
+        AddStep(sheet["Item_Beef"], new Level051_Item_Beef { looseScale = Level051_Item.FoodScale, after = "Item_Tray_3" });
+        AddStep(sheet["Item_Egg"], new Level051_Item_Egg { looseScale = Level051_Item.FoodScale, after = "Item_Tray_3", colGroup = areas[2] });
+        AddStep(sheet["Item_French_Fries"], new Level051_Item_French_Fries { looseScale = Level051_Item.FoodScale, after = "Item_Tray_4", colGroup = areas[3] });
+        AddStep(sheet["Item_Grape"], new Level051_Item_Grape { looseScale = Level051_Item.FoodScale, after = "Item_Tray_4" });
 
         var onion = sheet["Item_Spring_Onion"];
         level.level051_Chili_Sauce = AddStep(sheet["Chili_Sauce"], new Level051_Chili_Sauce { item_Sauce_Beef = sheet["sauce-mark"] });

@@ -2,10 +2,10 @@ using System.Globalization;
 
 namespace Shipshape.Game.Levels;
 
-/// <summary>How the lunch box's loose things handle: held where they are taken, and refused while they wait their turn.</summary>
+/// <summary>How the lunch box's loose things handle: refused while they wait their turn.</summary>
 file static class Handling051
 {
-    public static readonly ScatterHandling Items = new(OwnReach: 0.8f, AsksTurn: true, HeldAboveFinger: false);
+    public static readonly ScatterHandling Items = new(AsksTurn: true);
 }
 
 /// <summary>
@@ -20,21 +20,24 @@ public class Level051_Item : ScatterItem
     /// <summary>The area of its tray, anywhere in which it is taken; without one, it must be let go near its own spot.</summary>
     public Collider? colGroup;
 
-    /// <summary>How the trays handle: at half their size while loose, so that the table holds them all apart.</summary>
-    public static readonly ScatterHandling Trays = Handling051.Items with { LooseScale = 0.5f };
+    /// <summary>The trays lie at half their size while loose, so that the table holds them all apart.</summary>
+    public const float TrayScale = 0.5f;
 
-    /// <summary>How the foods handle: a little smaller while loose, for the same reason.</summary>
-    public static readonly ScatterHandling Foods = Handling051.Items with { LooseScale = 0.8f };
-
-    /// <summary>How it handles, where it differs from the box's other things.</summary>
-    public ScatterHandling? handling;
+    /// <summary>The foods lie a little smaller while loose, for the same reason.</summary>
+    public const float FoodScale = 0.8f;
 
     /// <summary>Whether it is one of the trays, which go in before the foods.</summary>
-    public bool IsTray => handling == Trays;
+    public bool IsTray { get; init; }
+
+    /// <summary>Its size while it lies loose.</summary>
+    public float looseScale = 1;
 
     protected Level051_ArrangeFoodOnTray Level => (Level051_ArrangeFoodOnTray)baseLevel;
 
-    protected override ScatterHandling Handling => handling ?? Handling051.Items;
+    protected override ScatterHandling Handling => Handling051.Items;
+
+    /// <summary>Held where it is taken, and smaller while loose as its kind says.</summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = null, LooseScale = looseScale };
 
     protected override void LoadCondition()
     {
@@ -142,7 +145,7 @@ public sealed class Level051_Chili_Sauce : Level051_Seasoning
 
     protected override bool IsCondition() => isCondition;
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -199,7 +202,7 @@ public sealed class Level051_Item_Spring_Onion : Level051_Seasoning
 
     protected override bool IsCondition() => isCondition;
 
-    protected override bool IsMoveToStartPosition() => isMoveToStartPosition;
+    protected override HoldStyle Style => base.Style with { GoesHome = isMoveToStartPosition };
 
     protected override void OnFirstFrame()
     {

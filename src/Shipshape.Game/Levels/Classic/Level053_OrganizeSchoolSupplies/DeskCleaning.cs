@@ -25,7 +25,7 @@ public sealed class Level053_Broom : OffsetScratchTool
         HumsFromPress = true,
         SlideAway = new(12, 0),
         Tilt = 20,
-        Lift = 1.1f,
+        HeldScale = 1.1f,
     };
 
     public required Level053_Action_Broom action_Broom;

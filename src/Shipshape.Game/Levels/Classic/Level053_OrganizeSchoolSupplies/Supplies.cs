@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>How the desk's supplies handle: near their own spot within 0.8, a place of a group within 0.8, refused already while carried out of turn, kept only inside the kit's own bounds.</summary>
 file static class Handling053
 {
-    public static readonly ScatterHandling Supplies = new(OwnReach: 0.8f, SlotReach: 0.8f, AsksTurn: true, Margin: 0);
+    public static readonly ScatterHandling Supplies = new(SlotReach: 0.8f, AsksTurn: true, Margin: 0);
 }
 
 /// <summary>A supply with its own outlined spot on the desk: the notebook, the scissors, the pen cup.</summary>

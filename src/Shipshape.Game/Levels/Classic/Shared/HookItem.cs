@@ -45,9 +45,7 @@ public abstract class HookItem : DragObject
         base.OnFirstFrame();
     }
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
-
-    protected override float GetThreshold() => HookReach;
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = HookReach };
 
     protected override void OnPointerDown(PointerEvent e)
     {

@@ -49,7 +49,7 @@ public abstract class OffsetScratchTool : Base_DragObject
 
     protected override float SetRotateEffectDown() => Scratching.Tilt;
 
-    protected override float SetScaleEffectDown() => Scratching.Lift;
+    protected override float SetScaleEffectDown() => Scratching.HeldScale;
 
     /// <summary>
     /// Wherever it is taken, it is held with its tip under the finger, in the slant and size that it takes in the hand:
@@ -184,5 +184,5 @@ public sealed record OffsetScratching
     public float Tilt { get; init; }
 
     /// <summary>How much it swells in the hand.</summary>
-    public float Lift { get; init; } = 1;
+    public float HeldScale { get; init; } = 1;
 }

@@ -1,13 +1,13 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>How one level's scattered things differ: the reach of their own spot and of a slot, and whether they wait their turn.</summary>
-/// <param name="OwnReach">How near its own resting spot a thing must be let go.</param>
+/// <summary>
+/// How one level's scattered things differ beyond how they are held, which is their <see cref="HoldStyle"/>: the reach
+/// of a slot, whether they wait their turn, and the margins of one held above the finger.
+/// </summary>
 /// <param name="SlotReach">How near a free slot a thing must be carried for the slot to take it.</param>
 /// <param name="AsksTurn">Whether a thing that may not act yet is refused already while it is carried.</param>
-/// <param name="HeldAboveFinger">Whether it rides a unit above the finger, inside its own margins; otherwise it is held where it was taken, as any dragged thing is.</param>
 /// <param name="Margin">How far inside the kit's drag bounds a thing held above the finger stays, top and bottom.</param>
-/// <param name="LooseScale">Its size while it lies loose, so that many large things can lie apart; taken up or put in place it is full size.</param>
-public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.8f, bool AsksTurn = false, bool HeldAboveFinger = true, float Margin = 1.5f, float LooseScale = 1)
+public sealed record ScatterHandling(float SlotReach = 0.8f, bool AsksTurn = false, float Margin = 1.5f)
 {
     public static readonly ScatterHandling Reference = new();
 }
@@ -20,6 +20,9 @@ public sealed record ScatterHandling(float OwnReach = 0.8f, float SlotReach = 0.
 public abstract class ScatterItem : DragObject
 {
     private static readonly Vector2 AboveFinger = new(0, 1);
+
+    /// <summary>How near its own resting spot it must be let go.</summary>
+    private const float OwnReach = 0.8f;
 
     /// <summary>Its order once in place, below everything loose; things laid on one another in place count down from -1.</summary>
     public int placedOrder = -1;
@@ -69,20 +72,20 @@ public abstract class ScatterItem : DragObject
     protected bool IsTurnAsked => Handling.AsksTurn;
 
     /// <summary>Takes its loose size, as it lies strewn.</summary>
-    public void LieLoose() => Transform.Scale = Handling.LooseScale;
+    public void LieLoose() => Transform.Scale = Style.LooseScale;
 
     /// <summary>Its size while it lies loose.</summary>
-    protected Vector3 LooseSize => new(Handling.LooseScale);
+    protected Vector3 LooseSize => new(Style.LooseScale);
 
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : LooseSize;
-
-    protected override float GetThreshold() => Handling.OwnReach;
-
-    protected override Vector2 GetMouseTouchOffset() => Handling.HeldAboveFinger ? AboveFinger : base.GetMouseTouchOffset();
+    /// <summary>
+    /// Let go near its own spot, and carried a unit above the finger inside its margins; a kind held where it was taken,
+    /// as any dragged thing is, says <c>FromFinger = null</c>. Its loose size lets many large things lie apart.
+    /// </summary>
+    protected override HoldStyle Style => base.Style with { Reach = OwnReach, FromFinger = AboveFinger };
 
     protected override Vector2 GetMousePosition()
     {
-        if (!Handling.HeldAboveFinger)
+        if (Style.FromFinger is null)
             return base.GetMousePosition();
         var aim = hold.FingerPoint + mouseTouchOffset;
         return new(Math.Clamp(aim.X, minMaxX.X, minMaxX.Y), Math.Clamp(aim.Y, minMaxY.X + Handling.Margin, minMaxY.Y - Handling.Margin));

@@ -164,9 +164,7 @@ public abstract class ShakeBoardPiece : DragObject
         base.OnFirstFrame();
     }
 
-    protected override float GetThreshold() => PlaceReach;
-
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, FromFinger = AboveFinger };
 
     protected override Vector2 DropPlace => place.Point;
 

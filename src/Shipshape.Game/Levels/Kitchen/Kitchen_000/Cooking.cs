@@ -158,9 +158,7 @@ public sealed class Kitchen_000_Pan : DragObject
         SetOrderInLayer(0);
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     /// <summary>It is taken by the hob only while the hob is on.</summary>
     protected override bool IsCondition() => induction_Cooker.IsOn && base.IsCondition();
@@ -274,9 +272,7 @@ public sealed class Kitchen_000_Oil : DragObject
         oil_1.SortingOrder = order - 1;
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(oil_3.Node.Point) < Reach;
 

@@ -35,10 +35,9 @@ public sealed class Kitchen_000_Mold : DragObject
 
     public void SetParent() => Node.SetParent(transformParent);
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
-    protected override bool IsMoveToStartPosition() => true;
-
+    // Taken or not, it goes back to its own size at rest, which its place gives it.
     protected override Vector3 OnUpScale() => new(restScale);
 
     /// <summary>In the pan, which holds one mould at a time.</summary>
@@ -79,9 +78,7 @@ public sealed class Kitchen_000_Egg_Move : DragObject
 
     public void SetParent() => Node.SetParent(transformParent);
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
 
     /// <summary>Into a mould that holds no egg yet.</summary>
     protected override bool IsCondition() =>
@@ -248,13 +245,10 @@ public sealed class Kitchen_000_Wooden_Spoon : DragObject
         egg.MoveObj(1);
     }
 
-    protected override bool OnOffRotate() => isOnOffRotate;
-
     /// <summary>Held slanting, with its blade under the fingertip: the player slides the finger under the egg.</summary>
-    protected override Vector2 GetMouseTouchOffset() =>
-        WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * OnDownScale());
+    protected override HoldStyle Style => base.Style with { GoesHome = true, FromFinger = BladeUnderFinger(), Upright = isOnOffRotate };
 
-    protected override bool IsMoveToStartPosition() => true;
+    private Vector2 BladeUnderFinger() => WorkingEnd.Grip(Transform, pos_Wooden_Spoon, HeldAngle, Vector3.One * (base.Style.HeldScale ?? 1));
 
     /// <summary>It is never put down anywhere but its own place; what it carries is served on release.</summary>
     protected override bool IsCondition() => false;

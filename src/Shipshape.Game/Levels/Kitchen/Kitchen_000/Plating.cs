@@ -8,9 +8,11 @@ public abstract class Kitchen_000_Base_Item_Group_Collider2D : KitchenSlotItem
 {
     private const int LaidOrder = -1;
 
-    private static readonly KitchenGrip Garnish = new() { Threshold = 3, OrderFromName = true, Returns = ReturnPoint.LastPress, PlacedOrder = LaidOrder };
+    private static readonly KitchenGrip Garnish = new() { OrderFromName = true, Returns = ReturnPoint.LastPress, PlacedOrder = LaidOrder };
 
     protected override KitchenGrip Grip => Garnish;
+
+    protected override HoldStyle Style => base.Style with { Reach = 3 };
 
     private Kitchen_000 Eggs => (Kitchen_000)baseLevel;
 
@@ -49,7 +51,7 @@ public sealed class Kitchen_000_Item_Group_Tomato : Kitchen_000_Base_Item_Group_
 /// <summary>The sauce bottle: squeezed over the eggs once the garnish is laid. Back in its place after that, the dish is served.</summary>
 public sealed class Kitchen_000_Sauce_Bottle : KitchenSpreader
 {
-    private static readonly Spreading Squeezes = new(new(-0.5f, 2), SoundType.Soap_002) { TiltHeld = 20, ScaleHeld = 1.1f };
+    private static readonly Spreading Squeezes = new(new(-0.5f, 2), SoundType.Soap_002) { TiltHeld = 20, HeldScale = 1.1f };
 
     public Kitchen_000_Action_Sauce_Bottle action_Sauce_Bottle = null!;
 

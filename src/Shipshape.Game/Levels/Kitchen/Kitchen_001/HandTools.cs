@@ -450,7 +450,7 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
     private const float TipTime = 0.2f;
     private const int HeldFoodOrder = 51;
 
-    private static readonly Spreading Scoops = new(new(0, 1), SoundType.Kitchen_007_Scraping) { ScaleHeld = 1.1f };
+    private static readonly Spreading Scoops = new(new(0, 1), SoundType.Kitchen_007_Scraping) { HeldScale = 1.1f };
 
     public Kitchen_001_Action_Utensils_4 action_Utensils_4 = null!;
     public SpriteRenderer utensils_4_2 = null!;

@@ -49,7 +49,7 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
                 piece.SetScale();
     }
 
-    protected override bool OnOffRotate() => false;
+    protected override HoldStyle Style => base.Style with { Upright = false };
 
     protected override void OnPointerDown(PointerEvent e)
     {

@@ -8,7 +8,7 @@ public abstract class Kitchen_001_Scraper : KitchenSpreader
 {
     private const float Grows = 0.03f;
 
-    private static readonly Spreading Scrapes = new(new(0, 1.15f), SoundType.Kitchen_007_Scraping) { ScaleHeld = 1.1f };
+    private static readonly Spreading Scrapes = new(new(0, 1.15f), SoundType.Kitchen_007_Scraping) { HeldScale = 1.1f };
 
     /// <summary>Where its blade is.</summary>
     public Node blade = null!;
@@ -173,6 +173,7 @@ public class Kitchen_001_Crab_Meat_Bowl : Kitchen_001_Item
         crab_Red_Cutting_Board_1?.Transform.MoveXTo(0, SlideTime);
     }
 
+    // It keeps the size its scraping has grown it to.
     protected override Vector3 OnUpScale() => new(pos);
 
     protected override void OnFirstFrame()

@@ -277,7 +277,7 @@ public abstract class Kitchen_002_Coating : KitchenSpreader
 /// <summary>The tomato sauce, spread once the dough is rolled out.</summary>
 public sealed class Kitchen_002_Dough_4 : Kitchen_002_Coating
 {
-    private static readonly Spreading Ladle = new(new(-0.1f, 0), SoundType.Brush_003) { ScaleHeld = 1.1f };
+    private static readonly Spreading Ladle = new(new(-0.1f, 0), SoundType.Brush_003) { HeldScale = 1.1f };
 
     public Kitchen_002_Action_Dough_4 action_Dough_4 = null!;
 
@@ -291,7 +291,7 @@ public sealed class Kitchen_002_Dough_4 : Kitchen_002_Coating
 /// <summary>The grated cheese, shaken over the sauce.</summary>
 public sealed class Kitchen_002_Dough_5 : Kitchen_002_Coating
 {
-    private static readonly Spreading Shaker = new(new(-0.1f, 0), SoundType.Brush_003) { ScaleHeld = 1.1f };
+    private static readonly Spreading Shaker = new(new(-0.1f, 0), SoundType.Brush_003) { HeldScale = 1.1f };
 
     public Kitchen_002_Action_Dough_5 action_Dough_5 = null!;
 
@@ -321,7 +321,7 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
     private const float SpotReach = 0.5f;
     private const int LaidOrder = 14;
     private static readonly Vector2 AboveFinger = new(0, 1.5f);
-    private static readonly KitchenGrip Topping = new() { Threshold = SpotReach, Returns = ReturnPoint.FirstPress, PlacedOrder = LaidOrder };
+    private static readonly KitchenGrip Topping = new() { Returns = ReturnPoint.FirstPress, PlacedOrder = LaidOrder };
 
     /// <summary>The spots of its kind, shown while one is carried.</summary>
     public Node circle_Pos_Item_Dough = null!;
@@ -332,7 +332,7 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
 
     public virtual Node Pos_Item() => Node;
 
-    protected override Vector2 GetMouseTouchOffset() => AboveFinger;
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = SpotReach };
 
     protected override bool IsCondition() => LoadChildTransform() is not null;
 

@@ -87,7 +87,7 @@ public sealed class Kitchen_003_Knife_Action_3 : Kitchen_003_Item_DragObject
     /// <summary>The roll found on the board at the press, until its slicing is over.</summary>
     public Kitchen_003_Item_Rolled_Rice_Action_3? item_Rolled_Rice_Action_3;
 
-    private static readonly KitchenGrip Knife = new() { Returns = ReturnPoint.FirstPress, GoesBack = false, PlacedOrder = -1, RaisedOnReturn = true };
+    private static readonly KitchenGrip Knife = new() { Returns = ReturnPoint.FirstPress, PlacedOrder = -1, RaisedOnReturn = true };
 
     public void ShowSpriteRenderer(int look)
     {
@@ -98,6 +98,8 @@ public sealed class Kitchen_003_Knife_Action_3 : Kitchen_003_Item_DragObject
     public bool IsConditionCutting_Board_Action_3() => Transform.Point.DistanceTo(cutting_Board_Action_3.Point) < BoardReach;
 
     protected override KitchenGrip Grip => Knife;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = false };
 
     protected override bool IsCondition() => false;
 

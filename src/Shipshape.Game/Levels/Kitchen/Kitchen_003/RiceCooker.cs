@@ -120,7 +120,7 @@ public sealed class Kitchen_003_Rice_Cooker_Lid : Kitchen_003_Item_DragObject
 
     protected override void LoadCondition() => Conditions = [After(Kitchen_003.CookerStep)];
 
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     // A missed drop after the rice is done counts it too: the lid is off.
     protected override void SetOrderInLayerItem() => ActionCompleted();

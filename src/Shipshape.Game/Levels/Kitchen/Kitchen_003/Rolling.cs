@@ -84,6 +84,9 @@ public sealed class Kitchen_003_Seaweed_Leaves_Plate : Kitchen_003_Item_DragObje
 
     protected override KitchenGrip Grip => Stack;
 
+    /// <summary>A missed drop sends it back, unlike the other things of the counter.</summary>
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
+
     protected override bool IsCondition() => false;
 
     protected override void OnFirstFrame()
@@ -154,7 +157,7 @@ public sealed class Kitchen_003_Action_Mustard : Kitchen_003_Spread;
 /// </summary>
 public abstract class Kitchen_003_RollSpreader : KitchenSpreader
 {
-    private static readonly Spreading Paddle = new(new(-0.1f, 0)) { ScaleHeld = 1.1f };
+    private static readonly Spreading Paddle = new(new(-0.1f, 0)) { HeldScale = 1.1f };
 
     /// <summary>Every roll's layer of this tool is done.</summary>
     public bool isCheckAction;
@@ -281,6 +284,9 @@ public sealed class Kitchen_003_Item_Vegetable_Meat_Action_2 : Kitchen_003_Item_
         && (!Kitchen_003_Sushi_1.IsOnePerRoll(roll.indexTypeItem_Sushi) || !Kitchen_003_Sushi_1.IsOnePerRoll(Box));
 
     protected override KitchenGrip Grip => InBox;
+
+    /// <summary>A missed drop sends it back, unlike the other things of the counter.</summary>
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCondition() => false;
 
@@ -511,7 +517,7 @@ public sealed class Kitchen_003_Item_Rolled_Rice : Kitchen_003_PutAway
     private const float TrayReach = 1.5f;
     private const float NextDelay = 0.5f;
 
-    protected override float GetThreshold() => TrayReach;
+    protected override HoldStyle Style => base.Style with { Reach = TrayReach };
 
     protected override void OnPutAway()
     {

@@ -7,9 +7,11 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class Kitchen_003_Item_DragObject : KitchenItem
 {
-    private static readonly KitchenGrip Sushi = new() { Returns = ReturnPoint.Laid, GoesBack = false, PlacedOrder = -1, RaisedOnReturn = true };
+    private static readonly KitchenGrip Sushi = new() { Returns = ReturnPoint.Laid, PlacedOrder = -1, RaisedOnReturn = true };
 
     protected override KitchenGrip Grip => Sushi;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = false };
 
     protected Kitchen_003 Kitchen => (Kitchen_003)baseLevel;
 
@@ -83,7 +85,7 @@ public abstract class Kitchen_003_PutAway : DragObject
     /// <summary>Once it is counted.</summary>
     protected abstract void OnPutAway();
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override void OnPointerUp(PointerEvent e)
     {

@@ -19,8 +19,6 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
     private const float BoardSlide = 0.5f;
     private const string Harder = "Harder", Lighter = "Lighter";
 
-    private static readonly KitchenGrip GoesHome = Carried with { GoesBack = true };
-
     public Node items_Fish_Grill = null!;
     public Node grill_1 = null!;
     public Kitchen_004_Electric_Grill electric_Grill = null!;
@@ -33,7 +31,7 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
     public Routine? countdownRoutineFaceUp, countdownRoutineFaceDown;
     public float secondsFaceUp = Seconds, secondsFaceDown = Seconds;
 
-    protected override KitchenGrip Grip => GoesHome;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCondition() => false;
 

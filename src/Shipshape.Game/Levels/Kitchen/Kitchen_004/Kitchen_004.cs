@@ -91,9 +91,12 @@ public sealed class Kitchen_004 : KitchenLevel
 /// </summary>
 public abstract class Kitchen_004_Item_DragObject : KitchenItem
 {
-    protected static readonly KitchenGrip Carried = new() { Returns = ReturnPoint.Laid, GoesBack = false, RaisedOnReturn = true };
+    protected static readonly KitchenGrip Carried = new() { Returns = ReturnPoint.Laid, RaisedOnReturn = true };
 
     protected override KitchenGrip Grip => Carried;
+
+    /// <summary>A missed drop stays where it fell, unless its kind sends it back.</summary>
+    protected override HoldStyle Style => base.Style with { GoesHome = false };
 
     protected Kitchen_004 Fish => (Kitchen_004)baseLevel;
 

@@ -14,8 +14,6 @@ public sealed class Knife : Kitchen_004_Item_DragObject
     private const int Strokes = 4;
     private const int CuttingOrder = 1;
 
-    private static readonly KitchenGrip GoesHome = Carried with { GoesBack = true };
-
     public Kitchen_004_Fish_Can fish_Can = null!;
     public Kitchen_004_Trash_Can trash_Can = null!;
     public Kitchen_004_Cleaning_Paper_Parent cleaning_Paper_Parent = null!;
@@ -26,7 +24,7 @@ public sealed class Knife : Kitchen_004_Item_DragObject
     public SpriteRenderer knife_1 = null!, knife_2 = null!;
     public bool isSharper, isCut1, isCut2;
 
-    protected override KitchenGrip Grip => GoesHome;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCondition() => false;
 
@@ -222,13 +220,11 @@ public class Kitchen_004_Item_Fish_Trash_Can : Kitchen_004_Item_DragObject
 /// <summary>The fishbone left on the head piece by the second cut. Only once it is in the bin can that piece be spiced.</summary>
 public sealed class Kitchen_004_Fishbone : Kitchen_004_Item_Fish_Trash_Can
 {
-    private static readonly KitchenGrip GoesHome = Carried with { GoesBack = true };
-
     public Kitchen_004_Item_Fish_Grill item_Fish_Grill = null!;
     public Node trash_Can = null!;
     public bool isStartPosition;
 
-    protected override KitchenGrip Grip => GoesHome;
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -258,13 +254,15 @@ public abstract class Kitchen_004_Base_Spice_Item_DragObject : Kitchen_004_Item_
 {
     private const float Reach = 0.5f;
 
-    private static readonly KitchenGrip GoesHome = Carried with { GoesBack = true, Returns = ReturnPoint.FirstPress };
+    private static readonly KitchenGrip FromFirstPress = Carried with { Returns = ReturnPoint.FirstPress };
 
     public Node items_Fish_Grill = null!;
     public List<Kitchen_004_Item_Fish_Grill> item_Fish_Grill = [];
     public Kitchen_004_Item_Fish_Grill? nearestItem_Fish_Grill;
 
-    protected override KitchenGrip Grip => GoesHome;
+    protected override KitchenGrip Grip => FromFirstPress;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     protected override bool IsCondition() => false;
 
@@ -386,14 +384,16 @@ public sealed class Kitchen_004_Item_Fish_Grill : Kitchen_004_Item_DragObject
 
     private const float SlideDelay = 0.5f;
 
-    private static readonly KitchenGrip GoesHome = Carried with { GoesBack = true, Returns = ReturnPoint.FirstPress };
+    private static readonly KitchenGrip FromFirstPress = Carried with { Returns = ReturnPoint.FirstPress };
 
     public Node pos_Salt = null!;
     public Node spice_Fish = null!;
     public SpriteRenderer spice_Salt = null!, spring_Onion = null!;
     public bool isSpiceFish;
 
-    protected override KitchenGrip Grip => GoesHome;
+    protected override KitchenGrip Grip => FromFirstPress;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     public bool ActiveSpice_Salt => spice_Salt.Node.IsActiveSelf;
 

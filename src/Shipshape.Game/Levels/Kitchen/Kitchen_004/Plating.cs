@@ -8,11 +8,13 @@ public abstract class Kitchen_004_Base_Item_Action_2 : Kitchen_004_Item_DragObje
 {
     public const string Plate = "Plate_Action_2";
 
-    private static readonly KitchenGrip FromWhereTaken = Carried with { GoesBack = true, Returns = ReturnPoint.LastPress };
+    private static readonly KitchenGrip FromWhereTaken = Carried with { Returns = ReturnPoint.LastPress };
 
     public Node? childTransform;
 
     protected override KitchenGrip Grip => FromWhereTaken;
+
+    protected override HoldStyle Style => base.Style with { GoesHome = true };
 
     /// <summary>Whether it settles on the place it finds, rather than working there as it goes.</summary>
     protected virtual bool SetOnMetObj() => true;
@@ -155,7 +157,7 @@ public sealed class Kitchen_004_Sauce_Bottle : Kitchen_004_Base_Item_Action_2
 
     protected override float GetThresholdChild() => Reach;
 
-    protected override bool OnOffRotate() => false;
+    protected override HoldStyle Style => base.Style with { Upright = false };
 
     protected override bool ShowsDropCue => false;
 
@@ -200,7 +202,7 @@ public sealed class Kitchen_004_Plate_Action_2 : Kitchen_004_Item_DragObject
     /// <summary>How small it waits at the foot of the cloth, and is carried, beside its size set down on its place.</summary>
     private const float WaitingSize = 0.55f, CarriedSize = 0.6f;
 
-    private static readonly KitchenGrip FromWhereTaken = Carried with { GoesBack = true, Returns = ReturnPoint.LastPress };
+    private static readonly KitchenGrip FromWhereTaken = Carried with { Returns = ReturnPoint.LastPress };
 
     protected override KitchenGrip Grip => FromWhereTaken;
 
@@ -210,10 +212,7 @@ public sealed class Kitchen_004_Plate_Action_2 : Kitchen_004_Item_DragObject
         Transform.Scale = WaitingSize;
     }
 
-    protected override float OnDownScale() => CarriedSize;
-
-    // Let go on its place it spreads to its full size there; anywhere else it waits small again.
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(WaitingSize);
+    protected override HoldStyle Style => base.Style with { GoesHome = true, HeldScale = CarriedSize, LooseScale = WaitingSize };
 
     /// <summary>Down on its place, beneath all that is laid on it.</summary>
     public override void ActionCompleted()

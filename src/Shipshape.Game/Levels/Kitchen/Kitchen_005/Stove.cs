@@ -142,7 +142,7 @@ public sealed class Kitchen_005_S2_Pan : Kitchen_005_DragObject
 
     protected override float InUseAngle() => Transform.LocalAngle;
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(cookerHolder.Point) < Reach;
 
@@ -379,7 +379,7 @@ public sealed class Kitchen_005_S2_Sauce : Kitchen_005_DragObject
 
     protected override void LoadCondition() => Conditions = [After("pepper-s2", "garlic-s2", "carrot-s2", "potato-1-s2", "potato-2-s2")];
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     public override void ActionCompleted()
     {

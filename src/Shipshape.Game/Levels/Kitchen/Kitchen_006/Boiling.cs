@@ -82,7 +82,7 @@ public sealed class Kitchen006_P3_Pot : Kitchen_006_DragObject
         OnBoilWater();
     }
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override void OnCreate()
     {
@@ -164,9 +164,7 @@ public sealed class Kitchen006_P3_PotLid : Kitchen_006_DragObject
         p3Pot.AddSpriteRenderer(Node.Renderer);
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, LiftOrder = HeldOrder };
 
     protected override bool IsCondition() =>
         base.IsCondition() && (isOnPot || !valve.IsOpen && p3Pot.HasWater);
@@ -294,7 +292,7 @@ public sealed class Kitchen006_P3_Fries : Kitchen_006_DragObject
         p3Pot.OnCook(CookTime, () => fireSmoke.SetActive(true));
     }
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override bool IsCondition() => base.IsCondition() && lid.IsActionCompleted();
 
@@ -396,13 +394,15 @@ public sealed class Kitchen_006_P3_Ladle : Kitchen006_Ladle
 {
     private const float HomeTime = 0.5f;
 
-    private static readonly StageGrip Scoop = new() { Threshold = 1, OrderBackAtOnce = true };
+    private static readonly StageGrip Scoop = new() { OrderBackAtOnce = true };
 
     public Kitchen006_P3_Fries fries = null!;
     public Node khayKem = null!;
     public Kitchen006_ScrollPaper paper = null!;
 
     protected override StageGrip Grip => Scoop;
+
+    protected override HoldStyle Style => base.Style with { Reach = 1 };
 
     protected override Node Target => khayKem;
 

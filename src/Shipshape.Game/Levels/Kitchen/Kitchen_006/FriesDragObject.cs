@@ -6,9 +6,12 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class Kitchen_006_DragObject : KitchenStageItem
 {
-    private static readonly StageGrip Fries006 = new() { Threshold = 1, Centred = false, OrderBackAtOnce = true };
+    private static readonly StageGrip Fries006 = new() { OrderBackAtOnce = true };
 
     protected override StageGrip Grip => Fries006;
+
+    /// <summary>Let go within 1 of its place, and held where it was gripped.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 1, FromFinger = null };
 
     protected Kitchen_006 Fries => (Kitchen_006)baseLevel;
 

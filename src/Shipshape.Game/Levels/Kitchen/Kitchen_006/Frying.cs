@@ -49,9 +49,7 @@ public sealed class Kitchen006_P4_Box : Kitchen_006_DragObject
     /// <summary>The flour poured from the cup settles in the box.</summary>
     public Tween FadeFlour() => flour.FadeTo(1, 1);
 
-    protected override int MaxSortingOrder() => HeldOrder;
-
-    protected override float OnDownScale() => 1;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder };
 
     // A release anywhere would otherwise count the box as done without its shake.
     protected override bool IsCondition() => false;
@@ -192,7 +190,7 @@ public sealed class Kitchen006_P4_FlourCup : Kitchen_006_DragObject
         s4BoxLid.SetCol2D(true);
     }
 
-    protected override Vector2 GetMouseTouchOffset() => default;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(box.Transform.Point) < Reach;
 
@@ -414,7 +412,7 @@ public sealed class Kitchen_006_P4_Ladle : Kitchen006_Ladle
 {
     private const int HeldOrder = 49;
 
-    private static readonly StageGrip Handle = new() { Threshold = 1, Centred = false, OrderBackAtOnce = true };
+    private static readonly StageGrip Handle = new() { OrderBackAtOnce = true };
 
     public Kitchen006_P4_Fries fries = null!;
     public Node tray = null!;
@@ -427,7 +425,7 @@ public sealed class Kitchen_006_P4_Ladle : Kitchen006_Ladle
 
     protected override void HandOver() => fries.SetAfterFried();
 
-    protected override int MaxSortingOrder() => HeldOrder;
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder, Reach = 1, FromFinger = null };
 }
 
 /// <summary>The phase-4 ladle's scoop: it takes up the fries once they are fried.</summary>

@@ -63,11 +63,7 @@ public sealed class Kitchen006_Peeler : DragObject
         DoActionIfConditionNotMet();
     }
 
-    protected override float GetThreshold() => RestReach;
-
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override Vector2 GetMouseTouchOffset() => default;
+    protected override HoldStyle Style => base.Style with { Reach = RestReach, GoesHome = true, FromFinger = Vector2.Zero };
 
     public override bool CanAction() => true;
 
@@ -197,11 +193,7 @@ public sealed class Kitchen006_Knife : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override Vector2 GetMouseTouchOffset() => default;
-
-    protected override int MaxSortingOrder() => HeldOrder;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, LiftOrder = HeldOrder, GoesHome = true };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Fries.IsSliding;
 

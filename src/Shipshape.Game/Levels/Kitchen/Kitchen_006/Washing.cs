@@ -284,11 +284,7 @@ public sealed class Kitchen006_Potato : DragObject
         }
     }
 
-    protected override float GetThreshold() => Reach;
-
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override Vector2 GetMouseTouchOffset() => default;
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true, FromFinger = Vector2.Zero };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Fries.IsSliding;
 

@@ -45,9 +45,7 @@ public abstract class Kitchen_007_Base_DragObject : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override float GetThreshold() => Threshold;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = Threshold, GoesHome = true };
 
     /// <summary>The release that finds no place: the place sound, and home.</summary>
     protected override void OnPointerUp(PointerEvent e)

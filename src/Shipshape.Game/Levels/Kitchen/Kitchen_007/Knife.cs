@@ -77,7 +77,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
 
     public void SetIsCut4(bool value) => isCut4 = value;
 
-    protected override bool OnOffRotate() => false;
+    protected override HoldStyle Style => base.Style with { Upright = false };
 
     protected override bool OffRotateZero() => !isCut3;
 

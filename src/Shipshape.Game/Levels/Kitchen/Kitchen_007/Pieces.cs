@@ -64,7 +64,7 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
 
     protected override float CueRadius => 0.45f;
 
-    protected override Vector2 GetMouseTouchOffset() => default;
+    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
 
     protected override void OnPointerDown(PointerEvent e)
     {

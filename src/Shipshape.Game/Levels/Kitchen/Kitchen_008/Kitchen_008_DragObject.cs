@@ -10,9 +10,11 @@ public abstract class Kitchen_008_DragObject : KitchenStageItem
     protected const float ReturnTime = 0.4f;
 
     // The snap of an accepted drop is not kept: each thing that must not be taken twice locks itself when it is taken.
-    private static readonly StageGrip Sandwich = StageGrip.Default with { ReturnTime = ReturnTime, KeepsAccept = false };
+    private static readonly StageGrip Sandwich = StageGrip.Default with { KeepsAccept = false };
 
     protected override StageGrip Grip => Sandwich;
+
+    protected override HoldStyle Style => base.Style with { HomeTime = ReturnTime };
 
     protected Kitchen_008 Level => (Kitchen_008)baseLevel;
 }

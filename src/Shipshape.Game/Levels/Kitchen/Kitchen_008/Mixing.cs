@@ -92,7 +92,7 @@ public sealed class Kitchen_008_S1_Mayo : Kitchen_008_DragObject
     public Animator anim = null!;
     public Kitchen_008_S1_Bowl s1Bowl = null!;
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override bool IsCondition() => !IsActionCompleted() && CanAction() && base.IsCondition();
 
@@ -148,7 +148,7 @@ public sealed class Kitchen_008_S1_Chopsticks : Kitchen_008_DragObject
     public Kitchen_008_S1_Bowl bowl = null!;
     public bool stirEgg;
 
-    protected override float GetThreshold() => Reach;
+    protected override HoldStyle Style => base.Style with { Reach = Reach };
 
     protected override float InUseAngle() => -25;
 

@@ -48,7 +48,7 @@ public abstract class Kitchen_009_P3_HamburgerIngredient : DragObject
 
     protected override bool IsCondition() => hamburger.col2D.Contains(Transform.Point);
 
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(RestScale);
+    protected override HoldStyle Style => base.Style with { LooseScale = RestScale };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !level.IsSliding;
 
@@ -208,9 +208,7 @@ public sealed class Kitchen_009_P3_Fries : DragObject
         SetOrderInLayer(sortingOrder);
     }
 
-    protected override float GetThreshold() => 1.5f;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1.5f, GoesHome = true };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && baseLevel is KitchenStageLevel { IsSliding: false };
 

@@ -279,9 +279,7 @@ public sealed class Kitchen_009_P2_Ladle : KitchenLadle
 {
     public Kitchen_009_P2_CookingIngredient? cookingIngredient;
 
-    private static readonly StageGrip LadleGrip = StageGrip.Default with { ReturnTime = 0.5f };
-
-    protected override StageGrip Grip => LadleGrip;
+    protected override HoldStyle Style => base.Style with { HomeTime = 0.5f };
 
     protected override Node Target => cookingIngredient!.plate;
 
@@ -301,8 +299,8 @@ public sealed class Kitchen_009_P2_Ladle : KitchenLadle
     {
         var back = Tween.Sequence();
         if (OnOffRotate())
-            back.Join(Transform.RotateLocalTo(startRotation, Grip.ReturnTime));
-        back.Join(Transform.MoveLocalTo(default, Grip.ReturnTime)).OnComplete(() => SetOrderInLayer(sortingOrder));
+            back.Join(Transform.RotateLocalTo(startRotation, Style.HomeTime));
+        back.Join(Transform.MoveLocalTo(default, Style.HomeTime)).OnComplete(() => SetOrderInLayer(sortingOrder));
         sequence = back;
     }
 }

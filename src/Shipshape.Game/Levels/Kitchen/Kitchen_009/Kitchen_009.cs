@@ -70,9 +70,7 @@ public sealed class Kitchen_009 : KitchenStageLevel
 /// </summary>
 public abstract class Kitchen_009_DragObject : KitchenStageItem
 {
-    private static readonly StageGrip BurgerGrip = StageGrip.Default with { ReturnTime = 0.4f };
-
-    protected override StageGrip Grip => BurgerGrip;
+    protected override HoldStyle Style => base.Style with { HomeTime = 0.4f };
 
     protected Kitchen_009 Kitchen => (Kitchen_009)baseLevel;
 

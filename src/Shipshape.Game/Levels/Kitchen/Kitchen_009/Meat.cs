@@ -98,9 +98,7 @@ public sealed class Kitchen_009_P2_MeatPress : DragObject
         });
     }
 
-    protected override float GetThreshold() => 1;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1, GoesHome = true };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && baseLevel is KitchenStageLevel { IsSliding: false };
 
@@ -160,15 +158,11 @@ public abstract class Kitchen_009_P2_Seasoning : DragObject
     /// <summary>Whether a point is over the tossed patty.</summary>
     protected bool IsOverPan(Vector2 point) => pan.isToss && point.DistanceTo(pan.holder.Point) < GetThreshold();
 
-    protected override float GetThreshold() => 1.5f;
+    protected override HoldStyle Style => base.Style with { Reach = 1.5f, GoesHome = true, LiftOrder = 110 };
 
     protected override bool IsCondition() => false;
 
     protected override bool ShowsDropCue => false;
-
-    protected override bool IsMoveToStartPosition() => true;
-
-    protected override int MaxSortingOrder() => 110;
 
     protected override bool IsCanDrag() => base.IsCanDrag() && baseLevel is KitchenStageLevel { IsSliding: false };
 

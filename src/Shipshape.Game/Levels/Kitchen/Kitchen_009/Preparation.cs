@@ -153,7 +153,7 @@ public sealed class Kitchen009_P1_TomatoStem : Kitchen_009_DragObject
         CallAfter(GoneAfter, () => Node.SetActive(false));
     }
 
-    protected override int MaxSortingOrder() => 500;
+    protected override HoldStyle Style => base.Style with { LiftOrder = 500 };
 
     protected override bool ShowsDropCue => false;
 
@@ -241,7 +241,7 @@ public sealed class Kitchen009_P1_Peeler : Kitchen_009_DragObject
 
     protected override bool ShowsDropCue => false;
 
-    protected override int MaxSortingOrder() => 200;
+    protected override HoldStyle Style => base.Style with { LiftOrder = 200 };
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -360,7 +360,7 @@ public sealed class Kitchen009_P1_Slice : Kitchen_009_DragObject
     public Kitchen009_P1_Bowl bowl = null!;
     public Vector2 targetPosition;
 
-    protected override float GetThreshold() => 0.8f;
+    protected override HoldStyle Style => base.Style with { Reach = 0.8f };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(Target) < GetThreshold();
 

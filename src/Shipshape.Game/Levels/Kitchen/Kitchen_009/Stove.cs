@@ -115,7 +115,7 @@ public sealed class Kitchen_009_P2_Pan : Kitchen_009_DragObject
         SetOrderInLayer(sortingOrder);
     }
 
-    protected override float GetThreshold() => 1;
+    protected override HoldStyle Style => base.Style with { Reach = 1 };
 
     protected override Vector2? NearestPlace => IsActionCompleted() ? null : base.NearestPlace;
 
@@ -191,9 +191,7 @@ public sealed class Kitchen_009_P2_OilBottle : DragObject
 
     public override void ActionCompleted() => OnPourOil();
 
-    protected override float GetThreshold() => 1.5f;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = 1.5f, GoesHome = true };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(inductionCooker.oilBottleHolder.Point) < GetThreshold();
 

@@ -18,16 +18,10 @@ public sealed record KitchenGrip
 {
     public static readonly KitchenGrip Default = new();
 
-    /// <summary>How near its place, its parent's origin, it must be let go.</summary>
-    public float Threshold { get; init; } = 0.8f;
-
     /// <summary>Whether its name is the order that it rests at, so that a tray of alike things overlaps as laid out.</summary>
     public bool OrderFromName { get; init; }
 
     public ReturnPoint Returns { get; init; } = ReturnPoint.FirstPress;
-
-    /// <summary>Whether a missed drop sends it back, rather than leaving it where it fell.</summary>
-    public bool GoesBack { get; init; } = true;
 
     /// <summary>The order it is drawn at once counted, beneath what is laid over it later; none keeps its own.</summary>
     public int? PlacedOrder { get; init; }
@@ -48,6 +42,9 @@ public abstract class KitchenItem : DragObject
 {
     /// <summary>How long a missed drop keeps it raised and out of reach.</summary>
     private const float ReturnTime = 0.2f;
+
+    /// <summary>How near its place, its parent's origin, it must be let go.</summary>
+    private const float PlaceReach = 0.8f;
 
     /// <summary>What it moves under once it is taken.</summary>
     public Node? transformParent;
@@ -85,7 +82,8 @@ public abstract class KitchenItem : DragObject
     /// <summary>Where the sprites that it carries with it take their orders from its own.</summary>
     protected virtual void SetOrderInLayerItem() { }
 
-    protected override float GetThreshold() => Grip.Threshold;
+    /// <summary>Let go within reach of its place; a missed drop sends it back, unless its kind says otherwise.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, GoesHome = true };
 
     protected override void DoActionIfConditionNotMet()
     {
@@ -96,8 +94,6 @@ public abstract class KitchenItem : DragObject
         OnOffCol2D(false);
         CallAfter(ReturnTime, Settle, realTime: true);
     }
-
-    protected override bool IsMoveToStartPosition() => Grip.GoesBack;
 
     protected override void LoadSortingOrder()
     {

@@ -6,7 +6,7 @@ public sealed record Spreading(Vector2 Offset, SoundType? Loop = null)
 {
     public float TiltHeld { get; init; }
 
-    public float ScaleHeld { get; init; } = 1;
+    public float HeldScale { get; init; } = 1;
 }
 
 /// <summary>A layer that a kitchen tool paints back in, or peels away. It is done when its share passes the kit's mark.</summary>
@@ -71,7 +71,7 @@ public abstract class KitchenSpreader : Base_DragObject
 
     protected override float SetRotateEffectDown() => Spreading.TiltHeld;
 
-    protected override float SetScaleEffectDown() => Spreading.ScaleHeld;
+    protected override float SetScaleEffectDown() => Spreading.HeldScale;
 
     protected override void OnPointerDown(PointerEvent e)
     {

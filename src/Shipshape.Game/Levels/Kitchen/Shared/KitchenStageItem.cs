@@ -1,27 +1,18 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>How the things of one staged kitchen level handle. The staged levels' things differ only in these.</summary>
+/// <summary>
+/// What the things of one staged kitchen level do beyond how they are held, which is their <see cref="HoldStyle"/>: by
+/// default let go within 1.5 of their place, carried by their middle, and flown back in a fifth of a second.
+/// </summary>
 public sealed record StageGrip
 {
     public static readonly StageGrip Default = new();
-
-    /// <summary>How near its place, its parent's origin, it must be let go.</summary>
-    public float Threshold { get; init; } = 1.5f;
-
-    /// <summary>How long a missed drop takes to fly back.</summary>
-    public float ReturnTime { get; init; } = 0.2f;
-
-    /// <summary>Whether its middle comes under the finger, rather than the point where it was gripped.</summary>
-    public bool Centred { get; init; } = true;
 
     /// <summary>Whether a missed drop puts it back beneath the rest at once, rather than when it has landed.</summary>
     public bool OrderBackAtOnce { get; init; }
 
     /// <summary>Whether the snap of an accepted drop is kept, so that a press completes it, as a return is.</summary>
     public bool KeepsAccept { get; init; } = true;
-
-    /// <summary>How much larger it is while held.</summary>
-    public float HeldScale { get; init; } = 1.1f;
 }
 
 /// <summary>
@@ -40,6 +31,9 @@ public abstract class KitchenStageItem : DragObject
     /// <summary>Its last snap or return, which a press completes.</summary>
     public Tween? sequence;
 
+    /// <summary>How near its place, its parent's origin, it must be let go.</summary>
+    private const float PlaceReach = 1.5f;
+
     protected virtual StageGrip Grip => StageGrip.Default;
 
     protected KitchenStageLevel Stage => (KitchenStageLevel)baseLevel;
@@ -47,7 +41,8 @@ public abstract class KitchenStageItem : DragObject
     /// <summary>The turn it takes while held.</summary>
     protected virtual float InUseAngle() => 0;
 
-    protected virtual float ScaleValue() => Grip.HeldScale;
+    /// <summary>How much larger it is while held: its style's held scale, which it swells to itself.</summary>
+    protected virtual float ScaleValue() => Style.HeldScale ?? 1;
 
     public void SetCol2D(bool on) => col2D.Enabled = on;
 
@@ -84,13 +79,9 @@ public abstract class KitchenStageItem : DragObject
             spriteRenderers[i].Node.Order = order + defaultSortingOrder[i] - sortingOrder;
     }
 
-    protected override float GetThreshold() => Grip.Threshold;
-
-    protected override bool IsMoveToStartPosition() => true;
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, GoesHome = true, FromFinger = Vector2.Zero };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Stage.IsSliding;
-
-    protected override Vector2 GetMouseTouchOffset() => Grip.Centred ? Vector2.Zero : base.GetMouseTouchOffset();
 
     protected override void LoadSortingOrder()
     {
@@ -108,7 +99,7 @@ public abstract class KitchenStageItem : DragObject
         // Its return may have ended its turn, as a spoon that is counted once it is back.
         if (!IsCanDrag())
             return;
-        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), LiftScale = null, Upright = false };
+        hold.Style = hold.Style with { LiftOrder = MaxSortingOrder(), HeldScale = null, Upright = false };
         hold.Take(e);
         mouseTouchOffset = GetMouseTouchOffset();
         mousePosition = GetMousePosition();
@@ -140,8 +131,8 @@ public abstract class KitchenStageItem : DragObject
     {
         var back = Tween.Sequence();
         if (OnOffRotate())
-            back.Join(Transform.RotateLocalTo(startRotation, Grip.ReturnTime));
-        back.Join(Transform.MoveTo(startPosition, Grip.ReturnTime));
+            back.Join(Transform.RotateLocalTo(startRotation, Style.HomeTime));
+        back.Join(Transform.MoveTo(startPosition, Style.HomeTime));
         if (Grip.OrderBackAtOnce)
             SetOrderInLayer(sortingOrder);
         else

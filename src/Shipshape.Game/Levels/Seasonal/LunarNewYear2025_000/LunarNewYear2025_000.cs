@@ -6,8 +6,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class LunarNewYear2025_000 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.68f);
-
     /// <summary>Where the guest comes onto the mat from, below it.</summary>
     private static readonly Vector2 GuestFrom = new(0, -4);
 
@@ -42,5 +40,6 @@ public sealed class LunarNewYear2025_000 : JigsawLevel
 /// <summary>A piece of the Lunar New Year picture.</summary>
 public sealed class LunarNewYear2025_000_Item : JigsawPiece
 {
-    protected override JigsawHandling Handling => LunarNewYear2025_000.Handling;
+    /// <summary>Let go within 0.8 of its place, carried 1 above the finger, lying smaller while loose.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 0.8f, FromFinger = new(0, 1), LooseScale = 0.68f };
 }

@@ -3,7 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>
 /// A piece of a jigsaw, the child of its slot. It lies tilted where it was scattered, at its loose size; picked up, it
 /// jumps upright above the finger at its size in the picture; let go near its slot, it glides in, settles under every
-/// loose piece and is fixed there.
+/// loose piece and is fixed there. How near its place it must be let go, how far above the finger it rides and how
+/// large it lies loose are its jigsaw's, in its <see cref="HoldStyle"/>.
 /// </summary>
 public abstract class JigsawPiece : DropInPlaceItem
 {
@@ -11,8 +12,6 @@ public abstract class JigsawPiece : DropInPlaceItem
 
     /// <summary>Its shadow on the table while it lies loose; none on its place, where it is part of the picture.</summary>
     public Node? shadow;
-
-    protected abstract JigsawHandling Handling { get; }
 
     /// <summary>Fades away for good, leaving the finished picture.</summary>
     public void HiddenItem()
@@ -37,17 +36,10 @@ public abstract class JigsawPiece : DropInPlaceItem
         shadow?.SetActive(false);
     }
 
-    /// <summary>It lies loose at the handling's loose size, and grows to its size in the picture as it is taken up.</summary>
+    /// <summary>It lies loose at its loose size, and grows to its size in the picture as it is taken up.</summary>
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Transform.Scale = Handling.LooseScale;
+        Transform.Scale = Style.LooseScale;
     }
-
-    /// <summary>Let go on its place it keeps the picture's size; anywhere else it goes back to its loose size.</summary>
-    protected override Vector3 OnUpScale() => IsCondition() && CanAction() ? Vector3.One : new Vector3(Handling.LooseScale, Handling.LooseScale, 1);
-
-    protected override float GetThreshold() => Handling.PlaceReach;
-
-    protected override Vector2 GetMouseTouchOffset() => new(0, Handling.RideAbove);
 }

@@ -56,9 +56,7 @@ public class PlacementItem : DragObject
         shadowOb?.SetActive(false);
     }
 
-    protected override float GetThreshold() => threshold;
-
-    protected override Vector2 GetMouseTouchOffset() => touchOffset;
+    protected override HoldStyle Style => base.Style with { Reach = threshold, FromFinger = touchOffset };
 
     protected override Vector2 GetMousePosition() => DragBounds.Clamp(hold.FingerPoint + mouseTouchOffset,
         minMaxX, new(minMaxY.X + verticalMargin, minMaxY.Y - verticalMargin));

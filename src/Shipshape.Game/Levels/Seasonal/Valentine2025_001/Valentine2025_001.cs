@@ -6,8 +6,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Valentine2025_001 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.5f, RideAbove: 1.5f);
-
     /// <summary>Moves the victory photo down from the middle of the screen onto the picture, which lies low on the table.</summary>
     public static readonly Vector2 LowPhotoOffset = new(0, -270);
 
@@ -33,5 +31,6 @@ public sealed class Valentine2025_001 : JigsawLevel
 /// <summary>A piece of the café picture.</summary>
 public sealed class Valentine2025_001_Item : JigsawPiece
 {
-    protected override JigsawHandling Handling => Valentine2025_001.Handling;
+    /// <summary>Let go within 0.5 of its place, carried 1.5 above the finger.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 0.5f, FromFinger = new(0, 1.5f) };
 }

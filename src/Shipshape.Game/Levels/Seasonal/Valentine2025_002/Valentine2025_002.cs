@@ -6,8 +6,6 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Valentine2025_002 : JigsawLevel
 {
-    public static readonly JigsawHandling Handling = new(PlaceReach: 0.8f, RideAbove: 1, LooseScale: 0.62f);
-
     /// <summary>Where the guest comes onto the blanket from, below it.</summary>
     private static readonly Vector2 GuestFrom = new(0, -4);
 
@@ -33,5 +31,6 @@ public sealed class Valentine2025_002 : JigsawLevel
 /// <summary>A piece of the rose garden picture.</summary>
 public sealed class Valentine2025_002_Item : JigsawPiece
 {
-    protected override JigsawHandling Handling => Valentine2025_002.Handling;
+    /// <summary>Let go within 0.8 of its place, carried 1 above the finger, lying smaller while loose.</summary>
+    protected override HoldStyle Style => base.Style with { Reach = 0.8f, FromFinger = new(0, 1), LooseScale = 0.62f };
 }
