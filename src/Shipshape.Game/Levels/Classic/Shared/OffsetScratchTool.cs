@@ -55,7 +55,7 @@ public abstract class OffsetScratchTool : Base_DragObject
     /// Wherever it is taken, it is held with its tip under the finger, in the slant and size that it takes in the hand:
     /// the finger is where it works.
     /// </summary>
-    protected override Vector2 GetMouseTouchOffset() => WorkingEnd.Grip(Transform, tip, Scratching.Tilt, Vector3.One * Scratching.Lift);
+    protected override HoldStyle Style => base.Style with { FromFinger = WorkingEnd.Grip(Transform, tip, Scratching.Tilt, Vector3.One * Scratching.HeldScale) };
 
     /// <summary>The tool goes where its tip, kept inside the bounds, leads it.</summary>
     protected override Vector2 GetMousePosition()
