@@ -3,9 +3,9 @@ using Shipshape.Game.Levels;
 namespace Shipshape.Tests;
 
 /// <summary>
-/// Tools that work at a point of their own, over a two-unit square layer in a bare level: a pump whose nozzle, a marker
-/// four units above where it is taken, is brought under the finger, and a kitchen tool whose spout is an offset four
-/// units above the finger.
+/// Tools that work at a point of their own, over a two-unit square layer in a bare level: a pump whose nozzle is a marker
+/// four units above where it is taken, and a kitchen tool whose spout is an offset four units from where it is held.
+/// Each is held with that point under the finger.
 /// </summary>
 public sealed class WorkingPointTests : IDisposable
 {
@@ -33,19 +33,18 @@ public sealed class WorkingPointTests : IDisposable
 
     public static TheoryData<string, float, bool> Rubs => new()
     {
-        // The pump is held with its nozzle under the finger wherever it is taken: rubbing the layer itself works all of
-        // it, and four units below it nothing.
+        // Each is held with its working point under the finger wherever it is taken, the pump's nozzle a marker four
+        // units above where it is taken, the spreader's spout an offset four units from where it is held: rubbing the
+        // layer itself works all of it, and four units below it nothing.
         { nameof(Pump), 0, true },
         { nameof(Pump), -Above, false },
-        // The spreader's spout is four units above the finger: rubbing four units below the layer works all of it,
-        // and rubbing the layer itself nothing.
-        { nameof(Spreader), -Above, true },
-        { nameof(Spreader), 0, false },
+        { nameof(Spreader), 0, true },
+        { nameof(Spreader), -Above, false },
     };
 
     [Theory]
     [MemberData(nameof(Rubs))]
-    public void AToolWorksAtItsWorkingPointAndNotUnderTheFinger(string kind, float fingerBelow, bool works)
+    public void AToolWorksWithItsWorkingPointUnderTheFinger(string kind, float fingerBelow, bool works)
     {
         var tool = Build(kind, ready: true);
         Press(tool);

@@ -65,6 +65,9 @@ public abstract class KitchenSpreader : Base_DragObject
             StopSoundLoopSFX(loop);
     }
 
+    /// <summary>Wherever it is taken, it is held with the point where it paints under the finger: the finger is where it works.</summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = -Spreading.Offset };
+
     protected override bool OriginalPosition() => true;
 
     protected override bool ShowEmojiComplete() => false;
@@ -106,6 +109,19 @@ public abstract class KitchenSpreader : Base_DragObject
         CoatOff();
         if (IsWorkDone)
             isComplete = true;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnActionComplete, FinishIfDoneSinceLetGo);
+    }
+
+    /// <summary>The last of its layer may fade out just after it is let go: then it is done all the same.</summary>
+    private void FinishIfDoneSinceLetGo()
+    {
+        if (!IsHeld && isAction && !isComplete && IsWorkDone)
+            FinishAfterRelease();
     }
 
     protected override void CheckFocusStatus() => CoatOff();
