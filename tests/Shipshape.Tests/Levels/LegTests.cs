@@ -108,6 +108,25 @@ public sealed class LegTests : IDisposable
         Assert.False(Step("serum").CanAction());
     }
 
+    /// <summary>Taken by their middle, the tweezers are held with their tips at the finger: a finger on each bump dabs it.</summary>
+    [Fact]
+    public void TheTweezersDabTheBumpThatTheFingerIsOn()
+    {
+        Done(["khan", "spoon", .. Pads, "serum", "stone"]);
+        var tweezers = leg["nhip"];
+        var drawn = tweezers.AllBelow<Collider>().Where(collider => !collider.IsTrigger).Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+        var finger = Game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+        finger.Rest(15);
+        foreach (string dab in (string[])["dab-1", "dab-2", "dab-3"])
+        {
+            finger.MoveTo(Camera.Main.WorldToScreen(leg[dab].Point));
+            finger.Rest(10);
+            Assert.Equal(1, Step(dab).ActionCount);
+        }
+        finger.Lift();
+    }
+
     [Fact]
     public void TheTweezersAndTheLaserWorkOnlyInTheirTurnAndAreDoneOnlyWhenPutDownAfterTheirLastSpot()
     {

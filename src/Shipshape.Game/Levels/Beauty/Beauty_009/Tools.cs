@@ -64,7 +64,7 @@ public sealed class Beauty009_Stone : Beauty009_BaseScratchTool
 }
 
 /// <summary>
-/// The tweezers, held by their arms with their tips above the finger; a touch of the tips on each bump dabs it clean.
+/// The tweezers, held with their tips at the finger; a touch of the tips on each bump dabs it clean.
 /// Put down once every bump is dabbed, they are done, and the bumps and their dabs fade away.
 /// </summary>
 public sealed class Beauty009_Tweezers : Beauty009_DragObject
@@ -77,6 +77,9 @@ public sealed class Beauty009_Tweezers : Beauty009_DragObject
     public required Node bruise;
 
     protected override bool IsWorkDone => IsAllAlcoholsCompleted();
+
+    /// <summary>Held with their tips at the finger, wherever they are taken: the tips are what touch a bump.</summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = WorkingEnd.Grip(Transform, Node["trigger"], Transform.LocalAngle, Transform.LocalScale) };
 
     public bool IsAllAlcoholsCompleted() => alcohols.TrueForAll(static spot => spot.IsActionCompleted());
 
