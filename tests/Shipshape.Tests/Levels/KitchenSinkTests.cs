@@ -2,7 +2,7 @@ using Shipshape.Game.Levels;
 
 namespace Shipshape.Tests;
 
-/// <summary>The vegetable kitchen: the sink's plug and tap, the knife's order of work, and the peeler that always goes home.</summary>
+/// <summary>The vegetable kitchen: the sink's plug and tap, the knife's order of work, and the knife and peeler that always go home.</summary>
 public class KitchenSinkTests
 {
     [Fact]
@@ -46,7 +46,7 @@ public class KitchenSinkTests
     }
 
     [Fact]
-    public void ABluntKnifeCutsNothingAndLeftOffItsRackItKeepsTheLevelUnwon()
+    public void ABluntKnifeCutsNothingAndLetGoAnywhereGoesBackToItsRack()
     {
         using var played = new PlayedLevel("Level028_VegetablePreparation");
         var level = (Level028_VegetablePreparation)played.Level;
@@ -59,7 +59,12 @@ public class KitchenSinkTests
         played.Drag("knife", tomato.Node.Point);
         played.Game.Wait(3.5f);
         Assert.False(tomato.isCut);
-        Assert.False(knife.IsInDefaultPosition());
+        Assert.True(knife.IsInDefaultPosition());
+
+        // Left on the counter it goes home too: the kitchen is tidy only with it on its rack, and nothing else says so.
+        played.Drag("knife", played["board"].Point + new Vector2(3, -3));
+        played.Game.Wait(1);
+        Assert.True(knife.IsInDefaultPosition());
 
         played.Drag("knife", played["sharpener"].Point);
         played.Game.Wait(3);

@@ -60,13 +60,13 @@ public sealed class Knife_028 : DragObject
             hold.Lock();
             DoSharpenKnife();
         }
-        else if (groupCol2D.Contains(Transform.Point))
-        {
-            MoveToStartPosition();
-        }
         else
         {
-            DoActionIfConditionNotMet();
+            // Home from anywhere, as the peeler goes: the kitchen is only tidy with the knife back on its rack, and one
+            // left lying on the counter would keep the last look for ever.
+            canDrag = true;
+            SetDefaultSprite();
+            MoveToStartPosition();
         }
         ClearCurrentDrag();
     }
