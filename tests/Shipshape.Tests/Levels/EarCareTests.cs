@@ -196,4 +196,21 @@ public sealed class EarCareTests
                 Assert.True(Find(game, $"hole-stick-{i}").Point.DistanceTo(Find(game, $"hole-stick-{j}").Point) > 1);
         }
     }
+
+    /// <summary>A stick from the box, let go with the finger on a hole, goes in, though it rides a unit above the finger.</summary>
+    [Fact]
+    public void AStickLetGoWithTheFingerOnAHoleGoesIn()
+    {
+        using var game = Walked.Until("Beauty_007", "clear hole 1");
+        var stick = game.Level.Node["Item_Hole_Stic_Box_2"];
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(stick)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(game.Level.Node["hole-stick-1"].Point));
+        finger.Rest(10);
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.True(game.Level.FindActionByName("Item_Hole_Stic_Box_2")!.IsActionCompleted(), "the stick let go on the hole went back to its box");
+    }
 }

@@ -28,12 +28,17 @@ public sealed class Beauty_007_Item_Hole_Stic_Box : ChainedTool
     /// <summary>It rides above the finger; its release is heard only when it goes back to the box.</summary>
     protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, PlaceSound = null };
 
-    /// <summary>The first hole in order within reach that no stick has been through; one already clean is passed over.</summary>
+    /// <summary>
+    /// The first hole in order within reach that no stick has been through; one already clean is passed over. A hole
+    /// under the finger counts as well as one under the stick, which rides above the finger.
+    /// </summary>
     public bool IsConditionDistance()
     {
-        nearestItem_Hole = item_Hole.Find(hole => !hole.isComplete && hole.hole_Stick.Point.DistanceTo(Node.Point) < Reach);
+        nearestItem_Hole = item_Hole.Find(hole => !hole.isComplete && IsNear(hole.hole_Stick.Point));
         return nearestItem_Hole != null;
     }
+
+    private bool IsNear(Vector2 hole) => hole.DistanceTo(Node.Point) < Reach || (IsHeld && hole.DistanceTo(hold.FingerPoint) < Reach);
 
     /// <summary>The hole that would take it glows.</summary>
     protected override void Work() => hold.ShowTarget(IsConditionDistance() ? nearestItem_Hole!.hole_Stick.Point : null, Reach);
