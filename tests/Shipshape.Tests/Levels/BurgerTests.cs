@@ -143,4 +143,23 @@ public class BurgerTests
         finger.Rest(5);
         finger.Lift();
     }
+
+    /// <summary>In its turn, the sauce let go with the finger over the burger squeezes its ribbon, as a player aims it.</summary>
+    [Fact]
+    public void TheSauceLetGoOverTheBurgerSqueezesInItsTurn()
+    {
+        using var game = Walked.Until("Kitchen_009", "squeeze the sauce over the patty");
+        var burger = game.Level.Node.AllBelow<Kitchen_009_P3_Hamburger>(includeInactive: true).First();
+        var sauce = game.Level.Node.AllBelow<Kitchen_009_P3_TomatoSauce>(includeInactive: true).First();
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(sauce.Node)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(burger.col2D.Bounds.Centre));
+        finger.Rest(10);
+        finger.Lift();
+        game.Wait(1.5f);
+
+        Assert.True(sauce.IsActionCompleted());
+        Assert.Equal(10, burger.currentStep);
+    }
 }

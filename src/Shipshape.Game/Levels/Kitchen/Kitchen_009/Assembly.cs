@@ -184,7 +184,9 @@ public sealed class Kitchen_009_P3_TomatoSauce : Kitchen_009_DragObject
 
     protected override float InUseAngle() => 180;
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(DropPlace) < GetThreshold() && p3Hamburger.currentStep == 9;
+    /// <summary>In its turn, let go near where it hangs to squeeze, or anywhere over the burger, where a player aims it.</summary>
+    protected override bool IsCondition() =>
+        p3Hamburger.currentStep == 9 && (Transform.Point.DistanceTo(DropPlace) < GetThreshold() || p3Hamburger.col2D.Contains(hold.FingerPoint));
 
     protected override Vector2 DropPlace => Node.Parent!.Transform.ToWorld(Above);
 
