@@ -12,12 +12,12 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
     public const float SeasoningRise = 9;
 
     private const float RiseSeconds = 0.3f;
-    private const float PartyRise = 1.3f;
+    private const float PartyRise = 2.4f;
     private const float PartySeconds = 0.8f;
-    private const float PartyScale = 1.35f;
+    private const float PartyScale = 1.6f;
 
     /// <summary>Moves the victory photo up from the middle of the screen onto the shut lunch box.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 430);
+    public static readonly Vector2 PhotoOffset = new(0, 370);
 
     /// <summary>The steps that are not strewn: the seasoning, the lid and the spoon.</summary>
     private static readonly string[] NotScattered = ["Item_Spring_Onion", "Chili_Sauce", "Item_Lid", "Item_Spoon"];

@@ -24,7 +24,7 @@ public class Level051_Item : ScatterItem
     public static readonly ScatterHandling Trays = Handling051.Items with { LooseScale = 0.5f };
 
     /// <summary>How the foods handle: a little smaller while loose, for the same reason.</summary>
-    public static readonly ScatterHandling Foods = Handling051.Items with { LooseScale = 0.8f };
+    public static readonly ScatterHandling Foods = Handling051.Items with { LooseScale = 0.74f };
 
     /// <summary>How it handles, where it differs from the box's other things.</summary>
     public ScatterHandling? handling;
@@ -271,7 +271,7 @@ public abstract class Level051_Closing : Level051_Item
 /// <summary>The clear lid with its band, which shuts the box.</summary>
 public sealed class Level051_Item_Lid : Level051_Closing
 {
-    public override float Slide => -10;
+    public override float Slide => -11;
 
     protected override int ClosedOrder => 1;
 }
