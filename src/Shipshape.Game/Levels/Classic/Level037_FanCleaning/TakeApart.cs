@@ -17,9 +17,14 @@ public abstract class BaseFanPart_Stage_1_037 : DragObject
     /// <summary>How large the glow on its outline is.</summary>
     public float cueRadius = 0.6f;
 
+    /// <summary>How large it is while carried, so that a guard as wide as the fan does not hide the tray it goes to.</summary>
+    public float heldScale = 1;
+
     public Level037_FanCleaning? Level => baseLevel as Level037_FanCleaning;
 
     protected override float GetThreshold() => 1;
+
+    protected override float OnDownScale() => heldScale;
 
     protected override bool IsMoveToStartPosition() => true;
 
