@@ -7,7 +7,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level018_CatGift : BaseLevel
 {
     /// <summary>The victory photo is taken round the kittens with their gifts and their toys on the cushion.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -320);
+    public static readonly Vector2 PhotoOffset = new(0, -380);
 
     private const int LidOrders = 20;
 
