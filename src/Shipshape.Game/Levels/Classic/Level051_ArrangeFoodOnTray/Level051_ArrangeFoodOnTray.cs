@@ -12,9 +12,9 @@ public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
     public const float SeasoningRise = 9;
 
     private const float RiseSeconds = 0.3f;
-    private const float PartyRise = 2.4f;
+    private const float PartyRise = 2.65f;
     private const float PartySeconds = 0.8f;
-    private const float PartyScale = 1.6f;
+    private const float PartyScale = 1.94f;
 
     /// <summary>Moves the victory photo up from the middle of the screen onto the shut lunch box.</summary>
     public static readonly Vector2 PhotoOffset = new(0, 370);
