@@ -11,6 +11,9 @@ public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgif
     /// <summary>Where a lid rests on its box, in the box's own frame: on the box's top edge.</summary>
     private static readonly Vector2 LidOnBox = new(0, 0.77f);
 
+    /// <summary>Hearts that rise over a kitten from above the gift held over her face.</summary>
+    private static ParticleStyle Eager => Effects.Hearts with { Area = new(1.6f, 0.4f), Rate = 6, Burst = 3 };
+
     protected override void Build(Sheet sheet)
     {
         var lids = Enumerable.Range(1, Gifts).Select(i => AddStep(sheet[$"lid-{i}"], new GiftLid_018 { localRightPos = LidOnBox })).ToList();
@@ -25,6 +28,7 @@ public sealed class CatGiftsTemplate() : LevelTemplate<Level018_CatGift>("catgif
                 hopefulFace = sheet[$"kitten-{i}-hopeful"],
                 happyFace = sheet[$"kitten-{i}-happy"],
                 kitten = sheet[$"kitten-{i}"],
+                hearts = sheet[$"kitten-{i}"].AddEffect(Eager),
             });
             Level.unwrapping.Add((sheet[$"lid-{i}"], sheet[$"toy-{i}"]));
         }

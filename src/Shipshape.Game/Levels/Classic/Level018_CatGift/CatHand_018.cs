@@ -30,6 +30,9 @@ public sealed class CatHand_018 : BaseBehaviour
     public required Node happyFace;
     public required Node kitten;
 
+    /// <summary>The hearts that rise over her while her own gift is held over her.</summary>
+    public required Particles hearts;
+
     /// <summary>Her own gift is held over her, so that letting go would give it to her.</summary>
     private bool eager;
 
@@ -72,12 +75,18 @@ public sealed class CatHand_018 : BaseBehaviour
         hopefulFace.SetActive(!taken);
         happyFace.SetActive(taken);
         kitten.Transform.ScaleTo(taken ? EagerScale : 1, EagerSeconds);
+        if (taken)
+            hearts.Play();
+        else
+            hearts.Stop();
     }
 
     /// <summary>She shakes her head at a gift that is not hers.</summary>
     public void Refuse() => kitten.Transform.ShakeAngle(RefuseDegrees, RefuseSeconds);
 
     protected override void OnCreate() => hand.Transform.LocalPosition = new Vector3(startPos.X, startPos.Y, 0);
+
+    protected override void OnFirstFrame() => hearts.Stop();
 
     protected override void OnEnable()
     {
