@@ -9,7 +9,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
 {
     /// <summary>How far the seasoning board rises into view, and sinks away again.</summary>
-    public const float SeasoningRise = 9;
+    public const float SeasoningRise = 10;
 
     private const float RiseSeconds = 0.3f;
     private const float PartyRise = 2.65f;
