@@ -18,7 +18,7 @@ public class BentoTests
         foreach (var item in loose)
         {
             Assert.Equal([], Physics.Overlap(item.col2D).Where(other => other.Node.Get<Level051_Item>() != null).Select(other => $"{item.Name} over {other.Node.Name}"));
-            Assert.Equal(item.IsTray ? 0.5f : 0.8f, item.Transform.Scale, 0.01f);
+            Assert.Equal(item.IsTray ? 0.5f : 0.74f, item.Transform.Scale, 0.01f);
         }
 
         var tray = played["Item_Tray_1"].Require<Level051_Item>();

@@ -75,4 +75,30 @@ public class CatGiftsTests
         Assert.Equal(taken, gifts[box].IsActionCompleted());
         Assert.Equal(taken, gifts[box].Node.Parent == gifts[box].hand.CheckPoint);
     }
+
+    [Fact]
+    public void AKittenBeamsWhileHerOwnGiftIsHeldOverHerAndNotForAnothers()
+    {
+        using var played = new PlayedLevel("Level018_CatGift");
+        foreach (var lid in played.Level.Actions.OfType<GiftLid_018>())
+            played.Drag(lid.Name, lid.RightPlace);
+        var gifts = played.Level.Actions.OfType<Gift_018>().ToList();
+        var (held, other) = (gifts[0], gifts[1]);
+        var finger = played.Game.Finger;
+        void Hold(Vector2 over) => finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + over - held.Node.Point));
+
+        finger.Press(Finger.GripOn(held.Node)!.Value);
+        played.Game.Wait(0.3f);
+        Hold(held.wish.Point);
+        Assert.True(held.hand.happyFace.IsActiveSelf);
+        Assert.False(held.hand.hopefulFace.IsActiveSelf);
+
+        Hold(other.wish.Point);
+        Assert.True(held.hand.hopefulFace.IsActiveSelf);
+        Assert.False(other.hand.happyFace.IsActiveSelf);
+        finger.Lift();
+        played.Game.Wait(0.7f);
+        Assert.False(held.IsActionCompleted());
+        Assert.True(held.hand.hopefulFace.IsActiveSelf);
+    }
 }

@@ -103,7 +103,7 @@ public class FanCleaningTests
 
         Assert.False(Step(game, "FanBlade_Stage_3_037").IsActionCompleted());
         Assert.Equal(waiting, blade.Point);
-        Assert.Equal(0.36f, blade.Transform.LocalScale.X, 3);
+        Assert.Equal(0.24f, blade.Transform.LocalScale.X, 3);
 
         // Taps where the two switches are drawn.
         game.Finger.Tap(Camera.Main.WorldToScreen(game.Level.Node["Switch_Stage_3"].Point));

@@ -31,7 +31,6 @@ public class LookTests
         ["Level026_HeadWashing"] = new(84, "tie"),
         ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
-        ["Level037_FanCleaning"] = new(84, "Screw_Stage_1_037 (1)"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1", Cut: ["hazel"]),
         ["Beauty_000"] = new(40, "pencil"),

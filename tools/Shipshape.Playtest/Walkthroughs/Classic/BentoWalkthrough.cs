@@ -12,7 +12,7 @@ public sealed class BentoWalkthrough() : Walkthrough("Level051_ArrangeFoodOnTray
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 4.4f), new(8.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 3.7f), new(9.8f));
 
     protected override void Plan()
     {

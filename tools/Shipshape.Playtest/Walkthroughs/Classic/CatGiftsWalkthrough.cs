@@ -7,7 +7,7 @@ public sealed class CatGiftsWalkthrough() : Walkthrough("Level018_CatGift")
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -3.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -3.8f), new(10.8f));
 
     protected override void Plan()
     {

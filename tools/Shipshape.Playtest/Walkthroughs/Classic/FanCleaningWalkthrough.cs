@@ -21,7 +21,7 @@ public sealed class FanCleaningWalkthrough() : Walkthrough("Level037_FanCleaning
 
     private static readonly string[] PuttingBack = ["RearGuard_Stage_3_037", "FanBlade_Stage_3_037", "Spinner_Stage_3_037", "FrontGuard_Stage_3_037"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.9f), new(10.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.5f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -122,6 +122,16 @@ public sealed class Gift_018 : DragObject
 
     protected override Vector2 DropPlace => hand.CheckPoint.Point;
 
+    // The kitten herself shows that she would take it: she beams and swells while it is over her.
+    protected override bool ShowsDropCue => false;
+
+    protected override void OnDrag(PointerEvent e)
+    {
+        base.OnDrag(e);
+        if (IsHeld)
+            hand.Expect(IsCondition());
+    }
+
     protected override void OnPointerDown(PointerEvent e)
     {
         base.OnPointerDown(e);
@@ -134,6 +144,8 @@ public sealed class Gift_018 : DragObject
         if (!IsReleaseOfHolder(e))
             return;
         base.OnPointerUp(e);
+        if (!IsActionCompleted())
+            hand.Expect(false);
         GameAction.OnMoveCatHand_018.Raise(false);
     }
 
@@ -159,8 +171,12 @@ public sealed class Gift_018 : DragObject
     protected override void DoActionIfConditionNotMet()
     {
         base.DoActionIfConditionNotMet();
-        if (baseLevel.Actions.OfType<Gift_018>().Any(gift => gift != this && !gift.hand.isComplete && IsOver(gift.hand, gift.wish)))
+        var refused = baseLevel.Actions.OfType<Gift_018>().FirstOrDefault(gift => gift != this && !gift.hand.isComplete && IsOver(gift.hand, gift.wish));
+        if (refused != null)
+        {
+            refused.hand.Refuse();
             ((Level018_CatGift)baseLevel).ReactToWrongPlace();
+        }
     }
 
     private void OnCompleteGiftAssembly()

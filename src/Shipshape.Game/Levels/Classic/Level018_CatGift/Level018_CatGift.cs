@@ -6,15 +6,21 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level018_CatGift : BaseLevel
 {
-    /// <summary>The victory photo is taken round the kittens, their toys on the cushion and the lids on the table.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -360);
+    /// <summary>The victory photo is taken round the kittens with their gifts and their toys on the cushion.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -380);
 
     private const int LidOrders = 20;
 
     private const float PartySeconds = 0.6f;
 
-    /// <summary>How far either way an unwrapped lid lies turned on the table.</summary>
-    private const float LidTilt = 9;
+    /// <summary>The party waits for the last paw to have sunk with its gift into its kitten's lap.</summary>
+    private const float PartyDelay = 0.5f;
+
+    /// <summary>How high each lid hops on its box as the toy inside springs out.</summary>
+    private const float LidHop = 0.5f;
+
+    /// <summary>How high a toy springs out of its box on its way down onto the cushion.</summary>
+    private const float ToyLeap = 1.6f;
 
     public Emoji emoji = null!;
 
@@ -25,9 +31,6 @@ public sealed class Level018_CatGift : BaseLevel
     public Node party = null!;
 
     public Node cushion = null!;
-
-    /// <summary>The height on the emptied table where the unwrapped lids land.</summary>
-    public float lidRow;
 
     /// <summary>How many steps the level has seen done.</summary>
     public int actionCompleteCount;
@@ -77,12 +80,12 @@ public sealed class Level018_CatGift : BaseLevel
     {
         emoji.PlayPositive();
         Sfx.Play(SoundType.Clean_000);
-        Unwrap();
+        CallAfter(PartyDelay, Unwrap);
     }
 
     /// <summary>
-    /// The party comes out: a cake and flowers on the emptied shelf, a cushion before the basket, and each kitten's box
-    /// opens, its lid hopping onto the table and its toy popping up out of it.
+    /// The party comes out: a cake and flowers on the emptied shelf, a cushion before the basket, and in each kitten's
+    /// paws the gift's lid hops and its toy springs out onto the cushion. The gifts stay shut in the kittens' laps.
     /// </summary>
     private void Unwrap()
     {
@@ -93,14 +96,14 @@ public sealed class Level018_CatGift : BaseLevel
         cushion.Transform.LocalPoint = rest - new Vector2(0, 5);
         cushion.SetActive(true);
         cushion.Transform.MoveLocalTo(rest, PartySeconds).WithEase(Ease.OutBack);
-        int side = 1;
         foreach (var (lid, toy) in unwrapping)
         {
-            lid.Transform.JumpTo(new Vector2(lid.Point.X, lidRow), 1.2f, PartySeconds);
-            lid.Transform.RotateTo(LidTilt * (side = -side), PartySeconds);
-            var size = toy.Transform.LocalScale;
+            lid.Transform.JumpTo(lid.Point, LidHop, PartySeconds);
+            var (size, spot) = (toy.Transform.LocalScale, toy.Point);
+            toy.Transform.Point = toy.Parent!.Point;
             toy.Transform.LocalScale = size * 0.2f;
             toy.SetActive(true);
+            toy.Transform.JumpTo(spot, ToyLeap, PartySeconds);
             toy.Transform.ScaleTo(size, PartySeconds).WithEase(Ease.OutBack);
         }
     }

@@ -10,7 +10,11 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
     private const float TowelBrush = 1.5f;
     private const float StageOneTurn = 0.5f;
 
-    private const float Guard = 0.36f, Hub = 0.9f, Grip = 0.5f;
+    /// <summary>How small each part lies in the tray beside the fan, which is drawn at one and a half times their outlines.</summary>
+    private const float Guard = 0.24f, Hub = 0.6f, Grip = 0.42f, Screw = 0.67f;
+
+    /// <summary>How large a guard or the blade is while carried off the fan.</summary>
+    private const float Carried = 0.55f;
 
     /// <summary>Each washed part, with the brush that takes a few seconds over its layers.</summary>
     private static readonly (string Part, float Brush)[] FirstGroup = [("wash-front", 1.6f), ("wash-rear", 1.6f)];
@@ -59,7 +63,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
     /// <summary>The switch, then the handle, the four screws, the front guard, the spinner, the blade and the rear guard.</summary>
     private void BuildTakeApart(Sheet fan)
     {
-        var spin = fan["FanBlade_Stage_1_037"].Add(new BladeSpin_037 { turnSeconds = StageOneTurn });
+        var spin = fan["FanBlade_Stage_1_037"].Add(new BladeSpin_037 { turnSeconds = StageOneTurn, blur = fan["blur-1"] });
         AddStep(fan["Switch_037"], new Switch_037
         {
             turnOn = fan["switch-1-on"],
@@ -74,11 +78,11 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
 
         TakeApart(fan, "Handle_Stage_1_037", new Handle_Stage_1_037 { traySpot = fan["tray-1-handle"], trayScale = Grip });
         foreach (var (screw, i) in Screws(1).Select((screw, i) => (screw, i + 1)))
-            TakeApart(fan, screw, new Screw_Stage_1_037 { traySpot = fan[$"tray-1-screw{i}"], pick = fan[$"{screw}-pick"] });
-        TakeApart(fan, "FrontGuard_Stage_1_037", new FrontGuard_Stage_1_037 { traySpot = fan["tray-1-front"], trayScale = Guard });
+            TakeApart(fan, screw, new Screw_Stage_1_037 { traySpot = fan[$"tray-1-screw{i}"], pick = fan[$"{screw}-pick"], trayScale = Screw });
+        TakeApart(fan, "FrontGuard_Stage_1_037", new FrontGuard_Stage_1_037 { traySpot = fan["tray-1-front"], trayScale = Guard, heldScale = Carried });
         TakeApart(fan, "Spinner_Stage_1_037", new Spinner_Stage_1_037 { traySpot = fan["tray-1-spinner"], trayScale = Hub });
-        TakeApart(fan, "FanBlade_Stage_1_037", new FanBlade_Stage_1_037 { traySpot = fan["tray-1-blade"], trayScale = Guard });
-        TakeApart(fan, "RearGuard_Stage_1_037", new RearGuard_Stage_1_037 { traySpot = fan["tray-1-rear"], trayScale = Guard });
+        TakeApart(fan, "FanBlade_Stage_1_037", new FanBlade_Stage_1_037 { traySpot = fan["tray-1-blade"], trayScale = Guard, heldScale = Carried });
+        TakeApart(fan, "RearGuard_Stage_1_037", new RearGuard_Stage_1_037 { traySpot = fan["tray-1-rear"], trayScale = Guard, heldScale = Carried });
     }
 
     private void TakeApart(Sheet fan, string part, BaseFanPart_Stage_1_037 step)
@@ -142,7 +146,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
 
         var stage = fan["panel-3"].Add<Stage_3_037>();
         var holes = fan["screw-slots"].Add<SameShapeToolkit_016>();
-        var spin = fan["FanBlade_Stage_3_037"].Add(new BladeSpin_037());
+        var spin = fan["FanBlade_Stage_3_037"].Add(new BladeSpin_037 { blur = fan["blur-3"] });
         var blade = new FanBlade_Stage_3_037 { trayScale = Guard, bladeRoot = spin };
         var handle = new Handle_Stage_3_037 { trayScale = Grip };
         BaseFanPartStage_3_037[] parts =
@@ -151,7 +155,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
             blade,
             new Spinner_Stage_3_037 { trayScale = Hub },
             new FrontGuard_Stage_3_037 { trayScale = Guard },
-            .. Screws(3).Select(screw => new Screw_Stage_3_037 { posList = holes, pick = fan[$"{screw}-pick"] }),
+            .. Screws(3).Select(screw => new Screw_Stage_3_037 { posList = holes, pick = fan[$"{screw}-pick"], trayScale = Screw }),
             handle,
         ];
         string[] names = ["RearGuard_Stage_3_037", "FanBlade_Stage_3_037", "Spinner_Stage_3_037", "FrontGuard_Stage_3_037", .. Screws(3), "Handle_Stage_3_037"];

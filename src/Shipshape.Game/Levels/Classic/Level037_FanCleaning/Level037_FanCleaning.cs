@@ -30,9 +30,9 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
     private const float LidSlide = 11;
     private const float LidSeconds = 0.45f;
 
-    private const float HopHeight = 1.5f;
+    private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.7f;
-    private const float HopScale = 1.3f;
+    private const float HopScale = 1.2f;
 
     /// <summary>How far and how fast the hamster sways in the clean fan's breeze.</summary>
     private const float SwayDegrees = 5;

@@ -160,6 +160,9 @@ public sealed class BladeSpin_037 : BaseBehaviour
     /// <summary>The time of one whole turn.</summary>
     public float turnSeconds = 0.2f;
 
+    /// <summary>The blur over the blade that shows it running, if it has one.</summary>
+    public Node? blur;
+
     private bool spinning;
 
     public bool IsSpinning => spinning;
@@ -169,10 +172,15 @@ public sealed class BladeSpin_037 : BaseBehaviour
         if (spinning)
             return;
         spinning = true;
+        blur?.SetActive(true);
         StartRoutine(IERotate());
     }
 
-    public void Stop() => spinning = false;
+    public void Stop()
+    {
+        spinning = false;
+        blur?.SetActive(false);
+    }
 
     private IEnumerable<Wait> IERotate()
     {

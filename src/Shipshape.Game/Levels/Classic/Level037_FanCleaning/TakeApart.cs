@@ -17,9 +17,12 @@ public abstract class BaseFanPart_Stage_1_037 : DragObject
     /// <summary>How large the glow on its outline is.</summary>
     public float cueRadius = 0.6f;
 
+    /// <summary>How large it is while carried, so that a guard as wide as the fan does not hide the tray it goes to.</summary>
+    public float heldScale = 1;
+
     public Level037_FanCleaning? Level => baseLevel as Level037_FanCleaning;
 
-    protected override HoldStyle Style => base.Style with { Reach = 1, GoesHome = true };
+    protected override HoldStyle Style => base.Style with { Reach = 1, GoesHome = true, HeldScale = heldScale };
 
     /// <summary>Pulled off its place far enough.</summary>
     protected override bool IsCondition() => Transform.Point.DistanceTo(startPosition) > GetThreshold();

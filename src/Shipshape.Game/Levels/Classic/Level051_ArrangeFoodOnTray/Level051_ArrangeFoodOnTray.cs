@@ -9,15 +9,15 @@ namespace Shipshape.Game.Levels;
 public sealed class Level051_ArrangeFoodOnTray : ScatterLevel
 {
     /// <summary>How far the seasoning board rises into view, and sinks away again.</summary>
-    public const float SeasoningRise = 9;
+    public const float SeasoningRise = 10;
 
     private const float RiseSeconds = 0.3f;
-    private const float PartyRise = 1.3f;
+    private const float PartyRise = 2.65f;
     private const float PartySeconds = 0.8f;
-    private const float PartyScale = 1.35f;
+    private const float PartyScale = 1.94f;
 
     /// <summary>Moves the victory photo up from the middle of the screen onto the shut lunch box.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 430);
+    public static readonly Vector2 PhotoOffset = new(0, 370);
 
     /// <summary>The steps that are not strewn: the seasoning, the lid and the spoon.</summary>
     private static readonly string[] NotScattered = ["Item_Spring_Onion", "Chili_Sauce", "Item_Lid", "Item_Spoon"];

@@ -24,7 +24,7 @@ public class Level051_Item : ScatterItem
     public const float TrayScale = 0.5f;
 
     /// <summary>The foods lie a little smaller while loose, for the same reason.</summary>
-    public const float FoodScale = 0.8f;
+    public const float FoodScale = 0.74f;
 
     /// <summary>Whether it is one of the trays, which go in before the foods.</summary>
     public bool IsTray { get; init; }
@@ -274,7 +274,7 @@ public abstract class Level051_Closing : Level051_Item
 /// <summary>The clear lid with its band, which shuts the box.</summary>
 public sealed class Level051_Item_Lid : Level051_Closing
 {
-    public override float Slide => -10;
+    public override float Slide => -11;
 
     protected override int ClosedOrder => 1;
 }
