@@ -4,8 +4,8 @@ namespace Shipshape.Tests;
 
 /// <summary>
 /// Tools that work at a point of their own, over a two-unit square layer in a bare level: a pump whose nozzle, a marker
-/// four units above where it is taken, is brought under the finger, and a kitchen tool whose spout is an offset four
-/// units above the finger.
+/// four units above where it is taken, is brought under the finger, and a kitchen tool whose spout, an offset four
+/// units from where it is held, is brought under the finger too.
 /// </summary>
 public sealed class WorkingPointTests : IDisposable
 {
@@ -37,10 +37,10 @@ public sealed class WorkingPointTests : IDisposable
         // it, and four units below it nothing.
         { nameof(Pump), 0, true },
         { nameof(Pump), -Above, false },
-        // The spreader's spout is four units above the finger: rubbing four units below the layer works all of it,
-        // and rubbing the layer itself nothing.
-        { nameof(Spreader), -Above, true },
-        { nameof(Spreader), 0, false },
+        // The spreader's spout is four units from where the tool is held, and it is held with the spout under the
+        // finger: the same holds for it.
+        { nameof(Spreader), 0, true },
+        { nameof(Spreader), -Above, false },
     };
 
     [Theory]
