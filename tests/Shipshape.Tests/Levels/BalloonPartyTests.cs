@@ -65,6 +65,34 @@ public sealed class BalloonPartyTests : IDisposable
         Assert.Equal(1, first.ActionCount);
     }
 
+    [Fact]
+    public void OnceEveryBalloonIsFullTheLooseOnesSwellUntilTapped()
+    {
+        var first = Balloons[0];
+        for (int stroke = 0; stroke < 3; stroke++)
+        {
+            Stroke();
+            game.Wait(4);
+        }
+        game.Finger.Tap(Finger.GripOn(first.Node)!.Value);
+        Assert.True(first.IsActionCompleted());
+        Assert.DoesNotContain(Balloons, balloon => balloon.IsBeckoning);
+
+        while (!Balloons[^1].IsCompletePump)
+        {
+            Stroke();
+            game.Wait(1.5f);
+        }
+        game.Wait(1);
+        Assert.False(first.IsBeckoning);
+        Assert.All(Balloons.Skip(1), balloon => Assert.True(balloon.IsBeckoning));
+        Assert.Contains(Balloons.Skip(1), balloon => balloon.Transform.Scale != 1);
+        var last = Balloons[^1];
+        game.Finger.Tap(Finger.GripOn(last.Node)!.Value);
+        Assert.True(last.IsActionCompleted());
+        Assert.False(last.IsBeckoning);
+    }
+
     private void Stroke()
     {
         game.Finger.Press(Finger.GripOn(Pump.Node)!.Value);

@@ -54,6 +54,34 @@ public sealed class BedtimeTests : IDisposable
         Assert.Equal(0, Root["FaceCleanser"].Require<Level008_FaceCleanser>().ActionCount);
     }
 
+    [Fact]
+    public void AToolRefusedWhileStickOnsAreLeftMakesThoseLeftWiggle()
+    {
+        game.Finger.Tap(Finger.GripOn(Root["lash-left"])!.Value);
+        game.Wait(1.5f);
+        game.Finger.Press(Finger.GripOn(Root["towel"])!.Value);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(Level.facePos.Point));
+        game.Finger.Lift();
+        var pieces = Root["RemoveBrowEyelash"].Children.Select(piece => piece.Require<Level008_BrowEyelash>()).ToList();
+        Assert.Equal(3, pieces.Count(piece => piece.IsOn && piece.Transform.IsTweening));
+        game.Wait(2);
+        Assert.All(pieces.Where(piece => piece.IsOn), piece => Assert.Equal(piece.eulerAngles, piece.Transform.LocalAngle, 0.01f));
+    }
+
+    [Fact]
+    public void TheMaskLetGoWithTheFingerOnHerNoseGoesOn()
+    {
+        using var bedtime = Walked.Until("Level008_MakeupRemover", "lay on the mask");
+        var room = bedtime.Level.Node;
+        bedtime.Finger.Press(Finger.GripOn(room["mask-bag"])!.Value);
+        bedtime.Wait(0.3f);
+        bedtime.Finger.MoveTo(Camera.Main.WorldToScreen(room["mask-target"].Point - new Vector2(0, 0.8f)));
+        bedtime.Finger.Rest(5);
+        bedtime.Finger.Lift();
+        bedtime.Wait(1);
+        Assert.True(room["ApplyMask"].Require<Level008_ApplyMask>().IsActionCompleted());
+    }
+
     /// <summary>The mask and the slices are never dropped out of turn only because the face's gate stops them first.</summary>
     [Fact]
     public void EveryPlaceOnTheFaceLiesWellInsideTheGate()

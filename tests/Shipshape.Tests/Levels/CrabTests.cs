@@ -28,6 +28,28 @@ public class CrabTests
     }
 
     [Fact]
+    public void TheScissorsCutWhereTheFingerIs()
+    {
+        using var game = PlayedUntil("cut the claws off");
+        var scissors = game.Level.Node.AllBelow<Kitchen_001_Scissors>().Single();
+        game.WaitUntil(() => scissors.Node.Parent!.Point.X == 0 || scissors.col2D.IsLive, 3);
+        game.Wait(1);
+        var claws = scissors.item_Crab_Claw_Plate.Where(claw => !claw.IsHidden).ToList();
+        Assert.NotEmpty(claws);
+        game.Finger.Press(Finger.GripOn(scissors.Node)!.Value);
+        game.Wait(0.5f);
+        Assert.True(Vector2.Distance(game.Finger.WorldPoint, scissors.pos_Scissors.Point) < 0.2f, "the blades meet under the finger");
+        foreach (var claw in claws)
+        {
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(claw.Node.Point));
+            game.Finger.Rest(10);
+        }
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.All(claws, claw => Assert.True(claw.IsHidden));
+    }
+
+    [Fact]
     public void TheTongsAreDoneOnlyOnceEveryBitOfCartilageIsOut()
     {
         using var game = PlayedUntil("take bit-2 out");

@@ -41,6 +41,28 @@ public sealed class DogBathTests : IDisposable
     }
 
     [Fact]
+    public void TheShowerWetsWhereTheFingerIsSoSweepingOverTheDogWetsItAll()
+    {
+        using var bath = Walked.Until("Level017_DogBath", "wet the coat");
+        var dog = bath.Level.Node;
+        var finger = bath.Finger;
+        finger.Press(Finger.GripOn(dog["shower-1"])!.Value);
+        bath.Wait(0.5f);
+        Assert.True(Vector2.Distance(finger.WorldPoint, dog["shower-1-splash"].Point) < 0.3f, "the water lands at the finger");
+        // Sweeps with the finger over the drawn fur only, as a person aims a shower at the dog.
+        foreach (string name in (string[])["shower-head", "shower-body", "shower-tail"])
+        {
+            var drawn = dog[name].Require<SpriteRenderer>().Bounds;
+            for (float y = drawn.Max.Y - 0.2f; y > drawn.Min.Y; y -= 0.4f)
+                for (float x = drawn.Min.X + 0.2f; x < drawn.Max.X; x += 0.4f)
+                    finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(x, y)));
+        }
+        finger.Lift();
+        bath.Wait(1);
+        Assert.True(dog["rinse"].Require<TakeShowerTurn1_017>().IsActionCompleted());
+    }
+
+    [Fact]
     public void LitterStretchesUntilItPullsFree()
     {
         var leaf = Level["litter-1"];

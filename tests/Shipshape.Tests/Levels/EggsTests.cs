@@ -15,12 +15,49 @@ public class EggsTests
         game.Wait(0.5f);
         var pan = game.Level.Node["Pan"].Require<Kitchen_000_Pan>();
         var rest = pan.Transform.Point;
+        Assert.True(pan.induction_Cooker.IsBeckoning, "the knob twinkles as the first thing to do");
 
         Carry(game, pan.Node, pan.Node.Parent!.Point);
         game.Wait(0.5f);
 
         Assert.False(pan.IsActionCompleted());
         Assert.Equal(rest, pan.Transform.Point);
+        Assert.Equal(CharacterFace.Worried, ((Kitchen_000)game.Level).cookFace!.State);
+        Assert.True(pan.induction_Cooker.IsBeckoning);
+
+        game.Finger.Tap(Finger.GripOn(pan.induction_Cooker.Node)!.Value);
+        Assert.False(pan.induction_Cooker.IsBeckoning);
+    }
+
+    [Fact]
+    public void TheSauceIsSqueezedWhereTheFingerPassesOverTheEggs()
+    {
+        using var game = PlayedUntil("squeeze the sauce on");
+        var root = game.Level.Node;
+        var finger = game.Finger;
+        var bottle = ((Kitchen_000)game.Level).sauce_Bottle;
+        game.WaitUntil(() => bottle.IsInAction, 2);
+        finger.Press(Finger.GripOn(bottle.Node)!.Value);
+        game.Wait(0.3f);
+        var drawn = root["Sauce"].Require<SpriteRenderer>().Bounds;
+        for (int pass = 0; pass < 2; pass++)
+            for (float y = drawn.Max.Y; y > drawn.Min.Y - 0.2f; y -= 0.25f)
+                for (float x = drawn.Min.X; x < drawn.Max.X + 0.2f; x += 0.3f)
+                    finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(x, y)));
+        finger.Lift();
+        game.Wait(1);
+        Assert.True(root["Sauce"].Require<Kitchen_000_Action_Sauce_Bottle>().IsActionCompleted());
+    }
+
+    [Fact]
+    public void OnceBothEggsAreServedTheKnobTwinklesAsTheNextThingToTurn()
+    {
+        using var game = PlayedUntil("switch the cooker off");
+        var cooker = game.Level.Node.GetBelow<Kitchen_000_Induction_Cooker>()!;
+        Assert.True(cooker.IsBeckoning);
+        game.Finger.Tap(Finger.GripOn(cooker.Node)!.Value);
+        Assert.False(cooker.IsBeckoning);
+        WinsFromHere(game);
     }
 
     [Fact]

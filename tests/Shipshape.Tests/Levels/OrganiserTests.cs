@@ -79,6 +79,33 @@ public class OrganiserTests
     }
 
     [Fact]
+    public void AThingLetGoInACompartmentThatRefusesItGoesBackToTheTable()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.2f);
+        var ring = played.Level.Actions.OfType<Level044_Item_Group_Ring>().First();
+        var from = ring.Transform.Point;
+
+        played.Drag(ring.Name, played["spot-earing_holder"].Point);
+        played.Game.Wait(1);
+        Assert.False(ring.IsActionCompleted());
+        Assert.InRange(ring.Transform.Point.DistanceTo(from), 0, 0.05f);
+
+        // A second one let go where the first was put away is not hidden under it: it comes back out.
+        played.Drag("ring_holder", played["spot-ring_holder"].Point);
+        played.Game.Wait(0.3f);
+        var slot = played["ring-slots"].Children[0].Point;
+        played.Drag(ring.Name, slot);
+        played.Game.Wait(0.3f);
+        Assert.True(ring.IsActionCompleted());
+        var other = played.Level.Actions.OfType<Level044_Item_Group_Ring>().Skip(1).First();
+        var otherFrom = other.Transform.Point;
+        played.Drag(other.Name, slot);
+        played.Game.Wait(1);
+        Assert.True(other.IsActionCompleted() || other.Transform.Point.DistanceTo(otherFrom) < 0.05f);
+    }
+
+    [Fact]
     public void TheLooseBagClosesAndShrinksOnlyOnceTheLastThingIsIn()
     {
         using var played = new PlayedLevel(Level);

@@ -31,6 +31,27 @@ public class SteakTests
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
     }
 
+    [Theory]
+    [InlineData("pour oil over the steak")]
+    [InlineData("pour the sauce into the pan")]
+    public void ABottleLetGoWithTheFingerOnTheMiddleOfTheFoodItPoursOverPours(string goal)
+    {
+        using var game = Walked.Until(Level, goal);
+        var kitchen = (Kitchen_005)game.Level;
+        var (bottle, food) = goal.Contains("oil")
+            ? ((KitchenStageItem)kitchen.stage1.oilBottle, kitchen.stage1.oilBottle.rawSteak.Node)
+            : (game.Level.Node.GetBelow<Kitchen_005_S2_Sauce>()!, game.Level.Node.GetBelow<Kitchen_005_S2_Pan>()!.Node);
+        game.WaitUntil(bottle.CanAction, 3);
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(bottle.Node)!.Value);
+        Assert.True(DropZone.Covers(food, food.Point));
+        finger.MoveTo(Camera.Main.WorldToScreen(food.Point));
+        finger.Rest(5);
+        finger.Lift();
+        game.WaitUntil(bottle.IsActionCompleted, 4);
+        Assert.True(bottle.IsActionCompleted());
+    }
+
     [Fact]
     public void AnOilBottlePressedWhileItSettlesOverTheSteakPoursOnce()
     {

@@ -78,6 +78,23 @@ public sealed class UtensilRailTests : IDisposable
         Assert.True(ladle.Transform.Point.Y < Hooks[0].Point.Y - 2);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    public void LetGoWithTheFingerOnTheHookOrOnTheUtensilsOutlineThereItHangs(float belowHook)
+    {
+        var ladle = Utensils[0];
+        game.Finger.Press(Finger.GripOn(ladle.Node)!.Value);
+        game.Wait(0.3f);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(Hooks[0].Point - new Vector2(0, belowHook)));
+        game.Finger.Rest(5);
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.Same(Hooks[0], ladle.childTransform);
+        Assert.True(ladle.IsActionCompleted());
+        Assert.Equal(Hooks[0].Point, ladle.Transform.Point);
+    }
+
     private void HangOn(Level041_Item_Group utensil, Node hook) => HangOn(utensil, hook.Point);
 
     /// <summary>Takes the utensil and lets it go with its ring at the point; the finger is three units below the ring.</summary>

@@ -10,9 +10,10 @@ public sealed class BedtimeWalkthrough() : Walkthrough("Level008_MakeupRemover")
 
     protected override void Plan()
     {
-        // The brows and lashes sit above the middle of the face, and a tapped one drops past it at once.
+        // The brows and lashes sit above the middle of the face, and a tapped one drops past it at once. The hints show
+        // a brow and a lash, so that both kinds are seen to come off.
         foreach (string piece in Pieces)
-            Goal($"tap off {piece}", met: () => Done("RemoveBrowEyelash") || IsOffTheFace(piece), () => Tap(piece)).Hint(when: piece == Pieces[0]);
+            Goal($"tap off {piece}", met: () => Done("RemoveBrowEyelash") || IsOffTheFace(piece), () => Tap(piece)).Hint(when: piece is "brow-left" or "lash-left");
         Goal("wipe the make-up", met: () => Done("CleanMakeup"), () => Rub("cotton-box", over: "CleanMakeup")).Hint();
         Goal("spread the foam", met: () => Done("FaceCleanser"), () => Rub("cleanser", over: "foam")).Hint();
         Goal("rinse", met: () => Done("ShowerWashFace"), () => Rub("shower", over: "rinse-foam")).Hint();

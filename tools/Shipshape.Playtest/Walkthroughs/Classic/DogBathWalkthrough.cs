@@ -4,9 +4,6 @@ namespace Shipshape.Playtest;
 
 public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
 {
-    /// <summary>The middle of the shower's spray, below the hand.</summary>
-    private static readonly Vector2 SprayReach = new(0, -2.2f);
-
     public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
@@ -29,7 +26,7 @@ public sealed class DogBathWalkthrough() : Walkthrough("Level017_DogBath")
             foreach (var lump in Left<WashBubble_017>("foam-lump-*", lump => lump.IsDrop))
             {
                 if (!lump.Require<WashBubble_017>().IsDrop)
-                    Carry(this["shower-2"], lump.Point - SprayReach);
+                    Carry(this["shower-2"], lump.Point);
             }
         })).Hint();
         Goal("towel it", met: () => Done("towel-dry"), () => Holding(this["towel"], () =>

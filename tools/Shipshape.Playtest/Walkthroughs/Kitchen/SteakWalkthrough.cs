@@ -76,7 +76,7 @@ public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
         Goal("pour oil over the steak", met: oil.IsActionCompleted, () =>
         {
             WaitUntil(() => oil.CanAction(), 3);
-            Drag(oil.Node, oil.rawSteak.OilBottleHolder.Point, tolerance: 1);
+            Drag(oil.Node, oil.rawSteak.Node.Point, tolerance: 1);
             WaitUntil(oil.IsActionCompleted, 4);
         }).Hint();
     }
@@ -127,7 +127,7 @@ public sealed class SteakWalkthrough() : Walkthrough("Kitchen_005")
         var sauce = this["sauce-s2"].Require<Kitchen_005_S2_Sauce>();
         Goal("pour the sauce into the pan", met: sauce.IsActionCompleted, () =>
         {
-            Drag(sauce.Node, sauce.Node.Parent!.Point, tolerance: 1);
+            Drag(sauce.Node, this["pan-s2"].Point, tolerance: 1);
             WaitUntil(sauce.IsActionCompleted, 4);
         }).Hint();
         var knife = stage.s2Knife;

@@ -16,7 +16,7 @@ public sealed class BedtimeTemplate() : LevelTemplate<Level008_MakeupRemover>("b
         var level = Level;
         (level.emoji, level.facePos) = (Emoji.At(room["emoji-place"], Level008_MakeupRemover.Voice), room["face-centre"]);
 
-        var remove = AddStep(room["RemoveBrowEyelash"], new Level008_RemoveBrowEyelash());
+        var remove = level.removeBrowEyelash = AddStep(room["RemoveBrowEyelash"], new Level008_RemoveBrowEyelash());
         foreach (var piece in room["RemoveBrowEyelash"].Children)
             piece.Add(new Level008_BrowEyelash { removeBrowEyelash = remove });
 

@@ -21,6 +21,15 @@ public sealed class Level008_RemoveBrowEyelash : BaseAction
         makeupRemover.Emoji.React(true);
     }
 
+    /// <summary>Every piece still on her face wiggles, so that the player sees what is left to take off.</summary>
+    public void PointOutThoseLeft()
+    {
+        if (IsActionCompleted())
+            return;
+        foreach (var piece in Node.Children)
+            piece.Get<Level008_BrowEyelash>()?.Wiggle();
+    }
+
     protected override void OnFirstFrame() => makeupRemover = (Level008_MakeupRemover)baseLevel;
 }
 
@@ -93,6 +102,15 @@ public sealed class Level008_ApplyMask : HeldToolStep
     public bool IsNearFacePos(Vector2 position) => makeupRemover.IsNearFacePos(position);
 
     protected override void LoadCondition() => Conditions = [After("ApplyMedicine")];
+
+    /// <summary>Every piece still on her face wiggles, so that the player sees what is left to take off.</summary>
+    public void PointOutThoseLeft()
+    {
+        if (IsActionCompleted())
+            return;
+        foreach (var piece in Node.Children)
+            piece.Get<Level008_BrowEyelash>()?.Wiggle();
+    }
 
     protected override void OnFirstFrame() => makeupRemover = (Level008_MakeupRemover)baseLevel;
 }

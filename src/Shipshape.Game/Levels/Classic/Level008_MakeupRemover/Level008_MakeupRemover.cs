@@ -5,7 +5,15 @@ public sealed class Level008_MakeupRemover : BaseLevel, IToolTarget
 {
     bool IToolTarget.IsNearTarget(Vector2 point) => IsNearFacePos(point);
 
-    void IToolTarget.ShowWrong() => emoji.React(false);
+    /// <summary>A tool brought too early is refused, and while stick-ons are still on her face, they wiggle to show why.</summary>
+    void IToolTarget.ShowWrong()
+    {
+        emoji.React(false);
+        removeBrowEyelash.PointOutThoseLeft();
+    }
+
+    /// <summary>The first step: the stick-on brows and lashes, which come off before any tool may touch her face.</summary>
+    public Level008_RemoveBrowEyelash removeBrowEyelash = null!;
 
     /// <summary>How near the face a tool counts as being used on it.</summary>
     private const float NearFace = 1.65f;

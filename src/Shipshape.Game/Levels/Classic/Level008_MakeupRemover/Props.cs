@@ -12,7 +12,22 @@ public sealed class Level008_BrowEyelash : BaseBehaviour, IPressHandler
     /// <summary>The slant that it is drawn at, which it swings back to as the level opens.</summary>
     public float eulerAngles;
 
+    /// <summary>How far, in degrees, and how long each swing of the wiggle that shows it is still on.</summary>
+    private const float WiggleAngle = 9, WiggleSwing = 0.12f;
+
     private bool isRemoved;
+
+    /// <summary>Whether it is still on her face.</summary>
+    public bool IsOn => !isRemoved;
+
+    /// <summary>Still on her face, it wiggles a few times about its slant and settles back.</summary>
+    public void Wiggle()
+    {
+        if (isRemoved || Transform.IsTweening)
+            return;
+        Transform.RotateLocalTo(eulerAngles + WiggleAngle, WiggleSwing).WithEase(Ease.InOutSine).WithLoops(4, yoyo: true)
+            .OnComplete(() => Transform.LocalAngle = eulerAngles);
+    }
 
     void IPressHandler.OnPointerClick(PointerEvent e)
     {

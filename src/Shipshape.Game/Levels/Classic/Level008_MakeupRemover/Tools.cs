@@ -126,7 +126,8 @@ public sealed class Level008_MaskBag : Level008_Tool
 
     protected override void OnReleased()
     {
-        if (Transform.Point.DistanceTo(target.Point) >= Reach)
+        // Let go with the finger anywhere over the mask as it would lie on her face, within its dashed outline, it goes on.
+        if (Transform.Point.DistanceTo(target.Point) >= Reach && !hold.IsFingerOverItAt(target.Point))
         {
             MoveToDefaultPosition();
             return;

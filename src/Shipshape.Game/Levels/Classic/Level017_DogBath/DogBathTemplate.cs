@@ -6,8 +6,8 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
     // Brushes are sized so that each coat takes a few seconds of easy rubbing.
     private const float ShowerBrush = 1.7f, ScrubBrush = 1.3f, TowelBrush = 1.5f, DryerBrush = 1.6f;
 
-    /// <summary>The water lands below the shower head, and the air blows out ahead of the dryer's nozzle.</summary>
-    private static readonly Vector2 ShowerReach = new(0, -2), DryerReach = new(-1.3f, 0.2f);
+    /// <summary>The air blows out ahead of the dryer's nozzle. The showers are held with their water landing at the finger.</summary>
+    private static readonly Vector2 DryerReach = new(-1.3f, 0.2f);
 
     private static ParticleStyle Puff => Effects.Bubbles with { Rate = 0, Burst = 6, Area = new(0.9f, 0.6f) };
 
@@ -27,8 +27,8 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
 
         var trim = AddStep(StepNode(bath, "trim"), new TrimFurther_017 { furtherList = [.. bath.All("tuft-*").Select(Tuft)], trashCtrl = trashCtrl });
 
-        var (wetHead, wetBody, wetTail) = (Layer(bath["shower-head"], ShowerBrush, ShowerReach, ScratchMode.Restore),
-            Layer(bath["shower-body"], ShowerBrush, ShowerReach, ScratchMode.Restore), Layer(bath["shower-tail"], ShowerBrush, ShowerReach, ScratchMode.Restore));
+        var (wetHead, wetBody, wetTail) = (Layer(bath["shower-head"], ShowerBrush, mode: ScratchMode.Restore),
+            Layer(bath["shower-body"], ShowerBrush, mode: ScratchMode.Restore), Layer(bath["shower-tail"], ShowerBrush, mode: ScratchMode.Restore));
         var rinse = AddStep(StepNode(bath, "rinse"), new TakeShowerTurn1_017
         {
             headShower = wetHead.Node,
@@ -44,7 +44,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         var scrub = AddStep(StepNode(bath, "scrub"), new Wash_017 { scratchCard = Layer(bath["dirty"], ScrubBrush), bubbleList = lumps, addSoap = soap });
 
         var rinseAgain = AddStep(StepNode(bath, "rinse-again"),
-            new TakeShowerTurn2_017 { scratchCard = Layer(bath["foam"], ShowerBrush, ShowerReach), wash = scrub, washBubbleList = lumps });
+            new TakeShowerTurn2_017 { scratchCard = Layer(bath["foam"], ShowerBrush), wash = scrub, washBubbleList = lumps });
 
         var (dripsHead, dripsBody, dripsTail) = (Layer(bath["towel-head"], TowelBrush), Layer(bath["towel-body"], TowelBrush), Layer(bath["towel-tail"], TowelBrush));
         var towelDry = AddStep(StepNode(bath, "towel-dry"), new UseTowel_017
@@ -73,6 +73,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         shower1.Add(new ShowerTurn1_017
         {
             showerTurn1 = rinse,
+            splash = bath["shower-1-splash"],
             vfxShower = bath["shower-1-nozzle"].AddEffect(Effects.Spray),
             water = bath["shower-1-splash"].AddEffect(Effects.Splashes),
         });
@@ -83,6 +84,7 @@ public sealed class DogBathTemplate() : LevelTemplate<Level017_DogBath>("dogbath
         shower2.Add(new ShowerTurn2_017
         {
             showerTurn2 = rinseAgain,
+            splash = bath["shower-2-splash"],
             spray = spray,
             vfxShower = bath["shower-2-nozzle"].AddEffect(Effects.Spray),
             water = bath["shower-2-splash"].AddEffect(Effects.Splashes),

@@ -89,10 +89,18 @@ public sealed class Comb_017 : BaseTool_017
     protected override ToolHandling Handling => ByTheHandle;
 }
 
-/// <summary>A hand shower of the bath: the gate of the other tools, over the kit's shower.</summary>
+/// <summary>
+/// A hand shower of the bath: the gate of the other tools, over the kit's shower. It is held with the spot where its
+/// water lands under the finger, so the fur the finger is over is the fur that gets wet.
+/// </summary>
 public abstract class BaseShower_017 : HeldShower
 {
     public Level017_DogBath dogBath = null!;
+
+    /// <summary>Where its water lands, below the head.</summary>
+    public required Node splash;
+
+    protected override Vector2 GetTouchOffset() => WorkingEnd.Grip(Transform, splash, Handling.InUseAngle, Vector3.One * Handling.HeldScale);
 
     protected override void LoadComponents()
     {

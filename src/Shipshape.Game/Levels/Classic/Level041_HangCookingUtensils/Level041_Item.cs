@@ -31,6 +31,9 @@ public sealed class Level041_Item_Group : Level041_Item
 
     public string layerMask = MirrorPart;
 
+    /// <summary>It has been carried since it was taken: a bare tap on a hanging one takes it off its hook.</summary>
+    private bool isCarried;
+
     private Level041_HangCookingUtensils Kitchen => (Level041_HangCookingUtensils)baseLevel;
 
     private IReadOnlyList<Node> Hooks => level041_Ground.GetPos().Children;
@@ -101,10 +104,27 @@ public sealed class Level041_Item_Group : Level041_Item
     /// <summary>Some hook point, taken or free, lies within reach of its ring.</summary>
     protected override bool IsCondition() => Hooks.Any(Near);
 
-    /// <summary>The glow goes on the hook it would hang on: the free one it is over, or in swap mode the one it holds.</summary>
-    protected override Vector2? WouldTakeAt() => IsHeld && IsCondition() && childTransform is not null ? childTransform.Point : null;
+    /// <summary>
+    /// The glow goes on the hook it would hang on: the free one its ring is over, or in swap mode the one it holds.
+    /// Judged where it lies now, so that a drop weighed with the ring at the fingertip finds the hook there.
+    /// </summary>
+    protected override Vector2? WouldTakeAt() =>
+        !IsHeld || !IsCondition() ? null : isChangeLocation || !isCarried ? childTransform?.Point : FreeHookAtRing()?.Point;
 
     protected override Vector2? NearestPlace => null;
+
+    /// <summary>A free hook over whose hanging utensil's outline the finger is: that is where the player sees it go.</summary>
+    protected override Vector2? PlaceUnderFinger()
+    {
+        if (isChangeLocation || !isCarried)
+            return null;
+        foreach (var hook in Hooks)
+            if (hook.IsActive && hold.IsFingerOverItAt(hook.Point))
+                return hook.Point;
+        return null;
+    }
+
+    private Node? FreeHookAtRing() => Hooks.FirstOrDefault(hook => hook.IsActive && Near(hook));
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -113,6 +133,7 @@ public sealed class Level041_Item_Group : Level041_Item
         base.OnPointerDown(e);
         if (!IsHeld)
             return;
+        isCarried = false;
         if (ActionCount > 0)
             ActionCount--;
         if (childTransform is not null && !isChangeLocation)
@@ -127,9 +148,10 @@ public sealed class Level041_Item_Group : Level041_Item
         base.OnDrag(e);
         if (!IsHeld || !hold.IsHolder(e))
             return;
+        isCarried = true;
         if (!isChangeLocation)
         {
-            childTransform = IsCondition() ? Hooks.FirstOrDefault(hook => hook.IsActive && Near(hook)) : null;
+            childTransform = IsCondition() ? FreeHookAtRing() : null;
             return;
         }
         if (!isChangeLocationPause)
@@ -140,6 +162,9 @@ public sealed class Level041_Item_Group : Level041_Item
     {
         if (!IsReleaseOfHolder(e))
             return;
+        // The drop may have been settled with the ring at the finger: the hook is the one it now lies at.
+        if (!isChangeLocation && isCarried)
+            childTransform = IsCondition() ? FreeHookAtRing() : null;
         if (!IsCondition())
         {
             if (isChangeLocation)

@@ -102,7 +102,12 @@ public sealed class AllBalloon_042 : BaseBehaviour
         if (balloonList[id].IsCompletePump)
             id++;
         if (id == balloonList.Count)
+        {
+            // The pumping is over: what is left to do is to pop them, so the loose ones swell gently until tapped.
+            foreach (var balloon in balloonList)
+                balloon.Beckon();
             return;
+        }
         for (int i = 0; i < balloonList.Count; i++)
         {
             if (i > id)
@@ -169,10 +174,27 @@ public sealed class Balloon_042 : BaseAction, IPressHandler
         Holder.Transform.ScaleTo(x + Swell, SwellSeconds).OnComplete(() => Holder.Transform.Scale = x + Swell);
     }
 
+    /// <summary>Whether it is swelling gently to show that it is the next thing to tap.</summary>
+    public bool IsBeckoning { get; private set; }
+
+    /// <summary>A full balloon not yet popped swells gently until it is tapped.</summary>
+    public void Beckon()
+    {
+        if (!isCompletePump || IsActionCompleted() || IsBeckoning)
+            return;
+        IsBeckoning = true;
+        Beckoning.Start(Transform);
+    }
+
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         if (!isCompletePump || IsActionCompleted())
             return;
+        if (IsBeckoning)
+        {
+            IsBeckoning = false;
+            Beckoning.Stop(Transform);
+        }
         ActionCompleted();
         // The burst stays where the balloon was, after the skin is gone.
         vfx.Node.SetParent(Holder);

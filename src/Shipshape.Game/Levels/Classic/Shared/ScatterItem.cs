@@ -110,6 +110,23 @@ public abstract class ScatterItem : DragObject
         TellLevel(taken);
     }
 
+    /// <summary>Where the finger last took it from.</summary>
+    private Vector2? takenFrom;
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (IsCanDrag())
+            takenFrom = Transform.Point;
+        base.OnPointerDown(e);
+    }
+
+    /// <summary>Refused on a place that is not its own, it glides back to where it was taken from, plainly not put away.</summary>
+    public void GoBack()
+    {
+        if (takenFrom is { } from)
+            Transform.MoveTo(from, TweenTime * 2).WithEase(Ease.OutQuad);
+    }
+
     /// <summary>Lets the level see each release, taken or not, so that whoever watches can react.</summary>
     protected void TellLevel(bool taken) => (baseLevel as ScatterLevel)?.LetGo(this, taken);
 }

@@ -120,6 +120,14 @@ public abstract class ScatterLevel : BaseLevel
         {
             emoji.React(false);
             watcher?.React(false);
+            if (SendsBackRefused)
+                item.GoBack();
         }
     }
+
+    /// <summary>
+    /// Whether a thing refused on a place goes back to where it was taken from: where a place looks like it takes
+    /// anything, a thing left lying on it would look put away.
+    /// </summary>
+    protected virtual bool SendsBackRefused => false;
 }

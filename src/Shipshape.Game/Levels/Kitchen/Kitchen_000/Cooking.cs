@@ -15,6 +15,9 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     public Animator oil_4 = null!;
     public bool isOn;
 
+    /// <summary>Twinkles on the knob while a turn of it is the next thing to do.</summary>
+    public Particles? beckon;
+
     /// <summary>What the next tap does: 1 switches on, 0 off.</summary>
     public int indexOnOff;
 
@@ -36,11 +39,16 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     {
         col2D.Enabled = true;
         indexOnOff = 0;
+        beckon?.Play();
     }
+
+    /// <summary>Whether the knob twinkles as the next thing to turn.</summary>
+    public bool IsBeckoning => beckon is { IsEmitting: true };
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         col2D.Enabled = false;
+        beckon?.Stop();
         TurnOnOrOff(indexOnOff);
         Sfx.Play(SoundType.Kitchen_005_StoveTurnOn);
         kitchen_000.ShowEmoji(true);
@@ -57,7 +65,11 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
 
     protected override void LoadComponents() => indexOnOff = 1;
 
-    protected override void OnFirstFrame() => TurnOnOrOff(0);
+    protected override void OnFirstFrame()
+    {
+        TurnOnOrOff(0);
+        beckon?.Play();
+    }
 
     private void ClearHob()
     {
@@ -181,6 +193,11 @@ public sealed class Kitchen_000_Pan : DragObject
             col2D.Enabled = false;
             plate.MoveObj(0);
             Kitchen.ShowEmoji(true);
+        }
+        else if (!induction_Cooker.IsOn && base.IsCondition())
+        {
+            // Set on a cold hob: the cook frets and the knob, still twinkling, is what to turn first.
+            Kitchen.ShowEmoji(false);
         }
         base.OnPointerUp(e);
     }

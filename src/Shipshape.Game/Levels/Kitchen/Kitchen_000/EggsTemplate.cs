@@ -40,16 +40,18 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
             oil_3 = eggs["oil_3"].Renderer,
             oil_4 = eggs["oil_4"].Renderer,
         });
+        var knob = eggs["switch"].Touchable();
         var cooker = eggs["switch"].Add(new Kitchen_000_Induction_Cooker
         {
             kitchen_000 = Level,
-            col2D = eggs["switch"].Touchable(),
+            col2D = knob,
             kitchen_000_Oil = oil,
             cc_off = eggs["cc_off"],
             cc_on = eggs["cc_on"],
             switch_Off = eggs["switch_Off"],
             switch_On = eggs["switch_On"],
             oil_4 = Shimmer(eggs["oil_4"], eggs["oil-bubbles"]),
+            beckon = KnobTwinkle(eggs["switch"], knob.Bounds),
         });
         eggs["oil_4"].AddEffect(Effects.Steam with { Rate = 2, Area = new(2.4f, 1.6f), Size = (0.35f, 0.5f) }).PlaysOnEnable = true;
 
@@ -159,6 +161,14 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         eggs["plate"].Transform.Scale = PlateBesideHob;
         var tray = eggs["utensils_1"].Transform;
         tray.Point = new(tray.Point.X, Kitchen_000.TrayAway);
+    }
+
+    /// <summary>A twinkle over the knob, for while turning it is the next thing to do.</summary>
+    private static Particles KnobTwinkle(Node knob, Rect knobArea)
+    {
+        var place = new Node("knob-twinkle", knob);
+        place.Transform.Point = knobArea.Centre;
+        return place.AddEffect(Effects.Sparkles with { Burst = 2, Rate = 4, Area = knobArea.Size * 0.8f, Size = (0.45f, 0.75f) });
     }
 
     /// <summary>The hot oil's sheen and bubbles, which rise and wink while the hob is on.</summary>

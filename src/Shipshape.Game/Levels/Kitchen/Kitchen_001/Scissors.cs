@@ -49,7 +49,12 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
                 piece.SetScale();
     }
 
-    protected override HoldStyle Style => base.Style with { Upright = false };
+    /// <summary>Wherever they are taken, they are held slanted with the point where the blades meet under the finger.</summary>
+    protected override HoldStyle Style => base.Style with
+    {
+        Upright = false,
+        FromFinger = WorkingEnd.Grip(Transform, pos_Scissors, HeldTilt, Vector3.One * (base.Style.HeldScale ?? 1)),
+    };
 
     protected override void OnPointerDown(PointerEvent e)
     {

@@ -365,7 +365,7 @@ public sealed class Kitchen_005_S1_GarlicDrag : Kitchen_005_DragObject
     }
 }
 
-/// <summary>The oil, which waits for the garlic to be on the steak. Set down over the steak, it tips and pours.</summary>
+/// <summary>The oil, which waits for the garlic to be on the steak. Let go with the finger over the steak, it tips and pours.</summary>
 public sealed class Kitchen_005_S1_OilBottle : Kitchen_005_DragObject
 {
     private static readonly KitchenPour Pour = KitchenPour.Oil;
@@ -378,7 +378,9 @@ public sealed class Kitchen_005_S1_OilBottle : Kitchen_005_DragObject
 
     protected override void LoadCondition() => Conditions = [After("head-s1")];
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(rawSteak.OilBottleHolder.Point) < GetThreshold();
+    /// <summary>Over the steak as the player sees it, or with the bottle already at its pouring place.</summary>
+    protected override bool IsCondition() =>
+        Transform.Point.DistanceTo(rawSteak.OilBottleHolder.Point) < GetThreshold() || IsHeld && DropZone.Covers(rawSteak.Node, hold.FingerPoint);
 
     protected override Vector2 DropPlace => rawSteak.OilBottleHolder.Point;
 

@@ -363,7 +363,7 @@ public sealed class Kitchen_005_S2_Vegetable : Kitchen_005_DragObject
     }
 }
 
-/// <summary>The sauce: brought over the pan, it tips and pours, and then goes back to its place.</summary>
+/// <summary>The sauce: let go over the pan, it tips and pours, and then goes back to its place.</summary>
 public sealed class Kitchen_005_S2_Sauce : Kitchen_005_DragObject
 {
     private const float Reach = 2, PourTime = 1;
@@ -378,6 +378,9 @@ public sealed class Kitchen_005_S2_Sauce : Kitchen_005_DragObject
     private bool isPoured;
 
     protected override void LoadCondition() => Conditions = [After("pepper-s2", "garlic-s2", "carrot-s2", "potato-1-s2", "potato-2-s2")];
+
+    /// <summary>Let go with the finger over the pan, or with the bottle at its pouring place by the rim.</summary>
+    protected override bool IsCondition() => base.IsCondition() || IsHeld && DropZone.Covers(s2Pan.Node, hold.FingerPoint);
 
     protected override HoldStyle Style => base.Style with { Reach = Reach };
 

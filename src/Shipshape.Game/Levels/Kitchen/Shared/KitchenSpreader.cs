@@ -24,7 +24,8 @@ public abstract class KitchenSpreadStep : Base_ScratchCard
 
 /// <summary>
 /// A kitchen tool that paints its step's layer while it is held and in action, and shows its stream meanwhile. It goes
-/// back to its place at every release; the release after its layer is done counts it.
+/// back to its place at every release; the release after its layer is done counts it. Wherever it is taken, it is held
+/// with the end that paints under the finger, so that what the finger passes over is what gets painted.
 /// </summary>
 public abstract class KitchenSpreader : Base_DragObject
 {
@@ -32,6 +33,8 @@ public abstract class KitchenSpreader : Base_DragObject
     public Node? item_1;
 
     protected abstract Spreading Spreading { get; }
+
+    protected override HoldStyle Style => base.Style with { FromFinger = -Spreading.Offset };
 
     protected abstract KitchenSpreadStep Painted { get; }
 
@@ -64,9 +67,6 @@ public abstract class KitchenSpreader : Base_DragObject
         if (!on && Spreading.Loop is { } loop)
             StopSoundLoopSFX(loop);
     }
-
-    /// <summary>Wherever it is taken, it is held with the point where it paints under the finger: the finger is where it works.</summary>
-    protected override HoldStyle Style => base.Style with { FromFinger = -Spreading.Offset };
 
     protected override bool OriginalPosition() => true;
 
