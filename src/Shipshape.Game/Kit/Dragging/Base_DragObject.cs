@@ -208,10 +208,23 @@ public abstract class Base_DragObject : DragObject
     }
 
     /// <summary>
+    /// From now on, whenever a step is counted while it is not held, in action and not yet done: if its work is done,
+    /// the last of a layer having faded out just after it was let go, it is done all the same.
+    /// </summary>
+    protected void FinishesWhenDoneAfterRelease(Func<bool> isWorkDone, Action? onWorkDone = null) =>
+        Listen(GameAction.OnActionComplete, () =>
+        {
+            if (IsHeld || !isAction || isComplete || !isWorkDone())
+                return;
+            onWorkDone?.Invoke();
+            FinishAfterRelease();
+        });
+
+    /// <summary>
     /// Its work was finished after it was let go, as the last of a layer faded out: it counts as done now, at once if it
     /// is already home, or as it gets there.
     /// </summary>
-    protected void FinishAfterRelease()
+    private void FinishAfterRelease()
     {
         isComplete = true;
         if (isAction && ActionCount <= 0 && !IsHeld && Transform.LocalPoint == default && !Transform.IsTweening)

@@ -73,16 +73,7 @@ public abstract class OffsetScratchTool : Base_DragObject
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(GameAction.OnActionComplete, FinishIfDoneSinceLetGo);
-    }
-
-    /// <summary>The last of its work may fade out just after it is let go: then it is done all the same.</summary>
-    private void FinishIfDoneSinceLetGo()
-    {
-        if (IsHeld || !isAction || isComplete || !IsWorkDone())
-            return;
-        OnWorkDone();
-        FinishAfterRelease();
+        FinishesWhenDoneAfterRelease(IsWorkDone, OnWorkDone);
     }
 
     protected override void OnPointerDown(PointerEvent e)

@@ -114,14 +114,7 @@ public abstract class KitchenSpreader : Base_DragObject
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(GameAction.OnActionComplete, FinishIfDoneSinceLetGo);
-    }
-
-    /// <summary>The last of its layer may fade out just after it is let go: then it is done all the same.</summary>
-    private void FinishIfDoneSinceLetGo()
-    {
-        if (!IsHeld && isAction && !isComplete && IsWorkDone)
-            FinishAfterRelease();
+        FinishesWhenDoneAfterRelease(() => IsWorkDone);
     }
 
     protected override void CheckFocusStatus() => CoatOff();
