@@ -68,6 +68,31 @@ public class KeyRackTests
     }
 
     /// <summary>The level once its keychains have come to rest on the table.</summary>
+    /// <summary>
+    /// Its ring rides three units above the finger: let go with the finger on the hook, or on the keychain as it would
+    /// hang there, it hangs on that hook.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.8f)]
+    public void AKeychainLetGoWithTheFingerOnTheHookOrOnItsHangingShapeHangsThere(float belowHook)
+    {
+        using var played = Landed();
+        var hook = Rack(played).pos.Children[0];
+        var keychain = Keychain(played, 1);
+        var finger = played.Game.Finger;
+        finger.Press(Finger.GripOn(keychain.Node)!.Value);
+        played.Game.Wait(0.3f);
+        finger.MoveTo(Camera.Main.WorldToScreen(hook.Point - new Vector2(0, belowHook)));
+        finger.Rest(5);
+        Assert.True(keychain.Transform.Point.DistanceTo(hook.Point) > HookItem.HookReach, "the ring is at the hook already");
+        finger.Lift();
+        played.Game.Wait(1);
+
+        Assert.Same(hook, keychain.GetChildTransform());
+        Assert.Equal(hook.Point, keychain.Transform.Point);
+    }
+
     private static PlayedLevel Landed()
     {
         var played = new PlayedLevel(Level);

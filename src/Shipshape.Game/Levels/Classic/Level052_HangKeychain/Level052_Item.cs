@@ -24,6 +24,9 @@ public sealed class Level052_Item_Group : Level052_Item
     /// <summary>The hook it is over; none while it is over none.</summary>
     public Node? childTransform;
 
+    /// <summary>It has been carried since it was taken.</summary>
+    private bool isCarried;
+
     private Level052_HangKeychain Rack => (Level052_HangKeychain)baseLevel;
 
     public Node? GetChildTransform() => childTransform;
@@ -39,9 +42,26 @@ public sealed class Level052_Item_Group : Level052_Item
     /// <summary>Some hook lies within reach of its ring.</summary>
     protected override bool IsCondition() => pos.Children.Any(Near);
 
-    protected override Vector2? WouldTakeAt() => IsHeld && childTransform is { } hook ? hook.Point : null;
+    /// <summary>The glow goes on the hook its ring is over, judged where it lies now.</summary>
+    protected override Vector2? WouldTakeAt() => IsHeld && (isCarried ? HookAtRing() : childTransform) is { } hook ? hook.Point : null;
 
     protected override Vector2? NearestPlace => null;
+
+    /// <summary>
+    /// A hook over whose keychain, as it would hang there, the finger is: its ring rides well above the finger, so the
+    /// player lets go over where it will hang.
+    /// </summary>
+    protected override Vector2? PlaceUnderFinger()
+    {
+        if (!isCarried)
+            return null;
+        foreach (var hook in pos.Children)
+            if (hold.IsFingerOverItAt(hook.Point))
+                return hook.Point;
+        return null;
+    }
+
+    private Node? HookAtRing() => IsCondition() ? pos.Children.FirstOrDefault(Near) : null;
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -52,6 +72,7 @@ public sealed class Level052_Item_Group : Level052_Item
             return;
         Node.SetParent(group);
         childTransform = null;
+        isCarried = false;
     }
 
     protected override void OnDrag(PointerEvent e)
@@ -59,13 +80,17 @@ public sealed class Level052_Item_Group : Level052_Item
         base.OnDrag(e);
         if (!IsHeld || !hold.IsHolder(e))
             return;
-        childTransform = IsCondition() ? pos.Children.FirstOrDefault(Near) : null;
+        isCarried = true;
+        childTransform = HookAtRing();
     }
 
     protected override void OnPointerUp(PointerEvent e)
     {
         if (!IsReleaseOfHolder(e))
             return;
+        // The drop may have been settled onto the hook whose keychain the finger let go over.
+        if (isCarried)
+            childTransform = HookAtRing();
         if (!IsCondition())
             base.OnPointerUp(e);
         else if (childTransform is null)
