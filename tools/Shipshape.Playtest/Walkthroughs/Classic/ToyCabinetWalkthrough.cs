@@ -25,7 +25,7 @@ public sealed class ToyCabinetWalkthrough() : Walkthrough("Level040_CleanOutTheT
                 if (this["lid"].Require<Level040_Item_Trash_Can_Lid>().IsCloseLid())
                     Drag(this["lid"], this["lid"].Point + new Vector2(-2, -0.5f));
                 Drag(this[piece], this["can-mouth"].Point);
-            }).Hint(when: piece == "paper");
+            }).Hint(when: piece is "paper" or "juice");
         Goal("put the lid on", met: () => Done("lid"), () => Drag(this["lid"], this["lid-spot"].Point)).Hint();
 
         var toys = Level.Actions.OfType<Level040_Item_Clean>().ToList();
