@@ -23,6 +23,20 @@ public class CupsTests
         Assert.Equal(1.3f, third.waterHeight, 0.02f);
     }
 
+    /// <summary>With the bottle empty and the cups unequal, the shortest cup rocks, as pressing it pours into it from the fullest.</summary>
+    [Fact]
+    public void OnceTheBottleIsEmptyAndTheCupsDifferTheShortestRocks()
+    {
+        using var game = Opened(out var stage, out var finger);
+        var (first, second, third) = (stage.cups[0], stage.cups[1], stage.cups[2]);
+        Fill(stage, bottle: 0.1f, 1.0f, 1.0f, 0.8f);
+
+        HoldUntilStopped(game, finger, first, seconds: 3);
+        Assert.True(third.Transform.IsTweening, "the shortest cup did not rock");
+        Assert.False(first.Transform.IsTweening || second.Transform.IsTweening);
+        Assert.False(stage.IsActionCompleted());
+    }
+
     [Fact]
     public void AnEmptiedCupShowsItsWaterAgainWhenItIsRefilled()
     {

@@ -133,8 +133,18 @@ public sealed class Level006_Times : BaseAction
         {
             isFinished = true;
             divideWaterIntoCups.Next(ActionCompleted);
+            return;
         }
+        // The bottle is empty and the cups do not agree yet: the shortest one rocks, asking to be pressed, which pours
+        // into it from the fullest.
+        var shortest = cups.MinBy(cup => cup.waterHeight)!;
+        if (!shortest.Transform.IsTweening)
+            shortest.Transform.ShakeAngle(ShortestRock, RockTime, perSecond: 10);
+        divideWaterIntoCups.ShowEmoji(false);
     }
+
+    /// <summary>How far, in degrees, and how long the shortest cup rocks once the bottle is empty and the cups differ.</summary>
+    private const float ShortestRock = 6, RockTime = 0.6f;
 
     /// <summary>The first of the fullest cups.</summary>
     public Level006_Cup GetCupWaterHighest()
