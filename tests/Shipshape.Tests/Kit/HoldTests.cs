@@ -24,7 +24,8 @@ public sealed class HoldTests : IDisposable
         Assert.Equal(0, thing.ActionCount);
         game.Run(0.3);
         Assert.Equal(counts ? 1 : 0, thing.ActionCount);
-        Assert.Equal(counts ? new Vector2(1, 2) : new(1 + off, 2), thing.Transform.Point, Near);
+        // Refused, it is seen to go back to where it was taken from, rather than lie loose beside its place.
+        Assert.Equal(counts ? new Vector2(1, 2) : new(-2, -2), thing.Transform.Point, Near);
         Assert.Equal(Vector3.One, thing.Transform.LocalScale);
     }
 
@@ -146,15 +147,20 @@ public sealed class HoldTests : IDisposable
         game.World.Tick();
         game.World.SetFocus(true);
         fingers.Clear();
-        Drag(second.Transform.Point, new(2, 3));
+        Press(second.Transform.Point);
+        Move(new(2, 3));
         Assert.Equal(new Vector2(2, 3), second.Transform.Point, Near);
+        Lift();
+        game.Run(0.3);
 
         Press(second.Transform.Point);
         Move(new(2, 1));
         second.Node.SetActive(false);
         Lift();
-        Drag(first.Transform.Point, new(-2, -3));
+        Press(first.Transform.Point);
+        Move(new(-2, -3));
         Assert.Equal(new Vector2(-2, -3), first.Transform.Point, Near);
+        Lift();
     }
 
     [Fact]
@@ -189,10 +195,12 @@ public sealed class HoldTests : IDisposable
         Assert.Equal(snaps, piece.IsPlaced);
         Assert.Equal(snaps ? 1 : 0, piece.Placings);
         var lies = piece.Transform.Point;
-        Assert.Equal(snaps ? new Vector2(2, 2) : new(2 + off, 2), lies, Near);
+        Assert.Equal(snaps ? new Vector2(2, 2) : new(-2, -2), lies, Near); // refused, it goes back where it was taken
 
-        Drag(lies, new(-1, -1));
+        Press(lies);
+        Move(new(-1, -1));
         Assert.Equal(snaps ? lies : new(-1, -1), piece.Transform.Point, Near);
+        Lift();
     }
 
     [Fact]

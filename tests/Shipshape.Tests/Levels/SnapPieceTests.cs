@@ -17,7 +17,7 @@ public class SnapPieceTests
     [InlineData(Picnic, 0.3f, true, false)]
     [InlineData(Picnic, 0.45f, false, true)] // over its place at its loose tilt it would look placed: it goes back
     [InlineData(Seaside, 0.3f, true, false)]
-    [InlineData(Seaside, 0.45f, false, false)] // flat, it plainly lies loose where it fell
+    [InlineData(Seaside, 0.45f, false, true)] // refused, it is seen to go back to the tray
     public void APieceSnapsOnlyNearItsPlaceAndIsThenFixedAgainstClumsyHands(string level, float off, bool snaps, bool goesBack)
     {
         using var game = Open(level);
@@ -37,9 +37,9 @@ public class SnapPieceTests
         game.Wait(0.3f);
         game.Finger.Press(onIt);
         game.Finger.MoveTo(onIt + new Vector2(150, -200));
+        Assert.Equal(snaps, piece.Transform.Point.DistanceTo(before) == 0);
         game.Finger.Lift();
         game.Wait(0.5f);
-        Assert.Equal(snaps, piece.Transform.Point.DistanceTo(before) == 0);
     }
 
     [Theory]

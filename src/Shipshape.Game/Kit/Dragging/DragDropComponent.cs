@@ -117,8 +117,10 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
             return;
         }
         canDrag = false;
-        bool movesPoint = IsMoveToDefaultPosition() || hold.IsNearMiss(NearestPlace, defaultRotation);
-        hold.SendHome(movesPoint, restoresOrder: false).OnComplete(() => canDrag = true);
+        var back = IsMoveToDefaultPosition() ? hold.SendHome(restoresOrder: false)
+            : hold.StaysAfterRefusal(Style, NearestPlace, defaultRotation) ? hold.SendHome(movesPoint: false, restoresOrder: false)
+            : hold.SendBack(restoresOrder: false);
+        back.OnComplete(() => canDrag = true);
         ActiveWhenNotEnoughCondition();
     }
 
@@ -144,6 +146,9 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
 
     /// <summary>How near its target it must be dropped.</summary>
     protected float GetDistanceCondition() => Style.Reach;
+
+    /// <summary>Whether a drop that no place takes leaves it lying where it fell, as its kind is let go anywhere.</summary>
+    public bool StaysWhereLetGo => Style.StaysWhereLetGo;
 
     /// <summary>Whether a refused drop flies back to where it rests, rather than staying where it fell.</summary>
     protected bool IsMoveToDefaultPosition() => Style.GoesHome;

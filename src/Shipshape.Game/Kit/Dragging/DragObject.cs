@@ -158,6 +158,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     /// <summary>How near its place it must be dropped.</summary>
     protected float GetThreshold() => Style.Reach;
 
+    /// <summary>Whether a drop that no place takes leaves it lying where it fell, as its kind is let go anywhere.</summary>
+    public bool StaysWhereLetGo => Style.StaysWhereLetGo;
+
     /// <summary>Whether a failed drop sends it back, rather than leaving it where it fell.</summary>
     protected bool IsMoveToStartPosition() => Style.GoesHome;
 
@@ -208,8 +211,8 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
             back.Join(Transform.RotateLocalTo(startRotation, TweenTime));
         if (IsMoveToStartPosition())
             back.Join(Transform.MoveTo(startPosition, TweenTime));
-        else if (hold.IsNearMiss(NearestPlace, startRotation))
-            back.Join(Transform.MoveTo(hold.PickedFrom, TweenTime));
+        else if (!hold.StaysAfterRefusal(Style, NearestPlace, startRotation))
+            back.Join(hold.GoBack(TweenTime));
         SetOrderInLayer(sortingOrder);
     }
 

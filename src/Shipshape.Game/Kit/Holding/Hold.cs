@@ -21,6 +21,10 @@ public sealed class Hold(Component owner, HoldStyle style)
     private DropCue? cue;
     private bool isMeasured;
     private Vector2 takenAt;
+    private Vector2? pickedFrom;
+
+    /// <summary>Where it is on its way back to after a refused drop, until it gets there.</summary>
+    private Vector2? returningTo;
 
     public const int NoFinger = -1;
 
@@ -45,8 +49,11 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Where the holding finger last was, in the world.</summary>
     public Vector2 FingerPoint { get; private set; }
 
-    /// <summary>Where it lay when the finger took it.</summary>
-    public Vector2 PickedFrom { get; private set; }
+    /// <summary>
+    /// Where it lay when the finger took it: where a refused drop sends it back to. One taken on its way back was
+    /// taken from where it was going; one never taken lies where it is.
+    /// </summary>
+    public Vector2 PickedFrom => pickedFrom ?? Transform.Point;
 
     /// <summary>Whether a thing caught fast has been pulled free by the finger that holds it now.</summary>
     public bool IsPulledFree { get; private set; }
@@ -139,7 +146,8 @@ public sealed class Hold(Component owner, HoldStyle style)
     public void Take(PointerEvent e)
     {
         Grab(e);
-        PickedFrom = Transform.Point;
+        pickedFrom = returningTo is { } back && Transform.IsTweening ? back : Transform.Point;
+        returningTo = null;
         Grabbed = Transform.Point - FingerPoint;
         Offset = Style.FromFinger ?? Grabbed;
         Point = Aim();
@@ -309,6 +317,35 @@ public sealed class Hold(Component owner, HoldStyle style)
         Transform.ScaleTo(Home.Scale, Style.HomeTime);
         return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
     }
+
+    /// <summary>
+    /// Tweens it back to where the finger took it from, to its home turn and scale, over the style's home time: a drop
+    /// that no place takes. It is seen to go, so that a refusal reads as one and nothing lies loose over a place. Its
+    /// home order comes back at once, unless its kind keeps the order. The tween returned ends with the others.
+    /// </summary>
+    public Tween SendBack(bool restoresOrder = true)
+    {
+        if (restoresOrder)
+            SetOrder(Home.Order);
+        GoBack(Style.HomeTime);
+        Transform.ScaleTo(Home.Scale, Style.HomeTime);
+        return Transform.RotateLocalTo(Home.Angle, Style.HomeTime);
+    }
+
+    /// <summary>Only the glide of <see cref="SendBack"/>, for an owner that turns and sizes the thing itself.</summary>
+    public Tween GoBack(float seconds)
+    {
+        var to = PickedFrom;
+        returningTo = to;
+        return Transform.MoveTo(to, seconds).OnComplete(() => returningTo = null);
+    }
+
+    /// <summary>
+    /// Whether a drop that no place takes leaves it where it fell: only a kind that stays where it is let go keeps it
+    /// there, and even that goes back when it would lie over its own place looking placed. The kind is the owner's
+    /// handling as it reads it now.
+    /// </summary>
+    public bool StaysAfterRefusal(HoldStyle kind, Vector2? place, float restingTilt) => kind.StaysWhereLetGo && !IsNearMiss(place, restingTilt);
 
     /// <summary>
     /// Whether it was let go over the middle of its own place, refused there, and would lie there at a tilt: as drawn,
@@ -481,8 +518,17 @@ public sealed record HoldStyle
     /// <summary>How near its place it must be let go to be taken there, in world units.</summary>
     public float Reach { get; init; } = 0.2f;
 
-    /// <summary>Whether a drop that is refused sends it back to where it rests, rather than leaving it where it fell.</summary>
+    /// <summary>
+    /// Whether a drop that is refused sends it to its home, where it first rested, rather than back to where the finger
+    /// took it from.
+    /// </summary>
     public bool GoesHome { get; init; }
+
+    /// <summary>
+    /// Whether a drop that no place takes leaves it lying where it fell, as in a free arrangement where letting go
+    /// anywhere is no refusal. Every other kind is seen to go back, so that nothing loose passes for placed.
+    /// </summary>
+    public bool StaysWhereLetGo { get; init; }
 
     public SoundType? PickSound { get; init; } = SoundType.Pick;
 

@@ -32,7 +32,8 @@ public sealed class Level019_Item : DragObject
     /// <summary>Its hook's name is the order it lies at while loose.</summary>
     protected override void LoadSortingOrder() => sortingOrder = int.Parse(Node.Parent!.Name, CultureInfo.InvariantCulture);
 
-    protected override HoldStyle Style => base.Style with { Reach = HookReach };
+    /// <remarks>Let go off a hook it falls from there to the floor, plainly not hung.</remarks>
+    protected override HoldStyle Style => base.Style with { Reach = HookReach, StaysWhereLetGo = true };
 
     protected override void OnFirstFrame()
     {

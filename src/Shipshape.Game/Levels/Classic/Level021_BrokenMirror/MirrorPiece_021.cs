@@ -48,7 +48,8 @@ public sealed class MirrorPiece_021 : DragDropComponent
     /// <summary>Let go, its lowest edge stays above the floor: it is carried upright, about its middle.</summary>
     protected override float DragFloor => room.FloorFor(-mirrorCol.LocalBounds.Min.Y);
 
-    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = PlaceReach, GoesHome = false };
+    /// <remarks>Let go off its place a shard falls from there to the floor, plainly loose.</remarks>
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = PlaceReach, StaysWhereLetGo = true };
 
     protected override bool IsCondition() => Transform.Point.DistanceTo(Node.Parent!.Point) < GetDistanceCondition();
 

@@ -19,8 +19,6 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 
     public Particles starEffect = null!;
 
-    /// <summary>Each compartment looks as if it would hold anything, so a thing it refuses goes back out to the table.</summary>
-    protected override bool SendsBackRefused => true;
 
     /// <summary>Hazel herself, who pops up at the end.</summary>
     public Node hedgehog = null!;

@@ -70,7 +70,7 @@ public sealed class Level046_Basket : BaseBehaviour, IPressHandler
 /// <summary>
 /// A shard of the broken record. First it goes into the basket: let go near the basket, it drops in; anywhere else it
 /// goes back. Given back by the basket, it is put into its own place on the seat, where it snaps in and stays;
-/// let go elsewhere, it stays where it fell.
+/// let go elsewhere, it goes back to where it waited.
 /// </summary>
 public sealed class Level046_Item_MusicDisc : DragObject
 {
@@ -146,7 +146,8 @@ public sealed class Level046_Item_MusicDisc : DragObject
         level046_MusicDisc.MoveObj();
     }
 
-    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, GoesHome = isMoveToStartPosition };
+    /// <remarks>Refused, it goes back to where it was taken from: the floor where it broke, or its waiting point.</remarks>
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach };
 
     protected override bool IsCondition() =>
         isTakeOut ? isCondition && Transform.LocalPoint.Length() < GetThreshold() : IsConditionLevel046_Basket();

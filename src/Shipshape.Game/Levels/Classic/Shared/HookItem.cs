@@ -45,7 +45,8 @@ public abstract class HookItem : DragObject
         base.OnFirstFrame();
     }
 
-    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = HookReach };
+    /// <remarks>Let go off a hook it falls from there to the floor, plainly not hung.</remarks>
+    protected override HoldStyle Style => base.Style with { FromFinger = AboveFinger, Reach = HookReach, StaysWhereLetGo = true };
 
     protected override void OnPointerDown(PointerEvent e)
     {

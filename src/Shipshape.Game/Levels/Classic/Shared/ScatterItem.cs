@@ -81,7 +81,8 @@ public abstract class ScatterItem : DragObject
     /// Let go near its own spot, and carried a unit above the finger inside its margins; a kind held where it was taken,
     /// as any dragged thing is, says <c>FromFinger = null</c>. Its loose size lets many large things lie apart.
     /// </summary>
-    protected override HoldStyle Style => base.Style with { Reach = OwnReach, FromFinger = AboveFinger };
+    /// <remarks>Strewn things may be pushed about the heap as freely as on a table: let go off every place, they stay.</remarks>
+    protected override HoldStyle Style => base.Style with { Reach = OwnReach, FromFinger = AboveFinger, StaysWhereLetGo = true };
 
     protected override Vector2 GetMousePosition()
     {
@@ -123,8 +124,8 @@ public abstract class ScatterItem : DragObject
     /// <summary>Refused on a place that is not its own, it glides back to where it was taken from, plainly not put away.</summary>
     public void GoBack()
     {
-        if (takenFrom is { } from)
-            Transform.MoveTo(from, TweenTime * 2).WithEase(Ease.OutQuad);
+        if (takenFrom is not null)
+            hold.GoBack(TweenTime * 2);
     }
 
     /// <summary>Lets the level see each release, taken or not, so that whoever watches can react.</summary>

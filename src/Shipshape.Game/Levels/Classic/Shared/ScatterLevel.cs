@@ -113,21 +113,18 @@ public abstract class ScatterLevel : BaseLevel
         watcher?.React(true);
     }
 
-    /// <summary>A thing was let go: taken by its place, or left lying, perhaps on a place that is not its own.</summary>
+    /// <summary>
+    /// A thing was let go: taken by its place, or left lying. Left on the heap or the floor it stays, so that a heap can
+    /// be dug through; refused on a place that is not its own, it is fretted at and glides back to where it was taken
+    /// from, since left lying there it would look put away.
+    /// </summary>
     public virtual void LetGo(ScatterItem item, bool taken)
     {
         if (!taken && places.Exists(place => place.Contains(item.Transform.Point)))
         {
             emoji.React(false);
             watcher?.React(false);
-            if (SendsBackRefused)
-                item.GoBack();
+            item.GoBack();
         }
     }
-
-    /// <summary>
-    /// Whether a thing refused on a place goes back to where it was taken from: where a place looks like it takes
-    /// anything, a thing left lying on it would look put away.
-    /// </summary>
-    protected virtual bool SendsBackRefused => false;
 }

@@ -164,7 +164,8 @@ public abstract class ShakeBoardPiece : DragObject
         base.OnFirstFrame();
     }
 
-    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, FromFinger = AboveFinger };
+    /// <remarks>Let go off its recess it falls from there, plainly loose, to lie among the others.</remarks>
+    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, FromFinger = AboveFinger, StaysWhereLetGo = true };
 
     protected override Vector2 DropPlace => place.Point;
 

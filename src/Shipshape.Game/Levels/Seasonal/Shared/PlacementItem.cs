@@ -118,8 +118,8 @@ public class PlacementItem : DragObject
             var back = Tween.Sequence()
                 .Join(Transform.RotateLocalTo(startRotation, placingDuration))
                 .Join(Transform.ScaleTo(Vector3.One, placingDuration));
-            if (hold.IsNearMiss(NearestPlace, startRotation))
-                back.Join(Transform.MoveTo(hold.PickedFrom, placingDuration));
+            if (!hold.StaysAfterRefusal(Style, NearestPlace, startRotation))
+                back.Join(hold.GoBack(placingDuration));
             SetOrderInLayer(sortingOrder);
         }
         ClearCurrentDrag();
