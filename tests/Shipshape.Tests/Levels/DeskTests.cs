@@ -50,29 +50,31 @@ public sealed class DeskTests
     }
 
     [Fact]
-    public void ABookLiftedOntoTheShelfWithoutADragTakesAFreeSlot()
+    public void AShelfBookStandsOnlyInItsOwnSlotAndIsSentBackFromAnother()
     {
         using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
-        var below = new Vector2(1, 2.7f);
+        var loose = desk["B3"].Point;
 
-        // Carried over the shelf, where the leftmost slot is offered, and let go below it.
-        desk.Drag("B2", Place(desk, "B3"), below);
-        desk.Drag("B1", Place(desk, "B1"));
-        Assert.Equal(Place(desk, "B1"), desk["B1"].Point);
+        // The pink book first, over the blue book's slot: refused, it goes back to the floor, and nothing is stuck.
+        desk.Drag("B3", Place(desk, "B1"));
+        Assert.False(desk["B3"].Require<Level010_BookVertical>().IsOnShelf);
+        Assert.InRange(desk["B3"].Point.DistanceTo(loose), 0, 0.01f);
 
-        // A press alone lifts it up onto the shelf: the leftmost slot is now taken, so it takes the next.
-        desk.Click("B2");
-        Assert.True(desk["B2"].Require<Level010_BookVertical>().IsOnShelf);
-        Assert.Equal(Place(desk, "B2").X, desk["B2"].Point.X, 3);
-        Assert.True(Done(desk, "B1") && Done(desk, "B2"));
+        foreach (string book in new[] { "B3", "B1", "B4", "B2" })
+        {
+            desk.Drag(book, Place(desk, book));
+            Assert.Equal(Place(desk, book).X, desk[book].Point.X, 3);
+            Assert.True(Done(desk, book), $"{book} not done in its own slot");
+        }
     }
 
     [Fact]
     public void ShelfBooksSwapWhenOneIsLetGoNextToAnother()
     {
         using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
-        desk.Drag("B2", Place(desk, "B1"));
         desk.Drag("B1", Place(desk, "B1"));
+        desk.Drag("B2", Place(desk, "B2"));
+        desk.Drag("B1", Place(desk, "B2"));
         Assert.Equal(Place(desk, "B2").X, desk["B1"].Point.X, 3);
         Assert.False(Done(desk, "B1") || Done(desk, "B2"));
 

@@ -40,23 +40,22 @@ public sealed class DeskWalkthrough() : Walkthrough("Level010_ArrangeSchoolSuppl
     private Level010_BookVertical Book(string name) => this[name].Require<Level010_BookVertical>();
 
     /// <summary>
-    /// Up onto the shelf, where it takes the leftmost free slot; then, if another book stands in its slot, across to swap
-    /// with that one. While its slot is still empty, another book goes up first.
+    /// Up onto the shelf into its own slot; or, if another book stands there after a slide along the shelf, across to
+    /// swap with that one.
     /// </summary>
     private void Shelve(string book)
     {
         var own = this[$"places/{book}"].Point;
         if (!Book(book).IsOnShelf)
         {
-            PutUp(book);
+            Drag(this[book], own);
             return;
         }
         bool isTaken = ShelfBooks.Any(other => other != book && Book(other).IsOnShelf && MathF.Abs(this[other].Point.X - own.X) < 1e-4f);
         if (isTaken)
             Drag(this[book], own);
         else if (ShelfBooks.FirstOrDefault(other => !Book(other).IsOnShelf) is { } waiting)
-            PutUp(waiting);
+            Drag(this[waiting], this[$"places/{waiting}"].Point);
     }
 
-    private void PutUp(string book) => Drag(this[book], this["places/B2"].Point);
 }

@@ -1,8 +1,9 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A book for the shelf. Put up, it takes the leftmost free slot; on the shelf it slides, and let go next to another book
-/// it swaps slots with it. It is done standing in the slot named like it.
+/// A book for the shelf. It goes up only into its own slot, the one drawn in its colour: let go over the shelf nearer
+/// another slot, it is refused and goes back. On the shelf it slides, and let go next to another book it swaps slots
+/// with it. It is done standing in the slot named like it.
 /// </summary>
 public sealed class Level010_BookVertical : Level010_Things
 {
@@ -45,7 +46,8 @@ public sealed class Level010_BookVertical : Level010_Things
         }
     }
 
-    protected override bool IsCondition() => colGroup.Contains(Transform.Point);
+    /// <summary>Over the shelf, and on its way up also nearer its own slot than any other.</summary>
+    protected override bool IsCondition() => colGroup.Contains(Transform.Point) && (isBookParent1Used || shelf.IsOwnSlotNearest(this));
 
     /// <summary>Up on the shelf a book is held where the finger took it, so it does not jump.</summary>
     protected override HoldStyle Style => isBookParent1Used ? base.Style with { FromFinger = null } : base.Style;
@@ -105,10 +107,8 @@ public sealed class Level010_BookParent1 : BaseBehaviour
     /// <summary>The free slots, left to right.</summary>
     public List<Node> listTarget = [];
 
-    /// <summary>Which free slot a book put up takes: the leftmost.</summary>
-    public int indexListTarget;
-
     private readonly List<Node> listTargetTemp = [];
+    private List<Node> slots = [];
     private readonly List<Level010_BookVertical> nearby_Level010_BookVertical = [];
     private Node minTransform = null!, maxTransform = null!;
 
@@ -123,15 +123,20 @@ public sealed class Level010_BookParent1 : BaseBehaviour
     public void AddList()
     {
         listTarget = [.. level010_ArrangeSchoolSupplies.posObj.Children.Where(place => SlotNames.Contains(place.Name))];
+        slots = [.. listTarget];
         (minTransform, maxTransform) = (listTarget[0], listTarget[^1]);
     }
 
-    /// <summary>Offers a book being put up the slot it will take.</summary>
+    /// <summary>Offers a book being put up its own slot, while that is free.</summary>
     public void CheckDistance(Level010_BookVertical book)
     {
-        if (listTarget.Count > indexListTarget)
-            book.targetPos = listTarget[indexListTarget];
+        if (listTarget.Contains(book.targetPosTemp))
+            book.targetPos = book.targetPosTemp;
     }
+
+    /// <summary>Whether, of all the shelf's slots, the book's own lies nearest it along the shelf, and is free.</summary>
+    public bool IsOwnSlotNearest(Level010_BookVertical book) =>
+        listTarget.Contains(book.targetPosTemp) && slots.MinBy(slot => MathF.Abs(slot.Point.X - book.Transform.Point.X)) == book.targetPosTemp;
 
     /// <summary>The book takes its slot and is on the shelf from now on.</summary>
     public void CheckUP(Level010_BookVertical book)
