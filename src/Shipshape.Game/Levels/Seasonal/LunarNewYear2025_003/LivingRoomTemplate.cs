@@ -46,6 +46,11 @@ public sealed class LivingRoomTemplate() : LevelTemplate<LunarNewYear2025_003>("
             item.waitsFor = waitsFor;
             AddStep(node, item);
         }
+        foreach (var (one, other) in new[] { ("Curtain_1", "Curtain_2"), ("Pillow_1", "Pillow_2") })
+        {
+            var (a, b) = (room[one].Require<LunarNewYear2025_003_Item>(), room[other].Require<LunarNewYear2025_003_Item>());
+            (a.twin, b.twin) = (b, a);
+        }
         room["box"].Add(new LunarNewYear2025_003_Box { lunarNewYear2025_003 = Level });
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (room["room-left"], room["room-right"], room["room-top"], room["room-bottom"]);

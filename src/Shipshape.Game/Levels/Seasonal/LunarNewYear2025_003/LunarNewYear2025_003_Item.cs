@@ -18,7 +18,41 @@ public class LunarNewYear2025_003_Item : PlacementItem
     /// <summary>Where it belongs in the room, its parent as drawn.</summary>
     public Node transformParent = null!;
 
+    /// <summary>
+    /// The other of a look-alike pair (the two curtains, the two cushions): either fits either's place while that is
+    /// still free, since nothing tells them apart.
+    /// </summary>
+    public LunarNewYear2025_003_Item? twin;
+
     public LunarNewYear2025_003_Item() => threshold = Reach;
+
+    /// <summary>The place in reach that it would go to now: its own, or else its twin's while that is still free.</summary>
+    private Node? PlaceInReach()
+    {
+        if (transformParent.Point.DistanceTo(Transform.Point) < threshold)
+            return transformParent;
+        if (twin is { } other && !other.IsActionCompleted() && other.transformParent.Point.DistanceTo(Transform.Point) < threshold)
+            return other.transformParent;
+        return null;
+    }
+
+    protected override bool IsCondition() => colGroup != null || slots != null || twin == null ? base.IsCondition() : PlaceInReach() != null;
+
+    protected override Vector2 DropPlace => twin != null && PlaceInReach() is { } place ? place.Point : base.DropPlace;
+
+    /// <summary>Let go on its twin's free place, the two swap places, so that it goes in there and the twin takes its own.</summary>
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (IsReleaseOfHolder(e) && twin is { } other && CanAction() && PlaceInReach() is { } place && place == other.transformParent)
+        {
+            var mine = transformParent;
+            (transformParent, other.transformParent) = (place, mine);
+            Node.SetParent(place);
+            if (!other.isBox)
+                other.Node.SetParent(mine);
+        }
+        base.OnPointerUp(e);
+    }
 
     /// <summary>Out of the box to a spot in the room; it can be picked up once it lands.</summary>
     public void MoveItem(Vector2 target)
