@@ -97,19 +97,20 @@ public class BurgerTests
     }
 
     [Fact]
-    public void ALayerOutOfTurnStaysWhereItWasDroppedAndTheBurgerGoesOnInOrder()
+    public void ALayerOutOfTurnGoesBackOffTheBurgerAndTheBurgerGoesOnInOrder()
     {
         using var game = Walked.Until(Level, "lay the tomato-a on the burger");
         var burger = game.Level.Node["burger"].Require<Kitchen_009_P3_Hamburger>();
         var meat = game.Level.Node["meat-a"].Require<Kitchen_009_P3_Meat>();
         var place = meat.holder.GetEmptyHolder()!.Point;
+        var loose = meat.Transform.Point;
 
         Carry(game, meat.Node, place);
         game.Wait(1);
 
         Assert.False(meat.IsActionCompleted());
         Assert.Equal(0, burger.currentStep);
-        Assert.True(meat.Transform.Point.DistanceTo(place) < 0.3f);
+        Assert.True(meat.Transform.Point.DistanceTo(loose) < 0.05f, "left lying over the burger as if laid");
         Walked.WinsFromHere(game, Level);
         Assert.Equal(14, burger.currentStep);
     }

@@ -54,16 +54,18 @@ public class CatBoxTests
     [InlineData("cat-a", 0, 5)] // its head would stick out above
     [InlineData("cat-c", 0, 1)] // a tile would fall on the tree at (0, 2)
     [InlineData("cat-e", 0, 5)] // a tile would fall on the tree at (1, 5)
-    public void ACatThatDoesNotFitStaysWhereItWasLetGo(string name, int x, int y)
+    public void ACatThatDoesNotFitGoesBackWhereItWasTaken(string name, int x, int y)
     {
         using var played = new PlayedLevel("Level029_PutTheCatsInTheBoxes");
         var cat = Cat(played, name);
         var trees = cat.board.tileCats.Cast<Node?>().Count(cell => cell is not null);
 
+        var loose = cat.Transform.Point;
         played.Drag(name, On(cat, x, y));
 
+        // Refused, it does not lie over the boxes as if it fitted: it goes back to where it was taken from.
         Assert.False(cat.IsActionCompleted());
-        Assert.InRange(cat.Transform.Point.DistanceTo(On(cat, x, y)), 0, 0.05f);
+        Assert.InRange(cat.Transform.Point.DistanceTo(loose), 0, 0.05f);
         Assert.Equal(Level029_Cat.LooseScale, cat.Transform.Scale, 0.01f);
         Assert.Equal(trees, cat.board.tileCats.Cast<Node?>().Count(cell => cell is not null));
     }

@@ -32,11 +32,12 @@ public class DinnerTableTests
         var farPlace = table["napkin-place-far"];
         var napkin = table["napkin-1"].Require<Towel_Valentint2025_003>();
 
+        var loose = napkin.Transform.Point;
         table.Drag("napkin-1", farPlace.Point);
         Assert.False(napkin.IsActionCompleted());
         Assert.Equal(2, napkins.posList.Count);
         Assert.Equal(-30, napkin.Transform.LocalAngle, 0.01f);
-        Assert.Equal(farPlace.Point.X, napkin.Transform.Point.X, 0.05f);
+        Assert.InRange(napkin.Transform.Point.DistanceTo(loose), 0, 0.05f); // refused before its plate: back where it was
 
         table.Drag("plate-2", table["plate-place-far"].Point);
         table.Drag("napkin-1", farPlace.Point + new Vector2(0.3f, -0.2f));

@@ -47,12 +47,14 @@ public class DressingTrayTests
         var level = (Level033_PlaceObjectsCorrectLocation)played.Level;
         var tie = level.Actions.OfType<Level033_PlaceObjectsCorrectLocation_Item_Group_Cavat>().First();
         var onWatches = played["watch-slot-2"].Point + new Vector2(0, 1);
+        var loose = tie.Transform.Point;
 
+        // Refused on the watches' compartment, it is fretted at and goes back to where it was taken from.
         played.Drag(tie.Name, onWatches);
 
         Assert.False(tie.IsActionCompleted());
         Assert.True(tie.col2D.Enabled);
-        Assert.InRange(tie.Transform.Point.DistanceTo(onWatches), 0, 0.05f);
+        Assert.InRange(tie.Transform.Point.DistanceTo(loose), 0, 0.05f);
         Assert.Equal(tie.startRotation, tie.Transform.LocalAngle, 0.01f);
         Assert.Equal(CharacterFace.Worried, level.watcher!.State);
         Assert.All(played["watch-slots"].Children, slot => Assert.True(slot.IsActiveSelf));

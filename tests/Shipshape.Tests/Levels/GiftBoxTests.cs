@@ -34,10 +34,11 @@ public class GiftBoxTests
         Assert.False(bear.IsActionCompleted());
         Assert.Equal(onTable, bear.Transform.Point);
 
+        // Let go on the open table, it goes back too: nothing refused lies about.
         var clear = hollow + new Vector2(0, -3);
         box.Drag("bear", clear);
         Assert.False(bear.IsActionCompleted());
-        Assert.Equal(clear.Y, bear.Transform.Point.Y, 0.05f);
+        Assert.Equal(onTable, bear.Transform.Point);
         Assert.Equal(bear.startRotation, bear.Transform.LocalAngle, 0.01f);
         box.Drag("bear", bear.Node.Parent!.Point + new Vector2(0.3f, 0));
         Assert.True(bear.IsActionCompleted());

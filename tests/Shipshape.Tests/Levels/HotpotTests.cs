@@ -30,7 +30,7 @@ public class HotpotTests
     }
 
     [Fact]
-    public void FoodLetGoOffItsPlaceTiltsWhereItLiesAndJustInsideSettles()
+    public void FoodLetGoOffItsPlaceTiltsAndGoesBackAndJustInsideSettles()
     {
         const float Reach = 0.5f;
         const float Margin = 0.05f;
@@ -43,13 +43,14 @@ public class HotpotTests
         Assert.Equal(0, missed.Transform.LocalAngle, 0.01f);
 
         var missedAt = missed.Node.Parent!.Point + new Vector2(0, -Off);
+        var loose = missed.Node.Point;
         played.Drag(missed.Name, missedAt);
         played.Drag(placed.Name, placed.Node.Parent!.Point + new Vector2(Reach - Margin, 0));
 
         Assert.False(missed.IsActionCompleted());
         Assert.Equal(missed.startRotation, missed.Transform.LocalAngle, 0.01f);
         Assert.InRange(MathF.Abs(missed.startRotation), 15, 30);
-        Assert.InRange(missed.Node.Point.DistanceTo(missedAt), 0, 0.05f);
+        Assert.InRange(missed.Node.Point.DistanceTo(loose), 0, 0.05f);
         Assert.True(placed.IsActionCompleted());
         Assert.Equal(Vector2.Zero, placed.Transform.LocalPoint);
         Assert.Equal(0, placed.Node.Order);

@@ -20,20 +20,20 @@ public sealed class KitchenFamilyTests : IDisposable
         { nameof(ReturnPoint.LastPress), Moved },
         // Kept from the first press for the rest of the level.
         { nameof(ReturnPoint.FirstPress), Home },
-        // Not sent back at all: it lies where it was let go.
-        { "Stays", Missed },
+        // Not sent home: it goes back to wherever it was taken from, here where the tray had moved it.
+        { "Taken", Moved },
     };
 
     [Theory]
     [MemberData(nameof(Returns))]
     public void AMissedDropGoesBackToThePlaceItsKindKeeps(string kind, Vector2 endsAt)
     {
-        bool stays = kind == "Stays";
+        bool stays = kind == "Taken";
         var grip = stays ? KitchenGrip.Default : new KitchenGrip { Returns = Enum.Parse<ReturnPoint>(kind) };
         var (tray, thing) = Make(grip, stays);
 
         Drag(Home, Missed);
-        Assert.Equal(kind == "Stays" ? Missed : Home, thing.Transform.Point, Near);
+        Assert.Equal(Home, thing.Transform.Point, Near);
         tray.Transform.Point += Moved - thing.Transform.Point;
         Drag(thing.Transform.Point, Missed);
 

@@ -43,6 +43,7 @@ public class MuralTests
         using var played = new PlayedLevel(Level);
         var square = Piece(played, "piece_6_7_10_11");
         var own = Middle(played, 6, 7, 10, 11);
+        var loose = square.Transform.Point;
         played.Drag("piece_6_7_10_11", own);
         Assert.True(square.IsActionCompleted());
 
@@ -50,10 +51,11 @@ public class MuralTests
         Assert.True(square.IsActionCompleted());
         Assert.Equal(own, square.Transform.Point, new Vector2Comparer(1e-4f));
 
-        // Half off the grid, two of its sub-tiles share their nearest cells: it finds too few, stays where it fell, and frees its own.
+        // Half off the grid, two of its sub-tiles share their nearest cells: it finds too few, frees its own, and goes
+        // back to where it lay loose, not onto the cells it left.
         played.Drag("piece_6_7_10_11", own + new Vector2(3, 0));
         Assert.False(square.IsActionCompleted());
-        Assert.Equal(own + new Vector2(3, 0), square.Transform.Point, new Vector2Comparer(0.05f));
+        Assert.Equal(loose, square.Transform.Point, new Vector2Comparer(0.05f));
         Assert.All((int[])[6, 7, 10, 11], cell => Assert.True(played[$"cell-{cell}"].IsActiveSelf));
     }
 

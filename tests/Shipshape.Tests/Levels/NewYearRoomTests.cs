@@ -143,12 +143,13 @@ public sealed class NewYearRoomTests : IDisposable
         }
         game.Wait(1);
 
-        // The blossom before its vase is refused, and lies where it was dropped, tilted.
+        // The blossom before its vase is refused: tilted again, it goes back to where it was taken, not over the table.
         var blossom = Room["blossom"];
+        var loose = blossom.Point;
         Carry(blossom, blossom.Parent!.Point);
         Assert.False(blossom.Require<BaseAction>().IsActionCompleted());
         Assert.Equal(-15, blossom.Transform.LocalAngle, 0.5f);
-        Assert.True(blossom.Point.DistanceTo(blossom.Parent!.Point) < 0.3f, $"it went to {blossom.Point}");
+        Assert.True(blossom.Point.DistanceTo(loose) < 0.05f, $"it went to {blossom.Point}");
 
         Carry(Room["vase_1"], Room["vase_1"].Parent!.Point);
         Carry(blossom, blossom.Parent!.Point);

@@ -68,17 +68,20 @@ public class OfferingTests
     }
 
     [Fact]
-    public void FoodsLeftOverADishThatTheyCannotGoOnYetAreMovedOffItAndTheTableIsStillLaid()
+    public void FoodsLetGoOverADishThatTheyCannotGoOnYetGoBackAndTheTableIsStillLaid()
     {
-        // Dropped on its own outline, a food whose dish is not there goes back to where it was taken: here, over the
-        // long dish, which it keeps covered until it is put somewhere else.
+        // Dropped over the long dish before it is on its outline, the foods are refused: each glides back to where it
+        // was taken, so none lies over the dish looking served, and the dish is left free to take.
         using var table = Opened();
         var dish = table["Dish_Chung_Cake"];
         table.Drag("Dish_Chung_Cake", new Vector2(2.5f, 3));
         var along = Plane2D.Direction(dish.Transform.LocalAngle) * 0.8f;
+        var (cake, sausage) = (table["Chung_Cake"].Point, table["Silk_Sausage"].Point);
         table.Drag("Chung_Cake", dish.Point + along);
         table.Drag("Silk_Sausage", dish.Point - along);
-        Assert.Null(Finger.GripOn(dish));
+        Assert.InRange(table["Chung_Cake"].Point.DistanceTo(cake), 0, 0.05f);
+        Assert.InRange(table["Silk_Sausage"].Point.DistanceTo(sausage), 0, 0.05f);
+        Assert.NotNull(Finger.GripOn(dish));
 
         Walked.WinsFromHere(table.Game, "LunarNewYear2025_002");
     }

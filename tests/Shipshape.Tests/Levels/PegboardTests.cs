@@ -61,11 +61,13 @@ public class PegboardTests
         var hammers = tools.OfType<Level038_Item_Group>().Where(tool => tool.Name.StartsWith("hammer")).ToList();
         var slots = played["hammer-slots"].Children;
 
+        // Refused over the outlines, it is fretted at and goes back to where it was taken from.
         var between = slots[0].Point + new Vector2(0.45f, 0);
+        var loose = hammers[0].Transform.Point;
         played.Drag(hammers[0].Name, between);
         Assert.False(hammers[0].IsActionCompleted());
         Assert.True(hammers[0].col2D.Enabled);
-        Assert.InRange(hammers[0].Transform.Point.DistanceTo(between), 0, 0.05f);
+        Assert.InRange(hammers[0].Transform.Point.DistanceTo(loose), 0, 0.05f);
         Assert.Equal(CharacterFace.Worried, level.watcher!.State);
 
         played.Drag(hammers[0].Name, slots[1].Point + new Vector2(0.2f, 0));
@@ -73,11 +75,12 @@ public class PegboardTests
         Assert.False(slots[1].IsActiveSelf);
         Assert.Equal(slots[1].Transform.LocalPoint, hammers[0].Transform.LocalPoint);
 
-        // Near the used outline only: it is left lying there.
+        // Near the used outline only: it goes back too.
         var onUsed = slots[1].Point + new Vector2(-0.2f, 0);
+        var second = hammers[1].Transform.Point;
         played.Drag(hammers[1].Name, onUsed);
         Assert.False(hammers[1].IsActionCompleted());
-        Assert.InRange(hammers[1].Transform.Point.DistanceTo(onUsed), 0, 0.05f);
+        Assert.InRange(hammers[1].Transform.Point.DistanceTo(second), 0, 0.05f);
         Assert.False(box.col2D.Enabled);
         played.Game.Wait(0.4f);
         Assert.Equal((1f, 0.85f), (hammers[0].Transform.Scale, hammers[1].Transform.Scale));

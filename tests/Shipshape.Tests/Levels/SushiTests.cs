@@ -32,16 +32,17 @@ public class SushiTests
     }
 
     [Fact]
-    public void APotPutDownOnTheLidCanStillBeTakenToTheTapThoughTheLidIsMovedAndFliesHome()
+    public void APotLetGoOnTheLidGoesBackAndCanStillBeTakenToTheTapThoughTheLidIsMovedAndFliesHome()
     {
         using var played = new PlayedLevel(Level);
         var cooker = ((Kitchen_003)played.Level).electric_Cooker;
         var (pot, lid) = (cooker.rice_Cooker_Core, cooker.rice_Cooker_Lid);
 
+        var loose = pot.Transform.Point;
         played.Drag(pot.Node.Name, lid.Transform.Point);
+        Assert.True(pot.Transform.Point.DistanceTo(loose) < 0.05f, "left lying on the lid");
         played.Drag(lid.Node.Name, lid.Transform.Point + new Vector2(0, -3));
         Assert.True(lid.Transform.Point.DistanceTo(lid.startPosition) < 0.01f);
-        Assert.True(pot.Transform.Point.DistanceTo(lid.Transform.Point) < 0.5f);
         Assert.NotNull(Finger.GripOn(pot.Node));
 
         played.Drag(pot.Node.Name, pot.pos_Rice_Cooker_Core_1.Point);

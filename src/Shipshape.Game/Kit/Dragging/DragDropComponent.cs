@@ -39,6 +39,8 @@ public abstract class DragDropComponent : BaseAction, IPressHandler, IDragHandle
     {
         if (hold.Refuses(e))
             return;
+        if (!hold.IsHeld)
+            hold.IsInPlace = IsActionCompleted();
         hold.Grab(e);
         OnPointerDown(e);
         CueDrop();

@@ -65,6 +65,8 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
     {
         if (hold.Refuses(e))
             return;
+        if (!hold.IsHeld)
+            hold.IsInPlace = IsActionCompleted();
         OnPointerDown(e);
         if (hold.IsHolder(e))
             CueDrop();

@@ -49,8 +49,13 @@ public abstract class BaseRightPlaceAction<TSelf, TCtrl> : DragDropComponent whe
 
     protected override void OnEnable() => (defaultPosition, defaultRotation) = (Transform.Point, LooseTilt);
 
+    /// <summary>Whether the finger took it out of a slot: refused then, it goes back to where it lay loose, not to the slot it left.</summary>
+    private bool isTakenFromSlot;
+
     protected override void OnPointerDown(PointerEvent e)
     {
+        if (canDrag)
+            isTakenFromSlot = IsRightPlace;
         ctrl.AddASlot(target);
         (target, IsRightPlace) = (NoSlot, false);
         base.OnPointerDown(e);
@@ -73,7 +78,7 @@ public abstract class BaseRightPlaceAction<TSelf, TCtrl> : DragDropComponent whe
         return true;
     }
 
-    protected override HoldStyle Style => base.Style with { Reach = 0.6f, GoesHome = false };
+    protected override HoldStyle Style => base.Style with { Reach = 0.6f, GoesHome = isTakenFromSlot };
 
     /// <summary>Placing is never counted, so that it can be done any number of times; the level just looks again.</summary>
     protected override void ActionWhenEnoughCondition()

@@ -22,6 +22,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     private bool isMeasured;
     private Vector2 takenAt;
     private Vector2? pickedFrom;
+    private Vector2? lastLoose;
 
     /// <summary>Where it is on its way back to after a refused drop, until it gets there.</summary>
     private Vector2? returningTo;
@@ -54,6 +55,15 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// taken from where it was going; one never taken lies where it is.
     /// </summary>
     public Vector2 PickedFrom => pickedFrom ?? Transform.Point;
+
+    /// <summary>
+    /// Whether, as the finger takes it, it sits in a place that has taken it, as its owner judges: taken from there, it
+    /// is no longer placed, so a refused drop sends it back to where it last lay loose, not onto the place it left.
+    /// </summary>
+    public bool IsInPlace { get; set; }
+
+    /// <summary>Where a refused drop sends it back to: where it lay loose when the finger last took it from there.</summary>
+    public Vector2 LooseFrom => lastLoose ?? PickedFrom;
 
     /// <summary>Whether a thing caught fast has been pulled free by the finger that holds it now.</summary>
     public bool IsPulledFree { get; private set; }
@@ -148,6 +158,9 @@ public sealed class Hold(Component owner, HoldStyle style)
         Grab(e);
         pickedFrom = returningTo is { } back && Transform.IsTweening ? back : Transform.Point;
         returningTo = null;
+        if (!IsInPlace)
+            lastLoose = pickedFrom;
+        IsInPlace = false;
         Grabbed = Transform.Point - FingerPoint;
         Offset = Style.FromFinger ?? Grabbed;
         Point = Aim();
@@ -319,7 +332,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     }
 
     /// <summary>
-    /// Tweens it back to where the finger took it from, to its home turn and scale, over the style's home time: a drop
+    /// Tweens it back to where the finger took it from, where it lay loose, to its home turn and scale, over the style's home time: a drop
     /// that no place takes. It is seen to go, so that a refusal reads as one and nothing lies loose over a place. Its
     /// home order comes back at once, unless its kind keeps the order. The tween returned ends with the others.
     /// </summary>
@@ -335,7 +348,7 @@ public sealed class Hold(Component owner, HoldStyle style)
     /// <summary>Only the glide of <see cref="SendBack"/>, for an owner that turns and sizes the thing itself.</summary>
     public Tween GoBack(float seconds)
     {
-        var to = PickedFrom;
+        var to = LooseFrom;
         returningTo = to;
         return Transform.MoveTo(to, seconds).OnComplete(() => returningTo = null);
     }

@@ -77,6 +77,7 @@ public class Level010_Things : DragDropComponent
     {
         if (!canDrag)
             return;
+        isTakenFromPlace = isExactLocation;
         base.OnPointerDown(e);
         ChangeSpriteOrderInLayer(HeldOrder);
         isExactLocation = false;
@@ -110,7 +111,10 @@ public class Level010_Things : DragDropComponent
         return Transform.Point.DistanceTo(targetPos.Point) < GetDistanceCondition();
     }
 
-    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 1), Reach = PlaceReach, GoesHome = false };
+    /// <summary>Whether the finger took it off its place: refused then, it goes back to the floor, not onto the place it left.</summary>
+    private bool isTakenFromPlace;
+
+    protected override HoldStyle Style => base.Style with { FromFinger = new(0, 1), Reach = PlaceReach, GoesHome = isTakenFromPlace };
 
     /// <summary>Put down on a place: done only if the place is its own. A book may stand in a slot that is not.</summary>
     protected override void ActionWhenEnoughCondition()

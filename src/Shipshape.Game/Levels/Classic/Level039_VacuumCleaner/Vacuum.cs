@@ -39,7 +39,8 @@ public sealed class Vacuum_039 : DragObject
 
     protected override bool ShowsDropCue => false;
 
-    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder, HeldScale = 1 };
+    /// <remarks>It is a tool, not a thing to put away: it stands wherever it is let go.</remarks>
+    protected override HoldStyle Style => base.Style with { LiftOrder = HeldOrder, HeldScale = 1, StaysWhereLetGo = true };
 
     /// <summary>Taken without growing: it is big enough.</summary>
     protected override void LoadComponents()

@@ -40,7 +40,8 @@ public abstract class BaseCandy_043 : DragObject
     /// <summary>While held, it glows where it is whenever letting go there would file it.</summary>
     protected override Vector2? WouldTakeAt() => IsHeld && CompartmentAlone() is not null ? Transform.Point : null;
 
-    protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset, HeldScale = 1 };
+    /// <remarks>The tin is a free arrangement: a candy lies wherever it is let go, ringed while it is not filed.</remarks>
+    protected override HoldStyle Style => base.Style with { FromFinger = FingerOffset, HeldScale = 1, StaysWhereLetGo = true };
 
     private BoxPart_043[]? compartments;
 
