@@ -77,6 +77,25 @@ public class LivingRoomTests
     }
 
     [Theory]
+    [InlineData("Window", "Curtain_1", "Curtain_2")]
+    [InlineData("Sofa", "Pillow_1", "Pillow_2")]
+    public void EitherOfTwoLookAlikesFitsEitherOfTheirPlaces(string under, string first, string second)
+    {
+        using var room = Opened();
+        EmptyTheBox(room);
+        room.Drag(under, room[under].Parent!.Point);
+        var (firstPlace, secondPlace) = (room[first].Parent!.Point, room[second].Parent!.Point);
+
+        // The first one onto the other's place goes in there, and the other then goes into the place left free.
+        room.Drag(first, secondPlace);
+        Assert.True(room[first].Require<PlacementItem>().IsActionCompleted());
+        Assert.InRange(room[first].Point.DistanceTo(secondPlace), 0, 0.01f);
+        room.Drag(second, firstPlace);
+        Assert.True(room[second].Require<PlacementItem>().IsActionCompleted());
+        Assert.InRange(room[second].Point.DistanceTo(firstPlace), 0, 0.01f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
