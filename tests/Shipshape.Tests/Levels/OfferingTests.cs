@@ -102,6 +102,19 @@ public class OfferingTests
         Assert.All(level.faces, face => Assert.Equal(CharacterFace.Beaming, face.State));
     }
 
+    [Theory]
+    [InlineData("Dish_Chicken", "Dish_Sticky_Rice")]
+    [InlineData("Dish_Sticky_Rice", "Dish_Chicken")]
+    [InlineData("Dish_Silk_Sausage", "Dish_Chung_Cake")]
+    public void ADishOnAnotherDishsOutlineGoesBackToWhereItWasTaken(string dish, string other)
+    {
+        using var table = Opened();
+        var loose = table[dish].Point;
+        table.Drag(dish, table[other].Parent!.Point);
+        Assert.False(table[dish].Require<PlacementItem>().IsActionCompleted());
+        Assert.InRange(table[dish].Point.DistanceTo(loose), 0, 0.05f);
+    }
+
     private static PlayedLevel Opened()
     {
         var table = new PlayedLevel("LunarNewYear2025_002");
