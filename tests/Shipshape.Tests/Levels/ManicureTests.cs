@@ -80,6 +80,30 @@ public sealed class ManicureTests : IDisposable
         game.Finger.Lift();
     }
 
+    /// <summary>
+    /// Taken by its middle, the clipper is held by its jaws, which keep to the finger as it turns to face the hand: a
+    /// finger slid onto each nail end and resting there snips it, the thumb's at the frame's edge too.
+    /// </summary>
+    [Fact]
+    public void TheClipperSnipsTheEndThatTheFingerIsOn()
+    {
+        Reach("clip the nails");
+        var clipper = this["Nail_Clipper"];
+        var drawn = clipper.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+        game.Finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+        game.Finger.Rest(15);
+        for (int i = 1; i <= 5; i++)
+        {
+            var end = this[$"end-{i}"].Require<Beauty_005_Item_Nail_2>();
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(end.Node.Point));
+            game.Finger.Rest(30);
+            Assert.True(end.IsActionCompleted(), $"{end.Name} stayed whole with the finger on it");
+        }
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.True(Done("Nail_Clipper"));
+    }
+
     [Fact]
     public void TheClipperLetsGoOfASnippedEndAndSnipsTheNextOnceEach()
     {
