@@ -61,6 +61,24 @@ public sealed class ManicureTests : IDisposable
         Assert.All(["dirt_1", "prep_1", "bubble_1"], layer => Assert.Equal(1, Mask(layer).Share));
     }
 
+    /// <summary>The light on the tray stands under the tool whose turn it is, moves on as each is done, and goes out after the glove.</summary>
+    [Fact]
+    public void TheTraysLightMovesOnToTheNextToolAsEachIsDone()
+    {
+        game.Wait(0.5f);
+        float Lit() => this["turn-light"].Point.X;
+        Assert.Equal(this["Nail_Prep"].Point.X, Lit(), 0.15f);
+        foreach (var (goal, tool) in new[] { ("lather the hand", "Cleaning_Sponge"), ("dab the scrapes", "Medicine"), ("clip the nails", "Nail_Clipper") })
+        {
+            Reach(goal);
+            game.Wait(0.5f);
+            Assert.Equal(this[tool].Point.X, Lit(), 0.15f);
+        }
+        Reach("fit tip 1");
+        game.Wait(0.5f);
+        Assert.Equal(0, this["turn-light"].Opacity);
+    }
+
     /// <summary>Taken by its middle, the dropper is held with its nozzle under the finger: a finger on each scrape dabs it.</summary>
     [Fact]
     public void TheDropperDabsTheScrapeThatTheFingerIsOn()
