@@ -99,17 +99,17 @@ public sealed class ManicureTests : IDisposable
     }
 
     /// <summary>
-    /// Taken by its middle, the clipper is held by its jaws, which keep to the finger as it turns to face the hand: a
-    /// finger slid onto each nail end and resting there snips it, the thumb's at the frame's edge too.
+    /// Taken by the middle of its body, the clipper is held by its jaws, which keep to the finger as it turns to face
+    /// the hand: a finger slid onto each nail end and resting there snips it, the thumb's at the frame's edge too.
     /// </summary>
     [Fact]
     public void TheClipperSnipsTheEndThatTheFingerIsOn()
     {
         Reach("clip the nails");
         var clipper = this["Nail_Clipper"];
-        var drawn = clipper.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
-        game.Finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+        game.Finger.Press(Camera.Main.WorldToScreen(clipper.Point));
         game.Finger.Rest(15);
+        Assert.True(clipper.Require<Beauty_005_Nail_Clipper>().IsHeld, "the clipper's body took no press");
         for (int i = 1; i <= 5; i++)
         {
             var end = this[$"end-{i}"].Require<Beauty_005_Item_Nail_2>();
