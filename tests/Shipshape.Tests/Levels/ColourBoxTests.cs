@@ -180,6 +180,57 @@ public sealed class ColourBoxTests : IDisposable
         Assert.True(lump.Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
     }
 
+    /// <summary>
+    /// The glue's nozzle taken once through each socket, as a player dots glue into them, a little off its middle or not, fills each spot whole: the
+    /// spot reads as glued and the charms are taken there.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.2f, -0.15f)]
+    [InlineData(-0.15f, 0.2f)]
+    public void ADotOfGlueInEachSocketFillsItsSpotWhole(float across, float up)
+    {
+        Reach("paint glue into the sockets");
+        game.Wait(1.6f);
+        var glue = this["Beauty_006_Glue_Utensils_Scene_5"];
+        var drawn = glue.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+        game.Finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+        game.Finger.Rest(15);
+        for (int i = 1; i <= 4; i++)
+        {
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(this[$"spot-{i}"].Point + new Vector2(across, up)));
+            game.Finger.Rest(10);
+        }
+        game.Finger.Lift();
+        game.Wait(0.6f);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(Done($"spot-{i}"), $"spot-{i} was left unfinished"));
+    }
+
+    /// <summary>
+    /// Each charm, taken by its middle and let go with the finger on a glued spot, is set there: the heart last onto
+    /// the top-left corner as well as first.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4 })]
+    [InlineData(new[] { 2, 3, 4, 1 })]
+    [InlineData(new[] { 4, 3, 2, 1 })]
+    public void ACharmLetGoWithTheFingerOnAGluedSpotIsSetThere(int[] order)
+    {
+        Reach("set charm 1");
+        for (int n = 0; n < order.Length; n++)
+        {
+            var charm = this[$"item-{order[n]}"];
+            var drawn = charm.AllBelow<Collider>().Aggregate(Rect.Empty, (all, collider) => all.Union(collider.Bounds));
+            game.Finger.Press(Camera.Main.WorldToScreen(drawn.Centre));
+            game.Finger.Rest(15);
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(this[$"spot-{n + 1}"].Point));
+            game.Finger.Rest(10);
+            game.Finger.Lift();
+            game.Wait(0.6f);
+            Assert.True(Done(charm.Name), $"{charm.Name} was refused on spot-{n + 1}");
+        }
+    }
+
     [Fact]
     public void GlueWhoseLastSpotCameInAfterItWasPutDownIsCountedAsTheLastCharmIsSet()
     {

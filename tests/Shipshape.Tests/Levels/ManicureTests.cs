@@ -61,6 +61,24 @@ public sealed class ManicureTests : IDisposable
         Assert.All(["dirt_1", "prep_1", "bubble_1"], layer => Assert.Equal(1, Mask(layer).Share));
     }
 
+    /// <summary>The light on the tray stands under the tool whose turn it is, moves on as each is done, and goes out after the glove.</summary>
+    [Fact]
+    public void TheTraysLightMovesOnToTheNextToolAsEachIsDone()
+    {
+        game.Wait(0.5f);
+        float Lit() => this["turn-light"].Point.X;
+        Assert.Equal(this["Nail_Prep"].Point.X, Lit(), 0.15f);
+        foreach (var (goal, tool) in new[] { ("lather the hand", "Cleaning_Sponge"), ("dab the scrapes", "Medicine"), ("clip the nails", "Nail_Clipper") })
+        {
+            Reach(goal);
+            game.Wait(0.5f);
+            Assert.Equal(this[tool].Point.X, Lit(), 0.15f);
+        }
+        Reach("fit tip 1");
+        game.Wait(0.5f);
+        Assert.Equal(0, this["turn-light"].Opacity);
+    }
+
     /// <summary>Taken by its middle, the dropper is held with its nozzle under the finger: a finger on each scrape dabs it.</summary>
     [Fact]
     public void TheDropperDabsTheScrapeThatTheFingerIsOn()
@@ -78,6 +96,30 @@ public sealed class ManicureTests : IDisposable
             Assert.True(dab.isOnFx, $"{dab.Name} stayed bare with the finger on it");
         }
         game.Finger.Lift();
+    }
+
+    /// <summary>
+    /// Taken by the middle of its body, the clipper is held by its jaws, which keep to the finger as it turns to face
+    /// the hand: a finger slid onto each nail end and resting there snips it, the thumb's at the frame's edge too.
+    /// </summary>
+    [Fact]
+    public void TheClipperSnipsTheEndThatTheFingerIsOn()
+    {
+        Reach("clip the nails");
+        var clipper = this["Nail_Clipper"];
+        game.Finger.Press(Camera.Main.WorldToScreen(clipper.Point));
+        game.Finger.Rest(15);
+        Assert.True(clipper.Require<Beauty_005_Nail_Clipper>().IsHeld, "the clipper's body took no press");
+        for (int i = 1; i <= 5; i++)
+        {
+            var end = this[$"end-{i}"].Require<Beauty_005_Item_Nail_2>();
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(end.Node.Point));
+            game.Finger.Rest(30);
+            Assert.True(end.IsActionCompleted(), $"{end.Name} stayed whole with the finger on it");
+        }
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.True(Done("Nail_Clipper"));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The spa's wax strip, its areas that take a tool only in their turn, and the towel's streaks.</summary>
+/// <summary>The spa's wax strip, its areas that take a tool only in their turn, its tools that work under the finger, and the towel's streaks.</summary>
 public sealed class SpaTests : IDisposable
 {
     private static readonly string[] BeforeTheStrip = ["eyes mask", "Water", "scissor", "clipper", "spoon"];
@@ -74,12 +74,15 @@ public sealed class SpaTests : IDisposable
         Assert.True(spa["eyes-open"].IsActive);
         finger.Lift();
         Game.Wait(0.5f);
+        Assert.Equal(1, spa["mask-light"].Opacity);
 
         spa.Drag("eyes mask", spa["mask-place"].Point);
         Game.Wait(1);
         Assert.Equal(1, Step("eyes mask").ActionCount);
         Assert.True(spa["eyes-closed"].IsActive);
         Assert.False(spa["eyes-open"].IsActive);
+        // The light that showed the first move is out over the empty pad.
+        Assert.Equal(0, spa["mask-light"].Opacity);
     }
 
     [Fact]
@@ -157,6 +160,29 @@ public sealed class SpaTests : IDisposable
         Assert.Equal(0, Step("acnes_cream").ActionCount);
     }
 
+    /// <summary>The wax, taken on the spoon, is left on her arm by a finger let go anywhere over the arm, from elbow to wrist.</summary>
+    [Theory]
+    [InlineData(-3.6f, 0)]
+    [InlineData(2.6f, 0.1f)]
+    [InlineData(0, 0.6f)]
+    [InlineData(-2, -0.55f)]
+    public void TheWaxIsLeftWhereverTheFingerLetsGoOverHerArm(float across, float up)
+    {
+        Done("eyes mask", "Water", "scissor", "clipper");
+        spa.Drag("spoon", spa["wax-pot"].Point);
+        Assert.True(spa["spoon"].Require<Beauty004_Spoon>().isTriggerMug);
+
+        var overArm = spa["wax-area"].Point + new Vector2(across, up);
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(spa["spoon"])!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(overArm));
+        finger.Rest(5);
+        finger.Lift();
+        Game.Wait(0.5f);
+        Assert.Equal(1, Step("spoon").ActionCount);
+    }
+
     [Fact]
     public void TheTowelsStreaksShowOnceTheRazorHasShavedAndThenWipeAway()
     {
@@ -172,5 +198,31 @@ public sealed class SpaTests : IDisposable
 
         Work("khan", "towel-scratch");
         Assert.Equal(1, Step("khan").ActionCount);
+    }
+    /// <summary>
+    /// Each tool that works her skin does so where the finger is: moved with the finger over what is left of its layer
+    /// as drawn, it finishes the layer, the mist, the blades, the laser's light and the razor's head all under the fingertip.
+    /// </summary>
+    [Theory]
+    [InlineData("mist the arm", "Water", "spray-scratch")]
+    [InlineData("trim the hair", "scissor", "scissor-scratch")]
+    [InlineData("clip the hair", "clipper", "clipper-scratch")]
+    [InlineData("laser the spots", "lazer", "lazer-scratch")]
+    [InlineData("shave", "razor", "razor-scratch")]
+    [InlineData("towel off", "khan", "towel-scratch")]
+    [InlineData("perfume", "perfume", "perfume-scratch")]
+    public void EachToolWorksWhereTheFingerIs(string goal, string tool, string layer)
+    {
+        using var game = Walked.Until("Beauty_004", goal);
+        var mask = game.Level.Node[layer].Require<ScratchMask>();
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(game.Level.Node[tool])!.Value);
+        finger.Rest(15);
+        for (int round = 0; round < 40 && mask.PointsLeft(0.3f) is { Count: > 0 } left; round++)
+            foreach (var spot in left.Take(6))
+                finger.MoveTo(Camera.Main.WorldToScreen(spot));
+        finger.Lift();
+        game.Wait(1);
+        Assert.Equal(1, game.Level.FindActionByName(tool)!.ActionCount);
     }
 }

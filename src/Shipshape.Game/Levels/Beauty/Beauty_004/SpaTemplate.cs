@@ -42,7 +42,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         level.maskHome = spa["eyes mask"].Point;
         level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"], bliss = spa["eyes-bliss"] });
 
-        AddStep<Beauty004_EyeMask>(spa["eyes mask"]);
+        AddStep(spa["eyes mask"], new Beauty004_EyeMask { light = spa["mask-light"] });
 
         var mist = Layer(spa, "spray-scratch", ArmBrush, ScratchMode.Restore);
         spa["Water"].Add(new Beauty004_CleanWater { work = Work(spa["Water"], ["eyes mask"], mist), spray = spa["water-spray"] });

@@ -1,9 +1,22 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The sleep mask, put on over her eyes; she shuts them as it comes over them.</summary>
+/// <summary>
+/// The sleep mask, put on over her eyes; she shuts them as it comes over them. The light on its pad, there to show the
+/// first move, goes out once it is on, so that the empty pad does not read as the next thing to take.
+/// </summary>
 public sealed class Beauty004_EyeMask : Beauty004_DragObject
 {
+    private const float LightOutTime = 0.4f;
+
+    public required Node light;
+
     protected override bool IsCondition() => Transform.LocalPoint.Length() < GetThreshold();
+
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        light.FadeTo(0, LightOutTime);
+    }
 }
 
 /// <summary>
@@ -39,10 +52,7 @@ public abstract class Beauty004_SprayTool : Beauty004_BaseScratchTool
 /// <summary>The water mist, sprayed from its nozzle up and to the left of the hand, which wets her arm.</summary>
 public sealed class Beauty004_CleanWater : Beauty004_SprayTool
 {
-    private static readonly ToolHandling Spraying = Handled(SoundType.Soap_002, grip: Beauty004_Reach.Grip) with
-    {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(-1.5f, 0.68f),
-    };
+    private static readonly ToolHandling Spraying = Handled(SoundType.Soap_002).EndUnderFinger(new(-1.5f, 0.68f));
 
     protected override ToolHandling Own => Spraying;
 }
@@ -50,10 +60,7 @@ public sealed class Beauty004_CleanWater : Beauty004_SprayTool
 /// <summary>The perfume, misted from its cap onto her neck; little hearts of scent rise once it is on.</summary>
 public sealed class Beauty004_Perfum : Beauty004_SprayTool
 {
-    private static readonly ToolHandling Misting = Handled(SoundType.Soap_002, grip: Beauty004_Reach.Grip) with
-    {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.43f),
-    };
+    private static readonly ToolHandling Misting = Handled(SoundType.Soap_002).EndUnderFinger(new(0, 1.43f));
 
     public required Node scent;
 
@@ -70,10 +77,7 @@ public sealed class Beauty004_Scissor : Beauty004_BaseScratchTool
 {
     private const float SnipTime = 0.18f;
 
-    private static readonly ToolHandling Cutting = Handled(SoundType.HairCut_017, grip: Beauty004_Reach.Grip) with
-    {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.81f),
-    };
+    private static readonly ToolHandling Cutting = Handled(SoundType.HairCut_017).EndUnderFinger(new(0, 0.81f));
 
     public required Node normal, shut;
 
@@ -138,10 +142,7 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 {
     private const float Slant = 25;
 
-    private static readonly ToolHandling Clipping = Handled(SoundType.HairCutMachine_017, slant: Slant, grip: Beauty004_Reach.Grip) with
-    {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.08f).Turned(Slant),
-    };
+    private static readonly ToolHandling Clipping = Handled(SoundType.HairCutMachine_017, slant: Slant).EndUnderFinger(new Vector2(0, 1.08f).Turned(Slant));
 
     protected override ToolHandling Own => Clipping;
 }
@@ -149,10 +150,9 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 /// <summary>The laser, which hums from the moment it is taken in its turn and clears her spots with its pink light.</summary>
 public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine, grip: Beauty004_Reach.Grip) with
+    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine).EndUnderFinger(new(0, 1.54f)) with
     {
         LoopStarts = LoopStart.OnPressInTurn,
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 1.54f),
     };
 
     public required Node laserLight;
@@ -193,10 +193,7 @@ public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
 /// <summary>The razor, which shaves the foam and the last fuzz off her arm with a head as wide as its blade.</summary>
 public sealed class Beauty004_Razor : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, grip: Beauty004_Reach.Grip) with
-    {
-        BrushOffset = Beauty004_Reach.Grip + new Vector2(0, 0.74f),
-    };
+    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor).EndUnderFinger(new(0, 0.74f));
 
     /// <summary>The streaks of foam that the razor leaves, for the towel.</summary>
     public required Node towelLayer;
@@ -210,13 +207,17 @@ public sealed class Beauty004_Razor : Beauty004_BaseScratchTool
 /// <summary>The towel, which wipes the streaks of foam away.</summary>
 public sealed class Beauty004_Towel : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_004, grip: Beauty004_Reach.Grip);
+    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_004).EndUnderFinger(default);
 
     protected override ToolHandling Own => Wiping;
 }
 
-/// <summary>Where the spa's tools sit in the hand: a little above the finger, so that the finger hides none of the work.</summary>
+/// <summary>
+/// How the spa's tools sit in the hand: each with the end that does its work under the fingertip, the mist's landing,
+/// the blades, the laser's light, the razor's head, so that where the player puts the finger is where the work is done.
+/// </summary>
 internal static class Beauty004_Reach
 {
-    public static readonly Vector2 Grip = new(0, 0.4f);
+    /// <summary>Held so that its working end, so far from the tool's own point in its working pose, is under the finger.</summary>
+    public static ToolHandling EndUnderFinger(this ToolHandling handling, Vector2 end) => handling with { Grip = -end, BrushOffset = Vector2.Zero };
 }

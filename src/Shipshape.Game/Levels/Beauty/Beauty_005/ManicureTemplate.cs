@@ -31,6 +31,7 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         level.emoji = Emoji.At(sheet["emoji-place"], ChainedBeautyTools.Beauty005.Voice);
         level.starEffect = sheet["stars-place"].AddEffect(Effects.Stars with { Area = new(7, 8), Burst = 20 });
         level.utensils = sheet["utensils"];
+        level.turnLight = sheet["turn-light"];
         level.face = BeautyFace.On(sheet["owner"], sheet);
         level.mouthCalm = sheet["mouth-calm"];
         level.mouthBeam = sheet["mouth-beam"];
@@ -127,7 +128,7 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         return AddStep(sheet[name], layer);
     }
 
-    private static void Tool<T>(Sheet sheet, string name, T tool) where T : ChainedTool => sheet[name].Add(tool);
+    private void Tool<T>(Sheet sheet, string name, T tool) where T : ChainedTool => Level.tools.Add(sheet[name].Add(tool));
 
     /// <summary>The step of a tool, named as the tool, waiting for the steps named, over the layers it rubs.</summary>
     private ChainedWork Work(Sheet sheet, string name, string[] after, params BeautyLayer[] layers) =>

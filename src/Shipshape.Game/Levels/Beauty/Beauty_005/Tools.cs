@@ -158,10 +158,23 @@ public sealed class Beauty_005_Nail_Clipper : ChainedTool
 
     protected override bool IsJobDone => beauty_005_Item_Nail_2.TrueForAll(static end => end.IsActionCompleted());
 
+    /// <summary>
+    /// It rides with its jaws under the finger, its handle out beyond them, away from the hand: the finger on a nail
+    /// end is the jaws on it. Out of turn it keeps its slant and is still held by its jaws.
+    /// </summary>
+    protected override Vector2 GetTouchOffset() =>
+        WorkingEnd.Grip(Transform, check_Nail_Clipper.Node, CanAction() ? FacingHand(hold.FingerPoint) : Transform.LocalAngle, Vector3.One * InHandScale);
+
+    /// <summary>The slant that points its jaws at the hand from a point: the jaws and the clipper's own point lie on one line to the hand.</summary>
+    private float FacingHand(Vector2 from)
+    {
+        var away = from - hand.Point;
+        return MathF.Atan2(away.Y, away.X) * 57.29578f + 90;
+    }
+
     protected override void Work()
     {
-        var from = Node.Point - hand.Point;
-        Transform.LocalAngle = MathF.Atan2(from.Y, from.X) * 57.29578f + 90;
+        Transform.LocalAngle = FacingHand(Node.Point);
         if (!isCheckNail)
             check_Nail_Clipper.OffSpriteRendererNail_2(static () => { }, Snip);
     }

@@ -11,7 +11,8 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
     private const int Colours = 4;
     private const int Charms = 4;
 
-    // Each coat takes a few seconds of easy rubbing: the brush and the wash are a palm wide, the swab and the glue small.
+    // Each coat takes a few seconds of easy rubbing: the brush and the wash are a palm wide, the swab small. A spot of
+    // glue is a dot, not a coat: the nozzle taken once through its socket fills it whole, a hand's aim off or not.
     private const float SpillBrush = 1.3f;
     private const float RingBrush = 1.6f;
     private const float SwabScale = 0.3f;
@@ -19,7 +20,7 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
     private const float WashBrush = 1;
     private const float WashScale = 1.5f;
     private const float GlueBrush = 1.2f;
-    private const float GlueScale = 0.5f;
+    private const float GlueScale = 1.6f;
 
     protected override void Build(Sheet sheet)
     {
