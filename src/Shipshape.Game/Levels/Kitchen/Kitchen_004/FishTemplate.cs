@@ -61,6 +61,8 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         var fish = AddStep(c["fish"], new Kitchen_004_Fish_Can
         {
             water_Fish = c["water_Fish"],
+            drops = [.. c.All("drop-*")],
+            wetShine = c["wet-shine"],
             pos_Fish_Can_Sink = c["pos_Fish_Can_Sink"],
             cutting_Board = c["cutting-board"],
             lid_Fish_Can = c["fish-cover"],
@@ -72,6 +74,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         });
         var tap = c["tap"].Add(new Kitchen_004_Water_Lock
         {
+            kitchen = Level,
             water_Sink = water,
             water_Sink_1 = c["water-stream"],
             fish_Can = fish,
@@ -80,6 +83,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         tap.sink_Lid = AddStep(c["plug"], new Kitchen_004_Sink_Lid { water_Lock = tap, pos_Sink_Lid = c["pos_Sink_Lid"], water_Sink = water });
 
         var stack = c["towel-stack"];
+        var bin = c["fish-waste-bin"];
         stack.Add(new Kitchen_004_Cleaning_Paper_Parent
         {
             trash_Can = c["bin-mouth"],
@@ -88,7 +92,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             copyTemplate = pool =>
             {
                 var towel = c.Copy("towel", pool);
-                return towel.Add(new Kitchen_004_Cleaning_Paper { cleaning_Paper_1 = towel["towel-fresh"], cleaning_Paper_2 = towel["towel-used"] });
+                return towel.Add(new Kitchen_004_Cleaning_Paper { cleaning_Paper_1 = towel["towel-fresh"], cleaning_Paper_2 = towel["towel-used"], bin = bin });
             },
         });
         return fish;
