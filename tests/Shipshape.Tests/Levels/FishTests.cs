@@ -41,7 +41,7 @@ public class FishTests
         game.Wait(0.15f);
         Assert.True(plug.Transform.Point.Y > plugAt.Y + 0.1f, "the plug hops to show it goes first");
         Assert.NotEqual(0, tap.Transform.LocalAngle);
-        Assert.True(cook.IsShowing);
+        Assert.True(cook.IsShowing && Sfx.IsPlaying(SoundType.Emoji_Negative), "the cook frets");
         game.Finger.Lift();
         game.Wait(0.6f);
         Assert.False(tap.isOn);
