@@ -9,6 +9,29 @@ public class FishTests
     private const string Level = "Kitchen_004";
 
     [Fact]
+    public void ThePageTakenByItsGlowingCornerWhereItIsDrawnBeyondThePageTurns()
+    {
+        using var played = new PlayedLevel(Level);
+        var fish = played["fish"].Require<Kitchen_004_Fish_Can>();
+        var book = fish.book;
+        var lift = book.cornerLift!;
+        var page = book.rightHotSpot.Require<Collider>();
+        var drawn = lift.Renderer!.Bounds;
+        var beyond = Enumerable.Range(0, 20).SelectMany(i => Enumerable.Range(0, 20).Select(j => drawn.Min + drawn.Size * new Vector2(i / 19f, j / 19f)))
+            .First(point => DropZone.Covers(lift, point) && !page.Contains(point) && Camera.Main.View.Contains(point));
+
+        var finger = played.Game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(beyond));
+        finger.Rest(3);
+        finger.MoveTo(Camera.Main.WorldToScreen(book.BookPanel.Transform.ToWorld(book.EndBottomLeft.XY()) + new Vector2(0.3f, 0.3f)), speed: 8);
+        finger.Lift();
+        played.Game.Wait(2);
+
+        Assert.True(book.currentPage > 0);
+        Assert.True(fish.col2D.IsLive);
+    }
+
+    [Fact]
     public void APlugDroppedBesideTheDrainCountsButHoldsNoWaterSoTheTapStaysShut()
     {
         using var game = Walked.Until(Level, "plug the sink");
@@ -147,6 +170,30 @@ public class FishTests
         Assert.InRange(left[0], 1, wet - 1);
         Assert.Equal([left[0], 0], left);
         Assert.True(fish.isScaleWater_Fish);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheFishWasteLetGoWithTheFingerLowOnTheBinsBodyGoesIn()
+    {
+        using var game = Walked.Until(Level, "throw Item_Fish_0 away");
+        var waste = game.Level.Node["items_Fish_Trash_Can"];
+        var bin = game.Level.Node["fish-waste-bin"].Renderer!.Bounds;
+        var binBody = new Vector2(bin.Centre.X, bin.Min.Y + 0.6f);
+        var pieces = waste.Children.ToArray();
+        foreach (var piece in pieces)
+        {
+            var trash = piece.Require<Kitchen_004_Item_Fish_Trash_Can>();
+            game.WaitUntil(() => trash.col2D.IsLive, seconds: 3);
+            var finger = game.Finger;
+            finger.Press(Finger.GripOn(piece)!.Value);
+            finger.Rest(3);
+            finger.MoveTo(Camera.Main.WorldToScreen(binBody), speed: 8);
+            finger.Lift();
+            game.Wait(0.5f);
+        }
+
+        Assert.All(pieces, piece => Assert.False(piece.IsActiveSelf, $"{piece.Name} lies on the bin"));
         Walked.WinsFromHere(game, Level);
     }
 

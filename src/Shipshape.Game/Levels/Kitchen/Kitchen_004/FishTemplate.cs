@@ -26,6 +26,8 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         book.Node.Order = BookOrder;
         book.rightHotSpot = book.Node["RightCorner"];
         book.cornerLift = c["page-lift"];
+        book.cornerLift.Touchable();
+        book.cornerLift.Add(new BookCorner(book.OnMouseDragRightPage, book));
         book.Node["LeftCorner"].SetActive(false);
 
         var (salt, onion) = BuildSpices(c);
@@ -102,7 +104,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
     {
         var bin = c["fish-waste-bin"].Add(new Kitchen_004_Trash_Can { kitchen_004 = Level, items_Fish_Trash_Can = c["items_Fish_Trash_Can"] });
         for (int i = 0; i <= 5; i++)
-            AddStep<Kitchen_004_Item_Fish_Trash_Can>(c[$"Item_Fish_{i}"]);
+            AddStep(c[$"Item_Fish_{i}"], new Kitchen_004_Item_Fish_Trash_Can { bin = c["fish-waste-bin"] });
 
         var group = c["items_Fish_Grill"];
         List<Kitchen_004_Item_Fish_Grill> pieces = [];
@@ -121,7 +123,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         salt.item_Fish_Grill = onion.item_Fish_Grill = pieces;
         c["fishbone"].SetParent(group);
         c["fishbone"].SetActive(true);
-        AddStep(c["fishbone"], new Kitchen_004_Fishbone { item_Fish_Grill = pieces[0], trash_Can = c["bin-mouth"] });
+        AddStep(c["fishbone"], new Kitchen_004_Fishbone { item_Fish_Grill = pieces[0], trash_Can = c["bin-mouth"], bin = c["fish-waste-bin"] });
 
         var stack = c["towel-stack"].Require<Kitchen_004_Cleaning_Paper_Parent>();
         var knife = AddStep(c["knife"], new Knife

@@ -19,23 +19,40 @@ public sealed class Kitchen_004_Book : Book
 
     public Kitchen_004_Book() => (interactable, enableShadowEffect) = (true, true);
 
-    /// <summary>The page's corner, lifted in the light and breathing until the finger takes it.</summary>
+    /// <summary>
+    /// The page's corner, lifted in the light and breathing until the finger takes it. It takes the page itself where it
+    /// is drawn beyond the page's edge, and hides while the page is in hand; let fall back, the page lifts it again.
+    /// </summary>
     public Node? cornerLift;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         OnFlip.Add(() => rightHotSpot.SetActive(false));
-        cornerLift?.Transform.ScaleTo(LiftScale, LiftTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+        Breathe();
     }
+
+    private void Breathe() => cornerLift?.Transform.ScaleTo(LiftScale, LiftTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (cornerLift is { IsActiveSelf: true } && (pageDragging || !rightHotSpot.IsActiveSelf))
+        if (cornerLift is not { IsActiveSelf: true, Renderer: { } look } lift)
+            return;
+        if (!rightHotSpot.IsActiveSelf)
         {
-            cornerLift.Transform.KillTweens();
-            cornerLift.SetActive(false);
+            lift.Transform.KillTweens();
+            lift.SetActive(false);
+        }
+        else if (pageDragging && look.Enabled)
+        {
+            lift.Transform.KillTweens();
+            (look.Enabled, lift.Transform.Scale) = (false, 1);
+        }
+        else if (!pageDragging && !look.Enabled)
+        {
+            look.Enabled = true;
+            Breathe();
         }
     }
 
