@@ -9,6 +9,29 @@ public class FishTests
     private const string Level = "Kitchen_004";
 
     [Fact]
+    public void ThePageTakenByItsGlowingCornerWhereItIsDrawnBeyondThePageTurns()
+    {
+        using var played = new PlayedLevel(Level);
+        var fish = played["fish"].Require<Kitchen_004_Fish_Can>();
+        var book = fish.book;
+        var lift = book.cornerLift!;
+        var page = book.rightHotSpot.Require<Collider>();
+        var drawn = lift.Renderer!.Bounds;
+        var beyond = Enumerable.Range(0, 20).SelectMany(i => Enumerable.Range(0, 20).Select(j => drawn.Min + drawn.Size * new Vector2(i / 19f, j / 19f)))
+            .First(point => DropZone.Covers(lift, point) && !page.Contains(point) && Camera.Main.View.Contains(point));
+
+        var finger = played.Game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(beyond));
+        finger.Rest(3);
+        finger.MoveTo(Camera.Main.WorldToScreen(book.BookPanel.Transform.ToWorld(book.EndBottomLeft.XY()) + new Vector2(0.3f, 0.3f)), speed: 8);
+        finger.Lift();
+        played.Game.Wait(2);
+
+        Assert.True(book.currentPage > 0);
+        Assert.True(fish.col2D.IsLive);
+    }
+
+    [Fact]
     public void APlugDroppedBesideTheDrainCountsButHoldsNoWaterSoTheTapStaysShut()
     {
         using var game = Walked.Until(Level, "plug the sink");
@@ -25,6 +48,34 @@ public class FishTests
         Assert.False(tap.water_Sink.IsFull);
         Walked.WinsFromHere(game, Level);
         Assert.Equal(1, plug.ActionCount);
+    }
+
+    [Fact]
+    public void TheTapWithTheDrainOpenJigglesAndTheCookFretsAndAFishInBeforeThePlugLiesOverIt()
+    {
+        using var game = Walked.Until(Level, "plug the sink");
+        var plug = game.Level.Node["plug"].Require<Kitchen_004_Sink_Lid>();
+        var tap = game.Level.Node["tap"].Require<Kitchen_004_Water_Lock>();
+        var fish = game.Level.Node["fish"].Require<Kitchen_004_Fish_Can>();
+        var cook = ((Kitchen_004)game.Level).emoji;
+        var plugAt = plug.Transform.Point;
+
+        game.Finger.Press(Finger.GripOn(tap.Node)!.Value);
+        game.Wait(0.15f);
+        Assert.True(plug.Transform.Point.Y > plugAt.Y + 0.1f, "the plug hops to show it goes first");
+        Assert.NotEqual(0, tap.Transform.LocalAngle);
+        Assert.True(cook.IsShowing && Sfx.IsPlaying(SoundType.Emoji_Negative), "the cook frets");
+        game.Finger.Lift();
+        game.Wait(0.6f);
+        Assert.False(tap.isOn);
+        Assert.Equal(0, tap.Transform.LocalAngle, 0.01f);
+        Assert.Equal(plugAt, plug.Transform.Point);
+
+        Hand.DragTo(game, fish.Node, fish.pos_Fish_Can_Sink.Point);
+        Hand.DragTo(game, plug.Node, plug.pos_Sink_Lid.Point);
+        Assert.True(plug.isOn);
+        Assert.True(plug.Node.Order < fish.Node.Order, "the seated plug lies in the drain, under the fish");
+        Walked.WinsFromHere(game, Level);
     }
 
     [Fact]
@@ -87,6 +138,83 @@ public class FishTests
         Assert.True(Camera.Main.View.Contains(towel.Point));
         Walked.WinsFromHere(game, Level);
         Assert.True(stack.AllChildrenInactive());
+    }
+
+    [Fact]
+    public void TwoTowelsWipedOverTheWholeFishDryItDropByDropAndGoInTheBinLetGoOverItsBody()
+    {
+        using var game = Walked.Until(Level, "dry the fish with paper towels");
+        var fish = game.Level.Node["fish"].Require<Kitchen_004_Fish_Can>();
+        var stack = game.Level.Node["towel-stack"].Require<Kitchen_004_Cleaning_Paper_Parent>();
+        var bin = game.Level.Node["fish-waste-bin"].Renderer!.Bounds;
+        // Low on the bin's body, well below its rim.
+        var binBody = new Vector2(bin.Centre.X, bin.Min.Y + 0.6f);
+        int wet = fish.DropsLeft;
+
+        var left = new List<int>();
+        foreach (int _ in (int[])[1, 2])
+        {
+            WipeToAndFro(game, stack, fish, seconds: 2.5f);
+            left.Add(fish.DropsLeft);
+            var towel = stack.Node.Children.First(static child => child.IsActiveSelf && child.Get<Kitchen_004_Cleaning_Paper>() is not null);
+            var finger = game.Finger;
+            finger.Press(Finger.GripOn(towel)!.Value);
+            finger.Rest(3);
+            finger.MoveTo(Camera.Main.WorldToScreen(binBody), speed: 8);
+            finger.Lift();
+            game.Wait(0.5f);
+            Assert.False(towel.IsActiveSelf);
+        }
+
+        // The first towel takes some of the drops and is soaked; the second takes the rest, and the fish is dry.
+        Assert.InRange(left[0], 1, wet - 1);
+        Assert.Equal([left[0], 0], left);
+        Assert.True(fish.isScaleWater_Fish);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheFishWasteLetGoWithTheFingerLowOnTheBinsBodyGoesIn()
+    {
+        using var game = Walked.Until(Level, "throw Item_Fish_0 away");
+        var waste = game.Level.Node["items_Fish_Trash_Can"];
+        var bin = game.Level.Node["fish-waste-bin"].Renderer!.Bounds;
+        var binBody = new Vector2(bin.Centre.X, bin.Min.Y + 0.6f);
+        var pieces = waste.Children.ToArray();
+        foreach (var piece in pieces)
+        {
+            var trash = piece.Require<Kitchen_004_Item_Fish_Trash_Can>();
+            game.WaitUntil(() => trash.col2D.IsLive, seconds: 3);
+            var finger = game.Finger;
+            finger.Press(Finger.GripOn(piece)!.Value);
+            finger.Rest(3);
+            finger.MoveTo(Camera.Main.WorldToScreen(binBody), speed: 8);
+            finger.Lift();
+            game.Wait(0.5f);
+        }
+
+        Assert.All(pieces, piece => Assert.False(piece.IsActiveSelf, $"{piece.Name} lies on the bin"));
+        Walked.WinsFromHere(game, Level);
+    }
+
+    /// <summary>Takes a towel off the stack and draws it to and fro over the whole fish at an easy pace, then lets go.</summary>
+    private static void WipeToAndFro(HeadlessGame game, Kitchen_004_Cleaning_Paper_Parent stack, Kitchen_004_Fish_Can fish, float seconds)
+    {
+        const float Pace = 8;
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(stack.col2D.Node)!.Value);
+        finger.Rest(3);
+        var towel = stack.cleaning_Paper!.Node;
+        var middle = fish.Transform.Point;
+        Vector2[] corners = [new(-1.5f, 0.45f), new(1.5f, 0.45f), new(-1.5f, 0), new(1.5f, 0), new(-1.5f, -0.45f), new(1.5f, -0.45f)];
+        for (int tick = 0, corner = 0; tick < seconds * 60; corner++)
+        {
+            var to = middle + corners[corner % corners.Length];
+            for (int step = 0; step < 60 && towel.Point.DistanceTo(to) > 0.1f; step++, tick++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - towel.Point), Pace);
+        }
+        finger.Lift();
+        game.Wait(0.3f);
     }
 
     [Fact]

@@ -202,6 +202,82 @@ public class SushiTests
         Walked.WinsFromHere(game, Level);
     }
 
+    [Fact]
+    public void ARollMadeAtAQuickPaceEachToolTakenAsTheLastIsLetGoTakesItsFillingsAndRolls()
+    {
+        using var game = Walked.Until(Level, "lay a sheet for roll 2");
+        var sushi = (Kitchen_003)game.Level;
+        var roll = sushi.sushi_1[1];
+        var stack = sushi.seaweed_Leaves_Plate;
+        var middle = stack.sushi_1_Parent.Point;
+        var mat = roll.mat.Transform;
+
+        // A stray push up the mat before the roll is ready leaves it whole.
+        Sweep(game, mat.Node, [mat.Point + new Vector2(0, 2.5f)], pace: 10, grip: Camera.Main.WorldToScreen(mat.Point + new Vector2(-2.5f, 0)));
+        Assert.Equal(1, mat.LocalScale.Y);
+
+        Hand.DragTo(game, stack.Node, middle);
+        var rice = sushi.action_Rice[1].scratchCard.Surface.Bounds;
+        Sweep(game, stack.rice.Node, [.. Enumerable.Range(0, 8).Select(row => new Vector2(
+            row % 2 == 0 ? rice.Min.X + 0.3f : rice.Max.X - 0.3f, rice.Max.Y - 0.3f - row * (rice.Height - 0.6f) / 7))], pace: 10);
+        Assert.Equal(1, sushi.action_Rice[1].ActionCount);
+        var line = sushi.action_Mustard[1].scratchCard.Surface.Bounds;
+        Sweep(game, sushi.mustard.Node, [new(line.Min.X + 0.1f, line.Centre.Y), new(line.Max.X - 0.1f, line.Centre.Y)], pace: 8);
+        Assert.Equal(1, sushi.action_Mustard[1].ActionCount);
+
+        foreach (int box in (int[])[0, 2, 3])
+        {
+            var piece = sushi.item_Vegetable_Meat_Action_2.First(piece => piece.Box == box && piece.ActionCount == 0);
+            Sweep(game, piece.Node, [middle], pace: 10);
+            Assert.Equal(1, piece.ActionCount);
+        }
+        game.Wait(0.3f);
+        Assert.True(roll.roll.Node.IsActive);
+        Hand.DragTo(game, roll.roll.Node, roll.roll.pos_Roll_2.Point);
+        Assert.Equal(2, sushi.indexSushi_1);
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Theory]
+    [InlineData("peel the Carrot_Action_1", false)]
+    [InlineData("cut the Carrot_Action_1", true)]
+    public void TheKnifeTakenByItsHandleCutsWhereTheFingerLetsGoAndAnUnpeeledCarrotSendsItHomeWithTheCookFretting(string goal, bool peeled)
+    {
+        using var game = Walked.Until(Level, goal);
+        var knife = game.Level.Node.AllBelow<Kitchen_003_Knife>().Single();
+        var peeler = knife.peeler.Transform;
+        var peelerHome = peeler.Point;
+        game.WaitUntil(() => knife.col2D.IsLive && !knife.carrot_Action_1.Transform.IsTweening, seconds: 2);
+
+        // Taken at the far end of its handle, and let go with the finger over the carrot.
+        var handle = knife.col2D.Bounds;
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(new Vector2(handle.Max.X - 0.2f, knife.Transform.Point.Y)));
+        finger.Rest(3);
+        finger.MoveTo(Camera.Main.WorldToScreen(knife.cutting_Board.Point), speed: 8);
+        finger.Lift();
+        game.Wait(0.15f);
+
+        Assert.Equal(peeled, knife.isCutCarrot);
+        Assert.Equal(!peeled, peeler.Point.Y > peelerHome.Y + 0.1f);
+        Assert.Equal(!peeled, Sfx.IsPlaying(SoundType.Emoji_Negative));
+        game.Wait(0.8f);
+        Assert.True(knife.Transform.Point.DistanceTo(knife.startPosition) < 0.01f, "the knife is back at its place");
+        Walked.WinsFromHere(game, Level);
+    }
+
+    /// <summary>Takes a thing and carries it through points at a pace, then lets go at once, as a quick hand does.</summary>
+    private static void Sweep(HeadlessGame game, Node thing, Vector2[] via, float pace, Vector2? grip = null)
+    {
+        var finger = game.Finger;
+        finger.Press(grip ?? Finger.GripOn(thing)!.Value);
+        finger.Rest(3);
+        foreach (var to in via)
+            for (int step = 0; step < 90 && thing.Point.DistanceTo(to) > 0.1f; step++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - thing.Point), pace);
+        finger.Lift();
+    }
+
     private static void Tap(HeadlessGame game, Node thing)
     {
         var finger = game.Finger;

@@ -113,9 +113,12 @@ public abstract class FishKitchenWalkthrough() : Walkthrough("Kitchen_004")
         var stack = this["towel-stack"].Require<Kitchen_004_Cleaning_Paper_Parent>();
         Goal("dry the fish with paper towels", met: () => fish.isScaleWater_Fish, () => Holding(this["stack-grip"], () =>
         {
-            var middle = fish.Transform.Point;
-            for (int i = 0; i < 400 && stack.cleaning_Paper is { isOnDrag: false } && !fish.isScaleWater_Fish; i++)
-                Slide(middle + new Vector2(i % 2 == 0 ? -1.2f : 1.2f, i % 4 < 2 ? 0.3f : -0.3f));
+            // The towel is drawn to and fro over each drop left, until the drop has gone or the towel is soaked.
+            for (int i = 0; i < 200 && stack.cleaning_Paper is { isOnDrag: false } towel && !fish.isScaleWater_Fish; i++)
+            {
+                var drop = fish.drops.First(static drop => drop.IsActiveSelf && !drop.Transform.IsTweening);
+                Carry(towel.Node, drop.Point + new Vector2(i % 2 == 0 ? -0.4f : 0.4f, 0), tolerance: 0.3f, rests: false);
+            }
         })).Hint();
         var bin = stack.trash_Can;
         Goal("throw the used towels away", met: stack.AllChildrenInactive, () =>

@@ -306,16 +306,25 @@ public sealed class Kitchen_003_Peeler : Base_DragObject
 }
 
 /// <summary>
-/// The first stage's knife. Let go over the board, it cuts what lies there once that is ready: the peeled carrot and
-/// cucumber, the peeled avocado twice, and the salmon. After the fifth cut it goes home, done.
+/// The first stage's knife, held by its blade wherever it is taken. Let go over the board, it cuts what lies there once
+/// that is ready: the peeled carrot and cucumber, the peeled avocado twice, and the salmon. Over food that is not ready
+/// it goes home with a worried cook, and the peeler hops if the peel must come off first. After the fifth cut it goes
+/// home, done.
 /// </summary>
 public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
 {
     private const float Reach = 1.5f;
     private const float CutTime = 0.5f;
     private const float HomeDelay = 0.3f;
+    private const float PeelerHop = 0.35f, PeelerHopTime = 0.4f;
 
     public SpriteRenderer item_Knife_1 = null!;
+
+    /// <summary>The middle of the blade as the knife is held: what lies under the finger, and what cuts.</summary>
+    public Node blade = null!;
+
+    /// <summary>The peeler, which hops when the knife is brought to food that must be peeled first.</summary>
+    public Node peeler = null!;
 
     /// <summary>The knife at rest.</summary>
     public SpriteRenderer rest = null!;
@@ -353,7 +362,7 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
             fish_Meat_Action_1.ShowFish_Cut();
     }
 
-    public bool IsConditionCutting_Board() => Transform.Point.DistanceTo(cutting_Board.Point) < Reach;
+    public bool IsConditionCutting_Board() => blade.Point.DistanceTo(cutting_Board.Point) < Reach;
 
     public override void ActionCompleted()
     {
@@ -362,6 +371,13 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
         base.ActionCompleted();
         Kitchen.CheckCookedRice();
     }
+
+    /// <summary>Held with the blade under the finger; a drop that cuts nothing sends it home.</summary>
+    protected override HoldStyle Style => base.Style with
+    {
+        GoesHome = true,
+        FromFinger = WorkingEnd.Grip(Transform, blade, 0, Vector3.One * (base.Style.HeldScale ?? 1)),
+    };
 
     protected override bool IsCondition() => false;
 
@@ -387,9 +403,23 @@ public sealed class Kitchen_003_Knife : Kitchen_003_Item_DragObject
             ClearCurrentDrag();
             return;
         }
+        bool refused = IsConditionCutting_Board() && cutting_Board.Children.Count > 0;
         base.OnPointerUp(e);
         ShowSpriteRenderer(0);
+        if (refused)
+            RefuseUnready();
         GoHomeIfDone();
+    }
+
+    /// <summary>Brought to food that cannot be cut yet: the cook frets, and the peeler hops if it is the peel that is in the way.</summary>
+    private void RefuseUnready()
+    {
+        Kitchen.ShowEmoji(false);
+        bool unpeeled = (carrot_Action_1.IsFoodPreparation && action_Peeler_Carrot.ActionCount == 0)
+            || (cucumber_Action_1.IsFoodPreparation && action_Peeler_Cucumber.ActionCount == 0)
+            || (avocado_Action_1.IsFoodPreparation && action_Peeler_Avocado.ActionCount == 0);
+        if (unpeeled && !peeler.Transform.IsTweening)
+            peeler.Transform.JumpTo(peeler.Transform.Point, PeelerHop, PeelerHopTime);
     }
 
     /// <summary>The cut that a release now would make, by the rule of what lies on the board and how far it is.</summary>

@@ -14,6 +14,9 @@ public sealed class Kitchen_003_Sushi_1 : BaseBehaviour
 
     public Kitchen_003_Roll roll = null!;
 
+    /// <summary>Where its mustard line goes, shown while the line is to be drawn, so that a line drawn short shows it.</summary>
+    public Node? mustardGuide;
+
     /// <summary>Its own bamboo mat, drawn only while it is the roll being made, since the mats lie one over another.</summary>
     public SpriteRenderer mat = null!;
 
@@ -152,8 +155,9 @@ public sealed class Kitchen_003_Action_Mustard : Kitchen_003_Spread;
 
 /// <summary>
 /// The rice paddle and the mustard tube: each spreads its layer on the current roll while in action, and goes home at
-/// every release. Home after its roll's layer is done, it hands on: the paddle to the tube, the tube to the fillings.
-/// After the last roll its own step is counted instead.
+/// every release. Let go with its roll's layer done, it hands on at once, so that the next thing can be taken while it
+/// is still gliding home: the paddle to the tube, the tube to the fillings. A layer whose last bit is counted just after
+/// the release hands on as it is counted. After the last roll its own step is counted instead.
 /// </summary>
 public abstract class Kitchen_003_RollSpreader : KitchenSpreader
 {
@@ -205,9 +209,24 @@ public abstract class Kitchen_003_RollSpreader : KitchenSpreader
             isCheckAction = true;
             HandOnLast();
         }
+        else
+            TryHandOn();
     }
 
-    protected override void ActionMoveObjectLocal()
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameAction.OnActionComplete, () =>
+        {
+            if (!IsHeld)
+                TryHandOn();
+        });
+    }
+
+    protected override void ActionMoveObjectLocal() => TryHandOn();
+
+    /// <summary>Hands on, once its roll's layer is done and it has been let go after working on it.</summary>
+    private void TryHandOn()
     {
         if (!wasInAction || isCheckAction || Current is not { ActionCount: 1 })
             return;
@@ -224,9 +243,15 @@ public sealed class Kitchen_003_Rice : Kitchen_003_RollSpreader
 
     protected override IReadOnlyList<KitchenSpreadStep> Steps => Kitchen.action_Rice;
 
-    protected override void HandOn() => mustard.SetIsAction(true);
+    protected override void HandOn() => HandToMustard();
 
-    protected override void HandOnLast() => mustard.SetIsAction(true);
+    protected override void HandOnLast() => HandToMustard();
+
+    private void HandToMustard()
+    {
+        mustard.SetIsAction(true);
+        Kitchen.Sushi_1()?.mustardGuide?.SetActive(true);
+    }
 }
 
 /// <summary>The tube of green mustard, drawn in a line across the rice.</summary>
@@ -239,9 +264,15 @@ public sealed class Kitchen_003_Mustard : Kitchen_003_RollSpreader
 
     protected override IReadOnlyList<KitchenSpreadStep> Steps => Kitchen.action_Mustard;
 
-    protected override void HandOn() => isOnMet = true;
+    protected override void HandOn() => HandToFillings();
 
-    protected override void HandOnLast() => isOnMet = true;
+    protected override void HandOnLast() => HandToFillings();
+
+    private void HandToFillings()
+    {
+        isOnMet = true;
+        Kitchen.Sushi_1()?.mustardGuide?.SetActive(false);
+    }
 }
 
 /// <summary>
@@ -439,9 +470,15 @@ public sealed class Kitchen_003_Roll : BaseBehaviour, IPressHandler, IDragHandle
     }
 }
 
-/// <summary>The bamboo mat, which shortens when it is pushed up, and never grows back.</summary>
+/// <summary>
+/// The bamboo mat, which shortens when it is pushed up while its roll waits to be rolled, and never grows back. Before
+/// that a push does nothing to it, so a stray drag cannot leave the roll on a strip of mat.
+/// </summary>
 public sealed class Kitchen_003_Sushi_Mat : BaseBehaviour, IPressHandler, IDragHandler
 {
+    /// <summary>The edge that rolls its roll, shown once the roll is full.</summary>
+    public Kitchen_003_Roll roller = null!;
+
     public Vector2 mouseDownPosition;
     public float startScaleY;
     public float minScaleY = 0.1f, maxScaleY = 1, scaleSpeed = 0.2f;
@@ -456,6 +493,8 @@ public sealed class Kitchen_003_Sushi_Mat : BaseBehaviour, IPressHandler, IDragH
 
     void IDragHandler.OnDrag(PointerEvent e)
     {
+        if (!roller.Node.IsActive)
+            return;
         float a = (e.WorldPoint.Y - mouseDownPosition.Y) * scaleSpeed;
         deltaY_A = a;
         if (a < deltaY_B)

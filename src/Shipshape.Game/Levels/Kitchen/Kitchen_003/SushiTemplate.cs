@@ -138,6 +138,8 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         AddStep(prep["Knife"], new Kitchen_003_Knife
         {
             item_Knife_1 = prep["item_Knife_1"].Renderer,
+            blade = prep["knife-tip"],
+            peeler = prep["Peeler"],
             rest = prep["knife-rest"].Renderer,
             cutting_Board = board,
             Fx_Knife = prep["Fx_Knife"],
@@ -185,8 +187,9 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
                 item_Sushi = [.. Enumerable.Range(0, 3).Select(slot => mat[$"slot-{i}-{slot}"].Renderer)],
                 roll = roller,
                 mat = mat[$"Sushi_Mat_{i}"].Renderer,
+                mustardGuide = mat[$"mustard-guide-{i}"],
             }));
-            mat[$"Sushi_Mat_{i}"].Add(new Kitchen_003_Sushi_Mat());
+            mat[$"Sushi_Mat_{i}"].Add(new Kitchen_003_Sushi_Mat { roller = roller });
             Level.action_Rice.Add(AddStep(mat[$"Action_Rice_{i}"], new Kitchen_003_Action_Rice
             {
                 scratchCard = mat[$"Action_Rice_{i}"].Scratchable(RiceBrush, ScratchMode.Restore),

@@ -26,6 +26,8 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         book.Node.Order = BookOrder;
         book.rightHotSpot = book.Node["RightCorner"];
         book.cornerLift = c["page-lift"];
+        book.cornerLift.Touchable();
+        book.cornerLift.Add(new BookCorner(book.OnMouseDragRightPage, book));
         book.Node["LeftCorner"].SetActive(false);
 
         var (salt, onion) = BuildSpices(c);
@@ -61,6 +63,8 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         var fish = AddStep(c["fish"], new Kitchen_004_Fish_Can
         {
             water_Fish = c["water_Fish"],
+            drops = [.. c.All("drop-*")],
+            wetShine = c["wet-shine"],
             pos_Fish_Can_Sink = c["pos_Fish_Can_Sink"],
             cutting_Board = c["cutting-board"],
             lid_Fish_Can = c["fish-cover"],
@@ -72,6 +76,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         });
         var tap = c["tap"].Add(new Kitchen_004_Water_Lock
         {
+            kitchen = Level,
             water_Sink = water,
             water_Sink_1 = c["water-stream"],
             fish_Can = fish,
@@ -80,6 +85,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         tap.sink_Lid = AddStep(c["plug"], new Kitchen_004_Sink_Lid { water_Lock = tap, pos_Sink_Lid = c["pos_Sink_Lid"], water_Sink = water });
 
         var stack = c["towel-stack"];
+        var bin = c["fish-waste-bin"];
         stack.Add(new Kitchen_004_Cleaning_Paper_Parent
         {
             trash_Can = c["bin-mouth"],
@@ -88,7 +94,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             copyTemplate = pool =>
             {
                 var towel = c.Copy("towel", pool);
-                return towel.Add(new Kitchen_004_Cleaning_Paper { cleaning_Paper_1 = towel["towel-fresh"], cleaning_Paper_2 = towel["towel-used"] });
+                return towel.Add(new Kitchen_004_Cleaning_Paper { cleaning_Paper_1 = towel["towel-fresh"], cleaning_Paper_2 = towel["towel-used"], bin = bin });
             },
         });
         return fish;
@@ -98,7 +104,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
     {
         var bin = c["fish-waste-bin"].Add(new Kitchen_004_Trash_Can { kitchen_004 = Level, items_Fish_Trash_Can = c["items_Fish_Trash_Can"] });
         for (int i = 0; i <= 5; i++)
-            AddStep<Kitchen_004_Item_Fish_Trash_Can>(c[$"Item_Fish_{i}"]);
+            AddStep(c[$"Item_Fish_{i}"], new Kitchen_004_Item_Fish_Trash_Can { bin = c["fish-waste-bin"] });
 
         var group = c["items_Fish_Grill"];
         List<Kitchen_004_Item_Fish_Grill> pieces = [];
@@ -117,7 +123,7 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
         salt.item_Fish_Grill = onion.item_Fish_Grill = pieces;
         c["fishbone"].SetParent(group);
         c["fishbone"].SetActive(true);
-        AddStep(c["fishbone"], new Kitchen_004_Fishbone { item_Fish_Grill = pieces[0], trash_Can = c["bin-mouth"] });
+        AddStep(c["fishbone"], new Kitchen_004_Fishbone { item_Fish_Grill = pieces[0], trash_Can = c["bin-mouth"], bin = c["fish-waste-bin"] });
 
         var stack = c["towel-stack"].Require<Kitchen_004_Cleaning_Paper_Parent>();
         var knife = AddStep(c["knife"], new Knife

@@ -200,6 +200,11 @@ public sealed class Kitchen_004_Trash_Can : BaseBehaviour
 /// <summary>A piece of the fish's waste: a fin or the tail, thrown into the bin. Let go elsewhere, it lies where it fell.</summary>
 public class Kitchen_004_Item_Fish_Trash_Can : Kitchen_004_Item_DragObject
 {
+    /// <summary>The bin as drawn: let go with the finger anywhere over it, the waste goes in.</summary>
+    public Node? bin;
+
+    protected override bool IsCondition() => base.IsCondition() || IsHeld && bin is not null && DropZone.Covers(bin, hold.FingerPoint);
+
     protected override void OnPointerUp(PointerEvent e)
     {
         if (!IsReleaseOfHolder(e))

@@ -15,27 +15,44 @@ public sealed class Kitchen_004_Book : Book
     public Node rightHotSpot = null!;
 
     /// <summary>How far and how often the lifted corner rises and settles while the page waits to be turned.</summary>
-    private const float LiftScale = 1.14f, LiftTime = 0.7f;
+    private const float LiftScale = 1.2f, LiftTime = 0.6f;
 
     public Kitchen_004_Book() => (interactable, enableShadowEffect) = (true, true);
 
-    /// <summary>The page's corner, lifted in the light and breathing until the finger takes it.</summary>
+    /// <summary>
+    /// The page's corner, lifted in the light and breathing until the finger takes it. It takes the page itself where it
+    /// is drawn beyond the page's edge, and hides while the page is in hand; let fall back, the page lifts it again.
+    /// </summary>
     public Node? cornerLift;
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         OnFlip.Add(() => rightHotSpot.SetActive(false));
-        cornerLift?.Transform.ScaleTo(LiftScale, LiftTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+        Breathe();
     }
+
+    private void Breathe() => cornerLift?.Transform.ScaleTo(LiftScale, LiftTime).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (cornerLift is { IsActiveSelf: true } && (pageDragging || !rightHotSpot.IsActiveSelf))
+        if (cornerLift is not { IsActiveSelf: true, Renderer: { } look } lift)
+            return;
+        if (!rightHotSpot.IsActiveSelf)
         {
-            cornerLift.Transform.KillTweens();
-            cornerLift.SetActive(false);
+            lift.Transform.KillTweens();
+            lift.SetActive(false);
+        }
+        else if (pageDragging && look.Enabled)
+        {
+            lift.Transform.KillTweens();
+            (look.Enabled, lift.Transform.Scale) = (false, 1);
+        }
+        else if (!pageDragging && !look.Enabled)
+        {
+            look.Enabled = true;
+            Breathe();
         }
     }
 
@@ -80,7 +97,9 @@ public sealed class Kitchen_004_Water_Sink : BaseBehaviour
 public sealed class Kitchen_004_Sink_Lid : Kitchen_004_Item_DragObject
 {
     private const float Reach = 0.5f;
-    private const int SeatedOrder = -1;
+
+    /// <summary>Seated, it shows in the drain through the standing water, but under a fish already in the basin.</summary>
+    private const int SeatedOrder = -30;
 
     public Kitchen_004_Water_Lock water_Lock = null!;
     public Node pos_Sink_Lid = null!;
@@ -144,7 +163,9 @@ public sealed class Kitchen_004_Water_Lock : BaseBehaviour, IPressHandler
 {
     private const float TurnTime = 0.2f;
     private const float Open = 90;
+    private const float JiggleDegrees = 12, JiggleTime = 0.4f, PlugHop = 0.35f;
 
+    public Kitchen_004 kitchen = null!;
     public Kitchen_004_Sink_Lid sink_Lid = null!;
     public Kitchen_004_Water_Sink water_Sink = null!;
     public Node water_Sink_1 = null!;
@@ -164,6 +185,19 @@ public sealed class Kitchen_004_Water_Lock : BaseBehaviour, IPressHandler
             On();
             Sfx.LoopUnlessPlaying(SoundType.OpenWater_028);
         }
+        else
+            RefuseWithoutPlug();
+    }
+
+    /// <summary>With the drain open the lever only jiggles, the cook frets, and the plug hops to say it goes in first.</summary>
+    private void RefuseWithoutPlug()
+    {
+        if (Transform.IsTweening)
+            return;
+        kitchen.ShowEmoji(false);
+        Transform.ShakeAngle(JiggleDegrees, JiggleTime);
+        if (!sink_Lid.Transform.IsTweening)
+            sink_Lid.Transform.JumpTo(sink_Lid.Transform.Point, PlugHop, JiggleTime);
     }
 
     private void On()
@@ -201,16 +235,26 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
     private const float Reach = 1;
     /// <summary>How it lies aslant in the water, within the basin.</summary>
     private const float SinkTilt = -20;
-    private const float StrokeDrying = 0.002f;
     private const float CoverTime = 0.3f;
+
+    /// <summary>How many strokes of a towel over a drop soak it up, and how small it gets before it goes.</summary>
+    private const int StrokesPerDrop = 10;
+    private const float DropEndScale = 0.45f, DropGoneTime = 0.15f, ShineFadeTime = 0.2f;
 
     /// <summary>How far the cover rises off the dish as it goes.</summary>
     private static readonly Vector2 CoverLift = new(0, 0.6f);
 
-    /// <summary>Below this the first towel is soaked, and below the second the fish is dry.</summary>
-    private const float FirstTowelSoaked = 0.7833f, Dry = 0.35f;
+    /// <summary>The share of the drops that the first towel soaks up before it is spent; the second takes the rest.</summary>
+    private const float FirstTowelShare = 0.5f;
 
+    /// <summary>The wet layer on the fish: its shine and its drops, which go one by one as a towel passes over them.</summary>
     public Node water_Fish = null!;
+
+    /// <summary>The water drops on the fish; the fish is dry once the last has gone.</summary>
+    public List<Node> drops = [];
+
+    /// <summary>The wet shine, which fades as the drops go.</summary>
+    public Node? wetShine;
     public Node pos_Fish_Can_Sink = null!;
     public Node cutting_Board = null!;
     public Node lid_Fish_Can = null!;
@@ -220,10 +264,15 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
     public Kitchen_004_Water_Sink water_Sink = null!;
     public Kitchen_004_Book book = null!;
     public bool isWashFish, isCuttingBoard, isScaleWater_Fish, isPaused;
-    public float indexScaleWater_Fish = 1;
+
+    /// <summary>How many strokes each drop has taken so far.</summary>
+    private int[] dropStrokes = [];
+
+    /// <summary>How many drops are left on the fish.</summary>
+    public int DropsLeft => drops.Count(static drop => drop.IsActiveSelf);
 
     /// <summary>Lying wet on the board, where a towel dries it.</summary>
-    public bool IsCleaning_Paper_Fish => isCuttingBoard && water_Fish.IsActiveSelf;
+    public bool IsCleaning_Paper_Fish => isCuttingBoard && !isScaleWater_Fish;
 
     protected override bool IsCondition() => false;
 
@@ -243,6 +292,7 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
     {
         base.LoadComponents();
         col2D.Enabled = false;
+        dropStrokes = new int[drops.Count];
     }
 
     protected override void OnFirstFrame()
@@ -272,28 +322,48 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
         Fish.ShowEmoji(true);
     }
 
-    /// <summary>One stroke of a fresh towel over the wet fish: its wet shine shrinks, and each towel soaks up its share.</summary>
-    public void CheckScaleWater_Fish(Kitchen_004_Cleaning_Paper towel)
+    /// <summary>
+    /// One stroke of a fresh towel over the wet fish: each drop that lies under the towel's drawing shrinks, and goes
+    /// once it has taken its strokes, so the drying shows as it goes. The first towel is spent once it has soaked up
+    /// its share; the fish is dry, and its step done, when the last drop has gone.
+    /// </summary>
+    public void Wipe(Kitchen_004_Cleaning_Paper towel)
     {
-        if (indexScaleWater_Fish <= Dry)
+        if (isScaleWater_Fish)
+            return;
+        for (int i = 0; i < drops.Count; i++)
         {
-            if (isScaleWater_Fish)
-                return;
+            var drop = drops[i];
+            if (!drop.IsActiveSelf || drop.Transform.IsTweening || !DropZone.Covers(towel.Node, drop.Point))
+                continue;
+            int strokes = ++dropStrokes[i];
+            if (strokes < StrokesPerDrop)
+            {
+                drop.Transform.LocalScale = new Vector3(1 - (1 - DropEndScale) * strokes / StrokesPerDrop);
+                continue;
+            }
+            drop.Transform.ScaleTo(0, DropGoneTime).OnComplete(() => drop.SetActive(false));
+        }
+        int left = drops.Count(static drop => drop.IsActiveSelf && !drop.Transform.IsTweening);
+        if (wetShine is { } shine && drops.Count > 0)
+            shine.FadeTo((float)left / drops.Count, ShineFadeTime);
+        if (left == 0)
+        {
             Fish.ShowEmoji(true);
-            water_Fish.SetActive(false);
+            CallAfter(DropGoneTime, HideWetLayer);
             isScaleWater_Fish = true;
             towel.PauseOnDrag();
             ActionCompleted();
             return;
         }
-        indexScaleWater_Fish -= StrokeDrying;
-        water_Fish.Transform.LocalScale = new Vector3(indexScaleWater_Fish);
-        if (indexScaleWater_Fish < FirstTowelSoaked && !isPaused)
+        if (!isPaused && left <= drops.Count * (1 - FirstTowelShare))
         {
             towel.PauseOnDrag();
             isPaused = true;
         }
     }
+
+    private void HideWetLayer() => water_Fish.SetActive(false);
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -409,6 +479,9 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     public Node cleaning_Paper_1 = null!, cleaning_Paper_2 = null!;
     public Node trash_Can = null!;
 
+    /// <summary>The bin as drawn: a used towel let go over it, or with the finger over it, goes in.</summary>
+    public Node bin = null!;
+
     /// <summary>The stack that gave it out, which takes it back.</summary>
     public Kitchen_004_Cleaning_Paper_Parent stack = null!;
 
@@ -451,7 +524,12 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
             return;
         var (x, y) = DragBounds.Of(Camera.Main, DragBounds.Floor);
         Transform.Point = DragBounds.Clamp(spoonPosition + e.WorldPoint - mouseDownPosition, x, y);
+        hold.ShowTarget(GoesInBin(e.WorldPoint) ? trash_Can.Point : null, BinReach);
     }
+
+    /// <summary>Whether a used towel let go now, with the finger at a point, would go into the bin.</summary>
+    private bool GoesInBin(Vector2 finger) =>
+        IsUsed && (Transform.Point.DistanceTo(trash_Can.Point) < BinReach || DropZone.CoversAny(finger, bin) || DropZone.Covers(bin, Transform.Point));
 
     public void OnPointerUp(PointerEvent e)
     {
@@ -459,7 +537,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
             return;
         Sfx.PlayUnlessPlaying(SoundType.Place_001);
         Sfx.Stop(SoundType.Dough_Rolling_003);
-        if (Transform.Point.DistanceTo(trash_Can.Point) < BinReach && IsUsed)
+        if (GoesInBin(e.WorldPoint))
         {
             Transform.MoveTo(trash_Can.Point, ThrowTime).OnComplete(() =>
             {
@@ -482,7 +560,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
             return;
         Sfx.LoopUnlessPlaying(SoundType.Dough_Rolling_003);
         if (Transform.Point.DistanceTo(fish.Transform.Point) < WipeReach && !IsUsed && fish.IsCleaning_Paper_Fish)
-            fish.CheckScaleWater_Fish(this);
+            fish.Wipe(this);
         if (fish.isScaleWater_Fish)
             PauseOnDrag();
     }
