@@ -34,6 +34,46 @@ public sealed class CatCareTests : IDisposable
     }
 
     [Fact]
+    public void PasteGrowsOnTheBristlesAsItIsSqueezedAndIsWholeWhenDone()
+    {
+        var paste = Level["paste"];
+        game.Finger.Tap(Level["paste-tube"]);
+        game.Wait(0.7f);
+        float dab = paste.Transform.LocalScale.X;
+
+        game.Finger.Press(Finger.GripOn(Level["paste-tube"])!.Value);
+        game.Wait(0.4f);
+        game.Finger.Lift();
+        float more = paste.Transform.LocalScale.X;
+        Assert.InRange(dab, 0, more * 0.75f);
+
+        game.Finger.Press(Finger.GripOn(Level["paste-tube"])!.Value);
+        game.Wait(0.8f);
+        game.Finger.Lift();
+        Assert.True(Done("GetToothPaste"));
+        Assert.InRange(more, 0, paste.Transform.LocalScale.X * 0.9f);
+    }
+
+    /// <summary>A hand puts the pick where the food is, not where the string would be if held by the handle.</summary>
+    [Fact]
+    public void FingerWorkedInAndOutOfEachGapFlossesTheFoodOut()
+    {
+        game.Finger.Press(Finger.GripOn(Level["floss"])!.Value);
+        foreach (var bit in Level.Tree().Where(node => node.Name.StartsWith("tooth-dirt-", StringComparison.Ordinal)).ToList())
+        {
+            var gap = bit.Point;
+            for (int go = 0; go < 3; go++)
+            {
+                game.Finger.MoveTo(Camera.Main.WorldToScreen(gap));
+                game.Finger.MoveTo(Camera.Main.WorldToScreen(gap + new Vector2(0, 0.7f)));
+            }
+        }
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.True(Done("ToFloss"));
+    }
+
+    [Fact]
     public void ScissorsDrawnAcrossTheBagsTopCutItThoughLetGoBeyond()
     {
         var mark = Level["cut-mark"].Point;
@@ -44,6 +84,18 @@ public sealed class CatCareTests : IDisposable
         game.Finger.Lift();
         game.Wait(1.5f);
         Assert.True(Done("CutFoodBag"));
+    }
+
+    [Fact]
+    public void OpenBagHeldWithTheFingerOnTheBowlsBodyFillsTheBowl()
+    {
+        using var walked = Walked.Until("Level004_TakeCareOfCat", "fill the bowl");
+        var level = walked.Level.Node;
+        walked.Finger.Press(Finger.GripOn(level["food-bag"])!.Value);
+        walked.Finger.MoveTo(Camera.Main.WorldToScreen(level["bowl"].Point - new Vector2(0, 0.3f)));
+        walked.Wait(3.5f);
+        walked.Finger.Lift();
+        Assert.True(walked.Level.FindActionByName("FeedTheCat")!.IsActionCompleted());
     }
 
     [Fact]

@@ -40,6 +40,43 @@ public class FanCleaningTests
         Assert.Null(Finger.GripOn(screw));
     }
 
+    /// <summary>
+    /// A part pressed before its turn reads as a no: it wobbles where it is and stays on, the hamster frets, and the
+    /// parts to take first hop once on the spot and land back exactly.
+    /// </summary>
+    [Theory]
+    [InlineData("Screw_Stage_1_037 (2)", false, new[] { "Handle_Stage_1_037" })]
+    [InlineData("FrontGuard_Stage_1_037", true, new[] { "Screw_Stage_1_037 (1)", "Screw_Stage_1_037 (2)", "Screw_Stage_1_037 (3)", "Screw_Stage_1_037 (4)" })]
+    public void APartPressedBeforeItsTurnWobblesTheHamsterFretsAndThePartsInTurnHop(string pressed, bool handleOff, string[] inTurn)
+    {
+        using var fan = new PlayedLevel(Level);
+        fan.Tap("Switch_037");
+        fan.Game.Wait(0.5f);
+        if (handleOff)
+            fan.Drag("Handle_Stage_1_037", fan["tray-1-handle"].Point);
+        var part = fan[pressed];
+        var (rest, angle) = (part.Point, part.Transform.LocalAngle);
+        var nexts = inTurn.Select(name => (Node: fan[name], At: fan[name].Point)).ToList();
+
+        fan.Game.Finger.Press(Finger.GripOn(part)!.Value);
+        float widest = 0, highest = 0;
+        for (int tick = 0; tick < 20; tick++)
+        {
+            fan.Game.Tick();
+            widest = MathF.Max(widest, MathF.Abs(part.Transform.LocalAngle - angle));
+            highest = MathF.Max(highest, nexts.Min(next => next.Node.Point.Y - next.At.Y));
+        }
+        fan.Game.Finger.Lift();
+        fan.Game.Wait(0.5f);
+
+        Assert.InRange(widest, 3, 20);
+        Assert.Equal(CharacterFace.Worried, fan["face"].Require<Animator>().State);
+        Assert.InRange(highest, 0.1f, 1);
+        Assert.Equal((rest, angle), (part.Point, part.Transform.LocalAngle));
+        Assert.All(nexts, next => Assert.Equal(next.At, next.Node.Point));
+        Assert.False(Done(fan, pressed));
+    }
+
     [Fact]
     public void ASprayedPartIsJudgedOnlyWhenTheSprayIsPutDown()
     {

@@ -54,6 +54,40 @@ public class HairWashTests
         Assert.Equal(0, layer.Share);
     }
 
+    /// <summary>The tools a player reaches for first once the tray is full: each refusal shows the brush, whose turn it is.</summary>
+    [Theory]
+    [InlineData("shower")]
+    [InlineData("shampoo")]
+    [InlineData("comb")]
+    public void AToolBroughtOutOfTurnWobblesAsItLandsHomeAndTheToolInTurnHops(string tool)
+    {
+        using var game = Walked.Until("Level026_HeadWashing", "brush out the tangles");
+        var level = game.Level.Node;
+        var (refused, brush) = (level[tool], level["brush"]);
+        var (angle, brushRest) = (refused.Transform.LocalAngle, brush.Point);
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(refused)!.Value);
+        finger.Rest(2);
+        float widest = 0, highest = 0;
+        bool frets = false;
+        for (int tick = 0; tick < 60; tick++)
+        {
+            finger.Step(Camera.Main.WorldToScreen(level["hair-anchor"].Point));
+            widest = MathF.Max(widest, MathF.Abs(refused.Transform.LocalAngle - angle));
+            highest = MathF.Max(highest, brush.Point.Y - brushRest.Y);
+            frets |= level["face"].Require<Animator>().State == CharacterFace.Worried;
+        }
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.InRange(widest, 3, 20);
+        Assert.InRange(highest, 0.1f, 1);
+        Assert.True(frets);
+        Assert.Equal(brushRest, brush.Point);
+        Assert.Equal(angle, refused.Transform.LocalAngle, 0.01f);
+    }
+
     [Fact]
     public void ALookRubbedFarEnoughIsDoneOnlyWhenTheToolIsPutDownAndItsHumStops()
     {

@@ -58,6 +58,29 @@ public class NailSalonTests
         Assert.False(played["clipper"].Require<Collider>().Enabled);
     }
 
+    /// <summary>
+    /// A hand takes the clipper by its middle and lets go with the finger on the middle of a long white tip, as it would
+    /// aim the jaws: the tip is snipped and falls in front of the clipper, which lies where it was let go.
+    /// </summary>
+    [Fact]
+    public void TheClipperLetGoWithTheFingerOnATipSnipsItAndTheTipFallsInFront()
+    {
+        using var played = new PlayedLevel("Level032_CutAndPaintNails");
+        var finger = played.Game.Finger;
+        var clipper = played["clipper"];
+        foreach (var nail in played.Level.Actions.OfType<Level032_Nail_1>())
+        {
+            finger.Press(Finger.GripOn(clipper)!.Value);
+            finger.Rest(2);
+            finger.MoveTo(Camera.Main.WorldToScreen(nail.Transform.Point), speed: 6);
+            finger.Rest(2);
+            finger.Lift();
+            Assert.True(nail.IsActionCompleted(), $"{nail.Name} was not cut");
+            Assert.True(nail.Node.Order > clipper.Order, $"{nail.Name} fell behind the clipper");
+            played.Game.Wait(0.3f);
+        }
+    }
+
     [Fact]
     public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {

@@ -87,6 +87,21 @@ public class StudyDeskTests
         Walked.WinsFromHere(game, Level);
     }
 
+    /// <summary>Each drawing let go over the red case a little below its panels goes into a free panel, square, and counts.</summary>
+    [Fact]
+    public void ADrawingLetGoAnywhereOverTheCaseGoesSquareIntoAFreePanel()
+    {
+        using var game = Walked.Until(Level, "put away Item_1");
+        var paintings = ((Level053_OrganizeSchoolSupplies)game.Level).level053_Item.OfType<Level053_Item_Group_Painting>().ToList();
+        foreach (var (painting, slot) in paintings.Zip(paintings[0].group.GetPos().Children.ToList()))
+        {
+            Hand.DragTo(game, painting.Node, slot.Point - new Vector2(0, 0.9f));
+            Assert.True(painting.IsActionCompleted(), $"{painting.Name} let go in the case was not taken");
+            Assert.Equal(0, painting.Transform.LocalAngle, 0.01f);
+            Assert.True(painting.Node.Point.DistanceTo(slot.Point) < 0.01f, $"{painting.Name} is not in its panel");
+        }
+    }
+
     [Fact]
     public void AHeldSupplyGoesDownToTheKitsOwnFloorNotTheTighterOneOfOtherScatteredThings()
     {

@@ -11,9 +11,6 @@ public abstract class HeldTool : HeldThing
 
     public const float ReturnTime = 0.3f;
 
-    /// <summary>How far, in degrees, and how long a tool that may not be picked up wobbles at a press.</summary>
-    private const float TurnedDownWobble = 8, TurnedDownTime = 0.35f;
-
     /// <summary>It jumps to the finger as it is, and glides home; letting go of it is heard.</summary>
     private static readonly HoldStyle ToolStyle = new()
     {
@@ -90,7 +87,7 @@ public abstract class HeldTool : HeldThing
     {
         if (isMouseDown || Carried.IsTweening)
             return;
-        Carried.ShakeAngle(TurnedDownWobble, TurnedDownTime);
+        TurnCue.Wobble(Carried);
         if (!CanAction())
             ShowWrong();
     }

@@ -135,7 +135,7 @@ public sealed class Level004_Scissor : CatTool_004
     }
 }
 
-/// <summary>The food bag: tipped over the bowl once it is open, it pours, and three seconds of it fill the bowl.</summary>
+/// <summary>The food bag: tipped over the bowl once it is open (anywhere over its drawing, or just above it), it pours, and three seconds of it fill the bowl.</summary>
 public sealed class Level004_FoodBag : CatTool_004
 {
     private const float ShadowTime = 0.1f, TurnTime = 0.3f;
@@ -212,7 +212,7 @@ public sealed class Level004_FoodBag : CatTool_004
     private void CheckPutFood()
     {
         var opening = bagOpeningFood.Point;
-        if (opening.DistanceTo(putFoodPosition.Point) > PourReach)
+        if (opening.DistanceTo(putFoodPosition.Point) > PourReach && !DropZone.Covers(putFoodPosition.Parent!, opening))
         {
             isPutFood = false;
             StopPour();

@@ -1,12 +1,18 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The first press on the tube brings it to the brush; holding it then squeezes a second's worth of paste out.</summary>
+/// <summary>
+/// The first press on the tube brings it to the brush; holding it then squeezes a second's worth of paste out. The paste
+/// grows on the bristles as it is squeezed, so a short press shows a small dab and the step is done when the dab is whole.
+/// </summary>
 public sealed class Level004_GetToothPaste : CatStep_004
 {
     private const int TubeOrder = 53, PasteOrder = 52, BrushOrder = 51, TubeAtRestOrder = 12;
     private const float MeetTime = 0.5f, SettleTime = 0.1f, BackTime = 0.3f;
     private const float BrushTilt = -65;
     private const float Squeeze = 0.2f, TubeBend = -10, PasteTurn = 65;
+
+    /// <summary>How big the dab is before any squeezing, against the whole dab.</summary>
+    private const float FirstDab = 0.3f;
 
     public required Level004_Brush brush;
     public required Level004_ToothPaste toothPaste;
@@ -19,6 +25,10 @@ public sealed class Level004_GetToothPaste : CatStep_004
     public required Transform bristles;
 
     private bool isWatingGetToothPaste;
+    private float squeezed;
+
+    /// <summary>The whole dab's scale in its parent: the sheet's at first, the brush's once it sits on the bristles.</summary>
+    private Vector3 wholeDab = Vector3.One;
 
     public Level004_Brush Brush => brush;
     public Node ToothPasteDrop => toothPasteDrop;
@@ -30,6 +40,8 @@ public sealed class Level004_GetToothPaste : CatStep_004
         brush.LetGo();
         (toothPaste.Node.Order, toothPasteDrop.Order, brush.Node.Order) = (TubeOrder, PasteOrder, BrushOrder);
         isWatingGetToothPaste = true;
+        wholeDab = toothPasteDrop.Transform.LocalScale;
+        ShowDab();
         toothPasteDrop.FadeTo(1, MeetTime);
         Tween.Sequence()
             .Join(brush.Transform.RotateLocalTo(BrushTilt, MeetTime))
@@ -37,7 +49,10 @@ public sealed class Level004_GetToothPaste : CatStep_004
             .Join(toothPaste.Transform.MoveTo(tubeMeets.Point, MeetTime))
             .OnComplete(() =>
             {
+                var before = toothPasteDrop.Transform.LocalScale.X;
                 toothPasteDrop.SetParent(brush.Node);
+                wholeDab *= toothPasteDrop.Transform.LocalScale.X / before;
+                ShowDab();
                 toothPasteDrop.Transform.MoveLocalTo(bristles.LocalPoint, SettleTime);
             });
     }
@@ -48,7 +63,11 @@ public sealed class Level004_GetToothPaste : CatStep_004
         toothPaste.Transform.LocalScale = new Vector3(1 - Squeeze * progress, 1, 1);
         toothPaste.Transform.LocalAngle = TubeBend * progress;
         toothPasteDrop.Transform.LocalAngle = PasteTurn + PasteTurn * progress;
+        squeezed = progress;
+        ShowDab();
     }
+
+    private void ShowDab() => toothPasteDrop.Transform.LocalScale = wholeDab * (FirstDab + (1 - FirstDab) * squeezed);
 
     public void HideToothPaste()
     {
@@ -168,18 +187,16 @@ public sealed class Level004_ToFloss : CatStep_004
     }
 }
 
-/// <summary>The floss pick, held a little below its string so that the string can be seen.</summary>
+/// <summary>The floss pick, held by its string: what the finger puts into a gap is the string, not the handle.</summary>
 public sealed class Level004_Floss : CatTool_004
 {
     private const float TurnTime = 0.3f;
     private const float Tilt = 45;
 
-    private static readonly Vector2 Lift = new(0, 0.2f);
-
     /// <summary>The floss is never out of turn.</summary>
     public override bool CanAction() => true;
 
-    protected override Vector2 GetTouchOffset() => Lift;
+    protected override Vector2 GetTouchOffset() => WorkingEnd.Grip(Transform, Node["FlossCheck"], Tilt, Transform.LocalScale);
 
     protected override void OnPicked() => Transform.RotateLocalTo(Tilt, TurnTime);
 

@@ -54,6 +54,7 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
             hand = sheet["hand-pivot"],
             level032_Nail_1 = cuts,
             level032_NailPolish_1 = polish,
+            jaws = sheet["clipper-tip"],
         });
     }
 }

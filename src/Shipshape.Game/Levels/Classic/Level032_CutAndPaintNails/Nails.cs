@@ -23,8 +23,11 @@ public sealed class Level032_Nail_1 : Level032_Base_Nail
 
     private const float FadeTime = 0.2f;
 
-    /// <summary>How far the snipped tip drops, and how far it turns, as it fades.</summary>
-    private const float Drop = 0.4f, Turn = 25;
+    /// <summary>How far the snipped tip drops, and how far it turns, as it fades: clear of the clipper's jaws.</summary>
+    private const float Drop = 0.8f, Turn = 25;
+
+    /// <summary>The snipped tip falls in front of the clipper that cut it, not hidden under it.</summary>
+    private const int FallsOverClipper = Level032_Base_DragObject.HeldOrder + 1;
 
     public SpriteRenderer spriteRenderer = null!;
     public Collider col2D = null!;
@@ -32,6 +35,7 @@ public sealed class Level032_Nail_1 : Level032_Base_Nail
     public void CheckOffSpriteRendererAndCol2D()
     {
         spriteRenderer.Alpha = 1;
+        Node.Order = FallsOverClipper;
         spriteRenderer.FadeTo(0, FadeTime);
         Transform.MoveTo(Transform.Point - new Vector2(0, Drop), FadeTime);
         Transform.RotateLocalTo(Transform.LocalAngle + Turn, FadeTime);

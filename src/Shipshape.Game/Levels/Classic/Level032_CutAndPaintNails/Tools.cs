@@ -53,8 +53,9 @@ public abstract class Level032_Base_DragObject : HeldThing
 }
 
 /// <summary>
-/// The nail clipper. It tilts towards the nail it is taken to, and let go with a tip between its blades it snips that
-/// tip off. Once every tip is off it goes back to its dish, and the polish rises.
+/// The nail clipper. It is held by its jaws, so that the finger aims them at a tip; it tilts towards the nail it is
+/// taken to, and let go with a tip between its jaws it snips that tip off. Once every tip is off it goes back to its
+/// dish, and the polish rises.
 /// </summary>
 public sealed class Level032_NailClipper : Level032_Base_DragObject
 {
@@ -85,6 +86,9 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
 
     public List<Level032_Nail_1> level032_Nail_1 = [];
     public required Level032_NailPolish_1 level032_NailPolish_1;
+
+    /// <summary>The end of its jaws, which rides under the finger.</summary>
+    public required Node jaws;
 
     private bool isAllCut;
     private float leverRest;
@@ -122,19 +126,27 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
         level032_CheckNail.snipped = Snip;
     }
 
+    protected override HoldStyle Style => base.Style with { FromFinger = JawsUnderFinger() };
+
     protected override void OnTaken()
     {
         base.OnTaken();
         Transform.ScaleTo(HeldScale, ScaleTime);
         nail_Clipper_Shadow.SetActive(false);
+        Transform.Point = hold.Aim();
     }
 
+    /// <summary>It turns as it goes round the hand, and is carried again so that its jaws stay under the finger as it turns.</summary>
     protected override void OnCarried()
     {
         if (Tilt(Transform.Point, hand.Point) is { } angle)
             Transform.LocalAngle = angle;
+        hold.Offset = JawsUnderFinger();
+        Transform.Point = hold.Aim();
         ShowCue();
     }
+
+    private Vector2 JawsUnderFinger() => WorkingEnd.Grip(Transform, jaws, Transform.LocalAngle, new Vector3(HeldScale, HeldScale, 1));
 
     protected override void OnLetGo()
     {

@@ -83,6 +83,21 @@ public sealed class Level037_FanCleaning : BaseLevel, IToolTarget
 
     public void ShowWrong() => ShowEmoji(false);
 
+    /// <summary>
+    /// A part pressed before its turn says no where it lies and the hamster frets, while the parts of its kind that may
+    /// be taken now hop, so that what comes first shows: the handle before the screws, the screws before the guard.
+    /// </summary>
+    public void RefuseOutOfTurn<TPart>(TPart part) where TPart : DragObject
+    {
+        TurnCue.Wobble(part.Transform);
+        ShowWrong();
+        foreach (var next in Actions.OfType<TPart>())
+        {
+            if (next.canDrag && next.col2D.Enabled && next.CanAction() && !next.IsActionCompleted())
+                TurnCue.Hop(next.Transform);
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -138,7 +138,10 @@ public sealed class Screw_Stage_3_037 : BaseFanPartStage_3_037
     protected override void OnPointerDown(PointerEvent e)
     {
         if (!CanAction())
+        {
+            Level?.RefuseOutOfTurn<BaseFanPartStage_3_037>(this);
             return;
+        }
         base.OnPointerDown(e);
         if (IsHeld)
             SetSprite(true);

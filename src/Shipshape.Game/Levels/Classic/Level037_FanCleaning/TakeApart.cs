@@ -2,7 +2,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A part of the running fan, taken off in its turn: pulled far enough from its place and let go, it flies into its
-/// outline in the tray and counts; let go nearer, it slides back. Out of turn it does not move at all.
+/// outline in the tray and counts; let go nearer, it slides back. Pressed out of turn it stays on the fan, wobbles,
+/// and the parts to take first hop.
 /// </summary>
 public abstract class BaseFanPart_Stage_1_037 : DragObject
 {
@@ -38,7 +39,10 @@ public abstract class BaseFanPart_Stage_1_037 : DragObject
     protected override void OnPointerDown(PointerEvent e)
     {
         if (!CanAction())
+        {
+            Level?.RefuseOutOfTurn<BaseFanPart_Stage_1_037>(this);
             return;
+        }
         base.OnPointerDown(e);
         if (IsHeld)
             OnPointerDownHandle();

@@ -62,6 +62,9 @@ public abstract class ChainTool : ScratchTool
     /// <summary>Whether the last move pulled it back home while it stayed in the hand.</summary>
     private bool isPulledBack;
 
+    /// <summary>Whether it is on its way home because it was brought out of turn.</summary>
+    private bool isRefused;
+
     /// <summary>The family of its level.</summary>
     protected abstract ToolFamily Family { get; }
 
@@ -105,11 +108,17 @@ public abstract class ChainTool : ScratchTool
         base.OnCarried();
     }
 
-    /// <summary>Out of turn it is pulled back home, quiet and with a frown; in a family that keeps it in the hand, it stays there.</summary>
+    /// <summary>
+    /// Out of turn it is pulled back home, quiet and with a frown, and the tools whose turn it is hop where they rest, so
+    /// that the refusal shows what comes first. In a family that keeps it in the hand, it stays there; otherwise it
+    /// wobbles as it lands.
+    /// </summary>
     protected override void Cancel()
     {
+        ShowNextTools();
         if (!Family.PullsBackInHand)
         {
+            isRefused = true;
             base.Cancel();
             return;
         }
@@ -118,5 +127,24 @@ public abstract class ChainTool : ScratchTool
         Carried.MoveTo(defaultPosition, PullBackTime);
         isPulledBack = true;
         ShowWrong();
+    }
+
+    protected override void OnHome()
+    {
+        base.OnHome();
+        if (isRefused)
+            TurnCue.Wobble(Carried);
+        isRefused = false;
+    }
+
+    private void ShowNextTools()
+    {
+        if (Node.GetAbove<BaseLevel>() is not { } level)
+            return;
+        foreach (var tool in level.Node.AllBelow<ChainTool>())
+        {
+            if (tool != this && !tool.IsHeld && tool.CanAction())
+                TurnCue.Hop(tool.Carried);
+        }
     }
 }

@@ -11,6 +11,20 @@ public sealed class SlotGroup : BaseBehaviour
     /// <summary>The first free slot in child order within reach of a point, not the nearest one.</summary>
     public Node? FirstFreeSlot(Vector2 point, float reach) => FreeSlots.FirstShownWithin(pos, point, reach);
 
+    /// <summary>The free slot nearest a point, however far, or none when every slot is used.</summary>
+    public Node? NearestFreeSlot(Vector2 point)
+    {
+        Node? nearest = null;
+        float best = float.MaxValue;
+        foreach (var slot in pos.Children)
+        {
+            float distance = slot.IsActiveSelf ? Vector2.DistanceSquared(slot.Point, point) : float.MaxValue;
+            if (distance < best)
+                (nearest, best) = (slot, distance);
+        }
+        return nearest;
+    }
+
     /// <summary>Whether any slot, free or used, lies within reach.</summary>
     public bool IsAnySlotNear(Vector2 point, float reach) => pos.Children.Any(slot => slot.Point.DistanceTo(point) < reach);
 
@@ -20,9 +34,10 @@ public sealed class SlotGroup : BaseBehaviour
 
 /// <summary>
 /// A scattered thing that goes into any free slot of its group. While it is carried inside the group, the first free
-/// slot within reach is chosen, and that is the one a release gives it; let go inside the group with no slot chosen, it
-/// turns back to its tilt where it lies. Its items hang under a parent placed like the slot parent, so a slot's own
-/// place is the item's.
+/// slot within reach is chosen, and that is the one a release gives it. A group with an area of its own (a case, a
+/// shelf) takes it anywhere over that area: with no slot within reach it goes into the nearest free one, square, so
+/// that what lies in the holder is what counts. Let go inside the group with no slot free, it turns back to its tilt
+/// where it lies. Its items hang under a parent placed like the slot parent, so a slot's own place is the item's.
 /// </summary>
 public abstract class SlotGroupItem : ScatterItem
 {
@@ -39,7 +54,11 @@ public abstract class SlotGroupItem : ScatterItem
     protected override bool IsCondition() =>
         colGroup is { } area ? area.Contains(Transform.Point) : group.IsAnySlotNear(Transform.Point, GetThreshold());
 
-    protected virtual void LoadChildTransform() => childTransform = group.FirstFreeSlot(Transform.Point, GetThresholdChild());
+    protected virtual void LoadChildTransform() => childTransform = SlotAt(Transform.Point);
+
+    /// <summary>The free slot within reach of a point, or, over the group's own area, the nearest free one.</summary>
+    protected Node? SlotAt(Vector2 point) =>
+        group.FirstFreeSlot(point, GetThresholdChild()) ?? (colGroup is { } area && area.Contains(point) ? group.NearestFreeSlot(point) : null);
 
     protected virtual void CheckActiveSelfPosItem()
     {
@@ -69,7 +88,7 @@ public abstract class SlotGroupItem : ScatterItem
         Sfx.Play(SoundType.Place_001);
         hold.Track(e);
         // Where it lies now, which may be a slot that the finger let go over.
-        childTransform = !IsTurnAsked || CanAction() ? group.FirstFreeSlot(Transform.Point, GetThresholdChild()) : null;
+        childTransform = !IsTurnAsked || CanAction() ? SlotAt(Transform.Point) : null;
         if (childTransform is not { } slot)
         {
             Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(LooseSize, TweenTime));
@@ -90,7 +109,7 @@ public abstract class SlotGroupItem : ScatterItem
     }
 
     protected override Vector2? WouldTakeAt() =>
-        IsCanDrag() && IsCondition() && (childTransform ?? group.FirstFreeSlot(Transform.Point, GetThresholdChild())) is { } slot ? slot.Point : null;
+        IsCanDrag() && IsCondition() && (childTransform ?? SlotAt(Transform.Point)) is { } slot ? slot.Point : null;
 
     protected override Vector2? NearestPlace => null;
 
