@@ -26,7 +26,7 @@ public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
         foreach (var shard in shards)
         {
             Goal($"fit {shard.Name}", met: shard.IsActionCompleted, () => Drag(shard.Node, to: shard.target))
-                .Hint(when: shard.Name is "shard-1" or "shard-8");
+                .Hint(when: shard.Name is "shard-1" or "shard-7");
         }
     }
 }
