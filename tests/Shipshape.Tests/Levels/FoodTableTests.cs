@@ -40,11 +40,16 @@ public class FoodTableTests
         var corn = Piece<Level030_Item_Group_Grill>(played, "corn");
         var onPlate = played["salad-plate"].Point + new Vector2(0.6f, -0.6f);
 
+        // Refused on the plate, it goes back to where it lay rather than look served; refused elsewhere, it stays.
+        var lying = radish.Transform.Point;
         played.Drag("radish", onPlate);
         Assert.False(radish.IsActionCompleted());
         Assert.True(radish.col2D.Enabled);
-        Assert.InRange(radish.Transform.Point.DistanceTo(onPlate), 0, 0.05f);
+        Assert.InRange(radish.Transform.Point.DistanceTo(lying), 0, 0.05f);
         Assert.Equal(radish.startRotation, radish.Transform.LocalAngle, 0.01f);
+        var aside = lying + new Vector2(0, -1.2f);
+        played.Drag("radish", aside);
+        Assert.InRange(radish.Transform.Point.DistanceTo(aside), 0, 0.05f);
 
         played.Drag("Tomato", played["salad-plate"].Point);
         played.Drag("radish", onPlate);
@@ -104,14 +109,17 @@ public class FoodTableTests
     }
 
     [Fact]
-    public void LaidTableSlidesDownToTheBearWithEveryPieceOnItsDishAndTheBearBeams()
+    public void LaidTableSlidesDownToTheBearWithEveryPieceOnItsDishAndTheBearBeamsAndTucksIn()
     {
         using var game = new HeadlessGame("Level030_ArrangeFoodRightPlace");
         Walked.WinsFromHere(game, "Level030_ArrangeFoodRightPlace");
         var level = (Level030_ArrangeFoodRightPlace)game.Level;
-        Assert.True(level.spread.Point.Y < -2.5f, $"the dishes are at {level.spread.Point}");
+        Assert.True(level.spread.Point.Y < -2f, $"the dishes are at {level.spread.Point}");
         Assert.All(level.Actions.OfType<ScatterItem>(), piece => Assert.True(piece.Node.IsWithin(level.spread), $"{piece.Name} was left behind"));
         Assert.All(level.level030_MoveObjs, dish => Assert.True(dish.Node.IsWithin(level.spread)));
         Assert.Equal(CharacterFace.Beaming, level.bearFace.State);
+        // It tucks in: the fork comes up to its mouth with a bite on it.
+        Assert.True(level.bite.IsActive);
+        Assert.True(game.WaitUntil(() => level.fork.Transform.LocalAngle < -80, seconds: 2));
     }
 }

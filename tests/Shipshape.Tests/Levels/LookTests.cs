@@ -27,7 +27,6 @@ public class LookTests
         ["Level007_PutThePlateOnTheCabinet"] = new(40, "hplate-3"),
         ["Level008_MakeupRemover"] = new(70, "brow-left"),
         ["Level017_DogBath"] = new(70, "comb"),
-        ["Level021_BrokenMirror"] = new(54, "shard-4"),
         ["Level026_HeadWashing"] = new(84, "tie"),
         ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),

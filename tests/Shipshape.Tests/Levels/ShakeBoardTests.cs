@@ -28,13 +28,13 @@ public sealed class ShakeBoardTests
         var boardAt = board.Point;
         game.Wait(rest - 0.1f);
         Assert.Equal(boardAt, board.Point);
-        Assert.Equal(BodyKind.Static, pieces[^2].rb.Kind);
+        Assert.False(pieces[^2].IsLoose);
 
         // The last piece comes out first and the first last, all within a second of the start of the shaking.
-        Assert.True(game.WaitUntil(() => pieces[^1].rb.Kind == BodyKind.Dynamic, seconds: 0.3f));
-        Assert.Equal(BodyKind.Static, pieces[0].rb.Kind);
+        Assert.True(game.WaitUntil(() => pieces[^1].IsLoose, seconds: 0.3f));
+        Assert.False(pieces[0].IsLoose);
         game.Wait(pieces.Count * ShakeBoardLevel.ReleaseGap + 0.1f);
-        Assert.All(pieces, piece => Assert.Equal(BodyKind.Dynamic, piece.rb.Kind));
+        Assert.All(pieces, piece => Assert.True(piece.IsLoose && piece.Node.Parent != piece.place, $"{piece.Name} is still in its recess"));
 
         // On the heap, mid-shake, a piece cannot be taken.
         game.Wait(2.5f);
@@ -48,6 +48,18 @@ public sealed class ShakeBoardTests
 
         game.Wait(rest + ShakeBoardLevel.ShakeSeconds - 3);
         Assert.All(pieces, piece => Assert.True(piece.isMove, $"{piece.Name} cannot be taken after the shaking"));
+    }
+
+    [Fact]
+    public void PebblesLandInRowsEachOnItsOwnSpotApartFromTheOthers()
+    {
+        using var game = new HeadlessGame("Level031_StoneArrangement");
+        game.Wait(ShakeBoardLevel.ShakeSeconds + 0.5f);
+        var pieces = game.Level.Actions.Cast<ShakeBoardPiece>().ToList();
+        Assert.All(pieces, piece => Assert.True(piece.Node.Point.DistanceTo(piece.rest!.Point) < 0.01f, $"{piece.Name} lies at {piece.Node.Point}"));
+        foreach (var (a, i) in pieces.Select((piece, i) => (piece, i)))
+            foreach (var b in pieces.Skip(i + 1))
+                Assert.False(a.col2D.Bounds.Overlaps(b.col2D.Bounds), $"{a.Name} lies on {b.Name}");
     }
 
     [Theory]

@@ -8,10 +8,13 @@ namespace Shipshape.Game.Levels;
 public sealed class Level021_BrokenMirror : BaseLevel
 {
     /// <summary>Moves the victory photo up from the middle of the screen onto the mirror.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 245);
+    public static readonly Vector2 PhotoOffset = new(0, 215);
 
     /// <summary>How high and how long the puppy's hop down to the table is.</summary>
     private const float HopHeight = 1.6f, HopSeconds = 0.7f;
+
+    /// <summary>How large the puppy sits on the table at the end, nearer than on its shelf.</summary>
+    private const float SeatedScale = 1.15f;
 
     public Node explosionPoint = null!;
     public Particles starPar = null!;
@@ -23,15 +26,25 @@ public sealed class Level021_BrokenMirror : BaseLevel
     /// <summary>The floor and walls that the shards fall between; the walls stand at the edges of the view.</summary>
     public FallingRoom room = null!;
 
-    /// <summary>The puppy's own face: it frets at the break and at a miss, and beams at each shard put back.</summary>
+    /// <summary>The puppy's own face: it looks away, caught out, from the break until a shard is back, frets at a miss, and beams at each shard put back.</summary>
     public Animator puppyFace = null!;
+
+    /// <summary>The puppy's glance away and its drop of sweat, shown while it is caught out.</summary>
+    public Node guilt = null!;
 
     /// <summary>The puppy, the place on the table that it hops down to at the end, and its face in the mended glass.</summary>
     public Node puppy = null!, seat = null!, reflection = null!;
 
     public Vector2 ExplosionPoint => explosionPoint.Point;
 
-    public void React(bool positive) => puppyFace.React(positive);
+    public const string CaughtOut = "CaughtOut";
+
+    public void React(bool positive)
+    {
+        if (positive)
+            guilt.SetActive(false);
+        puppyFace.React(positive);
+    }
 
     /// <summary>Shards lie on one another in the order of the list, the last on top.</summary>
     public void SetSortingOrder()
@@ -59,15 +72,18 @@ public sealed class Level021_BrokenMirror : BaseLevel
     private void OnBallTrigger()
     {
         mirror.SetActive(false);
-        React(false);
+        guilt.SetActive(true);
+        puppyFace.Play(CaughtOut);
     }
 
     private void OnVictory()
     {
+        guilt.SetActive(false);
         mirror.SetActive(true);
         starPar.Play();
         emoji.PlayPositive();
         puppyFace.BeamForGood();
+        puppy.Transform.ScaleTo(SeatedScale, HopSeconds);
         puppy.Transform.JumpTo(seat.Point, HopHeight, HopSeconds).OnComplete(() => reflection.SetActive(true));
     }
 }

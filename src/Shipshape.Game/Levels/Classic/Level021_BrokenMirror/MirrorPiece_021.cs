@@ -1,9 +1,9 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// A shard of the mirror, under its place in the frame. Nothing moves it until the ball strikes; then it flies away
-/// from the strike and falls. Held, it rides above the finger; let go near its place it fits back, and anywhere else it
-/// falls again.
+/// A shard of the mirror, under its place in the frame. Nothing moves it until the ball strikes; then it flies out of
+/// the frame and lands on its own spot on the floor, a little smaller, among the others but apart from them. Held, it
+/// rides above the finger at full size; let go near its place it fits back, and anywhere else it falls.
 /// </summary>
 public sealed class MirrorPiece_021 : DragDropComponent
 {
@@ -11,15 +11,21 @@ public sealed class MirrorPiece_021 : DragDropComponent
     private const int HeldOrder = 50, PlacedOrder = -1;
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>How it flies out of the frame: how high its arc, how long, how long after the shard before it, and its size on the floor.</summary>
+    private const float FlightHeight = 1.2f, FlightSeconds = 0.6f, FlightGap = 0.04f, LyingScale = 0.75f;
+
     /// <summary>It rides this far above the finger, so the finger never hides it.</summary>
     private static readonly Vector2 AboveFinger = new(0, 1);
 
     public required Body rb;
     public required FallingRoom room;
+
+    /// <summary>Where it comes to rest on the floor when the glass breaks, and how it lies there.</summary>
+    public required Node rest;
     public Collider mirrorCol = null!;
     public Node sprite = null!;
     public int sortingOrder;
-    public float pushForce = 10, rbMass = 2.5f, gravityScale = 2;
+    public float rbMass = 2.5f, gravityScale = 2;
 
     private Level021_BrokenMirror Mirror => (Level021_BrokenMirror)baseLevel;
 
@@ -41,7 +47,7 @@ public sealed class MirrorPiece_021 : DragDropComponent
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Listen(GameAction.OnBallTrigger_021, AddForce);
+        Listen(GameAction.OnBallTrigger_021, FlyOut);
         Listen(GameAction.OnVictory, DoFade);
     }
 
@@ -92,14 +98,19 @@ public sealed class MirrorPiece_021 : DragDropComponent
         Mirror.React(false);
     }
 
-    /// <summary>Away from the strike, and falling; one right at the strike just falls.</summary>
-    private void AddForce()
+    /// <summary>
+    /// Out of the frame in an arc, turning as it goes, onto its own spot on the floor, where it lies still until it is
+    /// taken; it can be taken once it lands. Let go anywhere but its place later, it falls with the weight of glass.
+    /// </summary>
+    private void FlyOut()
     {
-        var away = Transform.Point - Mirror.ExplosionPoint;
-        var d = away.Length() > 0.00001f ? Vector2.Normalize(away) : Vector2.Zero;
-        (rb.Kind, rb.Mass, rb.GravityScale) = (BodyKind.Dynamic, rbMass, gravityScale);
-        rb.AddImpulse(d * pushForce);
-        canDrag = true;
+        (rb.Mass, rb.GravityScale) = (rbMass, gravityScale);
+        Tween.Sequence()
+            .AppendWait(sortingOrder * FlightGap)
+            .Append(Transform.JumpTo(rest.Point, FlightHeight, FlightSeconds))
+            .Join(Transform.RotateTo(rest.Transform.Angle, FlightSeconds))
+            .Join(Transform.ScaleTo(LyingScale, FlightSeconds))
+            .AppendCall(() => canDrag = true);
     }
 
     private void DoMoveToTarget() => Transform.MoveLocalTo(default, TweenTime);

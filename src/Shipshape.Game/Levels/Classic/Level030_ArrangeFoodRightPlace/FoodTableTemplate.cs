@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shipshape.Game.Levels;
 
 /// <summary>The picnic table with its five dishes waiting off to the sides, eleven pieces of food to lay on them, and the bear who is to eat them.</summary>
@@ -21,7 +23,7 @@ public sealed class FoodTableTemplate() : LevelTemplate<Level030_ArrangeFoodRigh
         var spread = new Node("spread", sheet.Root);
         foreach (string part in (string[])["place-grill", "place-salad", "place-sauce", "place-egg", "place-fish", "dumplings", "smoke", "vFXSparseSmoke"])
             sheet[part].SetParent(spread);
-        (Level.spread, Level.bear) = (spread, sheet["bear"]);
+        (Level.spread, Level.bear, Level.fork, Level.bite) = (spread, sheet["bear"], sheet["bear-fork"], sheet["bite"]);
         // Every piece lies on a spot of its own that stays put while its dish slides in.
         foreach (string food in (string[])["corn", "sausage", "skewer", "Tomato", "radish", "lettuce", "egg", "fish"])
             OwnSpot(sheet, food, spread);
@@ -45,6 +47,7 @@ public sealed class FoodTableTemplate() : LevelTemplate<Level030_ArrangeFoodRigh
         }
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (sheet["pos1_Random"], sheet["pos2_Random"], sheet["pos3_Random"], sheet["pos4_Random"]);
+        Level.landings = sheet.All("landing-*").OrderBy(spot => int.Parse(spot.Name["landing-".Length..], CultureInfo.InvariantCulture)).ToList();
         Level.emoji = emoji;
         Level.bearFace = CharacterFace.Make(sheet["bear-face"]);
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(10, 9), Burst = 16, Rate = 20 });

@@ -5,8 +5,10 @@ public sealed class PebbleBoardTemplate() : ShakeBoardTemplate<Level031_StoneArr
     "pebbleboard", FloorY, face: "hedgehog-face", award: "rosette", shine: new(9.4f, 8.2f), "stone-*")
 {
     /// <summary>The top of the plank edge of the garden bed, which the stones come to rest on.</summary>
-    private const float FloorY = -6.0f;
+    private const float FloorY = -6.6f;
+
+    protected override bool LaysOutPieces => true;
 
     protected override void BuildRoom(Sheet sheet, Level031_StoneArrangement level) =>
-        (level.hedgehog, level.middle) = (sheet["hedgehog"], sheet["hedgehog-end"]);
+        (level.hedgehog, level.middle, level.flowers) = (sheet["hedgehog"], sheet["hedgehog-end"], sheet["bed-flowers"]);
 }

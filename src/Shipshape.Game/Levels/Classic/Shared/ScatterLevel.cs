@@ -87,8 +87,8 @@ public abstract class ScatterLevel : BaseLevel
                 item.SetCol2D();
     }
 
-    /// <summary>A spot in the rectangle for every thing, kept clear of one another.</summary>
-    protected Vector2[] Spots()
+    /// <summary>A spot in the rectangle for every thing, kept clear of one another; a level that lays its things out names its own.</summary>
+    protected virtual Vector2[] Spots()
     {
         var (x1, x2, y1, y2) = (pos1_Random.Point.X, pos2_Random.Point.X, pos3_Random.Point.Y, pos4_Random.Point.Y);
         var area = new Rect(new(MathF.Min(x1, x2), MathF.Min(y1, y2)), new(MathF.Max(x1, x2), MathF.Max(y1, y2)));

@@ -4,7 +4,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A board whose pieces sit in their own recesses. Soon after the level opens the board shakes for six seconds and the
-/// pieces come loose one after another, from the last in the list to the first, and tumble into a heap on the floor.
+/// pieces come loose one after another, from the last in the list to the first, and tumble into a heap on the floor, or
+/// onto their own spots in rows where the board lays them out.
 /// Once the shaking stops, each is picked up and put back in its own recess; the level is won when all are back.
 /// </summary>
 public abstract class ShakeBoardLevel : BaseLevel
@@ -38,7 +39,14 @@ public abstract class ShakeBoardLevel : BaseLevel
 
     public IEnumerable<ShakeBoardPiece> Pieces => Actions.OfType<ShakeBoardPiece>();
 
-    public void React(bool positive) => face?.React(positive);
+    public void React(bool positive)
+    {
+        face?.React(positive);
+        OnReact(positive);
+    }
+
+    /// <summary>What more the level's watcher does at a right or a wrong move, beside its face.</summary>
+    protected virtual void OnReact(bool positive) { }
 
     /// <summary>Shakes the board, lets the pieces loose one by one, and lets them be taken once it is still.</summary>
     public void ShakeBoard()
@@ -115,6 +123,18 @@ public abstract class ShakeBoardPiece : DragObject
     /// <summary>Whether the shaking is over and it may be taken.</summary>
     public bool isMove;
 
+    /// <summary>Where it comes to rest when it falls out, and how it lies there; none lets it tumble where it will.</summary>
+    public Node? rest;
+
+    /// <summary>Whether it has come out of its recess.</summary>
+    public bool IsLoose { get; private set; }
+
+    /// <summary>How it hops out of its recess onto its spot: how high its arc, and how long.</summary>
+    private const float HopHeight = 1.2f, HopSeconds = 0.7f;
+
+    /// <summary>Its size lying on its spot, so that a row of them fits.</summary>
+    public const float LyingScale = 0.8f;
+
     /// <summary>Its own recess, whose name is the order it lies at while loose.</summary>
     public Node place = null!;
 
@@ -124,14 +144,22 @@ public abstract class ShakeBoardPiece : DragObject
 
     public void SetTypeRb(BodyKind kind) => rb.Kind = kind;
 
-    /// <summary>Comes out of its recess and falls, no longer carried by the board.</summary>
+    /// <summary>Comes out of its recess, no longer carried by the board, and falls, or hops onto its own spot and lies still there.</summary>
     public void Loosen()
     {
         if (IsActionCompleted())
             return;
         Node.SetParent(Board.heap);
-        SetTypeRb(BodyKind.Dynamic);
-        rb.WakeUp();
+        IsLoose = true;
+        if (rest is null)
+        {
+            SetTypeRb(BodyKind.Dynamic);
+            rb.WakeUp();
+            return;
+        }
+        Transform.JumpTo(rest.Point, HopHeight, HopSeconds);
+        Transform.RotateTo(rest.Transform.Angle - 360, HopSeconds);
+        Transform.ScaleTo(LyingScale, HopSeconds);
     }
 
     public override void ActionCompleted()
@@ -165,7 +193,10 @@ public abstract class ShakeBoardPiece : DragObject
     }
 
     /// <remarks>Let go off its recess it falls from there, plainly loose, to lie among the others.</remarks>
-    protected override HoldStyle Style => base.Style with { Reach = PlaceReach, FromFinger = AboveFinger, StaysWhereLetGo = true };
+    protected override HoldStyle Style => base.Style with
+    {
+        Reach = PlaceReach, FromFinger = AboveFinger, StaysWhereLetGo = true, LooseScale = rest is null ? 1 : LyingScale,
+    };
 
     protected override Vector2 DropPlace => place.Point;
 

@@ -1,7 +1,8 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// Builds a shake board from its sheet: a falling piece on every group of the named kinds, each under its recess, the
+/// Builds a shake board from its sheet: a falling piece on every group of the named kinds, each under its recess (and
+/// with its spot on the floor, a "rest-" group of its name, on a board that lays its pieces out), the
 /// floor they land on, the board, the character's face and the "face-mark" of its feedback, the award that pops up
 /// at the end and the sparkle that runs over the "shine" marker. A level with more to its room wires it in
 /// <see cref="BuildRoom"/>.
@@ -27,7 +28,7 @@ public abstract class ShakeBoardTemplate<TLevel, TPiece>(string sheetName, float
         {
             piece.Touchable();
             var body = piece.Add(new Body { Kind = BodyKind.Static, Mass = 1.5f, Friction = 0.7f, Bounciness = 0.15f, AngularDamping = 1.5f });
-            AddStep(piece, new TPiece { rb = body, room = room });
+            AddStep(piece, new TPiece { rb = body, room = room, rest = LaysOutPieces ? sheet[$"rest-{piece.Name}"] : null });
         }
         (level.board, level.heap, level.award) = (sheet["board"], sheet.Root, sheet[award]);
         level.emoji = Emoji.At(sheet["face-mark"]);
@@ -37,4 +38,7 @@ public abstract class ShakeBoardTemplate<TLevel, TPiece>(string sheetName, float
     }
 
     protected virtual void BuildRoom(Sheet sheet, TLevel level) { }
+
+    /// <summary>Whether the pieces land on spots of their own, in rows, rather than tumbling into a heap.</summary>
+    protected virtual bool LaysOutPieces => false;
 }
