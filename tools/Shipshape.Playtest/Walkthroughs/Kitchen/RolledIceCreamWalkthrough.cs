@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
 {
-    /// <summary>The capybara with both cups.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-1.9f, -3.1f), new(7.2f));
+    /// <summary>The beaming capybara and the cup it holds up, rolls and toppings whole.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(-1.6f, -1.45f), new(7.2f));
 
     public override bool ThumbnailShowsSolution => true;
 
