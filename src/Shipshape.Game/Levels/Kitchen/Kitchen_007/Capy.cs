@@ -60,6 +60,7 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     {
         RunAni(4);
         kitchen_007.cookFace?.Play(Beaming);
+        kitchen_007.ClearCounter();
         HasWon = true;
         GameManager.Instance.ChangeGameResult(GameResult.Victory);
     });
