@@ -9,7 +9,7 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
     private const float StrokeFrom = 0.7f, StrokeTo = 0.25f;
 
     /// <summary>The halved sandwich on its plate, its picks whole, and the beaming cook beside the juice and the salad.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.3f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.25f), new(11));
 
     public override bool ThumbnailShowsSolution => true;
 
