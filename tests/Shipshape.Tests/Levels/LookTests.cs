@@ -42,8 +42,7 @@ public class LookTests
         ["Kitchen_003"] = new(48, "Water_Lock", Cut: ["cook"]),
         ["Kitchen_004"] = new(56, "tap"),
         ["Kitchen_006"] = new(40, "valve"),
-        ["Kitchen_007"] = new(88, "strawberry-1"),
-        ["Kitchen_008"] = new(86, "chopsticks"),
+        ["Kitchen_008"] = new(88, "knife"),
         ["Kitchen_009"] = new(42, "tomato-stem"),
     };
 

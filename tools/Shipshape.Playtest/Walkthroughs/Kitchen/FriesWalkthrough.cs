@@ -10,8 +10,8 @@ public sealed class FriesWalkthrough() : Walkthrough("Kitchen_006")
 
     private const float Near = 0.5f;
 
-    /// <summary>The plate with the fries and the sauce.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-0.3f, 0.5f), new(8));
+    /// <summary>The plate with the fries and the sauce, and the cook beaming in front of it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.1f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

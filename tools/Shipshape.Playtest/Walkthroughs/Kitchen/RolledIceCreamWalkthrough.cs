@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
 {
-    /// <summary>The capybara with both cups.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(-1.9f, -3.1f), new(7.2f));
+    /// <summary>The beaming capybara with the cup it holds up, and the first cup on the counter beside it, both whole.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(-0.2f, -2.1f), new(10.4f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -32,7 +32,7 @@ public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
                 {
                     WaitUntil(() => fruit.Require<Collider>().IsLive, seconds: 2);
                     Drag(fruit, place.Point);
-                }).Hint(when: first && place == tray.Pos_Item().Children[0]);
+                }).Hint(when: place == tray.Pos_Item().Children[0]);
             }
             Goal($"serving {serving + 1}: chop it in", met: () => Past() || knife.isCut1, () =>
             {
@@ -96,7 +96,7 @@ public sealed class RolledIceCreamWalkthrough() : Walkthrough("Kitchen_007")
                     var place = cup.item_4.Children[t];
                     var berry = this[$"strawberry-{t + 1}"];
                     Goal($"serving 2: a strawberry on top ({t + 1})", met: () => Past() || place.IsActiveSelf || berry.Require<Kitchen_007_Ice_Cream_Topping>().IsUsed, () =>
-                        Drag(berry, FreePlace(cup.item_4)));
+                        Drag(berry, FreePlace(cup.item_4))).Hint(when: t == 0);
                 }
             Goal($"serving {serving + 1}: the capybara takes the cup", met: () => first ? kitchen.IndexerItemIceCream > serving : GameManager.Instance.GameResult == GameResult.Victory, () =>
                 WaitUntil(() => kitchen.IndexerItemIceCream > serving || GameManager.Instance.GameResult == GameResult.Victory, seconds: 8));

@@ -8,8 +8,8 @@ public sealed class SandwichWalkthrough() : Walkthrough("Kitchen_008")
     /// <summary>How far to the side of a guide the knife starts its stroke, and how far past it the stroke ends.</summary>
     private const float StrokeFrom = 0.7f, StrokeTo = 0.25f;
 
-    /// <summary>The halved sandwich on its plate.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.9f), new(12));
+    /// <summary>The halved sandwich on its plate, its picks whole, and the beaming cook beside the juice and the salad.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.25f), new(11));
 
     public override bool ThumbnailShowsSolution => true;
 

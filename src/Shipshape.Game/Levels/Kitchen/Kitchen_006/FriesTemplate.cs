@@ -227,6 +227,7 @@ public sealed class FriesTemplate() : LevelTemplate<Kitchen_006>("fries-wash", B
             p5Fries = fries,
             p5Bowl = s["dip-bowl"],
             p5Tray = s["serve-tray"],
+            cookServes = s["cook-serves"],
         });
         Level.AddCheers(s["serve-plate"]);
         s["serve-plate"].AddVictoryEffect(Effects.Sparkles with { Area = new(5.6f, 5.6f), Burst = 12, Rate = 18 });

@@ -17,10 +17,19 @@ public sealed class Kitchen_006 : KitchenStageLevel
     /// <summary>What is drawn of each place, in order from the sink on; only the one in view is shown.</summary>
     public List<Node> grounds = [];
 
+    /// <summary>The victory photo is taken lower, so that it holds the dish and the cook beaming in front of it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -120);
+
     /// <summary>The cook who looks on from the wall, beside the face, wherever the kitchen has slid.</summary>
     public Node cook = null!;
 
     private Vector2 cookHome;
+
+    /// <summary>Whether the cook has left the wall to stand at the served dish.</summary>
+    private bool cookServes;
+
+    /// <summary>How much larger the cook stands beside the dish, and how long it takes to step there.</summary>
+    private const float CookServesSize = 1.6f, CookStepTime = 0.6f;
 
     protected override IReadOnlyList<BaseAction> Stages => [phase1, phase2, phase3, phase4, phase5];
 
@@ -52,7 +61,16 @@ public sealed class Kitchen_006 : KitchenStageLevel
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        cook.Transform.Point = cookHome;
+        if (!cookServes)
+            cook.Transform.Point = cookHome;
+    }
+
+    /// <summary>Once the dish is served, the cook comes down from the wall to beam in front of it.</summary>
+    public void CookStepsUp(Vector2 to)
+    {
+        cookServes = true;
+        cook.Transform.MoveTo(to, CookStepTime);
+        cook.Transform.ScaleTo(CookServesSize, CookStepTime);
     }
 
     private void ShowStage(int phase)

@@ -123,6 +123,9 @@ public sealed class Kitchen006_Knife : DragObject
     private const int HeldOrder = 200;
     private const float HoneTime = 0.5f, HoneDrop = 1;
 
+    /// <summary>The middle of the blade, from the knife's pivot: the finger holds it there, and it is what meets the steel.</summary>
+    private static readonly Vector2 BladeMiddle = new(-0.9f, 0);
+
     /// <summary>The blade points down through the potato while it cuts.</summary>
     private const float BladeDown = 90;
 
@@ -151,7 +154,7 @@ public sealed class Kitchen006_Knife : DragObject
     {
         col2D.Enabled = false;
         Sfx.Play(SoundType.KnifeSharpen_028);
-        var steel = sharpenCol2D.Bounds.Centre;
+        var steel = sharpenCol2D.Bounds.Centre - BladeMiddle;
         var honing = Tween.Sequence().Append(Transform.MoveTo(steel, TweenTime));
         foreach (float y in (ReadOnlySpan<float>)[steel.Y, steel.Y - HoneDrop, steel.Y, steel.Y - HoneDrop, steel.Y])
             honing.Append(Transform.MoveYTo(y, HoneTime));
@@ -193,7 +196,7 @@ public sealed class Kitchen006_Knife : DragObject
 
     protected override bool IsCondition() => false;
 
-    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero, LiftOrder = HeldOrder, GoesHome = true };
+    protected override HoldStyle Style => base.Style with { FromFinger = -BladeMiddle, LiftOrder = HeldOrder, GoesHome = true };
 
     protected override bool IsCanDrag() => base.IsCanDrag() && !Fries.IsSliding;
 

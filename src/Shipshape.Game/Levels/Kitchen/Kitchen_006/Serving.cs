@@ -164,6 +164,11 @@ public sealed class Kitchen_006_P5 : BaseAction
     public Node p5Bowl = null!;
     public Node p5Tray = null!;
 
+    /// <summary>Where the cook stands beside the dish once the table is cleared.</summary>
+    public Node cookServes = null!;
+
+    private Kitchen_006 Fries => (Kitchen_006)baseLevel;
+
     protected override void OnEnable() => Listen(GameAction.OnActionComplete, () =>
     {
         if (IsActionCompleted() || !salt.IsActionCompleted() || !chiliSauce.IsActionCompleted() || !p5Fries.IsActionCompleted())
@@ -179,5 +184,6 @@ public sealed class Kitchen_006_P5 : BaseAction
         p5Tray.Transform.MoveLocalYTo(TrayAway, ClearTime);
         salt.Transform.MoveLocalXTo(BottlesAway, ClearTime);
         chiliSauce.Transform.MoveLocalXTo(BottlesAway, ClearTime);
+        Fries.CookStepsUp(cookServes.Point);
     }
 }

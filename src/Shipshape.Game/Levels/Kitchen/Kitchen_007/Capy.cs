@@ -18,10 +18,16 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     /// <summary>How much larger it stands as it cheers, and how far it comes out from the edge, so that its cups show well.</summary>
     private const float CheerSize = 1.3f, CheerStep = 0.6f;
 
-    /// <summary>Where the second cup is held out as it cheers, from where it is drawn, and how much larger it shows there.</summary>
-    private static readonly Vector2 HeldOut = new(2.5f, 2.2f);
+    /// <summary>
+    /// Where the second cup is held out as it cheers, from where it is drawn, and how much larger it shows there: up
+    /// beside its head, clear of it, with its base on the raised paw.
+    /// </summary>
+    private static readonly Vector2 HeldOut = new(3.05f, 2.55f);
 
-    private const float HeldOutSize = 1.35f;
+    private const float HeldOutSize = 1.8f;
+
+    /// <summary>How far the arm turns out to the right to hold the cup up from below, and the small lift of its cheer.</summary>
+    private const float HoldUp = 95, HoldLift = 7;
 
     /// <summary>Where its hop takes it, in its parent.</summary>
     private const float HopTo = -3;
@@ -54,6 +60,7 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
     {
         RunAni(4);
         kitchen_007.cookFace?.Play(Beaming);
+        kitchen_007.ClearCounter();
         HasWon = true;
         GameManager.Instance.ChangeGameResult(GameResult.Victory);
     });
@@ -90,21 +97,21 @@ public sealed class Kitchen_007_Capy : BaseBehaviour
             .With("Victory", HoldOut(new Clip(1.4f), 0.5f)
                 .Show(first, (0, true), (0.5f, false)).Show(second, (0, true))
                 .Scale(capy, (0, 1), (0.5f, CheerSize)).OffsetX(capy, (0, 0), (0.5f, CheerStep))
-                .Turn(arm, (0, 20), (0.35f, -95), (0.7f, -80), (1.05f, -95), (1.4f, -88))
+                .Turn(arm, (0, 20), (0.35f, HoldUp + HoldLift), (0.7f, HoldUp), (1.05f, HoldUp + HoldLift), (1.4f, HoldUp))
                 .Turn(head, (0, 0), (0.35f, 8), (0.7f, -8), (1.05f, 8), (1.4f, 0))
                 .ScaleY(body, (0, 1), (0.35f, 1.06f), (0.7f, 1), (1.05f, 1.06f), (1.4f, 1))
                 .Event(1.4f, behaviour._End_Run_Victory))
             .With("Cheer", HoldOut(new Clip(1.2f, loops: true), 0)
                 .Show(first, (0, false)).Show(second, (0, true))
                 .Scale(capy, (0, CheerSize)).OffsetX(capy, (0, CheerStep))
-                .Turn(arm, (0, -88), (0.6f, -98), (1.2f, -88))
+                .Turn(arm, (0, HoldUp), (0.6f, HoldUp + HoldLift), (1.2f, HoldUp))
                 .Turn(head, (0, 0), (0.6f, -5), (1.2f, 0)));
         string[] states = ["Wait", "TakeFirst", "Enjoy", "TakeSecond", "Victory", "Cheer"];
         for (int i = 0; i < states.Length; i++)
             ani.When(Switches[i], true, states[i]);
         return ani;
 
-        // The first cup is eaten up; the second is held out beside its head, large and clear of its arm, to show off what was made.
+        // The first cup is eaten up; the second is held up beside its head on the raised paw, large, to show off what was made.
         Clip HoldOut(Clip clip, float over) => clip
             .OffsetX(second, (0, over > 0 ? 0 : HeldOut.X), (over, HeldOut.X))
             .OffsetY(second, (0, over > 0 ? 0 : HeldOut.Y), (over, HeldOut.Y))

@@ -28,6 +28,14 @@ public sealed class Kitchen_007 : KitchenLevel
     /// <summary>Where a cup stands while it is filled: where the first one was laid.</summary>
     private float cupServedX;
 
+    /// <summary>The topping dishes, cleared off the counter as the capybara cheers, and where the first cup comes back to stand.</summary>
+    public List<Node> toppingDishes = [];
+
+    public Node firstCupStands = null!;
+
+    /// <summary>How far right the dishes go, out of the view, how long the clearing takes, and where the first cup comes in from.</summary>
+    private const float DishesAway = 7, ClearTime = 0.6f, CupComesFrom = 7;
+
     public int IndexerItemIceCream => indexerItemIceCream;
 
     /// <summary>No step of the counter counts itself done, so a test of the steps alone would hold at once: the capybara decides.</summary>
@@ -78,6 +86,19 @@ public sealed class Kitchen_007 : KitchenLevel
     {
         base.OnCreate();
         cupServedX = ice_Cream_Cup[0].Transform.Point.X;
+    }
+
+    /// <summary>
+    /// The cheer: the topping dishes slide away and the first cup, as it was made, comes back to stand on the counter
+    /// beside the capybara, who holds up the second.
+    /// </summary>
+    public void ClearCounter()
+    {
+        foreach (var dish in toppingDishes)
+            dish.Transform.MoveXTo(dish.Transform.Point.X + DishesAway, ClearTime);
+        var first = ice_Cream_Cup[0].Transform;
+        first.Point = new(CupComesFrom, firstCupStands.Point.Y);
+        first.MoveTo(firstCupStands.Point, ClearTime);
     }
 
     private void StartSecondServing()

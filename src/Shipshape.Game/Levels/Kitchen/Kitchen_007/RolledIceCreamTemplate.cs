@@ -78,6 +78,8 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
         parlour["strawberry-1"].Add(new Kitchen_007_Ice_Cream_Topping());
         parlour["strawberry-2"].Add(new Kitchen_007_Ice_Cream_Topping());
 
+        level.toppingDishes = [.. ((string[])["chocolate-dish", "chocolate", "wafer-jar", "wafers", "disc-bowl", "discs", "saucer", "strawberry-1", "strawberry-2"]).Select(name => parlour[name])];
+        level.firstCupStands = parlour["first-cup-stands"];
         var capy = parlour["capy"].Add(new Kitchen_007_Capy { kitchen_007 = level });
         capy.ani = Kitchen_007_Capy.Clips(parlour["capy"], capy);
         level.capy = capy;

@@ -185,7 +185,7 @@ public sealed class SandwichTemplate() : LevelTemplate<Kitchen_008>("sandwich-pr
     private void BuildStack(Sheet s)
     {
         var whole = s["sandwich-whole"];
-        var stage = AddStep(s.Root, new Kitchen_008_S3 { beforeCutS3 = whole, afterCutS3 = s["sandwich-halved"], goesWithWhole = [s["serving-board"]] });
+        var stage = AddStep(s.Root, new Kitchen_008_S3 { beforeCutS3 = whole, afterCutS3 = s["sandwich-halved"], goesWithWhole = [s["serving-board"]], cook = s["cook-3"], cookServes = s["cook-serves"] });
         Level.stage3 = stage;
         var sandwich = whole.Add(new Kitchen_008_S3_Sandwich
         {

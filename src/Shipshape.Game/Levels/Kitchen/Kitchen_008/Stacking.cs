@@ -218,6 +218,14 @@ public sealed class Kitchen_008_S3 : BaseAction
     /// <summary>What goes with the whole sandwich, such as its board.</summary>
     public List<Node> goesWithWhole = [];
 
+    /// <summary>The cook, who steps up from the corner to stand beside the finished meal, and where it stands there.</summary>
+    public Node cook = null!;
+
+    public Node cookServes = null!;
+
+    /// <summary>How much larger the cook stands beside the meal than in its corner, and how long it takes to step up.</summary>
+    private const float CookServesSize = 1.7f, CookStepTime = 0.45f;
+
     public void OnFinish() => UIManager.Instance.DoWhiteFlash(OnShowAfterCutScene, ActionCompleted);
 
     public void OnShowAfterCutScene()
@@ -226,5 +234,7 @@ public sealed class Kitchen_008_S3 : BaseAction
         foreach (var thing in goesWithWhole)
             thing.SetActive(false);
         afterCutS3.SetActive(true);
+        cook.Transform.MoveTo(cookServes.Point, CookStepTime);
+        cook.Transform.ScaleTo(CookServesSize, CookStepTime);
     }
 }
