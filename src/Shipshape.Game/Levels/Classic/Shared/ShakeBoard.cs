@@ -195,7 +195,10 @@ public abstract class ShakeBoardPiece : DragObject
     /// <remarks>Let go off its recess it falls from there, plainly loose, to lie among the others.</remarks>
     protected override HoldStyle Style => base.Style with
     {
-        Reach = PlaceReach, FromFinger = AboveFinger, StaysWhereLetGo = true, LooseScale = rest is null ? 1 : LyingScale,
+        Reach = PlaceReach,
+        FromFinger = AboveFinger,
+        StaysWhereLetGo = true,
+        LooseScale = rest is null ? 1 : LyingScale,
     };
 
     protected override Vector2 DropPlace => place.Point;
