@@ -20,12 +20,7 @@ public class RefusedDropTests
     /// <summary>Where it may end up from the point it was taken from: its glide back has landed, on its rest or its rack.</summary>
     private const float Back = 0.2f;
 
-    /// <summary>
-    /// Every level but the record player: a shard let go on its floor ends away from where it was taken, which is still
-    /// to be looked into.
-    /// </summary>
-    public static TheoryData<string> Levels =>
-        [.. Catalogue.All.Select(entry => entry.Level.levelName).Where(name => name != "Level046_CleanTheMusicPlayer")];
+    public static TheoryData<string> Levels => [.. Catalogue.All.Select(entry => entry.Level.levelName)];
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -43,10 +38,11 @@ public class RefusedDropTests
             finger.Rest(15);
             Hand.Steer(finger, thing.Node, floor);
             bool isCarried = thing.Transform.Point.DistanceTo(floor) < Back, isOffered = Glow(game) is not null;
+            var holder = thing.Node.Parent;
             finger.Lift();
             game.Wait(1);
-            if (!isCarried || isOffered || ((BaseAction)thing).IsActionCompleted())
-                continue; // not to be taken yet, or a place took it there after all
+            if (!isCarried || isOffered || ((BaseAction)thing).IsActionCompleted() || thing.Node.Parent != holder)
+                continue; // not to be taken yet, or a place took it there after all, as a basket takes what it holds
             var at = thing.Transform.Point;
             if (thing is DragObject { StaysWhereLetGo: true } or DragDropComponent { StaysWhereLetGo: true })
                 Assert.True(at.DistanceTo(OwnPlace(thing)) > Clearance,
