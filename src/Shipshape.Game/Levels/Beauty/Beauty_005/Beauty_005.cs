@@ -14,6 +14,12 @@ public sealed class Beauty_005 : ChainedBeautyLevel
     /// <summary>Her small smile as she watches, and the beam that takes its place at the end.</summary>
     public Node mouthCalm = null!, mouthBeam = null!;
 
+    /// <summary>How far and how fast the emptied box of tips leaves by the left edge at the end, as the tray leaves below.</summary>
+    private const float BoxLeaves = 4, BoxTime = 0.8f;
+
+    /// <summary>The box of nail tips.</summary>
+    public Node tipBox = null!;
+
     /// <summary>How long the light on the tray takes to move on to the next tool.</summary>
     private const float LightMoveTime = 0.4f;
 
@@ -54,6 +60,7 @@ public sealed class Beauty_005 : ChainedBeautyLevel
     {
         mouthCalm.SetActive(false);
         mouthBeam.SetActive(true);
+        tipBox.Transform.MoveLocalTo(tipBox.Transform.LocalPoint - new Vector2(BoxLeaves, 0), BoxTime).WithEase(Ease.InBack);
     }
 
     protected override void OnReact(bool positive) => face.React(positive);

@@ -62,7 +62,7 @@ public sealed class ManicureTemplate() : LevelTemplate<Beauty_005>("manicure")
         var edges = Enumerable.Range(1, Nails).Select(i => Layer(sheet, $"rough-{i}", new Beauty_005_Item_Nail_3(), SmallBrush, FileScale)).ToList();
         var filed = Enumerable.Range(1, Nails).Select(i => sheet[$"filed-{i}"].Add<Beauty_005_Item_Nail_4>()).ToList();
 
-        var boxNode = sheet["Beauty_005_Box"];
+        var boxNode = level.tipBox = sheet["Beauty_005_Box"];
         var box = boxNode.Add(new Beauty_005_Box
         {
             beauty_005 = level,
