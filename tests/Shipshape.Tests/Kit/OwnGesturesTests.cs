@@ -12,6 +12,7 @@ public sealed class OwnGesturesTests
     {
         [nameof(Kitchen_002_Pizza_Cutter)] = "turned about its wheel, or drawn along the cut line: two ways at once",
         [nameof(Kitchen_003_Roll)] = "the mat's edge, pushed only upwards over the roll",
+        [nameof(Kitchen_003_Filling_Box)] = "a press on a filling box between its strips takes the uppermost strip left",
         [nameof(Kitchen_003_Sushi_Mat)] = "the mat, which shortens as it is pushed and never grows back",
         [nameof(Kitchen_004_Cleaning_Paper_Parent)] = "a press on the stack hands a fresh towel to the same stroke",
         [nameof(Kitchen_004_Cleaning_Paper)] = "a towel that wipes while it is drawn over the fish, then is carried to the bin",

@@ -238,6 +238,28 @@ public class SushiTests
         Walked.WinsFromHere(game, Level);
     }
 
+    [Fact]
+    public void APressWhereAUsedStripLayInItsBoxTakesTheUppermostStripLeft()
+    {
+        using var game = Walked.Until(Level, "lay filling 1 on roll 2");
+        var sushi = (Kitchen_003)game.Level;
+        game.WaitUntil(() => sushi.mustard.IsOnMet, seconds: 2);
+        var carrots = sushi.item_Vegetable_Meat_Action_2.Where(static piece => piece.Box == 0).ToList();
+        var used = carrots.First(static piece => piece.ActionCount == 1);
+        var top = carrots.Last(static piece => piece.ActionCount == 0);
+
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(used.Transform.Point));
+        finger.Rest(3);
+        finger.MoveTo(Camera.Main.WorldToScreen(sushi.seaweed_Leaves_Plate.sushi_1_Parent.Point), speed: 8);
+        finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.Equal(1, top.ActionCount);
+        Assert.Equal(1, sushi.sushi_1[1].indexItem_Sushi);
+        Walked.WinsFromHere(game, Level);
+    }
+
     [Theory]
     [InlineData("peel the Carrot_Action_1", false)]
     [InlineData("cut the Carrot_Action_1", true)]

@@ -376,6 +376,36 @@ public sealed class Kitchen_003_Item_Vegetable_Meat_Action_2 : Kitchen_003_Item_
     }
 }
 
+/// <summary>
+/// A filling box. A press on it between its strips, where a used strip lay, takes the uppermost strip still in it, so
+/// that the box the player sees is what gives a filling.
+/// </summary>
+public sealed class Kitchen_003_Filling_Box : BaseBehaviour, IPressHandler, IDragHandler
+{
+    /// <summary>Its strips, drawn one over the next in this order.</summary>
+    public List<Kitchen_003_Item_Vegetable_Meat_Action_2> pieces = [];
+
+    /// <summary>The strip taken by the press under way.</summary>
+    private IPressHandler? taken;
+
+    void IPressHandler.OnPointerDown(PointerEvent e)
+    {
+        taken = pieces.LastOrDefault(static piece => piece.col2D.IsLive);
+        taken?.OnPointerDown(e);
+    }
+
+    void IDragHandler.OnBeginDrag(PointerEvent e) => (taken as IDragHandler)?.OnBeginDrag(e);
+
+    void IDragHandler.OnDrag(PointerEvent e) => (taken as IDragHandler)?.OnDrag(e);
+
+    void IPressHandler.OnPointerUp(PointerEvent e)
+    {
+        var piece = taken;
+        taken = null;
+        piece?.OnPointerUp(e);
+    }
+}
+
 /// <summary>A cover over a filling box that this roll has had its filling from; pressed, the cook shakes his head.</summary>
 public sealed class Kitchen_003_Box_Off_Action_2 : BaseBehaviour, IPressHandler
 {

@@ -207,15 +207,22 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
             var cover = mat[$"Box_Off_Action_2_{b}"];
             var blocker = cover.Add(new Kitchen_003_Box_Off_Action_2 { kitchen_003 = Level, col2D = cover.Require<Collider>(), blocked = mat[$"blocked-{b}"] });
             Level.box_Off_Action_2.Add(blocker);
+            var box = mat[$"box-{BoxKinds[b]}"];
+            box.Touchable();
+            var strips = box.Add(new Kitchen_003_Filling_Box());
             foreach (var piece in mat[$"pieces-{BoxKinds[b]}"].Children)
-                Level.item_Vegetable_Meat_Action_2.Add(AddStep(piece, new Kitchen_003_Item_Vegetable_Meat_Action_2
+            {
+                var strip = AddStep(piece, new Kitchen_003_Item_Vegetable_Meat_Action_2
                 {
                     boxOffCol2D = blocker.col2D,
                     item_1 = mat[$"{piece.Name}-box"],
                     item_2 = mat[$"{piece.Name}-held"].Renderer,
                     sushi_1_Parent = middle,
                     mustard = mustard,
-                }));
+                });
+                Level.item_Vegetable_Meat_Action_2.Add(strip);
+                strips.pieces.Add(strip);
+            }
         }
 
         mat["cat-peek"].SetActive(false);
