@@ -81,6 +81,27 @@ public class NailSalonTests
         }
     }
 
+    /// <summary>Out of the bottle the brush's tip comes under the finger, so a nail rubbed over with the finger is painted.</summary>
+    [Fact]
+    public void OutOfTheBottleTheBrushTipComesToTheFingerAndPaintsTheNailTheFingerRubs()
+    {
+        using var game = Walked.Until("Level032_CutAndPaintNails", "paint paint-1");
+        var level = game.Level.Node;
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(level["brush"])!.Value);
+        finger.MoveTo(finger.Position + new Vector2(0, 320));
+        var nail = game.Level.Actions.OfType<Level032_Nail_3>().First(nail => nail.Name == "paint-3");
+        var drawn = nail.Node.AllBelow<Renderer>()[0].Bounds;
+        for (float y = drawn.Min.Y; y <= drawn.Max.Y; y += 0.08f)
+        {
+            finger.MoveTo(Camera.Main.WorldToScreen(new(drawn.Min.X, y)));
+            finger.MoveTo(Camera.Main.WorldToScreen(new(drawn.Max.X, y)));
+        }
+        Assert.True(level["brush-tip"].Point.DistanceTo(finger.WorldPoint) < 0.05f);
+        finger.Lift();
+        Assert.True(nail.IsActionCompleted());
+    }
+
     [Fact]
     public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {

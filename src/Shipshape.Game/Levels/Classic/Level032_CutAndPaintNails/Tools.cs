@@ -179,7 +179,7 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
 
 /// <summary>
 /// The polish's cap with its brush. Once the nails are clipped it pops up out of the bottle; pulled straight up, the
-/// brush comes out, and then it goes anywhere and paints every nail under its tip. When all are painted it slides
+/// brush comes out, its tip comes to the finger, and then it goes anywhere and paints every nail under its tip. When all are painted it slides
 /// back into the bottle, and the jewellery box opens.
 /// </summary>
 public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
@@ -200,6 +200,9 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
 
     private const float BackUpTime = 0.5f;
     private const float BackInTime = 0.2f;
+
+    /// <summary>How much of the way from where it was taken to its tip under the finger each move brings it.</summary>
+    private const float TipCatchUp = 0.2f;
 
     /// <summary>The stick is drawn under the bottle while inside it, and just under the cap once out.</summary>
     private const int StickBelowCap = 2;
@@ -277,7 +280,9 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
         }
         else
         {
-            Transform.Point = aimed;
+            // Out of the bottle, the brush's tip comes to the finger over a few moves, so that the polish goes on where the finger is.
+            hold.Offset = Vector2.Lerp(hold.Offset, Transform.Point - brushTip.Point, TipCatchUp);
+            Transform.Point = hold.Aim();
         }
         if (isOn)
             SetInput(true);

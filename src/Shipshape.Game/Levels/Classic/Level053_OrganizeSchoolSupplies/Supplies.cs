@@ -41,10 +41,15 @@ public sealed class Level053_Item_Group_Ruler : Level053_Item_Group_Area
     protected override string Holder => "Item_18";
 }
 
-/// <summary>A supply that goes into any free place of its group: a book on the shelf, a painting on the board, a snack in the lunch box.</summary>
+/// <summary>
+/// A supply that goes into any free place of its group: a book on the shelf, a painting on the board, a snack in the
+/// lunch box. Let go anywhere over the shelf, the board or the box, it goes square into the nearest free place.
+/// </summary>
 public abstract class Level053_Base_Item_Group_Collider2D : SlotGroupItem
 {
     protected override ScatterHandling Handling => Handling053.Supplies;
+
+    protected override bool TakesAnywhereOverArea => true;
 }
 
 public sealed class Level053_Item_Group_Book_1 : Level053_Base_Item_Group_Collider2D;

@@ -34,10 +34,11 @@ public sealed class SlotGroup : BaseBehaviour
 
 /// <summary>
 /// A scattered thing that goes into any free slot of its group. While it is carried inside the group, the first free
-/// slot within reach is chosen, and that is the one a release gives it. A group with an area of its own (a case, a
-/// shelf) takes it anywhere over that area: with no slot within reach it goes into the nearest free one, square, so
-/// that what lies in the holder is what counts. Let go inside the group with no slot free, it turns back to its tilt
-/// where it lies. Its items hang under a parent placed like the slot parent, so a slot's own place is the item's.
+/// slot within reach is chosen, and that is the one a release gives it. A kind whose holder is one drawn thing (a
+/// case, a shelf) says so, and is taken anywhere over the group's area: with no slot within reach it goes into the
+/// nearest free one, square, so that what lies in the holder is what counts. Let go inside the group with no slot
+/// chosen, it turns back to its tilt where it lies. Its items hang under a parent placed like the slot parent, so a
+/// slot's own place is the item's.
 /// </summary>
 public abstract class SlotGroupItem : ScatterItem
 {
@@ -56,9 +57,13 @@ public abstract class SlotGroupItem : ScatterItem
 
     protected virtual void LoadChildTransform() => childTransform = SlotAt(Transform.Point);
 
-    /// <summary>The free slot within reach of a point, or, over the group's own area, the nearest free one.</summary>
+    /// <summary>Whether it is taken anywhere over its group's area, into the nearest free slot, rather than only near one.</summary>
+    protected virtual bool TakesAnywhereOverArea => false;
+
+    /// <summary>The free slot within reach of a point, or, for a kind taken anywhere over its group's area, the nearest free one.</summary>
     protected Node? SlotAt(Vector2 point) =>
-        group.FirstFreeSlot(point, GetThresholdChild()) ?? (colGroup is { } area && area.Contains(point) ? group.NearestFreeSlot(point) : null);
+        group.FirstFreeSlot(point, GetThresholdChild())
+        ?? (TakesAnywhereOverArea && colGroup is { } area && area.Contains(point) ? group.NearestFreeSlot(point) : null);
 
     protected virtual void CheckActiveSelfPosItem()
     {
