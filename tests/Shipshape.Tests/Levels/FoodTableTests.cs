@@ -40,11 +40,16 @@ public class FoodTableTests
         var corn = Piece<Level030_Item_Group_Grill>(played, "corn");
         var onPlate = played["salad-plate"].Point + new Vector2(0.6f, -0.6f);
 
+        // Refused on the plate, it goes back to where it lay rather than look served; refused elsewhere, it stays.
+        var lying = radish.Transform.Point;
         played.Drag("radish", onPlate);
         Assert.False(radish.IsActionCompleted());
         Assert.True(radish.col2D.Enabled);
-        Assert.InRange(radish.Transform.Point.DistanceTo(onPlate), 0, 0.05f);
+        Assert.InRange(radish.Transform.Point.DistanceTo(lying), 0, 0.05f);
         Assert.Equal(radish.startRotation, radish.Transform.LocalAngle, 0.01f);
+        var aside = lying + new Vector2(0, -1.2f);
+        played.Drag("radish", aside);
+        Assert.InRange(radish.Transform.Point.DistanceTo(aside), 0, 0.05f);
 
         played.Drag("Tomato", played["salad-plate"].Point);
         played.Drag("radish", onPlate);

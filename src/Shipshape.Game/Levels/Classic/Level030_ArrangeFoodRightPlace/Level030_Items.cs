@@ -27,7 +27,10 @@ public sealed class Level030_Item_Group_Grill : Level030_Item_Group
     }
 }
 
-/// <summary>The radish, which sits on the tomato: before the tomato is down, it is turned away where it was let go.</summary>
+/// <summary>
+/// The radish, which sits on the tomato: before the tomato is down, it is turned away. Let go on the plate, it goes back
+/// to where it was taken from, since lying there it would look served though it is not; anywhere else it stays.
+/// </summary>
 public sealed class Level030_Item_Radish_Group : Level030_Item_Group
 {
     protected override void LoadCondition() => Conditions = [After("Tomato")];
@@ -45,7 +48,10 @@ public sealed class Level030_Item_Radish_Group : Level030_Item_Group
         Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(Vector3.One, TweenTime));
         SetOrderInLayer(sortingOrder);
         if (IsCondition())
+        {
             ((Level030_ArrangeFoodRightPlace)baseLevel).Refuse();
+            GoBack();
+        }
         ClearCurrentDrag();
     }
 }
