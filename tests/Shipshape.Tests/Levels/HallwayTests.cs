@@ -32,6 +32,28 @@ public sealed class HallwayTests : IDisposable
     }
 
     [Fact]
+    public void ShardsInTheirPlacesFillTheWholeGlassWithNoGapNorOverlap()
+    {
+        game.Wait(0.2f);
+        var shards = Shards.ToList();
+        // Over the glass, an arch of 290 px radius on a rectangle 580 px wide, inset from its edge by a little.
+        int inside = 0, uncovered = 0, doubled = 0;
+        for (int px = 230; px <= 790; px += 7)
+            for (int py = 240; py <= 1000; py += 7)
+            {
+                bool inArch = py >= 520 ? px is >= 230 and <= 790 && py <= 1000 : Vector2.Distance(new(px, py), new(510, 520)) < 280;
+                if (!inArch)
+                    continue;
+                inside++;
+                var point = new Vector2((px - 540) / 100f, (960 - py) / 100f);
+                int covering = shards.Count(shard => shard.mirrorCol.Contains(point));
+                uncovered += covering == 0 ? 1 : 0;
+                doubled += covering > 1 ? 1 : 0;
+            }
+        Assert.True(uncovered == 0 && doubled < inside / 100, $"of {inside} points of the glass, {uncovered} lie under no shard and {doubled} under two");
+    }
+
+    [Fact]
     public void ShardsFallBetweenTheWallsOntoTheFloorAndStay()
     {
         game.Wait(6);

@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.45f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.3f), new(11.6f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -26,7 +26,7 @@ public sealed class HallwayWalkthrough() : Walkthrough("Level021_BrokenMirror")
         foreach (var shard in shards)
         {
             Goal($"fit {shard.Name}", met: shard.IsActionCompleted, () => Drag(shard.Node, to: shard.target))
-                .Hint(when: shard.Name is "shard-1" or "shard-7");
+                .Hint(when: shard.Name is "shard-1" or "shard-4");
         }
     }
 }

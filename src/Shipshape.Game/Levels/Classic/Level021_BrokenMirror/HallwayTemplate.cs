@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The hall mirror in its frame, the thirteen shards it breaks into, each under its place with its spot on the floor, the puppy and its ball.</summary>
+/// <summary>The hall mirror in its frame, the twelve shards it breaks into, each under its place with its spot on the floor, the puppy and its ball.</summary>
 public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("hallway")
 {
     /// <summary>The floor's front edge, which the shards land on.</summary>
@@ -30,6 +30,8 @@ public sealed class HallwayTemplate() : LevelTemplate<Level021_BrokenMirror>("ha
             .Turn(hallway["puppy-face"], (0, -4), (0.8f, 4), (1.6f, -4)));
         (level.puppy, level.seat, level.reflection) = (hallway["puppy"], hallway["seat"], hallway["puppy-reflection"]);
         level.starPar = hallway["shine"].AddEffect(Effects.Stars with { Area = new(6, 7.6f), Burst = 18, Rate = 0 });
+        // And a sparkle that keeps running over the mended glass.
+        hallway["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(5.4f, 7), Burst = 14, Rate = 18 });
         hallway["ball"].Add(new Ball_021 { strike = hallway["strike"] });
     }
 }

@@ -14,7 +14,7 @@ public sealed class Level021_BrokenMirror : BaseLevel
     private const float HopHeight = 1.6f, HopSeconds = 0.7f;
 
     /// <summary>How large the puppy sits on the table at the end, nearer than on its shelf.</summary>
-    private const float SeatedScale = 1.1f;
+    private const float SeatedScale = 1.15f;
 
     public Node explosionPoint = null!;
     public Particles starPar = null!;
