@@ -114,7 +114,7 @@ public class FoodTableTests
         using var game = new HeadlessGame("Level030_ArrangeFoodRightPlace");
         Walked.WinsFromHere(game, "Level030_ArrangeFoodRightPlace");
         var level = (Level030_ArrangeFoodRightPlace)game.Level;
-        Assert.True(level.spread.Point.Y < -2f, $"the dishes are at {level.spread.Point}");
+        Assert.True(level.spread.Point.Y < -1.5f, $"the dishes are at {level.spread.Point}");
         Assert.All(level.Actions.OfType<ScatterItem>(), piece => Assert.True(piece.Node.IsWithin(level.spread), $"{piece.Name} was left behind"));
         Assert.All(level.level030_MoveObjs, dish => Assert.True(dish.Node.IsWithin(level.spread)));
         Assert.Equal(CharacterFace.Beaming, level.bearFace.State);

@@ -7,7 +7,7 @@ public sealed class FoodTableWalkthrough() : Walkthrough("Level030_ArrangeFoodRi
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.8f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.5f), new(12.4f));
 
     /// <summary>The dishes slide in and the food tumbles down before anything can be taken; the first picture waits for them.</summary>
     public override float Opening => 1.9f;

@@ -8,7 +8,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
 {
     /// <summary>Moves the victory photo down from the middle of the screen, onto the served table and the bear's face.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -80);
+    public static readonly Vector2 PhotoOffset = new(0, -120);
 
     /// <summary>The next dish to slide in.</summary>
     public int indexDish;
@@ -26,7 +26,7 @@ public sealed class Level030_ArrangeFoodRightPlace : ScatterLevel
     public List<Node> landings = [];
 
     /// <summary>How far the laid table slides down towards the bear at the end, how far the bear leans in to eat, and how long it takes.</summary>
-    private const float ServedDrop = 2.4f, LeanIn = 1.2f, ServeSeconds = 0.6f;
+    private const float ServedDrop = 2f, LeanIn = 1.3f, ServeSeconds = 0.6f;
 
     /// <summary>How far the fork turns to bring its bite to the bear's mouth, how quickly, and how long the bear chews and waits.</summary>
     private const float ForkTurn = -84, BiteSeconds = 0.25f, ChewSeconds = 1.2f, RestSeconds = 0.6f;

@@ -11,7 +11,7 @@ public sealed class Level031_StoneArrangement : ShakeBoardLevel
     /// <summary>Moves the victory photo up from the middle of the screen onto the board.</summary>
     public static readonly Vector2 PhotoOffset = new(0, 360);
 
-    private const float HopHeight = 0.3f, TrotSeconds = 1.2f, GladHop = 0.35f, GladSeconds = 0.4f, NearScale = 1.25f;
+    private const float HopHeight = 0.3f, TrotSeconds = 1.2f, GladHop = 0.35f, GladSeconds = 0.4f, NearScale = 1.2f;
     private const int Hops = 4;
 
     /// <summary>The hedgehog, where it trots to at the end, and the flowers that spring up on the emptied bed.</summary>

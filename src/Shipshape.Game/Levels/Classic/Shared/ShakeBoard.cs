@@ -133,7 +133,7 @@ public abstract class ShakeBoardPiece : DragObject
     private const float HopHeight = 1.2f, HopSeconds = 0.7f;
 
     /// <summary>Its size lying on its spot, so that a row of them fits.</summary>
-    public const float LyingScale = 0.8f;
+    public const float LyingScale = 0.86f;
 
     /// <summary>Its own recess, whose name is the order it lies at while loose.</summary>
     public Node place = null!;
