@@ -78,6 +78,27 @@ public class SandwichTests
         Assert.Equal(Kitchen_008_S2_CookedEgg.Plate, egg.Node.Parent!.Name);
     }
 
+    /// <summary>The mayonnaise, the beaten egg and a sauce each go in where the finger lets go over the middle of their dish.</summary>
+    [Theory]
+    [InlineData("squeeze the mayonnaise into the bowl", "mayo-s1", "bowl")]
+    [InlineData("pour the egg into the pan", "egg-bowl", "pan")]
+    [InlineData("squeeze mayo-bottle over it", "mayo-bottle", "sandwich-whole")]
+    public void APourLetGoWithTheFingerOverItsDishIsTaken(string goal, string pourer, string dish)
+    {
+        using var game = Walked.Until(Level, goal);
+        var thing = game.Level.Node.AllBelow<Kitchen_008_DragObject>().Single(thing => thing.Node.Name == pourer);
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing.Node)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(game.Level.Node[dish].Point));
+        finger.Rest(5);
+        finger.Lift();
+        game.WaitUntil(thing.IsActionCompleted, seconds: 4);
+
+        Assert.True(thing.IsActionCompleted());
+        Walked.WinsFromHere(game, Level);
+    }
+
     [Fact]
     public void AnyFillingTakesTheLowestLayerAndTheSaucesAndTopSliceWaitTheirTurn()
     {

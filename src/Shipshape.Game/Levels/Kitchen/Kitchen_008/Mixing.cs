@@ -94,7 +94,9 @@ public sealed class Kitchen_008_S1_Mayo : Kitchen_008_DragObject
 
     protected override HoldStyle Style => base.Style with { Reach = Reach };
 
-    protected override bool IsCondition() => !IsActionCompleted() && CanAction() && base.IsCondition();
+    // Let go at its squeezing spot, or with the finger anywhere over the bowl it squeezes into.
+    protected override bool IsCondition() =>
+        !IsActionCompleted() && CanAction() && (base.IsCondition() || IsHeld && DropZone.Covers(s1Bowl.Node, hold.FingerPoint));
 
     protected override void LoadCondition() => Conditions = [After("egg-s1-1", "egg-s1-2", "egg-s1-3", "egg-s1-4")];
 

@@ -107,7 +107,9 @@ public abstract class Kitchen_008_S3_Sauce : Kitchen_008_DragObject
 
     public Kitchen_008_S3_Sandwich s3Sandwich = null!;
 
-    protected override bool IsCondition() => base.IsCondition() && s3Sandwich.CurrentStep >= Kitchen_008_S3_Sandwich.Filled;
+    // Let go at its spot above the board, or with the finger anywhere over the sandwich it is squeezed over.
+    protected override bool IsCondition() =>
+        (base.IsCondition() || IsHeld && DropZone.Covers(s3Sandwich.Node, hold.FingerPoint)) && s3Sandwich.CurrentStep >= Kitchen_008_S3_Sandwich.Filled;
 
     // Brought to the sandwich before the fillings are all on: not yet.
     protected override void DoActionIfConditionNotMet()

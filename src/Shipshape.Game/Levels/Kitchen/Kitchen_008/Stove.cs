@@ -15,7 +15,8 @@ public sealed class Kitchen_008_S2_Bowl : Kitchen_008_DragObject
     public Kitchen_008_S2_Pan s2Pan = null!;
     public Node egg = null!;
 
-    protected override bool IsCondition() => s2Switch.IsOn && base.IsCondition();
+    // Let go at its pouring spot, or with the finger anywhere over the pan it pours into.
+    protected override bool IsCondition() => s2Switch.IsOn && (base.IsCondition() || IsHeld && DropZone.Covers(s2Pan.Node, hold.FingerPoint));
 
     // Taken at once, so that the pour cannot be started twice.
     protected override void DoActionIfConditionMet()
