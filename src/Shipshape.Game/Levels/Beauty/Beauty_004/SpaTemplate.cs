@@ -40,6 +40,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         level.sweat = spa["sweat"];
         level.eyeMask = spa["eyes mask"];
         level.maskHome = spa["eyes mask"].Point;
+        (level.doorLeft, level.doorRight) = (spa["door-left"], spa["door-right"]);
         level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"], bliss = spa["eyes-bliss"] });
 
         AddStep(spa["eyes mask"], new Beauty004_EyeMask { light = spa["mask-light"] });
