@@ -54,4 +54,14 @@ public sealed class ThemedJourneyTests : IDisposable
         var shown = Screens.GetUI<EventUI>().Node.AllBelow<TicketBar>().Where(bar => bar.Node.IsActive).Select(bar => bar.text.Text);
         Assert.Contains(tickets.ToString(System.Globalization.CultureInfo.InvariantCulture), shown);
     }
+
+    [Fact]
+    public void AKitchenLevelIsPhotographedWithTheOffsetOfItsOwnEntry()
+    {
+        var level = Catalogue.Of(ModeGame.GlentKitchen).LevelList.First(entry => entry.screenShotOffset != default);
+        GameManager.Instance.ChangeModeGame(ModeGame.GlentKitchen);
+        GameManager.Instance.LoadLevel(level.levelName);
+        game.Wait(0.2f);
+        Assert.Equal(level.screenShotOffset, GameManager.Instance.ScreenShotOffset);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class GameManager : Singleton<GameManager>
     private bool isFirstTouch;
     private bool isLoadedHint;
     private Vector2 screenShotOffset;
+
+    /// <summary>How far from the screen's middle the victory photo's square is centred, for the level in play.</summary>
+    public Vector2 ScreenShotOffset => screenShotOffset;
     private Sprite? screenShot;
 
     /// <summary>For developers: a level to go straight into at the start.</summary>
@@ -217,7 +220,9 @@ public sealed class GameManager : Singleton<GameManager>
         (IsRewardHint, isLoadedHint) = (false, false);
         DestroyLevel();
         DefaultTime = ModeGame == ModeGame.GlentBeauty ? BeautyDefaultTime : Levels.GetDefaultTime(levelName);
-        screenShotOffset = (ModeGame is ModeGame.GlentBeauty or ModeGame.GlentKitchen ? Catalogue.Normal : Levels).GetScreenShotOffset(levelName);
+        // Each list's entries carry their own photo offsets: a salon or kitchen level looked up in the classic list
+        // would find none, and its photo would crop the finished look or dish.
+        screenShotOffset = Levels.GetScreenShotOffset(levelName);
         Camera.Main.Size = Levels.GetCameraSize(levelName);
 
         Log.Info($"vyrel - modeGame {ModeGame}");
