@@ -23,13 +23,14 @@ public sealed class OutOfTurnPressTests
             game.Tick();
             widest = MathF.Max(widest, MathF.Abs(brush.Transform.LocalAngle - angle));
         }
+        string? face = game.Level.Node["cat-face"].Require<Animator>().State;
         game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Level.Node["teeth"].Point));
         game.Finger.Lift();
         game.Wait(0.5f);
 
         Assert.InRange(widest, 3, 20);
         Assert.False(brush.Require<Level004_Brush>().IsHeld);
-        Assert.Equal(CatFace_004.Worried, game.Level.Node["cat-face"].Require<Animator>().State);
+        Assert.Equal(CatFace_004.Worried, face);
         Assert.Equal((rest, angle), (brush.Transform.Point, brush.Transform.LocalAngle));
     }
 }
