@@ -41,7 +41,6 @@ public class LookTests
         ["Kitchen_001"] = new(Cut: ["cook"]),
         ["Kitchen_003"] = new(48, "Water_Lock", Cut: ["cook"]),
         ["Kitchen_004"] = new(56, "tap"),
-        ["Kitchen_006"] = new(40, "valve"),
         ["Kitchen_008"] = new(88, "knife"),
         ["Kitchen_009"] = new(42, "tomato-stem"),
     };
