@@ -69,6 +69,22 @@ public sealed class DeskTests
     }
 
     [Fact]
+    public void APencilCarriedAboveTheFingerGoesInWhereTheFingerLetsGoOverItsSpot()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        desk.Drag("PencilHolder", Place(desk, "PencilHolder"));
+        var finger = desk.Game.Finger;
+        finger.Press(Finger.GripOn(desk["P1"])!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(Place(desk, "P1")));
+        finger.Rest(5);
+        Assert.True(desk["P1"].Point.DistanceTo(Place(desk, "P1")) > 0.7f, "the pencil does not ride above the finger");
+        finger.Lift();
+        desk.Game.Wait(0.5f);
+        Assert.True(Done(desk, "P1"));
+    }
+
+    [Fact]
     public void ShelfBooksSwapWhenOneIsLetGoNextToAnother()
     {
         using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");

@@ -101,8 +101,16 @@ public class Level010_Things : DragDropComponent
             ChangeSpriteOrderInLayer(ContainerOrder);
     }
 
-    /// <summary>Its test tells the pile that a book has come, so it cannot be asked while the book is carried.</summary>
-    protected override bool ShowsDropCue => false;
+    /// <summary>
+    /// A pile book's test tells the pile that a book has come, so it cannot be asked while the book is carried; every
+    /// other thing's is a plain look at where it is, and shows the glow on its place.
+    /// </summary>
+    protected override bool ShowsDropCue => !IsPileBook;
+
+    /// <summary>Where a release now would put it: the place it is to go to now.</summary>
+    protected override Vector2? WouldTakeAt() => ShowsDropCue && canDrag && IsCondition() && CanAction() ? targetPos.Point : null;
+
+    protected override Vector2? NearestPlace => targetPos.Point;
 
     protected override bool IsCondition()
     {
