@@ -128,6 +128,54 @@ public class CrabTests
         WinsFromHere(game);
     }
 
+    /// <summary>
+    /// Moves on the board that look right to a person: the tongs closed with the finger on a gill, the scissors let go
+    /// on a leg's shell away from its middle, the mallet let go on the shell after one knock,
+    /// and the lifter drawn down the cracked shell and let go at its lower edge.
+    /// </summary>
+    [Theory]
+    [InlineData("take gill-1 out")]
+    [InlineData("cut the shells off")]
+    [InlineData("crack the top shell")]
+    [InlineData("lift the top shell off")]
+    public void AMoveThatLooksRightOnTheBoardWorks(string goal)
+    {
+        using var game = PlayedUntil(goal);
+        game.Wait(2);
+        var level = game.Level.Node;
+        var scissors = level.AllBelow<Kitchen_001_Scissors>(includeInactive: true).Single();
+        var mallet = level.AllBelow<Kitchen_001_Utensils_1>(includeInactive: true).Single();
+        var lifter = level.AllBelow<Kitchen_001_Utensils_5>(includeInactive: true).Single();
+        var tongs = level.AllBelow<Kitchen_001_Utensils_6>(includeInactive: true).Single();
+        var body = scissors.crab_Red_Cutting_Board;
+        var shell = body.Action_Utensils_1_5.DrawnBounds();
+
+        // A point on a long thin drawing, towards one end of it and off its middle.
+        static Vector2 AlongFromMiddle(Rect drawn) => drawn.Width > drawn.Height
+            ? drawn.Centre + new Vector2(drawn.Width * 0.35f, 0)
+            : drawn.Centre + new Vector2(0, drawn.Height * 0.35f);
+
+        (Node tool, Vector2[] path, Func<bool> done) = goal switch
+        {
+            "take gill-1 out" => (tongs.Node, (Vector2[])[tongs.action_Utensils_6[0].Node.Point], (Func<bool>)tongs.action_Utensils_6[0].IsActionCompleted),
+            "cut the shells off" => (scissors.Node, (Vector2[])[AlongFromMiddle(scissors.item_Crab_Claw_Cutting_Boards[2].crab_Shell[0].Bounds)],
+                (Func<bool>)(() => scissors.item_Crab_Claw_Cutting_Boards[2].crab_Shell[0].Alpha < 1)),
+            "crack the top shell" => (mallet.Node, (Vector2[])[shell.Centre], (Func<bool>)(() => mallet.indexHit == mallet.sumHit && mallet.IsActionCompleted())),
+            _ => (lifter.Node, (Vector2[])[new(shell.Centre.X, shell.Max.Y), new(shell.Centre.X, shell.Min.Y + 0.1f)], (Func<bool>)lifter.IsActionCompleted),
+        };
+        game.WaitUntil(() => tool.Get<Collider>()!.IsLive, 3);
+
+        game.Finger.Press(Finger.GripOn(tool)!.Value);
+        game.Finger.Rest(15);
+        foreach (var point in path)
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(point));
+        game.Finger.Lift();
+        game.Wait(3);
+
+        Assert.True(done(), $"{tool.Name} did its work");
+        WinsFromHere(game);
+    }
+
     [Fact]
     public void TheLidLetGoOnThePotBeforeItsTurnGoesHomeAndTheCookFrets()
     {

@@ -119,6 +119,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             utensils_6_2 = b["tongs-closed"],
             utensils_6_1 = b["tongs-open"],
             utensils_4 = scoop,
+            workingEnd = b["tongs-tip"],
         });
         foreach (int i in (int[])[1, 2, 3])
             tongs.action_Utensils_6.Add(AddStep(b[$"gill-{i}"], new Kitchen_001_Action_Utensils_6

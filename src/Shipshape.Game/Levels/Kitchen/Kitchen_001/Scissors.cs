@@ -68,8 +68,13 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
     protected override void OnDrag(PointerEvent e)
     {
         base.OnDrag(e);
-        if (!IsHeld)
-            return;
+        if (IsHeld)
+            RaiseJob();
+    }
+
+    /// <summary>Tells the things of the job under way where the blades are now.</summary>
+    private void RaiseJob()
+    {
         var job = indexAction switch
         {
             0 => On_Drag_Action_1,
@@ -84,6 +89,7 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
     {
         if (!IsReleaseOfHolder(e))
             return;
+        RaiseJob();
         base.OnPointerUp(e);
         SetRotate(0);
         switch (indexAction)
@@ -102,6 +108,16 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
                 Crab.ShowEmoji(true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Whether the blades are over a piece that they snip, anywhere over its drawing or near its middle: a stroke along
+    /// a leg cuts it as well as one across it, and so does a pair let go on it.
+    /// </summary>
+    public static bool AreOver(Kitchen_001_Scissors scissors, SpriteRenderer piece, float reach)
+    {
+        var blades = scissors.pos_Scissors.Point;
+        return piece.Node.Point.DistanceTo(blades) < reach || piece.Bounds.Contains(blades);
     }
 
     private void OpenBoard() => Crab.MoveCutting_BoardAndPlate(() => indexAction = 1);
@@ -221,7 +237,7 @@ public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : Kitchen_001_Sciss
     {
         if (Transform.LocalScale.X < 1)
             return false;
-        selectedCrab_Shell = crab_Shell.Find(shell => shell.Alpha == 1 && shell.Node.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach);
+        selectedCrab_Shell = crab_Shell.Find(shell => shell.Alpha == 1 && Kitchen_001_Scissors.AreOver(scissors, shell, Reach));
         return selectedCrab_Shell is not null;
     }
 
@@ -314,7 +330,7 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
 
     /// <summary>The first leg stub still on, under the blades, once the halves are apart.</summary>
     public SpriteRenderer? IsConditionScissors2(Kitchen_001_Scissors scissors) => isCutCrab2
-        ? action_Scissors_2.Find(strip => strip.Node.IsActiveSelf && strip.Alpha == 1 && strip.Node.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach)
+        ? action_Scissors_2.Find(strip => strip.Node.IsActiveSelf && strip.Alpha == 1 && Kitchen_001_Scissors.AreOver(scissors, strip, Reach))
         : null;
 
     protected override void OnEnable() => Listen(Kitchen_001_Scissors.On_Drag_Action_3, OnDragItem);
