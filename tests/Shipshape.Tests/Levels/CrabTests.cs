@@ -177,6 +177,86 @@ public class CrabTests
     }
 
     [Fact]
+    public void TheLegStubsLeftOnTheHalvesBeatUntilEachIsCut()
+    {
+        using var game = PlayedUntil("cut the body in two");
+        var scissors = game.Level.Node.AllBelow<Kitchen_001_Scissors>().Single();
+        var body = scissors.crab_Red_Cutting_Board;
+        game.WaitUntil(() => scissors.indexAction == 2 && scissors.col2D.IsLive, 3);
+
+        game.Finger.Press(Finger.GripOn(scissors.Node)!.Value);
+        game.Finger.Rest(15);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(body.action_Scissors.Point));
+        game.Finger.Lift();
+        game.WaitUntil(() => body.isCutCrab2, 3);
+        game.Wait(0.3f);
+        Assert.All(body.action_Scissors_2, stub => Assert.NotEqual(1, stub.Transform.LocalScale.X, 0.02f));
+
+        var first = body.action_Scissors_2[0];
+        game.Finger.Press(Finger.GripOn(scissors.Node)!.Value);
+        game.Finger.Rest(15);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(first.Bounds.Centre));
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.False(first.Node.IsActiveSelf);
+        var swells = body.action_Scissors_2.Skip(1).ToDictionary(stub => stub, _ => 1f);
+        for (int i = 0; i < 10; i++, game.Wait(0.1f))
+            foreach (var stub in swells.Keys)
+                swells[stub] = MathF.Max(swells[stub], stub.Transform.LocalScale.X);
+        Assert.All(swells, swell => Assert.True(swell.Value > 1.1f, $"{swell.Key.Node.Name} still beats"));
+        WinsFromHere(game);
+    }
+
+    /// <summary>
+    /// A dish brought before what fills it is all out: the roe scoop at its dish with roe still in the body, and a
+    /// meat bowl taken to its place with meat still on the halves. Either is plainly refused: the cook frets, what is
+    /// left swells, and nothing is counted.
+    /// </summary>
+    [Theory]
+    [InlineData("scoop the roe into its dish")]
+    [InlineData("scrape the meat off the halves")]
+    public void ADishBroughtBeforeItsFillingIsOutIsPlainlyRefused(string goal)
+    {
+        using var game = PlayedUntil(goal);
+        game.Wait(2);
+        var crab = (Kitchen_001)game.Level;
+        var scoop = crab.Node.AllBelow<Kitchen_001_Utensils_4>().Single();
+        var bowl = crab.Node.AllBelow<Kitchen_001_Crab_Meat_Bowl>().Single(found => found.GetType() == typeof(Kitchen_001_Crab_Meat_Bowl));
+        (Node held, Node carried, Vector2 to, Component left, Func<bool> counted) = goal == "scoop the roe into its dish"
+            ? (scoop.Node, scoop.utensils_4_2.Node, scoop.bowl.Point, (Component)scoop.action_Utensils_4, (Func<bool>)(() => scoop.action_Utensils_4.IsActionCompleted() || scoop.IsActionCompleted()))
+            : (bowl.Node, bowl.Node, bowl.transformParent!.Point, bowl.meat[1], (Func<bool>)bowl.IsActionCompleted);
+        if (held == bowl.Node)
+            bowl.CheckScale(0.4f); // a few passes of the scraper over the left half
+        else
+            game.WaitUntil(() => scoop.IsInAction && scoop.col2D.IsLive, 3);
+        var rest = held == carried ? held.Point : held.Parent!.Point;
+        bool fretted = false, swelled = false;
+        void Look()
+        {
+            fretted |= crab.cookFace!.State == CharacterFace.Worried;
+            swelled |= left.Transform.IsTweening;
+        }
+
+        game.Finger.Press(Finger.GripOn(held)!.Value);
+        game.Finger.Rest(15);
+        Look();
+        if (held == carried)
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(to));
+        else
+            Hand.Steer(game.Finger, carried, to);
+        game.Finger.Lift();
+        game.Wait(0.1f);
+        Look();
+        game.Wait(1);
+
+        Assert.True(fretted, "the cook frets");
+        Assert.True(swelled, "what is left swells");
+        Assert.False(counted());
+        Assert.True(held.Point.DistanceTo(rest) < 0.05f, $"{held.Name} is back where it rests");
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void TheLidLetGoOnThePotBeforeItsTurnGoesHomeAndTheCookFrets()
     {
         using var game = PlayedUntil("put the Lemongrass in");

@@ -477,6 +477,8 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
     private const float Gathers = 0.09f;
     private const float TipTime = 0.2f;
     private const int HeldFoodOrder = 51;
+    private const float RoeSwell = 1.08f;
+    private const float RoeBeat = 0.18f;
 
     private static readonly Spreading Scoops = new(new(0, 1), SoundType.Kitchen_007_Scraping) { HeldScale = 1.1f };
 
@@ -494,6 +496,7 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
 
     protected override bool IsWorkDone => base.IsWorkDone && isDelivered;
 
+    // The level's cook frets instead, when it is put down before its turn.
     protected override bool ShowEmojiFalse() => false;
 
     protected override bool OnDragDelayedCall() => false;
@@ -541,7 +544,20 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
             return;
         if (isAction && IsConditionBowl())
             TipIntoDish();
+        else if (isAction && !isDelivered && utensils_4_2.Node.Point.DistanceTo(bowl.Point) < DishReach)
+            RoeStillLeft();
+        else if (!isAction)
+            ((Kitchen_001)baseLevel).ShowEmoji(false);
         base.OnPointerUp(e);
+    }
+
+    /// <summary>Brought to the dish with roe still in the body: the cook frets, and what is left swells for a moment.</summary>
+    private void RoeStillLeft()
+    {
+        ((Kitchen_001)baseLevel).ShowEmoji(false);
+        var roe = action_Utensils_4.Transform;
+        if (!roe.IsTweening)
+            roe.ScaleTo(roe.LocalScale * RoeSwell, RoeBeat).WithLoops(2, yoyo: true);
     }
 
     /// <summary>What it gathered drops into the dish; the scissors can now cut the body.</summary>

@@ -272,6 +272,10 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
     private const float PulseTime = 0.2f;
     private const float LiftHeight = 2.5f;
 
+    /// <summary>How the leg stubs left on the halves swell and settle, over and over, so that they read as still to cut.</summary>
+    private const float StubSwell = 1.3f;
+    private const float StubBeat = 0.45f;
+
     public Kitchen_001 kitchen_001 = null!;
 
     /// <summary>Where the first cut goes: down the middle.</summary>
@@ -291,6 +295,8 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
     public Node? cutLine;
 
     public bool isCutCrab1, isCutCrab2;
+
+    private readonly Dictionary<SpriteRenderer, Tween> waitingStubs = [];
 
     public Node Action_Utensils_1_5 => action_Utensils_1_5;
 
@@ -344,14 +350,29 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
             cutLine?.SetActive(false);
             action_Scissors_1[0].Transform.MoveLocalXTo(action_Scissors_1[0].Transform.LocalPoint.X - Part, FadeTime);
             action_Scissors_1[1].Transform.MoveLocalXTo(action_Scissors_1[1].Transform.LocalPoint.X + Part, FadeTime)
-                .OnComplete(() => isCutCrab2 = true);
+                .OnComplete(() =>
+                {
+                    isCutCrab2 = true;
+                    BeckonStubs();
+                });
         }
         if (IsConditionScissors2(scissors) is not { } strip)
             return;
         Snip(scissors);
+        if (waitingStubs.Remove(strip, out var beat))
+            beat.Kill();
+        strip.Transform.LocalScale = Vector3.One;
         float away = strip.Node.Point.X < action_Scissors.Point.X ? -SlideAway : SlideAway;
         strip.Transform.MoveLocalXTo(strip.Transform.LocalPoint.X + away, FadeTime);
         kitchen_001.HiddenSpriteRenderer(strip, FadeTime);
+    }
+
+    /// <summary>With the halves apart, every stub still on swells and settles until it is cut.</summary>
+    private void BeckonStubs()
+    {
+        foreach (var strip in action_Scissors_2)
+            if (strip.Node.IsActiveSelf && !waitingStubs.ContainsKey(strip))
+                waitingStubs[strip] = strip.Transform.ScaleTo(StubSwell, StubBeat).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
     }
 
     private static void Snip(Kitchen_001_Scissors scissors)
