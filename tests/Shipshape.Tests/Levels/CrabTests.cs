@@ -128,6 +128,134 @@ public class CrabTests
         WinsFromHere(game);
     }
 
+    /// <summary>
+    /// Moves on the board that look right to a person: the tongs closed with the finger on a gill, the scissors let go
+    /// on a leg's shell away from its middle, the mallet let go on the shell after one knock,
+    /// and the lifter drawn down the cracked shell and let go at its lower edge.
+    /// </summary>
+    [Theory]
+    [InlineData("take gill-1 out")]
+    [InlineData("cut the shells off")]
+    [InlineData("crack the top shell")]
+    [InlineData("lift the top shell off")]
+    public void AMoveThatLooksRightOnTheBoardWorks(string goal)
+    {
+        using var game = PlayedUntil(goal);
+        game.Wait(2);
+        var level = game.Level.Node;
+        var scissors = level.AllBelow<Kitchen_001_Scissors>(includeInactive: true).Single();
+        var mallet = level.AllBelow<Kitchen_001_Utensils_1>(includeInactive: true).Single();
+        var lifter = level.AllBelow<Kitchen_001_Utensils_5>(includeInactive: true).Single();
+        var tongs = level.AllBelow<Kitchen_001_Utensils_6>(includeInactive: true).Single();
+        var body = scissors.crab_Red_Cutting_Board;
+        var shell = body.Action_Utensils_1_5.DrawnBounds();
+
+        // A point on a long thin drawing, towards one end of it and off its middle.
+        static Vector2 AlongFromMiddle(Rect drawn) => drawn.Width > drawn.Height
+            ? drawn.Centre + new Vector2(drawn.Width * 0.35f, 0)
+            : drawn.Centre + new Vector2(0, drawn.Height * 0.35f);
+
+        (Node tool, Vector2[] path, Func<bool> done) = goal switch
+        {
+            "take gill-1 out" => (tongs.Node, (Vector2[])[tongs.action_Utensils_6[0].Node.Point], (Func<bool>)tongs.action_Utensils_6[0].IsActionCompleted),
+            "cut the shells off" => (scissors.Node, (Vector2[])[AlongFromMiddle(scissors.item_Crab_Claw_Cutting_Boards[2].crab_Shell[0].Bounds)],
+                (Func<bool>)(() => scissors.item_Crab_Claw_Cutting_Boards[2].crab_Shell[0].Alpha < 1)),
+            "crack the top shell" => (mallet.Node, (Vector2[])[shell.Centre], (Func<bool>)(() => mallet.indexHit == mallet.sumHit && mallet.IsActionCompleted())),
+            _ => (lifter.Node, (Vector2[])[new(shell.Centre.X, shell.Max.Y), new(shell.Centre.X, shell.Min.Y + 0.1f)], (Func<bool>)lifter.IsActionCompleted),
+        };
+        game.WaitUntil(() => tool.Get<Collider>()!.IsLive, 3);
+
+        game.Finger.Press(Finger.GripOn(tool)!.Value);
+        game.Finger.Rest(15);
+        foreach (var point in path)
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(point));
+        game.Finger.Lift();
+        game.Wait(3);
+
+        Assert.True(done(), $"{tool.Name} did its work");
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void TheLegStubsLeftOnTheHalvesBeatUntilEachIsCut()
+    {
+        using var game = PlayedUntil("cut the body in two");
+        var scissors = game.Level.Node.AllBelow<Kitchen_001_Scissors>().Single();
+        var body = scissors.crab_Red_Cutting_Board;
+        game.WaitUntil(() => scissors.indexAction == 2 && scissors.col2D.IsLive, 3);
+
+        game.Finger.Press(Finger.GripOn(scissors.Node)!.Value);
+        game.Finger.Rest(15);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(body.action_Scissors.Point));
+        game.Finger.Lift();
+        game.WaitUntil(() => body.isCutCrab2, 3);
+        game.Wait(0.3f);
+        Assert.All(body.action_Scissors_2, stub => Assert.NotEqual(1, stub.Transform.LocalScale.X, 0.02f));
+
+        var first = body.action_Scissors_2[0];
+        game.Finger.Press(Finger.GripOn(scissors.Node)!.Value);
+        game.Finger.Rest(15);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(first.Bounds.Centre));
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.False(first.Node.IsActiveSelf);
+        var swells = body.action_Scissors_2.Skip(1).ToDictionary(stub => stub, _ => 1f);
+        for (int i = 0; i < 10; i++, game.Wait(0.1f))
+            foreach (var stub in swells.Keys)
+                swells[stub] = MathF.Max(swells[stub], stub.Transform.LocalScale.X);
+        Assert.All(swells, swell => Assert.True(swell.Value > 1.1f, $"{swell.Key.Node.Name} still beats"));
+        WinsFromHere(game);
+    }
+
+    /// <summary>
+    /// A dish brought before what fills it is all out: the roe scoop at its dish with roe still in the body, and a
+    /// meat bowl taken to its place with meat still on the halves. Either is plainly refused: the cook frets, what is
+    /// left swells, and nothing is counted.
+    /// </summary>
+    [Theory]
+    [InlineData("scoop the roe into its dish")]
+    [InlineData("scrape the meat off the halves")]
+    public void ADishBroughtBeforeItsFillingIsOutIsPlainlyRefused(string goal)
+    {
+        using var game = PlayedUntil(goal);
+        game.Wait(2);
+        var crab = (Kitchen_001)game.Level;
+        var scoop = crab.Node.AllBelow<Kitchen_001_Utensils_4>().Single();
+        var bowl = crab.Node.AllBelow<Kitchen_001_Crab_Meat_Bowl>().Single(found => found.GetType() == typeof(Kitchen_001_Crab_Meat_Bowl));
+        (Node held, Node carried, Vector2 to, Component left, Func<bool> counted) = goal == "scoop the roe into its dish"
+            ? (scoop.Node, scoop.utensils_4_2.Node, scoop.bowl.Point, (Component)scoop.action_Utensils_4, (Func<bool>)(() => scoop.action_Utensils_4.IsActionCompleted() || scoop.IsActionCompleted()))
+            : (bowl.Node, bowl.Node, bowl.transformParent!.Point, bowl.meat[1], (Func<bool>)bowl.IsActionCompleted);
+        if (held == bowl.Node)
+            bowl.CheckScale(0.4f); // a few passes of the scraper over the left half
+        else
+            game.WaitUntil(() => scoop.IsInAction && scoop.col2D.IsLive, 3);
+        var rest = held == carried ? held.Point : held.Parent!.Point;
+        bool fretted = false, swelled = false;
+        void Look()
+        {
+            fretted |= crab.cookFace!.State == CharacterFace.Worried;
+            swelled |= left.Transform.IsTweening;
+        }
+
+        game.Finger.Press(Finger.GripOn(held)!.Value);
+        game.Finger.Rest(15);
+        Look();
+        if (held == carried)
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(to));
+        else
+            Hand.Steer(game.Finger, carried, to);
+        game.Finger.Lift();
+        game.Wait(0.1f);
+        Look();
+        game.Wait(1);
+
+        Assert.True(fretted, "the cook frets");
+        Assert.True(swelled, "what is left swells");
+        Assert.False(counted());
+        Assert.True(held.Point.DistanceTo(rest) < 0.05f, $"{held.Name} is back where it rests");
+        WinsFromHere(game);
+    }
+
     [Fact]
     public void TheLidLetGoOnThePotBeforeItsTurnGoesHomeAndTheCookFrets()
     {

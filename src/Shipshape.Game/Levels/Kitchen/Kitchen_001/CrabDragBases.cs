@@ -33,7 +33,8 @@ public abstract class Kitchen_001_Item : KitchenItem
 
 /// <summary>
 /// A hand tool of the crab board: it does its work where it is taken, never lands anywhere, and goes back to its place
-/// in the tool tray at every release, drawn above the rest on the way.
+/// in the tool tray at every release, drawn above the rest on the way. A tool whose sheet marks its working end is held
+/// with that end under the finger, wherever it is taken, so that it works where the finger is.
 /// </summary>
 public abstract class Kitchen_001_Base_Utensils_DragObject : KitchenItem
 {
@@ -45,6 +46,13 @@ public abstract class Kitchen_001_Base_Utensils_DragObject : KitchenItem
 
     /// <summary>Its tray moves up once the board is in, so where it goes back to is taken afresh.</summary>
     public void SetHome() => startPosition = Transform.Point;
+
+    /// <summary>The marker at its working end, where its sheet names it otherwise than the kit looks for.</summary>
+    public Node? workingEnd;
+
+    protected override HoldStyle Style => (workingEnd ?? WorkingEnd.Of(Node)) is { } tip
+        ? base.Style with { FromFinger = WorkingEnd.Grip(Transform, tip, base.Style.Upright ? 0 : Transform.LocalAngle, Vector3.One * (base.Style.HeldScale ?? 1)) }
+        : base.Style;
 
     protected override bool IsCondition() => false;
 

@@ -119,6 +119,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             utensils_6_2 = b["tongs-closed"],
             utensils_6_1 = b["tongs-open"],
             utensils_4 = scoop,
+            workingEnd = b["tongs-tip"],
         });
         foreach (int i in (int[])[1, 2, 3])
             tongs.action_Utensils_6.Add(AddStep(b[$"gill-{i}"], new Kitchen_001_Action_Utensils_6
@@ -157,17 +158,21 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
             transformParent = b["bowl-place-2"],
         });
         var halves = (string[])["meat-left", "meat-right"];
+        var halvesMeat = halves.Select(half => AddStep(b[half], new Kitchen_001_Action_Utensils_2 { scratchCard = b[half].Scratchable(MeatBrush) })).ToList();
+        bowl.meat.AddRange(halvesMeat);
         AddStep(b["scraper"], new Kitchen_001_Utensils_2
         {
-            action_Utensils_2 = [.. halves.Select(half => AddStep(b[half], new Kitchen_001_Action_Utensils_2 { scratchCard = b[half].Scratchable(MeatBrush) }))],
+            action_Utensils_2 = halvesMeat,
             crab_Meat_Bowl = bowl,
             utensils_6 = tongs,
             utensils_2_1 = b["scraper-2"],
             blade = b["scraper-blade"],
         });
+        var shellMeat = AddStep(b["shell-meat"], new Kitchen_001_Action_Utensils_2_1 { scratchCard = b["shell-meat"].Scratchable(MeatBrush) });
+        secondBowl.meat.Add(shellMeat);
         AddStep(b["scraper-2"], new Kitchen_001_Utensils_2_1
         {
-            action_Utensils_2_1 = AddStep(b["shell-meat"], new Kitchen_001_Action_Utensils_2_1 { scratchCard = b["shell-meat"].Scratchable(MeatBrush) }),
+            action_Utensils_2_1 = shellMeat,
             crab_Meat_Bowl_1 = secondBowl,
             blade = b["scraper-2-blade"],
         });

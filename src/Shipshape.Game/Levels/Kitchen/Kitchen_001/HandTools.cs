@@ -140,7 +140,10 @@ public sealed class Kitchen_001_Utensils_3 : Kitchen_001_Base_Utensils_DragObjec
     }
 }
 
-/// <summary>The mallet: swung over the top shell, it knocks it three times, and the shell cracks.</summary>
+/// <summary>
+/// The mallet: swung over the top shell, it knocks it three times, and the shell cracks. Let go over the shell before
+/// the third blow, it stays and knocks on by itself until the shell is cracked, then goes home.
+/// </summary>
 public sealed class Kitchen_001_Utensils_1 : Kitchen_001_Base_Utensils_DragObject
 {
     private const float Reach = 2;
@@ -150,6 +153,9 @@ public sealed class Kitchen_001_Utensils_1 : Kitchen_001_Base_Utensils_DragObjec
     public int sumHit;
     public int indexHit;
     public bool isShowEmoji;
+
+    /// <summary>Let go over the shell, it is knocking on by itself.</summary>
+    private bool knocksOn;
 
     public void StartRun() => ani.SetBool("Run", true);
 
@@ -167,7 +173,11 @@ public sealed class Kitchen_001_Utensils_1 : Kitchen_001_Base_Utensils_DragObjec
             Sfx.Play(SoundType.MANICURE_032);
             crab_Red_Cutting_Board.ScaleAction_Utensils_1_5();
             if (indexHit == sumHit)
+            {
                 ShowEmoji();
+                if (knocksOn)
+                    FinishKnocking();
+            }
             return;
         }
         ShowEmoji();
@@ -207,9 +217,27 @@ public sealed class Kitchen_001_Utensils_1 : Kitchen_001_Base_Utensils_DragObjec
     {
         if (!IsReleaseOfHolder(e))
             return;
+        if (IsConditionAction_Utensils_1_5())
+        {
+            knocksOn = true;
+            OnOffCol2D(false);
+            ClearCurrentDrag();
+            StartRun();
+            return;
+        }
         base.OnPointerUp(e);
         EndRun();
         if (indexHit == sumHit && ActionCount == 0)
+            ActionCompleted();
+    }
+
+    /// <summary>The shell is cracked under the mallet left on it: it goes home, and its work is done.</summary>
+    private void FinishKnocking()
+    {
+        knocksOn = false;
+        EndRun();
+        DoActionIfConditionNotMet();
+        if (ActionCount == 0)
             ActionCompleted();
     }
 }
@@ -449,6 +477,8 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
     private const float Gathers = 0.09f;
     private const float TipTime = 0.2f;
     private const int HeldFoodOrder = 51;
+    private const float RoeSwell = 1.08f;
+    private const float RoeBeat = 0.18f;
 
     private static readonly Spreading Scoops = new(new(0, 1), SoundType.Kitchen_007_Scraping) { HeldScale = 1.1f };
 
@@ -466,6 +496,7 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
 
     protected override bool IsWorkDone => base.IsWorkDone && isDelivered;
 
+    // The level's cook frets instead, when it is put down before its turn.
     protected override bool ShowEmojiFalse() => false;
 
     protected override bool OnDragDelayedCall() => false;
@@ -513,7 +544,20 @@ public sealed class Kitchen_001_Utensils_4 : KitchenSpreader
             return;
         if (isAction && IsConditionBowl())
             TipIntoDish();
+        else if (isAction && !isDelivered && utensils_4_2.Node.Point.DistanceTo(bowl.Point) < DishReach)
+            RoeStillLeft();
+        else if (!isAction)
+            ((Kitchen_001)baseLevel).ShowEmoji(false);
         base.OnPointerUp(e);
+    }
+
+    /// <summary>Brought to the dish with roe still in the body: the cook frets, and what is left swells for a moment.</summary>
+    private void RoeStillLeft()
+    {
+        ((Kitchen_001)baseLevel).ShowEmoji(false);
+        var roe = action_Utensils_4.Transform;
+        if (!roe.IsTweening)
+            roe.ScaleTo(roe.LocalScale * RoeSwell, RoeBeat).WithLoops(2, yoyo: true);
     }
 
     /// <summary>What it gathered drops into the dish; the scissors can now cut the body.</summary>

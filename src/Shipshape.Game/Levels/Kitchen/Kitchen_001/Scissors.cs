@@ -68,8 +68,13 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
     protected override void OnDrag(PointerEvent e)
     {
         base.OnDrag(e);
-        if (!IsHeld)
-            return;
+        if (IsHeld)
+            RaiseJob();
+    }
+
+    /// <summary>Tells the things of the job under way where the blades are now.</summary>
+    private void RaiseJob()
+    {
         var job = indexAction switch
         {
             0 => On_Drag_Action_1,
@@ -84,6 +89,7 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
     {
         if (!IsReleaseOfHolder(e))
             return;
+        RaiseJob();
         base.OnPointerUp(e);
         SetRotate(0);
         switch (indexAction)
@@ -102,6 +108,16 @@ public sealed class Kitchen_001_Scissors : Kitchen_001_Base_Utensils_DragObject
                 Crab.ShowEmoji(true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Whether the blades are over a piece that they snip, anywhere over its drawing or near its middle: a stroke along
+    /// a leg cuts it as well as one across it, and so does a pair let go on it.
+    /// </summary>
+    public static bool AreOver(Kitchen_001_Scissors scissors, SpriteRenderer piece, float reach)
+    {
+        var blades = scissors.pos_Scissors.Point;
+        return piece.Node.Point.DistanceTo(blades) < reach || piece.Bounds.Contains(blades);
     }
 
     private void OpenBoard() => Crab.MoveCutting_BoardAndPlate(() => indexAction = 1);
@@ -221,7 +237,7 @@ public sealed class Kitchen_001_Item_Crab_Claw_Cutting_Board : Kitchen_001_Sciss
     {
         if (Transform.LocalScale.X < 1)
             return false;
-        selectedCrab_Shell = crab_Shell.Find(shell => shell.Alpha == 1 && shell.Node.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach);
+        selectedCrab_Shell = crab_Shell.Find(shell => shell.Alpha == 1 && Kitchen_001_Scissors.AreOver(scissors, shell, Reach));
         return selectedCrab_Shell is not null;
     }
 
@@ -256,6 +272,10 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
     private const float PulseTime = 0.2f;
     private const float LiftHeight = 2.5f;
 
+    /// <summary>How the leg stubs left on the halves swell and settle, over and over, so that they read as still to cut.</summary>
+    private const float StubSwell = 1.3f;
+    private const float StubBeat = 0.45f;
+
     public Kitchen_001 kitchen_001 = null!;
 
     /// <summary>Where the first cut goes: down the middle.</summary>
@@ -275,6 +295,8 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
     public Node? cutLine;
 
     public bool isCutCrab1, isCutCrab2;
+
+    private readonly Dictionary<SpriteRenderer, Tween> waitingStubs = [];
 
     public Node Action_Utensils_1_5 => action_Utensils_1_5;
 
@@ -314,7 +336,7 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
 
     /// <summary>The first leg stub still on, under the blades, once the halves are apart.</summary>
     public SpriteRenderer? IsConditionScissors2(Kitchen_001_Scissors scissors) => isCutCrab2
-        ? action_Scissors_2.Find(strip => strip.Node.IsActiveSelf && strip.Alpha == 1 && strip.Node.Point.DistanceTo(scissors.pos_Scissors.Point) < Reach)
+        ? action_Scissors_2.Find(strip => strip.Node.IsActiveSelf && strip.Alpha == 1 && Kitchen_001_Scissors.AreOver(scissors, strip, Reach))
         : null;
 
     protected override void OnEnable() => Listen(Kitchen_001_Scissors.On_Drag_Action_3, OnDragItem);
@@ -328,14 +350,29 @@ public sealed class Kitchen_001_Crab_Red_Cutting_Board : BaseBehaviour
             cutLine?.SetActive(false);
             action_Scissors_1[0].Transform.MoveLocalXTo(action_Scissors_1[0].Transform.LocalPoint.X - Part, FadeTime);
             action_Scissors_1[1].Transform.MoveLocalXTo(action_Scissors_1[1].Transform.LocalPoint.X + Part, FadeTime)
-                .OnComplete(() => isCutCrab2 = true);
+                .OnComplete(() =>
+                {
+                    isCutCrab2 = true;
+                    BeckonStubs();
+                });
         }
         if (IsConditionScissors2(scissors) is not { } strip)
             return;
         Snip(scissors);
+        if (waitingStubs.Remove(strip, out var beat))
+            beat.Kill();
+        strip.Transform.LocalScale = Vector3.One;
         float away = strip.Node.Point.X < action_Scissors.Point.X ? -SlideAway : SlideAway;
         strip.Transform.MoveLocalXTo(strip.Transform.LocalPoint.X + away, FadeTime);
         kitchen_001.HiddenSpriteRenderer(strip, FadeTime);
+    }
+
+    /// <summary>With the halves apart, every stub still on swells and settles until it is cut.</summary>
+    private void BeckonStubs()
+    {
+        foreach (var strip in action_Scissors_2)
+            if (strip.Node.IsActiveSelf && !waitingStubs.ContainsKey(strip))
+                waitingStubs[strip] = strip.Transform.ScaleTo(StubSwell, StubBeat).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
     }
 
     private static void Snip(Kitchen_001_Scissors scissors)

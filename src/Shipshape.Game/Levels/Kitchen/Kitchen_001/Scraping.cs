@@ -27,6 +27,7 @@ public abstract class Kitchen_001_Scraper : KitchenSpreader
 
     protected override bool CheckEqualCanAction() => true;
 
+    // The level's cook frets instead, when it is put down before its turn.
     protected override bool ShowEmojiFalse() => false;
 
     protected override bool OnDragDelayedCall() => false;
@@ -44,6 +45,8 @@ public abstract class Kitchen_001_Scraper : KitchenSpreader
             return;
         bool wasWorking = isAction;
         base.OnPointerUp(e);
+        if (!wasWorking)
+            Crab.ShowEmoji(false);
         if (wasWorking && IsWorkDone && ActionCount == 0)
             Bowl.ScaleObj();
     }
@@ -120,11 +123,22 @@ public sealed class Kitchen_001_Action_Utensils_2_1 : KitchenSpreadStep;
 
 /// <summary>
 /// A bowl that the scraped meat fills. It waits on the board, too small to see, and grows as the meat goes in; once its
-/// scraper is done it is full size and can be set in its place beside the board.
+/// scraper is done it is full size and can be set in its place beside the board. Taken while meat is still to scrape,
+/// it shakes in place, the cook frets, and the meat still left swells for a moment so that it shows.
 /// </summary>
 public class Kitchen_001_Crab_Meat_Bowl : Kitchen_001_Item
 {
     private const float SlideTime = 0.5f;
+    private const float ShakeDegrees = 10;
+    private const float ShakeTime = 0.4f;
+    private const float LeftSwell = 1.08f;
+    private const float LeftBeat = 0.18f;
+
+    /// <summary>The meat its scraper fills it from.</summary>
+    public List<KitchenSpreadStep> meat = [];
+
+    /// <summary>Its scraper is done: it can be taken.</summary>
+    private bool isReady;
 
     /// <summary>The meat heaped in it.</summary>
     public Node bowl_2 = null!;
@@ -147,14 +161,32 @@ public class Kitchen_001_Crab_Meat_Bowl : Kitchen_001_Item
             return;
         pos = MathF.Min(1, pos + step);
         Transform.LocalScale = new(pos);
+        OnOffCol2D(true);
     }
 
     /// <summary>Full, whatever the scraping left it at, and ready to be taken.</summary>
     public void ScaleObj()
     {
         pos = 1;
+        isReady = true;
         Transform.ScaleTo(1, TweenTime);
         OnOffCol2D(true);
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        if (isReady || ActionCount > 0)
+        {
+            base.OnPointerDown(e);
+            return;
+        }
+        if (Transform.IsTweening)
+            return;
+        Transform.ShakeAngle(ShakeDegrees, ShakeTime);
+        Crab.ShowEmoji(false);
+        foreach (var left in meat)
+            if (left.ActionCount == 0 && !left.Transform.IsTweening)
+                left.Transform.ScaleTo(left.Transform.LocalScale * LeftSwell, LeftBeat).WithLoops(2, yoyo: true);
     }
 
     public override void ActionCompleted()
