@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>The towel, which wipes the grime off her leg.</summary>
 public sealed class Beauty009_Towel : Beauty009_BaseScratchTool
 {
-    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_026, grip: Reach);
+    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_026);
 
     protected override ToolHandling Own => Wiping;
 }
@@ -19,7 +19,7 @@ public abstract class Beauty009_SprayTool : Beauty009_BaseScratchTool
 
     private ToolHandling? misting;
 
-    protected override ToolHandling Own => misting ??= Handled(SoundType.Soap_002) with { BrushOffset = spray.Transform.LocalPoint };
+    protected override ToolHandling Own => misting ??= Handled(SoundType.Soap_002, reach: ReachOf(spray));
 
     protected override void OnFirstFrame()
     {
@@ -54,7 +54,7 @@ public sealed class Beauty009_BodyTone : Beauty009_SprayTool
 /// <summary>The smooth massage stone, held aslant and stroked over her leg until the serum has sunk in.</summary>
 public sealed class Beauty009_Stone : Beauty009_BaseScratchTool
 {
-    private static readonly ToolHandling Smoothing = Handled(SoundType.Beauty000_SoftBrush, slant: -30, grip: Reach);
+    private static readonly ToolHandling Smoothing = Handled(SoundType.Beauty000_SoftBrush, slant: -30);
 
     public required Beauty009_Leg leg;
 
