@@ -1,0 +1,59 @@
+using Shipshape.Playtest;
+
+namespace Shipshape.Tests;
+
+/// <summary>
+/// Every tool of every salon level works where the finger is: played through each level's walkthrough, a held tool's
+/// brush paints under the fingertip whenever it changes one of its layers, and a tool whose sheet marks its working end
+/// holds that end under the fingertip while it works.
+/// </summary>
+public sealed class SalonReachTests
+{
+    /// <summary>
+    /// How far from the fingertip, in world units, the work may be and still read as under it: well inside a fingertip,
+    /// and room for a tool whose body the drag bounds keep on the screen at its edge.
+    /// </summary>
+    private const float UnderTheFinger = 0.2f;
+
+    /// <summary>Ticks in the hand before a tool has taken its working pose.</summary>
+    private const int Settled = 15;
+
+    public static TheoryData<string> Salon => [.. Enumerable.Range(0, 10).Select(static n => $"Beauty_{n:000}")];
+
+    [Theory]
+    [MemberData(nameof(Salon))]
+    public void EachToolWorksUnderTheFinger(string level)
+    {
+        var away = new SortedDictionary<string, float>();
+        using var game = new HeadlessGame(level);
+        HeldTool? held = null;
+        int heldFor = 0;
+        (BaseLevel? In, List<HeldTool> All) tools = (null, []);
+        game.Ticked += () =>
+        {
+            if (tools.In != game.Level)
+                tools = (game.Level, game.Level.Node.AllBelow<HeldTool>(includeInactive: true).ToList());
+            var tool = game.Finger.IsDown ? tools.All.Find(static tool => tool.IsHeld) : null;
+            heldFor = tool != null && tool == held && tool.IsHeld ? heldFor + 1 : 0;
+            held = tool;
+            if (tool is null || heldFor < Settled)
+                return;
+            var finger = game.Finger.WorldPoint;
+            bool works = false;
+            if (tool is ScratchTool scratching)
+                foreach (var layer in scratching.Step.Layers.Where(static layer => layer.InputEnabled && layer.IsScratched))
+                {
+                    works = true;
+                    Note($"{tool.Node.Name} brush", layer.BrushOffset.Length());
+                }
+            if (WorkingEnd.Of(tool.Node) is { } end && (works || tool is not ScratchTool { Step.Layers.Count: > 0 }))
+                Note($"{tool.Node.Name} {end.Name}", end.Point.DistanceTo(finger));
+        };
+        new Playthrough(game, Walkthrough.For(level)).Run();
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.True(away.Values.All(static far => far <= UnderTheFinger),
+            string.Join("\n", away.Select(static entry => $"{entry.Key}: {entry.Value:0.00}")));
+
+        void Note(string what, float far) => away[what] = Math.Max(away.GetValueOrDefault(what), far);
+    }
+}
