@@ -1,11 +1,13 @@
+using Shipshape.Game.Levels;
 using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
 /// <summary>
 /// Every tool of every salon level works where the finger is: played through each level's walkthrough, a held tool's
-/// brush paints under the fingertip whenever it changes one of its layers, and a tool whose sheet marks its working end
-/// holds that end under the fingertip while it works.
+/// brush paints under the fingertip whenever it changes one of its layers, a tool whose sheet marks its working end
+/// holds that end under the fingertip while it works, and a tool that works by touching, such as an extractor's loop,
+/// holds what touches under the fingertip while it may work.
 /// </summary>
 public sealed class SalonReachTests
 {
@@ -29,8 +31,16 @@ public sealed class SalonReachTests
         HeldTool? held = null;
         int heldFor = 0;
         (BaseLevel? In, List<HeldTool> All) tools = (null, []);
+        BeautyWorkingTool? touching = null;
+        int touchingFor = 0;
+        Action<DragObject?> taken = dragged => touching = dragged as BeautyWorkingTool;
+        DragObject.OnDragObject += taken;
         game.Ticked += () =>
         {
+            touchingFor = touching != null && game.Finger.IsDown ? touchingFor + 1 : 0;
+            if (touching != null && touchingFor >= Settled && touching.CanAction() && !touching.IsActionCompleted())
+                Note($"{touching.Node.Name} touches", TouchingEnd(touching).Point.DistanceTo(game.Finger.WorldPoint));
+
             if (tools.In != game.Level)
                 tools = (game.Level, game.Level.Node.AllBelow<HeldTool>(includeInactive: true).ToList());
             var tool = game.Finger.IsDown ? tools.All.Find(static tool => tool.IsHeld) : null;
@@ -49,11 +59,23 @@ public sealed class SalonReachTests
             if (WorkingEnd.Of(tool.Node) is { } end && (works || tool is not ScratchTool { Step.Layers.Count: > 0 }))
                 Note($"{tool.Node.Name} {end.Name}", end.Point.DistanceTo(finger));
         };
-        new Playthrough(game, Walkthrough.For(level)).Run();
+        try
+        {
+            new Playthrough(game, Walkthrough.For(level)).Run();
+        }
+        finally
+        {
+            DragObject.OnDragObject -= taken;
+        }
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
         Assert.True(away.Values.All(static far => far <= UnderTheFinger),
             string.Join("\n", away.Select(static entry => $"{entry.Key}: {entry.Value:0.00}")));
 
         void Note(string what, float far) => away[what] = Math.Max(away.GetValueOrDefault(what), far);
     }
+
+    /// <summary>What a tool touches with: the tip or the trigger that its sheet draws, else the part that it names.</summary>
+    private static Node TouchingEnd(BeautyWorkingTool tool) => WorkingEnd.Of(tool.Node)
+        ?? tool.Node.Tree(includeInactive: true).FirstOrDefault(static node => node.Name.Contains("trigger", StringComparison.OrdinalIgnoreCase))
+        ?? tool.TouchingEnd;
 }
