@@ -97,10 +97,18 @@ public abstract class BeautyWorkingTool : BeautyDrop
     /// <summary>The part of it that touches what it works: by default its pivot, which its sheet draws at that end.</summary>
     public virtual Node TouchingEnd => Node;
 
-    protected override HoldStyle Style => base.Style with
+    /// <summary>Held with that part under the fingertip once it has its working slant and its swell in the hand.</summary>
+    protected override HoldStyle Style
     {
-        FromFinger = TouchingEnd == Node ? Vector2.Zero : WorkingEnd.Grip(Transform, TouchingEnd, InUseAngle, Transform.LocalScale),
-    };
+        get
+        {
+            var style = base.Style;
+            if (TouchingEnd == Node)
+                return style with { FromFinger = Vector2.Zero };
+            var held = Transform.LocalScale * (style.HeldScale ?? 1);
+            return style with { FromFinger = WorkingEnd.Grip(Transform, TouchingEnd, InUseAngle, held) };
+        }
+    }
 
     /// <summary>Whether all that it is for has been done.</summary>
     protected virtual bool IsWorkDone => false;
