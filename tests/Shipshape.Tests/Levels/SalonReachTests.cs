@@ -11,11 +11,8 @@ namespace Shipshape.Tests;
 /// </summary>
 public sealed class SalonReachTests
 {
-    /// <summary>
-    /// How far from the fingertip, in world units, the work may be and still read as under it: well inside a fingertip,
-    /// and room for a tool whose body the drag bounds keep on the screen at its edge.
-    /// </summary>
-    private const float UnderTheFinger = 0.2f;
+    /// <summary>How far from the fingertip, in world units, the work may be and still read as under it: well inside a fingertip.</summary>
+    private const float UnderTheFinger = 0.15f;
 
     /// <summary>Ticks in the hand before a tool has taken its working pose.</summary>
     private const int Settled = 15;

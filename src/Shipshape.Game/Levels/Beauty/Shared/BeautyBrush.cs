@@ -60,8 +60,11 @@ public abstract class BeautyBrush : ScratchTool
         base.OnPicked();
     }
 
-    /// <summary>Out of its turn it stays where the press lifted it, however the finger moves, until it is sent home.</summary>
-    protected override HoldStyle Style => CanAction() ? base.Style : base.Style with { Carries = false };
+    /// <summary>
+    /// Its working end, under the finger, is what the drag bounds hold. Out of its turn it stays where the press lifted
+    /// it, however the finger moves, until it is sent home.
+    /// </summary>
+    protected override HoldStyle Style => base.Style with { BoundsHoldTheFingertip = true, Carries = base.Style.Carries && CanAction() };
 
     protected override void OnCarried()
     {

@@ -104,9 +104,9 @@ public abstract class BeautyWorkingTool : BeautyDrop
         {
             var style = base.Style;
             if (TouchingEnd == Node)
-                return style with { FromFinger = Vector2.Zero };
+                return style with { FromFinger = Vector2.Zero, BoundsHoldTheFingertip = true };
             var held = Transform.LocalScale * (style.HeldScale ?? 1);
-            return style with { FromFinger = WorkingEnd.Grip(Transform, TouchingEnd, InUseAngle, held) };
+            return style with { FromFinger = WorkingEnd.Grip(Transform, TouchingEnd, InUseAngle, held), BoundsHoldTheFingertip = true };
         }
     }
 
