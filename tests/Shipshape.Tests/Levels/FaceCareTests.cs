@@ -50,7 +50,7 @@ public sealed class FaceCareTests : IDisposable
     }
 
     [Fact]
-    public void TheRazorShavesABandAsWideAsItsHeadUnderItsHeadNotUnderTheFinger()
+    public void TheRazorShavesABandAsWideAsItsHeadUnderItsHeadWhichIsUnderTheFinger()
     {
         var (razor, beard) = (chair["razor 1"], chair["beard"].Require<ScratchMask>());
         var (from, to) = (new Vector2(-1, 0.6f), new Vector2(1, 0.6f));
@@ -59,7 +59,7 @@ public sealed class FaceCareTests : IDisposable
         Hand.Steer(Game.Finger, razor, from);
         for (int step = 1; step <= 20; step++)
             Hand.Steer(Game.Finger, razor, Vector2.Lerp(from, to, step / 20f));
-        Assert.True(Game.Finger.WorldPoint.Y < from.Y - 0.5f, "the finger holds the handle, below the head");
+        Assert.True(Game.Finger.WorldPoint.DistanceTo(razor.Point) < 0.05f, "the finger holds the razor by its head");
         Game.Finger.Lift();
 
         var left = beard.PointsLeft(0.05f);

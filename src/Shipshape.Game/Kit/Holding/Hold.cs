@@ -205,7 +205,9 @@ public sealed class Hold(Component owner, HoldStyle style)
         if (!Style.KeptInBounds)
             return FingerPoint + Offset;
         Remeasure();
-        return DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
+        return Style.BoundsHoldTheFingertip
+            ? DragBounds.Clamp(FingerPoint, Bounds.MinMaxX, Bounds.MinMaxY) + Offset
+            : DragBounds.Clamp(FingerPoint + Offset, Bounds.MinMaxX, Bounds.MinMaxY);
     }
 
     /// <summary>
@@ -527,6 +529,12 @@ public sealed record HoldStyle
 
     /// <summary>Where it rides from the finger; none keeps the point that was grabbed under the finger.</summary>
     public Vector2? FromFinger { get; init; }
+
+    /// <summary>
+    /// Whether the drag bounds hold the point under the fingertip rather than the thing's own point, for a tool held by
+    /// the end that does its work: that end then reaches every edge, its body reaching past it, and stays under the finger.
+    /// </summary>
+    public bool BoundsHoldTheFingertip { get; init; }
 
     /// <summary>How near its place it must be let go to be taken there, in world units.</summary>
     public float Reach { get; init; } = 0.2f;

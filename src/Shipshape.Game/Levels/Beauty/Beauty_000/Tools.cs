@@ -24,10 +24,10 @@ public sealed class Beauty000_NosePowder : Beauty000_ScratchAction
     protected override void AfterClean() => nose_0.SetActive(false);
 }
 
-/// <summary>The brow pencil, held above the finger so that the brow shows as it is drawn; the old sparse brows go.</summary>
+/// <summary>The brow pencil, drawing the brow at its point; the old sparse brows go.</summary>
 public sealed class Beauty000_Pencil : Beauty000_ScratchTool
 {
-    private static readonly ToolHandling Drawing = Handled(SoundType.Beauty000_PenBrush, slant: 25, grip: new(0, 1));
+    private static readonly ToolHandling Drawing = Handled(SoundType.Beauty000_PenBrush, slant: 25);
 
     public required Node eyeBlowOld;
 
@@ -59,10 +59,10 @@ public sealed class Beauty000_Lipstick : Beauty000_ScratchTool
 /// <summary>A make-up brush that takes its colour from its pan first.</summary>
 public abstract class Beauty000_DipBrush : BeautyDipBrush;
 
-/// <summary>The eye-shadow brush, dipped in its lilac and held above the finger over the lids.</summary>
+/// <summary>The eye-shadow brush, dipped in its lilac and swept over the lids.</summary>
 public sealed class Beauty000_EyeBrush : Beauty000_DipBrush
 {
-    private static readonly ToolHandling Shading = Handled(SoundType.Beauty000_SoftBrush, slant: 25, grip: new(0, 1));
+    private static readonly ToolHandling Shading = Handled(SoundType.Beauty000_SoftBrush, slant: 25);
 
     protected override ToolHandling Own => Shading;
 }

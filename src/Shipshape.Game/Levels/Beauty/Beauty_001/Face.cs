@@ -6,7 +6,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty001_Razor : Beauty001_ScratchTool
 {
-    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, grip: new(0, 0.8f));
+    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor);
 
     protected override ToolHandling Own => Shaving;
 }

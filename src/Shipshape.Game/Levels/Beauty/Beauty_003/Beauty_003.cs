@@ -88,16 +88,11 @@ public class Beauty003_BaseScratchAction : BeautyLayer
     /// <summary>How long a finished coat takes to sink in.</summary>
     protected const float SinkTime = 1;
 
-    /// <summary>Where the brush works from the finger, when the layer says so rather than its tool.</summary>
-    protected virtual Vector2? PointerOffset => null;
-
     protected virtual Vector2 BrushScale => Vector2.One;
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (PointerOffset is { } offset)
-            scratchCard.BrushOffset = offset;
         scratchCard.BrushScale = BrushScale;
     }
 }

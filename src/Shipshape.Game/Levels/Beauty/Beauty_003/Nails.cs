@@ -78,17 +78,15 @@ public sealed class Beauty003_GrindNail : Beauty003_BaseScratchAction
 {
     public required Beauty003_NailDust nailDust;
 
-    protected override Vector2? PointerOffset => new(0, 2.5f);
-
     protected override void OnProgress(float progress) => nailDust.Node.Opacity = progress;
 
     protected override void AfterClean() => Node.SetActive(false);
 }
 
-/// <summary>The nail grinder from its dock, its bit at the end of its long body, where the finger cannot hide it.</summary>
+/// <summary>The nail grinder from its dock, held with the bit at the end of its long body on the fingertip.</summary>
 public sealed class Beauty003_Grinder : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Grinding = Handled(SoundType.Beauty001_NailGrinder) with { BrushOffset = null };
+    private static readonly ToolHandling Grinding = Handled(SoundType.Beauty001_NailGrinder, reach: new(0, 2.5f));
 
     protected override ToolHandling Own => Grinding;
 }
@@ -96,8 +94,6 @@ public sealed class Beauty003_Grinder : Beauty003_BaseScratchTool
 /// <summary>The dust that grinding left on a nail, brushed off with the chalk brush.</summary>
 public sealed class Beauty003_NailDust : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(0, -1);
-
     protected override Vector2 BrushScale => new(2, 2);
 }
 
@@ -112,7 +108,7 @@ public sealed class Beauty003_ChalkBrush : Beauty003_BaseScratchTool
     private const float ShakeTime = 0.2f;
     private const float PuffTime = 0.15f;
 
-    private static readonly ToolHandling Brushing = Handled(SoundType.Beauty000_SoftBrush) with { BrushOffset = null };
+    private static readonly ToolHandling Brushing = Handled(SoundType.Beauty000_SoftBrush, reach: new(0, -1));
 
     /// <summary>The brush's head, and the puff of dust that it raises.</summary>
     public required Node sprite, dust;
@@ -218,8 +214,6 @@ public sealed class Beauty003_NailPowder : Beauty003_BaseScratchAction
 
     private bool isLaid;
 
-    protected override Vector2? PointerOffset => new(-1, 1);
-
     public void Lay()
     {
         isLaid = true;
@@ -239,7 +233,7 @@ public sealed class Beauty003_NailPowder : Beauty003_BaseScratchAction
 /// <summary>The powder brush, which sweeps the buffing coat over the nails.</summary>
 public sealed class Beauty003_PowderBrush : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Sweeping = Handled(SoundType.Beauty000_SoftBrush, slant: 30) with { BrushOffset = null };
+    private static readonly ToolHandling Sweeping = Handled(SoundType.Beauty000_SoftBrush, slant: 30, reach: new(-1, 1));
 
     protected override ToolHandling Own => Sweeping;
 }
@@ -247,13 +241,11 @@ public sealed class Beauty003_PowderBrush : Beauty003_BaseScratchTool
 /// <summary>A nail's clear base coat.</summary>
 public sealed class Beauty003_GlossPaint : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(-1, 1);
 }
 
 /// <summary>A nail's coat of colour, the last of the pedicure.</summary>
 public sealed class Beauty003_ColorPaint : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(-1, 1);
 }
 
 /// <summary>
@@ -262,7 +254,7 @@ public sealed class Beauty003_ColorPaint : Beauty003_BaseScratchAction
 /// </summary>
 public abstract class Beauty003_PolishBrush : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Painting = Handled(SoundType.Beauty001_Lipstick, slant: -140) with { BrushOffset = null };
+    private static readonly ToolHandling Painting = Handled(SoundType.Beauty001_Lipstick, slant: -140, reach: new(-1, 1));
 
     protected override ToolHandling Own => Painting;
 }
@@ -288,7 +280,6 @@ public sealed class Beauty003_ColorBrush : Beauty003_PolishBrush
 /// <summary>The fine hair on the toes, shaved off with the razor.</summary>
 public sealed class Beauty003_Further : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(0, 1.5f);
 }
 
 /// <summary>
@@ -297,7 +288,7 @@ public sealed class Beauty003_Further : Beauty003_BaseScratchAction
 /// </summary>
 public sealed class Beauty003_Razor : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor) with { Grip = new(0, 0.5f), BrushOffset = null };
+    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, reach: new(0, 1));
 
     public required Particles par;
 

@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>The nail-prep bottle, whose dauber wets the toes so that the grime comes away.</summary>
 public sealed class Beauty003_NailPrep : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Dabbing = Handled(SoundType.Soap_002) with { BrushOffset = null };
+    private static readonly ToolHandling Dabbing = Handled(SoundType.Soap_002, reach: new(0, 1.55f));
 
     protected override ToolHandling Own => Dabbing;
 }
@@ -11,15 +11,13 @@ public sealed class Beauty003_NailPrep : Beauty003_BaseScratchTool
 /// <summary>The soak over the toes, dabbed on from the bottle's tip; once on, it sinks in.</summary>
 public sealed class Beauty003_NailPrepScratch : Beauty003_BaseScratchAction
 {
-    protected override Vector2? PointerOffset => new(0, 1.55f);
-
     protected override void AfterClean() => Node.FadeTo(0, SinkTime);
 }
 
 /// <summary>The sponge, which scrubs the grime off the foot under its middle.</summary>
 public sealed class Beauty003_Sponge : Beauty003_BaseScratchTool
 {
-    private static readonly ToolHandling Scrubbing = Handled(SoundType.Towel_026, slant: 30) with { BrushOffset = null };
+    private static readonly ToolHandling Scrubbing = Handled(SoundType.Towel_026, slant: 30);
 
     protected override ToolHandling Own => Scrubbing;
 }
@@ -162,9 +160,6 @@ public sealed class Beauty003_TissuePaper : Beauty003_DragObject
 /// <summary>The soothing gel over the squeezed spot, dabbed on with the swab; once on, it sinks in.</summary>
 public sealed class Beauty003_Gel : Beauty003_BaseScratchAction
 {
-    /// <summary>The swab's cotton, a unit up its stick, as the swab slants in the hand.</summary>
-    protected override Vector2? PointerOffset => new(-0.48f, 0.83f);
-
     protected override void AfterClean() => Node.FadeTo(0, SinkTime);
 }
 
@@ -173,7 +168,7 @@ public sealed class Beauty003_CottonSwab : Beauty003_BaseScratchTool
 {
     private const float HealTime = 1;
 
-    private static readonly ToolHandling Dabbing = Handled(SoundType.Beauty000_SoftBrush, slant: 30) with { BrushOffset = null };
+    private static readonly ToolHandling Dabbing = Handled(SoundType.Beauty000_SoftBrush, slant: 30, reach: new(-0.48f, 0.83f));
 
     /// <summary>The sore mark that the squeeze left.</summary>
     public required Node pimpleToe;

@@ -52,7 +52,7 @@ public abstract class Beauty004_SprayTool : Beauty004_BaseScratchTool
 /// <summary>The water mist, sprayed from its nozzle up and to the left of the hand, which wets her arm.</summary>
 public sealed class Beauty004_CleanWater : Beauty004_SprayTool
 {
-    private static readonly ToolHandling Spraying = Handled(SoundType.Soap_002).EndUnderFinger(new(-1.5f, 0.68f));
+    private static readonly ToolHandling Spraying = Handled(SoundType.Soap_002, reach: new(-1.5f, 0.68f));
 
     protected override ToolHandling Own => Spraying;
 }
@@ -60,7 +60,7 @@ public sealed class Beauty004_CleanWater : Beauty004_SprayTool
 /// <summary>The perfume, misted from its cap onto her neck; little hearts of scent rise once it is on.</summary>
 public sealed class Beauty004_Perfum : Beauty004_SprayTool
 {
-    private static readonly ToolHandling Misting = Handled(SoundType.Soap_002).EndUnderFinger(new(0, 1.43f));
+    private static readonly ToolHandling Misting = Handled(SoundType.Soap_002, reach: new(0, 1.43f));
 
     public required Node scent;
 
@@ -77,7 +77,7 @@ public sealed class Beauty004_Scissor : Beauty004_BaseScratchTool
 {
     private const float SnipTime = 0.18f;
 
-    private static readonly ToolHandling Cutting = Handled(SoundType.HairCut_017).EndUnderFinger(new(0, 0.81f));
+    private static readonly ToolHandling Cutting = Handled(SoundType.HairCut_017, reach: new(0, 0.81f));
 
     public required Node normal, shut;
 
@@ -142,7 +142,7 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 {
     private const float Slant = 25;
 
-    private static readonly ToolHandling Clipping = Handled(SoundType.HairCutMachine_017, slant: Slant).EndUnderFinger(new Vector2(0, 1.08f).Turned(Slant));
+    private static readonly ToolHandling Clipping = Handled(SoundType.HairCutMachine_017, slant: Slant, reach: new Vector2(0, 1.08f).Turned(Slant));
 
     protected override ToolHandling Own => Clipping;
 }
@@ -150,7 +150,7 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 /// <summary>The laser, which hums from the moment it is taken in its turn and clears her spots with its pink light.</summary>
 public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine).EndUnderFinger(new(0, 1.54f)) with
+    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine, reach: new(0, 1.54f)) with
     {
         LoopStarts = LoopStart.OnPressInTurn,
     };
@@ -193,7 +193,7 @@ public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
 /// <summary>The razor, which shaves the foam and the last fuzz off her arm with a head as wide as its blade.</summary>
 public sealed class Beauty004_Razor : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor).EndUnderFinger(new(0, 0.74f));
+    private static readonly ToolHandling Shaving = Handled(SoundType.Beauty001_Razor, reach: new(0, 0.74f));
 
     /// <summary>The streaks of foam that the razor leaves, for the towel.</summary>
     public required Node towelLayer;
@@ -207,17 +207,7 @@ public sealed class Beauty004_Razor : Beauty004_BaseScratchTool
 /// <summary>The towel, which wipes the streaks of foam away.</summary>
 public sealed class Beauty004_Towel : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_004).EndUnderFinger(default);
+    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_004);
 
     protected override ToolHandling Own => Wiping;
-}
-
-/// <summary>
-/// How the spa's tools sit in the hand: each with the end that does its work under the fingertip, the mist's landing,
-/// the blades, the laser's light, the razor's head, so that where the player puts the finger is where the work is done.
-/// </summary>
-internal static class Beauty004_Reach
-{
-    /// <summary>Held so that its working end, so far from the tool's own point in its working pose, is under the finger.</summary>
-    public static ToolHandling EndUnderFinger(this ToolHandling handling, Vector2 end) => handling with { Grip = -end, BrushOffset = Vector2.Zero };
 }

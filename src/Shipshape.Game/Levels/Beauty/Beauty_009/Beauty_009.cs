@@ -65,11 +65,7 @@ public sealed class Beauty009_Leg : BaseBehaviour
 public abstract class Beauty009_DragObject : BeautyWorkingTool;
 
 /// <summary>A salon tool that works the layers under it while it is held.</summary>
-public abstract class Beauty009_BaseScratchTool : BeautyBrush
-{
-    /// <summary>Where the towel and the stone sit in the hand: a little above the finger, so that it hides none of the work.</summary>
-    protected static readonly Vector2 Reach = new(0, 0.4f);
-}
+public abstract class Beauty009_BaseScratchTool : BeautyBrush;
 
 /// <summary>One layer on her leg, judged when its tool is put down.</summary>
 public abstract class Beauty009_BaseScratchAction : BeautyLayer

@@ -3,7 +3,7 @@ namespace Shipshape.Game.Levels;
 /// <summary>The towel, which wipes the grime off her leg.</summary>
 public sealed class Beauty009_Towel : Beauty009_BaseScratchTool
 {
-    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_026, grip: Reach);
+    private static readonly ToolHandling Wiping = Handled(SoundType.Towel_026);
 
     protected override ToolHandling Own => Wiping;
 }
@@ -19,7 +19,7 @@ public abstract class Beauty009_SprayTool : Beauty009_BaseScratchTool
 
     private ToolHandling? misting;
 
-    protected override ToolHandling Own => misting ??= Handled(SoundType.Soap_002) with { BrushOffset = spray.Transform.LocalPoint };
+    protected override ToolHandling Own => misting ??= Handled(SoundType.Soap_002, reach: ReachOf(spray));
 
     protected override void OnFirstFrame()
     {
@@ -54,7 +54,7 @@ public sealed class Beauty009_BodyTone : Beauty009_SprayTool
 /// <summary>The smooth massage stone, held aslant and stroked over her leg until the serum has sunk in.</summary>
 public sealed class Beauty009_Stone : Beauty009_BaseScratchTool
 {
-    private static readonly ToolHandling Smoothing = Handled(SoundType.Beauty000_SoftBrush, slant: -30, grip: Reach);
+    private static readonly ToolHandling Smoothing = Handled(SoundType.Beauty000_SoftBrush, slant: -30);
 
     public required Beauty009_Leg leg;
 
@@ -78,8 +78,8 @@ public sealed class Beauty009_Tweezers : Beauty009_DragObject
 
     protected override bool IsWorkDone => IsAllAlcoholsCompleted();
 
-    /// <summary>Held with their tips at the finger, wherever they are taken: the tips are what touch a bump.</summary>
-    protected override HoldStyle Style => base.Style with { FromFinger = WorkingEnd.Grip(Transform, Node["trigger"], Transform.LocalAngle, Transform.LocalScale) };
+    /// <summary>Their tips, which touch a bump.</summary>
+    public override Node TouchingEnd => Node["trigger"];
 
     public bool IsAllAlcoholsCompleted() => alcohols.TrueForAll(static spot => spot.IsActionCompleted());
 
@@ -92,8 +92,8 @@ public sealed class Beauty009_Tweezers : Beauty009_DragObject
 }
 
 /// <summary>
-/// The laser pen, held at a slant in the finger with its pink beam shining up ahead of it while it is in its turn; the
-/// beam's spot takes each mole away. Put down once every mole is gone, it is done.
+/// The laser pen, held at a slant with its pink beam shining up to the fingertip while it is in its turn; the beam's
+/// spot, under the finger, takes each mole away. Put down once every mole is gone, it is done.
 /// </summary>
 public sealed class Beauty009_Laser : Beauty009_DragObject
 {
@@ -106,8 +106,8 @@ public sealed class Beauty009_Laser : Beauty009_DragObject
 
     protected override float InUseAngle => Slant;
 
-    /// <summary>The pen is held where it is pressed, with the beam well ahead of the finger.</summary>
-    protected override HoldStyle Style => base.Style with { FromFinger = Vector2.Zero };
+    /// <summary>The beam's spot, held under the fingertip with the pen trailing behind it.</summary>
+    public override Node TouchingEnd => laser;
 
     protected override bool IsWorkDone => IsAllAlcoholsCompleted();
 

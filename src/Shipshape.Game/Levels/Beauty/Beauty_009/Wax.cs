@@ -7,7 +7,7 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty009_Spoon : Beauty009_BaseScratchTool
 {
-    private static readonly ToolHandling Spreading = Handled(SoundType.Beauty000_SoftBrush, grip: new(0, -1));
+    private static readonly ToolHandling Spreading = Handled(SoundType.Beauty000_SoftBrush);
 
     private const float CueRadius = 0.7f;
 

@@ -26,16 +26,24 @@ public abstract class BeautyBrush : ScratchTool
     /// <summary>Its hum, slant and grip.</summary>
     protected abstract ToolHandling Own { get; }
 
-    /// <summary>The family's way with a tool: it swells in the hand, and hums only while it paints.</summary>
-    protected static ToolHandling Handled(SoundType hum, float slant = 0, Vector2 grip = default) => new()
+    /// <summary>
+    /// The family's way with a tool: it swells in the hand, hums only while it paints, and is held with the end that
+    /// does its work under the fingertip, so that it paints where the finger is. That end is the tool's own point, as
+    /// its sheet draws it, or so far from it in the hand: a nozzle's mist, a grinder's head.
+    /// </summary>
+    /// <param name="reach">From the tool's own point to its working end, in the world, once it is in its working pose.</param>
+    protected static ToolHandling Handled(SoundType hum, float slant = 0, Vector2 reach = default) => new()
     {
         Loop = hum,
         LoopStarts = LoopStart.OnlyWhileRubbing,
         InUseAngle = slant,
         HeldScale = HeldScale,
-        Grip = grip,
-        BrushOffset = grip,
+        Grip = -reach,
+        BrushOffset = Vector2.Zero,
     };
+
+    /// <summary>From the tool's own point to a part of its drawing, such as its nozzle, once it is in its working pose.</summary>
+    protected Vector2 ReachOf(Node end, float slant = 0) => WorkingEnd.Reach(Transform, end, slant, Vector3.One * HeldScale);
 
     protected override void LoadComponents()
     {
@@ -52,8 +60,11 @@ public abstract class BeautyBrush : ScratchTool
         base.OnPicked();
     }
 
-    /// <summary>Out of its turn it stays where the press lifted it, however the finger moves, until it is sent home.</summary>
-    protected override HoldStyle Style => CanAction() ? base.Style : base.Style with { Carries = false };
+    /// <summary>
+    /// Its working end, under the finger, is what the drag bounds hold. Out of its turn it stays where the press lifted
+    /// it, however the finger moves, until it is sent home.
+    /// </summary>
+    protected override HoldStyle Style => base.Style with { BoundsHoldTheFingertip = true, Carries = base.Style.Carries && CanAction() };
 
     protected override void OnCarried()
     {

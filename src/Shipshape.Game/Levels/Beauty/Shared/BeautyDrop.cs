@@ -88,11 +88,28 @@ public abstract class BeautyDrop : DragObject
 }
 
 /// <summary>
-/// A hand tool of a beauty level that works while it is held, such as an extractor, tweezers or a clipper. Letting go
-/// of it never counts by itself, wherever it is let go: it goes home, and is done on its way once its work is.
+/// A hand tool of a beauty level that works while it is held, such as an extractor, tweezers or a clipper. It is held
+/// with the part that does its work under the fingertip, in its working slant, so that it works where the finger is.
+/// Letting go of it never counts by itself, wherever it is let go: it goes home, and is done on its way once its work is.
 /// </summary>
 public abstract class BeautyWorkingTool : BeautyDrop
 {
+    /// <summary>The part of it that touches what it works: by default its pivot, which its sheet draws at that end.</summary>
+    public virtual Node TouchingEnd => Node;
+
+    /// <summary>Held with that part under the fingertip once it has its working slant and its swell in the hand.</summary>
+    protected override HoldStyle Style
+    {
+        get
+        {
+            var style = base.Style;
+            if (TouchingEnd == Node)
+                return style with { FromFinger = Vector2.Zero, BoundsHoldTheFingertip = true };
+            var held = Transform.LocalScale * (style.HeldScale ?? 1);
+            return style with { FromFinger = WorkingEnd.Grip(Transform, TouchingEnd, InUseAngle, held), BoundsHoldTheFingertip = true };
+        }
+    }
+
     /// <summary>Whether all that it is for has been done.</summary>
     protected virtual bool IsWorkDone => false;
 

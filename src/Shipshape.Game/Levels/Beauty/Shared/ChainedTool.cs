@@ -82,8 +82,11 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>Whether a release out of turn asks too whether its job is done, for a tool that hands over from either.</summary>
     protected virtual bool JudgesEveryRelease => false;
 
-    /// <summary>It lifts where it was taken, glides home briskly, and is the one tool in the hand: a second finger takes no other.</summary>
-    protected override HoldStyle Style => base.Style with { FromFinger = null, HomeTime = HomeTime, IsTheOneDrag = true };
+    /// <summary>
+    /// It lifts where it was taken, glides home briskly, and is the one tool in the hand: a second finger takes no other.
+    /// Its working end, under the finger, is what the drag bounds hold.
+    /// </summary>
+    protected override HoldStyle Style => base.Style with { FromFinger = null, HomeTime = HomeTime, IsTheOneDrag = true, BoundsHoldTheFingertip = true };
 
     protected override Vector2 GetTouchOffset() => grip;
 
