@@ -13,7 +13,7 @@ public static class Catalogue
         new("Level003_MakePizza", new PizzaTemplate()),
         new("Level004_TakeCareOfCat", new CatCareTemplate()) { screenShotOffset = Level004_TakeCareOfCat.PhotoOffset },
         new("Level005_StackCandies", new CandyCupsTemplate()) { screenShotOffset = Level005_StackCandies.PhotoOffset },
-        new("Level006_DivideWaterIntoCups", new CupsTemplate()),
+        new("Level006_DivideWaterIntoCups", new CupsTemplate()) { screenShotOffset = Level006_DivideWaterIntoCups.PhotoOffset },
         new("Level007_PutThePlateOnTheCabinet", new CabinetTemplate()) { screenShotOffset = Level007_PutThePlateOnTheCabinet.PhotoOffset },
         new("Level008_MakeupRemover", new BedtimeTemplate()),
         new("Level009_StackForks", new ForksTemplate()) { screenShotOffset = Level009_StackForks.PhotoOffset },

@@ -73,6 +73,29 @@ public class CupsTests
         Assert.False(game.IsDecided);
     }
 
+    [Fact]
+    public void AFinishedRoundsCupsStayInViewAtTheCounterFrontAndPressingOnePoursNothing()
+    {
+        using var game = Opened(out var stage, out var finger);
+        var level = (Level006_DivideWaterIntoCups)game.Level;
+        Fill(stage, bottle: 0.1f, 1, 1, 0.9f);
+        HoldUntilStopped(game, finger, stage.cups[2]);
+        game.Wait(8);
+        var next = level.GetTimes(1)!;
+        Assert.Equal(Vector2.Zero, next.cupsParent.Point);
+
+        Assert.All(stage.cups, cup => Assert.True(Finger.Lands(Finger.OnScreen(cup.Node, cup.Node.Point), cup.Node), cup.Name));
+        Assert.Equal(0.5f, stage.cupsParent.Scale, 3);
+        float full = next.bottle.waterHeight;
+        finger.Press(Finger.GripOn(stage.cups[0].Node)!.Value);
+        game.Wait(1.5f);
+        finger.Lift();
+        game.Wait(0.7f);
+
+        Assert.Equal(full, next.bottle.waterHeight);
+        Assert.All(next.cups, cup => Assert.Equal(0, cup.waterHeight));
+    }
+
     private static HeadlessGame Opened(out Level006_Times stage, out Finger finger)
     {
         var game = new HeadlessGame("Level006_DivideWaterIntoCups");

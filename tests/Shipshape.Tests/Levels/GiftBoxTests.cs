@@ -66,20 +66,24 @@ public class GiftBoxTests
     }
 
     [Fact]
-    public void TheLidClosesOverThePackedPresentsAndThenTheTagIsTiedOn()
+    public void ThePackedPresentsShowForAMomentThenTheLidClosesTheTagIsTiedOnAndTheCapybaraSitsBelow()
     {
         using var box = Opened();
+        var seat = box["capy"].Point;
         foreach (string present in Presents)
             box.Drag(present, box[present].Parent!.Point);
         foreach (var (truffle, cup) in new[] { ("truffle-1", "cup-1"), ("truffle-2", "cup-2"), ("truffle-3", "cup-3"), ("truffle-4", "cup-4") })
             box.Drag(truffle, box[cup].Point);
+        // Half a second after the last one is packed, the lid still waits away.
         Assert.False(box["gift-tag"].IsActiveSelf);
-        box.Game.Wait(1.4f);
-
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+        Assert.Equal(box["lid-away"].Point, box["lid"].Point);
+
+        box.Game.Wait(1.4f);
         Assert.Equal(Vector2.Zero, box["lid"].Transform.LocalPoint);
         Assert.True(box["gift-tag"].IsActiveSelf);
         Assert.Equal(1, box["gift-tag"].Transform.Scale, 0.001f);
+        Assert.Equal((true, seat), (box["capy"].IsActive, box["capy"].Point));
     }
 
     private static PlayedLevel Opened()

@@ -12,8 +12,8 @@ public sealed class CupsWalkthrough() : Walkthrough("Level006_DivideWaterIntoCup
 
     public override float Opening => 2;
 
-    /// <summary>The last stage's bottle and its filled, garnished glasses.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.5f), new(10.8f));
+    /// <summary>The last stage's bottle and its filled, garnished glasses, with the earlier rounds' drinks in front.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -8,7 +8,7 @@ public sealed class MakeupBoxWalkthrough() : Walkthrough("Level016_MakeupBox")
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.6f), new(10.8f));
 
     /// <summary>The case opens and its things fly out first.</summary>
     public override float Opening => 2.2f;

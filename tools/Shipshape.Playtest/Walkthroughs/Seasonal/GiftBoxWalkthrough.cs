@@ -9,8 +9,8 @@ public sealed class GiftBoxWalkthrough() : Walkthrough("Valentine2025_000")
 
     public override bool ThumbnailShowsSolution => true;
 
-    /// <summary>The box on its table, every present packed and the lid tied shut over them.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.4f), new(10.2f));
+    /// <summary>The box on its table, every present packed and the lid tied shut over them, and the capybara receiving it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.3f), new(10.8f));
 
     protected override void Plan()
     {

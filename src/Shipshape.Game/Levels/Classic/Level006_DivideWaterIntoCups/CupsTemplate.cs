@@ -9,6 +9,7 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
     protected override void Build(Sheet cups)
     {
         Level.emoji = Emoji.At(cups["face"]);
+        Level.chalkboard = cups["chalkboard"];
         cups["drops"].Add<Level006_WaterDropSpawner>();
         cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 3.6f), Burst = 14, Rate = 24 });
         foreach (var stage in cups["stages"].Children)
@@ -20,6 +21,7 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
                 cupsParent = cups[$"{name}-cups"].Transform,
                 cups = [.. cups[$"{name}-cups"].Children.Select(cup => Cup(cups, cup.Name))],
                 counter = cups["counter"],
+                served = cups.Root.Find($"{name}-served"),
             });
             foreach (var pour in step.cups.Append<Level006_Pour>(step.bottle))
                 pour.maskParent.LocalScale = new Vector3(DrawnScale[stage.SiblingIndex]);

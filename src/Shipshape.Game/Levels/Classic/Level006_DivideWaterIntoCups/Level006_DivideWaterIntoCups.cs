@@ -3,6 +3,9 @@ namespace Shipshape.Game.Levels;
 /// <summary>Three stages of sharing a bottle evenly among cups. It hands each press to the stage that is playing.</summary>
 public sealed class Level006_DivideWaterIntoCups : BaseLevel
 {
+    /// <summary>Moves the victory photo down, to take the last round's glasses and the earlier drinks in front of them.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -170);
+
     private const float FirstStageDelay = 0.5f;
     private const float LastStageDelay = 0.5f;
 
@@ -11,13 +14,18 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
 
     public Emoji emoji = null!;
 
+    /// <summary>The chalkboard that shows how to pour, taken down at the end.</summary>
+    public Node chalkboard = null!;
+
+    private const float TakeDownSeconds = 0.45f;
+
     private Level006_Times? timeLevel006;
     private int times;
     private bool canTouch;
 
     public Level006_Times? GetTimes(int index) => index < Actions.Count ? Actions[index] as Level006_Times : null;
 
-    /// <summary>Celebrates the stage just done, sends it off and brings in the next.</summary>
+    /// <summary>Celebrates the stage just done, sends its bottle off and its cups to the counter's front, and brings in the next.</summary>
     public void Next(Action onComplete)
     {
         ShowEmoji(true);
@@ -27,7 +35,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         finished.Done(hide: times < Actions.Count, () => StartRoutine(OnNextDone(onComplete)));
     }
 
-    /// <summary>Brings in the stage whose turn it is. Stages waiting off the screen, or done with, are switched off.</summary>
+    /// <summary>Brings in the stage whose turn it is. Stages waiting off the screen, and the bottles of those done with, are switched off.</summary>
     public void ShowNext()
     {
         if (GetTimes(times) is not { } stage)
@@ -49,7 +57,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
 
     private void OnMouseDownCupHandler(Level006_Cup cup)
     {
-        if (!canTouch || GetTimes(times) is not { } stage)
+        if (!canTouch || GetTimes(times) is not { } stage || !stage.cups.Contains(cup))
             return;
         timeLevel006 = stage;
         stage.Pour(cup);
@@ -66,7 +74,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         if (times < Actions.Count)
         {
             onComplete();
-            GetTimes(times - 1)!.Node.SetActive(false);
+            GetTimes(times - 1)!.bottle.Node.SetActive(false);
             yield return Wait.EndOfFrame;
             ShowNext();
             yield break;
@@ -74,5 +82,6 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
         yield return Wait.Seconds(LastStageDelay);
         onComplete();
         Sfx.Play(SoundType.Clean_000);
+        chalkboard.Transform.ScaleTo(0, TakeDownSeconds).WithEase(Ease.InBack).OnComplete(() => chalkboard.SetActive(false));
     }
 }

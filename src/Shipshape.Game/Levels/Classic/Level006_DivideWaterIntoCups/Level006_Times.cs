@@ -22,6 +22,9 @@ public sealed class Level006_Times : BaseAction
 
     /// <summary>Where a stage plays: its cups come to the counter's middle, and its bottle above them.</summary>
     public required Node counter;
+
+    /// <summary>Where this round's filled cups wait once it is done, at the counter's front; none for the last round.</summary>
+    public Node? served;
     public bool canPour = true;
     public float delta = 0.03f;
     public float timeAnim = 1;
@@ -81,12 +84,36 @@ public sealed class Level006_Times : BaseAction
         });
     }
 
-    /// <summary>The bottle and the cups go on, off the other sides, as far as they came in.</summary>
-    public void Hide(Action onComplete) => Tween.Sequence()
+    /// <summary>
+    /// The bottle goes on, off the other side, as far as it came in; the filled cups step down to the front of the
+    /// counter, smaller, where they stay in view while the next round plays. Without a place there they go on too.
+    /// </summary>
+    public void Hide(Action onComplete)
+    {
+        if (served != null)
+            Serve();
+        Tween.Sequence()
         .Join(bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim))
-        .Join(cupsParent.MoveTo(cupsParent.Point + cupsSlide, timeAnim))
+        .Join(served is null ? cupsParent.MoveTo(cupsParent.Point + cupsSlide, timeAnim) : cupsParent.MoveTo(served.Point, timeAnim))
+        .Join(cupsParent.ScaleTo(served is null ? 1 : ServedScale, timeAnim))
         .WithDelay(HideDelay)
         .OnComplete(onComplete);
+    }
+
+    /// <summary>
+    /// Gives the served cups drawing orders of their own, behind the cups in play: a cup's water shows only inside
+    /// the masks of its order, and the next round's cups take the same orders as these had.
+    /// </summary>
+    private void Serve()
+    {
+        foreach (var (index, cup) in cups.Index())
+            cup.UpdateSortingOrder(ServedOrder + Stage * OrdersPerServedRound + index * OrdersPerServedCup);
+    }
+
+    /// <summary>How large the filled cups of a finished round stand at the counter's front.</summary>
+    private const float ServedScale = 0.5f;
+
+    private const int ServedOrder = -80, OrdersPerServedRound = 20, OrdersPerServedCup = 5;
 
     /// <summary>
     /// Pours into the pressed cup from the bottle while it has water, else from the fullest other cup. Nothing new

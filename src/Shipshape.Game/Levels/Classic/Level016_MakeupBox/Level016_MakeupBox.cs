@@ -3,11 +3,11 @@ namespace Shipshape.Game.Levels;
 /// <summary>A makeup case opens and its things fly out; each goes back into its own holder or any free one of its shape.</summary>
 public sealed class Level016_MakeupBox : BaseLevel
 {
-    /// <summary>Moves the victory photo up a little, to keep the picture on the wall above the shut case.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 120);
+    /// <summary>Moves the victory photo down, to take the shut case and the kitten sitting beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -160);
 
     /// <summary>From how far to the left the kitten hops in, in units: out of sight.</summary>
-    private const float HopIn = 7.5f;
+    private const float HopIn = 9.5f;
 
     private const float HopSeconds = 0.55f;
 
@@ -39,7 +39,7 @@ public sealed class Level016_MakeupBox : BaseLevel
         emoji.Celebrate();
     }
 
-    /// <summary>As the case shuts, the kitten hops up onto the vanity beside it and beams.</summary>
+    /// <summary>As the case shuts, the kitten hops up onto the vanity beside it, just under its clasp, and beams.</summary>
     public void HopUp()
     {
         kitty.ComesIn(new Vector2(-HopIn, 0), HopSeconds).OnComplete(kittyFace.BeamForGood);

@@ -1,6 +1,6 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>The closed gift box on the table, the hollows in its satin, and the presents that belong in them.</summary>
+/// <summary>The closed gift box on the table, the hollows in its satin, the presents that belong in them, and the capybara they are for.</summary>
 public sealed class GiftBoxTemplate() : LevelTemplate<Valentine2025_000>("giftbox")
 {
     private static readonly string[] Presents = ["bear", "rose", "perfume", "lipstick", "letter", "ring"];
@@ -23,5 +23,7 @@ public sealed class GiftBoxTemplate() : LevelTemplate<Valentine2025_000>("giftbo
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (box["table-left"], box["table-right"], box["table-far"], box["table-near"]);
         Level.emoji = Emoji.At(box["face"]);
+        (Level.capy, Level.capyFace) = (box["capy"], CharacterFace.Make(box["capy-face"], hop: 0.1f));
+        box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.2f, 5.6f), Burst = 16, Rate = 20 });
     }
 }

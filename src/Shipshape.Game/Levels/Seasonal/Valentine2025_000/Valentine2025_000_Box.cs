@@ -8,6 +8,9 @@ public sealed class Valentine2025_000_Box : BaseBehaviour
     private const float LiftTime = 0.3f;
     private const float SlideTime = 0.5f;
     private const float CloseTime = 0.8f;
+
+    /// <summary>How long the packed presents show, open, before the lid comes down over them.</summary>
+    private const float ShowPacked = 0.6f;
     private const float TagTime = 0.35f;
 
     /// <summary>Raised once the lid has lifted, for the presents to come out.</summary>
@@ -32,7 +35,7 @@ public sealed class Valentine2025_000_Box : BaseBehaviour
         .AppendCall(OnMoveItem.Raise)
         .Append(box_2.Transform.MoveTo(pos2_Box_2.Point, SlideTime));
 
-    private void CloseBox() => box_2.Transform.MoveLocalTo(default, CloseTime).OnComplete(TieTag);
+    private void CloseBox() => box_2.Transform.MoveLocalTo(default, CloseTime).WithDelay(ShowPacked).OnComplete(TieTag);
 
     private void TieTag()
     {
