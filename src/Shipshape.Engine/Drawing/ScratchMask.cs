@@ -189,8 +189,15 @@ public sealed class ScratchMask : Component
 
     protected override void OnDestroy() => image?.Dispose();
 
-    /// <summary>With no finger down it only lets go of the last point, and reports a share not yet told.</summary>
-    protected internal override long IdleTicks => lastPoint is null && !needsReport ? long.MaxValue : 0;
+    /// <summary>
+    /// With no finger down it only lets go of the last point and reports a share not yet told, but a rest that is still
+    /// to be judged keeps the world awake until its turn comes, and a fade until it is done: a still window would
+    /// otherwise sleep with the step that looks done left open until the next touch.
+    /// </summary>
+    protected internal override long IdleTicks =>
+        lastPoint is not null || needsReport || fade is not null ? 0
+        : isUnjudged && !IsWhole && !IsGone ? Math.Max(0, judgedAt + JudgeEvery - Time.Ticks)
+        : long.MaxValue;
 
     protected internal override void OnLateFrame()
     {

@@ -91,6 +91,36 @@ public sealed class ScratchTests : IDisposable
     }
 
     /// <summary>
+    /// The window sleeps while no part of the world has a tick to do. A layer whose last strokes are still to be judged
+    /// keeps it awake until they are, so a remainder that no longer reads finishes and fades without another touch.
+    /// </summary>
+    [Fact]
+    public void AWindowThatSleepsWhenItCanStillFinishesALayerWhoseRestNoLongerReads()
+    {
+        var (mask, reported) = Layer(ScratchMode.Erase);
+        mask.Surface.Alpha = 0.2f;
+        mask.Brush = 0.4f;
+        for (float y = -1.1f; y <= 0.55f; y += 0.1f)
+            mask.Stroke(new(-1.2f, y), new(1.2f, y));
+        mask.Stroke(new(-1.2f, 0.9f), new(1.2f, 0.9f));
+        Assert.True(mask.Share < 1);
+
+        // As the desktop loop does: the ticks that the world says it can rest are let pass unrun, and a world with
+        // nothing to do at all waits for input, which never comes here.
+        for (int tick = 0; tick < 120; tick++)
+        {
+            long idle = game.World.IdleTicks();
+            if (idle == long.MaxValue)
+                break;
+            game.World.Skip(idle);
+            game.World.Tick();
+        }
+        Assert.Equal(1, mask.Share);
+        Assert.Equal(1, reported[^1]);
+        Assert.False(mask.RemainderReads());
+    }
+
+    /// <summary>
     /// Half the layer lies under a lid drawn over it, and a button of the interface covers a corner: once the layer
     /// takes the finger it counts only what shows, so rubbing the open part away finishes it, and what was left under
     /// the lid fades with the rest rather than vanishing in one frame.
