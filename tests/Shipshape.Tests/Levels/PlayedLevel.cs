@@ -13,6 +13,9 @@ public sealed class PlayedLevel : IDisposable
         Game.Wait(0.5f);
     }
 
+    /// <summary>Takes over a game already under way, as a walkthrough left it.</summary>
+    public PlayedLevel(HeadlessGame game) => Game = game;
+
     public HeadlessGame Game { get; }
     public BaseLevel Level => Game.Level;
 
