@@ -93,9 +93,39 @@ public class KeyRackTests
         Assert.Equal(hook.Point, keychain.Transform.Point);
     }
 
-    private static PlayedLevel Landed()
+    /// <summary>
+    /// Dealt afresh at every start, the heap comes to rest on the table, below the rack; then hanging the keychains one by
+    /// one never moves a loose one that did not touch the one taken.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheHeapRestsBelowTheRackAndStaysPutWhileKeychainsAreTakenFromIt(int seed)
     {
-        var played = new PlayedLevel(Level);
+        using var played = Landed(seed);
+        var hooks = Rack(played).pos.Children;
+        float lowestHook = hooks.Min(hook => hook.Point.Y);
+        Assert.All(Keychains(played), keychain => Assert.True(keychain.Transform.Point.Y < lowestHook - 1, $"{keychain.Name} rests at {keychain.Transform.Point}"));
+
+        for (int number = 1; number <= hooks.Count; number++)
+        {
+            var taken = Keychain(played, number);
+            var apart = Keychains(played).Where(other => other != taken && other.Node.Parent == taken.group && !other.col2D.Overlaps(taken.col2D))
+                .ToDictionary(other => other, other => other.Transform.Point);
+            Hang(played, number, hooks[number - 1]);
+            played.Game.Wait(1.5f);
+            foreach (var (other, was) in apart)
+                Assert.True(other.Transform.Point.DistanceTo(was) < 0.01f, $"seed {seed}: {other.Name} moved from {was} to {other.Transform.Point} as {number} was hung");
+        }
+        Assert.True(played.Level.IsLevelCompleted());
+    }
+
+    private static PlayedLevel Landed(int seed = 1)
+    {
+        var played = new PlayedLevel(Level, seed);
         played.Game.WaitUntil(() => Keychains(played).All(keychain => !keychain.rb.IsAwake), seconds: 5);
         return played;
     }

@@ -7,9 +7,9 @@ public sealed class PlayedLevel : IDisposable
 {
     private const int MostSteps = 400;
 
-    public PlayedLevel(string level)
+    public PlayedLevel(string level, int seed = 1)
     {
-        Game = new HeadlessGame(level);
+        Game = new HeadlessGame(level, seed);
         Game.Wait(0.5f);
     }
 
