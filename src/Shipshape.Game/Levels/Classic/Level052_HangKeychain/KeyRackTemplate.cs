@@ -26,13 +26,14 @@ public sealed class KeyRackTemplate() : LevelTemplate<Level052_HangKeychain>("ke
         foreach (var keychain in keys.Children.ToList())
         {
             // The finger takes the whole drawing; in the heap a keychain takes up only the middle of its width, so that
-            // five side by side never span the table from wall to wall and hang there wedged.
+            // five side by side never span the table from wall to wall and hang there wedged. It keeps the slant it was
+            // dealt at, rather than coming to rest on its nose or its tail.
             var drawn = keychain.Require<Collider>();
             drawn.IsTrigger = true;
             var bounds = drawn.LocalBounds;
             float half = bounds.Width * HeapWidth / 2;
             new Node("heap-outline", keychain).Add(new Collider(Shape.Box(new Rect(new(bounds.Centre.X - half, bounds.Min.Y), new(bounds.Centre.X + half, bounds.Max.Y)))));
-            var body = keychain.Add(new Body { Kind = BodyKind.Dynamic, Friction = 0.7f, Bounciness = 0.05f, LinearDamping = 0.4f, AngularDamping = 1 });
+            var body = keychain.Add(new Body { Kind = BodyKind.Dynamic, Friction = 0.7f, Bounciness = 0.05f, LinearDamping = 0.4f, FreezeRotation = true });
             AddStep(keychain, new Level052_Item_Group { rb = body, room = level.room, group = keys, pos = level.pos });
         }
         level.emoji = Emoji.At(rack["face"]);
