@@ -94,8 +94,9 @@ public class KeyRackTests
     }
 
     /// <summary>
-    /// Dealt afresh at every start, the heap comes to rest on the table, below the rack; then hanging the keychains one by
-    /// one never moves a loose one that did not touch the one taken.
+    /// Dealt afresh at every start, the heap comes to rest on the table, below the rack. Then, as the keychains are taken
+    /// from it one by one, nothing lower than the one taken moves at all, and what lay higher at most drops straight down
+    /// onto what is left and is at rest again at once.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -113,12 +114,20 @@ public class KeyRackTests
         for (int number = 1; number <= hooks.Count; number++)
         {
             var taken = Keychain(played, number);
-            var apart = Keychains(played).Where(other => other != taken && other.Node.Parent == taken.group && !other.col2D.Overlaps(taken.col2D))
-                .ToDictionary(other => other, other => other.Transform.Point);
+            float foot = taken.col2D.Bounds.Min.Y;
+            var loose = Keychains(played).Where(other => other != taken && other.Node.Parent == taken.group)
+                .ToDictionary(other => other, other => (Point: other.Transform.Point, IsLower: other.col2D.Bounds.Min.Y < foot));
             Hang(played, number, hooks[number - 1]);
-            played.Game.Wait(1.5f);
-            foreach (var (other, was) in apart)
-                Assert.True(other.Transform.Point.DistanceTo(was) < 0.01f, $"seed {seed}: {other.Name} moved from {was} to {other.Transform.Point} as {number} was hung");
+            played.Game.Wait(1);
+            foreach (var (other, (was, isLower)) in loose)
+            {
+                var now = other.Transform.Point;
+                string says = $"seed {seed}: {other.Name} went from {was} to {now} as {number} was hung";
+                Assert.False(other.rb.IsAwake, says);
+                Assert.True(MathF.Abs(now.X - was.X) < 0.02f && now.Y <= was.Y + 0.02f, says);
+                if (isLower)
+                    Assert.True(now.DistanceTo(was) < 0.02f, says);
+            }
         }
         Assert.True(played.Level.IsLevelCompleted());
     }

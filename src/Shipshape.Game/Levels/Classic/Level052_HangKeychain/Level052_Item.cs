@@ -95,7 +95,7 @@ public sealed class Level052_Item_Group : Level052_Item
         base.OnPointerDown(e);
         if (!IsHeld)
             return;
-        // What lay over it drops onto what is left below.
+        // What lay over it drops onto what is left below; the rest, still held up, stays where it is.
         foreach (var loose in lyingOn)
             loose.SetTypeRb(BodyKind.Dynamic);
         Node.SetParent(group);
@@ -168,11 +168,16 @@ public sealed class Level052_Item_Group : Level052_Item
         Rack.Hung(this, hook);
     }
 
-    /// <summary>The loose keychains at rest over this one, touching it.</summary>
-    private List<Level052_Item_Group> LyingOnIt() =>
-        [.. group.Children.Select(other => other.Get<Level052_Item_Group>()).OfType<Level052_Item_Group>()
-            .Where(other => other != this && other.IsLoose && other.rb.Kind == BodyKind.Static && other.Transform.Point.Y > Transform.Point.Y
-                && other.col2D.Overlaps(col2D))];
+    /// <summary>
+    /// The loose keychains at rest higher in the heap than this one's foot, which it may have held up, directly or
+    /// through another; those it did not hold up stay as they are when they fall again.
+    /// </summary>
+    private List<Level052_Item_Group> LyingOnIt()
+    {
+        float foot = col2D.Bounds.Min.Y;
+        return [.. group.Children.Select(other => other.Get<Level052_Item_Group>()).OfType<Level052_Item_Group>()
+            .Where(other => other != this && other.IsLoose && other.rb.Kind == BodyKind.Static && other.col2D.Bounds.Min.Y > foot)];
+    }
 
     private bool Near(Node hook) => Vector2.DistanceSquared(hook.Point, Transform.Point) < HookReach * HookReach;
 }
