@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -118,6 +119,10 @@ public class KitchenSinkTests
         var tomato = played["tomato"].Require<VegetableNormal_028>();
         var beet = played["beetrot"].Require<VegetableNormal_028>();
         var onBoard = board.Node.Point + new Vector2(0, 0.1f);
+
+        // Washed, each is drawn over the water and the plug, so a press on its middle takes it, even over the drain.
+        foreach (var washed in level.wholeVegetables)
+            Assert.True(Finger.Lands(Camera.Main.WorldToScreen(washed.Node.Point), washed.Node), $"a press on the {washed.Name} misses it");
 
         // With the tap still running and nothing set out, the washed tomato is laid on the board.
         played.Drag("tomato", board.Node.Point);

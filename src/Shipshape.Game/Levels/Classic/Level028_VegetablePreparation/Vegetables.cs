@@ -190,6 +190,10 @@ public class VegetableNormal_028 : DragObject
     private IEnumerable<Wait> IECleanVegetable()
     {
         isCleaned = true;
+        // Drawn above the water, and the plug, from the wash on: the next press on it is its own.
+        ChangeSortingOrderAfterClean();
+        if (!IsHeld)
+            SetOrderInLayer(sortingOrder);
         vfx.PlayVfx();
         Sfx.Play(SoundType.WaterSplash_028);
         yield return Wait.Seconds(CleanSeconds);
