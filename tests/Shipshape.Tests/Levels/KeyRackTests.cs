@@ -93,9 +93,48 @@ public class KeyRackTests
         Assert.Equal(hook.Point, keychain.Transform.Point);
     }
 
-    private static PlayedLevel Landed()
+    /// <summary>
+    /// Dealt afresh at every start, the heap comes to rest on the table, below the rack. Then, as the keychains are taken
+    /// from it one by one, nothing lower than the one taken moves at all, and what lay higher at most drops straight down
+    /// onto what is left and is at rest again at once.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheHeapRestsBelowTheRackAndStaysPutWhileKeychainsAreTakenFromIt(int seed)
     {
-        var played = new PlayedLevel(Level);
+        using var played = Landed(seed);
+        var hooks = Rack(played).pos.Children;
+        float lowestHook = hooks.Min(hook => hook.Point.Y);
+        Assert.All(Keychains(played), keychain => Assert.True(keychain.Transform.Point.Y < lowestHook - 1, $"{keychain.Name} rests at {keychain.Transform.Point}"));
+
+        for (int number = 1; number <= hooks.Count; number++)
+        {
+            var taken = Keychain(played, number);
+            float foot = taken.col2D.Bounds.Min.Y;
+            var loose = Keychains(played).Where(other => other != taken && other.Node.Parent == taken.group)
+                .ToDictionary(other => other, other => (Point: other.Transform.Point, IsLower: other.col2D.Bounds.Min.Y < foot));
+            Hang(played, number, hooks[number - 1]);
+            played.Game.Wait(1);
+            foreach (var (other, (was, isLower)) in loose)
+            {
+                var now = other.Transform.Point;
+                string says = $"seed {seed}: {other.Name} went from {was} to {now} as {number} was hung";
+                Assert.False(other.rb.IsAwake, says);
+                Assert.True(MathF.Abs(now.X - was.X) < 0.02f && now.Y <= was.Y + 0.02f, says);
+                if (isLower)
+                    Assert.True(now.DistanceTo(was) < 0.02f, says);
+            }
+        }
+        Assert.True(played.Level.IsLevelCompleted());
+    }
+
+    private static PlayedLevel Landed(int seed = 1)
+    {
+        var played = new PlayedLevel(Level, seed);
         played.Game.WaitUntil(() => Keychains(played).All(keychain => !keychain.rb.IsAwake), seconds: 5);
         return played;
     }

@@ -1,4 +1,5 @@
 using Shipshape.Game.Levels;
+using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
@@ -106,6 +107,46 @@ public class KitchenSinkTests
         {
             GameAction.OnActionComplete -= Looked;
         }
+    }
+
+    [Fact]
+    public void AVegetableLaidOnTheBoardBeforeTheKnifeIsSharpWaitsThereForItAndTheLevelGoesOn()
+    {
+        const string Level = "Level028_VegetablePreparation";
+        using var played = new PlayedLevel(Walked.Until(Level, "turn the tap off"));
+        var level = (Level028_VegetablePreparation)played.Level;
+        var (knife, board) = (level.knife, level.knife.cutBoard);
+        var tomato = played["tomato"].Require<VegetableNormal_028>();
+        var beet = played["beetrot"].Require<VegetableNormal_028>();
+        var onBoard = board.Node.Point + new Vector2(0, 0.1f);
+
+        // Washed, each is drawn over the water and the plug, so a press on its middle takes it, even over the drain.
+        foreach (var washed in level.wholeVegetables)
+            Assert.True(Finger.Lands(Camera.Main.WorldToScreen(washed.Node.Point), washed.Node), $"a press on the {washed.Name} misses it");
+
+        // With the tap still running and nothing set out, the washed tomato is laid on the board.
+        played.Drag("tomato", board.Node.Point);
+        Assert.Same(tomato, board.CurrentVegetable);
+
+        // The blunt knife over it: the cook frowns, and the knife goes home.
+        played.Drag("knife", tomato.Node.Point);
+        Assert.Equal(CharacterFace.Worried, level.cookFace!.State);
+        Assert.False(tomato.isCut);
+        Assert.True(knife.IsInDefaultPosition());
+
+        // Taken off the board and let go on its dish, on the sink and on the counter, it goes back onto the board, which
+        // still holds it; the beet let go on the taken board goes back into the sink.
+        foreach (var elsewhere in new[] { played["dish-tomato"].Point, played["sink-tomato"].Point, onBoard + new Vector2(-3, -3) })
+        {
+            played.Drag("tomato", elsewhere);
+            Assert.Same(tomato, board.CurrentVegetable);
+            Assert.True(tomato.Node.Point.DistanceTo(onBoard) < 0.01f, $"let go at {elsewhere} the tomato lies at {tomato.Node.Point}");
+        }
+        played.Drag("beetrot", board.Node.Point);
+        Assert.True(beet.Node.Point.DistanceTo(beet.vegetable.SinkPosition) < 0.01f, $"the beet lies at {beet.Node.Point}");
+
+        Walked.WinsFromHere(played.Game, Level);
+        Assert.True(tomato.isCut);
     }
 
     /// <summary>Plugs the sink, lays the vegetable in and runs the tap on it, then turns the tap off.</summary>

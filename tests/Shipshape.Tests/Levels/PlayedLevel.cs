@@ -7,11 +7,14 @@ public sealed class PlayedLevel : IDisposable
 {
     private const int MostSteps = 400;
 
-    public PlayedLevel(string level)
+    public PlayedLevel(string level, int seed = 1)
     {
-        Game = new HeadlessGame(level);
+        Game = new HeadlessGame(level, seed);
         Game.Wait(0.5f);
     }
+
+    /// <summary>Takes over a game already under way, as a walkthrough left it.</summary>
+    public PlayedLevel(HeadlessGame game) => Game = game;
 
     public HeadlessGame Game { get; }
     public BaseLevel Level => Game.Level;

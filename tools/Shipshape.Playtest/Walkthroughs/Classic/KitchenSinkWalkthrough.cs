@@ -40,30 +40,47 @@ public sealed class KitchenSinkWalkthrough() : Walkthrough("Level028_VegetablePr
         }).Hint();
         Goal("wait for the knife", met: () => knife.canDrag, () => WaitUntil(() => knife.canDrag, seconds: 5));
 
+        void Peel(PeelVegetableNormal_028 peelable) =>
+            Holding(level.peeler.Node, () => RubLayer(peelable.scratchCard, until: () => peelable.scratchCard.Share >= 0.99f));
+        void Cut(VegetableNormal_028 vegetable)
+        {
+            WaitUntil(() => knife.canDrag, seconds: 5);
+            Drag(knife.Node, vegetable.Node.Point);
+            WaitUntil(() => vegetable.isCut || knife.canDrag, seconds: 5);
+        }
+        Node DishFor(VegetableBody_028 body) => dishes.Single(d => d.Vegetable == body.vegetableType).Node;
+
+        // What lies on the board stays there until it is cut and its body taken off, so another vegetable found there
+        // is finished first.
+        void ClearBoard()
+        {
+            var other = board.CurrentVegetable!;
+            if (other is PeelVegetableNormal_028 { isPeeled: false } peelable)
+                Peel(peelable);
+            else if (!other.isCut)
+                Cut(other);
+            else
+                Drag(other.vegetable.cut.body.Node, DishFor(other.vegetable.cut.body).Point);
+        }
+
         foreach (var (vegetable, index) in vegetables.Select((v, i) => (v, i)))
         {
             var cut = vegetable.vegetable.cut;
             Goal($"lay the {vegetable.Name} on the board", met: () => vegetable.isCut || board.CurrentVegetable == vegetable, () =>
             {
-                if (board.CurrentVegetable is { isCut: false } other && other != vegetable)
-                    Drag(other.Node, board.Node.Point + new Vector2(0, -3.2f));
+                if (board.CurrentVegetable is { } other && other != vegetable)
+                    ClearBoard();
                 else
                     Drag(vegetable.Node, board.Node.Point + new Vector2(0, 0.1f));
-            }).Hint(when: index == 1);
+            }).Hint(when: index == 0);
             if (vegetable is PeelVegetableNormal_028 peelable)
-                Goal($"peel the {vegetable.Name}", met: () => peelable.isPeeled || peelable.isCut,
-                    () => Holding(level.peeler.Node, () => RubLayer(peelable.scratchCard, until: () => peelable.scratchCard.Share >= 0.99f))).Hint(when: index == 1);
-            Goal($"cut the {vegetable.Name}", met: () => vegetable.isCut, () =>
-            {
-                WaitUntil(() => knife.canDrag, seconds: 5);
-                Drag(knife.Node, vegetable.Node.Point);
-                WaitUntil(() => vegetable.isCut || knife.canDrag, seconds: 5);
-            }).Hint(when: index == 1);
-            foreach (var scrap in cut.scrapList)
-                Goal($"throw away {scrap.Name}", met: () => scrap.IsCompleted, () => Drag(scrap.Node, scrap.Node.Point + new Vector2(0, -2.5f))).Hint(when: index == 1);
+                Goal($"peel the {vegetable.Name}", met: () => peelable.isPeeled || peelable.isCut, () => Peel(peelable)).Hint(when: index == 1);
+            Goal($"cut the {vegetable.Name}", met: () => vegetable.isCut, () => Cut(vegetable)).Hint(when: index == 0);
+            foreach (var (scrap, scrapIndex) in cut.scrapList.Select((s, i) => (s, i)))
+                Goal($"throw away {scrap.Name}", met: () => scrap.IsCompleted, () => Drag(scrap.Node, scrap.Node.Point + new Vector2(0, -2.5f)))
+                    .Hint(when: index == 0 && scrapIndex == 0);
             var body = cut.body;
-            var dish = dishes.Single(d => d.Vegetable == body.vegetableType);
-            Goal($"serve the {vegetable.Name}", met: () => body.IsCompleted, () => Drag(body.Node, dish.Node.Point)).Hint(when: index == 1);
+            Goal($"serve the {vegetable.Name}", met: () => body.IsCompleted, () => Drag(body.Node, DishFor(body).Point)).Hint(when: index == 0);
         }
 
         Goal("put the knife back", met: () => knife.IsInDefaultPosition(), () =>

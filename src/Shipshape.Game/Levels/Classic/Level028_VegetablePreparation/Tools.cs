@@ -13,6 +13,8 @@ public sealed class Knife_028 : DragObject
     private const float SliceSeconds = 0.3f;
     private const float PressSeconds = 0.15f;
     private const float PressScale = 1.1f;
+    private const float SharpenerNudge = 0.15f;
+    private const float NudgeSeconds = 0.4f;
 
     public required Node startState;
     public required Node sharpenState;
@@ -62,6 +64,14 @@ public sealed class Knife_028 : DragObject
         }
         else
         {
+            // Still blunt over the vegetable on the board: the cook frowns and the sharpener shakes, so that the way
+            // on is in sight.
+            if (!isSharpened && IsOverBoardVegetable())
+            {
+                ((Level028_VegetablePreparation)baseLevel).cookFace?.React(false);
+                Sfx.Play(SoundType.Emoji_Negative);
+                sharpenCol2D.Node.Transform.Shake(new Vector2(SharpenerNudge, 0), NudgeSeconds);
+            }
             // Home from anywhere, as the peeler goes: the kitchen is only tidy with the knife back on its rack, and one
             // left lying on the counter would keep the last look for ever.
             canDrag = true;
@@ -94,6 +104,9 @@ public sealed class Knife_028 : DragObject
             return;
         SoundManager.Instance.PauseSfx(SoundType.KnifeCutting_028, Time.Scale == 0);
     }
+
+    private bool IsOverBoardVegetable() =>
+        cutBoard.CurrentVegetable is { isCut: false } lying && Physics.Overlap(col2D).Exists(other => other.Node.IsWithin(lying.Node));
 
     /// <summary>The peeled, uncut vegetable on the board that the sharp blade lies over.</summary>
     private VegetableNormal_028? Target()

@@ -58,6 +58,9 @@ public class VegetableNormal_028 : DragObject
     private Vector2 targetPosition;
     private bool goesToSink;
 
+    /// <summary>Whether it was last put down in the sink, where a washed one goes back to when let go anywhere else.</summary>
+    private bool restsInSink;
+
     public Collider Col2D => col2D;
 
     public void CleanWhenOpenWater()
@@ -133,6 +136,7 @@ public class VegetableNormal_028 : DragObject
 
     protected override void DoActionIfConditionMet()
     {
+        restsInSink = goesToSink;
         if (goesToSink)
         {
             water.AddVegetable(this);
@@ -147,12 +151,27 @@ public class VegetableNormal_028 : DragObject
         Tween.Sequence().Join(Transform.MoveTo(targetPosition, TweenTime)).Join(Transform.RotateLocalTo(0, TweenTime)).OnComplete(ActionCompleted);
     }
 
+    // Taken off the board and let go anywhere, it goes back onto the board and the board still holds it: once laid there
+    // it waits for its knife, for a vegetable seen on the board that the board had let go of could never be cut.
+    // Taken from the sink, it goes back into the sink.
     protected override void DoActionIfConditionNotMet()
     {
-        water.RemoveVegetable(this);
         if (cutBoard.CurrentVegetable == this)
-            cutBoard.CurrentVegetable = null;
-        base.DoActionIfConditionNotMet();
+        {
+            ReturnTo(cutBoard.Node.Point + new Vector2(0, BoardLift));
+            return;
+        }
+        water.RemoveVegetable(this);
+        if (restsInSink && isCleaned)
+            ReturnTo(vegetable.SinkPosition);
+        else
+            base.DoActionIfConditionNotMet();
+    }
+
+    private void ReturnTo(Vector2 place)
+    {
+        SetOrderInLayer(sortingOrder);
+        Tween.Sequence().Join(Transform.MoveTo(place, TweenTime)).Join(Transform.RotateLocalTo(0, TweenTime));
     }
 
     protected override void OnCreate()
@@ -171,6 +190,10 @@ public class VegetableNormal_028 : DragObject
     private IEnumerable<Wait> IECleanVegetable()
     {
         isCleaned = true;
+        // Drawn above the water, and the plug, from the wash on: the next press on it is its own.
+        ChangeSortingOrderAfterClean();
+        if (!IsHeld)
+            SetOrderInLayer(sortingOrder);
         vfx.PlayVfx();
         Sfx.Play(SoundType.WaterSplash_028);
         yield return Wait.Seconds(CleanSeconds);

@@ -19,7 +19,7 @@ public sealed class Level052_HangKeychain : BaseLevel
     private const float BeamEvery = 1.2f;
 
     /// <summary>How far a keychain may be tipped as it drops from its dealt hook at the start, and how fast it drifts aside.</summary>
-    private const float Tilt = 40;
+    private const float Tilt = 12;
     private const float Drift = 1.5f;
 
     /// <summary>How many keychains make one run, and so one row of hooks.</summary>

@@ -15,6 +15,12 @@ public sealed class Level052_Item_Group : Level052_Item
     private const int FallingOrder = 50;
     private const int HungOrder = -1;
 
+    /// <summary>Slower than this, in units and degrees a second, for so many ticks running, a loose keychain has come to rest.</summary>
+    private const float RestSpeed = 0.15f, RestSpin = 3;
+    private const int RestTicks = 6;
+
+    private int stillTicks;
+
     /// <summary>The parent of every keychain that is not on a hook.</summary>
     public required Node group;
 
@@ -63,13 +69,35 @@ public sealed class Level052_Item_Group : Level052_Item
 
     private Node? HookAtRing() => IsCondition() ? pos.Children.FirstOrDefault(Near) : null;
 
+    /// <summary>Whether it lies loose in the heap rather than hanging or being carried.</summary>
+    private bool IsLoose => Node.Parent == group && !IsHeld && rb.Enabled;
+
+    /// <summary>
+    /// Once come to rest in the heap it stays put: nothing loose moves by itself while the player aims at it. Only a
+    /// keychain taken from under it lets it settle again.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsLoose || rb.Kind != BodyKind.Dynamic)
+            return;
+        bool isStill = !rb.IsAwake || rb.Velocity.Length() < RestSpeed && MathF.Abs(rb.AngularVelocity) < RestSpin;
+        stillTicks = isStill ? stillTicks + 1 : 0;
+        if (stillTicks >= RestTicks)
+            rb.Kind = BodyKind.Static;
+    }
+
     protected override void OnPointerDown(PointerEvent e)
     {
         if (!IsCanDrag())
             return;
+        var lyingOn = IsLoose ? LyingOnIt() : [];
         base.OnPointerDown(e);
         if (!IsHeld)
             return;
+        // What lay over it drops onto what is left below; the rest, still held up, stays where it is.
+        foreach (var loose in lyingOn)
+            loose.SetTypeRb(BodyKind.Dynamic);
         Node.SetParent(group);
         childTransform = null;
         isCarried = false;
@@ -138,6 +166,17 @@ public sealed class Level052_Item_Group : Level052_Item
             });
         Rack.SetSortingOrderItem();
         Rack.Hung(this, hook);
+    }
+
+    /// <summary>
+    /// The loose keychains at rest higher in the heap than this one's foot, which it may have held up, directly or
+    /// through another; those it did not hold up stay as they are when they fall again.
+    /// </summary>
+    private List<Level052_Item_Group> LyingOnIt()
+    {
+        float foot = col2D.Bounds.Min.Y;
+        return [.. group.Children.Select(other => other.Get<Level052_Item_Group>()).OfType<Level052_Item_Group>()
+            .Where(other => other != this && other.IsLoose && other.rb.Kind == BodyKind.Static && other.col2D.Bounds.Min.Y > foot)];
     }
 
     private bool Near(Node hook) => Vector2.DistanceSquared(hook.Point, Transform.Point) < HookReach * HookReach;
