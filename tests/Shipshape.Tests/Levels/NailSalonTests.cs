@@ -102,6 +102,39 @@ public class NailSalonTests
         Assert.True(nail.IsActionCompleted());
     }
 
+    /// <summary>
+    /// A nail painted up from its base until only so much of it is bare, and the brush let go: a thin pale rim at its tip
+    /// looks like the polish's shine and the nail is painted, while a white tip still plainly shows and is left to do.
+    /// </summary>
+    [Theory]
+    [InlineData("paint-4", 0.035f, true)]
+    [InlineData("paint-5", 0.035f, true)]
+    [InlineData("paint-4", 0.12f, false)]
+    public void ANailPaintedUpToAThinRimAtItsTipIsDoneAndAWhiteTipIsNot(string name, float bareLeft, bool painted)
+    {
+        using var game = Walked.Until("Level032_CutAndPaintNails", "paint paint-1");
+        var level = game.Level.Node;
+        var finger = game.Finger;
+        var nail = game.Level.Actions.OfType<Level032_Nail_3>().First(nail => nail.Name == name);
+        var tip = level["brush-tip"];
+        var drawn = nail.Node.AllBelow<Renderer>()[0].Bounds;
+        finger.Press(Finger.GripOn(level["brush"])!.Value);
+        finger.MoveTo(finger.Position + new Vector2(0, 320));
+        finger.Lift();
+        finger.Press(Finger.GripOn(level["brush"])!.Value);
+        Hand.Steer(finger, tip, new(drawn.Centre.X, drawn.Min.Y));
+        for (float y = drawn.Min.Y; y <= drawn.Max.Y && !nail.IsActionCompleted() && nail.eraseProgress.Share > bareLeft; y += 0.05f)
+        {
+            Hand.Steer(finger, tip, new(drawn.Min.X, y));
+            if (nail.eraseProgress.Share > bareLeft)
+                Hand.Steer(finger, tip, new(drawn.Max.X, y));
+        }
+        finger.Lift();
+        game.Wait(1);
+        Assert.Equal(painted, nail.IsActionCompleted());
+        Assert.Equal(!painted, nail.scratchCard.RemainderReads());
+    }
+
     [Fact]
     public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {

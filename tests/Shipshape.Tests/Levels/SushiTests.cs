@@ -184,6 +184,24 @@ public class SushiTests
         Assert.All(sushi.RolledOnPlate.Where(roll => roll != stolen), roll => Assert.False(roll.IsWithin(sushi.cat_Feet.Node)));
     }
 
+    /// <summary>
+    /// The paw carries the third roll right out of sight: no sliver of it is left at the screen's edge to be taken for a
+    /// missed drop, and the fourth roll is made next.
+    /// </summary>
+    [Fact]
+    public void TheStolenRollLeavesNothingAtTheEdgeOfTheScreen()
+    {
+        using var game = Walked.Until(Level, "lay a sheet for roll 4");
+        var sushi = (Kitchen_003)game.Level;
+        game.Wait(1.5f);
+        var stolen = sushi.RolledOnPlate[Kitchen_003.StolenRoll];
+        var view = Camera.Main.View;
+        var inView = stolen.AllBelow<Renderer>().Where(static renderer => renderer.IsLive).Select(static renderer => renderer.Bounds)
+            .Where(bounds => bounds.Max.X > view.Min.X && bounds.Min.X < view.Max.X && bounds.Max.Y > view.Min.Y && bounds.Min.Y < view.Max.Y);
+        Assert.Empty(inView);
+        Walked.WinsFromHere(game, Level);
+    }
+
     [Fact]
     public void TheTableBoardTakesOneRollAtATimeAndThePlateOnlySlicedOnes()
     {

@@ -11,6 +11,13 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
     /// <summary>About half a nail wide: each nail takes a few easy strokes.</summary>
     private const float PolishBrush = 0.5f;
 
+    /// <summary>
+    /// The smallest bare rest of a nail that a player makes out, in pixels of the full frame. What the brush misses is
+    /// mostly a rim at the nail's tip, just inside its dark outline, and a thin one only looks like a little more shine
+    /// there; the white tip left where strokes stopped short is plainly taller than this, and still reads as bare.
+    /// </summary>
+    private const float BareRim = 24;
+
     /// <summary>A few twinkles round a freshly painted nail, once.</summary>
     private static readonly ParticleStyle Twinkle = Effects.Sparkles with { Area = new(0.9f, 1.3f), Burst = 4, Rate = 0, Seconds = 0.1f };
 
@@ -28,7 +35,7 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
         var paints = Enumerable.Range(1, Nails)
             .Select(i => AddStep(sheet[$"paint-{i}"], new Level032_Nail_3
             {
-                scratchCard = sheet[$"paint-{i}"].Scratchable(PolishBrush, ScratchMode.Restore),
+                scratchCard = Polish(sheet[$"paint-{i}"]),
                 twinkle = sheet[$"nail-{i}"].AddEffect(Twinkle),
             }))
             .ToList();
@@ -56,5 +63,12 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
             level032_NailPolish_1 = polish,
             jaws = sheet["clipper-tip"],
         });
+    }
+
+    private static ScratchMask Polish(Node paint)
+    {
+        var polish = paint.Scratchable(PolishBrush, ScratchMode.Restore);
+        polish.Speck = BareRim;
+        return polish;
     }
 }

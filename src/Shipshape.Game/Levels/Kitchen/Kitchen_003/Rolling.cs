@@ -541,8 +541,8 @@ public sealed class Kitchen_003_Sushi_Mat : BaseBehaviour, IPressHandler, IDragH
 }
 
 /// <summary>
-/// The cat's paw. It reaches in across the counter for the third roll, and the roll is gone: the cook frets, and the
-/// cat looks up from under the counter, licking its lips.
+/// The cat's paw. It reaches in across the counter for the third roll and draws it out of sight, and the roll is gone:
+/// the cook frets, and the cat looks up from under the counter, licking its lips.
 /// </summary>
 public sealed class Kitchen_003_Cat_Feet : BaseBehaviour
 {
@@ -568,7 +568,12 @@ public sealed class Kitchen_003_Cat_Feet : BaseBehaviour
             target.Point = pos_Cat_Feet.Point;
             HasTaken = true;
             kitchen_003.cookFace?.React(false);
-            Transform.MoveLocalXTo(0, ReachTime).OnComplete(Peek);
+            // Back out of sight, the roll goes with the paw for good: no end of it is left at the edge to be taken for a drop that missed.
+            Transform.MoveLocalXTo(0, ReachTime).OnComplete(() =>
+            {
+                target.Node.SetActive(false);
+                Peek();
+            });
         });
     }
 
