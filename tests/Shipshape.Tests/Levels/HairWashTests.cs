@@ -115,6 +115,44 @@ public class HairWashTests
         Assert.Equal(0, played["hair-3-layer"].Require<ScratchMask>().Share);
     }
 
+    /// <summary>
+    /// A player rinses by letting the water they see fall run over what is to go, row by row from the crown to the
+    /// ends, watching its middle or where it ends rather than the finger: each rinse is done in one such pass, the conditioner's pink ends
+    /// too.
+    /// </summary>
+    [Theory]
+    [InlineData("hair-3", "wet the hair", 0.5f)]
+    [InlineData("hair-6", "rinse the lather", 1)]
+    [InlineData("hair-8", "rinse the conditioner", 0.5f)]
+    [InlineData("hair-8", "rinse the conditioner", 1)]
+    public void ARinseIsDoneWhereTheWaterIsSeenToFall(string look, string goal, float downTheStream)
+    {
+        using var game = Walked.Until("Level026_HeadWashing", goal);
+        var level = game.Level.Node;
+        var layer = level[$"{look}-layer"].Require<ScratchMask>();
+        var left = layer.PointsLeft(spacing: 0.2f);
+        var (top, bottom) = (left.Max(p => p.Y), left.Min(p => p.Y));
+        var (leftmost, rightmost) = (left.Min(p => p.X) - 0.3f, left.Max(p => p.X) + 0.3f);
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(level["shower"])!.Value);
+        finger.Rest(2);
+        // So far down the stream as it is drawn, from the head to where the drops are gone at their usual speed, life and fall.
+        var spray = level["shower-nozzle"]["effect"].Require<Particles>().Style;
+        float speed = (spray.Speed.Item1 + spray.Speed.Item2) / 2, life = (spray.Life.Item1 + spray.Life.Item2) / 2;
+        float stream = speed * life + spray.Gravity * life * life / 2;
+        var waterFromFinger = level["shower-nozzle"].Point - new Vector2(0, stream * downTheStream) - finger.WorldPoint;
+        for (float row = top; row > bottom - 0.4f; row -= 0.4f)
+        {
+            finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(leftmost, row) - waterFromFinger));
+            finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(rightmost, row) - waterFromFinger));
+        }
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.True(level[look].Require<ChainStep>().IsActionCompleted(), $"{1 - layer.Share:P1} of {look} left");
+    }
+
     /// <summary>Every clip onto the tray, then the scrunchie, and the tray away.</summary>
     private static void ClearTheTray(PlayedLevel played)
     {

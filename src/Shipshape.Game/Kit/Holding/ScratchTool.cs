@@ -110,6 +110,8 @@ public abstract class ScratchTool : HeldTool
             layer.InputEnabled = takes;
             if (takes && Handling.BrushOffset is { } offset)
                 layer.BrushOffset = offset;
+            if (takes && Handling.BrushScale is { } scale)
+                layer.BrushScale = scale;
         }
     }
 
@@ -214,6 +216,9 @@ public sealed record ToolHandling
 
     /// <summary>From the finger to where the brush works, in world units, when the tool says so rather than its layers.</summary>
     public Vector2? BrushOffset { get; init; }
+
+    /// <summary>The shape of where it works, as a stretch of its layers' brush, when the tool says so rather than its layers.</summary>
+    public Vector2? BrushScale { get; init; }
 
     /// <summary>The slant, in degrees, that it takes in the hand.</summary>
     public float InUseAngle { get; init; }

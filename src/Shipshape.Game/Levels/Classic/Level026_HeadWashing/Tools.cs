@@ -23,10 +23,27 @@ public sealed class HairBrush_026 : BaseTool_026
     protected override ToolHandling Own => Brushing;
 }
 
-/// <summary>The hand shower, its head just above the finger: it sprays and hisses from the press until it is let go.</summary>
+/// <summary>
+/// The hand shower, its head just above the finger: it sprays and hisses from the press until it is let go. It rinses
+/// where its water is seen to fall, a column from the head down to well below the finger, so that a player who lets
+/// the water run over the ends of her hair rinses them.
+/// </summary>
 public sealed class Shower_026 : BaseTool_026
 {
-    private static readonly ToolHandling Spraying = new() { Loop = SoundType.Shower_008, LoopStarts = LoopStart.OnPress, Grip = new(0, 1) };
+    /// <summary>
+    /// From the finger to the middle of the falling water, and the column's stretch of the layers' brush: the drops
+    /// leave the head a little above the finger and most are gone a good two and a half units below it.
+    /// </summary>
+    public static readonly (Vector2 Middle, Vector2 Stretch) Water = (new(0, -1.05f), new(1, 2.1f));
+
+    private static readonly ToolHandling Spraying = new()
+    {
+        Loop = SoundType.Shower_008,
+        LoopStarts = LoopStart.OnPress,
+        Grip = new(0, 1),
+        BrushOffset = Water.Middle,
+        BrushScale = Water.Stretch,
+    };
 
     public required UseShowerTurn1_026 useShower_1;
     public required UseShowerTurn2_026 useShower_2;
