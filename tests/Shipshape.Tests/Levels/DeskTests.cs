@@ -84,6 +84,58 @@ public sealed class DeskTests
         Assert.True(Done(desk, "P1"));
     }
 
+    /// <summary>
+    /// Drags as a mouse makes them in a 540x960 window, in its pixels: pressed on the thing lying on the floor, slid at a
+    /// hand's pace, and let go with the pointer over the outline drawn on the desk. The thing rides above the pointer,
+    /// so it is the pointer, not the thing, that is over the outline.
+    /// </summary>
+    [Fact]
+    public void ThingsOnTheFloorGoInWhereAMouseLetsGoOverTheirOutlines()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        (string Thing, Vector2 From, Vector2 To)[] drags =
+        [
+            ("PencilHolder", new(57, 660), new(85, 480)),
+            ("Basket", new(235, 665), new(240, 475)),
+            ("P2", new(60, 785), new(80, 450)),
+            ("Book1", new(325, 730), new(415, 498)),
+            ("Book2", new(370, 790), new(415, 474)),
+            ("B1", new(118, 735), new(210, 280)),
+        ];
+        foreach (var (thing, from, to) in drags)
+        {
+            Assert.True(Input.Pick(Window(from))?.Node.IsWithin(desk[thing]), $"{thing} is not under the pointer at {from}");
+            MouseDrag(desk, Window(from), Window(to));
+            Assert.True(Done(desk, thing), $"{thing} let go over its outline is not in (it lies at {desk[thing].Point})");
+        }
+    }
+
+    /// <summary>A window pixel of a 540x960 window, in the screen frame the pointer is reported in.</summary>
+    private static Vector2 Window(Vector2 pixel) => new(pixel.X * Screen.Width / 540, Screen.Height - pixel.Y * Screen.Height / 960);
+
+    /// <summary>Press, a tenth of a second still, steps of twelve window pixels a frame, a short rest, and the release.</summary>
+    private static void MouseDrag(PlayedLevel desk, Vector2 from, Vector2 to)
+    {
+        var input = desk.Game.World.Input;
+        input.Press(0, from);
+        Frames(desk, 6);
+        int steps = (int)(from.DistanceTo(to) / 24) + 1;
+        for (int i = 1; i <= steps; i++)
+        {
+            input.Move(0, Vector2.Lerp(from, to, (float)i / steps));
+            Frames(desk, 1);
+        }
+        Frames(desk, 9);
+        input.Lift(0, to);
+        desk.Game.Wait(0.5f);
+    }
+
+    private static void Frames(PlayedLevel desk, int count)
+    {
+        for (int i = 0; i < count; i++)
+            desk.Game.Tick();
+    }
+
     [Fact]
     public void ShelfBooksSwapWhenOneIsLetGoNextToAnother()
     {

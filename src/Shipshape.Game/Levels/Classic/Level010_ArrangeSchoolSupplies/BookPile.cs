@@ -24,6 +24,9 @@ public sealed class Level010_BookParent2 : BaseBehaviour
 
     private IEnumerable<Level010_Things> Books => Node.Children.Select(child => child.Get<Level010_Things>()).OfType<Level010_Things>();
 
+    /// <summary>The height the next book dropped at the pile takes, or none once the pile is whole.</summary>
+    public Node? NextHeight => indexListTarget < listTarget.Count ? listTarget[indexListTarget] : null;
+
     /// <summary>Whether a thing is within reach of the pile's middle height.</summary>
     public bool CheckDistance(Transform transform, float minDistance) => transform.Point.DistanceTo(listTarget[1].Point) < minDistance;
 

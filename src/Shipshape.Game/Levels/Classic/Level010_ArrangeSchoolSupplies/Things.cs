@@ -102,15 +102,23 @@ public class Level010_Things : DragDropComponent
     }
 
     /// <summary>
-    /// A pile book's test tells the pile that a book has come, so it cannot be asked while the book is carried; every
-    /// other thing's is a plain look at where it is, and shows the glow on its place.
+    /// Where a release now would put it: the place it is to go to now. A pile book's own test tells the pile that a
+    /// book has come, so for it this looks without telling: at the pile, it would go to the pile's next height.
     /// </summary>
-    protected override bool ShowsDropCue => !IsPileBook;
+    protected override Vector2? WouldTakeAt()
+    {
+        if (!canDrag || !CanAction())
+            return null;
+        if (!IsPileBook)
+            return IsCondition() ? targetPos.Point : null;
+        if (pile == null || !pile.CheckDistance(Transform, Level010_BookParent2.PileReach))
+            return null;
+        var at = (pile.NextHeight ?? targetPos).Point;
+        return Transform.Point.DistanceTo(at) < GetDistanceCondition() ? at : null;
+    }
 
-    /// <summary>Where a release now would put it: the place it is to go to now.</summary>
-    protected override Vector2? WouldTakeAt() => ShowsDropCue && canDrag && IsCondition() && CanAction() ? targetPos.Point : null;
-
-    protected override Vector2? NearestPlace => targetPos.Point;
+    /// <summary>Its place, or for a pile book the pile's next height, where the pile would put it.</summary>
+    protected override Vector2? NearestPlace => IsPileBook && pile?.NextHeight is { } next ? next.Point : targetPos.Point;
 
     protected override bool IsCondition()
     {
