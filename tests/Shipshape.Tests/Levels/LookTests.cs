@@ -28,7 +28,6 @@ public class LookTests
         ["Level008_MakeupRemover"] = new(70, "brow-left"),
         ["Level017_DogBath"] = new(70, "comb"),
         ["Level026_HeadWashing"] = new(84, "tie"),
-        ["Level033_PlaceObjectsCorrectLocation"] = new(Cut: ["cat"]),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1", Cut: ["hazel"]),
