@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shipshape.Game.Levels;
 
 /// <summary>The cat's desk with the organiser on it: four compartments of hollows, a key tray, a ring cushion, and nineteen accessories to put away.</summary>
@@ -26,9 +28,10 @@ public sealed class DressingTrayTemplate() : LevelTemplate<Level033_PlaceObjects
 
         (Level.pos1_Random, Level.pos2_Random, Level.pos3_Random, Level.pos4_Random) =
             (sheet["pos1_Random"], sheet["pos2_Random"], sheet["pos3_Random"], sheet["pos4_Random"]);
+        Level.layout = [.. sheet.All("lay-*").OrderBy(spot => int.Parse(spot.Name["lay-".Length..], CultureInfo.InvariantCulture))];
         Level.emoji = Emoji.At(sheet["face"]);
         Level.watcher = CharacterFace.Make(sheet["cat-face"]);
-        (Level.cat, Level.catParty) = (sheet["cat"], sheet["cat-party"]);
+        (Level.cat, Level.catParty, Level.catStage) = (sheet["cat"], sheet["cat-party"], sheet["cat-stage"]);
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 8.4f), Burst = 18, Rate = 20 });
     }
 

@@ -8,15 +8,28 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level033_PlaceObjectsCorrectLocation : ScatterLevel
 {
-    /// <summary>How far the cat rises to show himself off once everything is put away, and how long it takes.</summary>
-    private const float RiseBy = 3.2f;
-    private const float RiseSeconds = 0.6f;
+    /// <summary>How long the cat takes to stride to the middle of the emptied mat and stand up tall there.</summary>
+    private const float StrideSeconds = 0.6f;
+
+    /// <summary>How tall the cat stands in the middle of the mat at the end, against his size in the corner.</summary>
+    private const float StandScale = 1.35f;
 
     /// <summary>The cat himself, who stands up dressed for going out at the end.</summary>
     public Node cat = null!;
 
+    /// <summary>Where he stands at the end: the middle of the mat that the things have left.</summary>
+    public Node catStage = null!;
+
     /// <summary>His hat and bow tie, shown at the end.</summary>
     public Node catParty = null!;
+
+    /// <summary>
+    /// The spots on the desk mat where the things lie at the start, one for each in the order they are numbered: laid
+    /// out in rows with room between them, so that every piece shows whole however it leans.
+    /// </summary>
+    public List<Node> layout = [];
+
+    protected override Vector2[] Spots() => layout.Count == Items.Count() ? [.. layout.Select(spot => spot.Point)] : base.Spots();
 
     protected override void OnCreate()
     {
@@ -30,6 +43,7 @@ public sealed class Level033_PlaceObjectsCorrectLocation : ScatterLevel
     {
         base.OnVictory();
         catParty.SetActive(true);
-        cat.Transform.MoveYTo(cat.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
+        cat.Transform.MoveTo(catStage.Point, StrideSeconds).WithEase(Ease.OutBack);
+        cat.Transform.ScaleTo(cat.Transform.LocalScale * StandScale, StrideSeconds).WithEase(Ease.OutBack);
     }
 }

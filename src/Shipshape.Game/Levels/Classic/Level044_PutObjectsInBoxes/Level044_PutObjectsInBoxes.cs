@@ -10,7 +10,8 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Level044_PutObjectsInBoxes : ScatterLevel
 {
-    private const float RiseBy = 3.0f;
+    /// <summary>How much taller Hazel stands in the middle of the emptied table than where she sits at the start.</summary>
+    private const float StandScale = 1.8f;
     private const float RiseSeconds = 0.6f;
 
     /// <summary>How far a thing lies from its spot on the table, either way, and how far it leans.</summary>
@@ -29,7 +30,10 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
     /// <summary>Her bow and ribbon, shown at the end.</summary>
     public Node hedgehogParty = null!;
 
-    /// <summary>Her paws on the table's edge, which come up with her.</summary>
+    /// <summary>Where she stands at the end: the middle of the table that the things have left.</summary>
+    public Node hedgehogStage = null!;
+
+    /// <summary>Her paws, held in front of her, which come along with her.</summary>
     public Node hedgehogPaws = null!;
 
     /// <summary>Where each thing lies on the table at the start, by name: spread so that every one shows.</summary>
@@ -82,6 +86,9 @@ public sealed class Level044_PutObjectsInBoxes : ScatterLevel
         vanity.Opacity = 0;
         vanity.FadeTo(1, RiseSeconds);
         foreach (var part in (Node[])[hedgehog, hedgehogPaws])
-            part.Transform.MoveYTo(part.Point.Y + RiseBy, RiseSeconds).WithEase(Ease.OutBack);
+        {
+            part.Transform.MoveTo(hedgehogStage.Point, RiseSeconds).WithEase(Ease.OutBack);
+            part.Transform.ScaleTo(part.Transform.LocalScale * StandScale, RiseSeconds).WithEase(Ease.OutBack);
+        }
     }
 }

@@ -79,6 +79,7 @@ public sealed class OrganiserTemplate() : LevelTemplate<Level044_PutObjectsInBox
         level.watcher = CharacterFace.Make(sheet["hazel-face"]);
         (level.hedgehog, level.hedgehogParty, level.hedgehogPaws) = (sheet["hazel"], sheet["hazel-party"], sheet["hazel-paws"]);
         level.vanity = sheet["vanity"];
+        level.hedgehogStage = sheet["hazel-stage"];
         level.starEffect = sheet["sparkle"].AddEffect(Stars);
         sheet["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8.6f, 7.7f), Burst = 18, Rate = 20 });
         level.places.AddRange([earingArea, ringArea, watchArea, nailArea, necklaceArea, scarfArea]);
