@@ -70,6 +70,7 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
             turnOff = fan["switch-1-off"],
             isTurnOn = true,
             beckons = true,
+            glow = fan["switch-1-glow"],
             blade = spin,
             breeze = fan["breeze-1"].AddEffect(Breeze),
             electricEffect = Spark(fan, "spark-1"),
@@ -162,13 +163,14 @@ public sealed class FanCleaningTemplate() : LevelTemplate<Level037_FanCleaning>(
         foreach (var (part, name) in parts.Zip(names))
             stage.fanParts.Add(AddStep(fan[name], part));
 
-        AddStep(fan["power-switch"], new Switch_Stage_3_037 { turnOn = fan["power-on"], turnOff = fan["power-off"], handle = handle });
+        AddStep(fan["power-switch"], new Switch_Stage_3_037 { turnOn = fan["power-on"], turnOff = fan["power-off"], glow = fan["power-glow"], handle = handle });
         AddStep(fan["FanSwitch"], new FanSwitch_037
         {
             turnOn = fan["fanswitch-on"],
             turnOff = fan["fanswitch-off"],
             fan = blade,
             breeze = fan["breeze"].AddEffect(Breeze),
+            glow = fan["fanswitch-glow"],
         });
     }
 }

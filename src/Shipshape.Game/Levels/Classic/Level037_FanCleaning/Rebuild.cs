@@ -115,7 +115,7 @@ public sealed class Screw_Stage_3_037 : BaseFanPartStage_3_037
 
     public required SameShapeToolkit_016 posList;
 
-    /// <summary>Shown while it is held; it keeps it once seated.</summary>
+    /// <summary>Shown while it is held, and gone once it is seated, so that a screw in place does not look like the next thing to do.</summary>
     public required Node pick;
 
     public Vector2 target;
@@ -157,7 +157,11 @@ public sealed class Screw_Stage_3_037 : BaseFanPartStage_3_037
             .Join(Transform.MoveTo(target, TweenTime))
             .Join(Transform.RotateLocalTo(0, TweenTime))
             .Join(Transform.ScaleTo(Seated, TweenTime))
-            .OnComplete(ActionCompleted);
+            .OnComplete(() =>
+            {
+                SetSprite(false);
+                ActionCompleted();
+            });
     }
 
     protected override void DoActionIfConditionNotMet()

@@ -21,6 +21,9 @@ public class Switch_037 : BaseAction, IPressHandler
     /// <summary>Whether it swells gently from the start, as the first thing to press.</summary>
     public bool beckons;
 
+    /// <summary>The soft light behind it while it waits for its press.</summary>
+    public Node? glow;
+
     /// <summary>The spark that snaps at the switch as the power is cut, if it has one.</summary>
     public Vfx_034? electricEffect;
 
@@ -52,7 +55,7 @@ public class Switch_037 : BaseAction, IPressHandler
             return;
         Sfx.Play(SoundType.Switch_037);
         col2D.Enabled = false;
-        Beckoning.Stop(Transform);
+        Beckoning.Stop(Transform, glow);
         ActionCompleted();
         Level?.ShowEmoji(true);
         SetState(!isTurnOn);
@@ -63,8 +66,9 @@ public class Switch_037 : BaseAction, IPressHandler
     protected override void OnCreate()
     {
         SetState(isTurnOn);
+        glow?.SetActive(false);
         if (beckons)
-            Beckoning.Start(Transform);
+            Beckoning.Start(Transform, glow);
     }
 }
 
@@ -86,7 +90,7 @@ public sealed class Switch_Stage_3_037 : Switch_037
         if (handle.IsActionCompleted() && !IsActionCompleted() && !col2D.Enabled)
         {
             col2D.Enabled = true;
-            Beckoning.Start(Transform);
+            Beckoning.Start(Transform, glow);
         }
     }
 }
@@ -104,13 +108,16 @@ public sealed class FanSwitch_037 : BaseAction, IPressHandler
     /// <summary>The breeze that the running fan blows.</summary>
     public Particles? breeze;
 
+    /// <summary>The soft light behind it while it waits for its press.</summary>
+    public Node? glow;
+
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         if (!CanAction())
             return;
         Sfx.Play(SoundType.Switch_037);
         col2D.Enabled = false;
-        Beckoning.Stop(Transform);
+        Beckoning.Stop(Transform, glow);
         ActionCompleted();
         Level?.ShowEmoji(true);
         turnOn.SetActive(true);
@@ -133,20 +140,25 @@ public sealed class FanSwitch_037 : BaseAction, IPressHandler
     private void OnAnActionComplete()
     {
         if (CanAction() && !Transform.IsTweening)
-            Beckoning.Start(Transform);
+            Beckoning.Start(Transform, glow);
     }
 }
 
-/// <summary>A gentle swell that shows a switch which has just come to take a press.</summary>
+/// <summary>A gentle swell, and a soft light behind, that show a switch which has just come to take a press.</summary>
 internal static class Beckoning
 {
     private const float Swell = 1.12f;
     private const float Beat = 0.45f;
 
-    public static void Start(Transform thing) => thing.ScaleTo(Swell, Beat).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
-
-    public static void Stop(Transform thing)
+    public static void Start(Transform thing, Node? glow = null)
     {
+        glow?.SetActive(true);
+        thing.ScaleTo(Swell, Beat).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+    }
+
+    public static void Stop(Transform thing, Node? glow = null)
+    {
+        glow?.SetActive(false);
         thing.KillTweens();
         thing.Scale = 1;
     }
