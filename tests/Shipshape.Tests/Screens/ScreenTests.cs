@@ -103,6 +103,27 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(Math.Max(before, 1), SaveManager.Instance.GetLevelData(first)!.star);
     }
 
+    [Fact]
+    public void BehindTheVictoryScreenOnlyItsFireworksGoOnMoving()
+    {
+        AtHome(new { });
+        var manager = GameManager.Instance;
+        manager.LoadLevel("Level037_FanCleaning");
+        game!.Wait(0.5f);
+        manager.ChangeGameResult(GameResult.Victory);
+        game.Wait(0.5f);
+        var effects = manager.Level!.Node.AllBelow<Particles>();
+        Assert.Contains(effects, effect => effect.IsEmitting);
+        Assert.True(game.WaitUntil(() => Screens.IsUIDisplayed<VictoryUI>()));
+
+        game.Wait(6);
+        var rays = Screens.GetUI<VictoryUI>().Node.Tree().Single(node => node.Name == "rays").Transform;
+        float settled = rays.LocalAngle;
+        game.Wait(1);
+        Assert.Equal(settled, rays.LocalAngle);
+        Assert.DoesNotContain(effects, effect => effect.IsEmitting);
+    }
+
     [Theory]
     [InlineData(ModeGame.Normal, 0, false, 3)]
     [InlineData(ModeGame.Normal, 0, true, 1)]

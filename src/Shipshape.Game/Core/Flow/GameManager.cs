@@ -285,6 +285,10 @@ public sealed class GameManager : Singleton<GameManager>
         yield return Wait.Seconds(ScreenshotDelay);
 
         var victory = screens.Show<VictoryUI>();
+        // Behind the screen's shade the level's effects make no more: the screen, which the player may leave up for
+        // long, then moves only where its own fireworks burst.
+        foreach (var effect in Level?.Node.AllBelow<Particles>() ?? [])
+            effect.Stop();
         int reward = skipLv ? SkippedReward : WonReward;
         if (IsEventMode)
             victory.SetEventVictoryData(ModeGame, GetEventKey(), CurrentLevelName, reward, CurrentLevelIndex);

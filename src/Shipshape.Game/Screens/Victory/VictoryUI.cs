@@ -6,6 +6,9 @@ public sealed class VictoryUI() : BaseUINative("victory")
     /// <summary>The last index of each themed mode's list.</summary>
     private const int ShortEventLast = 3, LongEventLast = 9;
 
+    /// <summary>How long, and how far in degrees, the rays turn as the screen comes up.</summary>
+    private const float RaysSeconds = 5, RaysTurn = 90;
+
     public Node blockPanel = null!;
     public VictoryReplayBtn replayBtn = null!;
     public VictoryNextBtn nextBtn = null!;
@@ -62,7 +65,9 @@ public sealed class VictoryUI() : BaseUINative("victory")
         }
         foreach (var firework in sheet.All("firework-?"))
             firework.Add<Firework>();
-        sheet["rays"].Plays(new Clip(12, loops: true).Turn(sheet["rays"], (0, 0), (12, 360)));
+        // The light behind the stars swings round once as they land and settles: a screen that the player may leave
+        // open stays still but for the fireworks.
+        sheet["rays"].Plays(new Clip(RaysSeconds).Turn(sheet["rays"], (0, 0), (RaysSeconds, RaysTurn)));
         sheet["buttons"].PopsIn(delay: 0.3f);
         sheet["home"].Button<VictoryHomeBtn>().victoryUI = this;
         (nextBtn = sheet["next"].Button<VictoryNextBtn>("Next")).victoryUI = this;
