@@ -197,6 +197,28 @@ public class FishTests
         Walked.WinsFromHere(game, Level);
     }
 
+    [Fact]
+    public void TheKnifeRefusedWhileWasteIsLeftMakesTheWasteHop()
+    {
+        using var game = Walked.Until(Level, "throw Item_Fish_4 away");
+        var knife = game.Level.Node["knife"].Require<Knife>();
+        var tail = game.Level.Node["Item_Fish_4"];
+        game.WaitUntil(() => knife.col2D.IsLive && tail.Require<Kitchen_004_Item_Fish_Trash_Can>().col2D.IsLive, seconds: 3);
+        float rest = tail.Transform.Point.Y;
+
+        game.Finger.Press(Finger.GripOn(knife.Node)!.Value);
+        game.Finger.Rest(3);
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint + knife.fish_Body.Point - knife.Transform.Point), speed: 8);
+        game.Finger.Lift();
+        game.Wait(0.15f);
+
+        Assert.False(knife.isCut2);
+        Assert.True(tail.Transform.Point.Y > rest + 0.05f, "the waste still on the board hops");
+        game.Wait(1);
+        Assert.Equal(rest, tail.Transform.Point.Y, 0.01f);
+        Walked.WinsFromHere(game, Level);
+    }
+
     /// <summary>Takes a towel off the stack and draws it to and fro over the whole fish at an easy pace, then lets go.</summary>
     private static void WipeToAndFro(HeadlessGame game, Kitchen_004_Cleaning_Paper_Parent stack, Kitchen_004_Fish_Can fish, float seconds)
     {

@@ -34,9 +34,12 @@ public sealed class Knife : Kitchen_004_Item_DragObject
 
     private bool Sharpens => Near(sharper.Point, Reach) && !isSharper;
 
-    private bool CutsFirst => fish_Can.isScaleWater_Fish && Near(fish_Can.Transform.Point, Reach) && isSharper && !isCut1;
+    /// <summary>Its blade is at the fish, or the finger lets go over the fish as it is drawn.</summary>
+    private bool AtFish(Node fish) => Near(fish.Point, Reach) || DropZone.Covers(fish, hold.FingerPoint);
 
-    private bool CutsSecond => Near(fish_Body.Point, Reach) && isSharper && isCut1 && !isCut2
+    private bool CutsFirst => fish_Can.isScaleWater_Fish && AtFish(fish_Can.Node) && isSharper && !isCut1;
+
+    private bool CutsSecond => AtFish(fish_Body) && isSharper && isCut1 && !isCut2
         && cleaning_Paper_Parent.AllChildrenInactive() && trash_Can.AllChildrenInactiveItem_Fish();
 
     private Vector2? Target() =>
@@ -96,9 +99,17 @@ public sealed class Knife : Kitchen_004_Item_DragObject
         }
         else
         {
-            // Refused at the fish: too dull, the fish still wet, or waste and towels still about.
-            if (Near(fish_Can.Node.IsActive ? fish_Can.Transform.Point : fish_Body.Point, Reach) && !isCut2)
+            // Refused at the fish: too dull, the fish still wet, or waste and towels still about, which hop to show
+            // what is left to throw away first.
+            if (AtFish(fish_Can.Node.IsActive ? fish_Can.Node : fish_Body) && !isCut2)
+            {
                 Fish.ShowEmoji(false);
+                if (isCut1)
+                {
+                    foreach (var left in trash_Can.ItemsLeft().Concat(cleaning_Paper_Parent.TowelsLeft()))
+                        TurnCue.Hop(left.Transform);
+                }
+            }
             if (isSharper)
             {
                 ShowItem(1);
@@ -194,7 +205,10 @@ public sealed class Kitchen_004_Trash_Can : BaseBehaviour
                 kitchen_004.MoveObj(piece.Transform, piece.Point + by, SpreadTime);
     }
 
-    public bool AllChildrenInactiveItem_Fish() => !items_Fish_Trash_Can.Children.Any(static piece => piece.IsActiveSelf);
+    public bool AllChildrenInactiveItem_Fish() => !ItemsLeft().Any();
+
+    /// <summary>The waste still on the board.</summary>
+    public IEnumerable<Node> ItemsLeft() => items_Fish_Trash_Can.Children.Where(static piece => piece.IsActiveSelf);
 }
 
 /// <summary>A piece of the fish's waste: a fin or the tail, thrown into the bin. Let go elsewhere, it lies where it fell.</summary>

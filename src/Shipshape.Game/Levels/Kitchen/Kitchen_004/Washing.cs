@@ -238,7 +238,7 @@ public sealed class Kitchen_004_Fish_Can : Kitchen_004_Item_DragObject
     private const float CoverTime = 0.3f;
 
     /// <summary>How many strokes of a towel over a drop soak it up, and how small it gets before it goes.</summary>
-    private const int StrokesPerDrop = 10;
+    private const int StrokesPerDrop = 6;
     private const float DropEndScale = 0.45f, DropGoneTime = 0.15f, ShineFadeTime = 0.2f;
 
     /// <summary>How far the cover rises off the dish as it goes.</summary>
@@ -429,7 +429,10 @@ public sealed class Kitchen_004_Cleaning_Paper_Parent : Spawner<Kitchen_004_Clea
     public Kitchen_004_Cleaning_Paper_Parent() => hold = new(this, new HoldStyle());
 
     /// <summary>Every towel given out has been thrown away.</summary>
-    public bool AllChildrenInactive() => !Node.Children.Any(static child => child.IsActiveSelf && child.Get<Kitchen_004_Cleaning_Paper>() is not null);
+    public bool AllChildrenInactive() => !TowelsLeft().Any();
+
+    /// <summary>The towels given out and not yet thrown away.</summary>
+    public IEnumerable<Node> TowelsLeft() => Node.Children.Where(static child => child.IsActiveSelf && child.Get<Kitchen_004_Cleaning_Paper>() is not null);
 
     // Only the finger that took a towel moves it and lets it go.
     public void OnPointerDown(PointerEvent e)
