@@ -54,6 +54,13 @@ public class LunarNewYear2025_003_Item : PlacementItem
         base.OnPointerUp(e);
     }
 
+    /// <summary>In its place, it shows the faint print of what goes on it, which that covers once it is put there.</summary>
+    public override void ActionCompleted()
+    {
+        base.ActionCompleted();
+        Node.Find("print")?.SetActive(true);
+    }
+
     /// <summary>Out of the box to a spot in the room; it can be picked up once it lands.</summary>
     public void MoveItem(Vector2 target)
     {
