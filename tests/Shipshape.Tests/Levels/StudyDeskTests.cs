@@ -44,6 +44,32 @@ public class StudyDeskTests
     }
 
     [Fact]
+    public void ASupplyPressedOnTheDustyDeskWobblesAndTheBroomHops()
+    {
+        using var game = new HeadlessGame(Level, seed: 1);
+        game.Wait(0.5f);
+        var level = (Level053_OrganizeSchoolSupplies)game.Level;
+        var broom = level.Node.Tree().Single(node => node.Get<Level053_Broom>() is not null);
+        var notebook = level.level053_Item[0];
+        var point = Enumerable.Range(0, 400).Select(i => notebook.Node.DrawnBounds().Transformed(notebook.Transform.LocalToWorld))
+            .Select((drawn, i) => drawn.Min + drawn.Size * new Vector2(i % 20 / 19f, i / 20 / 19f))
+            .First(at => DropZone.Covers(notebook.Node, at) && level.level053_Item.Where(other => DropZone.Covers(other.Node, at)).MaxBy(other => other.Node.Order) == notebook);
+        float broomRest = broom.Transform.Point.Y, lean = notebook.Transform.LocalAngle;
+        var lies = notebook.Transform.Point;
+
+        game.Finger.Press(Camera.Main.WorldToScreen(point));
+        game.Wait(0.12f);
+        Assert.True(broom.Transform.Point.Y > broomRest + 0.05f, "the broom hops");
+        Assert.True(MathF.Abs(notebook.Transform.LocalAngle - lean) > 1, "the notebook wobbles");
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(point + new Vector2(2, 2)), speed: 8);
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.Equal(broomRest, broom.Transform.Point.Y, 0.01f);
+        Assert.Equal(lean, notebook.Transform.LocalAngle, 0.01f);
+        Assert.Equal(lies, notebook.Transform.Point);
+    }
+
+    [Fact]
     public void NoSupplyCanBeTakenUntilTheBroomIsPutDownOnAClearDeskAndHasGone()
     {
         using var played = new PlayedLevel(Level);
