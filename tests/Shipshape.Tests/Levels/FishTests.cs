@@ -154,9 +154,11 @@ public class FishTests
         var left = new List<int>();
         foreach (int _ in (int[])[1, 2])
         {
-            WipeToAndFro(game, stack, fish, seconds: 2.5f);
+            float faintest = WipeToAndFro(game, stack, fish, seconds: 2.5f);
             left.Add(fish.DropsLeft);
             var towel = stack.Node.Children.First(static child => child.IsActiveSelf && child.Get<Kitchen_004_Cleaning_Paper>() is not null);
+            Assert.True(faintest < 1, "the drops show through a towel while it wipes");
+            Assert.Equal(1, towel.Opacity);
             var finger = game.Finger;
             finger.Press(Finger.GripOn(towel)!.Value);
             finger.Rest(3);
@@ -219,9 +221,10 @@ public class FishTests
         Walked.WinsFromHere(game, Level);
     }
 
-    /// <summary>Takes a towel off the stack and draws it to and fro over the whole fish at an easy pace, then lets go.</summary>
-    private static void WipeToAndFro(HeadlessGame game, Kitchen_004_Cleaning_Paper_Parent stack, Kitchen_004_Fish_Can fish, float seconds)
+    /// <summary>Takes a towel off the stack and draws it to and fro over the whole fish at an easy pace, then lets go; gives how faint it was at its faintest.</summary>
+    private static float WipeToAndFro(HeadlessGame game, Kitchen_004_Cleaning_Paper_Parent stack, Kitchen_004_Fish_Can fish, float seconds)
     {
+        float faintest = 1;
         const float Pace = 8;
         var finger = game.Finger;
         finger.Press(Finger.GripOn(stack.col2D.Node)!.Value);
@@ -233,10 +236,14 @@ public class FishTests
         {
             var to = middle + corners[corner % corners.Length];
             for (int step = 0; step < 60 && towel.Point.DistanceTo(to) > 0.1f; step++, tick++)
+            {
                 finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + to - towel.Point), Pace);
+                faintest = MathF.Min(faintest, towel.Opacity);
+            }
         }
         finger.Lift();
         game.Wait(0.3f);
+        return faintest;
     }
 
     [Fact]

@@ -475,6 +475,9 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
 {
     private const float BinReach = 1;
     private const float WipeReach = 2.5f;
+
+    /// <summary>How much of a towel shows while it wipes.</summary>
+    private const float WipingOpacity = 0.6f;
     private const float ThrowTime = 0.2f;
     /// <summary>A towel let go lies above the tools, which go home and must not hide it.</summary>
     private const int HeldOrder = 50, LyingOrder = 12;
@@ -538,6 +541,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     {
         if (!hold.Release(e))
             return;
+        Node.Opacity = 1;
         Sfx.PlayUnlessPlaying(SoundType.Place_001);
         Sfx.Stop(SoundType.Dough_Rolling_003);
         if (GoesInBin(e.WorldPoint))
@@ -562,7 +566,10 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
         if (isOnDrag)
             return;
         Sfx.LoopUnlessPlaying(SoundType.Dough_Rolling_003);
-        if (Transform.Point.DistanceTo(fish.Transform.Point) < WipeReach && !IsUsed && fish.IsCleaning_Paper_Fish)
+        bool wipes = Transform.Point.DistanceTo(fish.Transform.Point) < WipeReach && !IsUsed && fish.IsCleaning_Paper_Fish;
+        // A thin towel over the wet fish lets the drops show through as they shrink.
+        Node.Opacity = wipes ? WipingOpacity : 1;
+        if (wipes)
             fish.Wipe(this);
         if (fish.isScaleWater_Fish)
             PauseOnDrag();
@@ -571,6 +578,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     /// <summary>Soaked: it stops wiping and stays where it is until the finger lets go.</summary>
     public void PauseOnDrag()
     {
+        Node.Opacity = 1;
         Sfx.Stop(SoundType.Dough_Rolling_003);
         ShowItem(1);
         SortingOrderItem(LyingOrder);
