@@ -32,6 +32,26 @@ public class FishTests
     }
 
     [Fact]
+    public void TheCoveredFishPressedBeforeTheRecipeIsOpenWobblesItsCoverAndTheCookFrets()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.5f);
+        var cover = played["fish-cover"];
+        var fish = played["fish"].Require<Kitchen_004_Fish_Can>();
+        float rest = cover.Transform.LocalAngle;
+
+        played.Game.Finger.Press(Finger.GripOn(cover)!.Value);
+        played.Game.Wait(0.1f);
+        Assert.NotEqual(rest, cover.Transform.LocalAngle);
+        Assert.True(((Kitchen_004)played.Level).emoji.IsShowing, "the cook frets");
+        played.Game.Finger.Lift();
+        played.Game.Wait(0.6f);
+        Assert.Equal(rest, cover.Transform.LocalAngle, 0.01f);
+        Assert.True(cover.IsActive);
+        Assert.False(fish.isWashFish);
+    }
+
+    [Fact]
     public void APlugDroppedBesideTheDrainCountsButHoldsNoWaterSoTheTapStaysShut()
     {
         using var game = Walked.Until(Level, "plug the sink");

@@ -47,23 +47,3 @@ public sealed class Level053_Broom : OffsetScratchTool
     protected override void OnVictoryComplete() =>
         MoveObjectComplete(Sweeping.SlideAway.X, Sweeping.SlideAway.Y, () => ((Level053_OrganizeSchoolSupplies)baseLevel).OnOffCol2DItem(true));
 }
-
-/// <summary>
-/// Under the supplies while the desk is dusty, when they cannot yet be taken: a press on one makes it wobble where it
-/// lies, and the broom hops, which comes first.
-/// </summary>
-public sealed class Level053_DustyDesk : BaseBehaviour, IPressHandler
-{
-    public required Level053_Action_Broom dust;
-    public required Level053_Broom broom;
-    public required List<ScatterItem> supplies;
-
-    void IPressHandler.OnPointerDown(PointerEvent e)
-    {
-        if (dust.IsActionCompleted())
-            return;
-        TurnCue.Hop(broom.Transform);
-        if (supplies.Where(supply => DropZone.Covers(supply.Node, e.WorldPoint)).MaxBy(static supply => supply.Node.Order) is { } pressed)
-            TurnCue.Wobble(pressed.Transform);
-    }
-}

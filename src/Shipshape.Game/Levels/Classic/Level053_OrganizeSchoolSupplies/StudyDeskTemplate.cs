@@ -47,9 +47,13 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
 
         var dust = AddStep(desk["dust"], new Level053_Action_Broom { scratchCard = desk["dust"].Scratchable(Brush) });
         var broom = AddStep(desk["broom"], new Level053_Broom { action_Broom = dust, tip = desk["broom-tip"] });
-        var dusty = new Node("dusty-desk", desk["dust"]);
-        dusty.Add(new Collider(Shape.Box(desk["dust"].DrawnBounds())) { IsTrigger = true });
-        dusty.Add(new Level053_DustyDesk { dust = dust, broom = broom, supplies = items });
+        // While the desk is dusty the supplies cannot be taken: a press on one makes it wobble, and the broom hops.
+        NotYet.Under(desk["dust"], desk["dust"].DrawnBounds(), new NotYet
+        {
+            waits = () => !dust.IsActionCompleted(),
+            pressed = at => items.Where(supply => DropZone.Covers(supply.Node, at)).MaxBy(static supply => supply.Node.Order)?.Transform,
+            first = () => [broom.Transform],
+        });
         level.level053_Turn_Light = AddStep(desk["switch"], new Level053_Turn_Light
         {
             spriteRenderer = desk["switch"].Renderer,

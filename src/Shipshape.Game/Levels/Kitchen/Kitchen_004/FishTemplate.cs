@@ -74,6 +74,14 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             water_Sink = water,
             book = book,
         });
+        // Under its cover, until the recipe is open, the fish cannot be taken: a press wobbles the cover and the cook frets.
+        var (cover, level) = (c["fish-cover"], Level);
+        NotYet.Under(cover, cover.DrawnBounds(), new NotYet
+        {
+            waits = () => !fish.col2D.Enabled,
+            pressed = _ => cover.Transform,
+            alsoRefused = () => level.ShowEmoji(false),
+        });
         var tap = c["tap"].Add(new Kitchen_004_Water_Lock
         {
             kitchen = Level,
