@@ -161,6 +161,22 @@ public class FishTests
     }
 
     [Fact]
+    public void ATowelTakenAndLetGoWithoutWipingGoesBackOntoTheStackAndKeepsNothingWaiting()
+    {
+        using var game = Walked.Until(Level, "dry the fish with paper towels");
+        var stack = game.Level.Node["towel-stack"].Require<Kitchen_004_Cleaning_Paper_Parent>();
+        var grip = Finger.GripOn(stack.col2D.Node)!.Value;
+        game.Finger.Press(grip);
+        game.Finger.Rest(3);
+        game.Finger.MoveTo(grip + new Vector2(0, -40), speed: 8);
+        game.Finger.Lift();
+        game.Wait(0.5f);
+
+        Assert.True(stack.AllChildrenInactive(), "no towel is left lying given out");
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
     public void TwoTowelsWipedOverTheWholeFishDryItDropByDropAndGoInTheBinLetGoOverItsBody()
     {
         using var game = Walked.Until(Level, "dry the fish with paper towels");
@@ -217,6 +233,21 @@ public class FishTests
 
         Assert.All(pieces, piece => Assert.False(piece.IsActiveSelf, $"{piece.Name} lies on the bin"));
         Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void TheWasteOfTheFirstCutLiesOffTheFishAndWhollyOnTheScreen()
+    {
+        using var game = Walked.Until(Level, "throw Item_Fish_0 away");
+        game.Wait(1);
+        var body = game.Level.Node["knife"].Require<Knife>().fish_Body;
+        var view = Camera.Main.View;
+        Assert.All(game.Level.Node["items_Fish_Trash_Can"].Children, piece =>
+        {
+            var drawn = piece.DrawnBounds().Transformed(piece.Transform.LocalToWorld);
+            Assert.False(DropZone.Covers(body, drawn.Centre), $"{piece.Name} lies on the fish, where it reads as part of it");
+            Assert.True(view.Contains(drawn.Min) && view.Contains(drawn.Max), $"{piece.Name} at {drawn}");
+        });
     }
 
     [Fact]

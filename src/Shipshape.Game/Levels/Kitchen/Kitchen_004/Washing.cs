@@ -494,6 +494,9 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
     public Vector2 spoonPosition, mouseDownPosition;
     public bool isOnDrag;
 
+    /// <summary>It has been drawn over the wet fish since it was taken off the stack.</summary>
+    private bool hasWiped;
+
     private readonly Hold hold;
 
     public Kitchen_004_Cleaning_Paper() => hold = new(this, new HoldStyle());
@@ -544,13 +547,26 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
         Node.Opacity = 1;
         Sfx.PlayUnlessPlaying(SoundType.Place_001);
         Sfx.Stop(SoundType.Dough_Rolling_003);
+        // A towel that never touched the wet fish goes back onto the stack, clean: left lying there it would look
+        // like the stack itself, and wait unseen to be thrown away before the fish can be cut.
+        if (!hasWiped && !IsUsed)
+        {
+            Transform.MoveTo(stack.Transform.Point, ThrowTime).OnComplete(() =>
+            {
+                ShowItem(-1);
+                SortingOrderItem(0);
+                (isOnDrag, hasWiped) = (false, false);
+                stack.Despawn(this);
+            });
+            return;
+        }
         if (GoesInBin(e.WorldPoint))
         {
             Transform.MoveTo(trash_Can.Point, ThrowTime).OnComplete(() =>
             {
                 ShowItem(-1);
                 SortingOrderItem(0);
-                isOnDrag = false;
+                (isOnDrag, hasWiped) = (false, false);
                 stack.Despawn(this);
             });
             return;
@@ -569,6 +585,7 @@ public sealed class Kitchen_004_Cleaning_Paper : BaseBehaviour, IPressHandler, I
         bool wipes = Transform.Point.DistanceTo(fish.Transform.Point) < WipeReach && !IsUsed && fish.IsCleaning_Paper_Fish;
         // A thin towel over the wet fish lets the drops show through as they shrink.
         Node.Opacity = wipes ? WipingOpacity : 1;
+        hasWiped |= wipes;
         if (wipes)
             fish.Wipe(this);
         if (fish.isScaleWater_Fish)
