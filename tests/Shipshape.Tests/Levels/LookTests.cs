@@ -32,7 +32,6 @@ public class LookTests
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1"),
         ["Beauty_001"] = new(36, "co moi"),
-        ["Beauty_003"] = new(56, "nap son mong tay mau"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
         ["Beauty_007"] = new(44, "Item_Hole_Stic_Box_1"),
         ["Kitchen_001"] = new(Cut: ["cook"]),

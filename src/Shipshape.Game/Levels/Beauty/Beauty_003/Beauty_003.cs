@@ -13,6 +13,9 @@ public sealed class Beauty_003 : BeautyLevel
     /// <summary>Her face at rest, beaming, and fretting with a drop of sweat.</summary>
     public Node calm = null!, happy = null!, worried = null!;
 
+    /// <summary>The gloss of the clean foot, shown once it is done.</summary>
+    public Node glow = null!;
+
     public override ToolFamily Family => BeautyTools.Beauty003;
 
     protected override void OnEnable()
@@ -21,9 +24,10 @@ public sealed class Beauty_003 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>Her foot done, the stars run over it and she beams from then on.</summary>
+    /// <summary>Her foot done, it shines, the stars run over it and she beams from then on.</summary>
     public void OnVictory()
     {
+        glow.SetActive(true);
         starEffect.Play();
         CancelCalls(nameof(StopReacting));
         Look(happy);

@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The foot on its towel with its five toes and their layers, its owner in her round frame in the corner, and the
+/// The foot on its towel with its five toes and their layers, its owner leaning in at the top right, and the
 /// tray of twelve tools below, each named as the tool after it expects.
 /// </summary>
 public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
@@ -27,6 +27,7 @@ public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
         level.calm = foot["owner-calm"];
         level.happy = foot["owner-happy"];
         level.worried = foot["owner-worried"];
+        level.glow = foot["foot-glow"];
 
         var prep = Layer(foot["prep"], PrepBrush, ScratchMode.Restore, new Beauty003_NailPrepScratch());
         Tool(foot["nail-prep"], new Beauty003_NailPrep { work = Work(foot["nail-prep"], [], prep) });
