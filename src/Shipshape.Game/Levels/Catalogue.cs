@@ -82,7 +82,7 @@ public static class Catalogue
     public static LevelListSO Beauty { get; } = new(
     [
         new("Beauty_000", new MakeoverTemplate()),
-        new("Beauty_001", new FaceCareTemplate()),
+        new("Beauty_001", new FaceCareTemplate()) { screenShotOffset = Beauty_001.PhotoOffset },
         new("Beauty_002", new MouthTemplate()),
         new("Beauty_003", new PedicureTemplate()),
         new("Beauty_004", new SpaTemplate()),

@@ -19,6 +19,7 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
     {
         var level = Level;
         level.emoji = Emoji.At(mouth["emoji-place"], ChainedBeautyTools.Beauty002.Voice);
+        level.firstLight = mouth["first-light"];
         level.starEffect = mouth["teeth"].AddEffect(Effects.Stars);
         level.face = BeautyFace.On(mouth["head"], mouth);
         level.grin = mouth["grin"];

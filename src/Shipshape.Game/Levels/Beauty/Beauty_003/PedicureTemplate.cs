@@ -23,6 +23,7 @@ public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
     {
         var level = Level;
         level.emoji = Emoji.At(foot["emoji-place"], BeautyTools.Beauty003.Voice);
+        level.firstLight = foot["first-light"];
         level.starEffect = foot["shine"].AddEffect(Effects.Stars with { Area = new(7.4f, 3.6f), Burst = 16, Rate = 14 });
         level.calm = foot["owner-calm"];
         level.happy = foot["owner-happy"];

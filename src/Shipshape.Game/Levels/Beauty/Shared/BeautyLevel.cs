@@ -6,8 +6,14 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class BeautyLevel : BaseLevel, IToolTarget
 {
+    /// <summary>How long the light on the first tool takes to fade.</summary>
+    private const float LightFade = 0.6f;
+
     public Emoji emoji = null!;
     public Particles starEffect = null!;
+
+    /// <summary>The soft light on the tool to take first, where the sheet draws one; it fades at the first right move.</summary>
+    public Node? firstLight;
 
     /// <summary>What sets this level of the family apart.</summary>
     public abstract ToolFamily Family { get; }
@@ -19,6 +25,11 @@ public abstract class BeautyLevel : BaseLevel, IToolTarget
 
     public void ShowEmoji(bool positive)
     {
+        if (positive && firstLight is { } light)
+        {
+            firstLight = null;
+            light.FadeTo(0, LightFade);
+        }
         emoji.React(positive);
         OnReact(positive);
     }
