@@ -2,8 +2,8 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A pedicure on one foot: the toes soaked and scrubbed, a pimple squeezed and dabbed, the nails clipped, ground,
-/// dusted, buffed and glossed, the toes shaved, and at last a coat of colour. The foot's owner watches from her corner,
-/// beaming at every right move and fretting at every wrong one, and the finished foot sparkles.
+/// dusted, buffed and glossed, the toes shaved, and at last a coat of colour. The foot's owner leans in at the top right,
+/// beaming at every right move and fretting at every wrong one; the finished foot sparkles and a lid closes over the tray.
 /// </summary>
 public sealed class Beauty_003 : BeautyLevel
 {
@@ -13,8 +13,13 @@ public sealed class Beauty_003 : BeautyLevel
     /// <summary>Her face at rest, beaming, and fretting with a drop of sweat.</summary>
     public Node calm = null!, happy = null!, worried = null!;
 
-    /// <summary>The gloss of the clean foot, shown once it is done.</summary>
-    public Node glow = null!;
+    /// <summary>How far to the right the tray's lid waits, and how long it takes to close.</summary>
+    private const float LidAway = 11;
+
+    private const float LidTime = 0.8f;
+
+    /// <summary>The gloss of the clean foot, shown once it is done, and the lid that closes over the tray.</summary>
+    public Node glow = null!, lid = null!;
 
     public override ToolFamily Family => BeautyTools.Beauty003;
 
@@ -28,9 +33,19 @@ public sealed class Beauty_003 : BeautyLevel
     public void OnVictory()
     {
         glow.SetActive(true);
+        CloseTray();
         starEffect.Play();
         CancelCalls(nameof(StopReacting));
         Look(happy);
+    }
+
+    /// <summary>The lid slides in from the right over the tools, which are all back in their places.</summary>
+    private void CloseTray()
+    {
+        var rest = lid.Transform.LocalPoint;
+        lid.Transform.LocalPoint = rest + new Vector2(LidAway, 0);
+        lid.SetActive(true);
+        lid.Transform.MoveLocalTo(rest, LidTime).WithEase(Ease.OutBack);
     }
 
     protected override void OnReact(bool positive)

@@ -29,6 +29,7 @@ public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
         level.happy = foot["owner-happy"];
         level.worried = foot["owner-worried"];
         level.glow = foot["foot-glow"];
+        level.lid = foot["tray-lid"];
 
         var prep = Layer(foot["prep"], PrepBrush, ScratchMode.Restore, new Beauty003_NailPrepScratch());
         Tool(foot["nail-prep"], new Beauty003_NailPrep { work = Work(foot["nail-prep"], [], prep) });
