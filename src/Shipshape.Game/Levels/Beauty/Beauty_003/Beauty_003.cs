@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_003 : BeautyLevel
 {
+    /// <summary>The victory photo is framed up on the painted toes and their owner, at the top of the screen.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 270);
+
     /// <summary>How long she keeps her grin or her fret.</summary>
     private const float ReactTime = 1.2f;
 

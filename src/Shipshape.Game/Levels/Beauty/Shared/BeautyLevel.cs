@@ -12,7 +12,7 @@ public abstract class BeautyLevel : BaseLevel, IToolTarget
     public Emoji emoji = null!;
     public Particles starEffect = null!;
 
-    /// <summary>The soft light on the tool to take first, where the sheet draws one; it fades at the first right move.</summary>
+    /// <summary>The soft light on the tool to take first, where the sheet draws one; it fades once the first step is done.</summary>
     public Node? firstLight;
 
     /// <summary>What sets this level of the family apart.</summary>
@@ -25,17 +25,22 @@ public abstract class BeautyLevel : BaseLevel, IToolTarget
 
     public void ShowEmoji(bool positive)
     {
-        if (positive && firstLight is { } light)
-        {
-            firstLight = null;
-            light.FadeTo(0, LightFade);
-        }
         emoji.React(positive);
         OnReact(positive);
     }
 
     /// <summary>How the person in the chair takes a right or a wrong move, beside the face that pops up.</summary>
     protected virtual void OnReact(bool positive) { }
+
+    /// <summary>The first step done, the light leaves the first tool.</summary>
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        if (firstLight is not { } light)
+            return;
+        firstLight = null;
+        light.FadeTo(0, LightFade);
+    }
 
     protected override void OnEnable()
     {
