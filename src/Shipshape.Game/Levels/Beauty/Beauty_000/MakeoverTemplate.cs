@@ -92,6 +92,7 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
             hairPick = salon["wig-worn"],
             hairBack = salon["wig-back"],
             folded = salon["wig-folded"],
+            head = [salon["netted"], salon["face"]],
             tray = salon["tray"],
             trayAway = salon["tray-away"],
             shelves = [salon["shelves"], salon["left-column"], salon["right-column"]],
