@@ -82,9 +82,9 @@ public static class Catalogue
     public static LevelListSO Beauty { get; } = new(
     [
         new("Beauty_000", new MakeoverTemplate()),
-        new("Beauty_001", new FaceCareTemplate()),
+        new("Beauty_001", new FaceCareTemplate()) { screenShotOffset = Beauty_001.PhotoOffset },
         new("Beauty_002", new MouthTemplate()),
-        new("Beauty_003", new PedicureTemplate()),
+        new("Beauty_003", new PedicureTemplate()) { screenShotOffset = Beauty_003.PhotoOffset },
         new("Beauty_004", new SpaTemplate()),
         new("Beauty_005", new ManicureTemplate()),
         new("Beauty_006", new ColourBoxTemplate()),

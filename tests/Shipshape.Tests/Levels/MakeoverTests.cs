@@ -144,6 +144,30 @@ public sealed class MakeoverTests : IDisposable
         Assert.True(salon["wig"].Require<Collider>().IsLive);
     }
 
+    /// <summary>The wig goes on wherever the finger lets it go over her head as drawn, the crown as well as the face, and nowhere off it.</summary>
+    [Theory]
+    [InlineData(0, 6.6f, true)]
+    [InlineData(0, 4.9f, true)]
+    [InlineData(0, 3.4f, true)]
+    [InlineData(-2.2f, 4.6f, true)]
+    [InlineData(3.9f, 3.6f, false)]
+    [InlineData(0, -2, false)]
+    public void TheWigIsTakenAnywhereOverHerHeadAsDrawn(float x, float y, bool isTaken)
+    {
+        Done([.. salon.Level.Actions.Select(step => step.Name).Where(name => name != "wig")]);
+        var wig = salon["wig"];
+        var finger = Game.Finger;
+        finger.Press(Finger.GripOn(wig)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(x, y)));
+        finger.Rest(2);
+        finger.Lift();
+        Game.Wait(1);
+
+        Assert.Equal(isTaken, salon["wig-back"].IsActive);
+        Assert.Equal(isTaken, salon["bg-new"].IsActive);
+    }
+
     [Fact]
     public void TheWigBringsTheNewLookAtFullWhiteAndTheWinFiveSecondsLater()
     {

@@ -58,11 +58,17 @@ public sealed class Beauty000_Wig : Beauty000_DragObject
 
     public required Node tray, trayAway;
 
+    /// <summary>Her head as it is drawn, netted: the parts that take the wig.</summary>
+    public required Node[] head;
+
     /// <summary>The shelves beside her, cleared away with the tray.</summary>
     public List<Node> shelves = [];
     public required Beauty000_Looks body, bg;
 
     private Beauty_000 Salon => (Beauty_000)baseLevel;
+
+    /// <summary>It goes on wherever it is let go over her head as drawn, with the finger or with the wig itself.</summary>
+    protected override bool IsCondition() => DropZone.CoversAny(Transform.Point, head) || DropZone.CoversAny(hold.FingerPoint, head);
 
     /// <summary>Not counted yet: the new look comes first.</summary>
     public override void ActionCompleted()

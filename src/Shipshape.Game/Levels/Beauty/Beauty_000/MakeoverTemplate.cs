@@ -20,6 +20,7 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
     {
         var level = Level;
         level.emoji = Emoji.At(salon["emoji-place"], BeautyTools.Beauty000.Voice);
+        level.firstLight = salon["first-light"];
         level.starEffect = salon["face"].AddEffect(Effects.Stars);
         (level.smile, level.pout) = (salon["mouth-smile"], salon["mouth-pout"]);
         level.leafFalling = salon["leaves-place"].AddEffect(Effects.Confetti with { Area = new(10, 1), Burst = 30, Rate = 24 });
@@ -91,6 +92,7 @@ public sealed class MakeoverTemplate() : LevelTemplate<Beauty_000>("makeover")
             hairPick = salon["wig-worn"],
             hairBack = salon["wig-back"],
             folded = salon["wig-folded"],
+            head = [salon["netted"], salon["face"]],
             tray = salon["tray"],
             trayAway = salon["tray-away"],
             shelves = [salon["shelves"], salon["left-column"], salon["right-column"]],

@@ -22,10 +22,15 @@ public sealed class FaceCareTemplate() : LevelTemplate<Beauty_001>("facecare")
     {
         var level = Level;
         level.emoji = Emoji.At(face["emoji-place"], BeautyTools.Beauty001.Voice);
+        level.firstLight = face["first-light"];
         level.starEffect = face["face"].AddEffect(Effects.Stars);
         // His care ends with a glint running over his fresh face; the stars of the other salon levels stay off here.
         face["face"].AddVictoryEffect(Effects.Sparkles with { Area = new(4.6f, 5.4f), Burst = 14, Rate = 20 });
         level.face = BeautyFace.On(face["face"], face);
+        level.smile = face["smile"];
+        level.mirror = face["mirror"];
+        level.tray = [.. ((string[])["tray", "vaseline-jar", "cream-pot", "razor 1", "cay nan mun", "medicine", "tam bong", "tam bong medicine",
+            "nhip", "lipstick", "tam bong vaseline", "co moi"]).Select(name => face[name])];
 
         var lip = face["lip"].Add(new Beauty001_Lip
         {

@@ -157,7 +157,7 @@ public sealed class Beauty001_LipMask : Beauty001_DragObject
     private const float PlaceTime = 0.2f;
     private const float RestTime = 0.7f;
     private const float MeltTime = 0.5f;
-    private const float RestScale = 0.5f;
+    private const float RestScale = 0.75f;
     private const int OnLipsOrder = 50;
 
     public required Beauty001_Lip lip;

@@ -7,46 +7,27 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_002 : ChainedBeautyLevel
 {
-    /// <summary>How far the tools leave the screen, down off the tray or up off the wall rack, and how fast.</summary>
-    private const float LeaveBy = 10;
-
-    private const float LeaveTime = 1;
-
     private const float SparkleTime = 0.4f;
 
     /// <summary>Her delight and her worry.</summary>
     public BeautyFace face = null!;
 
-    /// <summary>The twinkles that her clean teeth shine with at the end.</summary>
-    public Node sparkles = null!;
-
-    /// <summary>The holders of the tools that leave downward, and of those that leave upward.</summary>
-    public List<Node> downward = [], upward = [];
+    /// <summary>Her closed, toothy grin at the end, and the twinkles that her clean teeth shine with.</summary>
+    public Node grin = null!, sparkles = null!;
 
     public override ToolFamily Family => ChainedBeautyTools.Beauty002;
 
-    /// <summary>The tray's tools drop out of view, and the wall rack's rise out of it.</summary>
-    public override void MoveUtensils()
-    {
-        foreach (var holder in downward)
-            Leave(holder, -LeaveBy);
-        foreach (var holder in upward)
-            Leave(holder, LeaveBy);
-    }
+    /// <summary>The tools stay at rest in their holders, each back where it was taken from.</summary>
+    public override void MoveUtensils() { }
 
-    /// <summary>Her teeth twinkle as the stars burst over them.</summary>
+    /// <summary>She closes her mouth into a wide grin, eyes open, and her teeth twinkle as the stars burst over them.</summary>
     protected override void BeforeCelebrating()
     {
-        sparkles.SetActive(true);
+        grin.SetActive(true);
+        face.Beam();
         sparkles.Transform.Scale = 0;
         sparkles.Transform.ScaleTo(1, SparkleTime).WithEase(Ease.OutBack);
     }
 
     protected override void OnReact(bool positive) => face.React(positive);
-
-    private static void Leave(Node holder, float by)
-    {
-        var transform = holder.Transform;
-        transform.MoveLocalTo(transform.LocalPoint + new Vector2(0, by), LeaveTime).WithEase(Ease.InOutBack);
-    }
 }

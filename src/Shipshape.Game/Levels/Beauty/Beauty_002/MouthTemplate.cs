@@ -19,11 +19,11 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
     {
         var level = Level;
         level.emoji = Emoji.At(mouth["emoji-place"], ChainedBeautyTools.Beauty002.Voice);
+        level.firstLight = mouth["first-light"];
         level.starEffect = mouth["teeth"].AddEffect(Effects.Stars);
         level.face = BeautyFace.On(mouth["head"], mouth);
-        level.sparkles = mouth["sparkles"];
-        level.downward = [mouth["holder-1"], mouth["holder-2"], mouth["holder-5"], mouth["holder-6"]];
-        level.upward = [mouth["holder-3"], mouth["holder-4"], mouth["holder-7"]];
+        level.grin = mouth["grin"];
+        level.sparkles = mouth["grin-sparkles"];
 
         var water = mouth["water"].Add(new Beauty_002_Water_Dirty_1());
 

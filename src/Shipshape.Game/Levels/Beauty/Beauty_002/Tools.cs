@@ -195,7 +195,7 @@ public sealed class Beauty_002_Utensils_6 : ChainedTool
     protected override void OnFinished() => beauty_002_Tongue.Mouse(true);
 }
 
-/// <summary>The tongue brush, the last tool: with her tongue clean, the tools leave and she draws it back in.</summary>
+/// <summary>The tongue brush, the last tool: with her tongue clean, she draws it back in.</summary>
 public sealed class Beauty_002_Utensils_7 : ChainedTool
 {
     private static readonly ToolHandling Cleaning = ChainedBeautyTools.Tool(inUseAngle: 0) with

@@ -2,16 +2,27 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// A pedicure on one foot: the toes soaked and scrubbed, a pimple squeezed and dabbed, the nails clipped, ground,
-/// dusted, buffed and glossed, the toes shaved, and at last a coat of colour. The foot's owner watches from her corner,
-/// beaming at every right move and fretting at every wrong one, and the finished foot sparkles.
+/// dusted, buffed and glossed, the toes shaved, and at last a coat of colour. The foot's owner leans in at the top right,
+/// beaming at every right move and fretting at every wrong one; the finished foot sparkles and a lid closes over the tray.
 /// </summary>
 public sealed class Beauty_003 : BeautyLevel
 {
+    /// <summary>The victory photo is framed up on the painted toes and their owner, at the top of the screen.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 270);
+
     /// <summary>How long she keeps her grin or her fret.</summary>
     private const float ReactTime = 1.2f;
 
     /// <summary>Her face at rest, beaming, and fretting with a drop of sweat.</summary>
     public Node calm = null!, happy = null!, worried = null!;
+
+    /// <summary>How far to the right the tray's lid waits, and how long it takes to close.</summary>
+    private const float LidAway = 11;
+
+    private const float LidTime = 0.8f;
+
+    /// <summary>The gloss of the clean foot, shown once it is done, and the lid that closes over the tray.</summary>
+    public Node glow = null!, lid = null!;
 
     public override ToolFamily Family => BeautyTools.Beauty003;
 
@@ -21,12 +32,23 @@ public sealed class Beauty_003 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>Her foot done, the stars run over it and she beams from then on.</summary>
+    /// <summary>Her foot done, it shines, the stars run over it and she beams from then on.</summary>
     public void OnVictory()
     {
+        glow.SetActive(true);
+        CloseTray();
         starEffect.Play();
         CancelCalls(nameof(StopReacting));
         Look(happy);
+    }
+
+    /// <summary>The lid slides in from the right over the tools, which are all back in their places.</summary>
+    private void CloseTray()
+    {
+        var rest = lid.Transform.LocalPoint;
+        lid.Transform.LocalPoint = rest + new Vector2(LidAway, 0);
+        lid.SetActive(true);
+        lid.Transform.MoveLocalTo(rest, LidTime).WithEase(Ease.OutBack);
     }
 
     protected override void OnReact(bool positive)

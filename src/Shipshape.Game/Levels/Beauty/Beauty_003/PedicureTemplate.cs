@@ -1,7 +1,7 @@
 namespace Shipshape.Game.Levels;
 
 /// <summary>
-/// The foot on its towel with its five toes and their layers, its owner in her round frame in the corner, and the
+/// The foot on its towel with its five toes and their layers, its owner leaning in at the top right, and the
 /// tray of twelve tools below, each named as the tool after it expects.
 /// </summary>
 public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
@@ -23,10 +23,13 @@ public sealed class PedicureTemplate() : LevelTemplate<Beauty_003>("pedicure")
     {
         var level = Level;
         level.emoji = Emoji.At(foot["emoji-place"], BeautyTools.Beauty003.Voice);
+        level.firstLight = foot["first-light"];
         level.starEffect = foot["shine"].AddEffect(Effects.Stars with { Area = new(7.4f, 3.6f), Burst = 16, Rate = 14 });
         level.calm = foot["owner-calm"];
         level.happy = foot["owner-happy"];
         level.worried = foot["owner-worried"];
+        level.glow = foot["foot-glow"];
+        level.lid = foot["tray-lid"];
 
         var prep = Layer(foot["prep"], PrepBrush, ScratchMode.Restore, new Beauty003_NailPrepScratch());
         Tool(foot["nail-prep"], new Beauty003_NailPrep { work = Work(foot["nail-prep"], [], prep) });

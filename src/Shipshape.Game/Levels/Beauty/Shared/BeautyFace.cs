@@ -11,6 +11,9 @@ public sealed class BeautyFace : BaseBehaviour
 
     public required Node eyesOpen, eyesHappy, browsCalm, browsWorried, sweat;
 
+    /// <summary>Beaming wide-eyed for good: no later move changes her look.</summary>
+    private bool beaming;
+
     /// <summary>The face on a part of a sheet, from its looks named "eyes-open", "eyes-happy", "brows-calm", "brows-worried" and "sweat".</summary>
     public static BeautyFace On(Node part, Sheet sheet) => part.Add(new BeautyFace
     {
@@ -23,9 +26,19 @@ public sealed class BeautyFace : BaseBehaviour
 
     public void React(bool positive)
     {
+        if (beaming)
+            return;
         CancelCalls(nameof(StopReacting));
         Look(happy: positive, worried: !positive);
         CallAfter(ReactTime, StopReacting);
+    }
+
+    /// <summary>All done, she looks out wide-eyed and calm with her grin, and keeps that look.</summary>
+    public void Beam()
+    {
+        CancelCalls(nameof(StopReacting));
+        beaming = true;
+        Look(happy: false, worried: false);
     }
 
     private void StopReacting() => Look(happy: GameManager.Instance.GameResult == GameResult.Victory, worried: false);

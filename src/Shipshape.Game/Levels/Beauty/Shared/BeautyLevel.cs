@@ -6,8 +6,14 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class BeautyLevel : BaseLevel, IToolTarget
 {
+    /// <summary>How long the light on the first tool takes to fade.</summary>
+    private const float LightFade = 0.6f;
+
     public Emoji emoji = null!;
     public Particles starEffect = null!;
+
+    /// <summary>The soft light on the tool to take first, where the sheet draws one; it fades once the first step is done.</summary>
+    public Node? firstLight;
 
     /// <summary>What sets this level of the family apart.</summary>
     public abstract ToolFamily Family { get; }
@@ -25,6 +31,16 @@ public abstract class BeautyLevel : BaseLevel, IToolTarget
 
     /// <summary>How the person in the chair takes a right or a wrong move, beside the face that pops up.</summary>
     protected virtual void OnReact(bool positive) { }
+
+    /// <summary>The first step done, the light leaves the first tool.</summary>
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        if (firstLight is not { } light)
+            return;
+        firstLight = null;
+        light.FadeTo(0, LightFade);
+    }
 
     protected override void OnEnable()
     {
