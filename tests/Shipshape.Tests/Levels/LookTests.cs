@@ -30,7 +30,7 @@ public class LookTests
         ["Level026_HeadWashing"] = new(84, "tie"),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
-        ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1"),
+        ["Level044_PutObjectsInBoxes"] = new(76, "lipstick_1"),
         ["Beauty_000"] = new(40, "pencil"),
         ["Beauty_001"] = new(36, "co moi"),
         ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),
