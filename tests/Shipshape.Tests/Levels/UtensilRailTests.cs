@@ -31,6 +31,21 @@ public sealed class UtensilRailTests : IDisposable
     }
 
     [Fact]
+    public void TheUtensilsStartLyingFlatOnTheCounterBelowEveryOutlineAndNoneOverAnothersMiddle()
+    {
+        var outlines = Kitchen.Node.Find("outlines")!.AllBelow<Renderer>().Where(r => r.IsLive).Min(r => r.Bounds.Min.Y);
+        foreach (var utensil in Utensils)
+        {
+            var drawn = utensil.Node.AllBelow<Renderer>().Where(r => r.IsLive).Select(r => r.Bounds).ToList();
+            Assert.True(drawn.Max(b => b.Max.Y) <= outlines + 0.25f, $"{utensil.Name} lies over the outlines on the wall");
+            Assert.True(MathF.Abs(MathF.Abs(utensil.Transform.LocalAngle) - 90) < 1, $"{utensil.Name} does not lie flat");
+            foreach (var other in Utensils.Where(other => other != utensil))
+                Assert.False(drawn.Exists(b => b.Contains(other.col2D.Bounds.Centre)) && utensil.Node.Order > other.Node.Order,
+                    $"{utensil.Name} lies over the middle of {other.Name}");
+        }
+    }
+
+    [Fact]
     public void EachHookBearsTheNameOfItsUtensilAndTheStartDealsEveryHookOnce()
     {
         Assert.Equal(Utensils.Select(utensil => utensil.Name), Hooks.Select(hook => hook.Name));
