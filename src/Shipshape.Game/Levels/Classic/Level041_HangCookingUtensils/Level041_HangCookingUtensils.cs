@@ -69,7 +69,9 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
             utensil.SetTypeRb(BodyKind.Kinematic);
             var spot = counterSpots[i].Point;
             utensil.Transform.MoveTo(spot, TumbleSeconds).WithEase(Ease.InQuad);
-            utensil.Transform.RotateLocalTo(PointsRight(spot) ? 90 : -90, TumbleSeconds);
+            float lying = PointsRight(spot) ? 90 : -90;
+            // Let go where no hook takes it, it turns back to lie flat as it fell, not upright on its end.
+            utensil.Transform.RotateLocalTo(lying, TumbleSeconds).OnComplete(() => utensil.startRotation = lying);
         }
     }
 
