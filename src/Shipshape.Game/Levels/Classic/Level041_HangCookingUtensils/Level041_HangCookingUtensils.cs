@@ -66,12 +66,12 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
         {
             var utensil = (Level041_Item_Group)Actions[i];
             utensil.Transform.Point = hooks[indexActions[i]].Point;
-            utensil.SetTypeRb(BodyKind.Kinematic);
+            // It lies in its place out of the falling until it is first taken, so that one let go over it falls past it
+            // to the counter's front rather than being knocked away.
+            utensil.LeaveTheFalling();
             var spot = counterSpots[i].Point;
             utensil.Transform.MoveTo(spot, TumbleSeconds).WithEase(Ease.InQuad);
-            float lying = PointsRight(spot) ? 90 : -90;
-            // Let go where no hook takes it, it turns back to lie flat as it fell, not upright on its end.
-            utensil.Transform.RotateLocalTo(lying, TumbleSeconds).OnComplete(() => utensil.startRotation = lying);
+            utensil.Transform.RotateLocalTo(PointsRight(spot) ? 90 : -90, TumbleSeconds);
         }
     }
 

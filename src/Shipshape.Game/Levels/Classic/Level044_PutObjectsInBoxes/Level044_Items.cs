@@ -369,7 +369,7 @@ public sealed class Level044_Item_Group_Handbag : Level044_Item_Inside
     protected override Vector2 Entry => new(Transform.LocalPoint.X, pos_Item.Transform.LocalPoint.Y);
 
     /// <summary>How far apart the things stand in the bag's mouth, and how high: their tops show over its front.</summary>
-    private const float PeekSpacing = 0.78f, PeekHeight = 0.12f;
+    private const float PeekSpacing = 0.78f, PeekHeight = 0.3f;
 
     protected override void SlideIn(bool loose)
     {
