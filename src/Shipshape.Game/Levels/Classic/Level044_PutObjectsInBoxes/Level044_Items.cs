@@ -106,6 +106,9 @@ public sealed class Level044_Item_Group_Ring : Level044_Base_Item_Group_Collider
 
     protected override ScatterHandling Handling => Handling044.Rings;
 
+    /// <summary>The cushion is one thing: a ring let go anywhere over it goes into the nearest free slit, not only at a free one.</summary>
+    protected override bool TakesAnywhereOverArea => true;
+
     /// <summary>The look's place in a list of so many: "ring2" and "2_ring" take the second; "ring_2" keeps its drawing.</summary>
     public static int? LookIndex(string name, int count) =>
         int.TryParse(name.Replace("ring", "", StringComparison.Ordinal).TrimEnd('_'), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 && n <= count
