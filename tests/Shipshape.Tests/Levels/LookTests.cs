@@ -30,7 +30,7 @@ public class LookTests
         ["Level026_HeadWashing"] = new(84, "tie"),
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
-        ["Level044_PutObjectsInBoxes"] = new(52, "lipstick_1"),
+        ["Level044_PutObjectsInBoxes"] = new(76, "lipstick_1"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
         ["Beauty_007"] = new(44, "Item_Hole_Stic_Box_1"),
         ["Kitchen_001"] = new(Cut: ["cook"]),

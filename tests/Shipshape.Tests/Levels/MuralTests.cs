@@ -29,6 +29,24 @@ public class MuralTests
         Assert.All((int[])[9, 13, 14], cell => Assert.False(played[$"cell-{cell}"].IsActiveSelf));
     }
 
+    [Theory]
+    [InlineData("piece_6_7_10_11", new[] { 6, 7, 10, 11 })]
+    [InlineData("piece_1_2_5", new[] { 1, 2, 5 })]
+    public void APieceLiesSmallOnTheClothAndCoversItsCellsOncePlaced(string name, int[] cells)
+    {
+        using var played = new PlayedLevel(Level);
+        var piece = played[name];
+        float Width() => piece.AllBelow<Renderer>().Where(r => r.IsLive).Max(r => r.Bounds.Width);
+        var span = cells.Select(cell => played[$"cell-{cell}"].Point.X).ToArray();
+        float cellsWide = span.Max() - span.Min() + played["cell-2"].Point.X - played["cell-1"].Point.X;
+        Assert.InRange(Width(), 0.4f * cellsWide, 0.7f * cellsWide);
+
+        played.Drag(name, Middle(played, cells));
+        played.Game.Wait(0.5f);
+        Assert.True(Piece(played, name).IsActionCompleted());
+        Assert.InRange(Width(), 0.95f * cellsWide, 1.1f * cellsWide);
+    }
+
     [Fact]
     public void APieceLeftOnAnothersCellsIsTakenOffThemAndTheMuralIsStillFinished()
     {

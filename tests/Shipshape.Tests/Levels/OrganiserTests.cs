@@ -79,6 +79,24 @@ public class OrganiserTests
     }
 
     [Fact]
+    public void EveryRingLetGoOverTheMiddleOfTheCushionGoesIntoAFreeSlit()
+    {
+        using var played = new PlayedLevel(Level);
+        played.Game.Wait(0.2f);
+        played.Drag("ring_holder", played["spot-ring_holder"].Point);
+        played.Game.Wait(0.3f);
+        var middle = played["spot-ring_holder"].Point;
+        var rings = played.Level.Actions.OfType<Level044_Item_Group_Ring>().ToList();
+        foreach (var ring in rings)
+        {
+            played.Drag(ring.Name, middle);
+            played.Game.Wait(0.5f);
+        }
+        Assert.All(rings, ring => Assert.True(ring.IsActionCompleted(), $"{ring.Name} was refused"));
+        Assert.Equal(rings.Count, rings.Select(ring => ring.Transform.Point).Distinct().Count());
+    }
+
+    [Fact]
     public void AThingLetGoInACompartmentThatRefusesItGoesBackToTheTable()
     {
         using var played = new PlayedLevel(Level);

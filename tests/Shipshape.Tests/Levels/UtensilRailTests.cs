@@ -31,6 +31,21 @@ public sealed class UtensilRailTests : IDisposable
     }
 
     [Fact]
+    public void TheUtensilsStartLyingFlatOnTheCounterBelowEveryOutlineAndNoneOverAnothersMiddle()
+    {
+        var outlines = Kitchen.Node.Find("outlines")!.AllBelow<Renderer>().Where(r => r.IsLive).Min(r => r.Bounds.Min.Y);
+        foreach (var utensil in Utensils)
+        {
+            var drawn = utensil.Node.AllBelow<Renderer>().Where(r => r.IsLive).Select(r => r.Bounds).ToList();
+            Assert.True(drawn.Max(b => b.Max.Y) <= outlines + 0.25f, $"{utensil.Name} lies over the outlines on the wall");
+            Assert.True(MathF.Abs(MathF.Abs(utensil.Transform.LocalAngle) - 90) < 1, $"{utensil.Name} does not lie flat");
+            foreach (var other in Utensils.Where(other => other != utensil))
+                Assert.False(drawn.Exists(b => b.Contains(other.col2D.Bounds.Centre)) && utensil.Node.Order > other.Node.Order,
+                    $"{utensil.Name} lies over the middle of {other.Name}");
+        }
+    }
+
+    [Fact]
     public void EachHookBearsTheNameOfItsUtensilAndTheStartDealsEveryHookOnce()
     {
         Assert.Equal(Utensils.Select(utensil => utensil.Name), Hooks.Select(hook => hook.Name));
@@ -79,20 +94,23 @@ public sealed class UtensilRailTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f)]
-    [InlineData(1.2f)]
-    public void LetGoWithTheFingerOnTheHookOrOnTheUtensilsOutlineThereItHangs(float belowHook)
+    [InlineData(0, 0f)]
+    [InlineData(0, 1.2f)]
+    // Between the tongs' two legs: within their outline, though nothing is drawn there.
+    [InlineData(4, 1.6f)]
+    public void LetGoWithTheFingerOnTheHookOrOnTheUtensilsOutlineThereItHangs(int which, float belowHook)
     {
-        var ladle = Utensils[0];
-        game.Finger.Press(Finger.GripOn(ladle.Node)!.Value);
+        var utensil = Utensils[which];
+        var hook = Hooks[which];
+        game.Finger.Press(Finger.GripOn(utensil.Node)!.Value);
         game.Wait(0.3f);
-        game.Finger.MoveTo(Camera.Main.WorldToScreen(Hooks[0].Point - new Vector2(0, belowHook)));
+        game.Finger.MoveTo(Camera.Main.WorldToScreen(hook.Point - new Vector2(0, belowHook)));
         game.Finger.Rest(5);
         game.Finger.Lift();
         game.Wait(1);
-        Assert.Same(Hooks[0], ladle.childTransform);
-        Assert.True(ladle.IsActionCompleted());
-        Assert.Equal(Hooks[0].Point, ladle.Transform.Point);
+        Assert.Same(hook, utensil.childTransform);
+        Assert.True(utensil.IsActionCompleted());
+        Assert.Equal(hook.Point, utensil.Transform.Point);
     }
 
     private void HangOn(Level041_Item_Group utensil, Node hook) => HangOn(utensil, hook.Point);

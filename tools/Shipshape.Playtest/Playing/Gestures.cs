@@ -45,7 +45,25 @@ public abstract partial class Walkthrough
         int steps = Math.Max(1, (int)MathF.Abs(degrees) / 6);
         for (int i = 1; i <= steps; i++)
             Slide(pivot + arm.Turned(degrees * i / steps));
+        ShowsTurn(pivot, arm, degrees);
     });
+
+    /// <summary>How long, in pixels of the frame, a turn's arrow is drawn at the least, so that it reaches out past the hint's ring.</summary>
+    private const float LeastTurnArrow = 360;
+
+    /// <summary>
+    /// A small turn, a nudge of a few degrees, is drawn on round the same pivot until its arrow is long enough to read:
+    /// the hint shows which way to turn, not only where to press.
+    /// </summary>
+    private void ShowsTurn(Vector2 pivot, Vector2 arm, float degrees)
+    {
+        float armPixels = arm.Length() * Screen.PixelsPerUnit;
+        if (armPixels < 1 || degrees == 0)
+            return;
+        float least = MathF.Min(90, LeastTurnArrow / armPixels * 180 / MathF.PI);
+        for (float shown = MathF.Abs(degrees) + 6; shown <= least; shown += 6)
+            Shows(pivot + arm.Turned(MathF.Sign(degrees) * shown));
+    }
 
     protected void Rub(string tool, string over, Func<bool>? until = null) => Rub(this[tool], this[over].Require<ScratchMask>(), until);
 

@@ -419,6 +419,19 @@ public sealed class Hold(Component owner, HoldStyle style)
     }
 
     /// <summary>
+    /// Whether the finger lies within the thing as it would lie at a place: over its drawing or inside the shape that
+    /// takes its presses. A thing drawn with gaps (the legs of a pair of tongs) is aimed at by its whole outline.
+    /// </summary>
+    public bool IsFingerWithinItAt(Vector2 place)
+    {
+        var drawn = Transform.Point;
+        Transform.Point = place;
+        bool isWithin = DropZone.Covers(Thing.Node, FingerPoint) || Thing.Node.Get<Collider>()?.Contains(FingerPoint) == true;
+        Transform.Point = drawn;
+        return isWithin;
+    }
+
+    /// <summary>
     /// Where a release now would put it, as drawn or else at the fingertip, by the same measure as
     /// <see cref="SettleForDrop"/>, the thing left where it is drawn: what the glow on the place shows while it is carried.
     /// </summary>

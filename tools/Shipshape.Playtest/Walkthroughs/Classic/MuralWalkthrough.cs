@@ -7,7 +7,7 @@ public sealed class MuralWalkthrough() : Walkthrough("Level049_ArrangeMurals")
 {
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.9f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.5f), new(10.8f));
 
     protected override void Plan()
     {

@@ -3,8 +3,9 @@ using Shipshape.Game.Levels;
 namespace Shipshape.Playtest;
 
 /// <summary>
-/// Fills the loose bag and wallet and joins the lipsticks, puts every holder into the box, then everything that goes
-/// on a holder: earrings on the stand, rings in the cushion, the necklace on the bust, the watches round their cushions.
+/// Puts every holder into the box first, the open bag before all, then fills the bag and the wallet where they stand
+/// and sets the second lipstick by the first, then everything that goes on a holder: earrings on the stand, rings in
+/// the cushion, the necklace on the bust, the watches round their cushions.
 /// </summary>
 public sealed class OrganiserWalkthrough() : Walkthrough("Level044_PutObjectsInBoxes")
 {
@@ -17,8 +18,10 @@ public sealed class OrganiserWalkthrough() : Walkthrough("Level044_PutObjectsInB
         var items = Level.Actions.OfType<ScatterItem>().ToList();
         var bag = items.OfType<Level044_Item_Handbag>().Single();
         var wallet = items.OfType<Level044_Item_Wallet>().Single();
-        var first = items.OfType<Level044_Item_Group_Lipstick_1>().Single();
 
+        foreach (var holder in items.Where(IsHolder).OrderBy(holder => holder != bag))
+            Goal($"put away {holder.Name}", met: holder.IsActionCompleted, () => Put(holder))
+                .Hint(when: holder == bag || holder.Name == "earing_holder");
         foreach (var thing in bag.level044_Item_Group_Handbag)
             Goal($"put the {thing.Name} in the bag", met: thing.IsActionCompleted, () => Drag(thing.Node, bag.Node.Point))
                 .Hint(when: thing == bag.level044_Item_Group_Handbag[0]);
@@ -26,11 +29,7 @@ public sealed class OrganiserWalkthrough() : Walkthrough("Level044_PutObjectsInB
             Goal($"slide {card.Name} into the wallet", met: card.IsActionCompleted, () => Drag(card.Node, wallet.Node.Point))
                 .Hint(when: card == wallet.level044_Item_Card[0]);
         foreach (var second in items.OfType<Level044_Item_Group_Lipstick_2>())
-            Goal("join the lipsticks", met: second.IsActionCompleted,
-                () => Drag(second.Node, first.IsActionCompleted() ? second.Node.Parent!.Point : first.pos_Lipstick_2.Point)).Hint();
-
-        foreach (var holder in items.Where(IsHolder))
-            Goal($"put away {holder.Name}", met: holder.IsActionCompleted, () => Put(holder)).Hint(when: holder.Name == "earing_holder");
+            Goal("set the second lipstick by the first", met: second.IsActionCompleted, () => Drag(second.Node, second.Node.Parent!.Point)).Hint();
         foreach (var (item, index) in items.Where(item => !IsHolder(item) && !IsInside(item)).Select((item, index) => (item, index)))
             Goal($"put away {item.Name}", met: item.IsActionCompleted, () => Put(item)).Hint(when: index is 0 or 4 or 8 or 9);
     }

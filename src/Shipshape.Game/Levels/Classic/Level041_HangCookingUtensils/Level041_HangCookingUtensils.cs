@@ -11,9 +11,8 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
 
-    /// <summary>How far a utensil is tipped as it drops from its hook at the start, so that it comes to lie on the counter, and how fast it drifts aside.</summary>
-    private static readonly (float Min, float Max) Tilt = (70, 110);
-    private const float Drift = 1.5f;
+    /// <summary>How long a utensil takes to tumble from its hook down onto its place on the counter at the start.</summary>
+    private const float TumbleSeconds = 0.6f;
 
     public Level041_Ground level041_Ground = null!;
 
@@ -25,7 +24,14 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
     /// <summary>The cook's face, and the cook, who hops at the end.</summary>
     public Animator cookFace = null!;
 
-    public Node cook = null!;
+    /// <summary>The cook, small by the cupboard while the utensils lie out, and where the cook comes to beam at the end: the middle of the emptied counter.</summary>
+    public Node cook = null!, cookStage = null!;
+
+    /// <summary>Where each utensil lies on the counter at the start, in the order of the utensils.</summary>
+    public List<Node> counterSpots = [];
+
+    /// <summary>How much larger the cook stands on the counter at the end than by the cupboard.</summary>
+    private const float StageScale = 1 / 0.6f;
 
     /// <summary>The counter and the walls that loose utensils fall between.</summary>
     public FallingRoom room = null!;
@@ -48,7 +54,11 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
             utensil.isChangeLocation = false;
     }
 
-    /// <summary>Each utensil starts at its dealt hook, from which it tumbles down onto the counter, to lie there.</summary>
+    /// <summary>
+    /// Each utensil starts at its dealt hook, from which it tumbles down onto the counter, to lie flat in its own place
+    /// there: two to a row, the rings at alternate ends from row to row and the wide ones never beside one another, so
+    /// that every one shows whole.
+    /// </summary>
     public void RanDomPosItems()
     {
         var hooks = level041_Ground.GetPos().Children;
@@ -56,11 +66,20 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
         {
             var utensil = (Level041_Item_Group)Actions[i];
             utensil.Transform.Point = hooks[indexActions[i]].Point;
-            float tilt = Dice.Range(Tilt.Min, Tilt.Max);
-            utensil.Transform.LocalAngle = Dice.Range(0, 2) == 0 ? tilt : -tilt;
-            utensil.rb.Velocity = new(Dice.Range(-Drift, Drift), 0);
+            // It lies in its place out of the falling until it is first taken, so that one let go over it falls past it
+            // to the counter's front rather than being knocked away.
+            utensil.LeaveTheFalling();
+            var spot = counterSpots[i].Point;
+            utensil.Transform.MoveTo(spot, TumbleSeconds).WithEase(Ease.InQuad);
+            utensil.Transform.RotateLocalTo(PointsRight(spot) ? 90 : -90, TumbleSeconds);
         }
     }
+
+    /// <summary>A ring at the left of its half of the counter has its utensil lie with the head to the right.</summary>
+    private static bool PointsRight(Vector2 ring) => (ring.X + HalfWidth) % HalfWidth < HalfWidth / 2;
+
+    /// <summary>Half the counter's width, in world units.</summary>
+    private const float HalfWidth = 5.4f;
 
     /// <summary>The cook's look at a utensil just hung: its own hook, or another's.</summary>
     public void React(bool positive) => cookFace.React(positive);
@@ -95,7 +114,8 @@ public sealed class Level041_HangCookingUtensils : BaseLevel
         Sfx.Play(SoundType.Clean_000);
         Sfx.Play(SoundType.Emoji_Positive);
         cookFace.BeamForGood();
-        cook.Transform.JumpTo(cook.Point, HopHeight, HopSeconds);
+        cook.Transform.JumpTo(cookStage.Point, HopHeight, HopSeconds);
+        cook.Transform.ScaleTo(cook.Transform.LocalScale * StageScale, HopSeconds).WithEase(Ease.OutBack);
     }
 }
 

@@ -113,13 +113,13 @@ public sealed class Level041_Item_Group : Level041_Item
 
     protected override Vector2? NearestPlace => null;
 
-    /// <summary>A free hook over whose hanging utensil's outline the finger is: that is where the player sees it go.</summary>
+    /// <summary>A free hook within whose hanging utensil's outline the finger is, gaps and all: that is where the player sees it go.</summary>
     protected override Vector2? PlaceUnderFinger()
     {
         if (isChangeLocation || !isCarried)
             return null;
         foreach (var hook in Hooks)
-            if (hook.IsActive && hold.IsFingerOverItAt(hook.Point))
+            if (hook.IsActive && hold.IsFingerWithinItAt(hook.Point))
                 return hook.Point;
         return null;
     }

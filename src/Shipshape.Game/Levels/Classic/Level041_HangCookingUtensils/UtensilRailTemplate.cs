@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 public sealed class UtensilRailTemplate() : LevelTemplate<Level041_HangCookingUtensils>("utensilrail")
 {
     /// <summary>The counter's top, which loose utensils land on.</summary>
-    private const float CounterY = -4.8f;
+    private const float CounterY = -7.4f;
 
     /// <summary>How far in from the screen's edges the walls stand, so that a utensil against one is seen whole.</summary>
     private const float WallInset = 0.6f;
@@ -24,9 +24,10 @@ public sealed class UtensilRailTemplate() : LevelTemplate<Level041_HangCookingUt
             utensil.Layer = Level041_Item_Group.MirrorPart;
             var body = utensil.Add(new Body { Kind = BodyKind.Dynamic, Friction = 0.7f, Bounciness = 0.05f, LinearDamping = 0.4f, AngularDamping = 1 });
             AddStep(utensil, new Level041_Item_Group { rb = body, room = level.room, level041_Ground = ground });
+            level.counterSpots.Add(kitchen[$"counter-{name}"]);
         }
         level.emoji = Emoji.At(kitchen["face"]);
-        level.cook = kitchen["cook"];
+        (level.cook, level.cookStage) = (kitchen["cook"], kitchen["cook-stage"]);
         level.cookFace = CharacterFace.Make(kitchen["cook-face"]);
         kitchen["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 9), Burst = 20, Rate = 20 });
     }

@@ -9,12 +9,12 @@ namespace Shipshape.Game.Levels;
 public sealed class Level042_BaloonPump : BaseLevel
 {
     /// <summary>Moves the victory photo down from the middle of the screen, onto the bunch, the cake and the cat.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -260);
+    public static readonly Vector2 PhotoOffset = new(0, -245);
 
     /// <summary>How high the cat hops at the end, how long the hop takes, and how far up the rug it lands, under its balloons.</summary>
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
-    private static readonly Vector2 HopTo = new(0, 1.4f);
+    private static readonly Vector2 HopTo = new(0, 1.6f);
 
     public Emoji emoji = null!;
     public Particles starEffect = null!;

@@ -106,6 +106,9 @@ public sealed class Level044_Item_Group_Ring : Level044_Base_Item_Group_Collider
 
     protected override ScatterHandling Handling => Handling044.Rings;
 
+    /// <summary>The cushion is one thing: a ring let go anywhere over it goes into the nearest free slit, not only at a free one.</summary>
+    protected override bool TakesAnywhereOverArea => true;
+
     /// <summary>The look's place in a list of so many: "ring2" and "2_ring" take the second; "ring_2" keeps its drawing.</summary>
     public static int? LookIndex(string name, int count) =>
         int.TryParse(name.Replace("ring", "", StringComparison.Ordinal).TrimEnd('_'), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 && n <= count
@@ -245,6 +248,9 @@ public abstract class Level044_Carrier : Level044_Item
             return;
         IsClosed = true;
         Node.Renderer.Enabled = false;
+        // What peeked out of it is shut in now.
+        foreach (var thing in Contents)
+            thing.Node.Renderer.Enabled = false;
         front.Sprite = spritesOff;
         Closed();
         (baseLevel as Level044_PutObjectsInBoxes)?.Closed(this);
@@ -336,8 +342,8 @@ public abstract class Level044_Item_Inside : Level044_Item
         hold.Lock();
         // It counts as it starts gliding in, so that nothing can pick it up halfway.
         ActionCompleted();
-        if (loose)
-            SetOrderInLayer(Carrier.Node.Order + 1);
+        // Between the holder's back and its front, loose or in the box, so that it shows going in and peeking out.
+        SetOrderInLayer(Carrier.Node.Order + 1);
         Tween.Sequence().Join(Transform.MoveLocalTo(EntryFor(), TweenTime))
             .Join(Transform.RotateLocalTo(0, TweenTime)).Join(Transform.ScaleTo(Vector3.One, TweenTime))
             .OnComplete(() => SlideIn(loose));
@@ -348,7 +354,7 @@ public abstract class Level044_Item_Inside : Level044_Item
     protected abstract void SlideIn(bool loose);
 }
 
-/// <summary>A small thing for the handbag, which drops into it and out of sight.</summary>
+/// <summary>A small thing for the handbag, which drops in and peeks out of its mouth until the bag shuts.</summary>
 public sealed class Level044_Item_Group_Handbag : Level044_Item_Inside
 {
     public static readonly Signal CheckOffHandbag = new();
@@ -365,13 +371,15 @@ public sealed class Level044_Item_Group_Handbag : Level044_Item_Inside
 
     protected override Vector2 Entry => new(Transform.LocalPoint.X, pos_Item.Transform.LocalPoint.Y);
 
-    protected override void SlideIn(bool loose) =>
-        Tween.Sequence().Join(Transform.RotateLocalTo(90, TweenTime)).Join(Transform.MoveLocalTo(new(0, -0.5f), TweenTime))
-            .OnComplete(() =>
-            {
-                Node.Renderer.Enabled = false;
-                CheckOffHandbag.Raise();
-            });
+    /// <summary>How far apart the things stand in the bag's mouth, and how high: their tops show over its front.</summary>
+    private const float PeekSpacing = 0.78f, PeekHeight = 0.3f;
+
+    protected override void SlideIn(bool loose)
+    {
+        var all = level044_Item_Handbag.level044_Item_Group_Handbag;
+        float x = (all.IndexOf(this) - (all.Count - 1) / 2f) * PeekSpacing;
+        Transform.MoveLocalTo(new(x, PeekHeight), TweenTime).OnComplete(CheckOffHandbag.Raise);
+    }
 }
 
 /// <summary>A card for the wallet, which slides into its pocket and peeks out of it.</summary>

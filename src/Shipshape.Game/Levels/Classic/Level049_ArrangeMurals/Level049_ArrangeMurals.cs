@@ -33,6 +33,9 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     private const float HopHeight = 1.4f;
     private const float HopSeconds = 0.7f;
 
+    /// <summary>How far below the cloth his things start as they are brought back out.</summary>
+    private const float BringDepth = 4;
+
     /// <summary>Once every piece counts: the plain coat comes up beneath them, they fade, and the can can spray.</summary>
     public void CheckSpray()
     {
@@ -56,6 +59,10 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
         studioThings.SetActive(true);
         studioThings.Opacity = 0;
         studioThings.FadeTo(1, HopSeconds);
+        // They slide up onto the cloth from below the screen, as if he had fetched them.
+        var laid = studioThings.Transform.LocalPoint;
+        studioThings.Transform.LocalPoint = laid + new Vector2(0, -BringDepth);
+        studioThings.Transform.MoveLocalTo(laid, HopSeconds).WithEase(Ease.OutBack);
     }
 
     /// <summary>A piece came down on cells: its own, or others that it fits just as well.</summary>

@@ -30,7 +30,11 @@ public sealed class MuralTemplate() : LevelTemplate<Level049_ArrangeMurals>("mur
         var level = Level;
         var cells = studio["cells"];
         foreach (var piece in studio["pieces"].Children)
+        {
+            // Drawn at their size on the cells, they lie smaller on the cloth until taken.
+            piece.Transform.LocalScale = new(Level049_Item.LooseScale);
             level.level049_Item.Add(AddStep(piece, new Level049_Item { tileParent = cells }));
+        }
 
         var paint = AddStep(studio["paint"], new Level049_Action_Paint_Jar
         {
