@@ -10,6 +10,9 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
     {
         Level.emoji = Emoji.At(cups["face"]);
         Level.chalkboard = cups["chalkboard"];
+        Level.capy = cups["capy"];
+        Level.capyPaws = cups["capy-paws"];
+        Level.capyFace = CharacterFace.Make(cups["capy-face"], hop: 0);
         cups["drops"].Add<Level006_WaterDropSpawner>();
         cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 3.6f), Burst = 14, Rate = 24 });
         foreach (var stage in cups["stages"].Children)

@@ -100,6 +100,9 @@ public sealed class Level006_Times : BaseAction
         .OnComplete(onComplete);
     }
 
+    /// <summary>The last round's bottle, emptied, goes on off the other side while its cups stay.</summary>
+    public void SendBottleOff() => bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim);
+
     /// <summary>
     /// Gives the served cups drawing orders of their own, behind the cups in play: a cup's water shows only inside
     /// the masks of its order, and the next round's cups take the same orders as these had.
@@ -111,7 +114,7 @@ public sealed class Level006_Times : BaseAction
     }
 
     /// <summary>How large the filled cups of a finished round stand at the counter's front.</summary>
-    private const float ServedScale = 0.5f;
+    private const float ServedScale = 0.55f;
 
     private const int ServedOrder = -80, OrdersPerServedRound = 20, OrdersPerServedCup = 5;
 
