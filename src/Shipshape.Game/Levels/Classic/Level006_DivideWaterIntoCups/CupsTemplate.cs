@@ -3,8 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>Three stages, each a bottle and its cups, waiting off the sides of a cafe counter; and the pool of streams.</summary>
 public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>("cups")
 {
-    /// <summary>How much larger than its tuning measures each stage's bottle and cups are drawn; their water scales with them.</summary>
-    private static readonly float[] DrawnScale = [1.4f, 1.2f, 1.25f];
+    /// <summary>How much larger than its tuning measures each stage's bottle and its cups are drawn; their water scales with them.</summary>
+    private static readonly float[] BottleScale = [1.4f, 1.2f, 1.25f], CupScale = [1.82f, 1.2f, 1.25f];
 
     protected override void Build(Sheet cups)
     {
@@ -26,8 +26,9 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
                 counter = cups["counter"],
                 served = cups.Root.Find($"{name}-served"),
             });
-            foreach (var pour in step.cups.Append<Level006_Pour>(step.bottle))
-                pour.maskParent.LocalScale = new Vector3(DrawnScale[stage.SiblingIndex]);
+            step.bottle.maskParent.LocalScale = new Vector3(BottleScale[stage.SiblingIndex]);
+            foreach (var cup in step.cups)
+                cup.maskParent.LocalScale = new Vector3(CupScale[stage.SiblingIndex]);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed class Level006_Times : BaseAction
         Tween.Sequence()
         .Join(bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim))
         .Join(served is null ? cupsParent.MoveTo(cupsParent.Point + cupsSlide, timeAnim) : cupsParent.MoveTo(served.Point, timeAnim))
-        .Join(cupsParent.ScaleTo(served is null ? 1 : ServedScale, timeAnim))
+        .Join(cupsParent.ScaleTo(served is null ? 1 : ServedScale[Stage], timeAnim))
         .WithDelay(HideDelay)
         .OnComplete(onComplete);
     }
@@ -113,8 +113,8 @@ public sealed class Level006_Times : BaseAction
             cup.UpdateSortingOrder(ServedOrder + Stage * OrdersPerServedRound + index * OrdersPerServedCup);
     }
 
-    /// <summary>How large the filled cups of a finished round stand at the counter's front.</summary>
-    private const float ServedScale = 0.55f;
+    /// <summary>How large the filled cups of each finished round stand at the counter's front: the first round's are drawn larger.</summary>
+    private static readonly float[] ServedScale = [0.45f, 0.55f];
 
     private const int ServedOrder = -80, OrdersPerServedRound = 20, OrdersPerServedCup = 5;
 
