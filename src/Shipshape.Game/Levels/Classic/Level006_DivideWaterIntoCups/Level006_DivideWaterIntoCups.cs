@@ -4,7 +4,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Level006_DivideWaterIntoCups : BaseLevel
 {
     /// <summary>Moves the victory photo down, to take the sipping capybara, the last round's glasses and the earlier drinks in front of them.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -160);
+    public static readonly Vector2 PhotoOffset = new(0, -168);
 
     private const float FirstStageDelay = 0.5f;
     private const float LastStageDelay = 0.5f;
@@ -30,7 +30,7 @@ public sealed class Level006_DivideWaterIntoCups : BaseLevel
     private const float CapyComesSeconds = 0.6f;
 
     /// <summary>How far the middle glass of the last round rises into the capybara's paws, in units, and how fast.</summary>
-    private static readonly Vector2 SipLift = new(0, 2.58f);
+    private static readonly Vector2 SipLift = new(0, 2.48f);
 
     private const float LiftSeconds = 0.35f;
 
