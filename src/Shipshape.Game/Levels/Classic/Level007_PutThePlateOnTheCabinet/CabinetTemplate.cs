@@ -21,6 +21,7 @@ public sealed class CabinetTemplate() : LevelTemplate<Level007_PutThePlateOnTheC
         Level.teapot = AddStep(cabinet["teapot"], new Teapot_007 { horizontalPlateCtrl_007 = Level.horiPlateCtrl, spot = cabinet["teapot-spot"] });
         Level.emoji = Emoji.At(cabinet["face"]);
         (Level.glassLeft, Level.glassRight, Level.glint, Level.basket) = (cabinet["glass-left"], cabinet["glass-right"], cabinet["glint"], cabinet["basket"]);
+        Level.cat = cabinet["cat"];
         cabinet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 8.6f), Burst = 16, Rate = 26 });
     }
 
