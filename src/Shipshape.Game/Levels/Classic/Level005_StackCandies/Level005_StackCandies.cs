@@ -3,8 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>A box of paper cups to fill with sweets, any sweet in any cup. A full box is a win.</summary>
 public sealed class Level005_StackCandies : BaseLevel
 {
-    /// <summary>The victory photo keeps the shut box, come to the middle of the screen, and its bow; the bunny below is left out.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 90);
+    /// <summary>The victory photo keeps the shut box, come to the middle of the screen, its bow and the jars above; the bunny below is left out.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 160);
 
     /// <summary>How long the full box takes to come down to the middle, as the empty mat is cleared away.</summary>
     public const float SlideSeconds = 0.5f;
