@@ -114,7 +114,7 @@ public sealed class Level006_Times : BaseAction
     }
 
     /// <summary>How large the filled cups of each finished round stand at the counter's front: the first round's are drawn larger.</summary>
-    private static readonly float[] ServedScale = [0.45f, 0.55f];
+    private static readonly float[] ServedScale = [0.4f, 0.55f];
 
     private const int ServedOrder = -80, OrdersPerServedRound = 20, OrdersPerServedCup = 5;
 
