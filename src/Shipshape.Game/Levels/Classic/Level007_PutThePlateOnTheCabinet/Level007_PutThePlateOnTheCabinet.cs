@@ -27,7 +27,7 @@ public sealed class Level007_PutThePlateOnTheCabinet : BaseLevel
     public Node cat = null!;
 
     /// <summary>From how far down in its box the cat pops up, in units, and how long that takes.</summary>
-    private const float CatRise = 1.5f, CatSeconds = 0.4f;
+    private const float CatRise = 2.4f, CatSeconds = 0.45f;
 
     public PotCtrl_007 potCtrl = null!;
     public VerticlePlateCtrl_007 verPlateCtrl = null!;
