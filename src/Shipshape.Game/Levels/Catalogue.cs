@@ -22,7 +22,7 @@ public static class Catalogue
         new("Level012_PutClothesInTheCloset", new ClosetTemplate()) { screenShotOffset = Level012_PutClothesInTheCloset.PhotoOffset },
         new("Level013_ArrangeJarAndTree", new ShelfTemplate()) { screenShotOffset = Level013_ArrangeJarAndTree.PhotoOffset },
         new("Level014_AssemblePicture", new SeasideTemplate()) { screenShotOffset = Level014_AssemblePicture.PhotoOffset },
-        new("Level015_CandyBox", new CandyBoxTemplate()),
+        new("Level015_CandyBox", new CandyBoxTemplate()) { screenShotOffset = Level015_CandyBox.PhotoOffset },
         new("Level016_MakeupBox", new MakeupBoxTemplate()) { screenShotOffset = Level016_MakeupBox.PhotoOffset },
         new("Level017_DogBath", new DogBathTemplate()) { screenShotOffset = Level017_DogBath.PhotoOffset },
         new("Level018_CatGift", new CatGiftsTemplate()) { screenShotOffset = Level018_CatGift.PhotoOffset },

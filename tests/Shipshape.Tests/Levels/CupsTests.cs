@@ -85,7 +85,7 @@ public class CupsTests
         Assert.Equal(Vector2.Zero, next.cupsParent.Point);
 
         Assert.All(stage.cups, cup => Assert.True(Finger.Lands(Finger.OnScreen(cup.Node, cup.Node.Point), cup.Node), cup.Name));
-        Assert.Equal(0.5f, stage.cupsParent.Scale, 3);
+        Assert.Equal(0.4f, stage.cupsParent.Scale, 3);
         float full = next.bottle.waterHeight;
         finger.Press(Finger.GripOn(stage.cups[0].Node)!.Value);
         game.Wait(1.5f);

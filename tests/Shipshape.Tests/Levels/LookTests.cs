@@ -24,7 +24,6 @@ public class LookTests
         ["Level002_CleanCarpet"] = new(Cut: ["pump"]),
         ["Level003_MakePizza"] = new(64, "Sausage3"),
         ["Level004_TakeCareOfCat"] = new(72, "brush"),
-        ["Level007_PutThePlateOnTheCabinet"] = new(40, "hplate-3"),
         ["Level008_MakeupRemover"] = new(70, "brow-left"),
         ["Level017_DogBath"] = new(70, "comb"),
         ["Level026_HeadWashing"] = new(84, "tie"),

@@ -54,6 +54,28 @@ public sealed class RightPlaceTests
         Assert.Equal(CharacterFace.Happy, cat.State);
     }
 
+    /// <summary>
+    /// A fork rides above the finger, so a finger let go over the upper half of a recess's drawing leaves the fork's
+    /// middle far above the recess: the drop still counts, as the finger was over the outline.
+    /// </summary>
+    [Fact]
+    public void AForkLetGoWithTheFingerHighOverItsRecessGoesIn()
+    {
+        using var game = new PlayedLevel("Level009_StackForks");
+        var slot = game["fork-slot-1"].Point;
+        var finger = game.Game.Finger;
+        finger.Press(Finger.GripOn(game["fork-1"])!.Value);
+        finger.Rest(15);
+        var over = Camera.Main.WorldToScreen(slot + new Vector2(0, 1));
+        for (int step = 0; step < 600 && finger.Position.DistanceTo(over) > 1; step++)
+            finger.Step(over);
+        finger.Rest(2);
+        finger.Lift();
+        game.Game.Wait(0.5f);
+
+        Assert.Equal(slot, game["fork-1"].Point);
+    }
+
     [Fact]
     public void TheFilledCanteenShutsOverItsForksBeforeTheVictoryPhoto()
     {

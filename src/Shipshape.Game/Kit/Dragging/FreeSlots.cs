@@ -32,6 +32,20 @@ public sealed class FreeSlots
         free.AddRange(all);
     }
 
+    /// <summary>The free slot nearest a point, or none when all are taken.</summary>
+    public Node? Nearest(Vector2 point)
+    {
+        Node? nearest = null;
+        float best = float.MaxValue;
+        foreach (var slot in free)
+        {
+            float distance = Vector2.DistanceSquared(slot.Point, point);
+            if (distance < best)
+                (best, nearest) = (distance, slot);
+        }
+        return nearest;
+    }
+
     /// <summary>The first free place strictly nearer to a point than a reach; inclusive, also one at exactly that reach.</summary>
     public Node? FirstWithin(Vector2 point, float reach, bool inclusive = false)
     {

@@ -14,6 +14,9 @@ public abstract class BaseRightPlaceActionCtrl<TItem> : BaseBehaviour
     /// <summary>The first free slot in reach, not the nearest.</summary>
     public Node? FirstFreeWithin(Vector2 point, float reach) => rightPositionList.FirstWithin(point, reach);
 
+    /// <summary>The free slot nearest a point, or none when all are taken.</summary>
+    public Node? NearestFree(Vector2 point) => rightPositionList.Nearest(point);
+
     public virtual bool IsCompletedAll() => false;
 
     /// <summary>Takes a free slot.</summary>
@@ -79,6 +82,12 @@ public abstract class BaseRightPlaceAction<TSelf, TCtrl> : DragDropComponent whe
     }
 
     protected override HoldStyle Style => base.Style with { Reach = 0.6f, GoesHome = isTakenFromSlot };
+
+    /// <summary>
+    /// The free slot nearest to where it is drawn: a finger let go over its outline there counts, however high above the
+    /// finger the item rides.
+    /// </summary>
+    protected override Vector2? NearestPlace => ctrl.NearestFree(Transform.Point)?.Point;
 
     /// <summary>Placing is never counted, so that it can be done any number of times; the level just looks again.</summary>
     protected override void ActionWhenEnoughCondition()

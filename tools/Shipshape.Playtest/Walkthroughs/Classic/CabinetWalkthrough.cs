@@ -13,7 +13,7 @@ public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTh
 
     protected override void Plan()
     {
-        Row("pot", count: 5, hint: true);
+        Row("pot", count: 5, hint: true, largestFirst: true);
         Row("goblet", count: 6, hint: false);
         for (int i = 1; i <= 4; i++)
         {
@@ -34,12 +34,14 @@ public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTh
             .Hint();
     }
 
-    /// <summary>Each thing of a row on its own slot, left to right; one that strays into another's slot is moved aside first.</summary>
-    private void Row(string kind, int count, bool hint)
+    /// <summary>
+    /// Each thing of a row on its own slot, left to right or, from the largest, right to left; one that strays into
+    /// another's slot is moved aside first.
+    /// </summary>
+    private void Row(string kind, int count, bool hint, bool largestFirst = false)
     {
-        for (int i = 1; i <= count; i++)
+        foreach (int item in largestFirst ? Enumerable.Range(1, count).Reverse() : Enumerable.Range(1, count))
         {
-            int item = i;
             Goal($"{kind} {item} on its slot", met: () => IsAt($"{kind}-{item}", $"{kind}-slot-{item}"), () =>
             {
                 int squatter = Enumerable.Range(1, count).FirstOrDefault(other => other != item && IsAt($"{kind}-{other}", $"{kind}-slot-{item}"));
@@ -47,7 +49,7 @@ public sealed class CabinetWalkthrough() : Walkthrough("Level007_PutThePlateOnTh
                     Drag(this[$"{kind}-{squatter}"], Aside);
                 else
                     Drag($"{kind}-{item}", to: $"{kind}-slot-{item}");
-            }).Hint(when: hint && item == 1);
+            }).Hint(when: hint && item == (largestFirst ? count : 1));
         }
     }
 

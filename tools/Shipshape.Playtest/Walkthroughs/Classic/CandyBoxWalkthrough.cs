@@ -11,7 +11,7 @@ public sealed class CandyBoxWalkthrough() : Walkthrough("Level015_CandyBox")
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 0.95f), new(10.8f));
 
     public override bool HintShowsSolution => true;
 

@@ -7,7 +7,7 @@ public sealed class CandyCupsWalkthrough() : Walkthrough("Level005_StackCandies"
     /// <summary>The sweets bounce out from the middle first.</summary>
     public override float Opening => 1;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -13,7 +13,7 @@ public sealed class CupsWalkthrough() : Walkthrough("Level006_DivideWaterIntoCup
     public override float Opening => 2;
 
     /// <summary>The last stage's bottle and its filled, garnished glasses, with the earlier rounds' drinks in front.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.5f), new(11.1f));
 
     public override bool ThumbnailShowsSolution => true;
 

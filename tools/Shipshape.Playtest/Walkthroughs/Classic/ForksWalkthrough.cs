@@ -7,7 +7,7 @@ public sealed class ForksWalkthrough() : Walkthrough("Level009_StackForks")
     /// <summary>Where a fork that lies in another's recess is put out of the way.</summary>
     private static readonly Vector2 Aside = new(0, -1.5f);
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.94f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -15,6 +15,8 @@ public sealed class CandyCupsTemplate() : LevelTemplate<Level005_StackCandies>("
         Level.emoji = Emoji.At(cups["face"]);
         Level.bunny = cups["bunny"];
         Level.bunnyFace = CharacterFace.Make(cups["bunny-face"], hop: 0.1f);
+        Level.bunnyPeek = cups["bunny-peek"];
+        Level.peekFace = CharacterFace.Make(cups["bunny-peek-face"], hop: 0.1f);
         Level.doily = cups["doily"];
         Level.box = cups["box"];
         cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 6.6f), Burst = 14, Rate = 24 });

@@ -3,8 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>A box of paper cups to fill with sweets, any sweet in any cup. A full box is a win.</summary>
 public sealed class Level005_StackCandies : BaseLevel
 {
-    /// <summary>The victory photo keeps the shut box, which has come to the middle of the screen.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 0);
+    /// <summary>The victory photo keeps the shut box, come to the middle of the screen, its bow and the jars above; the bunny below is left out.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 160);
 
     /// <summary>How long the full box takes to come down to the middle, as the empty mat is cleared away.</summary>
     public const float SlideSeconds = 0.5f;
@@ -27,6 +27,14 @@ public sealed class Level005_StackCandies : BaseLevel
 
     public Animator bunnyFace = null!;
 
+    /// <summary>The bunny peeking from behind the lollipop jar while the box is filled, and her face, which beams at each sweet put in.</summary>
+    public Node bunnyPeek = null!;
+
+    public Animator peekFace = null!;
+
+    /// <summary>How far down the peeking bunny ducks away behind the jar as the box is tied, in units, and how fast.</summary>
+    private const float DuckDown = 3, DuckSeconds = 0.25f;
+
     /// <summary>The lace mat the sweets lay on.</summary>
     public Node doily = null!;
 
@@ -37,6 +45,7 @@ public sealed class Level005_StackCandies : BaseLevel
     {
         base.OnEnable();
         Listen(GameAction.OnVictory, OnVictory);
+        Listen(GameAction.OnRemoveCandyPos, _ => peekFace.React(positive: true));
     }
 
     protected override void OnFirstFrame()
@@ -51,9 +60,11 @@ public sealed class Level005_StackCandies : BaseLevel
         bunnyFace.BeamForGood();
     }
 
-    /// <summary>The empty mat is cleared away and the full box comes down to the middle, where its lid shuts over it.</summary>
+    /// <summary>The peeking bunny ducks away, the empty mat is cleared away and the full box comes down to the middle, where its lid shuts over it.</summary>
     private void OnVictory()
     {
+        bunnyPeek.Transform.MoveLocalTo(bunnyPeek.Transform.LocalPoint - new Vector2(0, DuckDown), DuckSeconds).WithEase(Ease.InQuad)
+            .OnComplete(() => bunnyPeek.SetActive(false));
         doily.Transform.MoveLocalTo(doily.Transform.LocalPoint + ClearedAway, SlideSeconds).WithEase(Ease.InQuad);
         doily.FadeTo(0, SlideSeconds);
         box.Transform.MoveLocalTo(box.Transform.LocalPoint + ToMiddle, SlideSeconds).WithEase(Ease.InOutQuad);

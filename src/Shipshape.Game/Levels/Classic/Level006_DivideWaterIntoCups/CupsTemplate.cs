@@ -3,13 +3,16 @@ namespace Shipshape.Game.Levels;
 /// <summary>Three stages, each a bottle and its cups, waiting off the sides of a cafe counter; and the pool of streams.</summary>
 public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>("cups")
 {
-    /// <summary>How much larger than its tuning measures each stage's bottle and cups are drawn; their water scales with them.</summary>
-    private static readonly float[] DrawnScale = [1.4f, 1.2f, 1.25f];
+    /// <summary>How much larger than its tuning measures each stage's bottle and its cups are drawn; their water scales with them.</summary>
+    private static readonly float[] BottleScale = [1.4f, 1.2f, 1.25f], CupScale = [1.82f, 1.2f, 1.25f];
 
     protected override void Build(Sheet cups)
     {
         Level.emoji = Emoji.At(cups["face"]);
         Level.chalkboard = cups["chalkboard"];
+        Level.capy = cups["capy"];
+        Level.capyPaws = cups["capy-paws"];
+        Level.capyFace = CharacterFace.Make(cups["capy-face"], hop: 0);
         cups["drops"].Add<Level006_WaterDropSpawner>();
         cups["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 3.6f), Burst = 14, Rate = 24 });
         foreach (var stage in cups["stages"].Children)
@@ -23,8 +26,9 @@ public sealed class CupsTemplate() : LevelTemplate<Level006_DivideWaterIntoCups>
                 counter = cups["counter"],
                 served = cups.Root.Find($"{name}-served"),
             });
-            foreach (var pour in step.cups.Append<Level006_Pour>(step.bottle))
-                pour.maskParent.LocalScale = new Vector3(DrawnScale[stage.SiblingIndex]);
+            step.bottle.maskParent.LocalScale = new Vector3(BottleScale[stage.SiblingIndex]);
+            foreach (var cup in step.cups)
+                cup.maskParent.LocalScale = new Vector3(CupScale[stage.SiblingIndex]);
         }
     }
 

@@ -95,10 +95,13 @@ public sealed class Level006_Times : BaseAction
         Tween.Sequence()
         .Join(bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim))
         .Join(served is null ? cupsParent.MoveTo(cupsParent.Point + cupsSlide, timeAnim) : cupsParent.MoveTo(served.Point, timeAnim))
-        .Join(cupsParent.ScaleTo(served is null ? 1 : ServedScale, timeAnim))
+        .Join(cupsParent.ScaleTo(served is null ? 1 : ServedScale[Stage], timeAnim))
         .WithDelay(HideDelay)
         .OnComplete(onComplete);
     }
+
+    /// <summary>The last round's bottle, emptied, goes on off the other side while its cups stay.</summary>
+    public void SendBottleOff() => bottle.Transform.JumpTo(bottle.Transform.Point + bottleSlide, BottleHop, timeAnim);
 
     /// <summary>
     /// Gives the served cups drawing orders of their own, behind the cups in play: a cup's water shows only inside
@@ -110,8 +113,8 @@ public sealed class Level006_Times : BaseAction
             cup.UpdateSortingOrder(ServedOrder + Stage * OrdersPerServedRound + index * OrdersPerServedCup);
     }
 
-    /// <summary>How large the filled cups of a finished round stand at the counter's front.</summary>
-    private const float ServedScale = 0.5f;
+    /// <summary>How large the filled cups of each finished round stand at the counter's front: the first round's are drawn larger.</summary>
+    private static readonly float[] ServedScale = [0.4f, 0.55f];
 
     private const int ServedOrder = -80, OrdersPerServedRound = 20, OrdersPerServedCup = 5;
 

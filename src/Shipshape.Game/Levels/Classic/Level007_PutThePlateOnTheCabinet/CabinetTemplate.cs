@@ -10,6 +10,8 @@ public sealed class CabinetTemplate() : LevelTemplate<Level007_PutThePlateOnTheC
         Level.verPlateCtrl = Row<VerticalPlate_007, VerticlePlateCtrl_007>(cabinet, "vplates", "vplate-?");
         Level.horiPlateCtrl = Row<HorizontalPlate_007, HorizontalPlateCtrl_007>(cabinet, "hplates", "hplate-?");
         Level.horiPlateCtrl.anchorPos = cabinet["stack-anchor"].Point;
+        foreach (var plate in Level.horiPlateCtrl.actionList)
+            (plate.loose, plate.flat) = (cabinet[$"{plate.Node.Name}-loose"], cabinet[$"{plate.Node.Name}-flat"]);
 
         var mugs = cabinet["mugs"].Add(new MugCtrl_007 { rightPlaces = cabinet["hooks"].Add<Trans_012>() });
         foreach (var mug in cabinet.All("mug-?"))
@@ -19,6 +21,7 @@ public sealed class CabinetTemplate() : LevelTemplate<Level007_PutThePlateOnTheC
         Level.teapot = AddStep(cabinet["teapot"], new Teapot_007 { horizontalPlateCtrl_007 = Level.horiPlateCtrl, spot = cabinet["teapot-spot"] });
         Level.emoji = Emoji.At(cabinet["face"]);
         (Level.glassLeft, Level.glassRight, Level.glint, Level.basket) = (cabinet["glass-left"], cabinet["glass-right"], cabinet["glint"], cabinet["basket"]);
+        Level.cat = cabinet["cat"];
         cabinet["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 8.6f), Burst = 16, Rate = 26 });
     }
 

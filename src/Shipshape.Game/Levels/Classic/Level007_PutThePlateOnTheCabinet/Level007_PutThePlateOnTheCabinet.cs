@@ -23,6 +23,12 @@ public sealed class Level007_PutThePlateOnTheCabinet : BaseLevel
 
     /// <summary>The two glass doors, hidden until the end; the glint that runs over them once shut; the basket.</summary>
     public Node glassLeft = null!, glassRight = null!, glint = null!, basket = null!;
+    /// <summary>The cat napping in the cardboard box, who pops up and beams once the doors are shut.</summary>
+    public Node cat = null!;
+
+    /// <summary>From how far down in its box the cat pops up, in units, and how long that takes.</summary>
+    private const float CatRise = 2.4f, CatSeconds = 0.45f;
+
     public PotCtrl_007 potCtrl = null!;
     public VerticlePlateCtrl_007 verPlateCtrl = null!;
     public HorizontalPlateCtrl_007 horiPlateCtrl = null!;
@@ -58,7 +64,7 @@ public sealed class Level007_PutThePlateOnTheCabinet : BaseLevel
         Listen(GameAction.OnVictory, CloseUp);
     }
 
-    /// <summary>The basket goes, the doors swing shut on their hinges, and then the glint runs across the glass.</summary>
+    /// <summary>The basket goes, the doors swing shut on their hinges, and then the glint runs across the glass and the cat pops up.</summary>
     private void CloseUp()
     {
         basket.Transform.MoveTo(basket.Point - new Vector2(0, BasketDrop), BasketSeconds).WithEase(Ease.InQuad);
@@ -75,6 +81,8 @@ public sealed class Level007_PutThePlateOnTheCabinet : BaseLevel
             glint.SetActive(true);
             glint.Transform.MoveTo(glint.Point + new Vector2(GlintRun, 0), GlintSeconds);
             glint.FadeTo(1, GlintSeconds / 2).OnComplete(() => glint.FadeTo(0, GlintSeconds / 2));
+            cat.ComesIn(new Vector2(0, -CatRise), CatSeconds);
+            Sfx.Play(SoundType.Cat_Happy_003);
         });
     }
 

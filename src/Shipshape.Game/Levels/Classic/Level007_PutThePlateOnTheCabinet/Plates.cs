@@ -40,6 +40,9 @@ public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_0
 {
     private const float StackReach = 0.8f;
 
+    /// <summary>Its two drawings: lying loose it shows its face; on the stack it is seen edge on, as the stack's outline is.</summary>
+    public Node loose = null!, flat = null!;
+
     /// <summary>Once on the stack, a plate is part of it: it takes no more presses.</summary>
     public void DeActiveCol2D()
     {
@@ -63,4 +66,11 @@ public sealed class HorizontalPlate_007 : BaseRightPlaceAction<HorizontalPlate_0
     }
 
     protected override HoldStyle Style => base.Style with { Reach = StackReach };
+
+    protected override void ActionWhenEnoughCondition()
+    {
+        base.ActionWhenEnoughCondition();
+        loose.SetActive(false);
+        flat.SetActive(true);
+    }
 }

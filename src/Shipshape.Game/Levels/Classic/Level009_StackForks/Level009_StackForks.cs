@@ -3,8 +3,8 @@ namespace Shipshape.Game.Levels;
 /// <summary>Eight forks, smallest to largest, into the tray's row of fork-shaped recesses. The forks lock when it is won.</summary>
 public sealed class Level009_StackForks : BaseLevel
 {
-    /// <summary>The victory photo keeps the shut canteen, which stands in the middle of the screen.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 0);
+    /// <summary>The victory photo keeps the jug and the sugar bowl on the shut canteen, the forks behind its glass and its plaque.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 194);
 
     public Emoji emoji = null!;
     public ForkCtrl_009 forkCtrl = null!;
@@ -18,8 +18,10 @@ public sealed class Level009_StackForks : BaseLevel
     {
         base.OnFirstFrame();
         emoji.SetActive(false);
-        for (int i = 0; i < Actions.Count; i++)
-            ((Fork_009)Actions[i]).SetSortindOrder(i);
+        // Lying loose, a fork nearer the front of the well lies over the one behind it, so each shows its upper edge.
+        var forks = Actions.Cast<Fork_009>().OrderByDescending(fork => fork.Transform.Point.Y).ToList();
+        for (int i = 0; i < forks.Count; i++)
+            forks[i].SetSortindOrder(i);
         GameAction.OnVictory += OnVictory;
     }
 

@@ -29,6 +29,7 @@ public sealed class CandyBoxTemplate() : LevelTemplate<Level015_CandyBox>("candy
         var level = Level;
         level.emoji = Emoji.At(box["face"]);
         level.capy = box["capy"];
+        level.balloons = box["balloons"];
         level.capyFace = CharacterFace.Make(box["capy-face"], hop: 0.1f);
         box["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 7.8f), Burst = 14, Rate = 24 });
         box["box"].Add(new ClosingLid

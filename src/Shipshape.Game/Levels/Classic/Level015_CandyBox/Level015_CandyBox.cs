@@ -3,6 +3,9 @@ namespace Shipshape.Game.Levels;
 /// <summary>Candies of six kinds, sorted into the compartments of a box: one kind to each, none touching another.</summary>
 public sealed class Level015_CandyBox : BaseLevel
 {
+    /// <summary>Moves the victory photo up from the middle of the screen, to take the balloons over the tied box.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 95);
+
     public List<BoxPart_015> boxPartList = [];
     public Emoji emoji = null!;
 
@@ -15,6 +18,14 @@ public sealed class Level015_CandyBox : BaseLevel
     public Node capy = null!;
 
     public Animator capyFace = null!;
+
+    /// <summary>The balloons tied to the box, drawn where they float once they are up.</summary>
+    public Node balloons = null!;
+
+    /// <summary>From how far down, behind the box, the balloons float up, in units, and how long that takes.</summary>
+    private const float BalloonsRise = 4;
+
+    private const float BalloonsSeconds = 0.9f;
 
     /// <summary>Won when every candy is counted somewhere and no compartment is empty or mixed.</summary>
     public override bool IsLevelCompleted() => CheckCandyNum() && boxPartList.TrueForAll(part => part.IsAllCandiesSameType());
@@ -39,9 +50,10 @@ public sealed class Level015_CandyBox : BaseLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>The capybara climbs up over the table's edge and beams at the tied box.</summary>
+    /// <summary>The balloons float up from behind the box, and the capybara climbs up over the table's edge and beams at it.</summary>
     public void Beam()
     {
+        balloons.ComesIn(new Vector2(0, -BalloonsRise), BalloonsSeconds, Ease.OutQuad);
         capy.ComesIn(new Vector2(0, -Climb), ClimbSeconds);
         capyFace.BeamForGood();
     }
