@@ -95,7 +95,7 @@ public static class Catalogue
 
     public static LevelListSO Kitchen { get; } = new(
     [
-        new("Kitchen_000", new EggsTemplate()),
+        new("Kitchen_000", new EggsTemplate()) { screenShotOffset = Kitchen_000.PhotoOffset },
         new("Kitchen_001", new CrabTemplate()),
         new("Kitchen_002", new HomemadePizzaTemplate()) { screenShotOffset = Kitchen_002.PhotoOffset },
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },

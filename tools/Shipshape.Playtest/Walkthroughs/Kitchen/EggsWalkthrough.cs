@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
 {
-    /// <summary>The served plate, eggs, garnish and sauce.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(9.2f));
+    /// <summary>The served plate, eggs, garnish and sauce, and the cook beaming beside it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -94,6 +94,9 @@ public sealed class Kitchen_000_Pan : DragObject
     public Kitchen_000_Egg_Pan? item_Egg_Pan;
     public Kitchen_000_Plate plate = null!;
 
+    /// <summary>Twinkles over the mould once the egg has set in it: a tap on the pan lifts the mould and tosses the egg.</summary>
+    public Particles? tossCue;
+
     private Kitchen_000 Kitchen => (Kitchen_000)baseLevel;
 
     public void OnOffCol2D(bool on) => col2D.Enabled = on;
@@ -208,6 +211,7 @@ public sealed class Kitchen_000_Pan : DragObject
         if (pos_Egg_Move.Children.Count != 1 || pos_Mold.Children.Count != 1 || kitchen_000_Mold is not { } mold)
             return;
         col2D.Enabled = false;
+        tossCue?.Stop();
         mold.MoveObj(() => CallAfter(TossDelay, () =>
         {
             MoveY();
