@@ -56,6 +56,9 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
             WaitUntil(() => cooker.col2D.IsLive, seconds: 2);
             Tap(cooker.Node);
         }).Hint();
+        // The garnish's pages show the board landed, not sliding in under the leaving hob.
+        Goal("wait for the garnish board", met: () => eggs.kitchen_000_Item.TrueForAll(piece => piece.col2D.IsLive),
+            () => WaitUntil(() => eggs.kitchen_000_Item.TrueForAll(piece => piece.col2D.IsLive), seconds: 3));
         foreach (var piece in InAnyOrder(eggs.kitchen_000_Item))
             Goal($"lay {piece.Node.Path}", met: piece.IsActionCompleted, () =>
             {

@@ -173,7 +173,10 @@ public sealed class Kitchen_000_Pan : DragObject
         SetOrderInLayer(0);
     }
 
-    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
+    /// <summary>How small it waits below the hob, so that the lit knob, which comes first, is the louder thing.</summary>
+    public const float AtRest = 0.8f;
+
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true, LooseScale = AtRest };
 
     /// <summary>It is taken by the hob only while the hob is on.</summary>
     protected override bool IsCondition() => induction_Cooker.IsOn && base.IsCondition();

@@ -164,6 +164,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         foreach (var mould in Level.molds)
             mould.Transform.Scale = MouldOnTray;
         eggs["plate"].Transform.Scale = PlateBesideHob;
+        eggs["pan"].Transform.Scale = Kitchen_000_Pan.AtRest;
         foreach (var slice in Level.kitchen_000_Item)
             slice.Transform.Scale = Kitchen_000_Base_Item_Group_Collider2D.OnBoard;
         var tray = eggs["utensils_1"].Transform;

@@ -14,7 +14,7 @@ public sealed class Kitchen_000 : KitchenLevel
     private const float CookSize = 1.2f, LeanTime = 0.6f;
 
     /// <summary>The victory photo is taken a little below the middle, to hold the whole dish and the cook beside it.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -100);
+    public static readonly Vector2 PhotoOffset = new(0, -112);
 
     /// <summary>Where the tray waits, below the view.</summary>
     private const float OffView = 13;
