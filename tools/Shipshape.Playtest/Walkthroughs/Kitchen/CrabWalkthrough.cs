@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
-    /// <summary>The laid platter and the two bowls of meat beside it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.1f), new(11.4f));
+    /// <summary>The laid platter, the two bowls of meat above it and the cook beaming between them.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.4f), new(11.4f));
 
     public override bool ThumbnailShowsSolution => true;
 
