@@ -21,8 +21,8 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
         Goal("set the pan on the hob", met: () => Done("Pan"), () => Drag(pan.Node, pan.Node.Parent!.Point)).Hint();
         Goal("pour the oil", met: () => Done("Oil"), () => Drag(this["Oil"], pan.pos_Mold.Point)).Hint();
         var oil = this["Oil"].Require<Kitchen_000_Oil>();
-        Goal("watch the oil heat", met: () => eggs.molds[0].IsActionCompleted() || oil.col2D.IsLive && oil.oil_4.Node.IsActive,
-            () => WaitUntil(() => oil.col2D.IsLive && oil.oil_4.Node.IsActive, seconds: 3));
+        bool heated() => oil.oil_4.Node.IsActive && !oil.Node.IsActive;
+        Goal("watch the oil heat", met: () => eggs.molds[0].IsActionCompleted() || heated(), () => WaitUntil(heated, seconds: 3));
         for (int i = 0; i < eggs.molds.Count; i++)
         {
             var (mold, raw) = (eggs.molds[i], eggs.eggs[i]);

@@ -243,6 +243,10 @@ public sealed class Kitchen_000_Oil : DragObject
     private const float PourAngle = 90;
     private static readonly Vector2 OverThePan = new(1, 1);
 
+    /// <summary>Where the emptied bottle goes, off the right of the counter, and how long it takes.</summary>
+    private static readonly Vector2 PutAway = new(4, 0);
+    private const float PutAwayTime = 0.5f;
+
     public SpriteRenderer oil_1 = null!, oil_2 = null!, oil_3 = null!, oil_4 = null!;
 
     private Kitchen_000 Kitchen => (Kitchen_000)baseLevel;
@@ -280,9 +284,12 @@ public sealed class Kitchen_000_Oil : DragObject
             Sfx.Stop(SoundType.Kitchen_006_PourOil);
             Transform.RotateLocalTo(0, TweenTime).OnComplete(() =>
             {
-                Tween.Sequence().Join(Transform.MoveTo(startPosition, TweenTime)).Join(Transform.ScaleTo(1, TweenTime));
+                // Its work done, the bottle is put away off the counter rather than left standing there.
+                Tween.Sequence()
+                    .Join(Transform.MoveTo(startPosition + PutAway, PutAwayTime))
+                    .Join(Transform.ScaleTo(1, TweenTime))
+                    .OnComplete(() => Node.SetActive(false));
                 SetOrderInLayer(sortingOrder);
-                col2D.Enabled = true;
                 HiddenOil(oil_3);
                 oil_4.Node.SetActive(true);
                 ShowOil(oil_4, () => Sfx.Loop(SoundType.Kitchen_005_Frying));

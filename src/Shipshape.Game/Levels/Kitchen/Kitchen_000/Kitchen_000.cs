@@ -8,7 +8,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_000 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.5f;
+    private const float ServedSize = 1.4f;
 
     /// <summary>How large the cook leans in beside the served dish at the win, and how long it takes.</summary>
     private const float CookSize = 1.2f, LeanTime = 0.6f;
