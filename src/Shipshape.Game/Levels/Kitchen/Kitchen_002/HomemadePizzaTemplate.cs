@@ -70,6 +70,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             item_Large_Spoon_2 = pizza["item_Large_Spoon_2"].Renderer,
             item_Large_Spoon_3 = pizza["item_Large_Spoon_3"].Renderer,
             small_Spoon = small,
+            light = pizza["spoon-light"],
         });
         AddStep(pizza["cup-water"], new Kitchen_002_Cup_Water
         {

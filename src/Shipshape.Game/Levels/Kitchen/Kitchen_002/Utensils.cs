@@ -63,6 +63,9 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
     public SpriteRenderer item_Large_Spoon_1 = null!, item_Large_Spoon_2 = null!, item_Large_Spoon_3 = null!;
     public Kitchen_002_Small_Spoon small_Spoon = null!;
 
+    /// <summary>The pool of light it lies in at the start, as the first thing to take; it fades once the spoon is taken.</summary>
+    public Node? light;
+
     private bool Flour => item_Large_Spoon_1.Node.IsActiveSelf;
 
     private bool Sugar => item_Large_Spoon_2.Node.IsActiveSelf;
@@ -78,6 +81,8 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
         base.OnPointerDown(e);
         SetRotate(HeldTilt);
         SetOrderItem();
+        if (light is { IsActive: true } pool)
+            pool.FadeTo(0, PizzaLook.Fade).OnComplete(() => pool.SetActive(false));
     }
 
     protected override void OnDrag(PointerEvent e)
