@@ -18,6 +18,9 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     /// <summary>Twinkles on the knob while a turn of it is the next thing to do.</summary>
     public Particles? beckon;
 
+    /// <summary>The pool of light the knob sits in while a turn of it is the next thing to do.</summary>
+    public Node? light;
+
     /// <summary>What the next tap does: 1 switches on, 0 off.</summary>
     public int indexOnOff;
 
@@ -39,16 +42,16 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     {
         col2D.Enabled = true;
         indexOnOff = 0;
-        beckon?.Play();
+        Beckon(true);
     }
 
-    /// <summary>Whether the knob twinkles as the next thing to turn.</summary>
-    public bool IsBeckoning => beckon is { IsEmitting: true };
+    /// <summary>Whether the knob twinkles, in its pool of light, as the next thing to turn.</summary>
+    public bool IsBeckoning => beckon is { IsEmitting: true } && light is not { IsActive: false };
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         col2D.Enabled = false;
-        beckon?.Stop();
+        Beckon(false);
         TurnOnOrOff(indexOnOff);
         Sfx.Play(SoundType.Kitchen_005_StoveTurnOn);
         kitchen_000.ShowEmoji(true);
@@ -68,7 +71,16 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     protected override void OnFirstFrame()
     {
         TurnOnOrOff(0);
-        beckon?.Play();
+        Beckon(true);
+    }
+
+    private void Beckon(bool on)
+    {
+        if (on)
+            beckon?.Play();
+        else
+            beckon?.Stop();
+        light?.SetActive(on);
     }
 
     private void ClearHob()

@@ -53,6 +53,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
             switch_On = eggs["switch_On"],
             oil_4 = Shimmer(eggs["oil_4"], eggs["oil-bubbles"]),
             beckon = KnobTwinkle(eggs["switch"], knob.Bounds),
+            light = eggs["knob-light"],
         });
         eggs["oil_4"].AddEffect(Effects.Steam with { Rate = 2, Area = new(2.4f, 1.6f), Size = (0.35f, 0.5f) }).PlaysOnEnable = true;
 
