@@ -43,6 +43,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     protected override void Tune(Sheet pot)
     {
         pot["rack"].Transform.Point += new Vector2(WaitingAside, 0);
+        pot["cook"].Transform.Scale = Kitchen_001.CookHomeSize;
         foreach (string basket in (string[])["crab", "lemongrass"])
             pot[basket].Transform.Scale = Kitchen_001_Crab.InBasket;
         pot["lid"].Transform.Point -= new Vector2(WaitingAside, 0);

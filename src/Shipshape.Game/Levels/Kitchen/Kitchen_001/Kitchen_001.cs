@@ -59,6 +59,9 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>Where the cook looks on while the board is in use: at the foot of the counter, clear of the tools' rack.</summary>
     public Node cookOnBoard = null!;
 
+    /// <summary>How large the cook looks on from her corner, and how long she takes to move.</summary>
+    public const float CookHomeSize = 1.45f;
+
     private const float CookLarge = 2, CookOnBoardSize = 1.5f, CookTime = 0.5f;
 
     private Vector2 cookHome;
@@ -104,7 +107,7 @@ public sealed class Kitchen_001 : KitchenLevel
     public void OffAction_2()
     {
         Slide(action_2, action_3);
-        CookTo(cookHome, 1);
+        CookTo(cookHome, CookHomeSize);
     }
 
     /// <summary>One stage slides out and the next in; only the stage in view is kept drawn.</summary>
