@@ -63,6 +63,9 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
         }).Hint();
 
         var dough = pizza.dough;
+        // The dough's page shows the board come in and the bowl parked, not the counter still clearing.
+        Goal("let the board come in", met: () => dough.col2D.IsLive || dough.ActionDough_1 || dough.ActionDough_3,
+            () => WaitUntil(() => dough.Node.IsActive && dough.col2D.IsLive, seconds: 3));
         Goal("lay the dough on the board", met: () => dough.ActionDough_1 || dough.ActionDough_3, () =>
         {
             WaitUntil(() => dough.Node.IsActive && dough.col2D.IsLive, seconds: 3);

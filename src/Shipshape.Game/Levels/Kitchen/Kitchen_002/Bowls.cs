@@ -8,8 +8,11 @@ internal static class PizzaLook
     /// <summary>How far, in world units, the spoon's end must travel round the small and the big bowl to mix them.</summary>
     public const float YeastStir = 14, DoughStir = 24;
 
-    /// <summary>How small the mixture starts in the middle of the bowl, before it spreads to the rim.</summary>
-    private const float MixStart = 0.45f;
+    /// <summary>
+    /// How small the mixture starts in the middle of the bowl, and how far it has spread just before it is mixed: what
+    /// went in still shows round it until the last stroke, when it fills the bowl at once.
+    /// </summary>
+    private const float MixStart = 0.4f, MixAlmost = 0.78f, MixedTime = 0.3f;
 
     public static void SetAlpha(SpriteRenderer sprite, float alpha) => sprite.Alpha = Math.Clamp(alpha, 0, 1);
 
@@ -21,9 +24,16 @@ internal static class PizzaLook
     {
         mixture.Node.SetActive(true);
         SetAlpha(mixture, stirred * 3);
-        mixture.Transform.Scale = MixStart + (1 - MixStart) * stirred;
+        if (stirred >= 1)
+        {
+            mixture.Transform.ScaleTo(1, MixedTime).WithEase(Ease.OutBack);
+            foreach (var sprite in ingredients)
+                sprite.FadeTo(0, MixedTime);
+            return;
+        }
+        mixture.Transform.Scale = MixStart + (MixAlmost - MixStart) * stirred;
         foreach (var sprite in ingredients)
-            SetAlpha(sprite, 1 - stirred);
+            SetAlpha(sprite, 1 - stirred / 2);
     }
 
     /// <summary>How far and how long a tool sways to say that it is the one to take now.</summary>

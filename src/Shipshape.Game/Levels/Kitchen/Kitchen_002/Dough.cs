@@ -9,7 +9,11 @@ public sealed class Kitchen_002_Dough : KitchenItem
     private const float BoardReach = 2;
     private const float OvenReach = 1;
     private const float PlaceTime = 0.2f;
-    private const float SheetStart = 0.4f;
+    /// <summary>
+    /// How small the sheet starts, and how far it has spread just before it is rolled out: the board's rim shows round it
+    /// until the last stroke, when it spreads to its full size.
+    /// </summary>
+    private const float SheetStart = 0.4f, SheetAlmost = 0.86f, RolledTime = 0.3f;
 
     /// <summary>In the oven the baked pizza lies over the oven's inside and under its door, so that it shows once the door opens.</summary>
     private const int InOvenOrder = 50;
@@ -56,9 +60,12 @@ public sealed class Kitchen_002_Dough : KitchenItem
     {
         dough_1.Transform.Scale = 1 + f;
         dough_1.Enabled = dough_1.Transform.Scale < BallGone;
-        dough_2.Transform.Scale = SheetStart + (1 - SheetStart) * f;
-        PizzaLook.SetAlpha(dough_1, 1 - f);
-        PizzaLook.SetAlpha(dough_2, f);
+        PizzaLook.SetAlpha(dough_1, 1 - 2 * f);
+        PizzaLook.SetAlpha(dough_2, 3 * f);
+        if (f >= 1)
+            dough_2.Transform.ScaleTo(1, RolledTime).WithEase(Ease.OutBack);
+        else
+            dough_2.Transform.Scale = SheetStart + (SheetAlmost - SheetStart) * f;
     }
 
     /// <summary>Goes onto a place, out of the finger's reach, which is where a later missed drop brings it back to.</summary>
