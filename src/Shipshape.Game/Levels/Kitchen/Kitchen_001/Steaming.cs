@@ -104,16 +104,18 @@ public sealed class Kitchen_001_Beer_Action_1 : Kitchen_001_Pourer
     protected override void OnPoured() => Crab.CheckMoveSteaming_PriceAndPot_Lid();
 }
 
-/// <summary>Something that waits beside the view until the pot is filled, then slides in beside it.</summary>
+/// <summary>Something that waits out of the view until it is wanted, then comes up in its place in the basket.</summary>
 public abstract class Kitchen_001_PotPart : Kitchen_001_Item
 {
-    private const float SlideTime = 0.5f;
+    private const float ComeUpTime = 0.4f;
 
-    /// <summary>Slides in to where it rests, and can be taken once there.</summary>
+    /// <summary>Comes up whole where it rests, never sliding in across the screen's edge, and can be taken once there.</summary>
     public void MoveX(Vector2 rest)
     {
         OnOffCol2D(false);
-        Transform.MoveTo(rest, SlideTime).OnComplete(() =>
+        float size = Transform.Scale;
+        (Transform.Point, Transform.Scale) = (rest, 0);
+        Transform.ScaleTo(size, ComeUpTime).WithEase(Ease.OutBack).OnComplete(() =>
         {
             startPosition = rest;
             OnOffCol2D(true);
