@@ -95,8 +95,8 @@ public static class Catalogue
 
     public static LevelListSO Kitchen { get; } = new(
     [
-        new("Kitchen_000", new EggsTemplate()),
-        new("Kitchen_001", new CrabTemplate()),
+        new("Kitchen_000", new EggsTemplate()) { screenShotOffset = Kitchen_000.PhotoOffset },
+        new("Kitchen_001", new CrabTemplate()) { screenShotOffset = Kitchen_001.PhotoOffset },
         new("Kitchen_002", new HomemadePizzaTemplate()) { screenShotOffset = Kitchen_002.PhotoOffset },
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
         new("Kitchen_004", new FishTemplate()) { screenShotOffset = Kitchen_004.PhotoOffset },

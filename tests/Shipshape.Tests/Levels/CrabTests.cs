@@ -91,10 +91,12 @@ public class CrabTests
     }
 
     /// <summary>
-    /// Where a hand lets go: the rack taken by its rim and let go with the finger over the pot, the pick and the lifter
-    /// let go with the finger over the middle of what they work on, not over the exact point where they go in.
+    /// Where a hand lets go: the water bowl taken by its rim and the rack by its rim, let go with the finger over the
+    /// pot; the pick and the lifter let go with the finger over the middle of what they work on, not over the exact
+    /// point where they go in.
     /// </summary>
     [Theory]
+    [InlineData("pour the water")]
     [InlineData("put the Steaming_Price in")]
     [InlineData("draw the meat out of Crab_Claw_L_2")]
     [InlineData("lift the top shell off")]
@@ -104,11 +106,14 @@ public class CrabTests
         game.Wait(2);
         var level = game.Level.Node;
         var rack = level.AllBelow<Kitchen_001_Steaming_Price>(includeInactive: true).Single();
+        var water = level.AllBelow<Kitchen_001_Bowl_Water_Action_1>(includeInactive: true).Single();
         var pick = level.AllBelow<Kitchen_001_Utensils_3>(includeInactive: true).Single();
         var lifter = level.AllBelow<Kitchen_001_Utensils_5>(includeInactive: true).Single();
         var claw = pick.item_Crab_Claw_Cutting_Board.Find(piece => piece.Node.Name == "Crab_Claw_L_2")!;
         (Node thing, Vector2 grip, Vector2 over, Func<bool> done) = goal switch
         {
+            "pour the water" => (water.Node, Camera.Main.WorldToScreen(water.Node.Point + new Vector2(1.2f, 0.1f)),
+                water.water_Pot.Node.Point + new Vector2(0, -1.2f), (Func<bool>)water.IsActionCompleted),
             "put the Steaming_Price in" => (rack.Node, Camera.Main.WorldToScreen(rack.Node.Point + new Vector2(0.6f, -0.6f)),
                 rack.transformParent!.Point, (Func<bool>)rack.IsActionCompleted),
             "draw the meat out of Crab_Claw_L_2" => (pick.Node, Finger.GripOn(pick.Node)!.Value,

@@ -61,6 +61,19 @@ public class EggsTests
     }
 
     [Fact]
+    public void OnceTheEggHasSetInItsMouldThePanTwinklesUntilATapTossesIt()
+    {
+        using var game = PlayedUntil("toss egg 1");
+        var pan = game.Level.Node["Pan"].Require<Kitchen_000_Pan>();
+        game.WaitUntil(() => pan.col2D.IsLive, 4);
+        Assert.True(pan.tossCue!.IsEmitting, "the mould twinkles once the egg has set");
+
+        game.Finger.Tap(Finger.GripOn(pan.Node)!.Value);
+        Assert.False(pan.tossCue.IsEmitting);
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void ASpatulaPassedOverAServedEggLiftsNothingAndTheNextEggIsStillServed()
     {
         using var game = PlayedUntil("mould 2 in the pan");

@@ -11,7 +11,7 @@ public class HomemadePizzaTests
     [Fact]
     public void TheSugarCannotBeScoopedBeforeAllTheFlourIsIn()
     {
-        using var game = PlayedUntil("scoop flour 3 into the big bowl");
+        using var game = PlayedUntil("tip flour 3 into the big bowl");
         var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
 
         Follow(game, spoon.Node, spoon.pos_Large_Spoon, [spoon.bowl_Sugar.Node.Point, spoon.bowl_Large.Node.Point]);
@@ -54,6 +54,38 @@ public class HomemadePizzaTests
         using var later = PlayedUntil("stir the yeast");
         Assert.True(later.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>().small_Spoon.Transform.IsTweening,
             "the small spoon did not say it stirs the yeast");
+    }
+
+    /// <summary>
+    /// A stir counts the way the spoon's end goes round the bowl, not the moves: half the way leaves the mixture small in
+    /// the middle with what went in still showing round it, and the bowl takes the rest only once it looks mixed.
+    /// </summary>
+    [Fact]
+    public void TheYeastLooksHalfMixedAfterHalfTheStirringAndMixedOnlyWhenItCounts()
+    {
+        using var game = PlayedUntil("stir the yeast");
+        var small = game.Level.Node["Small_Spoon"].Require<Kitchen_002_Small_Spoon>();
+        var bowl = small.bowl_Mixing_Yeast;
+        var middle = bowl.Node.Point;
+        var (left, right) = (middle + new Vector2(-0.6f, 0), middle + new Vector2(0.6f, 0));
+        // Three strokes to and fro across the bowl: about half the way that mixes it.
+        Follow(game, small.Node, small.pos_Small_Spoon, [middle, left, right, left, right, left, right]);
+
+        Assert.False(bowl.IsItem3);
+        Assert.InRange(bowl.stirred, 0.3f, 0.7f);
+        Assert.True(bowl.item_Bowl_Mixing_Yeast_3.Transform.Scale < 0.9f, "the mixture already fills the bowl");
+        Assert.True(bowl.item_Bowl_Mixing_Yeast_2.Alpha > 0.2f, "the water no longer shows");
+        WinsFromHere(game);
+    }
+
+    [Fact]
+    public void EachToppingsDishFadesOnceItsLastToppingIsOnThePizza()
+    {
+        using var game = PlayedUntil("put the pizza in the oven");
+        game.Wait(1);
+        for (int kind = 1; kind <= 4; kind++)
+            Assert.False(game.Level.Node[$"dish-{kind}"].IsActive, $"dish {kind} is left bare");
+        WinsFromHere(game);
     }
 
     [Fact]

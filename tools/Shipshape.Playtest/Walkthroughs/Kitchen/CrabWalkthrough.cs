@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
-    /// <summary>The laid platter and the two bowls of meat beside it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.1f), new(11.4f));
+    /// <summary>The laid platter, the two bowls of meat above it and the cook beaming between them.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.4f), new(11.4f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -22,11 +22,16 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
             One<Kitchen_001_Crab>(),
             One<Kitchen_001_Lemongrass>(),
             One<Kitchen_001_Pot_Lid>()])
+        {
+            // The rack and the lid slide in to rest in the basket; their pages show them landed, not on the way.
+            Goal($"let the {part.Node.Name} come", met: () => part.col2D.IsLive || part.IsActionCompleted(),
+                () => WaitUntil(() => part.col2D.IsLive, seconds: 3));
             Goal($"put the {part.Node.Name} in", met: part.IsActionCompleted, () =>
             {
                 WaitUntil(() => part.col2D.IsLive, seconds: 2);
                 Drag(part.Node, part.transformParent!.Point);
             }).Hint();
+        }
         Goal("light the stove", met: () => stove.index == 0 || stove.IsActionCompleted(), () =>
         {
             Tap(stove.Node);

@@ -4,8 +4,8 @@ namespace Shipshape.Playtest;
 
 public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
 {
-    /// <summary>The served plate, eggs, garnish and sauce.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, 0.6f), new(9.2f));
+    /// <summary>The served plate, eggs, garnish and sauce, and the cook beaming beside it.</summary>
+    public override Rect ThumbnailArea => Rect.Around(new(0, -0.6f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -21,8 +21,8 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
         Goal("set the pan on the hob", met: () => Done("Pan"), () => Drag(pan.Node, pan.Node.Parent!.Point)).Hint();
         Goal("pour the oil", met: () => Done("Oil"), () => Drag(this["Oil"], pan.pos_Mold.Point)).Hint();
         var oil = this["Oil"].Require<Kitchen_000_Oil>();
-        Goal("watch the oil heat", met: () => eggs.molds[0].IsActionCompleted() || oil.col2D.IsLive && oil.oil_4.Node.IsActive,
-            () => WaitUntil(() => oil.col2D.IsLive && oil.oil_4.Node.IsActive, seconds: 3));
+        bool heated() => oil.oil_4.Node.IsActive && !oil.Node.IsActive;
+        Goal("watch the oil heat", met: () => eggs.molds[0].IsActionCompleted() || heated(), () => WaitUntil(heated, seconds: 3));
         for (int i = 0; i < eggs.molds.Count; i++)
         {
             var (mold, raw) = (eggs.molds[i], eggs.eggs[i]);
@@ -56,6 +56,9 @@ public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
             WaitUntil(() => cooker.col2D.IsLive, seconds: 2);
             Tap(cooker.Node);
         }).Hint();
+        // The garnish's pages show the board landed, not sliding in under the leaving hob.
+        Goal("wait for the garnish board", met: () => eggs.kitchen_000_Item.TrueForAll(piece => piece.col2D.IsLive),
+            () => WaitUntil(() => eggs.kitchen_000_Item.TrueForAll(piece => piece.col2D.IsLive), seconds: 3));
         foreach (var piece in InAnyOrder(eggs.kitchen_000_Item))
             Goal($"lay {piece.Node.Path}", met: piece.IsActionCompleted, () =>
             {

@@ -22,12 +22,17 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
         // The yeast may be taken up first: while it is on the spoon, the spoon takes no flour, so it goes to its bowl.
         bool yeastOnSpoon() => spoon.item_Large_Spoon_3.Node.IsActiveSelf;
         Goal("tip the yeast into the small bowl", met: () => !yeastOnSpoon(), () => Holding(spoon.Node, () => Carry(tip, mixing.Node.Point)));
+        // The first spoonful is shown as two pages, one move each: the spoon into the flour, then the flour into the bowl.
+        bool flourOnSpoon() => spoon.item_Large_Spoon_1.Node.IsActiveSelf;
+        Goal("scoop flour 1 into the big bowl", met: () => flourOnSpoon() || large.IndexBowl_Flour_1 >= 1,
+            () => Holding(spoon.Node, () => Carry(tip, flour.Node.Point))).Hint();
         for (int i = 1; i <= flour.Portions; i++)
         {
             int portions = i;
-            Goal($"scoop flour {i} into the big bowl", met: () => large.IndexBowl_Flour_1 >= portions, () => Holding(spoon.Node, () =>
+            Goal($"tip flour {i} into the big bowl", met: () => large.IndexBowl_Flour_1 >= portions, () => Holding(spoon.Node, () =>
             {
-                Carry(tip, flour.Node.Point);
+                if (!flourOnSpoon())
+                    Carry(tip, flour.Node.Point);
                 Carry(tip, large.Node.Point);
             })).Hint(when: i == 1);
         }
@@ -58,6 +63,9 @@ public sealed class HomemadePizzaWalkthrough() : Walkthrough("Kitchen_002")
         }).Hint();
 
         var dough = pizza.dough;
+        // The dough's page shows the board come in and the bowl parked, not the counter still clearing.
+        Goal("let the board come in", met: () => dough.col2D.IsLive || dough.ActionDough_1 || dough.ActionDough_3,
+            () => WaitUntil(() => dough.Node.IsActive && dough.col2D.IsLive, seconds: 3));
         Goal("lay the dough on the board", met: () => dough.ActionDough_1 || dough.ActionDough_3, () =>
         {
             WaitUntil(() => dough.Node.IsActive && dough.col2D.IsLive, seconds: 3);

@@ -18,6 +18,9 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     /// <summary>Twinkles on the knob while a turn of it is the next thing to do.</summary>
     public Particles? beckon;
 
+    /// <summary>The pool of light the knob sits in while a turn of it is the next thing to do.</summary>
+    public Node? light;
+
     /// <summary>What the next tap does: 1 switches on, 0 off.</summary>
     public int indexOnOff;
 
@@ -39,16 +42,16 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     {
         col2D.Enabled = true;
         indexOnOff = 0;
-        beckon?.Play();
+        Beckon(true);
     }
 
-    /// <summary>Whether the knob twinkles as the next thing to turn.</summary>
-    public bool IsBeckoning => beckon is { IsEmitting: true };
+    /// <summary>Whether the knob twinkles, in its pool of light, as the next thing to turn.</summary>
+    public bool IsBeckoning => beckon is { IsEmitting: true } && light is not { IsActive: false };
 
     void IPressHandler.OnPointerDown(PointerEvent e)
     {
         col2D.Enabled = false;
-        beckon?.Stop();
+        Beckon(false);
         TurnOnOrOff(indexOnOff);
         Sfx.Play(SoundType.Kitchen_005_StoveTurnOn);
         kitchen_000.ShowEmoji(true);
@@ -68,7 +71,16 @@ public sealed class Kitchen_000_Induction_Cooker : BaseBehaviour, IPressHandler
     protected override void OnFirstFrame()
     {
         TurnOnOrOff(0);
-        beckon?.Play();
+        Beckon(true);
+    }
+
+    private void Beckon(bool on)
+    {
+        if (on)
+            beckon?.Play();
+        else
+            beckon?.Stop();
+        light?.SetActive(on);
     }
 
     private void ClearHob()
@@ -93,6 +105,9 @@ public sealed class Kitchen_000_Pan : DragObject
     public Kitchen_000_Mold? kitchen_000_Mold;
     public Kitchen_000_Egg_Pan? item_Egg_Pan;
     public Kitchen_000_Plate plate = null!;
+
+    /// <summary>Twinkles over the mould once the egg has set in it: a tap on the pan lifts the mould and tosses the egg.</summary>
+    public Particles? tossCue;
 
     private Kitchen_000 Kitchen => (Kitchen_000)baseLevel;
 
@@ -170,7 +185,10 @@ public sealed class Kitchen_000_Pan : DragObject
         SetOrderInLayer(0);
     }
 
-    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true };
+    /// <summary>How small it waits below the hob, so that the lit knob, which comes first, is the louder thing.</summary>
+    public const float AtRest = 0.8f;
+
+    protected override HoldStyle Style => base.Style with { Reach = Reach, GoesHome = true, LooseScale = AtRest };
 
     /// <summary>It is taken by the hob only while the hob is on.</summary>
     protected override bool IsCondition() => induction_Cooker.IsOn && base.IsCondition();
@@ -208,6 +226,7 @@ public sealed class Kitchen_000_Pan : DragObject
         if (pos_Egg_Move.Children.Count != 1 || pos_Mold.Children.Count != 1 || kitchen_000_Mold is not { } mold)
             return;
         col2D.Enabled = false;
+        tossCue?.Stop();
         mold.MoveObj(() => CallAfter(TossDelay, () =>
         {
             MoveY();
@@ -235,6 +254,10 @@ public sealed class Kitchen_000_Oil : DragObject
     private const float FadeTime = 0.5f;
     private const float PourAngle = 90;
     private static readonly Vector2 OverThePan = new(1, 1);
+
+    /// <summary>Where the emptied bottle goes, off the right of the counter, and how long it takes.</summary>
+    private static readonly Vector2 PutAway = new(4, 0);
+    private const float PutAwayTime = 0.5f;
 
     public SpriteRenderer oil_1 = null!, oil_2 = null!, oil_3 = null!, oil_4 = null!;
 
@@ -273,9 +296,12 @@ public sealed class Kitchen_000_Oil : DragObject
             Sfx.Stop(SoundType.Kitchen_006_PourOil);
             Transform.RotateLocalTo(0, TweenTime).OnComplete(() =>
             {
-                Tween.Sequence().Join(Transform.MoveTo(startPosition, TweenTime)).Join(Transform.ScaleTo(1, TweenTime));
+                // Its work done, the bottle is put away off the counter rather than left standing there.
+                Tween.Sequence()
+                    .Join(Transform.MoveTo(startPosition + PutAway, PutAwayTime))
+                    .Join(Transform.ScaleTo(1, TweenTime))
+                    .OnComplete(() => Node.SetActive(false));
                 SetOrderInLayer(sortingOrder);
-                col2D.Enabled = true;
                 HiddenOil(oil_3);
                 oil_4.Node.SetActive(true);
                 ShowOil(oil_4, () => Sfx.Loop(SoundType.Kitchen_005_Frying));

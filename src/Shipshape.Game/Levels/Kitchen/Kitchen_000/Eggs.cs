@@ -115,6 +115,7 @@ public sealed class Kitchen_000_Egg_Ani : BaseBehaviour
         ani.SetBool("Run", false);
         pan.ShowEggPan(0, 0);
         pan.OnOffCol2D(true);
+        pan.tossCue?.Play();
     }
 
     public void _EggPick() => Sfx.Play(SoundType.Kitchen_008_EggPick);

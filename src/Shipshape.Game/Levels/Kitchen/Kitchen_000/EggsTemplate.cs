@@ -30,6 +30,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         Level.utensils_1 = eggs["utensils_1"];
         Level.items = eggs["items"];
         (Level.plateInMiddle, Level.plateServed) = (eggs["plate-in-middle"], eggs["plate-served"]);
+        (Level.cook, Level.cookBeams) = (eggs["cook"], eggs["cook-beams"]);
         Level.trayIn = eggs["utensils_1"].Point.Y;
         eggs["plate"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
 
@@ -52,6 +53,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
             switch_On = eggs["switch_On"],
             oil_4 = Shimmer(eggs["oil_4"], eggs["oil-bubbles"]),
             beckon = KnobTwinkle(eggs["switch"], knob.Bounds),
+            light = eggs["knob-light"],
         });
         eggs["oil_4"].AddEffect(Effects.Steam with { Rate = 2, Area = new(2.4f, 1.6f), Size = (0.35f, 0.5f) }).PlaysOnEnable = true;
 
@@ -65,6 +67,10 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
             egg_Pan_2 = eggs["egg_Pan_2"],
             plate = plate,
         });
+        var overMould = new Node("toss-twinkle", eggs["pos_Mold"].Parent!);
+        overMould.Transform.Point = eggs["pos_Mold"].Point;
+        pan.tossCue = overMould.AddEffect(Effects.Sparkles with { Burst = 2, Rate = 5, Area = new(2.6f, 2.6f), Size = (0.45f, 0.75f) });
+        pan.tossCue.SortingOrder = SpatterOrder;
 
         List<Sprite> served = [.. Shapes.Select((_, i) => eggs[$"plated-{i + 1}"].Renderer.Sprite!)];
         List<Kitchen_000_Egg_Pan> pictures = [];
@@ -159,6 +165,9 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         foreach (var mould in Level.molds)
             mould.Transform.Scale = MouldOnTray;
         eggs["plate"].Transform.Scale = PlateBesideHob;
+        eggs["pan"].Transform.Scale = Kitchen_000_Pan.AtRest;
+        foreach (var slice in Level.kitchen_000_Item)
+            slice.Transform.Scale = Kitchen_000_Base_Item_Group_Collider2D.OnBoard;
         var tray = eggs["utensils_1"].Transform;
         tray.Point = new(tray.Point.X, Kitchen_000.TrayAway);
     }

@@ -8,7 +8,13 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_000 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.6f;
+    private const float ServedSize = 1.4f;
+
+    /// <summary>How large the cook leans in beside the served dish at the win, and how long it takes.</summary>
+    private const float CookSize = 1.2f, LeanTime = 0.6f;
+
+    /// <summary>The victory photo is taken a little below the middle, to hold the whole dish and the cook beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -112);
 
     /// <summary>Where the tray waits, below the view.</summary>
     private const float OffView = 13;
@@ -26,6 +32,9 @@ public sealed class Kitchen_000 : KitchenLevel
 
     /// <summary>Where the plate is garnished, and where it is served at the end.</summary>
     public Node plateInMiddle = null!, plateServed = null!;
+
+    /// <summary>The cook on the shelf, and where it leans in beside the served dish at the win.</summary>
+    public Node cook = null!, cookBeams = null!;
 
     /// <summary>The moulds and the raw eggs, in the order they are cooked: each mould with the egg of its shape.</summary>
     public List<Kitchen_000_Mold> molds = [];
@@ -64,6 +73,14 @@ public sealed class Kitchen_000 : KitchenLevel
         foreach (var piece in kitchen_000_Item)
             piece.OnOffCol2D(true);
     });
+
+    /// <summary>At the win the cook leans in from its corner, larger, to beam beside the dish.</summary>
+    protected override void Beam()
+    {
+        base.Beam();
+        cook.Transform.MoveTo(cookBeams.Point, LeanTime).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(CookSize, LeanTime).WithEase(Ease.OutBack);
+    }
 
     /// <summary>With every piece of garnish laid, the sauce comes into play.</summary>
     public void CheckMoveSauce_Bottle()

@@ -12,7 +12,10 @@ public abstract class Kitchen_000_Base_Item_Group_Collider2D : KitchenSlotItem
 
     protected override KitchenGrip Grip => Garnish;
 
-    protected override HoldStyle Style => base.Style with { Reach = 3 };
+    /// <summary>How large the slices lie on the board, and are carried; laid on the plate they take their own size.</summary>
+    public const float OnBoard = 1.35f, Carried = 1.25f;
+
+    protected override HoldStyle Style => base.Style with { Reach = 3, HeldScale = Carried, LooseScale = OnBoard };
 
     private Kitchen_000 Eggs => (Kitchen_000)baseLevel;
 
@@ -69,5 +72,11 @@ public sealed class Kitchen_000_Sauce_Bottle : KitchenSpreader
     }
 }
 
-/// <summary>The zigzag of sauce over the eggs, squeezed back in from nothing.</summary>
-public sealed class Kitchen_000_Action_Sauce_Bottle : KitchenSpreadStep;
+/// <summary>
+/// The zigzag of sauce over the eggs, squeezed back in from nothing. Once most of it is on it counts, and the rest of
+/// the line runs in, so that a zigzag that looks whole is whole.
+/// </summary>
+public sealed class Kitchen_000_Action_Sauce_Bottle : KitchenSpreadStep
+{
+    protected override float PercentRestore() => 30;
+}

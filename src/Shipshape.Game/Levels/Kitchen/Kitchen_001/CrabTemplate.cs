@@ -32,8 +32,10 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         Level.cookFace = CharacterFace.Make(pot["cook-face"]);
         Level.action_1 = pot["action_1"];
         (Level.rackRest, Level.lidRest) = (pot["rack-rest"], pot["lid-rest"]);
+        (Level.cook, Level.cookWatches) = (pot["cook"], pot["cook-watches"]);
         BuildStove(pot);
         board = AddSheet(BoardSheet);
+        Level.cookOnBoard = board["cook-on-board"];
         BuildBoard(board);
         BuildTable(AddSheet(TableSheet));
     }
@@ -41,6 +43,9 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     protected override void Tune(Sheet pot)
     {
         pot["rack"].Transform.Point += new Vector2(WaitingAside, 0);
+        pot["cook"].Transform.Scale = Kitchen_001.CookHomeSize;
+        foreach (string basket in (string[])["crab", "lemongrass"])
+            pot[basket].Transform.Scale = Kitchen_001_Crab.InBasket;
         pot["lid"].Transform.Point -= new Vector2(WaitingAside, 0);
         if (board is not { } b)
             return;
@@ -185,6 +190,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         (Level.platter, Level.outlines) = (t["platter"], t["outlines"]);
         (Level.bowl_Action_3_1, Level.bowl_Action_3_2) = (t["served-bowl-1"], t["served-bowl-2"]);
         Level.bowlsServedX = MathF.Abs(t["bowls-served"].Point.X);
+        (Level.platterServed, Level.cookBeams) = (t["platter-served"], t["cook-beams"]);
         t["sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(8, 6), Burst = 14, Rate = 16 });
         foreach (var (piece, place) in (ReadOnlySpan<(string, string)>)[("served-shell", "shell-place"), ("lemon", "lemon-place"), ("herb", "herb-place")])
             Level.item_Action_3.Add(AddStep(t[piece], new Kitchen_001_Item_Action_3 { transformParent = t[place] }));

@@ -15,7 +15,13 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>How far the plate goes off to the side as the board comes in.</summary>
     private const float PlateAway = 13;
 
-    private const float ServedSize = 1.08f;
+    private const float ServedSize = 1.14f;
+
+    /// <summary>The victory photo is taken a little below the middle, to hold the served platter and the cook over it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -30);
+
+    /// <summary>Where the laid platter comes down to as it is served, low and wide between the bowls' row and the edge.</summary>
+    public Node platterServed = null!;
 
     public Kitchen_001_Steaming_Price steaming_Price = null!;
     public Kitchen_001_Pot_Lid pot_Lid = null!;
@@ -44,21 +50,65 @@ public sealed class Kitchen_001 : KitchenLevel
     public List<Kitchen_001_Item_L_Group_Action_3> item_L_Group_Action_3 = [];
     public List<Kitchen_001_Item_R_Group_Action_3> item_R_Group_Action_3 = [];
 
+    /// <summary>
+    /// The cook, who looks on from the corner; where she leans over the emptied basket to watch the crab steam, and
+    /// where she beams beside the served platter; and how large she is there.
+    /// </summary>
+    public Node cook = null!, cookWatches = null!, cookBeams = null!;
+
+    /// <summary>Where the cook looks on while the board is in use: at the foot of the counter, clear of the tools' rack.</summary>
+    public Node cookOnBoard = null!;
+
+    /// <summary>How large the cook looks on from her corner, and how long she takes to move.</summary>
+    public const float CookHomeSize = 1.45f;
+
+    private const float CookLarge = 2, CookOnBoardSize = 1.5f, CookTime = 0.5f;
+
+    private Vector2 cookHome;
+
+    /// <summary>The lid is on and the basket empty: the cook comes to lean over it and watch the pot.</summary>
+    public void CookWatches() => CookTo(cookWatches.Point, CookLarge);
+
+    protected override void Beam()
+    {
+        base.Beam();
+        CookTo(cookBeams.Point, CookLarge);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        cookHome = cook.Point;
+    }
+
+    private void CookTo(Vector2 to, float size)
+    {
+        cook.Transform.MoveTo(to, CookTime).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(size, CookTime).WithEase(Ease.OutBack);
+    }
+
     /// <summary>Where the rack and the lid come to rest beside the pot once the pot is filled.</summary>
     public Node rackRest = null!, lidRest = null!;
 
-    /// <summary>The pot is filled: the rack and the lid come beside it.</summary>
-    public void CheckMoveSteaming_PriceAndPot_Lid()
+    /// <summary>The pot is filled: the rack comes to rest in the basket where the water and the can stood.</summary>
+    public void CheckMoveSteaming_PriceAndPot_Lid() => steaming_Price.MoveX(rackRest.Point);
+
+    /// <summary>The rack is in the pot: the lid comes to rest where the rack was, for when the crab is in.</summary>
+    public void BringTheLid() => pot_Lid.MoveX(lidRest.Point);
+
+    /// <summary>The stove slides away and the board comes in; the cook goes to look on from the foot of the counter.</summary>
+    public void OffAction_1()
     {
-        steaming_Price.MoveX(rackRest.Point);
-        pot_Lid.MoveX(lidRest.Point);
+        Slide(action_1, action_2);
+        CookTo(cookOnBoard.Point, CookOnBoardSize);
     }
 
-    /// <summary>The stove slides away and the board comes in.</summary>
-    public void OffAction_1() => Slide(action_1, action_2);
-
-    /// <summary>The board slides away and the table comes in.</summary>
-    public void OffAction_2() => Slide(action_2, action_3);
+    /// <summary>The board slides away and the table comes in; the cook goes back to her corner.</summary>
+    public void OffAction_2()
+    {
+        Slide(action_2, action_3);
+        CookTo(cookHome, CookHomeSize);
+    }
 
     /// <summary>One stage slides out and the next in; only the stage in view is kept drawn.</summary>
     private static void Slide(Node done, Node next)
@@ -97,6 +147,7 @@ public sealed class Kitchen_001 : KitchenLevel
         ShowEmoji(true);
         tray_Action_3.Transform.MoveYTo(-AwayX, SlideTime);
         platter.Transform.ScaleTo(ServedSize, SlideTime).WithEase(Ease.OutBack);
+        platter.Transform.MoveTo(platterServed.Point, SlideTime).WithEase(Ease.OutBack);
         outlines.FadeTo(0, SlideTime);
         foreach (var (bowl, x) in (ReadOnlySpan<(Node, float)>)[(bowl_Action_3_1, -bowlsServedX), (bowl_Action_3_2, bowlsServedX)])
         {

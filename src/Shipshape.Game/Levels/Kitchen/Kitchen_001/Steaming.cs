@@ -19,7 +19,9 @@ public abstract class Kitchen_001_Pourer : Kitchen_001_Item
     /// <summary>Once it has poured, and before it is counted.</summary>
     protected virtual void OnPoured() { }
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(InThePot.Node.Point) < Reach;
+    // Over the pot's contents, or let go with the finger anywhere over the pot that holds them.
+    protected override bool IsCondition() =>
+        Transform.Point.DistanceTo(InThePot.Node.Point) < Reach || IsHeld && InThePot.Node.Parent is { } pot && DropZone.Covers(pot, hold.FingerPoint);
 
     protected override Vector2 DropPlace => InThePot.Node.Point;
 
@@ -102,16 +104,18 @@ public sealed class Kitchen_001_Beer_Action_1 : Kitchen_001_Pourer
     protected override void OnPoured() => Crab.CheckMoveSteaming_PriceAndPot_Lid();
 }
 
-/// <summary>Something that waits beside the view until the pot is filled, then slides in beside it.</summary>
+/// <summary>Something that waits out of the view until it is wanted, then comes up in its place in the basket.</summary>
 public abstract class Kitchen_001_PotPart : Kitchen_001_Item
 {
-    private const float SlideTime = 0.5f;
+    private const float ComeUpTime = 0.4f;
 
-    /// <summary>Slides in to where it rests, and can be taken once there.</summary>
+    /// <summary>Comes up whole where it rests, never sliding in across the screen's edge, and can be taken once there.</summary>
     public void MoveX(Vector2 rest)
     {
         OnOffCol2D(false);
-        Transform.MoveTo(rest, SlideTime).OnComplete(() =>
+        float size = Transform.Scale;
+        (Transform.Point, Transform.Scale) = (rest, 0);
+        Transform.ScaleTo(size, ComeUpTime).WithEase(Ease.OutBack).OnComplete(() =>
         {
             startPosition = rest;
             OnOffCol2D(true);
@@ -119,8 +123,17 @@ public abstract class Kitchen_001_PotPart : Kitchen_001_Item
     }
 }
 
-/// <summary>The steaming rack, set in the pot over the water.</summary>
-public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart;
+/// <summary>The steaming rack, set in the pot over the water; the lid comes to where it rested.</summary>
+public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart
+{
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        Crab.BringTheLid();
+    }
+}
 
 /// <summary>The glass lid, which closes the pot over the crab; the crab reddens beneath it, and is shown as the lid lifts.</summary>
 public sealed class Kitchen_001_Pot_Lid : Kitchen_001_PotPart
@@ -136,12 +149,25 @@ public sealed class Kitchen_001_Pot_Lid : Kitchen_001_PotPart
     }
 
     protected override void LoadCondition() => Conditions = [After("Lemongrass")];
+
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        Crab.CookWatches();
+    }
 }
 
 /// <summary>The live-grey crab, laid on the rack; steamed, it turns a shining red.</summary>
 public sealed class Kitchen_001_Crab : Kitchen_001_Item
 {
+    /// <summary>How large the crab and the lemongrass lie in the basket and are carried; in the pot they fit it.</summary>
+    public const float InBasket = 1.15f;
+
     public SpriteRenderer crab_Red = null!;
+
+    protected override HoldStyle Style => base.Style with { HeldScale = InBasket, LooseScale = InBasket };
 
     /// <summary>The grey crab fades into the red one over the cooking time.</summary>
     public void Cook(float time)
@@ -157,6 +183,8 @@ public sealed class Kitchen_001_Crab : Kitchen_001_Item
 public sealed class Kitchen_001_Lemongrass : Kitchen_001_Item
 {
     public Node lemongrass_2 = null!;
+
+    protected override HoldStyle Style => base.Style with { HeldScale = Kitchen_001_Crab.InBasket, LooseScale = Kitchen_001_Crab.InBasket };
 
     public override void ActionCompleted()
     {

@@ -1,14 +1,40 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>How the pizza's bowls change what they show: a fade of half a second, and a stir a hundredth at a time.</summary>
+/// <summary>How the pizza's bowls change what they show: a fade of half a second, and a stir that shows how far it has got.</summary>
 internal static class PizzaLook
 {
     public const float Fade = 0.5f;
 
-    /// <summary>How much one stirring move mixes: about a hundred moves in the bowl make the change.</summary>
-    public const float StirStep = 0.01f;
+    /// <summary>How far, in world units, the spoon's end must travel round the small and the big bowl to mix them.</summary>
+    public const float YeastStir = 14, DoughStir = 24;
+
+    /// <summary>
+    /// How small the mixture starts in the middle of the bowl, and how far it has spread just before it is mixed: what
+    /// went in still shows round it until the last stroke, when it fills the bowl at once.
+    /// </summary>
+    private const float MixStart = 0.4f, MixAlmost = 0.78f, MixedTime = 0.3f;
 
     public static void SetAlpha(SpriteRenderer sprite, float alpha) => sprite.Alpha = Math.Clamp(alpha, 0, 1);
+
+    /// <summary>
+    /// Shows a stir that has got so far (0 to 1): the mixture comes up in the middle and spreads out to the rim, while
+    /// what went in fades round it, so that the bowl looks mixed only once it is.
+    /// </summary>
+    public static void Mix(SpriteRenderer[] ingredients, SpriteRenderer mixture, float stirred)
+    {
+        mixture.Node.SetActive(true);
+        SetAlpha(mixture, stirred * 3);
+        if (stirred >= 1)
+        {
+            mixture.Transform.ScaleTo(1, MixedTime).WithEase(Ease.OutBack);
+            foreach (var sprite in ingredients)
+                sprite.FadeTo(0, MixedTime);
+            return;
+        }
+        mixture.Transform.Scale = MixStart + (MixAlmost - MixStart) * stirred;
+        foreach (var sprite in ingredients)
+            SetAlpha(sprite, 1 - stirred / 2);
+    }
 
     /// <summary>How far and how long a tool sways to say that it is the one to take now.</summary>
     private const float BeckonAngle = 10, BeckonTime = 0.6f;
@@ -110,7 +136,9 @@ public sealed class Kitchen_002_Bowl_Large : BaseBehaviour
     public SpriteRenderer item_Bowl_Large_1 = null!, item_Bowl_Large_2 = null!, item_Bowl_Large_3 = null!, item_Bowl_Large_4 = null!, item_Bowl_Large_5 = null!;
     public int indexBowl_Flour_1;
     public bool isItem1, isItem2, isItem3, isItem4, isItem5;
-    public float colorAItem1_2_3_4, colorAItem5;
+
+    /// <summary>How far the dough is stirred, from 0 to 1.</summary>
+    public float stirred;
 
     public int IndexBowl_Flour_1 => indexBowl_Flour_1;
 
@@ -156,33 +184,18 @@ public sealed class Kitchen_002_Bowl_Large : BaseBehaviour
     /// <summary>The big spoon, which stirs what is in into dough.</summary>
     public Node? stirrer;
 
-    /// <summary>One stirring move: the dough comes up as what went in fades into it.</summary>
-    public void HiddenItem_Bowl_Mixing_Yeast_1_2_3_4()
+    /// <summary>The spoon's end has gone so far round the bowl: the dough spreads as what went in fades into it.</summary>
+    public void Stir(float distance)
     {
-        ShowItem_Bowl_Large_5();
-        if (colorAItem1_2_3_4 <= 0)
+        if (isItem5)
             return;
-        colorAItem1_2_3_4 -= PizzaLook.StirStep;
-        foreach (var sprite in (SpriteRenderer[])[item_Bowl_Large_1, item_Bowl_Large_2, item_Bowl_Large_3, item_Bowl_Large_4])
-            PizzaLook.SetAlpha(sprite, colorAItem1_2_3_4);
-    }
-
-    protected override void LoadComponents() => (colorAItem1_2_3_4, colorAItem5) = (1, 0);
-
-    private void ShowItem_Bowl_Large_5()
-    {
-        item_Bowl_Large_5.Node.SetActive(true);
-        if (colorAItem5 >= 1)
-        {
-            if (isItem5)
-                return;
-            isItem5 = true;
-            Sfx.Stop(SoundType.Dough_Rolling_003);
-            kitchen_002.ShowEmoji(true);
+        stirred = MathF.Min(1, stirred + distance / PizzaLook.DoughStir);
+        PizzaLook.Mix([item_Bowl_Large_1, item_Bowl_Large_2, item_Bowl_Large_3, item_Bowl_Large_4], item_Bowl_Large_5, stirred);
+        if (stirred < 1)
             return;
-        }
-        colorAItem5 += PizzaLook.StirStep;
-        PizzaLook.SetAlpha(item_Bowl_Large_5, colorAItem5);
+        isItem5 = true;
+        Sfx.Stop(SoundType.Dough_Rolling_003);
+        kitchen_002.ShowEmoji(true);
     }
 
     private void Add(ref bool flag, SpriteRenderer sprite)

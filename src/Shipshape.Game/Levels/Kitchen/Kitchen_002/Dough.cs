@@ -9,7 +9,11 @@ public sealed class Kitchen_002_Dough : KitchenItem
     private const float BoardReach = 2;
     private const float OvenReach = 1;
     private const float PlaceTime = 0.2f;
-    private const float SheetStart = 0.4f;
+    /// <summary>
+    /// How small the sheet starts, and how far it has spread just before it is rolled out: the board's rim shows round it
+    /// until the last stroke, when it spreads to its full size.
+    /// </summary>
+    private const float SheetStart = 0.4f, SheetAlmost = 0.86f, RolledTime = 0.3f;
 
     /// <summary>In the oven the baked pizza lies over the oven's inside and under its door, so that it shows once the door opens.</summary>
     private const int InOvenOrder = 50;
@@ -56,13 +60,16 @@ public sealed class Kitchen_002_Dough : KitchenItem
     {
         dough_1.Transform.Scale = 1 + f;
         dough_1.Enabled = dough_1.Transform.Scale < BallGone;
-        dough_2.Transform.Scale = SheetStart + (1 - SheetStart) * f;
-        PizzaLook.SetAlpha(dough_1, 1 - f);
-        PizzaLook.SetAlpha(dough_2, f);
+        PizzaLook.SetAlpha(dough_1, 1 - 2 * f);
+        PizzaLook.SetAlpha(dough_2, 3 * f);
+        if (f >= 1)
+            dough_2.Transform.ScaleTo(1, RolledTime).WithEase(Ease.OutBack);
+        else
+            dough_2.Transform.Scale = SheetStart + (SheetAlmost - SheetStart) * f;
     }
 
     /// <summary>Goes onto a place, out of the finger's reach, which is where a later missed drop brings it back to.</summary>
-    public void MoveObj(Node target, Action? then = null)
+    public void MoveObj(Node target, Action? then = null, float size = 1)
     {
         OnOffCol2D(false);
         SetOrderInLayer(sortingOrder);
@@ -70,7 +77,7 @@ public sealed class Kitchen_002_Dough : KitchenItem
         startPosition = target.Point;
         Tween.Sequence()
             .Join(Transform.MoveTo(target.Point, PlaceTime))
-            .Join(Transform.ScaleTo(1, PlaceTime))
+            .Join(Transform.ScaleTo(size, PlaceTime))
             .OnComplete(() => then?.Invoke());
     }
 
@@ -132,11 +139,24 @@ public sealed class Kitchen_002_Dough : KitchenItem
         Transform.Point += inside.Centre - drawn.Centre;
     }
 
+    /// <summary>How wide the raw pizza goes in, beside the oven's width: within its door, not standing out round it.</summary>
+    private const float ThroughTheDoor = 0.7f;
+
+    // The topped pizza is carried to the oven at the size it goes in at, so that it never hides the oven it goes into.
+    protected override HoldStyle Style => IsRaw ? base.Style with { HeldScale = InOvenSize() } : base.Style;
+
+    /// <summary>The size at which the raw sheet is as wide as the oven lets it in.</summary>
+    private float InOvenSize()
+    {
+        float ownWidth = dough_2.Bounds.Width / Transform.Scale;
+        return MathF.Min(1, ThroughTheDoor * oven.Node.Renderer.Bounds.Width / ownWidth);
+    }
+
     private void IntoOven()
     {
         Sfx.Play(SoundType.Place_001);
         Pizza.ShowEmoji(true);
-        MoveObj(pos_Doughs_2, () =>
+        MoveObj(pos_Doughs_2, size: InOvenSize(), then: () =>
         {
             Node.SetParent(pos_Doughs_2);
             oven.TurnOff(isBaking: true, () =>
@@ -186,8 +206,8 @@ public sealed class Kitchen_002_RollingDough : Kitchen_002_Base_Utensils_DragObj
     public Kitchen_002_Dough_5 dough_5 = null!;
     public List<Kitchen_002_Item_Dough> item_Dough = [];
 
-    /// <summary>How far it must roll over the dough, in all.</summary>
-    public float maxLength = 100;
+    /// <summary>How far it must roll over the dough, in all: about ten strokes across the board, by which the sheet has spread to its rim.</summary>
+    public float maxLength = 45;
 
     public float length;
     public float percent;
@@ -318,13 +338,16 @@ public sealed class Kitchen_002_Action_Dough_5 : Kitchen_002_Coat;
 /// </summary>
 public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
 {
-    private const float SpotReach = 0.5f;
+    private const float SpotReach = 0.65f;
     private const int LaidOrder = 14;
     private static readonly Vector2 AboveFinger = new(0, 1.5f);
     private static readonly KitchenGrip Topping = new() { Returns = ReturnPoint.FirstPress, PlacedOrder = LaidOrder };
 
     /// <summary>The spots of its kind, shown while one is carried.</summary>
     public Node circle_Pos_Item_Dough = null!;
+
+    /// <summary>The dish that its kind waits on, which fades away once the last of them is on the pizza.</summary>
+    public Node? dish;
 
     protected override KitchenGrip Grip => Topping;
 
@@ -360,7 +383,10 @@ public abstract class Kitchen_002_Item_Dough : KitchenSlotItem
             return;
         base.ActionCompleted();
         OnOffCol2D(false);
-        ((Kitchen_002)baseLevel).Move_Items_Action_2();
+        var pizza = (Kitchen_002)baseLevel;
+        if (dish is { } emptied && pizza.item_Dough.TrueForAll(item => item.dish != emptied || item.ActionCount == 1))
+            pizza.HiddenSpriteRenderer(emptied.Renderer, PizzaLook.Fade);
+        pizza.Move_Items_Action_2();
     }
 
     protected override void OnFirstFrame()

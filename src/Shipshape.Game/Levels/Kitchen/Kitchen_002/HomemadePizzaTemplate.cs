@@ -70,6 +70,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             item_Large_Spoon_2 = pizza["item_Large_Spoon_2"].Renderer,
             item_Large_Spoon_3 = pizza["item_Large_Spoon_3"].Renderer,
             small_Spoon = small,
+            light = pizza["spoon-light"],
         });
         AddStep(pizza["cup-water"], new Kitchen_002_Cup_Water
         {
@@ -147,6 +148,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
                     _ => new Kitchen_002_Item_Dough_4 { pos_Item_Dough_4 = spots },
                 };
                 item.circle_Pos_Item_Dough = spots;
+                item.dish = pizza[$"dish-{kind}"];
                 item.transformParent = pizza["action_2"];
                 Level.item_Dough.Add(AddStep(topping, item));
             }
@@ -174,7 +176,7 @@ public sealed class HomemadePizzaTemplate() : LevelTemplate<Kitchen_002>("pizzer
             transformParent = pizza["pizza-cutter"].Parent!,
         });
         Level.pizza_Cutter = cutter;
-        pizza["served-steam"].AddEffect(Effects.Steam with { Rate = 6, Area = new(3.6f, 1.2f), Size = (0.6f, 1.0f) }).PlaysOnEnable = true;
+        pizza["served-steam"].AddEffect(Effects.Steam with { Rate = 4, Area = new(3.6f, 0.4f), Size = (0.5f, 0.8f) }).PlaysOnEnable = true;
         Level.servedSteam = pizza["served-steam"];
         pizza["cut_Pizza"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
     }

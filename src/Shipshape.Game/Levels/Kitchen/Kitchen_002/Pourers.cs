@@ -159,7 +159,9 @@ public sealed class Kitchen_002_Bowl_Mixing_Yeast : Kitchen_002_Pourer
     public SpriteRenderer item_Bowl_Mixing_Yeast_1 = null!, item_Bowl_Mixing_Yeast_2 = null!, item_Bowl_Mixing_Yeast_3 = null!, item_Bowl_Mixing_Yeast_4 = null!;
     public Node pos_Bowl_Mixing_Yeast = null!;
     public bool isItem1, isItem2, isItem3;
-    public float colorAItem1_2, colorAItem3;
+
+    /// <summary>How far the yeast is stirred into the water, from 0 to 1.</summary>
+    public float stirred;
 
     public bool IsItem1 => isItem1;
 
@@ -192,15 +194,19 @@ public sealed class Kitchen_002_Bowl_Mixing_Yeast : Kitchen_002_Pourer
             CallAfter(PizzaLook.Fade, () => PizzaLook.Beckon(stirrer));
     }
 
-    /// <summary>One stirring move: the yeast and the water turn into a smooth, frothy mixture.</summary>
-    public void HiddenItem_Bowl_Mixing_Yeast_1_2()
+    /// <summary>The spoon's end has gone so far round the bowl: the yeast and the water turn into a smooth, frothy mixture.</summary>
+    public void Stir(float distance)
     {
-        ShowItem_Bowl_Mixing_Yeast_3();
-        if (colorAItem1_2 <= 0)
+        if (isItem3)
             return;
-        colorAItem1_2 -= PizzaLook.StirStep;
-        PizzaLook.SetAlpha(item_Bowl_Mixing_Yeast_1, colorAItem1_2);
-        PizzaLook.SetAlpha(item_Bowl_Mixing_Yeast_2, colorAItem1_2);
+        stirred = MathF.Min(1, stirred + distance / PizzaLook.YeastStir);
+        PizzaLook.Mix([item_Bowl_Mixing_Yeast_1, item_Bowl_Mixing_Yeast_2], item_Bowl_Mixing_Yeast_3, stirred);
+        if (stirred < 1)
+            return;
+        Sfx.Stop(SoundType.Dough_Rolling_003);
+        isItem3 = true;
+        OnOffCol2D(true);
+        Pizza.ShowEmoji(true);
     }
 
     protected override bool Wants() =>
@@ -219,30 +225,12 @@ public sealed class Kitchen_002_Bowl_Mixing_Yeast : Kitchen_002_Pourer
     protected override void LoadComponents()
     {
         base.LoadComponents();
-        (colorAItem1_2, colorAItem3) = (1, 0);
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         OnOffCol2D(false);
-    }
-
-    private void ShowItem_Bowl_Mixing_Yeast_3()
-    {
-        item_Bowl_Mixing_Yeast_3.Node.SetActive(true);
-        if (colorAItem3 >= 1)
-        {
-            if (isItem3)
-                return;
-            Sfx.Stop(SoundType.Dough_Rolling_003);
-            isItem3 = true;
-            OnOffCol2D(true);
-            Pizza.ShowEmoji(true);
-            return;
-        }
-        colorAItem3 += PizzaLook.StirStep;
-        PizzaLook.SetAlpha(item_Bowl_Mixing_Yeast_3, colorAItem3);
     }
 
     private void Add(ref bool flag, SpriteRenderer sprite)

@@ -24,6 +24,20 @@ public abstract class Kitchen_002_Base_Utensils_DragObject : KitchenItem
     /// <summary>Whether its working end is near a thing, on the counter's plane.</summary>
     protected static bool Near(Node end, Node thing, float reach) => end.Point.DistanceTo(thing.Point) < reach;
 
+    private Vector2? strokeFrom;
+
+    /// <summary>How far the working end has moved since the last move of this stroke; nothing at a stroke's start.</summary>
+    protected float Stroke(Node end)
+    {
+        var at = end.Point;
+        float moved = strokeFrom is { } from ? from.DistanceTo(at) : 0;
+        strokeFrom = at;
+        return moved;
+    }
+
+    /// <summary>The stroke is broken off: the next move starts a new one.</summary>
+    protected void EndStroke() => strokeFrom = null;
+
     protected void SetRotate(float degrees) => Tween.Sequence().Join(Transform.RotateLocalTo(degrees, TweenTime));
 }
 
@@ -49,6 +63,9 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
     public SpriteRenderer item_Large_Spoon_1 = null!, item_Large_Spoon_2 = null!, item_Large_Spoon_3 = null!;
     public Kitchen_002_Small_Spoon small_Spoon = null!;
 
+    /// <summary>The pool of light it lies in at the start, as the first thing to take; it fades once the spoon is taken.</summary>
+    public Node? light;
+
     private bool Flour => item_Large_Spoon_1.Node.IsActiveSelf;
 
     private bool Sugar => item_Large_Spoon_2.Node.IsActiveSelf;
@@ -64,6 +81,8 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
         base.OnPointerDown(e);
         SetRotate(HeldTilt);
         SetOrderItem();
+        if (light is { IsActive: true } pool)
+            pool.FadeTo(0, PizzaLook.Fade).OnComplete(() => pool.SetActive(false));
     }
 
     protected override void OnDrag(PointerEvent e)
@@ -82,6 +101,7 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
         if (!IsReleaseOfHolder(e))
             return;
         base.OnPointerUp(e);
+        EndStroke();
         SetRotate(0);
         Sfx.Stop(SoundType.Dough_Rolling_003);
         if (bowl_Large.IsItem5 && ActionCount == 0)
@@ -118,10 +138,11 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
         if (Near(pos_Large_Spoon, bowl_Large.Node, BowlReach) && bowl_Large.IsItem4 && !bowl_Large.IsItem5)
         {
             Sfx.LoopUnlessPlaying(SoundType.Dough_Rolling_003);
-            bowl_Large.HiddenItem_Bowl_Mixing_Yeast_1_2_3_4();
+            bowl_Large.Stir(Stroke(pos_Large_Spoon));
         }
         else
         {
+            EndStroke();
             Sfx.Stop(SoundType.Dough_Rolling_003);
         }
     }
@@ -196,10 +217,11 @@ public sealed class Kitchen_002_Small_Spoon : Kitchen_002_Base_Utensils_DragObje
         if (Near(pos_Small_Spoon, bowl.Node, Reach) && bowl.IsItem1 && bowl.IsItem2 && !bowl.IsItem3)
         {
             Sfx.LoopUnlessPlaying(SoundType.Dough_Rolling_003);
-            bowl.HiddenItem_Bowl_Mixing_Yeast_1_2();
+            bowl.Stir(Stroke(pos_Small_Spoon));
         }
         else
         {
+            EndStroke();
             Sfx.Stop(SoundType.Dough_Rolling_003);
         }
     }
@@ -209,6 +231,7 @@ public sealed class Kitchen_002_Small_Spoon : Kitchen_002_Base_Utensils_DragObje
         if (!IsReleaseOfHolder(e))
             return;
         base.OnPointerUp(e);
+        EndStroke();
         Sfx.Stop(SoundType.Dough_Rolling_003);
         SetRotate(0);
         if (bowl_Mixing_Yeast.IsItem3 && ActionCount == 0)
