@@ -55,8 +55,15 @@ public abstract class Kitchen_003_Item_Vegetable_Meat : Kitchen_003_Item_DragObj
 
     protected override bool IsCondition() => isFoodPreparation && base.IsCondition();
 
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (IsHeld)
+            Kitchen.LiftShade();
+    }
+
     protected override Vector2? Meeting() =>
-        IsConditionCutting_Board() && !isFoodPreparation && cutting_Board.Children.Count == 0 ? cutting_Board.Point : null;
+        (IsConditionCutting_Board() || IsFingerOver(cutting_Board)) && !isFoodPreparation && cutting_Board.Children.Count == 0 ? cutting_Board.Point : null;
 
     protected override void OnArrived()
     {

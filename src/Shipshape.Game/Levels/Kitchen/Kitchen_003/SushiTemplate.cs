@@ -27,6 +27,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.cook = prep["cook"];
         Level.action_1 = prep["action_1"];
         Level.backdrop = prep["prep-room"];
+        Level.prepShade = prep["prep-shade"];
         BuildCounter(prep);
         BuildMat(AddSheet(MatSheet));
         BuildTable(AddSheet(PlateSheet));
@@ -70,8 +71,11 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
             cookingSmoke = prep["cookingSmoke"],
             pos_Rice_Cooker_Core_1 = prep["under-tap"],
             pos_Rice_Cooker_Core_2 = prep["pot-in"],
+            sink = prep["sink"],
+            cooker = prep["cooker"],
         });
-        var lid = AddStep(prep["Rice_Cooker_Lid"], new Kitchen_003_Rice_Cooker_Lid { rice_Cooker_Core = pot, pos_Rice_Cooker_Lid_1 = prep["lid-on"] });
+        Level.potTwinkle = Twinkle(prep["Rice_Cooker_Core"]);
+        var lid = AddStep(prep["Rice_Cooker_Lid"], new Kitchen_003_Rice_Cooker_Lid { rice_Cooker_Core = pot, pos_Rice_Cooker_Lid_1 = prep["lid-on"], cooker = prep["cooker"] });
         (cooker.rice_Cooker_Lid, cooker.rice_Cooker_Core) = (lid, pot);
         prep["Water_Lock"].Add(new Kitchen_003_Water_Lock
         {
@@ -235,6 +239,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.action_3_Object = table["action_3_Object"];
         Level.plate_Action_3_1 = table["plate_Action_3_1"];
         Level.plateOutlines = table["plate-outlines"];
+        Level.tableProps = table["table-props"];
         var board = table["cutting_Board_Action_3"];
         var plate = table["plate-area"].Require<Collider>();
         var slices = table["Cut_Item_2_Action_3"].Add(new Kitchen_003_Cut_Item_2_Action_3());
@@ -260,6 +265,15 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         foreach (string dish in SideDishes)
             Level.item_Action_3.Add(AddStep(table[dish], new Kitchen_003_Item_Action_3 { colGroup = plate }));
         table["plate-sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9, 5), Burst = 14, Rate = 18 });
+    }
+
+    /// <summary>A twinkle over the pot, the first thing to take, until it is taken.</summary>
+    private static Particles Twinkle(Node pot)
+    {
+        var place = new Node("pot-twinkle", pot);
+        var twinkle = place.AddEffect(Effects.Sparkles with { Burst = 2, Rate = 4, Area = new(1.8f, 1.8f), Size = (0.45f, 0.75f) });
+        twinkle.PlaysOnEnable = true;
+        return twinkle;
     }
 
     private static ScratchMask Peel(Sheet prep, string layer) => prep[layer].Scratchable(PeelBrush, ScratchMode.Restore);
