@@ -103,7 +103,8 @@ public sealed class Kitchen_005_S1_CuttingBoard : BaseBehaviour
 /// <summary>The raw steak on its plate: the salt and pepper settle on it, the garlic is laid on it, and the oil glosses it.</summary>
 public sealed class Kitchen_005_S1_RawSteak : BaseBehaviour
 {
-    private const float FadeSpeed = 0.5f;
+    /// <summary>How fast a shaken spice settles: about a second of shaking over the steak, one pass, covers it.</summary>
+    private const float FadeSpeed = 1;
     private const float OilTime = 1;
 
     public SpriteRenderer saltOnSteak = null!;

@@ -129,10 +129,13 @@ public sealed class Kitchen_005_S1_GarlicAfterCut : Kitchen_005_S1_PotatoAfterCu
 /// <summary>The cut head of garlic: three taps open it into cloves, and three strokes of the knife smash them.</summary>
 public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
 {
-    private const float PulseTime = 0.2f, Pulse = 1.1f;
+    private const float PulseTime = 0.2f, Pulse = 1.15f, Wobble = 12;
 
     public SpriteRenderer head = null!;
     public List<SpriteRenderer> garlicCloves = [];
+
+    /// <summary>The cracks that show, one more at each tap, until the head falls into cloves.</summary>
+    public List<Node> cracks = [];
     public Collider col2D = null!;
     public Sprite smash = null!;
     public Sprite smash2 = null!;
@@ -174,7 +177,11 @@ public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
     {
         if (clickNum > 2 || !col2D.Enabled)
             return;
-        Sfx.Play(SoundType.Button);
+        Sfx.Play(SoundType.Kitchen_008_EggCrack);
+        Transform.CompleteTweens();
+        if (clickNum < cracks.Count)
+            cracks[clickNum].SetActive(true);
+        Transform.RotateLocalTo(Wobble, PulseTime / 2).OnComplete(() => Transform.RotateLocalTo(0, PulseTime / 2));
         Tween.Sequence()
             .Append(Transform.ScaleTo(Pulse, PulseTime))
             .Append(Transform.ScaleTo(1, PulseTime))
@@ -184,6 +191,7 @@ public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
                 if (clickNum != 3)
                     return;
                 head.Node.SetActive(false);
+                cracks.ForEach(static crack => crack.SetActive(false));
                 foreach (var clove in garlicCloves)
                     clove.Node.SetActive(true);
                 canSmash = true;

@@ -74,6 +74,7 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
         {
             head = c["garlic-head-whole"].Renderer,
             garlicCloves = [.. Enumerable.Range(1, 4).Select(i => c[$"clove-{i}"].Renderer)],
+            cracks = [c["garlic-crack-1"], c["garlic-crack-2"]],
             col2D = c["garlic-head"].Require<Collider>(),
             smash = c["clove-smash"].Sprite,
             smash2 = c["clove-smash2"].Sprite,
@@ -240,6 +241,8 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
             s3Tray = t["tray-s3"],
             s3Pan = t["pan-s3"],
             s3Spoon = t["spoon-stand"],
+            cook = Level.onScreen[0],
+            cookServes = t["cook-serves"],
         });
     }
 
