@@ -74,7 +74,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
             sink = prep["sink"],
             cooker = prep["cooker"],
         });
-        Level.potTwinkle = Twinkle(prep["Rice_Cooker_Core"]);
+        Level.potTwinkle = FirstMove.Twinkle(prep["Rice_Cooker_Core"], new(1.8f, 1.8f));
         var lid = AddStep(prep["Rice_Cooker_Lid"], new Kitchen_003_Rice_Cooker_Lid { rice_Cooker_Core = pot, pos_Rice_Cooker_Lid_1 = prep["lid-on"], cooker = prep["cooker"] });
         (cooker.rice_Cooker_Lid, cooker.rice_Cooker_Core) = (lid, pot);
         prep["Water_Lock"].Add(new Kitchen_003_Water_Lock
@@ -265,15 +265,6 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         foreach (string dish in SideDishes)
             Level.item_Action_3.Add(AddStep(table[dish], new Kitchen_003_Item_Action_3 { colGroup = plate }));
         table["plate-sparkle"].AddVictoryEffect(Effects.Sparkles with { Area = new(9, 5), Burst = 14, Rate = 18 });
-    }
-
-    /// <summary>A twinkle over the pot, the first thing to take, until it is taken.</summary>
-    private static Particles Twinkle(Node pot)
-    {
-        var place = new Node("pot-twinkle", pot);
-        var twinkle = place.AddEffect(Effects.Sparkles with { Burst = 2, Rate = 4, Area = new(1.8f, 1.8f), Size = (0.45f, 0.75f) });
-        twinkle.PlaysOnEnable = true;
-        return twinkle;
     }
 
     private static ScratchMask Peel(Sheet prep, string layer) => prep[layer].Scratchable(PeelBrush, ScratchMode.Restore);

@@ -149,9 +149,15 @@ public sealed class Kitchen_005_S1_RawSteak : BaseBehaviour
 /// </summary>
 public abstract class Kitchen_005_S1_BaseSpice : Kitchen_005_DragObject
 {
-    private const float DistanceThreshold = 0.001f;
+    private const float DistanceThreshold = 0.001f, LightTime = 0.3f;
 
     public List<Kitchen_005_S1_BaseSpice> spiceList = [];
+
+    /// <summary>The light it stands in while it is the first thing to take, which goes once it is taken up.</summary>
+    public Node? light;
+
+    /// <summary>Its twinkle while it is the first thing to take.</summary>
+    public Particles? twinkle;
     public Particles particle = null!;
     public Kitchen_005_S1_RawSteak rawSteak = null!;
 
@@ -183,6 +189,10 @@ public abstract class Kitchen_005_S1_BaseSpice : Kitchen_005_DragObject
         Transform.CompleteTweens();
         base.OnPointerDown(e);
         lastPosition = Transform.Point;
+        if (IsHeld)
+            twinkle?.Stop();
+        if (IsHeld && light is { IsActiveSelf: true } shown)
+            shown.FadeTo(0, LightTime).OnComplete(() => shown.SetActive(false));
     }
 
     protected override void OnDrag(PointerEvent e)

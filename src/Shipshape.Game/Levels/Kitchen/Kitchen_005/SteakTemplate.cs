@@ -50,7 +50,8 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
             oilOnSteak = c["oil-on-steak"],
         });
 
-        var salt = AddStep(c["salt"], new Kitchen_005_S1_Salt { particle = Spice(c["salt-spout"], Color.White), rawSteak = steak });
+        var salt = AddStep(c["salt"], new Kitchen_005_S1_Salt { particle = Spice(c["salt-spout"], Color.White), rawSteak = steak, light = c["salt-light"] });
+        salt.twinkle = FirstMove.Twinkle(c["salt"], new(1.2f, 1.6f));
         var pepper = AddStep(c["pepper"], new Kitchen_005_S1_Pepper { particle = Spice(c["pepper-spout"], new Color(0.23f, 0.16f, 0.13f)), rawSteak = steak });
         salt.spiceList = pepper.spiceList = [salt, pepper];
 

@@ -25,7 +25,7 @@ public abstract class Kitchen009_P1_Vegetable : Kitchen_009_DragObject
     private const float GrowTime = 0.4f;
 
     /// <summary>How small it waits in its row, beside its size on the board.</summary>
-    public const float RestScale = 0.55f;
+    public const float RestScale = 0.68f;
 
     public Node sprite = null!;
 
