@@ -59,6 +59,9 @@ public sealed class Kitchen_003 : KitchenLevel
     /// <summary>The shade over the counter's board and fillings, which waits there while the rice is started.</summary>
     public Node prepShade = null!;
 
+    /// <summary>The rack the rolls wait on at the table, taken away once the last is on the board.</summary>
+    public Node rollsRack = null!;
+
     /// <summary>The teapot, cup and flowers at the table's foot, set out once the plate is served.</summary>
     public Node tableProps = null!;
 

@@ -240,6 +240,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.plate_Action_3_1 = table["plate_Action_3_1"];
         Level.plateOutlines = table["plate-outlines"];
         Level.tableProps = table["table-props"];
+        Level.rollsRack = table["rolls-row"];
         var board = table["cutting_Board_Action_3"];
         var plate = table["plate-area"].Require<Collider>();
         var slices = table["Cut_Item_2_Action_3"].Add(new Kitchen_003_Cut_Item_2_Action_3());

@@ -84,23 +84,31 @@ public sealed class Kitchen_005_S1_Garlic : Kitchen_005_S1_Vegetable
     protected override void LoadCondition() => Conditions = [After("potato-s1")];
 }
 
-/// <summary>The pieces of a cut vegetable, which swell a little as they fall apart and then are taken off the board.</summary>
+/// <summary>
+/// The pieces of a cut vegetable, which swell a little as they fall apart and then go back, smaller, to where the
+/// vegetable waited in the basket, so that the work done stays in view and the board is free.
+/// </summary>
 public class Kitchen_005_S1_PotatoAfterCut : BaseBehaviour
 {
-    private const float Swell = 1.1f, SwellTime = 0.2f, Pause = 0.5f;
+    private const float Swell = 1.1f, SwellTime = 0.2f, Pause = 0.5f, InBasket = 0.6f;
     protected const float AwayX = 8, AwayTime = 0.8f;
 
     public Kitchen_005_S1_Vegetable vegetable = null!;
     public List<Node> parts = [];
 
     /// <summary>The pieces have settled.</summary>
-    public virtual void OnAfterScale() =>
-        Transform.MoveLocalXTo(Transform.LocalPoint.X + AwayX, AwayTime).WithEase(Ease.InBack).OnComplete(() =>
+    public virtual void OnAfterScale()
+    {
+        // They stay with the counter, not with the board that is put away.
+        if (Node.GetAbove<Kitchen_005_S1>(includeInactive: true) is { } counter)
+            Node.SetParent(counter.Node);
+        Transform.ScaleTo(Transform.Scale * InBasket, AwayTime);
+        Transform.MoveTo(vegetable.startPosition, AwayTime).WithEase(Ease.InOutQuad).OnComplete(() =>
         {
             if (vegetable.cuttingBoard is { } board)
                 board.vegetable = null;
-            Node.SetActive(false);
         });
+    }
 
     protected override void OnEnable()
     {
@@ -263,6 +271,18 @@ public sealed class Kitchen_005_S1_Knife : Kitchen_005_DragObject
         base.OnDrag(e);
         if (IsHeld && garlicHead.CanSmash && !isReadyToSmash && Transform.Point.DistanceTo(pos1.Point) < GetThreshold())
             SetSmashData();
+    }
+
+    // Let go over the opened cloves, however quickly, it lies ready on them: where the finger lets go counts.
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (IsHeld && garlicHead.CanSmash && !isReadyToSmash
+            && (Transform.Point.DistanceTo(pos1.Point) < GetThreshold() || garlicHead.col2D.Contains(hold.FingerPoint)))
+        {
+            SetSmashData();
+            return;
+        }
+        base.OnPointerUp(e);
     }
 
     protected override void DoActionIfConditionNotMet()
