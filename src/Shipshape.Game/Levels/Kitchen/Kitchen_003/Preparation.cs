@@ -169,10 +169,13 @@ public sealed class Kitchen_003_Action_Peeler_Carrot : Kitchen_003_Action_Peeler
     protected override void ShowPeel() => carrot_Action_1.ShowCarrot_Peel();
 }
 
-/// <summary>The cucumber's dark skin shows through any gap, so it is peeled almost bare.</summary>
+/// <summary>
+/// The cucumber's dark skin shows through any gap, so it is peeled nearly bare; what is left then is specks at the
+/// edge, too small to see, and the rest of the peeled look comes in at once.
+/// </summary>
 public sealed class Kitchen_003_Action_Peeler_Cucumber : Kitchen_003_Action_Peeler
 {
-    private const float AlmostBare = 3;
+    private const float AlmostBare = 8;
 
     public Kitchen_003_Cucumber_Action_1 cucumber_Action_1 = null!;
 

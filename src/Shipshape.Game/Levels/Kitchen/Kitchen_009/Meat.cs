@@ -82,8 +82,8 @@ public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
 /// <summary>The meat press: set down on the raw meat it presses it flat with a few bounces and goes away.</summary>
 public sealed class Kitchen_009_P2_MeatPress : DragObject
 {
-    /// <summary>Its bounces, and its way out by the right, quick, so that it is not seen crossing the counter.</summary>
-    private const float Bounce = 0.5f, BounceTime = 0.25f, AwayX = 6, AwayTime = 0.8f;
+    /// <summary>Its bounces, and how it is put away: it lifts a little and fades, rather than crossing the counter.</summary>
+    private const float Bounce = 0.5f, BounceTime = 0.25f, AwayRise = 1, AwayTime = 0.5f;
 
     public Node holder = null!;
     public Kitchen_009_P2_Meat meat = null!;
@@ -95,7 +95,8 @@ public sealed class Kitchen_009_P2_MeatPress : DragObject
         Transform.MoveLocalYTo(Transform.LocalPoint.Y + Bounce, BounceTime).WithLoops(4, yoyo: true).OnComplete(() =>
         {
             base.ActionCompleted();
-            Transform.MoveXTo(Transform.Point.X + AwayX, AwayTime);
+            Transform.MoveYTo(Transform.Point.Y + AwayRise, AwayTime);
+            Node.FadeTo(0, AwayTime).OnComplete(() => Node.SetActive(false));
             meat.OnCutMeat();
         });
     }
