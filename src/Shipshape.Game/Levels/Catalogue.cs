@@ -100,7 +100,7 @@ public static class Catalogue
         new("Kitchen_002", new HomemadePizzaTemplate()) { screenShotOffset = Kitchen_002.PhotoOffset },
         new("Kitchen_003", new SushiTemplate()) { screenShotOffset = Kitchen_003.PhotoOffset },
         new("Kitchen_004", new FishTemplate()) { screenShotOffset = Kitchen_004.PhotoOffset },
-        new("Kitchen_005", new SteakTemplate()),
+        new("Kitchen_005", new SteakTemplate()) { screenShotOffset = Kitchen_005.PhotoOffset },
         new("Kitchen_006", new FriesTemplate()) { screenShotOffset = Kitchen_006.PhotoOffset },
         new("Kitchen_007", new RolledIceCreamTemplate()),
         new("Kitchen_008", new SandwichTemplate()),

@@ -8,6 +8,26 @@ public class BurgerTests
 {
     private const string Level = "Kitchen_009";
 
+    /// <summary>A slice let go with the finger over the far side of its bowl, away from its place there, goes in.</summary>
+    [Fact]
+    public void ASliceLetGoWithTheFingerOverItsBowlGoesIn()
+    {
+        using var game = Walked.Until(Level, "put cc 1 in its bowl");
+        var slice = game.Level.Node.AllBelow<Kitchen009_P1_Slice>().First(piece => piece.Node.Name == "cc 1");
+        game.WaitUntil(() => slice.col2D.IsLive, 3);
+        var bowl = slice.bowl.Node.AllBelow<Renderer>().Select(renderer => renderer.Bounds).Aggregate(static (all, next) => all.Union(next));
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(slice.Node)!.Value);
+        finger.Rest(10);
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2(bowl.Max.X - 0.25f, bowl.Centre.Y)));
+        finger.Rest(3);
+        finger.Lift();
+        game.WaitUntil(slice.IsActionCompleted, 2);
+
+        Assert.True(slice.IsActionCompleted());
+    }
+
     [Fact]
     public void TheKnifeLetGoOverAWaitingVegetableLeavesItWholeAndTheBoardStillCuts()
     {

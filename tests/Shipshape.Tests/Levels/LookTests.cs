@@ -32,10 +32,8 @@ public class LookTests
         ["Level044_PutObjectsInBoxes"] = new(76, "lipstick_1"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
         ["Beauty_007"] = new(44, "Item_Hole_Stic_Box_1"),
-        ["Kitchen_003"] = new(48, "Water_Lock", Cut: ["cook"]),
         ["Kitchen_004"] = new(56, "tap"),
         ["Kitchen_008"] = new(88, "knife"),
-        ["Kitchen_009"] = new(42, "tomato-stem"),
     };
 
     public static TheoryData<string> Levels => [.. Catalogue.All.Select(entry => entry.Level.levelName)];

@@ -96,6 +96,24 @@ public class SteakTests
         Walked.WinsFromHere(game, Level);
     }
 
+    /// <summary>The knife let go at once with the finger over the opened cloves lies ready on them, as after a pause.</summary>
+    [Fact]
+    public void AKnifeLetGoQuicklyOverTheClovesLiesReadyOnThem()
+    {
+        using var game = Walked.Until(Level, "bring the knife over the cloves");
+        var head = game.Level.Node["garlic-head"].Require<Kitchen_005_S1_GarlicHead>();
+        var knife = game.Level.Node["knife"].Require<Kitchen_005_S1_Knife>();
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(2);
+        finger.MoveTo(Camera.Main.WorldToScreen(head.Transform.Point));
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.True(knife.isReadyToSmash);
+    }
+
     [Fact]
     public void PressesFasterThanTheStrokesSmashTheGarlicThreeTimes()
     {

@@ -8,6 +8,34 @@ public class SushiTests
 {
     private const string Level = "Kitchen_003";
 
+    /// <summary>
+    /// The pot goes under the tap, into the cooker and a filling onto the board where the finger lets go over their
+    /// drawing, at a corner far from where each snaps to.
+    /// </summary>
+    [Theory]
+    [InlineData("set the pot under the tap", 990, 600)]
+    [InlineData("put the pot in the cooker", 110, 250)]
+    [InlineData("lay the Carrot_Action_1 on the board", 780, 1200)]
+    public void ThingsLetGoWithTheFingerOverTheirPlaceAreTaken(string goal, int x, int y)
+    {
+        using var game = Walked.Until(Level, goal);
+        var sushi = (Kitchen_003)game.Level;
+        var pot = sushi.electric_Cooker.rice_Cooker_Core;
+        Kitchen_003_Item_DragObject thing = goal.Contains("pot") ? pot : game.Level.Node.AllBelow<Kitchen_003_Carrot_Action_1>().Single();
+        Func<bool> taken = goal.Contains("tap") ? () => pot.IsWater : goal.Contains("cooker") ? () => pot.IsMainRice : () => ((Kitchen_003_Carrot_Action_1)thing).IsFoodPreparation;
+        game.WaitUntil(() => thing.col2D.IsLive, seconds: 2);
+
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(thing.Node)!.Value);
+        finger.Rest(15);
+        finger.MoveTo(Camera.Main.WorldToScreen(new Vector2((x - 540) / 100f, (960 - y) / 100f)));
+        finger.Rest(5);
+        finger.Lift();
+        game.WaitUntil(taken, seconds: 3);
+
+        Assert.True(taken());
+    }
+
     [Fact]
     public void TheLidGoesOnOnlyOverThePotAndOnlyThenDoesTheSwitchStartTheCooker()
     {

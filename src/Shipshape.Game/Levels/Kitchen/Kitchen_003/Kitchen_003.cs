@@ -56,6 +56,28 @@ public sealed class Kitchen_003 : KitchenLevel
     /// <summary>The marks on the serving plate of where things go, which fade as it is served.</summary>
     public Node plateOutlines = null!;
 
+    /// <summary>The shade over the counter's board and fillings, which waits there while the rice is started.</summary>
+    public Node prepShade = null!;
+
+    /// <summary>The rack the rolls wait on at the table, taken away once the last is on the board.</summary>
+    public Node rollsRack = null!;
+
+    /// <summary>The teapot, cup and flowers at the table's foot, set out once the plate is served.</summary>
+    public Node tableProps = null!;
+
+    /// <summary>The pot in the light, twinkling until it is first taken.</summary>
+    public Particles? potTwinkle;
+
+    private const float ShadeTime = 0.4f;
+
+    /// <summary>The counter below comes into the light: the rice is on, or a filling is taken first.</summary>
+    public void LiftShade()
+    {
+        potTwinkle?.Stop();
+        if (prepShade.IsActiveSelf)
+            prepShade.FadeTo(0, ShadeTime).OnComplete(() => prepShade.SetActive(false));
+    }
+
     /// <summary>The roll being made; the number of rolls once all are rolled.</summary>
     public int indexSushi_1;
 
@@ -71,6 +93,7 @@ public sealed class Kitchen_003 : KitchenLevel
     public void CheckCookedRice()
     {
         ShowEmoji(true);
+        LiftShade();
         if (Actions.Count == 0 || Actions[0].Name != CookerStep)
             return;
         if (Actions[0].Conditions.FirstOrDefault() is { } waits && waits.Actions.TrueForAll(static wait => wait.Action.ActionCount == 1))
@@ -136,6 +159,7 @@ public sealed class Kitchen_003 : KitchenLevel
         MoveObj(cook.Transform, CookAt, SlideTime);
         cook.Transform.ScaleTo(CookSize, SlideTime).WithEase(Ease.OutBack);
         plateOutlines.FadeTo(0, SlideTime);
+        SushiLooks.Grow(tableProps);
     }
 
     protected override void OnCreate()

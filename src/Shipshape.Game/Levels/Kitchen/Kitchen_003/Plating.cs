@@ -7,7 +7,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_003_Item_Rolled_Rice_Action_3 : Kitchen_003_Item_DragObject
 {
     private const float BoardReach = 1;
-    private const float NextDelay = 0.5f;
+    private const float NextDelay = 0.5f, RackTime = 0.4f;
     private const int OnBoardOrder = 0;
 
     /// <summary>The roll sliced, hidden until the knife has been through it.</summary>
@@ -48,10 +48,11 @@ public sealed class Kitchen_003_Item_Rolled_Rice_Action_3 : Kitchen_003_Item_Dra
         CallAfter(NextDelay, Kitchen.Off_Action_3, realTime: true);
     }
 
-    protected override bool IsCondition() => isCut && colGroup.Contains(Transform.Point);
+    // On the plate where it is drawn, or where the finger lets go.
+    protected override bool IsCondition() => isCut && (colGroup.Contains(Transform.Point) || IsHeld && colGroup.Contains(hold.FingerPoint));
 
     protected override Vector2? Meeting() =>
-        IsConditionCutting_Board_Action_3() && cutting_Board_Action_3.Children.Count == 0 && !isCut ? cutting_Board_Action_3.Point : null;
+        (IsConditionCutting_Board_Action_3() || IsFingerOver(cutting_Board_Action_3)) && cutting_Board_Action_3.Children.Count == 0 && !isCut ? cutting_Board_Action_3.Point : null;
 
     protected override void OnMeeting() => isCut = true;
 
@@ -59,6 +60,9 @@ public sealed class Kitchen_003_Item_Rolled_Rice_Action_3 : Kitchen_003_Item_Dra
     {
         SetOrderInLayer(OnBoardOrder);
         SetParentObj(cutting_Board_Action_3);
+        // The last roll off the rack: the empty rack is taken away.
+        if (Kitchen.item_Rolled_Rice_Action_3.TrueForAll(static roll => roll.isCut))
+            Kitchen.rollsRack.FadeTo(0, RackTime).OnComplete(() => Kitchen.rollsRack.SetActive(false));
     }
 
     protected override void DoActionIfConditionMet()
@@ -184,5 +188,5 @@ public sealed class Kitchen_003_Item_Action_3 : Kitchen_003_Item_DragObject
         CallAfter(NextDelay, Kitchen.Off_Action_3, realTime: true);
     }
 
-    protected override bool IsCondition() => colGroup.Contains(Transform.Point);
+    protected override bool IsCondition() => colGroup.Contains(Transform.Point) || IsHeld && colGroup.Contains(hold.FingerPoint);
 }

@@ -55,8 +55,15 @@ public abstract class Kitchen_003_Item_Vegetable_Meat : Kitchen_003_Item_DragObj
 
     protected override bool IsCondition() => isFoodPreparation && base.IsCondition();
 
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (IsHeld)
+            Kitchen.LiftShade();
+    }
+
     protected override Vector2? Meeting() =>
-        IsConditionCutting_Board() && !isFoodPreparation && cutting_Board.Children.Count == 0 ? cutting_Board.Point : null;
+        (IsConditionCutting_Board() || IsFingerOver(cutting_Board)) && !isFoodPreparation && cutting_Board.Children.Count == 0 ? cutting_Board.Point : null;
 
     protected override void OnArrived()
     {
@@ -162,10 +169,13 @@ public sealed class Kitchen_003_Action_Peeler_Carrot : Kitchen_003_Action_Peeler
     protected override void ShowPeel() => carrot_Action_1.ShowCarrot_Peel();
 }
 
-/// <summary>The cucumber's dark skin shows through any gap, so it is peeled almost bare.</summary>
+/// <summary>
+/// The cucumber's dark skin shows through any gap, so it is peeled nearly bare; what is left then is specks at the
+/// edge, too small to see, and the rest of the peeled look comes in at once.
+/// </summary>
 public sealed class Kitchen_003_Action_Peeler_Cucumber : Kitchen_003_Action_Peeler
 {
-    private const float AlmostBare = 3;
+    private const float AlmostBare = 8;
 
     public Kitchen_003_Cucumber_Action_1 cucumber_Action_1 = null!;
 

@@ -59,6 +59,7 @@ public sealed class Kitchen_003_Electric_Cooker : BaseAction, IPressHandler
             return;
         Sfx.Play(SoundType.Switch_037);
         col2D.Enabled = false;
+        Kitchen.LiftShade();
         OnOffSwitch(1);
         rice_Cooker_Lid.PlayAni();
         CookRice();
@@ -89,6 +90,9 @@ public sealed class Kitchen_003_Rice_Cooker_Lid : Kitchen_003_Item_DragObject
 
     public Kitchen_003_Rice_Cooker_Core rice_Cooker_Core = null!;
     public Node pos_Rice_Cooker_Lid_1 = null!;
+
+    /// <summary>The cooker as drawn, over which it is let go to go on.</summary>
+    public Node cooker = null!;
 
     /// <summary>Put on the cooker.</summary>
     public bool isOpenPotLid;
@@ -126,7 +130,7 @@ public sealed class Kitchen_003_Rice_Cooker_Lid : Kitchen_003_Item_DragObject
     protected override void SetOrderInLayerItem() => ActionCompleted();
 
     protected override Vector2? Meeting() =>
-        IsConditionPos_Rice_Cooker_Lid_1() && rice_Cooker_Core.IsMainRice && !isOpenPotLid ? pos_Rice_Cooker_Lid_1.Point : null;
+        (IsConditionPos_Rice_Cooker_Lid_1() || IsFingerOver(cooker)) && rice_Cooker_Core.IsMainRice && !isOpenPotLid ? pos_Rice_Cooker_Lid_1.Point : null;
 
     protected override void OnArrived()
     {
@@ -155,6 +159,9 @@ public sealed class Kitchen_003_Rice_Cooker_Core : Kitchen_003_Item_DragObject
 
     /// <summary>What it stands on at the start.</summary>
     public Node cutting_Board = null!;
+
+    /// <summary>The sink and the cooker as drawn, over which it is let go to go under the tap and into the cooker.</summary>
+    public Node sink = null!, cooker = null!;
 
     public bool isWater, isMainRice;
 
@@ -210,15 +217,16 @@ public sealed class Kitchen_003_Rice_Cooker_Core : Kitchen_003_Item_DragObject
         if (!IsCanDrag())
             return;
         base.OnPointerDown(e);
+        Kitchen.potTwinkle?.Stop();
         spriteRenderer!.Enabled = true;
         ShowRice_Cooker_Core_2(false);
     }
 
     protected override Vector2? Meeting()
     {
-        if (IsConditionPos_Rice_Cooker_Core_1() && !isWater)
+        if ((IsConditionPos_Rice_Cooker_Core_1() || IsFingerOver(sink)) && !isWater)
             return pos_Rice_Cooker_Core_1.Point;
-        if (IsConditionPos_Rice_Cooker_Core_2() && isWater && !isMainRice)
+        if ((IsConditionPos_Rice_Cooker_Core_2() || IsFingerOver(cooker)) && isWater && !isMainRice)
             return pos_Rice_Cooker_Core_2.Point;
         return null;
     }

@@ -433,7 +433,10 @@ public sealed class Kitchen_003_Roll : BaseBehaviour, IPressHandler, IDragHandle
     public Kitchen_003 kitchen_003 = null!;
     public Node pos_Roll_1 = null!, pos_Roll_2 = null!;
 
-    /// <summary>The rolled part of the mat, which stretches from the start to the edge as it goes up.</summary>
+    /// <summary>
+    /// The rolled part of the mat, which stretches from the start to the edge as it goes up. It is drawn as long as
+    /// it is at the edge and shrinks to where the roll is, so it is never drawn larger than the sheet has it.
+    /// </summary>
     public Node? rolled;
 
     public Vector2 spoonPosition, mouseDownPosition;
@@ -495,7 +498,7 @@ public sealed class Kitchen_003_Roll : BaseBehaviour, IPressHandler, IDragHandle
     {
         if (rolled is null)
             return;
-        float risen = Transform.Point.Y - pos_Roll_1.Point.Y;
+        float risen = (Transform.Point.Y - pos_Roll_1.Point.Y) / (pos_Roll_2.Point.Y - pos_Roll_1.Point.Y);
         rolled.Transform.LocalScale = rolled.Transform.LocalScale with { Y = risen };
     }
 }

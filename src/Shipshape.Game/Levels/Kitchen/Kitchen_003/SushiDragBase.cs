@@ -26,6 +26,9 @@ public abstract class Kitchen_003_Item_DragObject : KitchenItem
     /// <summary>The place of the level's own that a release here and now would take it to, if any.</summary>
     protected virtual Vector2? Meeting() => null;
 
+    /// <summary>Whether it is held with the finger over a place's drawing: a drop counts where the finger lets go.</summary>
+    protected bool IsFingerOver(Node place) => IsHeld && DropZone.Covers(place, hold.FingerPoint);
+
     /// <summary>Just before a met drop starts on its way, such as marking where it went.</summary>
     protected virtual void OnMeeting() { }
 

@@ -27,6 +27,7 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.cook = prep["cook"];
         Level.action_1 = prep["action_1"];
         Level.backdrop = prep["prep-room"];
+        Level.prepShade = prep["prep-shade"];
         BuildCounter(prep);
         BuildMat(AddSheet(MatSheet));
         BuildTable(AddSheet(PlateSheet));
@@ -70,8 +71,11 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
             cookingSmoke = prep["cookingSmoke"],
             pos_Rice_Cooker_Core_1 = prep["under-tap"],
             pos_Rice_Cooker_Core_2 = prep["pot-in"],
+            sink = prep["sink"],
+            cooker = prep["cooker"],
         });
-        var lid = AddStep(prep["Rice_Cooker_Lid"], new Kitchen_003_Rice_Cooker_Lid { rice_Cooker_Core = pot, pos_Rice_Cooker_Lid_1 = prep["lid-on"] });
+        Level.potTwinkle = FirstMove.Twinkle(prep["Rice_Cooker_Core"], new(1.8f, 1.8f));
+        var lid = AddStep(prep["Rice_Cooker_Lid"], new Kitchen_003_Rice_Cooker_Lid { rice_Cooker_Core = pot, pos_Rice_Cooker_Lid_1 = prep["lid-on"], cooker = prep["cooker"] });
         (cooker.rice_Cooker_Lid, cooker.rice_Cooker_Core) = (lid, pot);
         prep["Water_Lock"].Add(new Kitchen_003_Water_Lock
         {
@@ -235,6 +239,8 @@ public sealed class SushiTemplate() : LevelTemplate<Kitchen_003>("sushi-prep", M
         Level.action_3_Object = table["action_3_Object"];
         Level.plate_Action_3_1 = table["plate_Action_3_1"];
         Level.plateOutlines = table["plate-outlines"];
+        Level.tableProps = table["table-props"];
+        Level.rollsRack = table["rolls-row"];
         var board = table["cutting_Board_Action_3"];
         var plate = table["plate-area"].Require<Collider>();
         var slices = table["Cut_Item_2_Action_3"].Add(new Kitchen_003_Cut_Item_2_Action_3());

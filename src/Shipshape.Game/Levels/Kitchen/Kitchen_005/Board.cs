@@ -103,7 +103,8 @@ public sealed class Kitchen_005_S1_CuttingBoard : BaseBehaviour
 /// <summary>The raw steak on its plate: the salt and pepper settle on it, the garlic is laid on it, and the oil glosses it.</summary>
 public sealed class Kitchen_005_S1_RawSteak : BaseBehaviour
 {
-    private const float FadeSpeed = 0.5f;
+    /// <summary>How fast a shaken spice settles: about a second of shaking over the steak, one pass, covers it.</summary>
+    private const float FadeSpeed = 1;
     private const float OilTime = 1;
 
     public SpriteRenderer saltOnSteak = null!;
@@ -148,9 +149,15 @@ public sealed class Kitchen_005_S1_RawSteak : BaseBehaviour
 /// </summary>
 public abstract class Kitchen_005_S1_BaseSpice : Kitchen_005_DragObject
 {
-    private const float DistanceThreshold = 0.001f;
+    private const float DistanceThreshold = 0.001f, LightTime = 0.3f;
 
     public List<Kitchen_005_S1_BaseSpice> spiceList = [];
+
+    /// <summary>The light it stands in while it is the first thing to take, which goes once it is taken up.</summary>
+    public Node? light;
+
+    /// <summary>Its twinkle while it is the first thing to take.</summary>
+    public Particles? twinkle;
     public Particles particle = null!;
     public Kitchen_005_S1_RawSteak rawSteak = null!;
 
@@ -182,6 +189,10 @@ public abstract class Kitchen_005_S1_BaseSpice : Kitchen_005_DragObject
         Transform.CompleteTweens();
         base.OnPointerDown(e);
         lastPosition = Transform.Point;
+        if (IsHeld)
+            twinkle?.Stop();
+        if (IsHeld && light is { IsActiveSelf: true } shown)
+            shown.FadeTo(0, LightTime).OnComplete(() => shown.SetActive(false));
     }
 
     protected override void OnDrag(PointerEvent e)

@@ -84,23 +84,31 @@ public sealed class Kitchen_005_S1_Garlic : Kitchen_005_S1_Vegetable
     protected override void LoadCondition() => Conditions = [After("potato-s1")];
 }
 
-/// <summary>The pieces of a cut vegetable, which swell a little as they fall apart and then are taken off the board.</summary>
+/// <summary>
+/// The pieces of a cut vegetable, which swell a little as they fall apart and then go back, smaller, to where the
+/// vegetable waited in the basket, so that the work done stays in view and the board is free.
+/// </summary>
 public class Kitchen_005_S1_PotatoAfterCut : BaseBehaviour
 {
-    private const float Swell = 1.1f, SwellTime = 0.2f, Pause = 0.5f;
+    private const float Swell = 1.1f, SwellTime = 0.2f, Pause = 0.5f, InBasket = 0.6f;
     protected const float AwayX = 8, AwayTime = 0.8f;
 
     public Kitchen_005_S1_Vegetable vegetable = null!;
     public List<Node> parts = [];
 
     /// <summary>The pieces have settled.</summary>
-    public virtual void OnAfterScale() =>
-        Transform.MoveLocalXTo(Transform.LocalPoint.X + AwayX, AwayTime).WithEase(Ease.InBack).OnComplete(() =>
+    public virtual void OnAfterScale()
+    {
+        // They stay with the counter, not with the board that is put away.
+        if (Node.GetAbove<Kitchen_005_S1>(includeInactive: true) is { } counter)
+            Node.SetParent(counter.Node);
+        Transform.ScaleTo(Transform.Scale * InBasket, AwayTime);
+        Transform.MoveTo(vegetable.startPosition, AwayTime).WithEase(Ease.InOutQuad).OnComplete(() =>
         {
             if (vegetable.cuttingBoard is { } board)
                 board.vegetable = null;
-            Node.SetActive(false);
         });
+    }
 
     protected override void OnEnable()
     {
@@ -129,10 +137,13 @@ public sealed class Kitchen_005_S1_GarlicAfterCut : Kitchen_005_S1_PotatoAfterCu
 /// <summary>The cut head of garlic: three taps open it into cloves, and three strokes of the knife smash them.</summary>
 public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
 {
-    private const float PulseTime = 0.2f, Pulse = 1.1f;
+    private const float PulseTime = 0.2f, Pulse = 1.15f, Wobble = 12;
 
     public SpriteRenderer head = null!;
     public List<SpriteRenderer> garlicCloves = [];
+
+    /// <summary>The cracks that show, one more at each tap, until the head falls into cloves.</summary>
+    public List<Node> cracks = [];
     public Collider col2D = null!;
     public Sprite smash = null!;
     public Sprite smash2 = null!;
@@ -174,7 +185,11 @@ public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
     {
         if (clickNum > 2 || !col2D.Enabled)
             return;
-        Sfx.Play(SoundType.Button);
+        Sfx.Play(SoundType.Kitchen_008_EggCrack);
+        Transform.CompleteTweens();
+        if (clickNum < cracks.Count)
+            cracks[clickNum].SetActive(true);
+        Transform.RotateLocalTo(Wobble, PulseTime / 2).OnComplete(() => Transform.RotateLocalTo(0, PulseTime / 2));
         Tween.Sequence()
             .Append(Transform.ScaleTo(Pulse, PulseTime))
             .Append(Transform.ScaleTo(1, PulseTime))
@@ -184,6 +199,7 @@ public sealed class Kitchen_005_S1_GarlicHead : BaseBehaviour, IPressHandler
                 if (clickNum != 3)
                     return;
                 head.Node.SetActive(false);
+                cracks.ForEach(static crack => crack.SetActive(false));
                 foreach (var clove in garlicCloves)
                     clove.Node.SetActive(true);
                 canSmash = true;
@@ -255,6 +271,18 @@ public sealed class Kitchen_005_S1_Knife : Kitchen_005_DragObject
         base.OnDrag(e);
         if (IsHeld && garlicHead.CanSmash && !isReadyToSmash && Transform.Point.DistanceTo(pos1.Point) < GetThreshold())
             SetSmashData();
+    }
+
+    // Let go over the opened cloves, however quickly, it lies ready on them: where the finger lets go counts.
+    protected override void OnPointerUp(PointerEvent e)
+    {
+        if (IsHeld && garlicHead.CanSmash && !isReadyToSmash
+            && (Transform.Point.DistanceTo(pos1.Point) < GetThreshold() || garlicHead.col2D.Contains(hold.FingerPoint)))
+        {
+            SetSmashData();
+            return;
+        }
+        base.OnPointerUp(e);
     }
 
     protected override void DoActionIfConditionNotMet()

@@ -12,6 +12,9 @@ public sealed class Kitchen_005 : KitchenStageLevel
     public Kitchen_005_S2 stage2 = null!;
     public Kitchen_005_S3 stage3 = null!;
 
+    /// <summary>The victory photo is taken a little below the middle, to hold the plate and the cook beaming beside it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, -100);
+
     protected override IReadOnlyList<BaseAction> Stages => [stage1, stage2, stage3];
 
     protected override Vector2 StageStep => new(-StageWidth, 0);
@@ -34,7 +37,8 @@ public abstract class Kitchen_005_DragObject : KitchenStageItem
     protected override void DoActionIfConditionNotMet()
     {
         base.DoActionIfConditionNotMet();
-        if (!CanAction() && IsMoved())
+        // A thing whose work is done goes home without a fret, as a shaker once its spice is on.
+        if (!CanAction() && IsMoved() && ActionCount == 0)
             Kitchen.ShowEmoji(false);
     }
 

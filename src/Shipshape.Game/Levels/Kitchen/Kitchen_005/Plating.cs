@@ -15,6 +15,12 @@ public sealed class Kitchen_005_S3 : BaseAction
     public Node s3Pan = null!;
     public Node s3Spoon = null!;
 
+    /// <summary>The cook, who steps up from the corner to beam beside the served dinner, and where it stands there.</summary>
+    public Node cook = null!, cookServes = null!;
+
+    /// <summary>How much larger the cook stands beside the dinner than in its corner.</summary>
+    private const float CookServesSize = 1.7f;
+
     private float bowlX;
 
     public bool IsAllActionCompleted() => spoon.IsActionCompleted() && vegetables.TrueForAll(static item => item.IsActionCompleted());
@@ -27,6 +33,9 @@ public sealed class Kitchen_005_S3 : BaseAction
         s3Pan.Transform.MoveLocalYTo(s3Pan.Transform.LocalPoint.Y + Away, duration);
         s3Spoon.Transform.MoveLocalYTo(s3Spoon.Transform.LocalPoint.Y + Away, duration);
         s3Tray.Transform.MoveLocalYTo(s3Tray.Transform.LocalPoint.Y - Away, duration);
+        Node.GetAbove<Kitchen_005>(includeInactive: true)?.LetGoOnScreen(cook);
+        cook.Transform.MoveTo(cookServes.Point, duration).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(CookServesSize, duration).WithEase(Ease.OutBack);
     }
 
     protected override void OnCreate()

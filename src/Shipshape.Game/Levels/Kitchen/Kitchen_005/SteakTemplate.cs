@@ -50,7 +50,8 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
             oilOnSteak = c["oil-on-steak"],
         });
 
-        var salt = AddStep(c["salt"], new Kitchen_005_S1_Salt { particle = Spice(c["salt-spout"], Color.White), rawSteak = steak });
+        var salt = AddStep(c["salt"], new Kitchen_005_S1_Salt { particle = Spice(c["salt-spout"], Color.White), rawSteak = steak, light = c["salt-light"] });
+        salt.twinkle = FirstMove.Twinkle(c["salt"], new(1.2f, 1.6f));
         var pepper = AddStep(c["pepper"], new Kitchen_005_S1_Pepper { particle = Spice(c["pepper-spout"], new Color(0.23f, 0.16f, 0.13f)), rawSteak = steak });
         salt.spiceList = pepper.spiceList = [salt, pepper];
 
@@ -74,6 +75,7 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
         {
             head = c["garlic-head-whole"].Renderer,
             garlicCloves = [.. Enumerable.Range(1, 4).Select(i => c[$"clove-{i}"].Renderer)],
+            cracks = [c["garlic-crack-1"], c["garlic-crack-2"]],
             col2D = c["garlic-head"].Require<Collider>(),
             smash = c["clove-smash"].Sprite,
             smash2 = c["clove-smash2"].Sprite,
@@ -240,6 +242,8 @@ public sealed class SteakTemplate() : LevelTemplate<Kitchen_005>(PrepSheet, Stov
             s3Tray = t["tray-s3"],
             s3Pan = t["pan-s3"],
             s3Spoon = t["spoon-stand"],
+            cook = Level.onScreen[0],
+            cookServes = t["cook-serves"],
         });
     }
 

@@ -41,10 +41,10 @@ public sealed class Kitchen_005_S2_Cat : BaseBehaviour
 {
     private const float Hop = 0.25f, HopTime = 0.15f, GrabTime = 0.2f;
 
-    /// <summary>How much smaller the steak rides in its teeth, so that its face still shows over it.</summary>
-    private const float CarriedSize = 0.6f;
+    /// <summary>How much smaller the steak rides under its paw, below its face.</summary>
+    private const float CarriedSize = 0.8f;
 
-    /// <summary>Where the steak rides as it is carried off.</summary>
+    /// <summary>Where the steak rides as it is carried off, pinned under its paw.</summary>
     public Node mouth = null!;
 
     /// <summary>Whether it has snatched its steak.</summary>

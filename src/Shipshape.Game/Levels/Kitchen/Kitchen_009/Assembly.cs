@@ -29,7 +29,7 @@ public sealed class Kitchen_009_P3_Holder : BaseBehaviour
 public abstract class Kitchen_009_P3_HamburgerIngredient : DragObject
 {
     /// <summary>How small it lies on the counter, beside its size on the burger.</summary>
-    public const float RestScale = 0.9f;
+    public const float RestScale = 1;
 
     public Kitchen_009_P3_Hamburger hamburger = null!;
     public Kitchen_009 level = null!;
@@ -46,7 +46,8 @@ public abstract class Kitchen_009_P3_HamburgerIngredient : DragObject
         hamburger.currentStep++;
     }
 
-    protected override bool IsCondition() => hamburger.col2D.Contains(Transform.Point);
+    // Let go over the burger: where it is drawn, or where the finger lets go.
+    protected override bool IsCondition() => hamburger.col2D.Contains(Transform.Point) || IsHeld && hamburger.col2D.Contains(hold.FingerPoint);
 
     protected override HoldStyle Style => base.Style with { LooseScale = RestScale };
 

@@ -66,6 +66,7 @@ public sealed class BurgerTemplate() : LevelTemplate<Kitchen_009>(PrepSheet, Sto
                 _ => new Kitchen009_P1_Potato(),
             };
             vegetable.sprite = body;
+            vegetable.light = i == 0 ? c["first-light-spot"] : null;
             vegetable.bodyCol2D = body.Touchable();
             vegetable.bodyCol2D.IsTrigger = true;
             vegetable.afterCutting = c[$"{look}-cut"];

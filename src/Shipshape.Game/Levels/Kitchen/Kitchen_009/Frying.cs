@@ -177,7 +177,8 @@ public sealed class Kitchen_009_P2_Fries : Kitchen_009_P2_FadingIngredient
 /// </summary>
 public sealed class Kitchen_009_P2_Egg : Kitchen_009_P2_CookingIngredient
 {
-    private const float AwayX = -10, AwayTime = 2;
+    /// <summary>The tray leaves by the right, the short way out, not across the plates served beside it.</summary>
+    private const float AwayX = 5, AwayTime = 0.8f;
 
     /// <summary>The other eggs of the tray, which are put away with it.</summary>
     public List<Kitchen_009_P2_Egg> eggs = [];

@@ -6,7 +6,8 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
 {
-    private const float BoxAwayX = 10, FadeOutTime = 3;
+    /// <summary>The empty meat box leaves by the left, the short way out, over nothing on the counter.</summary>
+    private const float BoxAwayX = -6, BoxAwayTime = 1, FadeOutTime = 3;
 
     public SpriteRenderer cutMeat = null!;
     public SpriteRenderer cookedSprite = null!;
@@ -52,7 +53,7 @@ public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
     public override void OnStartFrying()
     {
         base.OnStartFrying();
-        meatBox.Transform.MoveXTo(meatBox.Transform.Point.X + BoxAwayX, 2);
+        meatBox.Transform.MoveXTo(meatBox.Transform.Point.X + BoxAwayX, BoxAwayTime);
         BringPlate();
         spriteRenderer!.FadeTo(0, FadeOutTime);
         cutMeat.FadeTo(0, FadeOutTime);
@@ -81,7 +82,8 @@ public sealed class Kitchen_009_P2_Meat : Kitchen_009_P2_CookingIngredient
 /// <summary>The meat press: set down on the raw meat it presses it flat with a few bounces and goes away.</summary>
 public sealed class Kitchen_009_P2_MeatPress : DragObject
 {
-    private const float Bounce = 0.5f, BounceTime = 0.25f, AwayX = 10, AwayTime = 2;
+    /// <summary>Its bounces, and how it is put away: it lifts a little and fades, rather than crossing the counter.</summary>
+    private const float Bounce = 0.5f, BounceTime = 0.25f, AwayRise = 1, AwayTime = 0.5f;
 
     public Node holder = null!;
     public Kitchen_009_P2_Meat meat = null!;
@@ -93,7 +95,8 @@ public sealed class Kitchen_009_P2_MeatPress : DragObject
         Transform.MoveLocalYTo(Transform.LocalPoint.Y + Bounce, BounceTime).WithLoops(4, yoyo: true).OnComplete(() =>
         {
             base.ActionCompleted();
-            Transform.MoveXTo(Transform.Point.X + AwayX, AwayTime);
+            Transform.MoveYTo(Transform.Point.Y + AwayRise, AwayTime);
+            Node.FadeTo(0, AwayTime).OnComplete(() => Node.SetActive(false));
             meat.OnCutMeat();
         });
     }

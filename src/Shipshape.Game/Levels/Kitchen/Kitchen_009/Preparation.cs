@@ -25,9 +25,12 @@ public abstract class Kitchen009_P1_Vegetable : Kitchen_009_DragObject
     private const float GrowTime = 0.4f;
 
     /// <summary>How small it waits in its row, beside its size on the board.</summary>
-    public const float RestScale = 0.55f;
+    public const float RestScale = 0.68f;
 
     public Node sprite = null!;
+
+    /// <summary>The light it waits in as the first thing to take, which goes once it is taken up.</summary>
+    public Node? light;
 
     /// <summary>What the knife cuts; live only while it lies on the board.</summary>
     public Collider bodyCol2D = null!;
@@ -86,6 +89,8 @@ public abstract class Kitchen009_P1_Vegetable : Kitchen_009_DragObject
         base.OnPointerDown(e);
         if (IsHeld)
             sprite.Transform.ScaleTo(1, GrowTime);
+        if (IsHeld && light is { IsActiveSelf: true } shown)
+            shown.FadeTo(0, GrowTime).OnComplete(() => shown.SetActive(false));
     }
 
     protected override void DoActionIfConditionMet()
@@ -362,7 +367,9 @@ public sealed class Kitchen009_P1_Slice : Kitchen_009_DragObject
 
     protected override HoldStyle Style => base.Style with { Reach = 0.8f };
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(Target) < GetThreshold();
+    // Near its place in the bowl, or let go with the finger anywhere over the bowl.
+    protected override bool IsCondition() =>
+        Transform.Point.DistanceTo(Target) < GetThreshold() || IsHeld && DropZone.Covers(bowl.Node, hold.FingerPoint);
 
     protected override Vector2 DropPlace => Target;
 

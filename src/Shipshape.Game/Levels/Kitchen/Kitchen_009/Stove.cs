@@ -193,7 +193,10 @@ public sealed class Kitchen_009_P2_OilBottle : DragObject
 
     protected override HoldStyle Style => base.Style with { Reach = 1.5f, GoesHome = true };
 
-    protected override bool IsCondition() => Transform.Point.DistanceTo(inductionCooker.oilBottleHolder.Point) < GetThreshold();
+    // At its pouring place beside the pan, or let go with the finger anywhere over the pan on the cooker.
+    protected override bool IsCondition() =>
+        Transform.Point.DistanceTo(inductionCooker.oilBottleHolder.Point) < GetThreshold()
+        || IsHeld && inductionCooker.pan.IsActionCompleted() && DropZone.Covers(inductionCooker.pan.Node, hold.FingerPoint);
 
     protected override Vector2 DropPlace => inductionCooker.oilBottleHolder.Point;
 

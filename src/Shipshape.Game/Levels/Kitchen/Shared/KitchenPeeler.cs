@@ -6,8 +6,11 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class KitchenPeel(ScratchMask mask, Action onPeeled)
 {
-    /// <summary>The share that must be gone when the peeler is put down.</summary>
-    public const float PeeledEnough = 0.98f;
+    /// <summary>
+    /// The share that must be gone when the peeler is put down. What is left at this share is specks at the edge that
+    /// a person cannot see, so a vegetable that looks peeled is peeled.
+    /// </summary>
+    public const float PeeledEnough = 0.92f;
 
     public ScratchMask Mask => mask;
 

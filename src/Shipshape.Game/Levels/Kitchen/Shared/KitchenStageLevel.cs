@@ -163,6 +163,9 @@ public abstract class KitchenStageLevel : KitchenLevel
                 fixedOnScreen.Add((thing, thing.Transform.Point));
     }
 
+    /// <summary>Lets a thing that goes with the screen leave its place, as a cook stepping up to the finished dish.</summary>
+    public void LetGoOnScreen(Node thing) => fixedOnScreen.RemoveAll(fixedThing => fixedThing.Thing == thing);
+
     // The face and the cook are laid over the first stage and go with the screen, not with the counter.
     protected override void OnLateFrame()
     {
