@@ -115,6 +115,27 @@ public class OfferingTests
         Assert.InRange(table[dish].Point.DistanceTo(loose), 0, 0.05f);
     }
 
+    [Theory]
+    [InlineData("Pepper")]
+    [InlineData("Lemon")]
+    [InlineData("Roll_3")]
+    [InlineData("Onion")]
+    public void AFoodPressedAtItsMiddleIsTheOneThatLifts(string food)
+    {
+        // The foods at the start lie clear of one another, so the one under the finger is the one that comes along.
+        using var table = Opened();
+        var foods = table.Level.Actions.OfType<PlacementItem>().Where(item => item.Name is not ("Spice" or "Rice_Bowl_1" or "Rice_Bowl_2") && !item.Name.StartsWith("Dish", StringComparison.Ordinal) && item.Name != "Bowl_Onion").ToList();
+        var before = foods.ToDictionary(item => item.Name, item => item.Transform.Point);
+        var at = table[food].Point;
+
+        table.Game.Finger.Press(Camera.Main.WorldToScreen(at));
+        table.Game.Finger.MoveTo(Camera.Main.WorldToScreen(at + new Vector2(0, -1.5f)), speed: 8);
+        var moved = foods.MaxBy(item => item.Transform.Point.DistanceTo(before[item.Name]))!;
+        table.Game.Finger.Lift();
+
+        Assert.Equal(food, moved.Name);
+    }
+
     private static PlayedLevel Opened()
     {
         var table = new PlayedLevel("LunarNewYear2025_002");

@@ -9,16 +9,17 @@ namespace Shipshape.Tests;
 /// </summary>
 public sealed class StrewnLevelTests
 {
-    public static TheoryData<string, int> Strewn => new()
+    /// <summary>Each level, a seed, and how far its things lean; the study desk lays its supplies apart, so they lean only a little.</summary>
+    public static TheoryData<string, int, float, float> Strewn => new()
     {
-        { "Level033_PlaceObjectsCorrectLocation", 1 },
-        { "Level051_ArrangeFoodOnTray", 2 },
-        { "Level053_OrganizeSchoolSupplies", 3 },
+        { "Level033_PlaceObjectsCorrectLocation", 1, 15, 45 },
+        { "Level051_ArrangeFoodOnTray", 2, 15, 45 },
+        { "Level053_OrganizeSchoolSupplies", 3, 0, 6 },
     };
 
     [Theory]
     [MemberData(nameof(Strewn))]
-    public void WhatIsStrewnLiesInsideItsAreaLeantFifteenToFortyFiveDegreesAndApart(string level, int seed)
+    public void WhatIsStrewnLiesInsideItsAreaLeantAndApart(string level, int seed, float least, float most)
     {
         using var game = new HeadlessGame(level, seed);
         game.Wait(0.5f);
@@ -32,7 +33,7 @@ public sealed class StrewnLevelTests
             var at = thing.Transform.Point;
             Assert.True(area.Contains(at), $"{thing.Name} lies at {at}, outside {area.Min}..{area.Max}");
             float lean = MathF.Abs(Normalised(thing.Transform.LocalAngle));
-            Assert.InRange(lean, 15 - 0.01f, 45 + 0.01f);
+            Assert.InRange(lean, least - 0.01f, most + 0.01f);
         }
         var spots = things.Select(thing => thing.Transform.Point).ToList();
         Assert.Equal(spots.Count, spots.Distinct().Count());

@@ -43,6 +43,27 @@ public class StudyDeskTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void EveryStrewnSupplyShowsNearlyAllOfItsDrawingSoThatAPressOnItTakesIt(int seed)
+    {
+        using var game = new HeadlessGame(Level, seed);
+        game.Wait(0.1f);
+        var level = (Level053_OrganizeSchoolSupplies)game.Level;
+        var supplies = level.level053_Item;
+        foreach (var supply in supplies)
+        {
+            var box = supply.Node.DrawnBounds().Transformed(supply.Transform.LocalToWorld);
+            var drawn = Enumerable.Range(0, 900).Select(i => box.Min + box.Size * new Vector2(i % 30 / 29f, i / 30 / 29f))
+                .Where(at => DropZone.Covers(supply.Node, at)).ToList();
+            int hidden = drawn.Count(at => DropZone.Covers(level.broom, at)
+                || supplies.Any(other => other != supply && other.Node.Order > supply.Node.Order && DropZone.Covers(other.Node, at)));
+            Assert.True(hidden <= drawn.Count / 10, $"{supply.Name}: {hidden} of {drawn.Count} points of its drawing lie under another");
+        }
+    }
+
     [Fact]
     public void ASupplyPressedOnTheDustyDeskWobblesAndTheBroomHops()
     {

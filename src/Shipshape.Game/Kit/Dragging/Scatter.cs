@@ -42,6 +42,57 @@ public static class Scatter
         return [.. spots];
     }
 
+    /// <summary>How many places across and down the area a thing laid apart is tried at.</summary>
+    private const int Grid = 96;
+
+    /// <summary>
+    /// Places for things laid out apart, so that every drawing is clear of the others and of what must stay in view
+    /// (a tool lying beside them): each thing, the biggest first, goes to the snuggest of the places in the area where its
+    /// drawing fits clear, ties broken at random; where none is left, to the one it overlaps least. Each thing is given by where it lies
+    /// and the box its drawing takes there; what comes back is where each should lie instead.
+    /// </summary>
+    public static Vector2[] Apart(Rect area, IReadOnlyList<(Vector2 Point, Rect Drawn)> things, IEnumerable<Rect> keptClear, float gap)
+    {
+        var taken = keptClear.Select(box => box.Inflate(gap / 2)).ToList();
+        var points = new Vector2[things.Count];
+        var candidates = Enumerable.Range(0, (Grid + 1) * (Grid + 1))
+            .Select(i => new Vector2(i % (Grid + 1) / (float)Grid, i / (Grid + 1) / (float)Grid)).ToList();
+        foreach (int i in Enumerable.Range(0, things.Count).OrderByDescending(i => Area(things[i].Drawn)))
+        {
+            var (point, drawn) = things[i];
+            var box = drawn.Inflate(gap / 2);
+            var room = area.Size - box.Size;
+            Dice.Shuffle(candidates);
+            var best = area.Min - box.Min;
+            (float Overlap, float Gap) least = (float.MaxValue, float.MaxValue);
+            foreach (var at in candidates)
+            {
+                var shift = area.Min + Vector2.Max(room, Vector2.Zero) * at - box.Min;
+                var moved = new Rect(box.Min + shift, box.Max + shift);
+                (float Overlap, float Gap) score = (taken.Sum(other => Area(moved.Intersect(other))), Gap(moved, area, taken));
+                if (score.Overlap < least.Overlap || (score.Overlap == least.Overlap && score.Gap < least.Gap))
+                    (best, least) = (shift, score);
+            }
+            points[i] = point + best;
+            taken.Add(new Rect(box.Min + best, box.Max + best));
+        }
+        return points;
+    }
+
+    /// <summary>How far a box lies from its nearest neighbour or the area's edge: snug places leave room for the rest.</summary>
+    private static float Gap(Rect box, Rect area, List<Rect> taken)
+    {
+        float gap = MathF.Min(MathF.Min(box.Min.X - area.Min.X, area.Max.X - box.Max.X), MathF.Min(box.Min.Y - area.Min.Y, area.Max.Y - box.Max.Y));
+        foreach (var other in taken)
+        {
+            var apart = Vector2.Max(Vector2.Max(other.Min - box.Max, box.Min - other.Max), Vector2.Zero);
+            gap = MathF.Min(gap, apart.Length());
+        }
+        return MathF.Max(gap, 0);
+    }
+
+    private static float Area(Rect box) => box.IsEmpty ? 0 : box.Width * box.Height;
+
     private static Vector2 Try(Rect area) =>
         new(Dice.Range(area.Min.X, area.Max.X), Dice.Range(area.Min.Y, area.Max.Y));
 

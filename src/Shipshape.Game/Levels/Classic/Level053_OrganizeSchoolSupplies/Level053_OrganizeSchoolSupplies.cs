@@ -15,12 +15,21 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     private const float EdgeGap = 0.6f;
     private const float RiseSeconds = 0.6f;
 
+    /// <summary>How far a strewn supply leans either way, little enough that it lies in a box of its own.</summary>
+    private const float MostTilt = 6;
+
+    /// <summary>The clear strip kept between two strewn supplies' drawings.</summary>
+    private const float LyingGap = 0.02f;
+
     public Particles starEffect = null!;
 
     /// <summary>Olive herself, who rises at the end, and the cap she wears for it.</summary>
     public Node owl = null!, owlCap = null!;
 
     public Level053_Turn_Light level053_Turn_Light = null!;
+
+    /// <summary>The broom in its corner, which the strewn supplies keep clear of.</summary>
+    public Node broom = null!;
 
     /// <summary>Every supply: its place in the list gives its name and how high it lies.</summary>
     public List<ScatterItem> level053_Item = [];
@@ -60,9 +69,24 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     protected override void OnCreate()
     {
         base.OnCreate();
-        RandomRotate();
+        foreach (var item in level053_Item)
+            item.SetRotate(Dice.Range(-MostTilt, MostTilt));
         RandomPosItem();
         KeepInView();
+    }
+
+    /// <summary>
+    /// The supplies lie strewn over the whole desk, each drawing clear of the others and of the broom, so that a
+    /// press always takes the supply drawn under the finger and never one lying over it.
+    /// </summary>
+    protected override Vector2[] Spots()
+    {
+        var corners = new[] { pos1_Random, pos2_Random, pos3_Random, pos4_Random }.Select(marker => marker.Point).ToArray();
+        var desk = new Rect(new(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].Y, corners[3].Y)),
+            new(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].Y, corners[3].Y)));
+        Rect[] corner = [broom.DrawnBounds().Transformed(broom.Transform.LocalToWorld)];
+        var lying = level053_Item.Select(item => (item.Transform.Point, item.Node.DrawnBounds().Transformed(item.Transform.LocalToWorld))).ToList();
+        return Scatter.Apart(desk, lying, corner, LyingGap);
     }
 
     /// <summary>A long supply strewn near a side of the screen is moved in, so that none starts cut off by it.</summary>

@@ -54,6 +54,7 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
             pressed = at => items.Where(supply => DropZone.Covers(supply.Node, at)).MaxBy(static supply => supply.Node.Order)?.Transform,
             first = () => [broom.Transform],
         });
+        level.broom = broom.Node;
         level.level053_Turn_Light = AddStep(desk["switch"], new Level053_Turn_Light
         {
             spriteRenderer = desk["switch"].Renderer,
