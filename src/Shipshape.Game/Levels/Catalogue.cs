@@ -85,7 +85,7 @@ public static class Catalogue
         new("Beauty_001", new FaceCareTemplate()),
         new("Beauty_002", new MouthTemplate()),
         new("Beauty_003", new PedicureTemplate()),
-        new("Beauty_004", new SpaTemplate()),
+        new("Beauty_004", new SpaTemplate()) { screenShotOffset = Beauty_004.PhotoOffset },
         new("Beauty_005", new ManicureTemplate()) { screenShotOffset = Beauty_005.PhotoOffset },
         new("Beauty_006", new ColourBoxTemplate()) { screenShotOffset = Beauty_006.PhotoOffset },
         new("Beauty_007", new EarCareTemplate()),
