@@ -36,7 +36,6 @@ public class LookTests
         ["Beauty_002"] = new(40, "Beauty_002_Utensils_3"),
         ["Beauty_003"] = new(56, "nap son mong tay mau"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
-        ["Beauty_007"] = new(44, "Item_Hole_Stic_Box_1"),
         ["Kitchen_001"] = new(Cut: ["cook"]),
         ["Kitchen_003"] = new(48, "Water_Lock", Cut: ["cook"]),
         ["Kitchen_004"] = new(56, "tap"),
