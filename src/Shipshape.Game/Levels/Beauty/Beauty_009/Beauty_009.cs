@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_009 : BeautyLevel
 {
+    /// <summary>The victory photo rises to take in her beam over the glowing leg.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 364);
+
     /// <summary>Her eyes, brows and mouth as she takes each move.</summary>
     public BeautyFace face = null!;
 
