@@ -43,6 +43,22 @@ public sealed class FootCareTests : IDisposable
     }
 
     [Fact]
+    public void TheLightOnTheTrolleyWaitsUnderTheToolDue()
+    {
+        game.Wait(0.5f);
+        var light = this["turn-light"];
+        Assert.True(light.Point.DistanceTo(Get<Beauty_008_Mineral_Sray>("Beauty_008_Mineral_Sray").defaultPosition) < 0.05f);
+        Assert.Equal(1, light.Opacity, 3);
+
+        // Once the mist is on, the light has glided on to the towel, not stayed under the bottle.
+        Until("towel it dry");
+        game.Wait(1);
+        light = this["turn-light"];
+        Assert.True(light.Point.DistanceTo(Get<Beauty_008_Towel>("Beauty_008_Towel").defaultPosition) < 0.05f);
+        Assert.Equal(1, light.Opacity, 3);
+    }
+
+    [Fact]
     public void TheUnseenSheenCountsAsWholeAndWipingTheGrimeAloneTakesItToo()
     {
         game.Wait(0.5f);
