@@ -42,6 +42,32 @@ public sealed class FootCareTests : IDisposable
                 game.Finger.MoveTo(Camera.Main.WorldToScreen(spot - layer.BrushOffset));
     }
 
+    /// <summary>The clippers' jaws held over the splinter's body, not only over its very root, lift it out.</summary>
+    [Fact]
+    public void TheClippersLiftTheSplinterFromAnywhereAlongIt()
+    {
+        Until("lift the splinter out");
+        Press(this["Beauty_008_Nail_Clippers"]);
+        game.Finger.Rest(15);
+        var splinter = this["Beauty_008_Item_Wound_1_1"];
+        void Bring(Vector2 target)
+        {
+            var tip = this["clipper-tip"].Point;
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(game.Finger.WorldPoint + (target - tip)));
+            game.Finger.Rest(5);
+        }
+
+        // Come down onto its upper end from above, never passing over its root on the way.
+        var upper = splinter.Transform.ToWorld(new Vector2(0, 0.32f));
+        Bring(splinter.Point + new Vector2(-2, 1));
+        Bring(upper + new Vector2(0, 1));
+        Bring(upper);
+        Bring(this["splinter-1-home"].Point + new Vector2(0, 2));
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.True(Done("Beauty_008_Item_Wound_1_1"));
+    }
+
     [Fact]
     public void TheUnseenSheenCountsAsWholeAndWipingTheGrimeAloneTakesItToo()
     {

@@ -58,6 +58,30 @@ public sealed class LegTests : IDisposable
         Game.Wait(0.5f);
     }
 
+    /// <summary>A press on a tool's own drawing, next to a bottle below it on the shelf, takes that tool in its turn and not the bottle.</summary>
+    [Theory]
+    [InlineData("tay not ruoi", -0.7f, "khan,spoon,wax pad,wax pad (1),wax pad (2),wax pad (3),serum,stone,nhip")]
+    [InlineData("tay not ruoi", -0.3f, "khan,spoon,wax pad,wax pad (1),wax pad (2),wax pad (3),serum,stone,nhip")]
+    public void APressOnAToolsDrawingTakesThatTool(string tool, float below, string done)
+    {
+        Game.Wait(0.2f);
+        Done(done.Split(','));
+        string? taken = null;
+        Action<DragObject?> onTaken = dragged => taken ??= dragged?.Node.Name;
+        DragObject.OnDragObject += onTaken;
+        try
+        {
+            Game.Finger.Press(Camera.Main.WorldToScreen(leg[tool].Point + new Vector2(0, below)));
+            Game.Finger.Rest(5);
+            Game.Finger.Lift();
+        }
+        finally
+        {
+            DragObject.OnDragObject -= onTaken;
+        }
+        Assert.Equal(tool, taken);
+    }
+
     [Fact]
     public void TheSpatulaSpreadsNothingUntilItIsLetGoOverThePotAndThenWaxesTheShin()
     {

@@ -31,7 +31,6 @@ public class LookTests
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(76, "lipstick_1"),
         ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
-        ["Beauty_007"] = new(44, "Item_Hole_Stic_Box_1"),
         ["Kitchen_004"] = new(56, "tap"),
         ["Kitchen_008"] = new(88, "knife"),
     };

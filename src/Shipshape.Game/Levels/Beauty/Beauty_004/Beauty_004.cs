@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_004 : BeautyLevel
 {
+    /// <summary>The victory photo rises to take in her whole smiling face over the finished arm, above the shut cabinet.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 290);
+
     /// <summary>How long she keeps her smile or her fret.</summary>
     private const float ReactTime = 1.2f;
 

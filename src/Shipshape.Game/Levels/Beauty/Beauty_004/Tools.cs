@@ -150,7 +150,7 @@ public sealed class Beauty004_Clipper : Beauty004_BaseScratchTool
 /// <summary>The laser, which hums from the moment it is taken in its turn and clears her spots with its pink light.</summary>
 public sealed class Beauty004_LaserMachine : Beauty004_BaseScratchTool
 {
-    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine, reach: new(0, 1.54f)) with
+    private static readonly ToolHandling Lasering = Handled(SoundType.Beauty004_MassageMachine, reach: new(0, 1.65f)) with
     {
         LoopStarts = LoopStart.OnPressInTurn,
     };

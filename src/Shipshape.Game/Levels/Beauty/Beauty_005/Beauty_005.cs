@@ -8,6 +8,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_005 : ChainedBeautyLevel
 {
+    /// <summary>The victory photo rises to take in her beam in the corner over the finished nails.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 270);
+
     /// <summary>Her delight and her worry.</summary>
     public BeautyFace face = null!;
 

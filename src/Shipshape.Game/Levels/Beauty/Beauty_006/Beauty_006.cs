@@ -13,6 +13,9 @@ namespace Shipshape.Game.Levels;
 /// </remarks>
 public sealed class Beauty_006 : ChainedBeautyLevel
 {
+    /// <summary>The victory photo rises to take in her beam over the crowned lid, the charms and the pressed colours.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 240);
+
     private const float LeaveTime = 1;
     private const float BoxTime = 0.5f;
     private const float FoldTime = 0.5f;

@@ -295,7 +295,7 @@ public sealed class Beauty_008_Urgo : ChainedPlacedTool
 /// </summary>
 public abstract class Beauty008_Splinter : TipFollower
 {
-    private const float PickReach = 0.3f;
+    private const float PickReach = 0.5f;
 
     /// <summary>How far from its place in the scrape the tip carries it before it is dropped away.</summary>
     protected abstract float DropAt { get; }

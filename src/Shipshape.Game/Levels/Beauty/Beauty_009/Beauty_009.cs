@@ -7,8 +7,17 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_009 : BeautyLevel
 {
+    /// <summary>The victory photo rises to take in her beam over the glowing leg.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 364);
+
     /// <summary>Her eyes, brows and mouth as she takes each move.</summary>
     public BeautyFace face = null!;
+
+    /// <summary>The shelves' doors, which slide in from the sides and shut over the used tools at the end.</summary>
+    public Node doorLeft = null!, doorRight = null!;
+
+    /// <summary>How far from the side each door comes in, and how long it takes.</summary>
+    private const float DoorTravel = 3.6f, DoorTime = 0.7f;
 
     public override ToolFamily Family => BeautyTools.Beauty009;
 
@@ -18,12 +27,22 @@ public sealed class Beauty_009 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>Her leg done, the stars run over it and she beams from then on.</summary>
+    /// <summary>Her leg done, the stars run over it, the shelves shut over the tools and she beams from then on.</summary>
     public void OnVictory()
     {
         starEffect.Play();
         emoji.Celebrate();
         face.React(true);
+        ShutDoor(doorLeft, -DoorTravel);
+        ShutDoor(doorRight, DoorTravel);
+    }
+
+    private static void ShutDoor(Node door, float from)
+    {
+        var shut = door.Transform.LocalPoint;
+        door.Transform.LocalPoint = shut + new Vector2(from, 0);
+        door.SetActive(true);
+        door.Transform.MoveLocalTo(shut, DoorTime).WithEase(Ease.OutBack);
     }
 
     protected override void OnReact(bool positive) => face.React(positive);
