@@ -31,7 +31,7 @@ public sealed class Beauty_004 : BeautyLevel
     public Node doorLeft = null!, doorRight = null!;
 
     /// <summary>How far from the side each door comes in, and how long it takes.</summary>
-    private const float DoorTravel = 5.4f, DoorTime = 0.7f;
+    private const float DoorTravel = 5.4f;
 
     public override ToolFamily Family => BeautyTools.Beauty004;
 
@@ -51,16 +51,8 @@ public sealed class Beauty_004 : BeautyLevel
         eyeMask.Transform.MoveTo(maskHome, MaskTime).WithEase(Ease.InOutSine);
         girl.Bliss();
         OnReact(true);
-        ShutDoor(doorLeft, -DoorTravel);
-        ShutDoor(doorRight, DoorTravel);
-    }
-
-    private static void ShutDoor(Node door, float from)
-    {
-        var shut = door.Transform.LocalPoint;
-        door.Transform.LocalPoint = shut + new Vector2(from, 0);
-        door.SetActive(true);
-        door.Transform.MoveLocalTo(shut, DoorTime).WithEase(Ease.OutBack);
+        SlideShut(doorLeft, -DoorTravel);
+        SlideShut(doorRight, DoorTravel);
     }
 
     protected override void OnReact(bool positive)

@@ -6,6 +6,17 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public abstract class BeautyLevel : BaseLevel, IToolTarget
 {
+    private const float DoorSeconds = 0.7f;
+
+    /// <summary>A cupboard door that was open comes in from this far aside and shuts, with a little bounce.</summary>
+    protected static void SlideShut(Node door, float from)
+    {
+        var shut = door.Transform.LocalPoint;
+        door.Transform.LocalPoint = shut + new Vector2(from, 0);
+        door.SetActive(true);
+        door.Transform.MoveLocalTo(shut, DoorSeconds).WithEase(Ease.OutBack);
+    }
+
     /// <summary>How long the light on the first tool takes to fade.</summary>
     private const float LightFade = 0.6f;
 
