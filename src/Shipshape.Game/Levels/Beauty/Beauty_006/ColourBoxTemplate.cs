@@ -39,6 +39,16 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
         BuildWash(sheet, level, Beauty006_Pass.Lid);
         BuildColours(sheet, level);
         BuildCharms(sheet, level);
+
+        // The light on the tool whose turn it is, scene by scene; at the slab, the pestle comes before the press.
+        level.turnLight = sheet["turn-light"];
+        level.tools =
+        [
+            level.beauty_006_Tweezers, level.beauty_006_Brush, level.beauty_006_Cotton_Swab,
+            level.beauty_006_Cleaning_Gel_Scene_2, level.beauty_006_Brush_Scene_2, level.beauty_006_Water_Scene_2, level.beauty_006_Wiper_Scene_2,
+            level.beauty_006_Cleaning_Gel_Scene_3, level.beauty_006_Brush_Scene_3, level.beauty_006_Water_Scene_3, level.beauty_006_Wiper_Scene_3,
+            level.beauty_006_Sign_2_Scene_4, level.beauty_006_Sign_1_Scene_4, level.beauty_006_Glue_Utensils_Scene_5,
+        ];
     }
 
     private void BuildJars(Sheet sheet, Beauty_006 level)
