@@ -233,7 +233,7 @@ public sealed class ColourBoxTests : IDisposable
     }
 
     [Fact]
-    public void ThePestlesFirstStrokeOnALumpShowsPowderAndTheLumpGiving()
+    public void ThePestlesFirstStrokeOnALumpShowsPowderGrainsAndTheLumpGiving()
     {
         Reach("grind colour 1");
         game.Wait(0.5f);
@@ -247,6 +247,7 @@ public sealed class ColourBoxTests : IDisposable
         finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + new Vector2(0.3f, 0)));
         Assert.True(this["powder-heap-1"].Opacity >= Beauty_006_Item_0n_Colored_Bottles_Scene_4.FirstGrains, $"powder at {this["powder-heap-1"].Opacity}");
         Assert.True(this["chunk-1"].Opacity <= Beauty_006_Item_0ff_Colored_Bottles_Scene_4.FirstGive, $"lump at {this["chunk-1"].Opacity}");
+        Assert.True(this["colour-1"].Require<Beauty_006_Colored_Bottles_Scene_4>().grains!.IsPlaying);
         Assert.False(this["colour-1"].Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundOnDrag);
         finger.Lift();
     }

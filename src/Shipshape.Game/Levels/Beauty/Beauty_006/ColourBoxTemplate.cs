@@ -22,6 +22,9 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
     private const float GlueBrush = 1.2f;
     private const float GlueScale = 1.6f;
 
+    /// <summary>The colours of the four lumps, for the grains that fly from them under the pestle.</summary>
+    private static readonly Color[] Grains = [Color.Hex(0xFF8FB1), Color.Hex(0xB78BE8), Color.Hex(0x63C2AB), Color.Hex(0xFFC93C)];
+
     protected override void Build(Sheet sheet)
     {
         var level = Level;
@@ -141,6 +144,7 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
             look = sheet[$"heap-{i}"],
             item_0n = sheet[$"powder-heap-{i}"].Add(new Beauty_006_Item_0n_Colored_Bottles_Scene_4()),
             item_0ff = [sheet[$"chunk-{i}"].Add(new Beauty_006_Item_0ff_Colored_Bottles_Scene_4())],
+            grains = sheet[$"chunk-{i}"].AddEffect(Effects.Clippings(Grains[i - 1]) with { Rate = 0 }),
         }))];
         level.beauty_006_Sign_1_Scene_4 = Tool(sheet, "Beauty_006_Sign_1_Scene_4", new Beauty_006_Sign_1_Scene_4
         {

@@ -26,6 +26,14 @@ public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
 
     public required List<Beauty_006_Item_0ff_Colored_Bottles_Scene_4> item_0ff;
 
+    /// <summary>The grains that fly from it under the pestle, from the first stroke on.</summary>
+    public Particles? grains;
+
+    /// <summary>How many strokes of the pestle go to each grain that flies.</summary>
+    private const int StrokesPerGrain = 3;
+
+    private int strokes;
+
     /// <summary>Its own look once ground: the heap of powder.</summary>
     public required Node look;
 
@@ -57,6 +65,8 @@ public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
             beauty_006.ShowEmoji(true);
             return;
         }
+        if (strokes++ % StrokesPerGrain == 0)
+            grains?.Emit(1);
         item_0n.ShowSpriteRenderer(percentColorA);
         foreach (var lump in item_0ff)
             lump.HiddenSpriteRenderer(FadeStep);
