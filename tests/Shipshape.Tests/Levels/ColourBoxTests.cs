@@ -95,6 +95,35 @@ public sealed class ColourBoxTests : IDisposable
         finger.Lift();
     }
 
+    /// <summary>
+    /// A quick pass of the tips up through a jar of the front row, from below it to above it in one move that lands
+    /// nowhere on it, takes it; the tweezers' jump to the finger takes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void AQuickPassThroughAJarTakesItThoughNoMoveLandsOnIt(int n)
+    {
+        game.Wait(0.5f);
+        var tip = this["pos_Item_Tweezers"];
+        var jar = this[$"bottle-{n}"];
+        var across = new Vector2(0, jar.DrawnBounds().Transformed(jar.Transform.LocalToWorld).Size.Y);
+
+        var finger = new Finger(game, new Random(n));
+        finger.Press(Finger.GripOn(this["Beauty_006_Tweezers"])!.Value);
+        finger.Rest(20);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.NotSame(tip, this[$"bottle-{i}"].Parent));
+
+        // From just off one side of the jar to just off the other, in two moves of more than its width each.
+        Hand.Steer(finger, tip, jar.Point - across * 1.2f);
+        Assert.NotSame(tip, jar.Parent);
+        var far = jar.Point + across * 1.2f;
+        finger.MoveTo(Camera.Main.WorldToScreen(finger.WorldPoint + (far - tip.Point)), speed: 1000);
+        finger.Rest(2);
+        Assert.Same(tip, jar.Parent);
+        finger.Lift();
+    }
+
     [Fact]
     public void LosingTheFocusWithAJarOnTheTipsIsARealReleaseThatSendsTheJarBack()
     {
@@ -178,6 +207,67 @@ public sealed class ColourBoxTests : IDisposable
         // Let go over the pan's rim, the powder pours in all the same.
         Hand.DragTo(game, lump, this["pan-2"].Point + new Vector2(0.75f, 0));
         Assert.True(lump.Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder);
+    }
+
+    [Fact]
+    public void OnePassOfThePressOverFourPouredPansPressesAllFour()
+    {
+        Reach("press colour 1");
+        for (int i = 2; i <= 4; i++)
+            Hand.DragTo(game, this[$"colour-{i}"], this[$"pan-{i}"].Point);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(this[$"colour-{i}"].Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundPowder));
+
+        var press = this["Beauty_006_Sign_1_Scene_4"];
+        var finger = new Finger(game, new Random(4));
+        finger.Press(Finger.GripOn(press)!.Value);
+        finger.Rest(2);
+        for (int i = 1; i <= 4; i++)
+        {
+            Hand.Steer(finger, press, this[$"pan-{i}"].Point);
+            finger.Rest(1);
+        }
+        finger.Lift();
+        game.Wait(6);
+        Assert.All(Enumerable.Range(1, 4), i => Assert.True(Done($"colour-{i}"), $"colour-{i} was left unpressed"));
+        Assert.Null(Hold.Current);
+    }
+
+    [Fact]
+    public void ThePestlesFirstStrokeOnALumpShowsPowderGrainsAndTheLumpGiving()
+    {
+        Reach("grind colour 1");
+        game.Wait(0.5f);
+        var pestle = this["Beauty_006_Sign_2_Scene_4"];
+        var head = this["pos_Sign"];
+        var lump = this["colour-1"].Point;
+        var finger = new Finger(game, new Random(5));
+        finger.Press(Finger.GripOn(pestle)!.Value);
+        finger.Rest(20);
+        Hand.Steer(finger, head, lump);
+        finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + new Vector2(0.3f, 0)));
+        Assert.True(this["powder-heap-1"].Opacity >= Beauty_006_Item_0n_Colored_Bottles_Scene_4.FirstGrains, $"powder at {this["powder-heap-1"].Opacity}");
+        Assert.True(this["chunk-1"].Opacity <= Beauty_006_Item_0ff_Colored_Bottles_Scene_4.FirstGive, $"lump at {this["chunk-1"].Opacity}");
+        Assert.True(this["colour-1"].Require<Beauty_006_Colored_Bottles_Scene_4>().grains!.IsPlaying);
+        Assert.False(this["colour-1"].Require<Beauty_006_Colored_Bottles_Scene_4>().isGroundOnDrag);
+        finger.Lift();
+    }
+
+    /// <summary>The light under the tool whose turn it is, scene by scene.</summary>
+    [Theory]
+    [InlineData("lift jar 1 into the rack", "Beauty_006_Tweezers")]
+    [InlineData("swab the pans", "Beauty_006_Cotton_Swab")]
+    [InlineData("scrub the tray into foam", "Beauty_006_Brush_Scene_2")]
+    [InlineData("grind colour 1", "Beauty_006_Sign_2_Scene_4")]
+    [InlineData("press colour 1", "Beauty_006_Sign_1_Scene_4")]
+    public void TheTurnLightStandsUnderTheToolWhoseTurnItIs(string goal, string tool)
+    {
+        Reach(goal);
+        game.Wait(1.5f);
+        var level = (Beauty_006)game.Level;
+        var inTurn = this[tool].Require<ChainedTool>();
+        Assert.Same(inTurn, level.InTurn());
+        Assert.True(level.turnLight!.Opacity > 0.9f);
+        Assert.True(level.turnLight.Point.DistanceTo(inTurn.RestMiddle) < 0.05f, $"the light is at {level.turnLight.Point}, the tool rests at {inTurn.RestMiddle}");
     }
 
     /// <summary>

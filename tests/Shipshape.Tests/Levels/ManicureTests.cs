@@ -152,6 +152,34 @@ public sealed class ManicureTests : IDisposable
         Assert.Equal(0f, clipper.Transform.LocalAngle, 0.01f);
     }
 
+    /// <summary>
+    /// A tool in its turn that is only tapped hops once home, so that it reads as a thing to carry, and lands exactly
+    /// at its rest; one out of its turn does not hop, and its tap counts for nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("spray the preparation on", "Nail_Prep", true)]
+    [InlineData("pull the glove on", "Glove", true)]
+    [InlineData("spray the preparation on", "Glove", false)]
+    public void ATapOnAToolInItsTurnMakesItHopAtItsRest(string goal, string tool, bool hops)
+    {
+        Reach(goal);
+        game.Wait(0.5f);
+        var node = this[tool];
+        var rest = node.Point;
+        game.Finger.Press(Finger.GripOn(node)!.Value);
+        game.Finger.Rest(3);
+        game.Finger.Lift();
+        float highest = float.MinValue;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            game.Wait(1 / 60f);
+            highest = MathF.Max(highest, node.Point.Y - rest.Y);
+        }
+        Assert.Equal(hops, highest > 0.15f);
+        Assert.True(node.Point.DistanceTo(rest) < 0.01f);
+        Assert.False(Done(tool));
+    }
+
     [Fact]
     public void TheGloveTakesFiveSecondsThenOpensTheBoxWhoseTipsSettleOnlyOnTheirNails()
     {

@@ -23,41 +23,10 @@ public sealed class Beauty_005 : ChainedBeautyLevel
     /// <summary>The box of nail tips.</summary>
     public Node tipBox = null!;
 
-    /// <summary>How long the light on the tray takes to move on to the next tool.</summary>
-    private const float LightMoveTime = 0.4f;
-
-    /// <summary>The light on the tray, under the tool whose turn it is: it moves on as each tool's work is done, and goes out after the last.</summary>
-    public Node turnLight = null!;
-
-    /// <summary>The tray's tools, in the order that they are used.</summary>
-    public List<ChainedTool> tools = [];
-
-    private ChainedTool? lit;
-
     public override ToolFamily Family => ChainedBeautyTools.Beauty005;
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        lit = InTurn();
-    }
-
-    /// <summary>A step done may have handed the turn on: the light follows it.</summary>
-    protected override void OnActionComplete()
-    {
-        base.OnActionComplete();
-        var next = InTurn();
-        if (next == lit)
-            return;
-        lit = next;
-        if (next is null)
-            turnLight.FadeTo(0, LightMoveTime);
-        else
-            turnLight.Transform.MoveTo(turnLight.Point with { X = next.defaultPosition.X }, LightMoveTime).WithEase(Ease.InOutSine);
-    }
-
-    /// <summary>The first tool whose step waits for nothing more and is not yet done.</summary>
-    private ChainedTool? InTurn() => tools.Find(static tool => !tool.work.IsActionCompleted() && tool.work.CanAction());
+    /// <summary>The light stays in the tray's row, under each tool in turn.</summary>
+    protected override Vector2 LightSpot(ChainedTool tool) => turnLight!.Point with { X = tool.defaultPosition.X };
 
     protected override void BeforeCelebrating()
     {

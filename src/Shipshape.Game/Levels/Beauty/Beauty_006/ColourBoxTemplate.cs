@@ -22,6 +22,9 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
     private const float GlueBrush = 1.2f;
     private const float GlueScale = 1.6f;
 
+    /// <summary>The colours of the four lumps, for the grains that fly from them under the pestle.</summary>
+    private static readonly Color[] Grains = [Color.Hex(0xFF8FB1), Color.Hex(0xB78BE8), Color.Hex(0x63C2AB), Color.Hex(0xFFC93C)];
+
     protected override void Build(Sheet sheet)
     {
         var level = Level;
@@ -39,6 +42,16 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
         BuildWash(sheet, level, Beauty006_Pass.Lid);
         BuildColours(sheet, level);
         BuildCharms(sheet, level);
+
+        // The light on the tool whose turn it is, scene by scene; at the slab, the pestle comes before the press.
+        level.turnLight = sheet["turn-light"];
+        level.tools =
+        [
+            level.beauty_006_Tweezers, level.beauty_006_Brush, level.beauty_006_Cotton_Swab,
+            level.beauty_006_Cleaning_Gel_Scene_2, level.beauty_006_Brush_Scene_2, level.beauty_006_Water_Scene_2, level.beauty_006_Wiper_Scene_2,
+            level.beauty_006_Cleaning_Gel_Scene_3, level.beauty_006_Brush_Scene_3, level.beauty_006_Water_Scene_3, level.beauty_006_Wiper_Scene_3,
+            level.beauty_006_Sign_2_Scene_4, level.beauty_006_Sign_1_Scene_4, level.beauty_006_Glue_Utensils_Scene_5,
+        ];
     }
 
     private void BuildJars(Sheet sheet, Beauty_006 level)
@@ -131,6 +144,7 @@ public sealed class ColourBoxTemplate() : LevelTemplate<Beauty_006>("colourbox")
             look = sheet[$"heap-{i}"],
             item_0n = sheet[$"powder-heap-{i}"].Add(new Beauty_006_Item_0n_Colored_Bottles_Scene_4()),
             item_0ff = [sheet[$"chunk-{i}"].Add(new Beauty_006_Item_0ff_Colored_Bottles_Scene_4())],
+            grains = sheet[$"chunk-{i}"].AddEffect(Effects.Clippings(Grains[i - 1]) with { Rate = 0 }),
         }))];
         level.beauty_006_Sign_1_Scene_4 = Tool(sheet, "Beauty_006_Sign_1_Scene_4", new Beauty_006_Sign_1_Scene_4
         {

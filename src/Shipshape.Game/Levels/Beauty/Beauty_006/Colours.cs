@@ -26,6 +26,14 @@ public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
 
     public required List<Beauty_006_Item_0ff_Colored_Bottles_Scene_4> item_0ff;
 
+    /// <summary>The grains that fly from it under the pestle, from the first stroke on.</summary>
+    public Particles? grains;
+
+    /// <summary>How many strokes of the pestle go to each grain that flies.</summary>
+    private const int StrokesPerGrain = 3;
+
+    private int strokes;
+
     /// <summary>Its own look once ground: the heap of powder.</summary>
     public required Node look;
 
@@ -57,6 +65,8 @@ public sealed class Beauty_006_Colored_Bottles_Scene_4 : DragObject
             beauty_006.ShowEmoji(true);
             return;
         }
+        if (strokes++ % StrokesPerGrain == 0)
+            grains?.Emit(1);
         item_0n.ShowSpriteRenderer(percentColorA);
         foreach (var lump in item_0ff)
             lump.HiddenSpriteRenderer(FadeStep);
@@ -126,11 +136,14 @@ public sealed class Beauty_006_Item_0n_Colored_Bottles_Scene_4 : BaseBehaviour
 
     public Node GetSpriteRenderer() => Node;
 
+    /// <summary>How much of it shows from the first stroke on, so that the grinding is seen to work at once.</summary>
+    public const float FirstGrains = 0.35f;
+
     public void ShowSpriteRenderer(float step)
     {
         if (colorA < 1)
             colorA += step;
-        Node.Opacity = MathF.Min(colorA, 1);
+        Node.Opacity = colorA > 0 ? Math.Clamp(colorA, FirstGrains, 1) : 0;
     }
 
     protected override void OnFirstFrame() => Node.Opacity = colorA;
@@ -144,11 +157,14 @@ public sealed class Beauty_006_Item_0ff_Colored_Bottles_Scene_4 : BaseBehaviour
 
     public Node GetSpriteRenderer() => Node;
 
+    /// <summary>How much of it shows from the first stroke on: the lump gives at once, then wears away.</summary>
+    public const float FirstGive = 0.8f;
+
     public void HiddenSpriteRenderer(float step)
     {
         if (colorA > 0)
             colorA -= step;
-        Node.Opacity = MathF.Max(colorA, 0);
+        Node.Opacity = Math.Clamp(colorA, 0, FirstGive);
     }
 }
 
@@ -189,8 +205,9 @@ public sealed class Beauty_006_Sign_2_Scene_4 : Beauty006_Tool
 }
 
 /// <summary>
-/// The press. Let go over a pan of loose powder, it settles on it and stamps it twice, pressing the colour smooth; it
-/// holds the hand meanwhile, so nothing else is taken. Let go anywhere else, it goes home and she frets.
+/// The press. Every pan of loose powder that it passes over on its way is pressed, one after another, once it is let
+/// go: it settles on each and stamps it twice, pressing the colour smooth; it holds the hand meanwhile, so nothing else
+/// is taken. Let go having passed over none, it goes home and she frets.
 /// </summary>
 public sealed class Beauty_006_Sign_1_Scene_4 : Beauty006_Tool
 {
@@ -207,6 +224,9 @@ public sealed class Beauty_006_Sign_1_Scene_4 : Beauty006_Tool
     public required List<Beauty_006_Colored_Bottles_Scene_4> colored_Bottles_Scene_4;
     public Beauty_006_Colored_Bottles_Scene_4? nearestColored_Bottles_Scene_4;
 
+    /// <summary>The pans passed over in this pass, in the order they were met, still to press.</summary>
+    private readonly List<Beauty_006_Colored_Bottles_Scene_4> passed = [];
+
     private bool isPressing;
 
     protected override ToolHandling Own => Pressing;
@@ -219,19 +239,33 @@ public sealed class Beauty_006_Sign_1_Scene_4 : Beauty006_Tool
 
     protected override bool CanPickUp() => !isPressing && base.CanPickUp();
 
-    /// <summary>The pan it would press glows.</summary>
+    protected override void BeforePick()
+    {
+        passed.Clear();
+        base.BeforePick();
+    }
+
+    /// <summary>The pan it would press glows, and is kept for the pressing.</summary>
     protected override void OnMoved()
     {
         base.OnMoved();
-        hold.ShowTarget(CanAction() && IsConditionDistance() ? nearestColored_Bottles_Scene_4!.Node.Point : null, Reach);
+        bool over = CanAction() && IsConditionDistance();
+        if (over && !passed.Contains(nearestColored_Bottles_Scene_4!))
+            passed.Add(nearestColored_Bottles_Scene_4!);
+        hold.ShowTarget(over ? nearestColored_Bottles_Scene_4!.Node.Point : null, Reach);
     }
 
     protected override void OnReleased()
     {
         hold.Cue.Hide();
-        if (CanAction() && IsConditionDistance())
+        if (CanAction() && IsConditionDistance() && !passed.Contains(nearestColored_Bottles_Scene_4!))
+            passed.Add(nearestColored_Bottles_Scene_4!);
+        if (CanAction() && passed.Count > 0)
         {
-            Press(nearestColored_Bottles_Scene_4!);
+            isPressing = true;
+            hold.KeepTheOneDrag();
+            CheckCol2D(false);
+            PressNext();
             return;
         }
         if (CanAction())
@@ -239,11 +273,10 @@ public sealed class Beauty_006_Sign_1_Scene_4 : Beauty006_Tool
         base.OnReleased();
     }
 
-    private void Press(Beauty_006_Colored_Bottles_Scene_4 pan)
+    private void PressNext()
     {
-        isPressing = true;
-        hold.KeepTheOneDrag();
-        CheckCol2D(false);
+        var pan = passed[0];
+        passed.RemoveAt(0);
         float y = pan.Node.Point.Y;
         Tween.Sequence()
             .Join(Transform.MoveTo(pan.Node.Point, SettleTime))
@@ -256,11 +289,16 @@ public sealed class Beauty_006_Sign_1_Scene_4 : Beauty006_Tool
 
     private void Pressed(Beauty_006_Colored_Bottles_Scene_4 pan)
     {
+        pan.ShowFinal_2();
+        Sfx.Play(SoundType.Place_001);
+        if (passed.Count > 0)
+        {
+            PressNext();
+            return;
+        }
         isPressing = false;
         hold.LetGo();
         CheckCol2D(true);
-        pan.ShowFinal_2();
-        Sfx.Play(SoundType.Place_001);
         MoveToDefaultPosition();
         if (!colored_Bottles_Scene_4.TrueForAll(static each => each.ActionCount == 1))
             return;

@@ -15,8 +15,8 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
 {
     private static readonly ToolHandling Lifting = ChainedBeautyTools.Tool(inUseAngle: 20);
 
-    /// <summary>Heard by every jar at each move of the tweezers in their turn.</summary>
-    public static readonly Signal OnDragTweezers = new();
+    /// <summary>Heard by every jar at each move of the tweezers in their turn; it carries the stretch that the tips swept since the last move.</summary>
+    public static readonly Signal<TipSweep> OnDragTweezers = new();
 
     /// <summary>Heard by every jar each time the tweezers are back at rest; it carries their in-use look.</summary>
     public static readonly Signal<Node> OnUpTweezers = new();
@@ -33,6 +33,9 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
     /// <summary>What the glow is on now.</summary>
     private Node? cued;
 
+    /// <summary>Where the tips were at the last move: at first, where they came to as the tweezers jumped to the finger.</summary>
+    private Vector2 lastTip;
+
     public required List<Beauty_006_Item_Colored_Bottles_Scene_1> beauty_006_Item_Colored_Bottles_Scene_1;
 
     protected override ToolHandling Own => Lifting;
@@ -42,13 +45,21 @@ public sealed class Beauty_006_Tweezers : Beauty006_Tool
     protected override void OnPicked()
     {
         base.OnPicked();
+        lastTip = pos_Item_Tweezers.Point;
         if (CanAction())
             tweezers_2.SetActive(true);
     }
 
+    /// <summary>
+    /// Each move sweeps the tips from where they were at the last move to where they are, so that a quick pass over a
+    /// jar takes it even when no single move lands on it. The first stretch starts where the tips are once the tweezers
+    /// are in the hand: what the tweezers jump over as they come to the finger is not taken.
+    /// </summary>
     protected override void Work()
     {
-        OnDragTweezers.Raise();
+        var tip = pos_Item_Tweezers.Point;
+        OnDragTweezers.Raise(new TipSweep(lastTip, tip));
+        lastTip = tip;
         tweezers_2.SetActive(true);
         ShowCue();
     }
@@ -91,6 +102,12 @@ public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
     /// <summary>How near its hole it drops in.</summary>
     public const float SlotReach = 0.8f;
 
+    /// <summary>How finely a sweep of the tips is tried against the jars, in the world: well under a jar's width.</summary>
+    private const float SweepStep = 0.1f;
+
+    /// <summary>How much of its drawing, round its middle, a sweep must pass through to take it on the way.</summary>
+    private const float Body = 0.6f;
+
     public required Beauty_006 beauty_006;
 
     /// <summary>The tweezers' tips.</summary>
@@ -129,26 +146,47 @@ public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
         HalfSize = MathF.Max(world.Size.X, world.Size.Y) / 2;
     }
 
-    /// <summary>Whether a point of the world lies over its drawing.</summary>
-    public bool IsUnder(Vector2 point) =>
-        Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) && drawn.Contains(Vector2.Transform(point, toLocal));
+    /// <summary>Whether a point of the world lies over its drawing, or over so much of it round its middle.</summary>
+    public bool IsUnder(Vector2 point, float core = 1)
+    {
+        if (!Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal))
+            return false;
+        var local = Vector2.Transform(point, toLocal);
+        var half = (drawn.Max - drawn.Min) / 2 * core;
+        var off = Vector2.Abs(local - drawn.Centre);
+        return off.X <= half.X && off.Y <= half.Y;
+    }
 
     /// <summary>The jar still in the box that a tip at a point would take: of those it is over, the one whose middle is nearest.</summary>
-    public static Beauty_006_Item_Colored_Bottles_Scene_1? Under(List<Beauty_006_Item_Colored_Bottles_Scene_1> jars, Vector2 point)
+    public static Beauty_006_Item_Colored_Bottles_Scene_1? Under(List<Beauty_006_Item_Colored_Bottles_Scene_1> jars, Vector2 point, float core = 1)
     {
         Beauty_006_Item_Colored_Bottles_Scene_1? nearest = null;
         foreach (var jar in jars)
-            if (jar.ActionCount == 0 && !jar.IsPicked && jar.IsUnder(point)
+            if (jar.ActionCount == 0 && !jar.IsPicked && jar.IsUnder(point, core)
                 && (nearest == null || jar.Node.Point.DistanceTo(point) < nearest.Node.Point.DistanceTo(point)))
                 nearest = jar;
         return nearest;
     }
 
-    public void OnDragItem()
+    /// <summary>
+    /// The first jar still in the box that the tips cross on their way from one point to another: where they stop, over
+    /// its drawing; on the way, through its body, so that grazing a jar's corner on the way to another takes neither.
+    /// </summary>
+    public static Beauty_006_Item_Colored_Bottles_Scene_1? Crossed(List<Beauty_006_Item_Colored_Bottles_Scene_1> jars, TipSweep sweep)
+    {
+        float length = sweep.From.DistanceTo(sweep.To);
+        int steps = Math.Max(1, (int)MathF.Ceiling(length / SweepStep));
+        for (int i = 1; i < steps; i++)
+            if (Under(jars, Vector2.Lerp(sweep.From, sweep.To, (float)i / steps), Body) is { } jar)
+                return jar;
+        return Under(jars, sweep.To);
+    }
+
+    public void OnDragItem(TipSweep sweep)
     {
         if (ActionCount > 0)
             return;
-        if (Under(group, pos_Item_Tweezers.Point) == this && TryPick(pos_Item_Tweezers, float.PositiveInfinity))
+        if (!group.Exists(static jar => jar.IsHeld) && Crossed(group, sweep) == this && TryPick(pos_Item_Tweezers, float.PositiveInfinity))
             return;
         if (!IsHeld || Node.Point.DistanceTo(home.Point) >= SlotReach)
             return;
@@ -175,6 +213,9 @@ public sealed class Beauty_006_Item_Colored_Bottles_Scene_1 : TipFollower
         isUp = true;
     }
 }
+
+/// <summary>The stretch that the tweezers' tips swept over in one move, in the world.</summary>
+public readonly record struct TipSweep(Vector2 From, Vector2 To);
 
 /// <summary>The soft brush, which sweeps the spilt colour off the tray.</summary>
 public sealed class Beauty_006_Brush : Beauty006_Tool

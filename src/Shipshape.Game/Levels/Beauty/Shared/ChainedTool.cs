@@ -38,14 +38,35 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>It has been switched on, and is not switched on again until it is re-armed.</summary>
     public bool isOffComplete;
 
+    /// <summary>How far the finger may stray, in the world, for a press to be a tap.</summary>
+    private const float TapSlack = 0.25f;
+
     private ToolHandling? handling;
     private Vector2 grip;
     private bool refusing, returning;
+
+    /// <summary>Where the finger took it, how far the finger has strayed from there, and whether it was let go from a tap in its turn.</summary>
+    private Vector2 pressedAt;
+    private float strayed;
+    private bool tapped;
 
     /// <summary>Where it rests in its holder, so that its rest moves with the holder.</summary>
     private Vector2 restInHolder;
 
     public override IToolStep Step => work;
+
+    /// <summary>Where it rests, in the world: in its holder, wherever the holder stands now.</summary>
+    public Vector2 RestPoint => Node.Parent!.Transform.ToWorld(restInHolder);
+
+    /// <summary>The middle of its drawing as it rests, in the world.</summary>
+    public Vector2 RestMiddle
+    {
+        get
+        {
+            var middle = Vector2.Transform(Node.DrawnBounds().Centre, Transform.LocalToWorld);
+            return RestPoint + (middle - Node.Point);
+        }
+    }
 
     /// <summary>In its turn and not yet counted.</summary>
     public override bool CanAction() => isAction && !work.IsActionCompleted();
@@ -153,6 +174,7 @@ public abstract class ChainedTool : ScratchTool
     {
         grip = Grip();
         refusing = false;
+        (pressedAt, strayed, tapped) = (hold.FingerPoint, 0, false);
         if (Level.Family.HandsOver == HandOver.ByConditions && !isComplete && work.CanAction())
             isAction = true;
         base.BeforePick();
@@ -163,6 +185,7 @@ public abstract class ChainedTool : ScratchTool
     /// <summary>A blocking screen lifts the brush off the layers until it is gone; in turn, the tool does its work.</summary>
     protected override void OnMoved()
     {
+        strayed = MathF.Max(strayed, hold.FingerPoint.DistanceTo(pressedAt));
         bool blocked = BlockingScreens.IsAnyShown;
         SetInput(!blocked);
         base.OnMoved();
@@ -195,6 +218,13 @@ public abstract class ChainedTool : ScratchTool
         if ((inTurn || JudgesEveryRelease) && IsJobDone)
             Finish();
         MoveToDefaultPosition();
+    }
+
+    /// <summary>A tap in its turn is remembered, so that the tool hops once home: it is to be carried, not tapped.</summary>
+    protected override void OnLetGo()
+    {
+        tapped = strayed < TapSlack && CanAction();
+        base.OnLetGo();
     }
 
     /// <summary>On a release in its turn, before its job is judged.</summary>
@@ -231,6 +261,11 @@ public abstract class ChainedTool : ScratchTool
         returning = false;
         base.OnHome();
         OnArrived();
+        if (tapped)
+        {
+            tapped = false;
+            TurnCue.Hop(Transform);
+        }
         if (!isAction || !isComplete || work.IsActionCompleted())
             return;
         OnFinished();
