@@ -26,6 +26,9 @@ public abstract class Base_DragObject : DragObject
     protected bool isMouseDown;
     protected bool isOnPointerDown;
 
+    /// <summary>Its place within its parent.</summary>
+    public Vector2 Place => posStartObj;
+
     public void SetIsComplete(bool value) => isComplete = value;
 
     public bool GetIsComplete() => isComplete;
