@@ -234,7 +234,7 @@ public class CrabTests
             bowl.CheckScale(0.4f); // a few passes of the scraper over the left half
         else
             game.WaitUntil(() => scoop.IsInAction && scoop.col2D.IsLive, 3);
-        var rest = held == carried ? held.Point : held.Parent!.Point;
+        var rest = held.Point;
         bool fretted = false, swelled = false;
         void Look()
         {

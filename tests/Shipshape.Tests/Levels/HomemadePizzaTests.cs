@@ -183,6 +183,54 @@ public class HomemadePizzaTests
         Assert.True(baked.Node.Order < oven.Node.Order, "the pizza on the board is drawn over the oven");
     }
 
+    /// <summary>
+    /// One uneven pass of the ladle, slow and quick by turns, leaves sauce to spread: the ladle goes back over its pot, a
+    /// press on the pot takes it again, a second pass finishes the sauce, and a press on the cheese bowl takes the shaker.
+    /// </summary>
+    [Fact]
+    public void AfterOneUnevenPassTheLadleIsTakenAgainAtItsPotAndThenTheShaker()
+    {
+        using var game = PlayedUntil("spread the sauce");
+        var level = game.Level.Node;
+        var ladle = level["Dough_4"].Require<Kitchen_002_Dough_4>();
+        var shaker = level["Dough_5"].Require<Kitchen_002_Dough_5>();
+        var (pot, cheese) = (level["sauce-pot"], level["cheese-bowl"]);
+        var dough = ((Kitchen_002)game.Level).dough.Node.Point;
+        var finger = game.Finger;
+        game.WaitUntil(() => ladle.col2D.IsLive, seconds: 3);
+
+        finger.Press(Finger.OnScreen(pot, pot.Point));
+        finger.Rest(5);
+        Vector2[] uneven = [new(-2, 1), new(0, 0.3f), new(2.2f, 1.4f), new(1, -1.5f), new(-1.5f, -0.5f)];
+        for (int i = 0; i < uneven.Length; i++)
+            finger.MoveTo(Camera.Main.WorldToScreen(dough + uneven[i]), Finger.Speed * (i % 2 == 0 ? 0.4f : 2.5f));
+        finger.Lift();
+        game.Wait(1);
+
+        Assert.False(ladle.IsActionCompleted());
+        Assert.True(ladle.Transform.Point.DistanceTo(pot.Point) < 0.05f, $"the ladle rests at {ladle.Transform.Point}, away from its pot at {pot.Point}");
+        TakesAt(game, pot, ladle);
+        for (float y = -2.6f; y <= 2.6f; y += 0.5f)
+        {
+            finger.MoveTo(Camera.Main.WorldToScreen(dough + new Vector2(-3, y)));
+            finger.MoveTo(Camera.Main.WorldToScreen(dough + new Vector2(3, y)));
+        }
+        finger.Lift();
+        Assert.True(game.WaitUntil(ladle.IsActionCompleted, seconds: 2), "the second pass did not finish the sauce");
+
+        TakesAt(game, cheese, shaker);
+        finger.Lift();
+        WinsFromHere(game);
+    }
+
+    /// <summary>Presses the middle of a drawing and checks that the tool resting over it is taken.</summary>
+    private static void TakesAt(HeadlessGame game, Node drawing, DragObject tool)
+    {
+        game.Finger.Press(Finger.OnScreen(drawing, drawing.Point));
+        game.Finger.Rest(5);
+        Assert.True(Hold.Current?.Owner == tool, $"a press on {drawing} took {Hold.Current?.Owner?.ToString() ?? "nothing"}");
+    }
+
     [Fact]
     public void TheServedPizzaStandsWholeInViewBetweenTheShelfAndTheCounter()
     {

@@ -20,9 +20,14 @@ public abstract class Base_DragObject : DragObject
 
     protected bool isSound;
     protected bool isOffComplete;
+
+    /// <summary>Its place, where it was laid out within its parent: where it rests, glides home to and slides in to.</summary>
     protected Vector2 posStartObj;
     protected bool isMouseDown;
     protected bool isOnPointerDown;
+
+    /// <summary>Its place within its parent.</summary>
+    public Vector2 Place => posStartObj;
 
     public void SetIsComplete(bool value) => isComplete = value;
 
@@ -67,7 +72,7 @@ public abstract class Base_DragObject : DragObject
     }
 
     /// <summary>Glides home, and counts the step there if the work is done.</summary>
-    public void MoveObjectLocal() => Transform.MoveLocalTo(default, TweenTime).OnComplete(() =>
+    public void MoveObjectLocal() => Transform.MoveLocalTo(posStartObj, TweenTime).OnComplete(() =>
     {
         Rest();
         ActionMoveObjectLocal();
@@ -81,7 +86,7 @@ public abstract class Base_DragObject : DragObject
     public void MoveObjectLocalStart()
     {
         CheckCol2D(false);
-        Transform.MoveLocalTo(default, SlideTime).WithEase(Ease.OutBack).OnComplete(() => CheckCol2D(true));
+        Transform.MoveLocalTo(posStartObj, SlideTime).WithEase(Ease.OutBack).OnComplete(() => CheckCol2D(true));
     }
 
     /// <summary>Slides its parent, and so its place, away by an offset.</summary>
@@ -175,7 +180,7 @@ public abstract class Base_DragObject : DragObject
 
     protected virtual float SetScaleEffectUp() => 1;
 
-    /// <summary>Whether it glides back to its parent's origin on release.</summary>
+    /// <summary>Whether it glides back to its place on release.</summary>
     protected virtual bool OriginalPosition() => false;
 
     protected virtual bool ShowEmojiComplete() => true;
@@ -227,7 +232,7 @@ public abstract class Base_DragObject : DragObject
     private void FinishAfterRelease()
     {
         isComplete = true;
-        if (isAction && ActionCount <= 0 && !IsHeld && Transform.LocalPoint == default && !Transform.IsTweening)
+        if (isAction && ActionCount <= 0 && !IsHeld && Transform.LocalPoint == posStartObj && !Transform.IsTweening)
         {
             OnVictoryComplete();
             Count();

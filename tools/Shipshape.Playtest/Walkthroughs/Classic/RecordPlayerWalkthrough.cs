@@ -72,7 +72,8 @@ public sealed class RecordPlayerWalkthrough() : Walkthrough("Level046_CleanTheMu
     private bool Arrived(string name) => Still(name) && this[name].Require<DragObject>() switch
     {
         Level046_Base_Parts_MusicPlayer_Move part => part.isCondition,
-        var tool => tool.Transform.LocalPoint.Length() < 0.01f,
+        Base_DragObject tool => tool.Transform.LocalPoint.DistanceTo(tool.Place) < 0.01f,
+        var other => other.Transform.LocalPoint.Length() < 0.01f,
     };
 
     private void TapBasket()
