@@ -154,4 +154,22 @@ public class RolledIceCreamTests
         finger.Lift();
         Walked.WinsFromHere(game, Level);
     }
+
+    /// <summary>A roll let go low on the cup's body, far from every free place at its rim, still goes into the cup.</summary>
+    [Fact]
+    public void ARollLetGoOverTheCupsBodyGoesIn()
+    {
+        using var game = Walked.Until(Level, "serving 1: roll 5 into the cup");
+        var kitchen = (Kitchen_007)game.Level;
+        var cup = kitchen.ice_Cream_Cup[0];
+        var roll = kitchen.item_Ice_Cream_Tray[0].items_Roll_1.Children[4].Require<Kitchen_007_Item_Roll_1>();
+        game.WaitUntil(() => roll.col2D.IsLive, seconds: 2);
+        var low = cup.Transform.Point - new Vector2(0, 0.6f);
+        Assert.All(cup.item_2.Children.Where(place => !place.IsActiveSelf), place => Assert.True(place.Point.DistanceTo(low) > 1));
+
+        Hand.DragTo(game, roll.Node, low);
+
+        Assert.True(roll.IsUsed);
+        Walked.WinsFromHere(game, Level);
+    }
 }
