@@ -4,11 +4,17 @@ namespace Shipshape.Game.Levels;
 /// The scraper, which does most of the work on the plate. Let go on the fruit-topped scoops, it chops them in. Rubbed
 /// over the milk, it works the mass smooth until it lies in strips. Let go at the foot of the next line, it cuts
 /// along it. Drawn up a strip from its foot, it scrapes the strip into a roll, following the finger only upwards.
+/// It is held by its working edge, so that the edge is where the fingertip is: the sheet, a line's foot or a strip's
+/// foot is reached by putting the finger on it.
 /// </summary>
 public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
 {
-    private const float TrayReach = 1;
+    /// <summary>Half the cold sheet's size: a rub or a drop anywhere over it works the sheet.</summary>
+    private static readonly Vector2 SheetHalf = new(2.52f, 1.8f);
+
     private const float CutReach = 2;
+
+    /// <summary>How near the foot of its strip the edge starts a scrape: the strip's lower end, from side to side.</summary>
     private const float ScrapeReach = 0.5f;
     private const int Cuts = 5, Rolls = 6;
 
@@ -50,7 +56,11 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
         Transform.RotateTo(0, TurnTime);
     }
 
-    public bool IsConditionIce_Cream_Tray() => Transform.Point.DistanceTo(ice_Cream_Tray.Point) <= TrayReach;
+    public bool IsConditionIce_Cream_Tray()
+    {
+        var off = Transform.Point - ice_Cream_Tray.Point;
+        return Math.Abs(off.X) <= SheetHalf.X && Math.Abs(off.Y) <= SheetHalf.Y;
+    }
 
     public bool IsConditionItem_Ice_Cream_Tray() => Tray.ChildActivePos_Item();
 
@@ -77,7 +87,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
 
     public void SetIsCut4(bool value) => isCut4 = value;
 
-    protected override HoldStyle Style => base.Style with { Upright = false };
+    protected override HoldStyle Style => base.Style with { Upright = false, FromFinger = Vector2.Zero };
 
     protected override bool OffRotateZero() => !isCut3;
 
@@ -120,7 +130,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
         }
         if (IsConditionChildPos_Knife_3())
         {
-            ScrapeStart();
+            ScrapeStart(GetWorldPoint(e));
             return;
         }
         SetOrderInLayer(MaxSortingOrder());
@@ -189,6 +199,7 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
     private void MixingDone()
     {
         Kitchen.ShowEmoji(true);
+        Tray.Freeze();
         isCut2 = true;
         Sfx.Stop(SoundType.Dough_Rolling_003);
     }
@@ -216,10 +227,16 @@ public sealed class Kitchen_007_Knife : Kitchen_007_Base_DragObject
         });
     }
 
-    private void ScrapeStart()
+    /// <summary>
+    /// The scrape takes over from the drag where the finger is now: from here the scraper goes up as far as the finger
+    /// does, so the edge stays under the fingertip and the roll is done when the finger has gone up the strip.
+    /// </summary>
+    private void ScrapeStart(Vector2 finger)
     {
         var tray = Tray;
         var roll = tray.ChildItem_Roll();
+        spoonPosition = Transform.Point;
+        mouseDownPosition = finger;
         pos_A = pos_B = mouseDownPosition.Y;
         isCut4 = isDrag = isSnapping = true;
         tray.CueScrape(false);

@@ -48,12 +48,30 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
         var rule = Rule;
         if (rule.Gate?.Invoke(Kitchen) is { } gate && !Kitchen_007_Item_Ice_Cream_Tray.AllShown(gate))
             return null;
-        foreach (var place in rule.Slots(Kitchen).Children)
-            if (!place.IsActiveSelf && place.Point.DistanceTo(Transform.Point) < Reach &&
+        var slots = rule.Slots(Kitchen);
+        bool overCup = IsOverTheCup(slots);
+        foreach (var place in slots.Children)
+            if (!place.IsActiveSelf && (overCup || place.Point.DistanceTo(Transform.Point) < Reach) &&
                 (!rule.MatchesSprite || place.Renderer.Sprite == spriteRenderer!.Sprite))
                 return place;
         return null;
     }
+
+    /// <summary>
+    /// Whether it is over the drawing of the cup that its places are in, from the cup's foot to the top of its rolls:
+    /// anywhere there, the cup takes it in its first free place.
+    /// </summary>
+    private bool IsOverTheCup(Node slots)
+    {
+        var cup = Kitchen.Ice_Cream_Cup().Node;
+        if (!slots.IsWithin(cup))
+            return false;
+        var off = Transform.Point - cup.Transform.Point;
+        return Math.Abs(off.X) <= CupHalfWidth && off.Y >= CupFoot && off.Y <= CupTop;
+    }
+
+    /// <summary>The cup as drawn, from its point: half its width at the rim, its foot, and the top of the rolls standing in it.</summary>
+    private const float CupHalfWidth = 1.4f, CupFoot = -1.6f, CupTop = 1.9f;
 
     protected override Vector2? Meeting() => IsHeld ? childTransform?.Point : null;
 

@@ -17,6 +17,7 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
         Kitchen_007_Capy.Beams(level.cookFace, parlour["capy-face"]);
         var trayPoint = parlour["tray-point"];
 
+        var frost = parlour["tray-point"].AddEffect(Effects.Sparkles with { Area = new(4.8f, 3.4f), Burst = 18, Rate = 0 });
         for (int s = 1; s <= Servings; s++)
         {
             level.item_Ice_Cream_Tray.Add(parlour[$"tray-{s}"].Add(new Kitchen_007_Item_Ice_Cream_Tray
@@ -33,6 +34,7 @@ public sealed class RolledIceCreamTemplate() : LevelTemplate<Kitchen_007>("ice-c
                 grooves = parlour[$"grooves-{s}"],
                 marks = parlour[$"topping-marks-{s}"],
                 scrapeCue = parlour["scrape-cue"],
+                frost = frost,
                 pos_Knife_1 = parlour[$"cut-starts-{s}"],
                 pos_Knife_2 = parlour[$"cut-ends-{s}"],
                 pos_Knife_3 = parlour[$"scrape-starts-{s}"],

@@ -37,6 +37,9 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
     /// <summary>The arrow up the strip that is to be scraped next.</summary>
     public Node scrapeCue = null!;
 
+    /// <summary>The frost that glints over the sheet as it sets hard enough to cut and roll.</summary>
+    public Particles frost = null!;
+
     public int indexerChildItem_1;
     public int indexerChildPos_Knife_1_2;
     public int indexerChildPos_Knife_3;
@@ -114,6 +117,9 @@ public sealed class Kitchen_007_Item_Ice_Cream_Tray : BaseBehaviour
     }
 
     public static void ApplyAlpha(SpriteRenderer sprite, float alpha) => sprite.Alpha = alpha;
+
+    /// <summary>The sheet is mixed and set: a glint of frost over it, with the strips it now lies in.</summary>
+    public void Freeze() => frost.Play();
 
     public void SetIndexerChildPos_Knife_1_2()
     {
