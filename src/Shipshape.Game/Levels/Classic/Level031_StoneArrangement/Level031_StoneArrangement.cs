@@ -11,32 +11,20 @@ public sealed class Level031_StoneArrangement : ShakeBoardLevel
     /// <summary>Moves the victory photo up from the middle of the screen onto the board.</summary>
     public static readonly Vector2 PhotoOffset = new(0, 360);
 
-    private const float HopHeight = 0.3f, TrotSeconds = 1.2f, GladHop = 0.35f, GladSeconds = 0.4f, NearScale = 1.2f;
-    private const int Hops = 4;
+    private const float BloomSeconds = 0.6f;
 
-    /// <summary>The hedgehog, where it trots to at the end, and the flowers that spring up on the emptied bed.</summary>
-    public Node hedgehog = null!, middle = null!, flowers = null!;
+    /// <summary>The flowers that spring up on the emptied bed.</summary>
+    public Node flowers = null!;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Listen(GameAction.OnVictory, () =>
         {
-            // A glad hop still under way ends where it began, and the trot sets off from there.
-            hedgehog.Transform.CompleteTweens();
-            hedgehog.Transform.JumpTo(middle.Point, HopHeight, TrotSeconds, Hops);
-            hedgehog.Transform.ScaleTo(NearScale, TrotSeconds);
             flowers.SetActive(true);
             flowers.Transform.Scale = 0;
-            flowers.Transform.ScaleTo(1, TrotSeconds / 2).WithEase(Ease.OutBack);
+            flowers.Transform.ScaleTo(1, BloomSeconds).WithEase(Ease.OutBack);
         });
-    }
-
-    /// <summary>A glad hop on the spot for a stone put back.</summary>
-    protected override void OnReact(bool positive)
-    {
-        if (positive && !hedgehog.Transform.IsTweening)
-            hedgehog.Transform.JumpTo(hedgehog.Point, GladHop, GladSeconds);
     }
 }
 

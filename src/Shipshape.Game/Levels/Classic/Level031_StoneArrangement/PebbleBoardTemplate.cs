@@ -10,5 +10,5 @@ public sealed class PebbleBoardTemplate() : ShakeBoardTemplate<Level031_StoneArr
     protected override bool LaysOutPieces => true;
 
     protected override void BuildRoom(Sheet sheet, Level031_StoneArrangement level) =>
-        (level.hedgehog, level.middle, level.flowers) = (sheet["hedgehog"], sheet["hedgehog-end"], sheet["bed-flowers"]);
+        (level.watcher, level.watcherEnd, level.flowers) = (sheet["hedgehog"], sheet["hedgehog-end"], sheet["bed-flowers"]);
 }

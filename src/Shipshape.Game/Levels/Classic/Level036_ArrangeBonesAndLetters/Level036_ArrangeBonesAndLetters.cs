@@ -2,9 +2,10 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// Mochi the puppy's name board over its basket: the letters of its name and five bones, each in a hollow of its own
-/// shape and colour. A second after the level opens the board shakes them all onto the rug, and each goes back. The
-/// fairy lights twinkle, the puppy's hearts rise, the fish bowl bubbles and the dinner steams all the while; once its
-/// name is whole again the puppy beams and wags its tail.
+/// shape and colour. A second after the level opens the board shakes them all out, the letters onto the boards in a row
+/// and the bones onto the rug, and each goes back. The fairy lights twinkle, the puppy's hearts rise, the fish bowl
+/// bubbles and the dinner steams all the while; the puppy hops for each piece put back, and once its name is whole
+/// again it trots up onto the rug in its basket, beaming and wagging its tail.
 /// </summary>
 public sealed class Level036_ArrangeBonesAndLetters : ShakeBoardLevel
 {

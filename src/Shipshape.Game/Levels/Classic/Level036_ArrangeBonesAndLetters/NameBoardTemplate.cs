@@ -4,8 +4,11 @@ namespace Shipshape.Game.Levels;
 public sealed class NameBoardTemplate() : ShakeBoardTemplate<Level036_ArrangeBonesAndLetters, Level036_Item>(
     "nameboard", FloorY, face: "puppy-face", award: "medal", shine: new(9.2f, 9), "letter-*", "bone-*")
 {
-    /// <summary>The front edge of the rug, which the pieces come to rest on.</summary>
-    private const float FloorY = -6.2f;
+    /// <summary>
+    /// The rug's front edge, which a piece let go off the board falls to; it lies below the spots that the
+    /// shaking lays the pieces out on.
+    /// </summary>
+    private const float FloorY = -6.6f;
 
     /// <summary>The room's four gentle effects, which go on all through the level.</summary>
     private static ParticleStyle Twinkle => Effects.Sparkles with { Burst = 3, Rate = 5, Area = new(9.4f, 0.5f) };
@@ -18,8 +21,11 @@ public sealed class NameBoardTemplate() : ShakeBoardTemplate<Level036_ArrangeBon
 
     private const float WagSeconds = 0.5f, WagDegrees = 22;
 
+    protected override bool LaysOutPieces => true;
+
     protected override void BuildRoom(Sheet room, Level036_ArrangeBonesAndLetters level)
     {
+        (level.watcher, level.watcherEnd) = (room["puppy"], room["puppy-up"]);
         var tail = room["puppy-tail"];
         level.tail = tail.Add(new Animator()).With(Wag, new Clip(WagSeconds, loops: true)
             .Turn(tail, (0, 0), (WagSeconds / 4, WagDegrees), (WagSeconds / 2, 0), (WagSeconds * 3 / 4, -WagDegrees), (WagSeconds, 0)));

@@ -31,6 +31,15 @@ public abstract class ShakeBoardLevel : BaseLevel
     /// <summary>A mark of the finished board, hidden until the level is won, when it pops up.</summary>
     public Node? award;
 
+    /// <summary>
+    /// The character as a whole, if it comes forward at the end: it hops for each piece put back, and once the board is
+    /// whole it trots out to <see cref="watcherEnd"/>, nearer and larger, into the room the pieces have left.
+    /// </summary>
+    public Node? watcher, watcherEnd;
+
+    private const float TrotHop = 0.3f, TrotSeconds = 1.2f, GladHop = 0.35f, GladSeconds = 0.4f, NearScale = 1.2f;
+    private const int TrotHops = 4;
+
     /// <summary>Where a loose piece belongs while it falls and lies about: anywhere but on the shaking board.</summary>
     public Node heap = null!;
 
@@ -42,6 +51,8 @@ public abstract class ShakeBoardLevel : BaseLevel
     public void React(bool positive)
     {
         face?.React(positive);
+        if (positive && watcher is { Transform.IsTweening: false })
+            watcher.Transform.JumpTo(watcher.Point, GladHop, GladSeconds);
         OnReact(positive);
     }
 
@@ -92,6 +103,13 @@ public abstract class ShakeBoardLevel : BaseLevel
     {
         emoji.Celebrate();
         face?.BeamForGood();
+        if (watcher is not null && watcherEnd is not null)
+        {
+            // A glad hop still under way ends where it began, and the trot sets off from there.
+            watcher.Transform.CompleteTweens();
+            watcher.Transform.JumpTo(watcherEnd.Point, TrotHop, TrotSeconds, TrotHops);
+            watcher.Transform.ScaleTo(NearScale, TrotSeconds);
+        }
         if (award is null)
             return;
         award.SetActive(true);
