@@ -8,7 +8,7 @@ public sealed class NameBoardTemplate() : ShakeBoardTemplate<Level036_ArrangeBon
     /// The rug's front edge, which a piece let go off the board falls to; it lies below the spots that the
     /// shaking lays the pieces out on.
     /// </summary>
-    private const float FloorY = -6.6f;
+    private const float FloorY = -6.7f;
 
     /// <summary>The room's four gentle effects, which go on all through the level.</summary>
     private static ParticleStyle Twinkle => Effects.Sparkles with { Burst = 3, Rate = 5, Area = new(9.4f, 0.5f) };
