@@ -9,11 +9,12 @@ namespace Shipshape.Game.Levels;
 public sealed class Level052_HangKeychain : BaseLevel
 {
     /// <summary>The victory photo is raised to hold the whole rack with both rows of keychains.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 280);
+    public static readonly Vector2 PhotoOffset = new(0, 310);
 
-    /// <summary>How high Clover hops up onto the table at the end, and how long the hop takes.</summary>
+    /// <summary>How high Clover hops up onto the middle of the table at the end, how long the hop takes, and how much nearer she comes.</summary>
     private const float HopHeight = 0.8f;
     private const float HopSeconds = 0.5f;
+    private const float NearScale = 1.2f;
 
     /// <summary>How often Clover beams again once the rack is done, so the ending keeps its smile.</summary>
     private const float BeamEvery = 1.2f;
@@ -35,7 +36,7 @@ public sealed class Level052_HangKeychain : BaseLevel
 
     public Animator watcher = null!;
 
-    /// <summary>Clover, and where she hops up onto the table at the end, in front of the emptied wall.</summary>
+    /// <summary>Clover, and where she hops up onto the middle of the table at the end, in front of the emptied wall.</summary>
     public Node clover = null!, cloverUp = null!;
 
     public Particles starEffect = null!;
@@ -162,5 +163,6 @@ public sealed class Level052_HangKeychain : BaseLevel
         CallEvery(BeamEvery, () => watcher.React(true));
         starEffect.Play();
         clover.Transform.JumpTo(cloverUp.Point, HopHeight, HopSeconds);
+        clover.Transform.ScaleTo(NearScale, HopSeconds);
     }
 }
