@@ -26,7 +26,8 @@ public sealed class DollsTemplate() : LevelTemplate<Level050_DropMatryoshka>("do
         level.emoji = Emoji.At(room["face"]);
         level.catFace = CharacterFace.Make(room["cat-face"]);
         (level.mouth, level.mouthLip) = (room["doll-1-start-top"], room["doll-1-front"]);
-        level.finale = room["sparkle"].AddEffect(Effects.Sparkles with { Area = new(4, 5), Burst = 24, Rate = 0 });
+        // The finale's sparkles ring the closed doll rather than cover its face.
+        level.finale = room["sparkle"].AddEffect(Effects.Sparkles with { Area = new(6.4f, 5.4f), Burst = 16, Rate = 0 });
     }
 
     private void AddDoll(Sheet room, int n)
