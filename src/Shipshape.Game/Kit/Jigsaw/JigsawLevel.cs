@@ -1,4 +1,4 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
 /// <summary>
 /// A seasonal jigsaw: its pieces start scattered below the picture, each tilted one way or the other, and the level is
