@@ -85,7 +85,10 @@ public sealed class FreeSlots
         FirstFreeWithin(parent.Children, point, reach, slot => slot.IsActiveSelf && (isFree is null || isFree(slot)));
 
     /// <summary>The shown child of a parent nearest a point, however far, the first listed on a tie; none when all are hidden.</summary>
-    public static Node? NearestShown(Node parent, Vector2 point) => NearestOf(parent.Children.Where(slot => slot.IsActiveSelf), point);
+    public static Node? NearestShown(Node parent, Vector2 point) => NearestFree(parent.Children, point, slot => slot.IsActiveSelf);
+
+    /// <summary>Of places that say for themselves whether they are free, the free one nearest a point, however far, the first listed on a tie.</summary>
+    public static Node? NearestFree(IEnumerable<Node> places, Vector2 point, Func<Node, bool> isFree) => NearestOf(places.Where(isFree), point);
 
     private static Node? NearestOf(IEnumerable<Node> slots, Vector2 point)
     {
