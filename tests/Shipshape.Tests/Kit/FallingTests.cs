@@ -86,5 +86,9 @@ public sealed class FallingTests : IDisposable
         game.World.Tick();
     }
 
-    private sealed class Coat : HookItem;
+    /// <summary>A coat whose one hook is the node it hangs under.</summary>
+    private sealed class Coat : HookItem
+    {
+        protected override IReadOnlyList<Node> Hooks => [Node.Parent!];
+    }
 }

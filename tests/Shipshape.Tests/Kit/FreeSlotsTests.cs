@@ -62,4 +62,26 @@ public sealed class FreeSlotsTests : IDisposable
         Assert.Equal(listed[1], FreeSlots.FirstShownWithin(row, new(-0.4f, 0), reach: 1));
         Assert.Null(FreeSlots.FirstShownWithin(row, new(-0.4f, 0), reach: 1, isFree: slot => slot != listed[1]));
     }
+
+    [Fact]
+    public void TheNearestShownPlaceIsFoundHoweverFarTheFirstListedOnATie()
+    {
+        Assert.Equal(listed[2], FreeSlots.NearestShown(row, new(9, 0)));
+        Assert.Equal(listed[0], FreeSlots.NearestShown(row, new(-0.5f, 0)));
+        listed[0].SetActive(false);
+        Assert.Equal(listed[1], FreeSlots.NearestShown(row, new(-0.5f, 0)));
+        listed[1].SetActive(false);
+        listed[2].SetActive(false);
+        Assert.Null(FreeSlots.NearestShown(row, new(0, 0)));
+    }
+
+    [Fact]
+    public void PlacesThatShowWhatTheyHoldAreFreeByTheirOwnRuleAndAnUnboundedReachTakesTheFirst()
+    {
+        listed[0].SetActive(false);
+        listed[2].SetActive(false);
+        Assert.Equal(listed[0], FreeSlots.FirstFreeWithin(listed, new(9, 0), float.PositiveInfinity, place => !place.IsActiveSelf));
+        Assert.Equal(listed[2], FreeSlots.FirstFreeWithin(listed, new(9, 0), reach: 8.5f, place => !place.IsActiveSelf));
+        Assert.Null(FreeSlots.FirstFreeWithin(listed, new(0, 0), reach: 5, place => false));
+    }
 }

@@ -136,6 +136,25 @@ public sealed class HoldTests : IDisposable
     }
 
     [Fact]
+    public void ATapPressedOnlyAloneIsNoTapWhileAnotherFingerIsDown()
+    {
+        int taps = 0;
+        var box = new Node("box", game.World.Stage);
+        box.Add(new Collider(Shape.Box(Rect.Around(Vector2.Zero, Vector2.One))));
+        box.OnPress(() => taps++, alone: true);
+
+        Press(new(3, 3), finger: 0);
+        Press(Vector2.Zero, finger: 1);
+        Lift(finger: 1);
+        Assert.Equal(0, taps);
+
+        Lift(finger: 0);
+        Press(Vector2.Zero, finger: 1);
+        Lift(finger: 1);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void LosingTheFocusOrBeingHiddenMidDragLetsGoOfTheOneDrag()
     {
         var place = new Node("place", game.World.Stage);

@@ -16,7 +16,6 @@ public sealed class OwnGesturesTests
         [nameof(Kitchen_003_Sushi_Mat)] = "the mat, which shortens as it is pushed and never grows back",
         [nameof(Kitchen_004_Cleaning_Paper_Parent)] = "a press on the stack hands a fresh towel to the same stroke",
         [nameof(Kitchen_004_Cleaning_Paper)] = "a towel that wipes while it is drawn over the fish, then is carried to the bin",
-        [nameof(Level040_Broom)] = "held by the end of its handle, tilted, its bristles sweeping above the finger",
         [nameof(Level008_Holder)] = "a press on a box or bag takes out what it holds for the same stroke",
         [nameof(HandPump_042)] = "the handle moves only up and down its stroke, by the finger's travel",
         [nameof(Trash_017)] = "stretches after the finger, then pulls free",

@@ -39,4 +39,19 @@ public sealed class WorkingEndTests
             played.Game.Wait(1.5f);
         }
     }
+
+    [Theory]
+    [InlineData(90f)] // jaws drawn above the tool's point
+    [InlineData(270f)] // jaws drawn below it
+    [InlineData(30f)]
+    public void AToolTurnedToFaceACentreHasItsWorkingEndTowardsItWhereverRoundItItIs(float endDrawnAt)
+    {
+        var centre = new Vector2(1, -2);
+        foreach (var from in new Vector2[] { new(1, 3), new(-4, -2), new(3, -1), new(0.5f, -6) })
+        {
+            float turned = float.DegreesToRadians(WorkingEnd.Facing(from, centre, endDrawnAt) + endDrawnAt);
+            var end = new Vector2(MathF.Cos(turned), MathF.Sin(turned));
+            Assert.True(Vector2.Dot(end, Vector2.Normalize(centre - from)) > 0.9999f, $"from {from} its end points along {end}");
+        }
+    }
 }

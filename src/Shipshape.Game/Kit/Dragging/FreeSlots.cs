@@ -32,28 +32,11 @@ public sealed class FreeSlots
         free.AddRange(all);
     }
 
-    /// <summary>The free slot nearest a point, or none when all are taken.</summary>
-    public Node? Nearest(Vector2 point)
-    {
-        Node? nearest = null;
-        float best = float.MaxValue;
-        foreach (var slot in free)
-        {
-            float distance = Vector2.DistanceSquared(slot.Point, point);
-            if (distance < best)
-                (best, nearest) = (distance, slot);
-        }
-        return nearest;
-    }
+    /// <summary>The free slot nearest a point, the first listed on a tie, or none when all are taken.</summary>
+    public Node? Nearest(Vector2 point) => NearestOf(free, point);
 
     /// <summary>The first free place strictly nearer to a point than a reach; inclusive, also one at exactly that reach.</summary>
-    public Node? FirstWithin(Vector2 point, float reach, bool inclusive = false)
-    {
-        foreach (var slot in free)
-            if (InReach(slot, point, reach, inclusive))
-                return slot;
-        return null;
-    }
+    public Node? FirstWithin(Vector2 point, float reach, bool inclusive = false) => FirstFreeWithin(free, point, reach, _ => true, inclusive);
 
     /// <summary>Takes a free place. Anything else is no free place, and changes nothing.</summary>
     public bool Take(Node slot) => free.Remove(slot);
@@ -83,15 +66,41 @@ public sealed class FreeSlots
     public bool Has(Vector2 point) => At(all, point) is not null;
 
     /// <summary>
+    /// Places whose freedom they show themselves: the first of a list in reach of a point, in list order, that
+    /// <paramref name="isFree"/> lets; strictly nearer than the reach, or inclusive also at exactly that reach.
+    /// </summary>
+    public static Node? FirstFreeWithin(IEnumerable<Node> places, Vector2 point, float reach, Func<Node, bool> isFree, bool inclusive = false)
+    {
+        foreach (var slot in places)
+            if (InReach(slot, point, reach, inclusive) && isFree(slot))
+                return slot;
+        return null;
+    }
+
+    /// <summary>
     /// Places that are free while they are shown: the first shown child of a parent in reach of a point, in child
     /// order; one that <paramref name="isFree"/> refuses is passed over. A place used up is hidden.
     /// </summary>
-    public static Node? FirstShownWithin(Node parent, Vector2 point, float reach, Func<Node, bool>? isFree = null)
+    public static Node? FirstShownWithin(Node parent, Vector2 point, float reach, Func<Node, bool>? isFree = null) =>
+        FirstFreeWithin(parent.Children, point, reach, slot => slot.IsActiveSelf && (isFree is null || isFree(slot)));
+
+    /// <summary>The shown child of a parent nearest a point, however far, the first listed on a tie; none when all are hidden.</summary>
+    public static Node? NearestShown(Node parent, Vector2 point) => NearestFree(parent.Children, point, slot => slot.IsActiveSelf);
+
+    /// <summary>Of places that say for themselves whether they are free, the free one nearest a point, however far, the first listed on a tie.</summary>
+    public static Node? NearestFree(IEnumerable<Node> places, Vector2 point, Func<Node, bool> isFree) => NearestOf(places.Where(isFree), point);
+
+    private static Node? NearestOf(IEnumerable<Node> slots, Vector2 point)
     {
-        foreach (var slot in parent.Children)
-            if (slot.IsActiveSelf && (isFree is null || isFree(slot)) && InReach(slot, point, reach, inclusive: false))
-                return slot;
-        return null;
+        Node? nearest = null;
+        float best = float.MaxValue;
+        foreach (var slot in slots)
+        {
+            float distance = Vector2.DistanceSquared(slot.Point, point);
+            if (distance < best)
+                (best, nearest) = (distance, slot);
+        }
+        return nearest;
     }
 
     public static bool IsAt(Node slot, Vector2 point) => Vector2.DistanceSquared(slot.Point, point) < SamePlace;

@@ -10,6 +10,12 @@ public static class Scatter
     /// <summary>How many random spots are weighed for each thing; more spreads them more evenly.</summary>
     private const int Tries = 10;
 
+    /// <summary>
+    /// A loose tilt, in degrees, one way or the other and never slighter than <paramref name="least"/>, so that nothing
+    /// strewn looks put down straight on purpose.
+    /// </summary>
+    public static float Tilt(float least, float most) => Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-most, -least) : Dice.Range(least, most);
+
     /// <summary>A spot in the area between the x of the first two markers and the y of the last two.</summary>
     public static Vector2 Spot(Node x1, Node x2, Node y1, Node y2, IEnumerable<Vector2> lying) =>
         Spot(new Rect(Vector2.Min(new(x1.Point.X, y1.Point.Y), new(x2.Point.X, y2.Point.Y)),

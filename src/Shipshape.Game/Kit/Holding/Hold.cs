@@ -9,7 +9,7 @@ namespace Shipshape.Game;
 /// <remarks>
 /// Positions come from the pointer events that the owner is given, never from the global input. All it asks of the
 /// screen is which fingers are down: whether the holding finger still is, so that a hold whose release went astray
-/// refuses nobody, and for a kind that is taken only alone, whether any other is.
+/// refuses nobody, and for a kind that is taken only alone (or a tap pressed only alone), whether any other is.
 /// </remarks>
 public sealed class Hold(Component owner, HoldStyle style)
 {
@@ -493,7 +493,8 @@ public sealed class Hold(Component owner, HoldStyle style)
             MeasureBounds();
     }
 
-    private static bool IsAnyOtherDown(int finger)
+    /// <summary>Whether any finger but this one is on the screen: the one place that the kit asks the screen, for what is taken only alone.</summary>
+    public static bool IsAnyOtherDown(int finger)
     {
         foreach (var touch in Input.Touches)
             if (touch.FingerId != finger)

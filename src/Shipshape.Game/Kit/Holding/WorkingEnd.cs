@@ -32,6 +32,17 @@ public static class WorkingEnd
         return reach;
     }
 
+    /// <summary>
+    /// The slant at which a tool standing at a point has its working end towards a centre, where the end is drawn in
+    /// the direction <paramref name="endDrawnAt"/> (in degrees, 90 above the tool's point, 270 below it): a clipper
+    /// that turns round the hand as it is carried, its jaws always at the hand. Held by <see cref="Grip"/> at that
+    /// slant, the end stays under the finger as the tool turns.
+    /// </summary>
+    public static float Facing(Vector2 from, Vector2 centre, float endDrawnAt) =>
+        float.RadiansToDegrees(MathF.Atan2(from.Y - centre.Y, from.X - centre.X)) + (HalfTurn - endDrawnAt);
+
+    private const float HalfTurn = 180;
+
     /// <summary>Where the tool rides from the finger so that its working end, in that pose, is under the finger.</summary>
     public static Vector2 Grip(Transform tool, Node end, float angle, Vector3 scale) => -Reach(tool, end, angle, scale);
 }

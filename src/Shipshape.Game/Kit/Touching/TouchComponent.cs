@@ -6,7 +6,15 @@ public sealed class TouchComponent : Component, IPressHandler
     public Action? onPointerDownEvent;
     public Action? onPointerUpEvent;
 
-    public void OnPointerDown(PointerEvent e) => onPointerDownEvent?.Invoke();
+    /// <summary>Whether only a finger alone on the screen presses it: a press while another finger is down is no press.</summary>
+    public bool takenAlone;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        if (takenAlone && Hold.IsAnyOtherDown(e.PointerId))
+            return;
+        onPointerDownEvent?.Invoke();
+    }
 
     public void OnPointerUp(PointerEvent e) => onPointerUpEvent?.Invoke();
 }
@@ -14,12 +22,15 @@ public sealed class TouchComponent : Component, IPressHandler
 /// <summary>Ways for a thing to answer presses without being a press handler itself.</summary>
 public static class Touching
 {
-    /// <summary>Calls an action whenever the node is pressed, and gives the node a collider if it has none.</summary>
-    public static TouchComponent OnPress(this Node node, Action pressed)
+    /// <summary>
+    /// Calls an action whenever the node is pressed, and gives the node a collider if it has none. One that is pressed
+    /// only <paramref name="alone"/> ignores a press while another finger is on the screen.
+    /// </summary>
+    public static TouchComponent OnPress(this Node node, Action pressed, bool alone = false)
     {
         if (node.GetBelow<Collider>(includeInactive: true) is null)
             node.Touchable();
-        return node.Add(new TouchComponent { onPointerDownEvent = pressed });
+        return node.Add(new TouchComponent { onPointerDownEvent = pressed, takenAlone = alone });
     }
 
     /// <summary>

@@ -165,12 +165,11 @@ public sealed class Beauty_005_Nail_Clipper : ChainedTool
     protected override Vector2 GetTouchOffset() =>
         WorkingEnd.Grip(Transform, check_Nail_Clipper.Node, CanAction() ? FacingHand(hold.FingerPoint) : Transform.LocalAngle, Vector3.One * InHandScale);
 
+    /// <summary>Where its jaws are drawn from its point: straight above.</summary>
+    private const float JawsDrawnAt = 90;
+
     /// <summary>The slant that points its jaws at the hand from a point: the jaws and the clipper's own point lie on one line to the hand.</summary>
-    private float FacingHand(Vector2 from)
-    {
-        var away = from - hand.Point;
-        return MathF.Atan2(away.Y, away.X) * 57.29578f + 90;
-    }
+    private float FacingHand(Vector2 from) => WorkingEnd.Facing(from, hand.Point, JawsDrawnAt);
 
     protected override void Work()
     {

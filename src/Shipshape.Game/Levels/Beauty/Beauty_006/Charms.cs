@@ -131,10 +131,7 @@ public sealed class Beauty_006_Item_Bot_Scene_5 : DragObject
     {
         if (!IsCondition() || !CanAction())
             return null;
-        foreach (var spot in beauty_006_Bot_Scene_5.pos.Children)
-            if (spot.IsActive && spot.Point.DistanceTo(Node.Point) < GetThresholdChild()
-                && spot.Require<Beauty_006_Child_Transform_Bot_Scene_5>().ActionCount == 1)
-                return spot;
-        return null;
+        return FreeSlots.FirstFreeWithin(beauty_006_Bot_Scene_5.pos.Children, Node.Point, GetThresholdChild(),
+            spot => spot.IsActive && spot.Require<Beauty_006_Child_Transform_Bot_Scene_5>().ActionCount == 1);
     }
 }

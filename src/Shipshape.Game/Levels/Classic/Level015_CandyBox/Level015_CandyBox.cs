@@ -73,10 +73,7 @@ public sealed class BoxPart_015 : CandyCompartment<BaseCandy_015>
     {
         float touching = candy.candyCol.Bounds.Width;
         var others = all.Where(other => other != candy).Select(other => other.Transform.Point).ToList();
-        return cups.Select(cup => cup.Point)
-            .Where(cup => others.TrueForAll(other => other.DistanceTo(cup) >= touching))
-            .Select(cup => (Vector2?)cup)
-            .MinBy(cup => cup!.Value.DistanceTo(candy.Transform.Point));
+        return FreeSlots.NearestFree(cups, candy.Transform.Point, cup => others.TrueForAll(other => other.DistanceTo(cup.Point) >= touching))?.Point;
     }
 
     protected override Enum KindOf(BaseCandy_015 candy) => candy.CandyType;

@@ -19,9 +19,8 @@ public sealed class Level020_Group : BaseBehaviour
     /// </summary>
     public void CheckPosItem(Level020_Item item)
     {
-        foreach (var slot in target_Pos_List)
-            if (item.colGroup.Contains(slot.Point) && slot.Point.DistanceTo(item.Transform.Point) < SlotReach)
-                item.SetTargetPos(slot);
+        if (FreeSlots.FirstFreeWithin(target_Pos_List.AsEnumerable().Reverse(), item.Transform.Point, SlotReach, slot => item.colGroup.Contains(slot.Point)) is { } slot)
+            item.SetTargetPos(slot);
     }
 
     /// <summary>A place that a thing now stands in is free no more.</summary>

@@ -46,10 +46,7 @@ public sealed class Level024_PutFoodInThePot : BaseLevel
     public void RandomRotate()
     {
         foreach (var food in Foods)
-        {
-            float angle = Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-MaxTilt, -MinTilt) : Dice.Range(MinTilt, MaxTilt);
-            food.SetRotate(angle);
-        }
+            food.SetRotate(Scatter.Tilt(MinTilt, MaxTilt));
     }
 
     public void SetBox(bool enabled)

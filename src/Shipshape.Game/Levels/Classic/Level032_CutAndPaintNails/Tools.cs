@@ -110,12 +110,12 @@ public sealed class Level032_NailClipper : Level032_Base_DragObject
 
     public void ResetObj() => CallAfter(ReturnDelay, GoHome, realTime: true);
 
-    /// <summary>Tilts towards the finger's side of the hand, within its limits.</summary>
-    public static float? Tilt(Vector2 clipper, Vector2 hand)
-    {
-        float angle = float.RadiansToDegrees(MathF.Atan2(clipper.Y - hand.Y, clipper.X - hand.X)) - 90;
-        return angle is >= LeastTilt and <= MostTilt ? angle : null;
-    }
+    /// <summary>Where its jaws are drawn from its point: straight below.</summary>
+    private const float JawsDrawnAt = 270;
+
+    /// <summary>Tilts towards the finger's side of the hand, its jaws at the hand, within its limits.</summary>
+    public static float? Tilt(Vector2 clipper, Vector2 hand) =>
+        WorkingEnd.Facing(clipper, hand, JawsDrawnAt) is var angle and >= LeastTilt and <= MostTilt ? angle : null;
 
     protected override void OnFirstFrame()
     {

@@ -44,7 +44,7 @@ public sealed class Level040_Dirty_Cabinet : Level040_Base_Dirty_Cabinet
 /// The hand broom, held by the end of its handle: it tilts in the hand and follows the finger, and its bristles,
 /// a little above the finger, sweep both shelves' dust. Put down with both shelves clean, it has done its work.
 /// </summary>
-public sealed class Level040_Broom : BaseBehaviour, IPressHandler, IDragHandler
+public sealed class Level040_Broom : HeldThing
 {
     private const float TweenTime = HoldStyle.TweenTime;
     private const float HeldTilt = 20, HeldScale = 1.1f;
@@ -53,39 +53,42 @@ public sealed class Level040_Broom : BaseBehaviour, IPressHandler, IDragHandler
     /// <summary>How far above the broom's own point its bristles sweep.</summary>
     private const float BristlesAbove = 1.2f;
 
+    /// <summary>Carried by the point it was taken at; it tilts and swells by itself, and stays where it is put down.</summary>
+    private static readonly HoldStyle ByTheHandle = new()
+    {
+        LiftOrder = HeldOrder,
+        HeldScale = null,
+        Upright = false,
+        PlaceSound = SoundType.Place_001,
+    };
+
     public required Level040_CleanOutTheToyCabinet level040_CleanOutTheToyCabinet;
     public required List<Level040_Dirty_Cabinet> level040_Dirty_Cabinet;
 
     public Collider col2D = null!;
-    public bool isMouseDown;
     private bool isSound;
-    private int finger;
-    private Vector2 mouseTouchOffset, minMaxX, minMaxY;
 
-    void IPressHandler.OnPointerDown(PointerEvent e)
+    public bool isMouseDown => hold.IsHeld;
+
+    protected override HoldStyle Style => ByTheHandle;
+
+    protected override bool CanTake() => col2D.Enabled;
+
+    protected override void OnTaken()
     {
-        if (isMouseDown || !col2D.Enabled)
-            return;
-        Sfx.Play(SoundType.Pick);
         Transform.KillTweens();
         Transform.RotateLocalTo(HeldTilt, TweenTime);
         Transform.ScaleTo(HeldScale, TweenTime);
-        mouseTouchOffset = Transform.Point - e.WorldPoint;
-        (isMouseDown, finger) = (true, e.PointerId);
-        Node.Order = HeldOrder;
     }
 
-    void IDragHandler.OnDrag(PointerEvent e)
+    protected override void OnCarried()
     {
-        if (!isMouseDown || e.PointerId != finger)
-            return;
-        var at = e.WorldPoint + mouseTouchOffset;
-        Transform.Point = new(Math.Clamp(at.X, minMaxX.X, minMaxX.Y), Math.Clamp(at.Y, minMaxY.X, minMaxY.Y));
-        float d = Transform.Point.Y - e.WorldPoint.Y;
+        var finger = hold.FingerPoint;
+        float d = Transform.Point.Y - finger.Y;
         foreach (var dirt in level040_Dirty_Cabinet)
         {
             dirt.CheckInputEnabled(true);
-            dirt.SetOffset(new(Transform.Point.X - e.WorldPoint.X, d + BristlesAbove));
+            dirt.SetOffset(new(Transform.Point.X - finger.X, d + BristlesAbove));
         }
         if (!isSound)
         {
@@ -94,12 +97,8 @@ public sealed class Level040_Broom : BaseBehaviour, IPressHandler, IDragHandler
         }
     }
 
-    void IPressHandler.OnPointerUp(PointerEvent e)
+    protected override void OnLetGo()
     {
-        if (!isMouseDown || e.PointerId != finger)
-            return;
-        isMouseDown = false;
-        Sfx.Play(SoundType.Place_001);
         Transform.RotateLocalTo(0, TweenTime);
         Transform.ScaleTo(1, TweenTime);
         Sfx.Stop(SoundType.SweepBroom_000);
@@ -119,15 +118,18 @@ public sealed class Level040_Broom : BaseBehaviour, IPressHandler, IDragHandler
             Transform.MoveLocalTo(default, 1).WithEase(Ease.InOutBack);
     }
 
-    protected override void LoadComponents() => col2D = Node.Require<Collider>();
-
-    protected override void OnFirstFrame() => (minMaxX, minMaxY) = DragBounds.Of(Camera.Main, DragBounds.Floor);
+    protected override void LoadComponents()
+    {
+        base.LoadComponents();
+        col2D = Node.Require<Collider>();
+    }
 
     /// <summary>Hidden, it gets no release: it is out of the hand, and the dirt no longer listens.</summary>
     protected override void OnDisable()
     {
+        base.OnDisable();
         Sfx.Stop(SoundType.SweepBroom_000);
-        (isMouseDown, isSound) = (false, false);
+        isSound = false;
         foreach (var dirt in level040_Dirty_Cabinet)
             dirt.CheckInputEnabled(false);
     }

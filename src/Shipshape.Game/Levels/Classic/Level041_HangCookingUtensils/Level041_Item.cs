@@ -20,9 +20,6 @@ public sealed class Level041_Item_Group : Level041_Item
 
     public required Level041_Ground level041_Ground;
 
-    /// <summary>The hook point it is over or hangs on; none while loose.</summary>
-    public Node? childTransform;
-
     /// <summary>Swap mode: every utensil hangs, and a held one changes places with another.</summary>
     public bool isChangeLocation;
 
@@ -31,16 +28,11 @@ public sealed class Level041_Item_Group : Level041_Item
 
     public string layerMask = MirrorPart;
 
-    /// <summary>It has been carried since it was taken: a bare tap on a hanging one takes it off its hook.</summary>
-    private bool isCarried;
-
     private Level041_HangCookingUtensils Kitchen => (Level041_HangCookingUtensils)baseLevel;
 
-    private IReadOnlyList<Node> Hooks => level041_Ground.GetPos().Children;
+    protected override IReadOnlyList<Node> Hooks => level041_Ground.GetPos().Children;
 
     public void SetChangeLocation(bool on) => isChangeLocation = on;
-
-    public Node? GetChildTransform() => childTransform;
 
     /// <summary>Moves it onto another hook while the held utensil takes its old one.</summary>
     public void MoveChangeLocation(Node hook, Action callback)
@@ -59,34 +51,17 @@ public sealed class Level041_Item_Group : Level041_Item
     }
 
     /// <summary>Turned back upright, it drops from where it was let go.</summary>
-    public void NotMet()
-    {
-        Sfx.Play(SoundType.Place_001);
-        Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(1, TweenTime));
-        SetOrderInLayer(sortingOrder);
-        SetTypeRb(BodyKind.Dynamic);
-    }
+    public void NotMet() => DropUpright(staysAboveWhileTurning: false);
 
     /// <summary>Onto its hook: untouchable until it hangs still, then counted if the hook is its own.</summary>
     public void OnMet()
     {
-        var hook = childTransform!;
-        Sfx.Play(SoundType.Place_001);
-        OffCol2D();
-        LeaveTheFalling();
-        SetOrderInLayer(HungOrder);
-        Tween.Sequence()
-            .Join(Transform.MoveLocalTo(hook.Transform.LocalPoint, TweenTime))
-            .Join(Transform.RotateLocalTo(0, TweenTime))
-            .Join(Transform.ScaleTo(1, TweenTime))
-            .OnComplete(() =>
-            {
-                col2D.Enabled = true;
-                CheckActionCount();
-            });
+        HangAt(childTransform!.Transform.LocalPoint, HungOrder).OnComplete(() =>
+        {
+            col2D.Enabled = true;
+            CheckActionCount();
+        });
     }
-
-    public void OffCol2D() => col2D.Enabled = false;
 
     /// <summary>Counts it when it hangs on its own hook.</summary>
     public void CheckActionCount()
@@ -100,9 +75,6 @@ public sealed class Level041_Item_Group : Level041_Item
         base.LoadComponents();
         layerMask = MirrorPart;
     }
-
-    /// <summary>Some hook point, taken or free, lies within reach of its ring.</summary>
-    protected override bool IsCondition() => Hooks.Any(Near);
 
     /// <summary>
     /// The glow goes on the hook it would hang on: the free one its ring is over, or in swap mode the one it holds.
@@ -118,13 +90,11 @@ public sealed class Level041_Item_Group : Level041_Item
     {
         if (isChangeLocation || !isCarried)
             return null;
-        foreach (var hook in Hooks)
-            if (hook.IsActive && hold.IsFingerWithinItAt(hook.Point))
-                return hook.Point;
-        return null;
+        return Hooks.FirstOrDefault(hook => hook.IsActive && hold.IsFingerWithinItAt(hook.Point))?.Point;
     }
 
-    private Node? FreeHookAtRing() => Hooks.FirstOrDefault(hook => hook.IsActive && Near(hook));
+    /// <summary>A hook that a utensil hangs on is hidden.</summary>
+    private Node? FreeHookAtRing() => HookAtRing(hook => hook.IsActive);
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -224,8 +194,4 @@ public sealed class Level041_Item_Group : Level041_Item
             return;
         }
     }
-
-    private bool Near(Node hook) => Near(hook.Point);
-
-    private bool Near(Vector2 point) => Vector2.DistanceSquared(point, Transform.Point) < HookReach * HookReach;
 }

@@ -27,26 +27,15 @@ public sealed class Level052_Item_Group : Level052_Item
     /// <summary>The hooks' parent.</summary>
     public required Node pos;
 
-    /// <summary>The hook it is over; none while it is over none.</summary>
-    public Node? childTransform;
-
-    /// <summary>It has been carried since it was taken.</summary>
-    private bool isCarried;
-
     private Level052_HangKeychain Rack => (Level052_HangKeychain)baseLevel;
 
-    public Node? GetChildTransform() => childTransform;
-
-    public void OffCol2D() => col2D.Enabled = false;
+    protected override IReadOnlyList<Node> Hooks => pos.Children;
 
     public void CheckActionCount()
     {
         ActionCompleted();
         OffCol2D();
     }
-
-    /// <summary>Some hook lies within reach of its ring.</summary>
-    protected override bool IsCondition() => pos.Children.Any(Near);
 
     /// <summary>The glow goes on the hook its ring is over, judged where it lies now.</summary>
     protected override Vector2? WouldTakeAt() => IsHeld && (isCarried ? HookAtRing() : childTransform) is { } hook ? hook.Point : null;
@@ -61,13 +50,11 @@ public sealed class Level052_Item_Group : Level052_Item
     {
         if (!isCarried)
             return null;
-        foreach (var hook in pos.Children)
-            if (hold.IsFingerOverItAt(hook.Point))
-                return hook.Point;
-        return null;
+        return Hooks.FirstOrDefault(hook => hold.IsFingerOverItAt(hook.Point))?.Point;
     }
 
-    private Node? HookAtRing() => IsCondition() ? pos.Children.FirstOrDefault(Near) : null;
+    /// <summary>A hook takes any number of keychains.</summary>
+    private Node? HookAtRing() => HookAtRing(_ => true);
 
     /// <summary>Whether it lies loose in the heap rather than hanging or being carried.</summary>
     private bool IsLoose => Node.Parent == group && !IsHeld && rb.Enabled;
@@ -138,32 +125,18 @@ public sealed class Level052_Item_Group : Level052_Item
     }
 
     /// <summary>Turned back upright, it drops from where it was let go.</summary>
-    public void NotMet()
-    {
-        Sfx.Play(SoundType.Place_001);
-        Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(1, TweenTime))
-            .OnComplete(() => SetOrderInLayer(sortingOrder));
-        SetTypeRb(BodyKind.Dynamic);
-    }
+    public void NotMet() => DropUpright(staysAboveWhileTurning: true);
 
     /// <summary>Onto its hook: untouchable while it swings into place, and for good once all ten count.</summary>
     public void OnMet()
     {
         var hook = childTransform!;
         Node.SetParent(hook);
-        Sfx.Play(SoundType.Place_001);
-        OffCol2D();
-        LeaveTheFalling();
-        SetOrderInLayer(HungOrder);
-        Tween.Sequence()
-            .Join(Transform.MoveLocalTo(default, TweenTime))
-            .Join(Transform.RotateLocalTo(0, TweenTime))
-            .Join(Transform.ScaleTo(1, TweenTime))
-            .OnComplete(() =>
-            {
-                if (ActionCount == 0)
-                    col2D.Enabled = true;
-            });
+        HangAt(default, HungOrder).OnComplete(() =>
+        {
+            if (ActionCount == 0)
+                col2D.Enabled = true;
+        });
         Rack.SetSortingOrderItem();
         Rack.Hung(this, hook);
     }
@@ -178,6 +151,4 @@ public sealed class Level052_Item_Group : Level052_Item
         return [.. group.Children.Select(other => other.Get<Level052_Item_Group>()).OfType<Level052_Item_Group>()
             .Where(other => other != this && other.IsLoose && other.rb.Kind == BodyKind.Static && other.col2D.Bounds.Min.Y > foot)];
     }
-
-    private bool Near(Node hook) => Vector2.DistanceSquared(hook.Point, Transform.Point) < HookReach * HookReach;
 }

@@ -19,6 +19,61 @@ public abstract class HookItem : DragObject
     /// <summary>The ground and walls it falls between.</summary>
     public required FallingRoom room;
 
+    /// <summary>The hook it is over or hangs on; none while it is over none.</summary>
+    public Node? childTransform;
+
+    /// <summary>It has been carried since it was taken; a bare tap on a hanging one takes it off its hook.</summary>
+    protected bool isCarried;
+
+    /// <summary>The hooks of its rail, in the order they are tried.</summary>
+    protected abstract IReadOnlyList<Node> Hooks { get; }
+
+    public Node? GetChildTransform() => childTransform;
+
+    public void OffCol2D() => col2D.Enabled = false;
+
+    /// <summary>Some hook, taken or free, lies within reach of its ring.</summary>
+    protected override bool IsCondition() => Hooks.Any(Near);
+
+    /// <summary>The first hook in the rail's order within reach of its ring that <paramref name="isFree"/> lets.</summary>
+    protected Node? HookAtRing(Func<Node, bool> isFree) => FreeSlots.FirstFreeWithin(Hooks, Transform.Point, HookReach, isFree);
+
+    protected bool Near(Node hook) => Near(hook.Point);
+
+    /// <remarks>Measured as the rail's choice of hook measures, so that a hook in reach is always one it can choose.</remarks>
+    protected bool Near(Vector2 point) => point.DistanceTo(Transform.Point) < HookReach;
+
+    /// <summary>
+    /// Turned back upright, it drops from where it was let go; a kind that <paramref name="staysAboveWhileTurning"/>
+    /// goes back to its own drawing order only once it is upright.
+    /// </summary>
+    protected void DropUpright(bool staysAboveWhileTurning)
+    {
+        Sfx.Play(SoundType.Place_001);
+        var upright = Tween.Sequence().Join(Transform.RotateLocalTo(startRotation, TweenTime)).Join(Transform.ScaleTo(1, TweenTime));
+        if (staysAboveWhileTurning)
+            upright.OnComplete(() => SetOrderInLayer(sortingOrder));
+        else
+            SetOrderInLayer(sortingOrder);
+        SetTypeRb(BodyKind.Dynamic);
+    }
+
+    /// <summary>
+    /// Glides upright onto a hook, out of the falling and untouchable on the way, at a drawing order under every loose
+    /// thing; what it does on arrival is the caller's.
+    /// </summary>
+    protected Sequence HangAt(Vector2 localPoint, int order)
+    {
+        Sfx.Play(SoundType.Place_001);
+        OffCol2D();
+        LeaveTheFalling();
+        SetOrderInLayer(order);
+        return Tween.Sequence()
+            .Join(Transform.MoveLocalTo(localPoint, TweenTime))
+            .Join(Transform.RotateLocalTo(0, TweenTime))
+            .Join(Transform.ScaleTo(1, TweenTime));
+    }
+
     public void SetTypeRb(BodyKind kind)
     {
         rb.Enabled = true;

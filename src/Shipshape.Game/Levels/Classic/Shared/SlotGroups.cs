@@ -12,18 +12,7 @@ public sealed class SlotGroup : BaseBehaviour
     public Node? FirstFreeSlot(Vector2 point, float reach) => FreeSlots.FirstShownWithin(pos, point, reach);
 
     /// <summary>The free slot nearest a point, however far, or none when every slot is used.</summary>
-    public Node? NearestFreeSlot(Vector2 point)
-    {
-        Node? nearest = null;
-        float best = float.MaxValue;
-        foreach (var slot in pos.Children)
-        {
-            float distance = slot.IsActiveSelf ? Vector2.DistanceSquared(slot.Point, point) : float.MaxValue;
-            if (distance < best)
-                (nearest, best) = (slot, distance);
-        }
-        return nearest;
-    }
+    public Node? NearestFreeSlot(Vector2 point) => FreeSlots.NearestShown(pos, point);
 
     /// <summary>Whether any slot, free or used, lies within reach.</summary>
     public bool IsAnySlotNear(Vector2 point, float reach) => pos.Children.Any(slot => slot.Point.DistanceTo(point) < reach);

@@ -199,17 +199,14 @@ public sealed class Kitchen006_Potato : DragObject
     public override void OnAfterSyncAttribute()
     {
         base.OnAfterSyncAttribute();
-        defaultSortingOrder.Clear();
         sortingOrder = Node.Order;
-        foreach (var sprite in spriteRenderers)
-            defaultSortingOrder.Add(sprite.Node.Order);
+        FurtherSprites.Record(spriteRenderers, defaultSortingOrder);
     }
 
     public override void SetOrderInLayer(int order)
     {
         base.SetOrderInLayer(order);
-        for (int i = 0; i < spriteRenderers.Count; i++)
-            spriteRenderers[i].Node.Order = order + defaultSortingOrder[i] - sortingOrder;
+        FurtherSprites.Follow(spriteRenderers, defaultSortingOrder, order, sortingOrder);
     }
 
     /// <summary>

@@ -49,12 +49,9 @@ public abstract class Kitchen_007_Piece : Kitchen_007_Base_DragObject
         if (rule.Gate?.Invoke(Kitchen) is { } gate && !Kitchen_007_Item_Ice_Cream_Tray.AllShown(gate))
             return null;
         var slots = rule.Slots(Kitchen);
-        bool overCup = IsOverTheCup(slots);
-        foreach (var place in slots.Children)
-            if (!place.IsActiveSelf && (overCup || place.Point.DistanceTo(Transform.Point) < Reach) &&
-                (!rule.MatchesSprite || place.Renderer.Sprite == spriteRenderer!.Sprite))
-                return place;
-        return null;
+        // A place shows what it holds, so a hidden one is free.
+        return FreeSlots.FirstFreeWithin(slots.Children, Transform.Point, IsOverTheCup(slots) ? float.PositiveInfinity : Reach,
+            place => !place.IsActiveSelf && (!rule.MatchesSprite || place.Renderer.Sprite == spriteRenderer!.Sprite));
     }
 
     /// <summary>

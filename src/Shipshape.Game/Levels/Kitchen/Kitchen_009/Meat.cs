@@ -264,8 +264,7 @@ public sealed class Kitchen_009_P2_Spoon : Kitchen_009_P2_Seasoning
     public override void SetOrderInLayer(int order)
     {
         base.SetOrderInLayer(order);
-        for (int i = 0; i < spriteRenderers.Count && i < customSortingOrders.Count; i++)
-            spriteRenderers[i].Node.Order = order + customSortingOrders[i] - sortingOrder;
+        FurtherSprites.Follow(spriteRenderers, customSortingOrders, order, sortingOrder);
     }
 
     protected override float InUseAngle() => 60;
@@ -275,9 +274,7 @@ public sealed class Kitchen_009_P2_Spoon : Kitchen_009_P2_Seasoning
     protected override void LoadSortingOrder()
     {
         base.LoadSortingOrder();
-        customSortingOrders.Clear();
-        foreach (var sprite in spriteRenderers)
-            customSortingOrders.Add(sprite.Node.Order);
+        FurtherSprites.Record(spriteRenderers, customSortingOrders);
     }
 
     protected override void OnCreate()

@@ -172,8 +172,7 @@ public sealed class Kitchen_009_P2_OilBottle : DragObject
     public override void SetOrderInLayer(int order)
     {
         base.SetOrderInLayer(order);
-        for (int i = 0; i < spriteRenderers.Count && i < customSortingOrders.Count; i++)
-            spriteRenderers[i].Node.Order = order + customSortingOrders[i] - sortingOrder;
+        FurtherSprites.Follow(spriteRenderers, customSortingOrders, order, sortingOrder);
     }
 
     /// <summary>Tips and pours; the step is done when the bottle is back.</summary>
@@ -205,9 +204,7 @@ public sealed class Kitchen_009_P2_OilBottle : DragObject
     protected override void LoadSortingOrder()
     {
         base.LoadSortingOrder();
-        customSortingOrders.Clear();
-        foreach (var sprite in spriteRenderers)
-            customSortingOrders.Add(sprite.Node.Order);
+        FurtherSprites.Record(spriteRenderers, customSortingOrders);
     }
 
     protected override void OnPointerDown(PointerEvent e)

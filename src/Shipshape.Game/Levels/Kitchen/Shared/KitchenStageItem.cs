@@ -75,8 +75,7 @@ public abstract class KitchenStageItem : DragObject
     public override void SetOrderInLayer(int order)
     {
         base.SetOrderInLayer(order);
-        for (int i = 0; i < spriteRenderers.Count && i < defaultSortingOrder.Count; i++)
-            spriteRenderers[i].Node.Order = order + defaultSortingOrder[i] - sortingOrder;
+        FurtherSprites.Follow(spriteRenderers, defaultSortingOrder, order, sortingOrder);
     }
 
     protected override HoldStyle Style => base.Style with { Reach = PlaceReach, GoesHome = true, FromFinger = Vector2.Zero };
@@ -86,9 +85,7 @@ public abstract class KitchenStageItem : DragObject
     protected override void LoadSortingOrder()
     {
         base.LoadSortingOrder();
-        defaultSortingOrder.Clear();
-        foreach (var sprite in spriteRenderers)
-            defaultSortingOrder.Add(sprite.Node.Order);
+        FurtherSprites.Record(spriteRenderers, defaultSortingOrder);
     }
 
     protected override void OnPointerDown(PointerEvent e)

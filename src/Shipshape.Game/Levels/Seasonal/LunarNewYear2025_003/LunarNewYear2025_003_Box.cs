@@ -20,7 +20,7 @@ public sealed class LunarNewYear2025_003_Box : BaseBehaviour
     /// <summary>A press with one finger, while the box is ready, gives out the next thing.</summary>
     public void OnPressed()
     {
-        if (Input.Touches.Count > 1 || isOnPointerDown)
+        if (isOnPointerDown)
             return;
         Sfx.Play(SoundType.Pick);
         isOnPointerDown = true;
@@ -31,7 +31,7 @@ public sealed class LunarNewYear2025_003_Box : BaseBehaviour
     protected override void LoadComponents()
     {
         col2D = Node.Touchable();
-        Node.OnPress(OnPressed);
+        Node.OnPress(OnPressed, alone: true);
     }
 
     protected override void OnFirstFrame()

@@ -18,7 +18,7 @@ public static class Placement
     }
 
     /// <summary>A loose tilt, one way or the other, never so slight that it looks put down on purpose.</summary>
-    public static float RandomTilt() => Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-MostTilt, -LeastTilt) : Dice.Range(LeastTilt, MostTilt);
+    public static float RandomTilt() => Scatter.Tilt(LeastTilt, MostTilt);
 
     /// <summary>Gives every thing its loose tilt, in list order.</summary>
     public static void RandomRotate(IEnumerable<BaseAction> actions)

@@ -71,7 +71,7 @@ public class PlacementItem : DragObject
 
     /// <summary>With slots, the nearest taken slot is no place of its own, but a free one is.</summary>
     protected override Vector2? NearestPlace => slots == null ? base.NearestPlace
-        : slots.Slots.Where(slot => slot.IsActiveSelf).Select(slot => (Vector2?)slot.Point).MinBy(point => point!.Value.DistanceTo(Transform.Point));
+        : FreeSlots.NearestShown(slots.posItemGroup, Transform.Point)?.Point;
 
     protected override void OnPointerUp(PointerEvent e)
     {

@@ -1,4 +1,4 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
 /// <summary>
 /// Builds a jigsaw from its sheet: a step for every piece in its numbered slot, the four markers of the scatter area,

@@ -1,4 +1,4 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
 /// <summary>
 /// A piece of a jigsaw, the child of its slot. It lies tilted where it was scattered, at its loose size; picked up, it

@@ -1,4 +1,4 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
 /// <summary>
 /// A seasonal jigsaw: its pieces start scattered below the picture, each tilted one way or the other, and the level is
@@ -118,10 +118,7 @@ public abstract class JigsawLevel : BaseLevel
     public void RandomRotate()
     {
         foreach (var piece in Pieces)
-        {
-            float angle = Dice.Range(0f, 1f) < 0.5f ? Dice.Range(-MaxTilt, -MinTilt) : Dice.Range(MinTilt, MaxTilt);
-            piece.SetRotate(angle);
-        }
+            piece.SetRotate(Scatter.Tilt(MinTilt, MaxTilt));
     }
 
     /// <summary>Every piece fades away, in the order of the steps.</summary>
