@@ -149,6 +149,26 @@ public class KitchenSinkTests
         Assert.True(tomato.isCut);
     }
 
+    [Fact]
+    public void AScrapLetGoOverThePailDropsInAndIsGoneAndOneLetGoElsewhereFallsAwayAndCountsToo()
+    {
+        const string Level = "Level028_VegetablePreparation";
+        using var played = new PlayedLevel(Walked.Until(Level, "throw away tomato-scrap-1"));
+        var level = (Level028_VegetablePreparation)played.Level;
+        Assert.True(level.scrapPail.IsActive && level.scrapPailFront.IsActive, "the pail comes with the rack's things");
+        var (top, bottom) = (played["tomato-scrap-1"].Require<VegetableScrap_028>(), played["tomato-scrap-2"].Require<VegetableScrap_028>());
+
+        played.Drag("tomato-scrap-1", played["scrap-pail-mouth"].Point);
+        Assert.True(top.IsCompleted);
+        played.Game.Wait(1.5f);
+        Assert.False(top.Node.IsActive, "a scrap in the pail is gone once it reaches the pail's floor");
+
+        played.Drag("tomato-scrap-2", played["board"].Point + new Vector2(-3, 1));
+        Assert.True(bottom.IsCompleted);
+        played.Game.Wait(1.5f);
+        Assert.True(bottom.Node.IsActive && bottom.Node.Point.Y < level.scrapPail.Point.Y, "let go elsewhere it falls out of the scene");
+    }
+
     /// <summary>Plugs the sink, lays the vegetable in and runs the tap on it, then turns the tap off.</summary>
     private static void Wash(PlayedLevel played, string vegetable)
     {

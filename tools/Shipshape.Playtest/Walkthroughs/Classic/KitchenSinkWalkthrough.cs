@@ -77,7 +77,7 @@ public sealed class KitchenSinkWalkthrough() : Walkthrough("Level028_VegetablePr
                 Goal($"peel the {vegetable.Name}", met: () => peelable.isPeeled || peelable.isCut, () => Peel(peelable)).Hint(when: index == 1);
             Goal($"cut the {vegetable.Name}", met: () => vegetable.isCut, () => Cut(vegetable)).Hint(when: index == 0);
             foreach (var (scrap, scrapIndex) in cut.scrapList.Select((s, i) => (s, i)))
-                Goal($"throw away {scrap.Name}", met: () => scrap.IsCompleted, () => Drag(scrap.Node, scrap.Node.Point + new Vector2(0, -2.5f)))
+                Goal($"throw away {scrap.Name}", met: () => scrap.IsCompleted, () => Drag(scrap.Node, this["scrap-pail-mouth"].Point))
                     .Hint(when: index == 0 && scrapIndex == 0);
             var body = cut.body;
             Goal($"serve the {vegetable.Name}", met: () => body.IsCompleted, () => Drag(body.Node, DishFor(body).Point)).Hint(when: index == 0);

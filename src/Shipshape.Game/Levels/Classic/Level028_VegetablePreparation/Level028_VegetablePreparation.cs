@@ -45,6 +45,15 @@ public sealed class Level028_VegetablePreparation : BaseLevel
     /// <summary>What comes onto the dish rack once every dish is set out on the pass.</summary>
     public Node rackProps = null!;
 
+    /// <summary>
+    /// The scrap pail that comes onto the rack with its things: its open inside, behind the scraps, and its front, over
+    /// them, so that a scrap let go over it drops in.
+    /// </summary>
+    public Node scrapPail = null!, scrapPailFront = null!;
+
+    /// <summary>How far to either side of the pail's middle, and how high above its floor, a scrap let go drops in.</summary>
+    private const float PailHalfWidth = 1.1f, PailMouthHeight = 2.6f;
+
     public List<Dish_028> dishes = [];
     public List<VegetableNormal_028> wholeVegetables = [];
 
@@ -81,7 +90,21 @@ public sealed class Level028_VegetablePreparation : BaseLevel
         if (!towelProps.IsActive && wholeVegetables.TrueForAll(vegetable => vegetable.isCleaned || water.vegetableList.Contains(vegetable)))
             ComeIn(towelProps);
         if (!rackProps.IsActive && dishes.TrueForAll(static dish => dish.IsActionCompleted()))
+        {
             ComeIn(rackProps);
+            ComeIn(scrapPail);
+            ComeIn(scrapPailFront);
+        }
+    }
+
+    /// <summary>The floor of the scrap pail, if it stands on the rack and a scrap let go at this point drops into it.</summary>
+    public float? PailFloorUnder(Vector2 point)
+    {
+        if (!scrapPail.IsActive)
+            return null;
+        var floor = scrapPail.Point;
+        bool over = MathF.Abs(point.X - floor.X) < PailHalfWidth && point.Y > floor.Y && point.Y < floor.Y + PailMouthHeight;
+        return over ? floor.Y : null;
     }
 
     private static void ComeIn(Node props)

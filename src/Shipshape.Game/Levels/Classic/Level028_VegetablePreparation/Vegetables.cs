@@ -288,6 +288,14 @@ public sealed class VegetableScrap_028 : DragObject
 
     private IEnumerable<Wait> IEHide()
     {
+        // Let go over the scrap pail it drops in, and is gone once it reaches the pail's floor; anywhere else it falls
+        // out of the scene.
+        if (((Level028_VegetablePreparation)baseLevel).PailFloorUnder(Transform.Point) is { } floor)
+        {
+            yield return Wait.Until(() => Transform.Point.Y <= floor);
+            Node.SetActive(false);
+            yield break;
+        }
         yield return Wait.Seconds(HideSeconds);
         Node.SetActive(false);
     }

@@ -47,6 +47,7 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
         Level.passProps = sheet["pass-props"];
         Level.towelProps = sheet["towel-props"];
         Level.rackProps = sheet["rack-props"];
+        (Level.scrapPail, Level.scrapPailFront) = (sheet["scrap-pail"], sheet["scrap-pail-front"]);
         Level.cook = sheet["cook"];
         Level.cookLean = sheet["cook-lean"].Point;
 

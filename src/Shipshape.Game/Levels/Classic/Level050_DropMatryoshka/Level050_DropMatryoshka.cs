@@ -19,9 +19,9 @@ public sealed class Level050_DropMatryoshka : BaseLevel
 
     /// <summary>
     /// A doll let go within this of the middle lands: the rims of the dolls already nested step down inside the largest
-    /// one's mouth, which is 1.3 either side, and guide it in.
+    /// one's mouth, which is 1.6 either side, and guide it in.
     /// </summary>
-    public const float CatchReach = 1.2f;
+    public const float CatchReach = 1.5f;
 
     public Level050_Cat_Paws_1 cat_Paws_1 = null!;
     public Level050_Cat_Paws_2 cat_Paws_2 = null!;

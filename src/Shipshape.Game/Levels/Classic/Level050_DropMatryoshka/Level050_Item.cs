@@ -17,6 +17,9 @@ public sealed class Level050_Item : BaseAction
     /// <summary>A top goes aside in half a second and comes back in a fifth of one, straight along its curve.</summary>
     private const float OpenSeconds = 0.5f, CloseSeconds = 0.2f;
 
+    /// <summary>How much smaller a top stands set aside in its cubby, further back, so that it fits there.</summary>
+    private const float AsideScale = 0.72f;
+
     /// <summary>How many straight pieces draw each leg of a top's curve.</summary>
     private const int PathPieces = 10;
 
@@ -74,7 +77,8 @@ public sealed class Level050_Item : BaseAction
     {
         Node.SetParent(parent);
         Transform.LocalAngle = 0;
-        Transform.LocalPoint = -hang.Transform.LocalPoint;
+        // It hangs by its hang point, at whatever size it is drawn.
+        Transform.LocalPoint = -hang.Transform.LocalPoint * Transform.Scale;
     }
 
     /// <summary>Kinematic, it keeps upright and goes only where it is taken; otherwise it may turn.</summary>
@@ -121,6 +125,7 @@ public sealed class Level050_Item : BaseAction
     public void MoveTop_Tf_Start(Action callback)
     {
         top_Tf.Order = sortingOrder_Start_Top;
+        top_Tf.Transform.ScaleTo(AsideScale, OpenSeconds);
         MoveTop(start_Top.Point, end_Top.Point, OpenSeconds).OnComplete(() =>
         {
             top_Tf.Order = sortingOrder_Start_Top;
@@ -132,6 +137,7 @@ public sealed class Level050_Item : BaseAction
     public void MoveTop_Tf_End(Action callback)
     {
         top_Tf.Order = sortingOrder_Start_Top;
+        top_Tf.Transform.ScaleTo(1, CloseSeconds);
         MoveTop(end_Top.Point, start_Top.Point, CloseSeconds).OnComplete(() =>
         {
             callback();

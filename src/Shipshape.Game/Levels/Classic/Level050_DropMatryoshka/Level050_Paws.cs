@@ -24,6 +24,7 @@ public sealed class Level050_Cat_Paws_1 : BaseBehaviour
     public void RanDomPosX(Level050_DropMatryoshka level)
     {
         isLR = Dice.Range(0f, 1f) < 0.5f;
+        Node.Opacity = 1;
         var view = Camera.Main.View;
         Transform.Point = new(isLR ? view.Min.X + Inset : view.Max.X - Inset, Transform.Point.Y);
         level.CheckMoveItem(pos_Item);
@@ -46,7 +47,12 @@ public sealed class Level050_Cat_Paws_1 : BaseBehaviour
 
     public void StopMoveX() => Transform.KillTweens();
 
-    public void MoveYEnd() => Transform.MoveLocalYTo(Transform.LocalPoint.Y + Rise, ComeSeconds);
+    /// <summary>Goes up out of view, fading as it draws back behind the ledge, so no stub of it shows above the cat.</summary>
+    public void MoveYEnd()
+    {
+        Transform.MoveLocalYTo(Transform.LocalPoint.Y + Rise, ComeSeconds);
+        Node.FadeTo(0, ComeSeconds / 2);
+    }
 }
 
 /// <summary>The paw that opens a doll: it reaches in from the right, takes the top, rides along as it is set aside, and goes back.</summary>
