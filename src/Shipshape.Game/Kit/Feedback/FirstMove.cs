@@ -6,11 +6,14 @@ public static class FirstMove
     /// <summary>How long the light it stands in takes to fade once it is taken.</summary>
     private const float LightFade = 0.4f;
 
+    /// <summary>How many twinkles a second come up over the thing, unless asked for more.</summary>
+    private const float Twinkles = 4;
+
     /// <summary>Twinkles over a thing, over an area of this size round its middle, from the start.</summary>
-    public static Particles Twinkle(Node thing, Vector2 area)
+    public static Particles Twinkle(Node thing, Vector2 area, float perSecond = Twinkles)
     {
         var place = new Node($"{thing.Name}-twinkle", thing);
-        var twinkle = place.AddEffect(Effects.Sparkles with { Burst = 2, Rate = 4, Area = area, Size = (0.45f, 0.75f) });
+        var twinkle = place.AddEffect(Effects.Sparkles with { Burst = 2, Rate = perSecond, Area = area, Size = (0.45f, 0.75f) });
         twinkle.PlaysOnEnable = true;
         return twinkle;
     }

@@ -15,6 +15,9 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     /// <summary>How small the board stands below the plate, until the claws are off.</summary>
     private const float BoardBesidePlate = 0.45f;
 
+    /// <summary>How often the part of the crab that the next step is for twinkles, a second: brisker than a first move's.</summary>
+    private const float TargetTwinkles = 7;
+
     private const float MeatBrush = 0.8f;
     private const float RoeBrush = 0.9f;
 
@@ -165,7 +168,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         var halves = (string[])["meat-left", "meat-right"];
         var halvesMeat = halves.Select(half => AddStep(b[half], new Kitchen_001_Action_Utensils_2 { scratchCard = b[half].Scratchable(MeatBrush) })).ToList();
         bowl.meat.AddRange(halvesMeat);
-        AddStep(b["scraper"], new Kitchen_001_Utensils_2
+        var scraper = AddStep(b["scraper"], new Kitchen_001_Utensils_2
         {
             action_Utensils_2 = halvesMeat,
             crab_Meat_Bowl = bowl,
@@ -175,11 +178,42 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         });
         var shellMeat = AddStep(b["shell-meat"], new Kitchen_001_Action_Utensils_2_1 { scratchCard = b["shell-meat"].Scratchable(MeatBrush) });
         secondBowl.meat.Add(shellMeat);
-        AddStep(b["scraper-2"], new Kitchen_001_Utensils_2_1
+        var secondScraper = AddStep(b["scraper-2"], new Kitchen_001_Utensils_2_1
         {
             action_Utensils_2_1 = shellMeat,
             crab_Meat_Bowl_1 = secondBowl,
             blade = b["scraper-2-blade"],
+        });
+        LightTheTurn(b, new Kitchen_001_BoardTurn
+        {
+            scissors = scissors,
+            pick = pick,
+            mallet = mallet,
+            lifter = lifter,
+            tongs = tongs,
+            scoop = scoop,
+            scraper = scraper,
+            bowl = bowl,
+            secondScraper = secondScraper,
+            secondBowl = secondBowl,
+        });
+    }
+
+    /// <summary>
+    /// A warm light under the thing whose turn it is, and a twinkle over the part of the crab it is for, so that each
+    /// step reads among the rack's many tools; both go out while the thing is in the hand, or once all is done.
+    /// </summary>
+    private static void LightTheTurn(Sheet b, Kitchen_001_BoardTurn turn)
+    {
+        b["turn-light"].Add(new TurnLight
+        {
+            inTurn = () => turn.Next() is ({ Node.IsActive: true, IsTaken: false } thing, _) ? TurnLight.Middle(thing.Node) : null,
+        });
+        var target = new Node("turn-target", b["action_2"]);
+        FirstMove.Twinkle(target, new(1.2f, 0.9f), TargetTwinkles);
+        target.Add(new TurnLight
+        {
+            inTurn = () => turn.Next() is (_, { IsActive: true } part) ? TurnLight.Middle(part) : null,
         });
     }
 

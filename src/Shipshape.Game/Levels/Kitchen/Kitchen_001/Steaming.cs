@@ -123,17 +123,8 @@ public abstract class Kitchen_001_PotPart : Kitchen_001_Item
     }
 }
 
-/// <summary>The steaming rack, set in the pot over the water; the lid comes to where it rested.</summary>
-public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart
-{
-    public override void ActionCompleted()
-    {
-        if (ActionCount > 0)
-            return;
-        base.ActionCompleted();
-        Crab.BringTheLid();
-    }
-}
+/// <summary>The steaming rack, set in the pot over the water.</summary>
+public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart;
 
 /// <summary>The glass lid, which closes the pot over the crab; the crab reddens beneath it, and is shown as the lid lifts.</summary>
 public sealed class Kitchen_001_Pot_Lid : Kitchen_001_PotPart
@@ -168,6 +159,15 @@ public sealed class Kitchen_001_Crab : Kitchen_001_Item
     public SpriteRenderer crab_Red = null!;
 
     protected override HoldStyle Style => base.Style with { HeldScale = InBasket, LooseScale = InBasket };
+
+    /// <summary>In the pot: the lid comes up where the rack rested, now clear of the crab's legs.</summary>
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        Crab.BringTheLid();
+    }
 
     /// <summary>The grey crab fades into the red one over the cooking time.</summary>
     public void Cook(float time)
