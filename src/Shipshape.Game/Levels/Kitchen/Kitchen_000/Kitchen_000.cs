@@ -13,6 +13,9 @@ public sealed class Kitchen_000 : KitchenLevel
     /// <summary>How large the cook leans in beside the served dish at the win, and how long it takes.</summary>
     private const float CookSize = 1.2f, LeanTime = 0.6f;
 
+    /// <summary>How large the cook stands at the hob while the eggs fry.</summary>
+    private const float CookAtHob = 1.3f;
+
     /// <summary>The victory photo is taken a little below the middle, to hold the whole dish and the cook beside it.</summary>
     public static readonly Vector2 PhotoOffset = new(0, -112);
 
@@ -33,8 +36,29 @@ public sealed class Kitchen_000 : KitchenLevel
     /// <summary>Where the plate is garnished, and where it is served at the end.</summary>
     public Node plateInMiddle = null!, plateServed = null!;
 
-    /// <summary>The cook on the shelf, and where it leans in beside the served dish at the win.</summary>
-    public Node cook = null!, cookBeams = null!;
+    /// <summary>
+    /// The cook on the shelf; where it comes to watch the pan, below the hob, while the eggs fry; and where it leans in
+    /// beside the served dish at the win.
+    /// </summary>
+    public Node cook = null!, cookWatches = null!, cookBeams = null!;
+
+    private Vector2 cookHome;
+    private float cookHomeSize;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (cookHome, cookHomeSize) = (cook.Point, cook.Transform.Scale);
+    }
+
+    /// <summary>The pan is on: the cook comes over to stand below the hob and watch the eggs fry.</summary>
+    public void CookComesOver() => CookTo(cookWatches.Point, CookAtHob);
+
+    private void CookTo(Vector2 to, float size)
+    {
+        cook.Transform.MoveTo(to, LeanTime).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(size, LeanTime).WithEase(Ease.OutBack);
+    }
 
     /// <summary>The moulds and the raw eggs, in the order they are cooked: each mould with the egg of its shape.</summary>
     public List<Kitchen_000_Mold> molds = [];
@@ -54,6 +78,7 @@ public sealed class Kitchen_000 : KitchenLevel
         MovePlate(plateInMiddle.Point);
         _Plate.Children[0].Transform.ScaleTo(1, SlideTime);
         MoveUtensils_1(trayIn);
+        CookTo(cookHome, cookHomeSize);
     }
 
     /// <summary>Moves the plate, and lays the garnish places and the sauce onto it once there.</summary>
@@ -78,8 +103,7 @@ public sealed class Kitchen_000 : KitchenLevel
     protected override void Beam()
     {
         base.Beam();
-        cook.Transform.MoveTo(cookBeams.Point, LeanTime).WithEase(Ease.OutBack);
-        cook.Transform.ScaleTo(CookSize, LeanTime).WithEase(Ease.OutBack);
+        CookTo(cookBeams.Point, CookSize);
     }
 
     /// <summary>With every piece of garnish laid, the sauce comes into play.</summary>
