@@ -211,7 +211,6 @@ public sealed class Kitchen_000_Pan : DragObject
             col2D.Enabled = false;
             plate.MoveObj(0);
             Kitchen.ShowEmoji(true);
-            Kitchen.CookComesOver();
         }
         else if (!induction_Cooker.IsOn && base.IsCondition())
         {

@@ -30,7 +30,8 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         Level.utensils_1 = eggs["utensils_1"];
         Level.items = eggs["items"];
         (Level.plateInMiddle, Level.plateServed) = (eggs["plate-in-middle"], eggs["plate-served"]);
-        (Level.cook, Level.cookWatches, Level.cookBeams) = (eggs["cook"], eggs["cook-watches"], eggs["cook-beams"]);
+        (Level.cook, Level.cookAside, Level.cookBeams) = (eggs["cook"], eggs["cook-aside"], eggs["cook-beams"]);
+        (Level.eggBox, Level.mouldTray) = (eggs["egg-box"], eggs["mould-tray"]);
         Level.trayIn = eggs["utensils_1"].Point.Y;
         eggs["plate"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
 
