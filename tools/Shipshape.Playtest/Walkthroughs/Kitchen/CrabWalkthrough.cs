@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
     /// <summary>The laid platter, the two bowls of meat above it and the cook beaming between them.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1.2f), new(11.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.35f), new(11.6f));
 
     public override bool ThumbnailShowsSolution => true;
 
