@@ -34,6 +34,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         (Level.eggBox, Level.mouldTray) = (eggs["egg-box"], eggs["mould-tray"]);
         Level.trayIn = eggs["utensils_1"].Point.Y;
         eggs["plate"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
+        eggs["dish-steam"].AddVictoryEffect(Effects.Steam with { Rate = 4, Area = new(3.4f, 0.6f), Size = (0.6f, 1) });
 
         var oil = AddStep(eggs["oil-bottle"], new Kitchen_000_Oil
         {

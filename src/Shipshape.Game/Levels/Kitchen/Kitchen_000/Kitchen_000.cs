@@ -14,7 +14,7 @@ public sealed class Kitchen_000 : KitchenLevel
     private const float CookSize = 1.1f, LeanTime = 0.6f;
 
     /// <summary>How large the cook looks on from the corner while the plate is garnished.</summary>
-    private const float CookAside = 0.9f;
+    private const float CookAside = 0.8f;
 
     /// <summary>The victory photo is taken above the middle, to hold the whole dish and the cook behind it.</summary>
     public static readonly Vector2 PhotoOffset = new(0, 76);
