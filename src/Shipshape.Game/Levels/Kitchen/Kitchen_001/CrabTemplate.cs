@@ -9,8 +9,8 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     private const string BoardSheet = "crab-board";
     private const string TableSheet = "crab-serve";
 
-    /// <summary>How far out of the view the rack and the lid wait, until the pot is filled.</summary>
-    private const float WaitingAside = 7;
+    /// <summary>How small the rack and the lid wait on the counter below the basket, until they are wanted.</summary>
+    private const float WaitingSize = 0.45f;
 
     /// <summary>How small the board stands below the plate, until the claws are off.</summary>
     private const float BoardBesidePlate = 0.45f;
@@ -45,11 +45,11 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
 
     protected override void Tune(Sheet pot)
     {
-        pot["rack"].Transform.Point += new Vector2(WaitingAside, 0);
+        foreach (var (part, waits) in (ReadOnlySpan<(string, string)>)[("rack", "rack-waits"), ("lid", "lid-waits")])
+            (pot[part].Transform.Point, pot[part].Transform.Scale) = (pot[waits].Point, WaitingSize);
         pot["cook"].Transform.Scale = Kitchen_001.CookHomeSize;
         foreach (string basket in (string[])["crab", "lemongrass"])
             pot[basket].Transform.Scale = Kitchen_001_Crab.InBasket;
-        pot["lid"].Transform.Point -= new Vector2(WaitingAside, 0);
         if (board is not { } b)
             return;
         Level.action_2.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
