@@ -50,6 +50,27 @@ public class CrabTests
     }
 
     [Fact]
+    public void TheBoardLightsTheToolInTurnAndThePartItIsForAndTheLightGoesOutInTheHand()
+    {
+        using var game = PlayedUntil("crack the top shell");
+        var mallet = game.Level.Node.AllBelow<Kitchen_001_Utensils_1>().Single();
+        var body = game.Level.Node.AllBelow<Kitchen_001_Crab_Red_Cutting_Board>().Single();
+        game.WaitUntil(() => body.Node.Point.X == 0 && mallet.col2D.IsLive, 3);
+        game.Wait(1);
+        var light = game.Level.Node.Tree().Single(node => node.Name == "turn-light");
+        var target = game.Level.Node.Tree().Single(node => node.Name == "turn-target");
+
+        Assert.True(Vector2.Distance(light.Point, TurnLight.Middle(mallet.Node)) < 0.2f, "the light stands under the mallet");
+        Assert.True(Vector2.Distance(target.Point, TurnLight.Middle(body.Action_Utensils_1_5)) < 0.2f, "the top shell twinkles");
+        Assert.Equal(1, light.Opacity, 0.01f);
+
+        game.Finger.Press(Finger.GripOn(mallet.Node)!.Value);
+        game.Wait(0.6f);
+        Assert.True(light.Opacity < 0.05f, "the light is out while the mallet is in the hand");
+        game.Finger.Lift();
+    }
+
+    [Fact]
     public void TheTongsAreDoneOnlyOnceEveryBitOfCartilageIsOut()
     {
         using var game = PlayedUntil("take bit-2 out");

@@ -53,6 +53,9 @@ public abstract class DragObject : BaseAction, IPressHandler, IDragHandler
 
     protected bool IsHeld => hold.IsHeld;
 
+    /// <summary>Whether a finger holds it now, as others see it.</summary>
+    public bool IsTaken => hold.IsHeld;
+
     /// <summary>Whether this release is the holding finger's, so that a level's own work on letting go is done once.</summary>
     protected bool IsReleaseOfHolder(PointerEvent e) => IsCanDrag() && hold.IsHolder(e);
 

@@ -13,7 +13,7 @@ public sealed class StudyDeskWalkthrough() : Walkthrough("Level053_OrganizeSchoo
 
     public override bool ThumbnailShowsSolution => true;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 2.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -2.3f), new(10.8f));
 
     protected override void Plan()
     {

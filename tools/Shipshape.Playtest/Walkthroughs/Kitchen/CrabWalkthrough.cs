@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
 {
     /// <summary>The laid platter, the two bowls of meat above it and the cook beaming between them.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.4f), new(11.4f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.35f), new(11.6f));
 
     public override bool ThumbnailShowsSolution => true;
 
@@ -32,6 +32,10 @@ public sealed class CrabWalkthrough() : Walkthrough("Kitchen_001")
                 Drag(part.Node, part.transformParent!.Point);
             }).Hint();
         }
+        // The cook comes over to watch the pot as the lid goes on; the stove's page shows her there.
+        var cook = ((Kitchen_001)Level).cook.Transform;
+        Goal("let the cook come over", met: () => stove.index == 0 || stove.IsActionCompleted() || !cook.IsTweening,
+            () => WaitUntil(() => !cook.IsTweening, seconds: 1));
         Goal("light the stove", met: () => stove.index == 0 || stove.IsActionCompleted(), () =>
         {
             Tap(stove.Node);

@@ -5,7 +5,7 @@ namespace Shipshape.Playtest;
 public sealed class EggsWalkthrough() : Walkthrough("Kitchen_000")
 {
     /// <summary>The served plate, eggs, garnish and sauce, and the cook beaming beside it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -0.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(-0.3f, 0.7f), new(11.4f));
 
     public override bool ThumbnailShowsSolution => true;
 

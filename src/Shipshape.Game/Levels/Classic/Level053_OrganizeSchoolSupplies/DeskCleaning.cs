@@ -11,6 +11,9 @@ public sealed class Level053_Action_Broom : Base_ScratchCard
         SetBrushScale(BristleWidth);
         scratchCard.Mode = ScratchMode.Erase;
     }
+
+    /// <summary>The supplies under it brighten as it goes.</summary>
+    protected override void OnProgress(float progress) => ((Level053_OrganizeSchoolSupplies)baseLevel).ShowDust(1 - progress);
 }
 
 /// <summary>
@@ -30,6 +33,9 @@ public sealed class Level053_Broom : OffsetScratchTool
 
     public required Level053_Action_Broom action_Broom;
 
+    /// <summary>Its twinkle and the light it stands in, while the desk waits for it.</summary>
+    public FirstMove.Cue? cue;
+
     private Base_ScratchCard[]? works;
 
     protected override OffsetScratching Scratching => Sweeping;
@@ -41,6 +47,13 @@ public sealed class Level053_Broom : OffsetScratchTool
     {
         base.OnFirstFrame();
         isAction = true;
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        if (IsHeld)
+            cue?.Taken();
     }
 
     /// <summary>It rides off the desk, and the supplies wake as it goes.</summary>

@@ -21,6 +21,12 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     /// <summary>The clear strip kept between two strewn supplies' drawings.</summary>
     private const float LyingGap = 0.02f;
 
+    /// <summary>How the dust dulls the supplies before it is swept, so that they plainly wait for the broom.</summary>
+    private static readonly Color Dusty = new(0.8f, 0.78f, 0.76f);
+
+    /// <summary>How quickly the supplies take their own colours as the last of the dust goes.</summary>
+    private const float BrightenSeconds = 0.3f;
+
     public Particles starEffect = null!;
 
     /// <summary>Olive herself, who rises at the end, and the cap she wears for it.</summary>
@@ -34,7 +40,7 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     /// <summary>Every supply: its place in the list gives its name and how high it lies.</summary>
     public List<ScatterItem> level053_Item = [];
 
-    private bool isLampShown;
+    private bool isLampShown, isSwept;
 
     protected override IEnumerable<ScatterItem> Items => level053_Item;
 
@@ -55,6 +61,15 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
         foreach (var item in level053_Item)
             if (!item.IsActionCompleted())
                 item.col2D.Enabled = bl;
+    }
+
+    /// <summary>Dulls every supply by how much of the dust is left, from 1 (all of it) to 0.</summary>
+    public void ShowDust(float left)
+    {
+        var tint = Color.Lerp(Color.White, Dusty, left);
+        foreach (var item in level053_Item)
+            if (item.Node.Get<SpriteRenderer>() is { } picture)
+                picture.Color = tint;
     }
 
     /// <summary>With every supply in its place, the lamp appears.</summary>
@@ -109,11 +124,21 @@ public sealed class Level053_OrganizeSchoolSupplies : ScatterLevel
     }
 
     /// <summary>The supplies wait under the dust until the broom has gone.</summary>
-    protected override void OnFirstFrame() => OnOffCol2DItem(false);
+    protected override void OnFirstFrame()
+    {
+        OnOffCol2DItem(false);
+        ShowDust(1);
+    }
 
     protected override void OnActionComplete()
     {
         base.OnActionComplete();
+        if (!isSwept && broom.Get<Level053_Broom>()?.action_Broom.IsActionCompleted() == true)
+        {
+            isSwept = true;
+            foreach (var item in level053_Item)
+                item.Node.Get<SpriteRenderer>()?.ColorTo(Color.White, BrightenSeconds);
+        }
         CheckTurn_Light();
     }
 

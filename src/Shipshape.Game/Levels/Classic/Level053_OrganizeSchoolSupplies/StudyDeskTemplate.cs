@@ -55,6 +55,7 @@ public sealed class StudyDeskTemplate() : LevelTemplate<Level053_OrganizeSchoolS
             first = () => [broom.Transform],
         });
         level.broom = broom.Node;
+        broom.cue = FirstMove.Lit(desk["broom"], new(2.2f, 3.6f), desk["broom-light"]);
         level.level053_Turn_Light = AddStep(desk["switch"], new Level053_Turn_Light
         {
             spriteRenderer = desk["switch"].Renderer,

@@ -10,7 +10,7 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
     private const float MouldOnTray = 0.62f;
 
     /// <summary>How small the plate is beside the hob, before it comes to the middle.</summary>
-    private const float PlateBesideHob = 0.6f;
+    private const float PlateBesideHob = 0.55f;
 
     private const float SauceBrush = 0.9f;
 
@@ -30,9 +30,11 @@ public sealed class EggsTemplate() : LevelTemplate<Kitchen_000>("eggs")
         Level.utensils_1 = eggs["utensils_1"];
         Level.items = eggs["items"];
         (Level.plateInMiddle, Level.plateServed) = (eggs["plate-in-middle"], eggs["plate-served"]);
-        (Level.cook, Level.cookBeams) = (eggs["cook"], eggs["cook-beams"]);
+        (Level.cook, Level.cookAside, Level.cookBeams) = (eggs["cook"], eggs["cook-aside"], eggs["cook-beams"]);
+        (Level.eggBox, Level.mouldTray) = (eggs["egg-box"], eggs["mould-tray"]);
         Level.trayIn = eggs["utensils_1"].Point.Y;
         eggs["plate"].AddVictoryEffect(Effects.Sparkles with { Area = new(5, 5), Burst = 12, Rate = 18 });
+        eggs["dish-steam"].AddVictoryEffect(Effects.Steam with { Rate = 4, Area = new(3.4f, 0.6f), Size = (0.6f, 1) });
 
         var oil = AddStep(eggs["oil-bottle"], new Kitchen_000_Oil
         {

@@ -8,13 +8,16 @@ namespace Shipshape.Game.Levels;
 public sealed class Kitchen_000 : KitchenLevel
 {
     private const float SlideTime = 0.5f;
-    private const float ServedSize = 1.4f;
+    private const float ServedSize = 1.2f;
 
-    /// <summary>How large the cook leans in beside the served dish at the win, and how long it takes.</summary>
-    private const float CookSize = 1.2f, LeanTime = 0.6f;
+    /// <summary>How large the cook stands behind the served dish at the win, and how long it takes to get there.</summary>
+    private const float CookSize = 1.1f, LeanTime = 0.6f;
 
-    /// <summary>The victory photo is taken a little below the middle, to hold the whole dish and the cook beside it.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -112);
+    /// <summary>How large the cook looks on from the corner while the plate is garnished.</summary>
+    private const float CookAside = 0.8f;
+
+    /// <summary>The victory photo is taken above the middle, to hold the whole dish and the cook behind it.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 76);
 
     /// <summary>Where the tray waits, below the view.</summary>
     private const float OffView = 13;
@@ -33,12 +36,29 @@ public sealed class Kitchen_000 : KitchenLevel
     /// <summary>Where the plate is garnished, and where it is served at the end.</summary>
     public Node plateInMiddle = null!, plateServed = null!;
 
-    /// <summary>The cook on the shelf, and where it leans in beside the served dish at the win.</summary>
-    public Node cook = null!, cookBeams = null!;
+    /// <summary>
+    /// The cook, who watches the pan from behind the trays below the hob; where it looks on from the corner while the
+    /// plate is garnished; and where it stands behind the served dish at the win.
+    /// </summary>
+    public Node cook = null!, cookAside = null!, cookBeams = null!;
+
+    private void CookTo(Vector2 to, float size)
+    {
+        cook.Transform.MoveTo(to, LeanTime).WithEase(Ease.OutBack);
+        cook.Transform.ScaleTo(size, LeanTime).WithEase(Ease.OutBack);
+    }
 
     /// <summary>The moulds and the raw eggs, in the order they are cooked: each mould with the egg of its shape.</summary>
     public List<Kitchen_000_Mold> molds = [];
     public List<Kitchen_000_Egg_Move> eggs = [];
+
+    /// <summary>The egg box and the mould tray, which slide down out of the view once the last egg and mould are in the pan.</summary>
+    public Node eggBox = null!, mouldTray = null!;
+
+    private bool traysGone;
+
+    /// <summary>How far the emptied trays slide down, out of the view.</summary>
+    private const float TraysAway = 6;
 
     /// <summary>Where the garnish tray stands while it is in use.</summary>
     public float trayIn;
@@ -54,6 +74,7 @@ public sealed class Kitchen_000 : KitchenLevel
         MovePlate(plateInMiddle.Point);
         _Plate.Children[0].Transform.ScaleTo(1, SlideTime);
         MoveUtensils_1(trayIn);
+        CookTo(cookAside.Point, CookAside);
     }
 
     /// <summary>Moves the plate, and lays the garnish places and the sauce onto it once there.</summary>
@@ -74,12 +95,21 @@ public sealed class Kitchen_000 : KitchenLevel
             piece.OnOffCol2D(true);
     });
 
-    /// <summary>At the win the cook leans in from its corner, larger, to beam beside the dish.</summary>
+    /// <summary>At the win the cook comes up behind the dish, larger, to beam over it.</summary>
     protected override void Beam()
     {
         base.Beam();
-        cook.Transform.MoveTo(cookBeams.Point, LeanTime).WithEase(Ease.OutBack);
-        cook.Transform.ScaleTo(CookSize, LeanTime).WithEase(Ease.OutBack);
+        CookTo(cookBeams.Point, CookSize);
+    }
+
+    protected override void OnActionComplete()
+    {
+        base.OnActionComplete();
+        if (traysGone || !eggs.TrueForAll(static egg => egg.ActionCount > 0) || !molds.TrueForAll(static mold => mold.ActionCount > 0))
+            return;
+        traysGone = true;
+        foreach (var tray in (Node[])[eggBox, mouldTray])
+            tray.Transform.MoveYTo(tray.Point.Y - TraysAway, SlideTime);
     }
 
     /// <summary>With every piece of garnish laid, the sauce comes into play.</summary>

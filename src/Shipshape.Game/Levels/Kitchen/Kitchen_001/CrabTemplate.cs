@@ -9,11 +9,14 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
     private const string BoardSheet = "crab-board";
     private const string TableSheet = "crab-serve";
 
-    /// <summary>How far out of the view the rack and the lid wait, until the pot is filled.</summary>
-    private const float WaitingAside = 7;
+    /// <summary>How small the rack and the lid wait on the counter below the basket, until they are wanted.</summary>
+    private const float WaitingSize = 0.45f;
 
     /// <summary>How small the board stands below the plate, until the claws are off.</summary>
     private const float BoardBesidePlate = 0.45f;
+
+    /// <summary>How often the part of the crab that the next step is for twinkles, a second: brisker than a first move's.</summary>
+    private const float TargetTwinkles = 7;
 
     private const float MeatBrush = 0.8f;
     private const float RoeBrush = 0.9f;
@@ -42,11 +45,11 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
 
     protected override void Tune(Sheet pot)
     {
-        pot["rack"].Transform.Point += new Vector2(WaitingAside, 0);
+        foreach (var (part, waits) in (ReadOnlySpan<(string, string)>)[("rack", "rack-waits"), ("lid", "lid-waits")])
+            (pot[part].Transform.Point, pot[part].Transform.Scale) = (pot[waits].Point, WaitingSize);
         pot["cook"].Transform.Scale = Kitchen_001.CookHomeSize;
         foreach (string basket in (string[])["crab", "lemongrass"])
             pot[basket].Transform.Scale = Kitchen_001_Crab.InBasket;
-        pot["lid"].Transform.Point -= new Vector2(WaitingAside, 0);
         if (board is not { } b)
             return;
         Level.action_2.Transform.Point += new Vector2(Kitchen_001.AwayX, 0);
@@ -165,7 +168,7 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         var halves = (string[])["meat-left", "meat-right"];
         var halvesMeat = halves.Select(half => AddStep(b[half], new Kitchen_001_Action_Utensils_2 { scratchCard = b[half].Scratchable(MeatBrush) })).ToList();
         bowl.meat.AddRange(halvesMeat);
-        AddStep(b["scraper"], new Kitchen_001_Utensils_2
+        var scraper = AddStep(b["scraper"], new Kitchen_001_Utensils_2
         {
             action_Utensils_2 = halvesMeat,
             crab_Meat_Bowl = bowl,
@@ -175,11 +178,42 @@ public sealed class CrabTemplate() : LevelTemplate<Kitchen_001>("crab-pot", Boar
         });
         var shellMeat = AddStep(b["shell-meat"], new Kitchen_001_Action_Utensils_2_1 { scratchCard = b["shell-meat"].Scratchable(MeatBrush) });
         secondBowl.meat.Add(shellMeat);
-        AddStep(b["scraper-2"], new Kitchen_001_Utensils_2_1
+        var secondScraper = AddStep(b["scraper-2"], new Kitchen_001_Utensils_2_1
         {
             action_Utensils_2_1 = shellMeat,
             crab_Meat_Bowl_1 = secondBowl,
             blade = b["scraper-2-blade"],
+        });
+        LightTheTurn(b, new Kitchen_001_BoardTurn
+        {
+            scissors = scissors,
+            pick = pick,
+            mallet = mallet,
+            lifter = lifter,
+            tongs = tongs,
+            scoop = scoop,
+            scraper = scraper,
+            bowl = bowl,
+            secondScraper = secondScraper,
+            secondBowl = secondBowl,
+        });
+    }
+
+    /// <summary>
+    /// A warm light under the thing whose turn it is, and a twinkle over the part of the crab it is for, so that each
+    /// step reads among the rack's many tools; both go out while the thing is in the hand, or once all is done.
+    /// </summary>
+    private static void LightTheTurn(Sheet b, Kitchen_001_BoardTurn turn)
+    {
+        b["turn-light"].Add(new TurnLight
+        {
+            inTurn = () => turn.Next() is ({ Node.IsActive: true, IsTaken: false } thing, _) ? TurnLight.Middle(thing.Node) : null,
+        });
+        var target = new Node("turn-target", b["action_2"]);
+        FirstMove.Twinkle(target, new(1.2f, 0.9f), TargetTwinkles);
+        target.Add(new TurnLight
+        {
+            inTurn = () => turn.Next() is (_, { IsActive: true } part) ? TurnLight.Middle(part) : null,
         });
     }
 

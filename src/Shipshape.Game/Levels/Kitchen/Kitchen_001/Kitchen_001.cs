@@ -15,10 +15,10 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>How far the plate goes off to the side as the board comes in.</summary>
     private const float PlateAway = 13;
 
-    private const float ServedSize = 1.14f;
+    private const float ServedSize = 1.1f;
 
     /// <summary>The victory photo is taken a little below the middle, to hold the served platter and the cook over it.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, -30);
+    public static readonly Vector2 PhotoOffset = new(0, -115);
 
     /// <summary>Where the laid platter comes down to as it is served, low and wide between the bowls' row and the edge.</summary>
     public Node platterServed = null!;
@@ -62,12 +62,12 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>How large the cook looks on from her corner, and how long she takes to move.</summary>
     public const float CookHomeSize = 1.45f;
 
-    private const float CookLarge = 2, CookOnBoardSize = 1.5f, CookTime = 0.5f;
+    private const float CookLarge = 1.8f, CookWatching = 2.6f, CookOnBoardSize = 1.5f, CookTime = 0.5f;
 
     private Vector2 cookHome;
 
     /// <summary>The lid is on and the basket empty: the cook comes to lean over it and watch the pot.</summary>
-    public void CookWatches() => CookTo(cookWatches.Point, CookLarge);
+    public void CookWatches() => CookTo(cookWatches.Point, CookWatching);
 
     protected override void Beam()
     {
@@ -93,7 +93,7 @@ public sealed class Kitchen_001 : KitchenLevel
     /// <summary>The pot is filled: the rack comes to rest in the basket where the water and the can stood.</summary>
     public void CheckMoveSteaming_PriceAndPot_Lid() => steaming_Price.MoveX(rackRest.Point);
 
-    /// <summary>The rack is in the pot: the lid comes to rest where the rack was, for when the crab is in.</summary>
+    /// <summary>The crab is in the pot: the lid comes to rest where the rack was.</summary>
     public void BringTheLid() => pot_Lid.MoveX(lidRest.Point);
 
     /// <summary>The stove slides away and the board comes in; the cook goes to look on from the foot of the counter.</summary>

@@ -104,36 +104,36 @@ public sealed class Kitchen_001_Beer_Action_1 : Kitchen_001_Pourer
     protected override void OnPoured() => Crab.CheckMoveSteaming_PriceAndPot_Lid();
 }
 
-/// <summary>Something that waits out of the view until it is wanted, then comes up in its place in the basket.</summary>
+/// <summary>Something that waits small on the counter until it is wanted, then comes up to its place in the basket.</summary>
 public abstract class Kitchen_001_PotPart : Kitchen_001_Item
 {
     private const float ComeUpTime = 0.4f;
 
-    /// <summary>Comes up whole where it rests, never sliding in across the screen's edge, and can be taken once there.</summary>
+    /// <summary>How large it is in the basket and in the hand.</summary>
+    private const float FullSize = 1;
+
+    /// <summary>Comes up from the counter to where it rests, growing to its full size, and can be taken once there.</summary>
     public void MoveX(Vector2 rest)
     {
         OnOffCol2D(false);
-        float size = Transform.Scale;
-        (Transform.Point, Transform.Scale) = (rest, 0);
-        Transform.ScaleTo(size, ComeUpTime).WithEase(Ease.OutBack).OnComplete(() =>
+        Transform.ScaleTo(FullSize, ComeUpTime).WithEase(Ease.OutBack);
+        Transform.MoveTo(rest, ComeUpTime).OnComplete(() =>
         {
             startPosition = rest;
             OnOffCol2D(true);
         });
     }
-}
 
-/// <summary>The steaming rack, set in the pot over the water; the lid comes to where it rested.</summary>
-public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart
-{
-    public override void ActionCompleted()
+    /// <summary>It waits on the counter, not to be taken until it has come up.</summary>
+    protected override void OnFirstFrame()
     {
-        if (ActionCount > 0)
-            return;
-        base.ActionCompleted();
-        Crab.BringTheLid();
+        base.OnFirstFrame();
+        OnOffCol2D(false);
     }
 }
+
+/// <summary>The steaming rack, set in the pot over the water.</summary>
+public sealed class Kitchen_001_Steaming_Price : Kitchen_001_PotPart;
 
 /// <summary>The glass lid, which closes the pot over the crab; the crab reddens beneath it, and is shown as the lid lifts.</summary>
 public sealed class Kitchen_001_Pot_Lid : Kitchen_001_PotPart
@@ -168,6 +168,15 @@ public sealed class Kitchen_001_Crab : Kitchen_001_Item
     public SpriteRenderer crab_Red = null!;
 
     protected override HoldStyle Style => base.Style with { HeldScale = InBasket, LooseScale = InBasket };
+
+    /// <summary>In the pot: the lid comes up where the rack rested, now clear of the crab's legs.</summary>
+    public override void ActionCompleted()
+    {
+        if (ActionCount > 0)
+            return;
+        base.ActionCompleted();
+        Crab.BringTheLid();
+    }
 
     /// <summary>The grey crab fades into the red one over the cooking time.</summary>
     public void Cook(float time)
