@@ -133,6 +133,9 @@ public sealed class Level028_VegetablePreparation : BaseLevel
         servingTray.SetActive(true);
         servingTray.Transform.MoveLocalTo(trayRest, ServeSeconds).WithEase(Ease.OutBack);
         passPlaces.SetActive(false);
+        // The scrap pail has done its work: it makes way for the tray, whose front it would otherwise stand over.
+        scrapPail.SetActive(false);
+        scrapPailFront.SetActive(false);
         passProps.SetActive(true);
         passProps.Opacity = 0;
         passProps.FadeTo(1, ServeSeconds);
