@@ -22,7 +22,7 @@ public sealed class DollsWalkthrough() : Walkthrough("Level050_DropMatryoshka")
     /// <summary>The first doll is opened and the paw brings the next down before anything can be dropped; the first picture waits for it.</summary>
     public override float Opening => 2.5f;
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, -3.6f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -2.4f), new(10.8f));
 
     protected override void Plan()
     {
