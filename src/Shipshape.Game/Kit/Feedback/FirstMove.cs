@@ -1,6 +1,6 @@
-namespace Shipshape.Game.Levels;
+namespace Shipshape.Game;
 
-/// <summary>The cue on the first thing to take in a kitchen: a twinkle over it, until it is first taken up.</summary>
+/// <summary>The cue on the first thing to take: a twinkle over it, until it is first taken up.</summary>
 public static class FirstMove
 {
     /// <summary>Twinkles over a thing, over an area of this size round its middle, from the start.</summary>
