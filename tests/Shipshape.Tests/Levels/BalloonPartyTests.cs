@@ -3,7 +3,7 @@ using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
 
-/// <summary>The balloon pump as a hand works it: only a whole stroke, up and then down, sends a puff, three puffs fill a balloon, and the party keeps its balloons in view.</summary>
+/// <summary>The balloon pump as a hand works it: each push down, from the rest or the top and part of the way, sends a puff, three puffs fill a balloon, and the party keeps its balloons in view.</summary>
 public sealed class BalloonPartyTests : IDisposable
 {
     private readonly HeadlessGame game = new("Level042_BaloonPump");
@@ -17,12 +17,14 @@ public sealed class BalloonPartyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(new[] { 0.7f, -1.4f }, 1)]
-    [InlineData(new[] { -0.7f, 1.4f }, 0)]
-    [InlineData(new[] { -0.7f, 1.4f, -1.4f }, 1)]
-    [InlineData(new[] { 0.3f, -0.6f }, 0)]
+    [InlineData(new[] { 0.7f, -1.4f }, 1)] // up, then all the way down
+    [InlineData(new[] { -0.7f, 1.4f }, 1)] // down from the rest first
+    [InlineData(new[] { -0.7f, 1.4f, -1.4f }, 2)]
+    [InlineData(new[] { 0.3f, -0.6f }, 1)] // part of the way, past half way down
     [InlineData(new[] { 0.7f, -1.4f, 1.4f, -1.4f }, 2)]
-    public void OnlyAFullStrokeUpThenDownSendsAPuff(float[] moves, int puffs)
+    [InlineData(new[] { 0.2f, -0.4f }, 0)] // a jiggle about the rest
+    [InlineData(new[] { -0.7f, 0.2f, -0.2f }, 1)] // not brought back up to the rest between two pushes
+    public void EachPushDownFromTheRaisedHandleSendsAPuffWhicheverWayTheStrokeStarts(float[] moves, int puffs)
     {
         int arrived = 0;
         GameAction.OnPump += () => arrived++;

@@ -17,6 +17,19 @@ public sealed class BedtimeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheStickOnsTwinkleFromTheStartUntilEachIsTakenOff()
+    {
+        string[] pieces = ["brow-left", "brow-right", "lash-left", "lash-right"];
+        Assert.All(pieces, piece => Assert.True(Root[piece].Require<Level008_BrowEyelash>().twinkle!.IsEmitting, $"{piece} shows no cue"));
+
+        game.Finger.Tap(Root["brow-left"]);
+        game.Wait(0.2f);
+
+        Assert.False(Root["brow-left"].Require<Level008_BrowEyelash>().twinkle!.IsEmitting);
+        Assert.True(Root["brow-right"].Require<Level008_BrowEyelash>().twinkle!.IsEmitting);
+    }
+
+    [Fact]
     public void APieceTappedAgainWhileItFallsCountsOnce()
     {
         var brow = Root["brow-left"];

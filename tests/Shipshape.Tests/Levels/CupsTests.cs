@@ -96,6 +96,33 @@ public class CupsTests
         Assert.All(next.cups, cup => Assert.Equal(0, cup.waterHeight));
     }
 
+    /// <summary>
+    /// Poured as a hand pours, a little over the line in one glass and a little short in another, or with a sliver
+    /// that no longer shows left in the bottle, the glasses read as even and the round ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1.04f, 0.97f, 0f)]
+    [InlineData(1.0f, 0.99f, 0.03f)]
+    public void GlassesPouredAsEvenlyAsAHandPoursEndTheRound(float first, float second, float leftInBottle)
+    {
+        using var game = Opened(out var stage, out var finger);
+        PourUntil(game, finger, stage.cups[0], () => stage.cups[0].waterHeight >= first);
+        PourUntil(game, finger, stage.cups[1], () => stage.cups[1].waterHeight >= second);
+        PourUntil(game, finger, stage.cups[2], () => stage.bottle.waterHeight <= leftInBottle);
+        game.WaitUntil(stage.IsActionCompleted, 8);
+
+        Assert.True(stage.IsActionCompleted(), $"cups at {string.Join(", ", stage.cups.Select(cup => cup.waterHeight))}, {stage.bottle.waterHeight} left");
+    }
+
+    private static void PourUntil(HeadlessGame game, Finger finger, Level006_Cup cup, Func<bool> enough)
+    {
+        finger.Press(Finger.GripOn(cup.Node)!.Value);
+        for (int tick = 0; tick < 10 * Time.TicksPerSecond && !enough(); tick++)
+            finger.Rest();
+        finger.Lift();
+        game.Wait(0.7f);
+    }
+
     private static HeadlessGame Opened(out Level006_Times stage, out Finger finger)
     {
         var game = new HeadlessGame("Level006_DivideWaterIntoCups");

@@ -325,4 +325,68 @@ public class FishTests
         Assert.True(basket!.face_Down.IsActiveSelf || basket.face_Up.IsActiveSelf);
         Assert.False(basket.col2D.IsLive);
     }
+
+    /// <summary>The side lying on the grill, and how long it has before it burns.</summary>
+    private static float Below(Kitchen_004_Grill basket) => basket.isFaceUpDown ? basket.secondsFaceUp : basket.secondsFaceDown;
+
+    [Theory]
+    [InlineData(2.8f)] // by its handle
+    [InlineData(-0.8f)] // by the fish in it
+    public void EachSideShowsWhenItIsGoldenAndTheDoneBasketIsTakenWhereverItIsPressed(float fromMiddle)
+    {
+        using var game = Walked.Until(Level, "turn the fish until both sides are golden");
+        var basket = ((Kitchen_004)game.Level).grill;
+        var finger = game.Finger;
+
+        game.Wait(Kitchen_004_Grill.Seconds - Kitchen_004_Grill.DoneFrom - 1);
+        Assert.False(basket.readyTwinkle.IsEmitting || basket.potatoEffect.IsEmitting, "raw below: nothing to do yet");
+        while (Below(basket) > Kitchen_004_Grill.ReadyBelow - 0.5f)
+            game.Wait(0.1f);
+        Assert.True(basket.readyTwinkle.IsEmitting, "golden below: it twinkles to be turned");
+        Assert.True(basket.potatoEffect.IsEmitting, "and sizzles");
+
+        finger.Tap(basket.Node);
+        game.Wait(0.6f);
+        Assert.False(basket.readyTwinkle.IsEmitting);
+        while (basket.isOn && Below(basket) > 0)
+            game.Wait(0.1f);
+        // The second side golden, the fish is done at once, with no third turn, and no longer cooks.
+        Assert.False(basket.isOn);
+        Assert.False(basket.isOver);
+        Assert.True(basket.readyTwinkle.IsEmitting, "it twinkles to be taken off");
+        game.Wait(Kitchen_004_Grill.Seconds);
+        Assert.False(basket.isOver);
+
+        finger.Press(Camera.Main.WorldToScreen(basket.Transform.Point + new Vector2(fromMiddle, 0)));
+        finger.Rest(3);
+        finger.MoveTo(Camera.Main.WorldToScreen(basket.startPosition));
+        finger.Lift();
+        game.Wait(1);
+        Assert.True(basket.IsActionCompleted());
+    }
+
+    [Fact]
+    public void AColdGrillRefusesAPressPlainlyAndAPressInTheLastMomentStopsTheBurn()
+    {
+        using var game = Walked.Until(Level, "switch the grill on");
+        var basket = ((Kitchen_004)game.Level).grill;
+        var finger = game.Finger;
+
+        finger.Press(Finger.GripOn(basket.Node)!.Value);
+        game.Wait(0.1f);
+        Assert.NotEqual(0, basket.Transform.LocalAngle, 0.01f);
+        Assert.True(basket.electric_Grill.Transform.IsTweening, "the switch hops");
+        finger.Lift();
+        game.Wait(0.6f);
+        Assert.False(basket.isFaceUpDown);
+
+        finger.Tap(basket.electric_Grill.Node);
+        while (Below(basket) > 0.15f)
+            game.Wait(1 / 60f);
+        finger.Press(Finger.GripOn(basket.Node)!.Value);
+        game.Wait(1);
+        finger.Lift();
+        Assert.False(basket.isOver);
+        Assert.True(basket.isFaceUpDown);
+    }
 }

@@ -148,4 +148,24 @@ public class FriesTests
         Assert.True(fries.group.IsActiveSelf);
         Walked.WinsFromHere(game, Level);
     }
+
+    [Fact]
+    public void TheFilledPotPressedBeforeItsLidIsOnWobblesAndTheTwinklingLidHops()
+    {
+        using var game = Walked.Until(Level, "put the lid on the pot");
+        var pot = game.Level.Node["pot"].Require<Kitchen006_P3_Pot>();
+        Assert.True(pot.lid.twinkle!.IsEmitting, "the tap shut, the lid's turn shows");
+
+        game.Finger.Press(Finger.GripOn(pot.Node)!.Value);
+        game.Wait(0.1f);
+        Assert.NotEqual(0, pot.Transform.LocalAngle, 0.01f);
+        Assert.True(pot.lid.Transform.IsTweening, "the lid hops: it comes first");
+        game.Finger.Lift();
+        game.Wait(0.6f);
+        Assert.True(pot.isInSink);
+        Assert.False(pot.isOnCooker);
+
+        Walked.WinsFromHere(game, Level);
+        Assert.False(pot.lid.twinkle.IsEmitting);
+    }
 }

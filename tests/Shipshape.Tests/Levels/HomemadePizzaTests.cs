@@ -38,6 +38,35 @@ public class HomemadePizzaTests
     }
 
     [Fact]
+    public void ASpoonSweptQuicklyOverTheFlourScoopsItWhereTheFingerWent()
+    {
+        using var game = PlayedUntil("scoop flour 1 into the big bowl");
+        var spoon = game.Level.Node["Large_Spoon"].Require<Kitchen_002_Large_Spoon>();
+        var (flour, large) = (spoon.bowl_Flour.Node.Point, spoon.bowl_Large.Node.Point);
+        var toLarge = Vector2.Normalize(large - flour);
+        var aside = new Vector2(-toLarge.Y, toLarge.X) * 2.5f;
+
+        // Round the flour at a distance, then across it in a single quick move, landing beyond its reach, then on to the big bowl.
+        var finger = game.Finger;
+        finger.Press(Finger.GripOn(spoon.Node)!.Value);
+        finger.Rest(15);
+        foreach (var point in (Vector2[])[flour + aside, flour + aside - toLarge * 1.5f, flour - toLarge * 1.5f])
+            for (int step = 0; step < 80 && spoon.pos_Large_Spoon.Point.DistanceTo(point) > 0.05f; step++)
+                finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + point - spoon.pos_Large_Spoon.Point), Finger.Speed);
+        Assert.Equal(0, spoon.bowl_Flour.IndexBowl_Flour);
+        finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + toLarge * 3), speed: 1000);
+        finger.Rest(2);
+        for (int step = 0; step < 120 && spoon.pos_Large_Spoon.Point.DistanceTo(large) > 0.05f; step++)
+            finger.Step(Camera.Main.WorldToScreen(finger.WorldPoint + large - spoon.pos_Large_Spoon.Point), Finger.Speed);
+        finger.Rest(20);
+        finger.Lift();
+        game.Wait(0.6f);
+
+        Assert.Equal(1, spoon.bowl_Large.IndexBowl_Flour_1);
+        WinsFromHere(game);
+    }
+
+    [Fact]
     public void APressOnAPlateSwaysTheBigSpoonAndTheSmallSpoonSwaysOnceTheYeastAndTheWaterAreIn()
     {
         using (var game = PlayedUntil("scoop flour 1 into the big bowl"))

@@ -80,6 +80,29 @@ public class KitchenSinkTests
     }
 
     [Fact]
+    public void TheSharpenerTwinklesWhileTheKnifeIsHeldBluntAndNoLongerOnceItIsSharp()
+    {
+        using var played = new PlayedLevel("Level028_VegetablePreparation");
+        var knife = ((Level028_VegetablePreparation)played.Level).knife;
+        var finger = played.Game.Finger;
+
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(3);
+        Assert.True(knife.sharpenerTwinkle!.IsEmitting, "a blunt knife in the hand points to the sharpener");
+        finger.Lift();
+        played.Game.Wait(1);
+        Assert.False(knife.sharpenerTwinkle.IsEmitting);
+
+        played.Drag("knife", played["sharpener"].Point);
+        played.Game.Wait(3);
+        Assert.True(knife.IsSharpened);
+        finger.Press(Finger.GripOn(knife.Node)!.Value);
+        finger.Rest(3);
+        Assert.False(knife.sharpenerTwinkle.IsEmitting);
+        finger.Lift();
+    }
+
+    [Fact]
     public void ThePeelerLetGoAnywhereGoesHomeStopsItsSoundAndHasTheLevelLookAgainOnArrival()
     {
         using var played = new PlayedLevel("Level028_VegetablePreparation");

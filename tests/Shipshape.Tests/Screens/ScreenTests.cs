@@ -367,8 +367,9 @@ public sealed class ScreenTests : IDisposable
 
         Assert.Equal([(false, true), .. Enumerable.Repeat((true, true), pages.Count - 2), (true, false)], seen);
         player.Tap("close");
+        // Nothing has been done yet: it opens again on the first move, not on the page looked at last.
         GameManager.Instance.OnShowHint();
-        Assert.Equal(pages.Count - 1, Screens.GetUI<HintUI>().hintId);
+        Assert.Equal(0, Screens.GetUI<HintUI>().hintId);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shipshape.Playtest;
 
 /// <summary>What the tool can do with one level. Each answers a line to print, or throws a <see cref="PlaytestFailure"/>.</summary>
@@ -72,6 +74,7 @@ public static class LevelCommands
         album.Thumbnail.Save(Path.Combine(folder, "thumbnail.webp"));
         foreach (var (index, page) in album.HintPages.Index())
             page.Save(Path.Combine(folder, $"hint-{index + 1}.webp"));
+        File.WriteAllLines(Path.Combine(folder, LevelModel.HintStepsFile), album.HintSteps.Select(static steps => steps.ToString(CultureInfo.InvariantCulture)));
         return $"a thumbnail and {album.HintPages.Count} hint pages";
     }
 

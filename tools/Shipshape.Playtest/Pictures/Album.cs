@@ -32,6 +32,13 @@ public sealed class Album
 
     public List<SKImage> HintPages { get; } = [];
 
+    /// <summary>For each hint page, how many of the level's steps were done at its moment.</summary>
+    public List<int> HintSteps { get; } = [];
+
+    private int stepsBefore;
+
+    private int StepsDone => game.Level.Actions.Count(static step => step.IsActionCompleted());
+
     public SKImage Thumbnail
     {
         get
@@ -67,6 +74,7 @@ public sealed class Album
     {
         (during, ticksHeld) = (null, 0);
         before = (goal.IsHint || goal.IsThumbnail) && !pictured.Contains(goal) ? TakeCalm() : null;
+        stepsBefore = StepsDone;
     }
 
     private void OnHeld()
@@ -87,6 +95,7 @@ public sealed class Album
         if (goal.IsHint)
         {
             HintPages.Add(HintPage.Draw(before, cue));
+            HintSteps.Add(stepsBefore);
             Story.Add(HintPages[^1]);
         }
         Story.Add(during);
@@ -97,7 +106,10 @@ public sealed class Album
     {
         Story.Add(Take());
         if (walkthrough.HintShowsSolution)
+        {
             HintPages.Add(TakeCalm());
+            HintSteps.Add(StepsDone);
+        }
         if (walkthrough.ThumbnailShowsSolution)
             thumbnail = TakeCalm();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Shipshape.Game;
 
 /// <summary>One level in a catalogue.</summary>
@@ -13,6 +15,31 @@ public sealed record LevelModel(string levelName, LevelTemplate Template)
     /// <summary>The hint pages, in order.</summary>
     public IReadOnlyList<Sprite> hint => field ??=
         [.. Enumerable.InfiniteSequence(1, 1).Select(page => Art.Card(levelName, $"hint-{page}", HintSize)).TakeWhile(p => p != null)!];
+
+    /// <summary>The note beside the hint pages that says, for each page, how many of the level's steps were done at its moment.</summary>
+    public const string HintStepsFile = "hint-steps.txt";
+
+    /// <summary>For each hint page, how many of the level's steps were done when it was taken; empty where nobody noted it.</summary>
+    public IReadOnlyList<int> hintSteps => field ??=
+        [.. Art.CardNote(levelName, HintStepsFile).Select(static line => int.Parse(line, CultureInfo.InvariantCulture))];
+
+    /// <summary>
+    /// The page to open on, with so many of the level's steps done: the first page taken with just as many done, which
+    /// shows the move that comes next; else the last one taken with fewer, whose move the player is in the middle of;
+    /// with nothing noted, the first.
+    /// </summary>
+    public int HintPageFor(int stepsDone)
+    {
+        int page = 0;
+        for (int i = 0; i < hintSteps.Count; i++)
+        {
+            if (hintSteps[i] == stepsDone)
+                return i;
+            if (hintSteps[i] < stepsDone)
+                page = i;
+        }
+        return page;
+    }
 
     /// <summary>For a VIP level, the stars that open it.</summary>
     public int unlockStar { get; init; }

@@ -151,7 +151,7 @@ public sealed class GameManager : Singleton<GameManager>
         LogEvent(EventName.add_time, ModeGame, IsEventMode ? 0 : Levels.GetLevelIndexByName(levelName));
     }
 
-    /// <summary>The hint has been paid for: it opens the hint screen, on the page last shown.</summary>
+    /// <summary>The hint has been paid for: it opens the hint screen, at every opening on the page of the step the player is at.</summary>
     public void OnShowHint()
     {
         if (!IsRewardHint)
@@ -160,15 +160,13 @@ public sealed class GameManager : Singleton<GameManager>
         if (GameResult != GameResult.InGame)
             return;
         var hintUI = UIManager.Instance.Show<HintUI>();
-        if (isLoadedHint)
-        {
-            hintUI.OnChangeHint(0);
-        }
-        else if (GetHintSprite() is { } pages)
+        if (!isLoadedHint && GetHintSprite() is { } pages)
         {
             hintUI.LoadHintData(pages);
             isLoadedHint = true;
         }
+        if (Levels.Find(CurrentLevelName) is { } model && Level is { } level)
+            hintUI.ShowPage(model.HintPageFor(level.Actions.Count(static step => step.IsActionCompleted())));
     }
 
     public IReadOnlyList<Sprite>? GetHintSprite() => Levels.Find(CurrentLevelName)?.hint;

@@ -19,6 +19,13 @@ public sealed class HintUI() : BaseUI("hint")
         OnChangeHint(0);
     }
 
+    /// <summary>Turns straight to a page.</summary>
+    public void ShowPage(int page)
+    {
+        hintId = 0;
+        OnChangeHint(page);
+    }
+
     public void OnChangeHint(int bias)
     {
         empty.Node.SetActive(hintList.Count == 0);

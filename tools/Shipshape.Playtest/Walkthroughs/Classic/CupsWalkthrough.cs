@@ -34,7 +34,7 @@ public sealed class CupsWalkthrough() : Walkthrough("Level006_DivideWaterIntoCup
     private void ShareOut(Level006_Times stage)
     {
         var cups = stage.cups;
-        bool isEven = stage.bottle.waterHeight <= 0 && cups.Max(cup => cup.waterHeight) - cups.Min(cup => cup.waterHeight) <= stage.delta;
+        bool isEven = stage.bottle.waterHeight <= Level006_Times.Sliver && cups.Max(cup => cup.waterHeight) - cups.Min(cup => cup.waterHeight) <= stage.delta;
         if (isEven)
         {
             WaitUntil(() => Done(stage.Name), seconds: 5);

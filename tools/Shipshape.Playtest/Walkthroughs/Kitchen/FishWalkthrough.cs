@@ -18,8 +18,11 @@ public sealed class FishWalkthrough() : FishKitchenWalkthrough
         var grill = basket.electric_Grill;
         Goal("turn the fish until both sides are golden", met: () => basket.isGrill && !basket.isOn, () =>
         {
-            // A side that lies on the grill is turned up once it is golden, well before it could burn.
-            WaitUntil(() => basket.IsGrilled || (basket.isFaceUpDown ? basket.secondsFaceUp : basket.secondsFaceDown) < TurnBelow, Kitchen_004_Grill.Seconds + 1);
+            // A side that lies on the grill is turned up once it twinkles golden, well before it could burn; with both
+            // golden the basket is free at once, and there is nothing to turn.
+            WaitUntil(() => !basket.isOn || (basket.isFaceUpDown ? basket.secondsFaceUp : basket.secondsFaceDown) < TurnBelow, Kitchen_004_Grill.Seconds + 1);
+            if (!basket.isOn)
+                return;
             Tap(basket.Node);
             WaitUntil(() => basket.col2D.IsLive, 1);
         }).Hint();

@@ -26,7 +26,15 @@ public sealed class Level006_Times : BaseAction
     /// <summary>Where this round's filled cups wait once it is done, at the counter's front; none for the last round.</summary>
     public Node? served;
     public bool canPour = true;
-    public float delta = 0.03f;
+
+    /// <summary>
+    /// How far apart two cups may stand and still count as even, in shares: a tenth of a share, a few pixels at the
+    /// size the cups are drawn, which a hand can hit and an eye takes for level.
+    /// </summary>
+    public float delta = 0.1f;
+
+    /// <summary>What may be left in the bottle, in shares, and it still count as empty: a sliver that no longer shows.</summary>
+    public const float Sliver = 0.05f;
     public float timeAnim = 1;
 
     private Level006_Pour? pour;
@@ -153,11 +161,14 @@ public sealed class Level006_Times : BaseAction
         pour = null;
     }
 
-    /// <summary>Once the bottle is empty, ends the stage when no two cups differ by more than <see cref="delta"/>. It ends once.</summary>
+    /// <summary>
+    /// Once the bottle is empty, or all but a sliver, ends the stage when no two cups differ by more than
+    /// <see cref="delta"/>. It ends once.
+    /// </summary>
     public void CheckWaterAllCup()
     {
         canPour = true;
-        if (bottle.waterHeight > 0 || isFinished)
+        if (bottle.waterHeight > Sliver || isFinished)
             return;
         if (cups.Max(cup => cup.waterHeight) - cups.Min(cup => cup.waterHeight) <= delta)
         {

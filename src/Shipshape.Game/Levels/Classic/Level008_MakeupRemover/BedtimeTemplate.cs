@@ -11,14 +11,18 @@ public sealed class BedtimeTemplate() : LevelTemplate<Level008_MakeupRemover>("b
 
     private static readonly string[] Counter = ["counter", "cotton-box", "cleanser", "shower", "towel", "stick", "tube", "mask-bag"];
 
+    /// <summary>How wide and high the twinkle over a stick-on brow or lash spreads.</summary>
+    private static readonly Vector2 StickOnArea = new(1.5f, 0.6f);
+
     protected override void Build(Sheet room)
     {
         var level = Level;
         (level.emoji, level.facePos) = (Emoji.At(room["emoji-place"], Level008_MakeupRemover.Voice), room["face-centre"]);
 
         var remove = level.removeBrowEyelash = AddStep(room["RemoveBrowEyelash"], new Level008_RemoveBrowEyelash());
-        foreach (var piece in room["RemoveBrowEyelash"].Children)
-            piece.Add(new Level008_BrowEyelash { removeBrowEyelash = remove });
+        // The stick-ons twinkle from the start, until each is taken off: they come first.
+        foreach (var piece in room["RemoveBrowEyelash"].Children.ToArray())
+            piece.Add(new Level008_BrowEyelash { removeBrowEyelash = remove, twinkle = FirstMove.Twinkle(piece, StickOnArea) });
 
         var makeup = AddStep(room["CleanMakeup"], new Level008_CleanMakeup { scratchCard = room["CleanMakeup"].Scratchable(PadBrush) });
         var foam = room["foam"];

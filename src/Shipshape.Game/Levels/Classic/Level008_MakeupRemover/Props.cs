@@ -9,6 +9,9 @@ public sealed class Level008_BrowEyelash : BaseBehaviour, IPressHandler
 
     public required Level008_RemoveBrowEyelash removeBrowEyelash;
 
+    /// <summary>The twinkle over it while it is still on, which says it comes first.</summary>
+    public Particles? twinkle;
+
     /// <summary>The slant that it is drawn at, which it swings back to as the level opens.</summary>
     public float eulerAngles;
 
@@ -34,6 +37,7 @@ public sealed class Level008_BrowEyelash : BaseBehaviour, IPressHandler
         if (isRemoved)
             return;
         isRemoved = true;
+        twinkle?.Stop();
         Sfx.Play(SoundType.Pick);
         Transform.KillTweens();
         removeBrowEyelash.RemoveOne();

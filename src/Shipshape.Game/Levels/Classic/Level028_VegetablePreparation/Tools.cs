@@ -22,6 +22,9 @@ public sealed class Knife_028 : DragObject
     public required CutBoard_028 cutBoard;
     public required Collider groupCol2D;
 
+    /// <summary>Twinkles over the sharpener while the knife is held blunt: the way to a blade that cuts.</summary>
+    public Particles? sharpenerTwinkle;
+
     private bool isSharpened;
 
     public bool IsSharpened => isSharpened;
@@ -41,6 +44,8 @@ public sealed class Knife_028 : DragObject
         if (!canDrag)
             return;
         base.OnPointerDown(e);
+        if (!isSharpened && IsHeld)
+            sharpenerTwinkle?.Play();
     }
 
     protected override void OnPointerUp(PointerEvent e)
@@ -51,6 +56,7 @@ public sealed class Knife_028 : DragObject
             return;
         }
         hold.Track(e);
+        sharpenerTwinkle?.Stop();
         Transform.ScaleTo(1, TweenTime);
         if (Target() is { } vegetable)
         {
@@ -186,6 +192,9 @@ public sealed class Peeler_028 : DragObject
 
     public required CutBoard_028 cutBoard;
     public required Collider groupCol2D;
+
+    /// <summary>Twinkles over the sharpener while the knife is held blunt: the way to a blade that cuts.</summary>
+    public Particles? sharpenerTwinkle;
 
     private bool isPlaySound;
 

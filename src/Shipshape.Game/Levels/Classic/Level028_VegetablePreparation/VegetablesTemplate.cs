@@ -18,6 +18,9 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
         ("carrot", VegetableType_028.Carrot, true),
     ];
 
+    /// <summary>How far the twinkle over the sharpener spreads.</summary>
+    private static readonly Vector2 SharpenerArea = new(1.6f, 1.2f);
+
     protected override void Build(Sheet sheet)
     {
         var board = sheet["board"].Add(new CutBoard_028 { col2D = sheet["board"].Require<Collider>() });
@@ -58,7 +61,9 @@ public sealed class VegetablesTemplate() : LevelTemplate<Level028_VegetablePrepa
             sharpenCol2D = sheet["sharpener"].Require<Collider>(),
             cutBoard = board,
             groupCol2D = sheet["knife-home"].Require<Collider>(),
+            sharpenerTwinkle = FirstMove.Twinkle(sheet["sharpener"], SharpenerArea),
         });
+        Level.knife.sharpenerTwinkle!.PlaysOnEnable = false;
         Level.peeler = AddStep(sheet["peeler"], new Peeler_028 { cutBoard = board, groupCol2D = sheet["peeler-home"].Require<Collider>() });
 
         Level.water = water;

@@ -21,8 +21,26 @@ public abstract class Kitchen_002_Base_Utensils_DragObject : KitchenItem
         CallAfter(TweenTime, OnHome);
     }
 
-    /// <summary>Whether its working end is near a thing, on the counter's plane.</summary>
-    protected static bool Near(Node end, Node thing, float reach) => end.Point.DistanceTo(thing.Point) < reach;
+    /// <summary>
+    /// Whether its working end is near a thing, on the counter's plane, anywhere on its way since the last move it kept
+    /// (<see cref="KeepWay"/>): a quick move that passes over the thing between two moves counts as passing over it.
+    /// </summary>
+    protected bool Near(Node end, Node thing, float reach) => DistanceToWay(wayFrom ?? end.Point, end.Point, thing.Point) < reach;
+
+    private Vector2? wayFrom;
+
+    /// <summary>Keeps where the working end is now, the start of its way for the next move.</summary>
+    protected void KeepWay(Node end) => wayFrom = end.Point;
+
+    /// <summary>The next move starts afresh, from where the working end then is.</summary>
+    protected void EndWay() => wayFrom = null;
+
+    private static float DistanceToWay(Vector2 from, Vector2 to, Vector2 point)
+    {
+        var way = to - from;
+        float along = way.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(point - from, way) / way.LengthSquared(), 0, 1) : 0;
+        return point.DistanceTo(from + way * along);
+    }
 
     private Vector2? strokeFrom;
 
@@ -94,6 +112,7 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
             Stir();
         else if (Scoop())
             Sfx.PlayUnlessPlaying(SoundType.Place_001);
+        KeepWay(pos_Large_Spoon);
     }
 
     protected override void OnPointerUp(PointerEvent e)
@@ -102,6 +121,7 @@ public sealed class Kitchen_002_Large_Spoon : Kitchen_002_Base_Utensils_DragObje
             return;
         base.OnPointerUp(e);
         EndStroke();
+        EndWay();
         SetRotate(0);
         Sfx.Stop(SoundType.Dough_Rolling_003);
         if (bowl_Large.IsItem5 && ActionCount == 0)

@@ -168,6 +168,9 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             .When(Knife.RunCut_2, true, "Cut2");
     }
 
+    /// <summary>The basket's twinkle spreads over the fish in it.</summary>
+    private static readonly Vector2 BasketArea = new(3.4f, 1.6f);
+
     private void BuildGrilling(Sheet c, Sheet g, Kitchen_004_Salt salt, Kitchen_004_Spring_Onion_1 onion)
     {
         Level.electric_Grill = g["grill-stage"];
@@ -182,7 +185,21 @@ public sealed class FishTemplate() : LevelTemplate<Kitchen_004>("fish-counter", 
             face_Up = c["face_Up"],
             face_Down = c["face_Down"],
             potatoEffect = sizzle,
+            readyTwinkle = FirstMove.Twinkle(c["grill-basket"], BasketArea),
         });
+        basket.readyTwinkle.PlaysOnEnable = false;
+        // While the basket cannot be taken (before the pieces are in, and once it is done with), a press on it wobbles it
+        // and shows what comes first. It lies beneath the basket, so that the basket itself takes every press it can.
+        var (level, electricSwitch) = (Level, g["grill-switch"]);
+        var waiting = NotYet.Under(c["grill-basket"], new Rect(new(-1.8f, -0.96f), new(3.2f, 0.96f)), new NotYet
+        {
+            waits = () => !basket.col2D.Enabled && !basket.isOn,
+            pressed = _ => basket.Transform,
+            first = () => basket.isGrill
+                ? [electricSwitch.Transform]
+                : level.item_Fish_Grill.Where(static piece => piece.Node.IsActive && piece.ActionCount != 1).Select(static piece => piece.Transform),
+        });
+        waiting.Node.Order = c["grill-basket"].Order - 1;
         var electric = g["grill-switch"].Add(new Kitchen_004_Electric_Grill
         {
             kitchen_004 = Level,

@@ -2,8 +2,10 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The grill basket. Filled with the spiced pieces it shows the fish as one side; on the hot grill the side lying
-/// down cooks out of sight, and a press turns the fish over. Each side has so long before it burns: both golden and
-/// the second side up, it can be lifted off. A burnt side loses the dish at the next turn.
+/// down cooks out of sight, and a press turns the fish over. The side below tells how it goes: it sizzles as it
+/// browns, and once it is golden the basket trembles hard and twinkles, asking to be turned. Each side has so long
+/// before it burns, and a press that turns it stops the clock. Both golden, it stops cooking, hops and twinkles to be
+/// lifted off, and a press anywhere on it takes it. A burnt side loses the dish at the next turn.
 /// </summary>
 public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
 {
@@ -11,6 +13,9 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
 
     /// <summary>How long a side grills before it burns, and from how much left it is half done, golden, or ready to come off.</summary>
     public const float Seconds = 20, HalfFrom = 15, DoneFrom = 10, ReadyBelow = 5;
+
+    /// <summary>With so little left on the side below, the cook frets: it is about to burn.</summary>
+    public const float WorriedBelow = 2.5f;
 
     private const float Reach = 2;
     private const float TurnTime = 0.2f;
@@ -26,6 +31,9 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
 
     public Node face_Up = null!, face_Down = null!;
     public Particles potatoEffect = null!;
+
+    /// <summary>The twinkle over the basket: the side below is golden (turn it), or both are (lift it off).</summary>
+    public Particles readyTwinkle = null!;
     public bool isGrill, isOn, isFaceUpDown, isOver;
     public int indexFaceUp, indexFaceDown;
     public Routine? countdownRoutineFaceUp, countdownRoutineFaceDown;
@@ -75,6 +83,8 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
         {
             if (electric_Grill.isOn)
                 CheckScale();
+            else
+                RefuseUntilSwitchedOn();
             return;
         }
         if (!IsCanDrag())
@@ -112,9 +122,23 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
         ClearCurrentDrag();
     }
 
-    /// <summary>Turns the fish over: the basket closes to a line and opens on the other side.</summary>
+    /// <summary>On a cold grill a press can do nothing: the basket wobbles, and the switch hops to show what comes first.</summary>
+    private void RefuseUntilSwitchedOn()
+    {
+        TurnCue.Wobble(Transform);
+        TurnCue.Hop(electric_Grill.Transform);
+        Fish.ShowEmoji(false);
+    }
+
+    /// <summary>
+    /// Turns the fish over: the basket closes to a line and opens on the other side. Nothing cooks while it turns, so
+    /// a press made in time never ends in a burn.
+    /// </summary>
     public void CheckScale()
     {
+        countdownRoutineFaceUp?.Stop();
+        countdownRoutineFaceDown?.Stop();
+        readyTwinkle.Stop();
         KillShakes();
         OnOffCol2D(false);
         float width = Transform.LocalScale.X;
@@ -195,6 +219,7 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
             {
                 electric_Grill.ShowFireSmoke(Kitchen_004_Electric_Grill.BurntSmoke);
                 isOver = true;
+                readyTwinkle.Stop();
                 KillShakes();
                 SetIndex(up, Burnt);
                 Fish.ShowEmoji(false);
@@ -202,8 +227,34 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
             }
             if (left >= ReadyBelow)
                 SetIndex(up, left >= HalfFrom ? Raw : left >= DoneFrom ? Half : Done);
+            if (ShowsBelow(left))
+                yield break;
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>
+    /// What the side lying on the grill shows from above as it cooks: a sizzle once it browns, and once it is golden a
+    /// hard tremble and a twinkle that ask for a turn. With the other side golden already, the fish is done at once.
+    /// Whether cooking has ended.
+    /// </summary>
+    private bool ShowsBelow(float left)
+    {
+        if (left < DoneFrom && !potatoEffect.IsEmitting)
+            potatoEffect.Play();
+        if (left < WorriedBelow && left + Time.Delta >= WorriedBelow)
+            Fish.ShowEmoji(false);
+        if (left >= ReadyBelow || readyTwinkle.IsEmitting)
+            return false;
+        if (IsGrilled)
+        {
+            CheckDone();
+            return true;
+        }
+        readyTwinkle.Play();
+        KillShakes();
+        CheckShake();
+        return false;
     }
 
     private void SetIndex(bool up, int state)
@@ -225,18 +276,21 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
         CallAfter(LossDelay, GameManager.Instance.OnDefeat, realTime: true);
     }
 
-    /// <summary>Both sides golden: it stops cooking, and with the second side up it may come off.</summary>
+    /// <summary>
+    /// Both sides golden: it stops cooking and may come off at once, whichever side is up; it hops and twinkles to be
+    /// taken, and the cook beams.
+    /// </summary>
     private void CheckDone()
     {
-        if (!IsGrilled)
+        if (!IsGrilled || !isOn)
             return;
         KillShakes();
         potatoEffect.Stop();
         countdownRoutineFaceUp?.Stop();
         countdownRoutineFaceDown?.Stop();
-        if (!isFaceUpDown)
-            return;
         isOn = false;
+        readyTwinkle.Play();
+        TurnCue.Hop(Transform);
         Fish.ShowEmoji(true);
     }
 
@@ -246,6 +300,7 @@ public sealed class Kitchen_004_Grill : Kitchen_004_Item_DragObject
         if (!isGrill)
             return;
         OnOffCol2D(false);
+        readyTwinkle.Stop();
         grill_1.SetActive(false);
         spriteRenderer!.Enabled = true;
         electric_Grill.SetIndexerLight();

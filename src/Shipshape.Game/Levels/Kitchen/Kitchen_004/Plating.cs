@@ -151,6 +151,12 @@ public sealed class Kitchen_004_Sauce_Bottle : Kitchen_004_Base_Item_Action_2
     private const float Pouring = 150;
     private const float Reach = 2;
 
+    /// <summary>
+    /// How near the bottle must be to something of each kind laid on the plate to pour: over the dish as a whole, so
+    /// that the drops at the fish's head and tail pour as readily as those in its middle.
+    /// </summary>
+    private const float OverTheDish = 3.5f;
+
     public Node pos_Sauce_Bottle = null!, pos_Fish = null!, pos_Coriander = null!, pos_Slice_Lemon = null!, pos_Tomato = null!;
 
     protected override bool SetOnMetObj() => false;
@@ -166,7 +172,7 @@ public sealed class Kitchen_004_Sauce_Bottle : Kitchen_004_Base_Item_Action_2
 
     protected override void LoadChildTransform()
     {
-        if (!Array.TrueForAll([pos_Fish, pos_Coriander, pos_Slice_Lemon, pos_Tomato], holder => NearUsed(holder, Reach)))
+        if (!Array.TrueForAll([pos_Fish, pos_Coriander, pos_Slice_Lemon, pos_Tomato], holder => NearUsed(holder, OverTheDish)))
             return;
         if (pos_Sauce_Bottle.Children.FirstOrDefault(drop => !drop.IsActiveSelf && Near(drop.Point, Reach)) is not { } next)
             return;

@@ -145,11 +145,22 @@ public sealed class Kitchen006_P3_PotLid : Kitchen_006_DragObject
     public Kitchen006_P3_Valve valve = null!;
     public bool isOnPot;
 
+    /// <summary>Twinkles over the lid from the moment its turn comes (the pot filled, the tap shut) until it is on.</summary>
+    public Particles? twinkle;
+
+    /// <summary>The pot is filled and the tap shut: the lid's turn has come, and it says so.</summary>
+    public void ShowItsTurn()
+    {
+        if (!isOnPot && p3Pot.HasWater)
+            twinkle?.Play();
+    }
+
     public override void ActionCompleted()
     {
         if (isOnPot)
             return;
         isOnPot = true;
+        twinkle?.Stop();
         valve.SetCol2D(false);
         SetCol2D(false);
         p3Pot.SetCol2D(true);
@@ -232,6 +243,7 @@ public sealed class Kitchen006_P3_Valve : BaseBehaviour, IPressHandler
         {
             Sfx.Stop(SoundType.Kitchen_006_PourWater);
             SetCol2D(false);
+            p3Pot.lid.ShowItsTurn();
         }
         water.SetActive(isOpen);
         p3Pot.OnOpenSink();

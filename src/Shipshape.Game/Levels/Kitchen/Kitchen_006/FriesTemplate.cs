@@ -142,6 +142,18 @@ public sealed class FriesTemplate() : LevelTemplate<Kitchen_006>("fries-wash", B
             fireSmoke = s["boil-steam"],
         });
         (pot.lid, pot.fries, hobSwitch.p3Fries) = (lid, fries, fries);
+        // The filled pot cannot go to the hob until its lid is on: a press on it wobbles it, the cook frets, and what
+        // comes first hops (the tap while it runs, else the lid), which twinkles once its turn has come.
+        var (potNode, tapHandle, level) = (s["pot"], s["boil-valve"].Parent!, Level);
+        NotYet.Under(potNode, potNode.DrawnBounds(), new NotYet
+        {
+            waits = () => pot.IsInSink && !lid.isOnPot,
+            pressed = _ => potNode.Transform,
+            first = () => [valve.IsOpen || !pot.HasWater ? tapHandle.Transform : lid.Transform],
+            alsoRefused = () => level.ShowEmoji(false),
+        }).Node.Order = potNode.Order - 1;
+        lid.twinkle = FirstMove.Twinkle(s["pot-lid"], new(2.4f, 1.4f));
+        lid.twinkle.PlaysOnEnable = false;
 
         var paper = AddStep(s["paper-roll"], new Kitchen006_ScrollPaper { paper = s["paper-sheet"], holder = s["tray-place"] });
         var ladle = AddStep(s["ladle"], new Kitchen_006_P3_Ladle { fries = fries, khayKem = s["tray-place"], paper = paper });

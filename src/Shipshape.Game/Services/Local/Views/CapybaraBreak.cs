@@ -44,7 +44,6 @@ public sealed class CapybaraBreak : Component
 
     protected override void OnCreate()
     {
-        World.Current.LiftFingers();
         (timeScale, Time.Scale) = (Time.Scale, 0);
         SoundManager.Instance.HushLoops(true);
         CallAfter(CloseButtonDelay, () => sheet["close"].SetActive(true), realTime: true);
