@@ -12,6 +12,10 @@ public sealed class Animator : Component
     private int nextEvent;
     private int plays;
 
+    /// <summary>The pose last taken by a clip with a pace, and the clock's reading when its time last moved on.</summary>
+    private long posed;
+    private double readAt;
+
     /// <summary>Raised with a state's name each time its clip reaches its end.</summary>
     public Signal<string> Completed = new();
 
@@ -61,7 +65,7 @@ public sealed class Animator : Component
     public void Play(string state)
     {
         playing = states.GetValueOrDefault(state) ?? throw new KeyNotFoundException($"{this} has no state \"{state}\".");
-        (State, time, nextEvent) = (state, 0, 0);
+        (State, time, nextEvent, posed, readAt) = (state, 0, 0, 0, Time.Read(IsRealTime));
         plays++;
         playing.Sample(0);
     }
@@ -75,28 +79,61 @@ public sealed class Animator : Component
 
     protected override void OnEnable()
     {
+        readAt = Time.Read(IsRealTime);
         if ((stateOnEnable ?? DefaultState) is { } state)
             Play(state);
         stateOnEnable = null;
     }
 
-    protected internal override long IdleTicks => playing is null ? long.MaxValue : 0;
+    /// <summary>A clip with a pace rests until its next pose, its next event or its end, whichever comes first.</summary>
+    protected internal override long IdleTicks
+    {
+        get
+        {
+            if (playing is null)
+                return long.MaxValue;
+            if (playing.Pace is not { } pace)
+                return 0;
+            if (Speed <= 0)
+                return long.MaxValue;
+            float next = MathF.Min((posed + 1f) / pace, playing.Seconds);
+            if (nextEvent < playing.Events.Count)
+                next = MathF.Min(next, playing.Events[nextEvent].At);
+            return Time.TicksBefore(readAt + (next - time) / Speed, IsRealTime);
+        }
+    }
 
     protected internal override void OnFrame()
     {
         if (playing is not { } clip)
             return;
         int play = plays;
-        time += Speed * (IsRealTime ? Time.RealDelta : Time.Delta);
+        if (clip.Pace is not null)
+        {
+            // Ticks that rested were let pass without this hook, so the clock tells how far the clip has come.
+            double now = Time.Read(IsRealTime);
+            time += Speed * (float)(now - readAt);
+            readAt = now;
+        }
+        else
+            time += Speed * (IsRealTime ? Time.RealDelta : Time.Delta);
         bool hasEnded = time + Time.Slack >= clip.Seconds;
-        clip.Sample(hasEnded ? clip.Seconds : time);
+        if (hasEnded)
+            clip.Sample(clip.Seconds);
+        else if (clip.Pace is not { } paced)
+            clip.Sample(time);
+        else if ((long)MathF.Floor((time + Time.Slack) * paced) is var pose && pose != posed)
+        {
+            posed = pose;
+            clip.Sample((float)pose / paced);
+        }
         // An event may start another state, and then the rest of this one is dropped.
         while (play == plays && nextEvent < clip.Events.Count && clip.Events[nextEvent].At <= time + Time.Slack)
             clip.Events[nextEvent++].Action();
         if (!hasEnded || play != plays)
             return;
 
-        (time, nextEvent) = (MathF.Max(0, time - clip.Seconds), 0);
+        (time, nextEvent, posed) = (MathF.Max(0, time - clip.Seconds), 0, -1);
         playing = clip.Loops ? clip : null;
         Completed.Raise(State!);
         if (play == plays && clip.Next != null)

@@ -6,6 +6,9 @@ namespace Shipshape.Engine;
 /// </summary>
 public sealed class Clip(float seconds, bool loops = false)
 {
+    /// <summary>A pace for a slow idle loop, a pose every third tick: steps of a pixel or so, which the eye reads as smooth.</summary>
+    public const int IdlePace = Time.TicksPerSecond / 3;
+
     private readonly List<(Action<float> Set, (float At, float Value)[] Keys, Ease Ease)> tracks = [];
     private readonly List<(float At, Action Action)> events = [];
 
@@ -14,6 +17,17 @@ public sealed class Clip(float seconds, bool loops = false)
 
     /// <summary>The state to go on to when this clip ends.</summary>
     public string? Next { get; init; }
+
+    /// <summary>
+    /// How many poses a second the clip takes, if not one a tick. A slow loop that the eye only glances at, a sway or
+    /// a bob, looks the same at a lower pace: the ticks between its poses change no pixel, so nothing is drawn then,
+    /// and a screen where nothing else moves sleeps until the next pose.
+    /// </summary>
+    public int? Pace
+    {
+        get;
+        init => field = value is null or > 0 ? value : throw new ArgumentOutOfRangeException(nameof(Pace), value, "A pace is some poses a second.");
+    }
 
     internal IReadOnlyList<(float At, Action Action)> Events => events;
 

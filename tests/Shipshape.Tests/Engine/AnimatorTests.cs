@@ -5,6 +5,8 @@ public sealed class AnimatorTests : IDisposable
 {
     private readonly BareGame game = new();
 
+    private const int Ticks = 300;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -27,6 +29,61 @@ public sealed class AnimatorTests : IDisposable
         game.Run(0.1);
         Assert.Equal("closed", box.State);
         Assert.Equal(0, lid.Transform.LocalPoint.Y);
+    }
+
+    [Fact]
+    public void AClipAtAPaceTakesItsPosesOnlyAtThatPaceAndTheSameWhenIdleTicksAreLetPass()
+    {
+        // A slow bob, four poses a second, beside the same bob posed afresh at each pose's moment.
+        const int pace = 4;
+        var (bob, probe) = (new Node("bob", game.World.Stage), new Node("probe", game.World.Stage));
+        var clip = new Clip(1.5f, loops: true) { Pace = pace }.OffsetY(bob, (0, 0), (0.75f, 1), (1.5f, 0));
+        bob.Add(new Animator { DefaultState = "bob" }.With("bob", clip));
+        game.Run(0.1);
+
+        var ticked = Play(skipping: false, out long ran);
+        Assert.Equal(Ticks, ran);
+        // Five seconds hold twenty poses, and the bob moves at each of them and at no other tick.
+        Assert.InRange(ticked.Zip(ticked.Skip(1)).Count(pair => pair.First != pair.Second), pace * 5 - 2, pace * 5);
+
+        game.Start();
+        (bob, probe) = (new Node("bob", game.World.Stage), new Node("probe", game.World.Stage));
+        clip = new Clip(1.5f, loops: true) { Pace = pace }.OffsetY(bob, (0, 0), (0.75f, 1), (1.5f, 0));
+        bob.Add(new Animator { DefaultState = "bob" }.With("bob", clip));
+        game.Run(0.1);
+        var skipped = Play(skipping: true, out ran);
+        Assert.Equal(ticked.Where((_, tick) => skipped[tick] is not null), skipped.Where(y => y is not null));
+        Assert.True(ran < Ticks / 2, $"Only {Ticks - ran} of {Ticks} ticks were let pass.");
+
+        // Each pose is the clip as it is at a pose's moment, not somewhere between two.
+        var unpaced = new Clip(1.5f, loops: true).OffsetY(probe, (0, 0), (0.75f, 1), (1.5f, 0));
+        var poses = Enumerable.Range(0, 6).Select(pose =>
+        {
+            unpaced.Sample((float)pose / pace);
+            return probe.Transform.LocalPoint.Y;
+        }).ToList();
+        Assert.All(ticked, y => Assert.Contains(poses, pose => MathF.Abs(pose - y!.Value) < 1e-4f));
+
+        List<float?> Play(bool skipping, out long ran)
+        {
+            var seen = new List<float?>();
+            long start = Time.Ticks;
+            ran = 0;
+            while (Time.Ticks - start < Ticks)
+            {
+                long idle = skipping ? Math.Min(game.World.IdleTicks(), Ticks - (Time.Ticks - start)) : 0;
+                if (idle > 0)
+                {
+                    game.World.Skip(idle);
+                    seen.AddRange(Enumerable.Repeat<float?>(null, (int)idle));
+                    continue;
+                }
+                game.World.Tick();
+                ran++;
+                seen.Add(bob.Transform.LocalPoint.Y);
+            }
+            return seen;
+        }
     }
 
     [Fact]

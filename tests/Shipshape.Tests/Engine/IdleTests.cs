@@ -33,6 +33,8 @@ public sealed class IdleTests : IDisposable
         { "a hook that rests", long.MaxValue, long.MaxValue },
         { "a trail that has come to rest", long.MaxValue, long.MaxValue },
         { "a trail still narrowing", 0, 0 },
+        { "a clip that poses every tick", 0, 0 },
+        { "a clip between its poses at a pace", 20, 29 },
     };
 
     [Theory]
@@ -90,6 +92,12 @@ public sealed class IdleTests : IDisposable
                 game.World.Tick();
                 node.Point = new Vector2(1, 1);
                 game.Run(what.EndsWith("rest") ? 0.6 : 0.3);
+                break;
+            case "a clip that poses every tick" or "a clip between its poses at a pace":
+                // Two poses a second: one is taken as it starts, and the next is half a second off.
+                var clip = new Clip(4, loops: true) { Pace = what.Contains("pace") ? 2 : null }.OffsetX(node, (0, 0), (2, 1), (4, 0));
+                node.Add(new Animator { DefaultState = "sway" }.With("sway", clip));
+                game.Run(0.1);
                 break;
             case "something posted":
                 game.World.Post(() => { });

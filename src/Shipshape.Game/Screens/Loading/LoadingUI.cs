@@ -146,15 +146,17 @@ public sealed class LoadingUI() : BaseLoading(SheetName)
         Sway(sheet["boat"], turn: 2.5f, BobSeconds);
         Sway(sheet["duck"], turn: -6, BobSeconds * 0.8f);
         foreach (var (index, bubble) in sheet.All("bubble-?").Index())
-            bubble.Plays(new Clip(3 + index * 0.4f, loops: true).OffsetY(bubble, (0, 0), (1.5f + index * 0.2f, 0.35f), (3 + index * 0.4f, 0)));
+            bubble.Plays(new Clip(3 + index * 0.4f, loops: true) { Pace = Clip.IdlePace }.OffsetY(bubble, (0, 0), (1.5f + index * 0.2f, 0.35f), (3 + index * 0.4f, 0)));
         foreach (var (index, twinkle) in sheet.All("twinkle-?").Index())
-            twinkle.Plays(new Clip(1.6f + index * 0.3f, loops: true).Scale(twinkle, (0, 0.6f), (0.8f + index * 0.15f, 1.15f), (1.6f + index * 0.3f, 0.6f)));
+            twinkle.Plays(new Clip(1.6f + index * 0.3f, loops: true) { Pace = Clip.IdlePace }.Scale(twinkle, (0, 0.6f), (0.8f + index * 0.15f, 1.15f), (1.6f + index * 0.3f, 0.6f)));
     }
 
     protected override void ProgressLoading(float progress)
     {
-        fill.FillAmount = progress;
-        status.Text = $"Loading {MathF.Floor(progress * 100):0}%";
+        // The bar moves on by the whole percent that its label reads, so the two change together, at the label's pace.
+        float percent = MathF.Floor(progress * 100);
+        fill.FillAmount = percent / 100;
+        status.Text = $"Loading {percent:0}%";
     }
 
     protected override void LoadingComplete()
@@ -166,5 +168,5 @@ public sealed class LoadingUI() : BaseLoading(SheetName)
     }
 
     private static void Sway(Node node, float turn, float seconds) =>
-        node.Plays(new Clip(seconds, loops: true).Turn(node, (0, -turn), (seconds / 2, turn), (seconds, -turn)));
+        node.Plays(new Clip(seconds, loops: true) { Pace = Clip.IdlePace }.Turn(node, (0, -turn), (seconds / 2, turn), (seconds, -turn)));
 }
