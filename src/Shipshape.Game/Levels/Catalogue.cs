@@ -89,7 +89,7 @@ public static class Catalogue
         new("Beauty_005", new ManicureTemplate()) { screenShotOffset = Beauty_005.PhotoOffset },
         new("Beauty_006", new ColourBoxTemplate()) { screenShotOffset = Beauty_006.PhotoOffset },
         new("Beauty_007", new EarCareTemplate()),
-        new("Beauty_008", new FootCareTemplate()),
+        new("Beauty_008", new FootCareTemplate()) { screenShotOffset = Beauty_008.PhotoOffset },
         new("Beauty_009", new LegTemplate()) { screenShotOffset = Beauty_009.PhotoOffset },
     ]);
 
