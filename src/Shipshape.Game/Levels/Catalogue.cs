@@ -83,7 +83,7 @@ public static class Catalogue
     [
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()) { screenShotOffset = Beauty_001.PhotoOffset },
-        new("Beauty_002", new MouthTemplate()),
+        new("Beauty_002", new MouthTemplate()) { screenShotOffset = Beauty_002.PhotoOffset },
         new("Beauty_003", new PedicureTemplate()) { screenShotOffset = Beauty_003.PhotoOffset },
         new("Beauty_004", new SpaTemplate()) { screenShotOffset = Beauty_004.PhotoOffset },
         new("Beauty_005", new ManicureTemplate()) { screenShotOffset = Beauty_005.PhotoOffset },
