@@ -39,7 +39,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         level.mouthWorried = spa["mouth-worried"];
         level.sweat = spa["sweat"];
         level.eyeMask = spa["eyes mask"];
-        level.maskHome = spa["eyes mask"].Point;
+        level.maskHome = spa["mask-rest"].Point;
         (level.doorLeft, level.doorRight) = (spa["door-left"], spa["door-right"]);
         level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"], bliss = spa["eyes-bliss"] });
 
