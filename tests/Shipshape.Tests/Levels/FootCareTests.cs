@@ -146,7 +146,7 @@ public sealed class FootCareTests : IDisposable
     {
         Until("shave her shin");
         var razor = Get<Beauty_008_Razor>("Beauty_008_Razor");
-        var head = this["razor-head"];
+        var head = this["razor-tip"];
         Assert.True(razor.isItem_Wound_2 && razor.isAction);
 
         Press(razor.Node);

@@ -56,7 +56,7 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
 
         // The splinters, the loose skin and the hair, and the overgrown nail ends.
         var clipperJaws = sheet["clipper-tip"];
-        var razorHead = sheet["razor-head"];
+        var razorHead = sheet["razor-tip"];
         var bigSplinter = AddStep(sheet["Beauty_008_Item_Wound_1_1"], new Beauty_008_Item_Wound_1_1 { home = sheet["splinter-1-home"], pos_Nail_Clippers = clipperJaws });
         var smallSplinter = AddStep(sheet["Beauty_008_Item_Wound_1_2"], new Beauty_008_Item_Wound_1_2 { home = sheet["splinter-2-home"], pos_Tweezers = sheet["tweezers-tip"] });
         var flakes = AddStep(sheet["Beauty_008_Item_Wound_1_3"], new Beauty_008_Item_Wound_1_3 { pos_Razor = razorHead });
