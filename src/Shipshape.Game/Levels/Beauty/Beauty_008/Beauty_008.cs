@@ -10,7 +10,7 @@ namespace Shipshape.Game.Levels;
 public sealed class Beauty_008 : ChainedBeautyLevel
 {
     /// <summary>The victory photo rises to take in her beam beside the finished foot.</summary>
-    public static readonly Vector2 PhotoOffset = new(0, 280);
+    public static readonly Vector2 PhotoOffset = new(0, 330);
 
     private const float GlowTime = 0.5f;
 
