@@ -83,13 +83,13 @@ public static class Catalogue
     [
         new("Beauty_000", new MakeoverTemplate()),
         new("Beauty_001", new FaceCareTemplate()) { screenShotOffset = Beauty_001.PhotoOffset },
-        new("Beauty_002", new MouthTemplate()),
+        new("Beauty_002", new MouthTemplate()) { screenShotOffset = Beauty_002.PhotoOffset },
         new("Beauty_003", new PedicureTemplate()) { screenShotOffset = Beauty_003.PhotoOffset },
         new("Beauty_004", new SpaTemplate()) { screenShotOffset = Beauty_004.PhotoOffset },
         new("Beauty_005", new ManicureTemplate()) { screenShotOffset = Beauty_005.PhotoOffset },
         new("Beauty_006", new ColourBoxTemplate()) { screenShotOffset = Beauty_006.PhotoOffset },
         new("Beauty_007", new EarCareTemplate()),
-        new("Beauty_008", new FootCareTemplate()),
+        new("Beauty_008", new FootCareTemplate()) { screenShotOffset = Beauty_008.PhotoOffset },
         new("Beauty_009", new LegTemplate()) { screenShotOffset = Beauty_009.PhotoOffset },
     ]);
 

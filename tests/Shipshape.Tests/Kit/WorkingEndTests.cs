@@ -14,6 +14,7 @@ public sealed class WorkingEndTests
     [InlineData("Beauty_002", "Beauty_002_Utensils_1", "tip-1", true)] // the steamer's nozzle, held slanting
     [InlineData("Beauty_002", "Beauty_002_Utensils_3", "tip-3", false)] // the scaler's hook, held slanting
     [InlineData("Beauty_002", "Beauty_002_Utensils_4", "tip-4", false)] // the tweezers' points
+    [InlineData("Beauty_008", "Beauty_008_Razor", "razor-tip", false)] // the razor's head, which shaves the flakes and the hair
     [InlineData("Beauty_006", "Beauty_006_Tweezers", "pos_Item_Tweezers", true)] // the tweezers' tips, which pick the jars up
     [InlineData("Level004_TakeCareOfCat", "food-bag", "bag-opening", false)] // the food bag's opening, tipped to pour
     [InlineData("Level004_TakeCareOfCat", "brush", "bristles", false)] // the toothbrush's head, tilted to brush

@@ -41,6 +41,22 @@ public sealed class FootCareTests : IDisposable
             foreach (var spot in layer.PointsLeft(spacing: 0.4f))
                 game.Finger.MoveTo(Camera.Main.WorldToScreen(spot - layer.BrushOffset));
     }
+    /// <summary>The light on the trolley stands under the tool due, and moves on with the turn rather than stay on the first.</summary>
+    [Theory]
+    [InlineData("mist the foot", "Beauty_008_Mineral_Sray")]
+    [InlineData("towel it dry", "Beauty_008_Towel")]
+    [InlineData("pinch the other one out", "Beauty_008_Tweezers")]
+    public void TheTurnLightStandsUnderTheToolDue(string goal, string tool)
+    {
+        Until(goal);
+        game.Wait(1.5f);
+        var level = (Beauty_008)game.Level;
+        var due = this[tool].Require<ChainedTool>();
+        Assert.Same(due, level.InTurn());
+        Assert.True(level.turnLight!.Opacity > 0.9f);
+        Assert.True(level.turnLight.Point.DistanceTo(due.RestMiddle) < 0.05f, $"the light is at {level.turnLight.Point}, the tool rests at {due.RestMiddle}");
+    }
+
 
     /// <summary>The clippers' jaws held over the splinter's body, not only over its very root, lift it out.</summary>
     [Fact]
@@ -130,7 +146,7 @@ public sealed class FootCareTests : IDisposable
     {
         Until("shave her shin");
         var razor = Get<Beauty_008_Razor>("Beauty_008_Razor");
-        var head = this["razor-head"];
+        var head = this["razor-tip"];
         Assert.True(razor.isItem_Wound_2 && razor.isAction);
 
         Press(razor.Node);

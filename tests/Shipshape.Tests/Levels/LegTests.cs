@@ -58,6 +58,21 @@ public sealed class LegTests : IDisposable
         Game.Wait(0.5f);
     }
 
+    /// <summary>The towel, the tool to take first, is lit from the start, and the light goes once her leg is towelled.</summary>
+    [Fact]
+    public void TheTowelIsLitUntilTheLegIsTowelled()
+    {
+        Game.Wait(0.5f);
+        var light = leg["first-light"];
+        Assert.Equal(1, light.Opacity, 2);
+        Assert.True(light.Point.DistanceTo(leg["khan"].Point) < 0.2f);
+
+        Work("khan", "dirt");
+        Game.Wait(1);
+        Assert.Equal(1, Step("khan").ActionCount);
+        Assert.Equal(0, light.Opacity, 2);
+    }
+
     /// <summary>A press on a tool's own drawing, next to a bottle below it on the shelf, takes that tool in its turn and not the bottle.</summary>
     [Theory]
     [InlineData("tay not ruoi", -0.7f, "khan,spoon,wax pad,wax pad (1),wax pad (2),wax pad (3),serum,stone,nhip")]

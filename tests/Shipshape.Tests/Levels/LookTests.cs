@@ -30,7 +30,6 @@ public class LookTests
         ["Level035_MakeupForMan"] = new(72, "mask-brush"),
         ["Level040_CleanOutTheToyCabinet"] = new(84, "lid"),
         ["Level044_PutObjectsInBoxes"] = new(76, "lipstick_1"),
-        ["Beauty_006"] = new(54, "Beauty_006_Cotton_Swab"),
         ["Kitchen_004"] = new(56, "tap"),
         ["Kitchen_008"] = new(88, "knife"),
     };

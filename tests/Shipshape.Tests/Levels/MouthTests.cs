@@ -30,6 +30,22 @@ public sealed class MouthTests : IDisposable
         Game.Finger.Rest(2);
     }
 
+    /// <summary>The light stands under the tool whose turn it is, on the tray or up on a wall rack, as the turn passes on.</summary>
+    [Theory]
+    [InlineData("steam the plaque loose", 1)]
+    [InlineData("push the tartar off", 3)]
+    [InlineData("clean her tongue", 7)]
+    public void TheTurnLightStandsUnderTheToolDue(string goal, int tool)
+    {
+        using var game = Walked.Until("Beauty_002", goal);
+        game.Wait(1.5f);
+        var level = (Beauty_002)game.Level;
+        var due = game.Level.Node[$"Beauty_002_Utensils_{tool}"].Require<ChainedTool>();
+        Assert.Same(due, level.InTurn());
+        Assert.True(level.turnLight!.Opacity > 0.9f);
+        Assert.True(level.turnLight.Point.DistanceTo(due.RestMiddle) < 0.05f, $"the light is at {level.turnLight.Point}, the tool rests at {due.RestMiddle}");
+    }
+
     /// <summary>Takes the steamer's nozzle past every bit of plaque, and keeps the steamer in the hand.</summary>
     private void SteamAll()
     {

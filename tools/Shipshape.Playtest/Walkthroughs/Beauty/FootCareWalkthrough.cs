@@ -24,7 +24,7 @@ public sealed class FootCareWalkthrough() : Walkthrough("Beauty_008")
         {
             foreach (var flake in this["Beauty_008_Item_Wound_1_3"].Children.ToList())
                 if (flake.IsActive)
-                    Carry(this["razor-head"], flake.Point, tolerance: 0.2f);
+                    Carry(this["razor-tip"], flake.Point, tolerance: 0.2f);
             Stay(() => Done("Beauty_008_Item_Wound_1_3"), seconds: 1);
         })).Hint();
         Goal("dab the ointment on", met: () => Done("Beauty_008_Cotton_Swab"), () => Rub("Beauty_008_Cotton_Swab", "Beauty_008_Action_Cotton_Swab")).Hint();
@@ -39,7 +39,7 @@ public sealed class FootCareWalkthrough() : Walkthrough("Beauty_008")
                 foreach (string group in new[] { $"hair-{i}-long", $"hair-{i}-short" })
                     foreach (var hair in this[group].Children.ToList())
                         if (hair.IsActive)
-                            Carry(this["razor-head"], hair.Point, tolerance: 0.5f);
+                            Carry(this["razor-tip"], hair.Point, tolerance: 0.5f);
             Stay(() => Enumerable.Range(1, ShinPatches).All(i => Done($"shin-hair-{i}")), seconds: 1);
         })).Hint();
         Goal("rasp the heel smooth", met: () => Done("Beauty_008_Heel_Grinder"), () => Rub("Beauty_008_Heel_Grinder", "Beauty_008_Action_Heel_Grinder")).Hint();

@@ -10,7 +10,7 @@ public sealed class LegWalkthrough() : Walkthrough("Beauty_009")
 
     private static readonly string[] Moles = ["mole-1", "mole-2", "mole-3"];
 
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 1.9f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -4,7 +4,7 @@ namespace Shipshape.Playtest;
 
 public sealed class SpaWalkthrough() : Walkthrough("Beauty_004")
 {
-    public override Rect ThumbnailArea => Rect.Around(new(0, 1.5f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, 2.85f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
 

@@ -7,6 +7,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_002 : ChainedBeautyLevel
 {
+    /// <summary>The victory photo rises to take in her whole grinning face, above the tools on the tray.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 340);
+
     private const float SparkleTime = 0.4f;
 
     /// <summary>Her delight and her worry.</summary>

@@ -19,7 +19,7 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
     {
         var level = Level;
         level.emoji = Emoji.At(mouth["emoji-place"], ChainedBeautyTools.Beauty002.Voice);
-        level.firstLight = mouth["first-light"];
+        level.turnLight = mouth["turn-light"];
         level.starEffect = mouth["teeth"].AddEffect(Effects.Stars);
         level.face = BeautyFace.On(mouth["head"], mouth);
         level.grin = mouth["grin"];
@@ -102,7 +102,12 @@ public sealed class MouthTemplate() : LevelTemplate<Beauty_002>("mouth")
     private static List<T> Pieces<T>(Node group, Func<T> make) where T : Beauty002_LoosePiece =>
         [.. group.Children.Select(slot => slot.Children[0].Add(make()))];
 
-    private static T Tool<T>(Sheet mouth, int number, T tool) where T : ChainedTool => mouth[Name(number)].Add(tool);
+    /// <summary>A tool in its holder, which the turn light comes to when its step is due.</summary>
+    private T Tool<T>(Sheet mouth, int number, T tool) where T : ChainedTool
+    {
+        Level.tools.Add(mouth[Name(number)].Add(tool));
+        return tool;
+    }
 
     /// <summary>The step of a tool, named as the tool, over the layers it rubs.</summary>
     private ChainedWork Work(Sheet mouth, int number, params BeautyLayer[] layers) =>

@@ -15,6 +15,9 @@ public sealed class Beauty_004 : BeautyLevel
 
     private const float MaskTime = 0.6f;
 
+    /// <summary>Hung on the shut cabinet, the mask lies over its door.</summary>
+    private const int MaskOnDoorOrder = 45;
+
     public Particles starLegEffect = null!;
 
     /// <summary>Her brows and mouth at rest, smiling, and fretting with a drop of sweat.</summary>
@@ -42,12 +45,13 @@ public sealed class Beauty_004 : BeautyLevel
         Listen(GameAction.OnVictory, OnVictory);
     }
 
-    /// <summary>Stars over her face and her smooth arm; the mask goes back to its towel and she beams with her eyes shut in bliss.</summary>
+    /// <summary>Stars over her face and her smooth arm; the mask goes to hang on the shut cabinet and she beams with her eyes shut in bliss.</summary>
     public void OnVictory()
     {
         starEffect.Play();
         starLegEffect.Play();
         emoji.Celebrate();
+        eyeMask.Order = MaskOnDoorOrder;
         eyeMask.Transform.MoveTo(maskHome, MaskTime).WithEase(Ease.InOutSine);
         girl.Bliss();
         OnReact(true);

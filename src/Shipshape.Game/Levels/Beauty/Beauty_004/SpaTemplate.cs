@@ -39,7 +39,7 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         level.mouthWorried = spa["mouth-worried"];
         level.sweat = spa["sweat"];
         level.eyeMask = spa["eyes mask"];
-        level.maskHome = spa["eyes mask"].Point;
+        level.maskHome = spa["mask-rest"].Point;
         (level.doorLeft, level.doorRight) = (spa["door-left"], spa["door-right"]);
         level.girl = spa["girl-eyes"].Add(new Beauty004_Girl { normal = spa["eyes-open"], close = spa["eyes-closed"], bliss = spa["eyes-bliss"] });
 
@@ -50,12 +50,12 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
 
         spa["scissor"].Add(new Beauty004_Scissor
         {
-            work = Work(spa["scissor"], ["Water"], Trim(spa, "scissor-scratch", spa["long-hair-coat"])),
+            work = Work(spa["scissor"], ["Water"], Trim(spa, "scissor-scratch")),
             normal = spa["scissors-open"],
             shut = spa["scissors-shut"],
             par = spa["clippings"].AddEffect(Effects.Clippings(Hair)),
         });
-        spa["clipper"].Add(new Beauty004_Clipper { work = Work(spa["clipper"], ["scissor"], Trim(spa, "clipper-scratch", spa["mid-hair-coat"])) });
+        spa["clipper"].Add(new Beauty004_Clipper { work = Work(spa["clipper"], ["scissor"], Trim(spa, "clipper-scratch")) });
 
         var waxCream = spa["wax-cream"];
         AddStep(spa["spoon"], new Beauty004_Spoon
@@ -119,16 +119,11 @@ public sealed class SpaTemplate() : LevelTemplate<Beauty_004>("spa")
         return AddStep(spa[name], new Beauty004_BaseScratchAction { scratchCard = mask });
     }
 
-    /// <summary>A cut painted in under the hair: as it goes in, the hair above it thins away, and once done it is gone.</summary>
-    private Beauty004_BaseScratchAction Trim(Sheet spa, string name, Node further)
+    /// <summary>A coat of hair that the blades take off where they pass; once it is done, what is left of it goes too.</summary>
+    private Beauty004_BaseScratchAction Trim(Sheet spa, string name)
     {
-        var layer = Layer(spa, name, ArmBrush, ScratchMode.Restore);
-        layer.progress = share => further.Opacity = share;
-        layer.cleaned = () =>
-        {
-            further.SetActive(false);
-            layer.Node.SetActive(false);
-        };
+        var layer = Layer(spa, name, ArmBrush, ScratchMode.Erase);
+        layer.cleaned = () => layer.Node.SetActive(false);
         return layer;
     }
 

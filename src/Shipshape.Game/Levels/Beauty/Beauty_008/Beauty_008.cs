@@ -9,6 +9,9 @@ namespace Shipshape.Game.Levels;
 /// </summary>
 public sealed class Beauty_008 : ChainedBeautyLevel
 {
+    /// <summary>The victory photo rises to take in her beam beside the finished foot.</summary>
+    public static readonly Vector2 PhotoOffset = new(0, 330);
+
     private const float GlowTime = 0.5f;
 
     /// <summary>How far below their place her slippers come in from, after the trolley has started away, and how fast.</summary>

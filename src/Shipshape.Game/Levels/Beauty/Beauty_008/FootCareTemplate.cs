@@ -35,6 +35,7 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
         level.slippers = sheet["slippers"];
         level.mouthCalm = sheet["mouth-calm"];
         level.mouthBeam = sheet["mouth-beam"];
+        level.turnLight = sheet["turn-light"];
 
         // The coats on the foot, in the order they come.
         var mist = Layer(sheet, "Beauty_008_Action_Mineral_Sray", new Beauty_008_Action_Mineral_Sray(), MistScale, ScratchMode.Restore);
@@ -55,7 +56,7 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
 
         // The splinters, the loose skin and the hair, and the overgrown nail ends.
         var clipperJaws = sheet["clipper-tip"];
-        var razorHead = sheet["razor-head"];
+        var razorHead = sheet["razor-tip"];
         var bigSplinter = AddStep(sheet["Beauty_008_Item_Wound_1_1"], new Beauty_008_Item_Wound_1_1 { home = sheet["splinter-1-home"], pos_Nail_Clippers = clipperJaws });
         var smallSplinter = AddStep(sheet["Beauty_008_Item_Wound_1_2"], new Beauty_008_Item_Wound_1_2 { home = sheet["splinter-2-home"], pos_Tweezers = sheet["tweezers-tip"] });
         var flakes = AddStep(sheet["Beauty_008_Item_Wound_1_3"], new Beauty_008_Item_Wound_1_3 { pos_Razor = razorHead });
@@ -187,7 +188,12 @@ public sealed class FootCareTemplate() : LevelTemplate<Beauty_008>("footcare")
         return AddStep(sheet[name], layer);
     }
 
-    private static T Tool<T>(Sheet sheet, string name, T tool) where T : ChainedTool => sheet[name].Add(tool);
+    /// <summary>A tool of the trolley, which the turn light comes to when its step is due.</summary>
+    private T Tool<T>(Sheet sheet, string name, T tool) where T : ChainedTool
+    {
+        Level.tools.Add(sheet[name].Add(tool));
+        return tool;
+    }
 
     /// <summary>The step of a tool, named as the tool, over the layers it rubs.</summary>
     private ChainedWork Work(Sheet sheet, string name, params BeautyLayer[] layers) =>

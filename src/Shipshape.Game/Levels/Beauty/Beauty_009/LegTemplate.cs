@@ -28,6 +28,7 @@ public sealed class LegTemplate() : LevelTemplate<Beauty_009>("leg")
         level.emoji = Emoji.At(salon["emoji-place"], BeautyTools.Beauty009.Voice);
         level.starEffect = salon["shine"].AddEffect(Effects.Stars with { Area = new(2.8f, 8), Burst = 18, Rate = 14 });
         level.face = BeautyFace.On(salon["person"], salon);
+        level.firstLight = salon["first-light"];
         (level.doorLeft, level.doorRight) = (salon["door-left"], salon["door-right"]);
         var leg = salon["leg"].Add(new Beauty009_Leg
         {
