@@ -223,9 +223,17 @@ public class SnapPieceTests
         game.Wait(0.1f);
         var level = (Level001_PutThePiecesInTheRightPlace)game.Level;
         Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf);
+        var watcher = level.watcher.Node;
+        float watching = watcher.Transform.Point.Y;
+        Assert.False(watcher["watcher-body"].IsActive || watcher["watcher-arm-left"].IsActive);
 
         Walked.WinsFromHere(game, "Level001_PutThePiecesInTheRightPlace");
         game.Wait(1.5f);
+
+        // It stands up, whole and with both arms raised, in the room that the loose pieces left.
+        Assert.True(watcher.Transform.Point.Y > watching + 4, $"the watcher stays at {watcher.Transform.Point.Y}");
+        Assert.True(watcher["watcher-body"].IsActive && watcher["watcher-arm-left"].IsActive && watcher["watcher-arm-right"].IsActive);
+        Assert.False(watcher["watcher-paws"].IsActive);
 
         Assert.Equal(7, level.seams.Count);
         Assert.All(level.seams, seam => Assert.Equal(0, seam.Opacity, 0.001f));

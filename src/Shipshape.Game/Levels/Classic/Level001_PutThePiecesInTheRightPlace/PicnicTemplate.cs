@@ -16,6 +16,7 @@ public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheR
         Level.seams = [.. pieces.Select(piece => picnic[$"piece-{piece.Number}-seam"])];
         (Level.glow, Level.ribbon) = (picnic["glow"], picnic["ribbon"]);
         Level.watcherFace = CharacterFace.Make(picnic["watcher-face"]);
+        Level.watcher = Level001_PutThePiecesInTheRightPlace.Cheers(picnic["watcher"]);
         picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 7.4f), Burst = 12, Rate = 22 });
     }
 
