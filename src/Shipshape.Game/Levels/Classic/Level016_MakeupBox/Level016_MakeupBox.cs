@@ -9,7 +9,16 @@ public sealed class Level016_MakeupBox : BaseLevel
     /// <summary>From how far to the left the kitten hops in, in units: out of sight.</summary>
     private const float HopIn = 9.5f;
 
-    private const float HopSeconds = 0.55f;
+    private const float HopSeconds = 0.55f, LightSeconds = 0.4f;
+
+    /// <summary>How long the filled case stands open to be seen before its cover folds down over it.</summary>
+    public const float FilledPause = 0.5f;
+
+    /// <summary>The bulbs round the wall's mirror, lit as the case shuts, and the drawer that slides open with the spares.</summary>
+    public Node lights = null!, drawer = null!;
+
+    /// <summary>How far the drawer slides out towards the player, in units.</summary>
+    private const float DrawerOut = 0.5f;
 
     public Emoji emoji = null!;
 
@@ -39,9 +48,13 @@ public sealed class Level016_MakeupBox : BaseLevel
         emoji.Celebrate();
     }
 
-    /// <summary>As the case shuts, the kitten hops up onto the vanity beside it, just under its clasp, and beams.</summary>
+    /// <summary>As the case shuts, the mirror's bulbs light up, a drawer slides open, and the kitten hops up onto the vanity beside it, just under its clasp, and beams.</summary>
     public void HopUp()
     {
+        lights.Opacity = 0;
+        lights.SetActive(true);
+        lights.FadeTo(1, LightSeconds);
+        drawer.ComesIn(new Vector2(0, DrawerOut), HopSeconds, Ease.OutQuad);
         kitty.ComesIn(new Vector2(-HopIn, 0), HopSeconds).OnComplete(kittyFace.BeamForGood);
     }
 }
