@@ -222,7 +222,15 @@ public class SnapPieceTests
         using var game = new HeadlessGame("Level001_PutThePiecesInTheRightPlace");
         game.Wait(0.1f);
         var level = (Level001_PutThePiecesInTheRightPlace)game.Level;
-        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf);
+        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf || level.whole.IsActiveSelf);
+
+        // A piece let go over the board away from its place is sent back and the watcher frets; fitted, it beams.
+        var pieces = level.Actions.Cast<BasePiece_001>().ToArray();
+        game.Wait(1);
+        DragTo(game, pieces[0], pieces[6].target);
+        Assert.Equal(CharacterFace.Worried, level.watcherFace.State);
+        DragTo(game, pieces[0], pieces[0].target);
+        Assert.Equal(CharacterFace.Happy, level.watcherFace.State);
         var watcher = level.watcher.Node;
         float watching = watcher.Transform.Point.Y;
         Assert.False(watcher["watcher-body"].IsActive || watcher["watcher-arm-left"].IsActive);
@@ -238,6 +246,7 @@ public class SnapPieceTests
         Assert.Equal(7, level.seams.Count);
         Assert.All(level.seams, seam => Assert.Equal(0, seam.Opacity, 0.001f));
         Assert.True(level.glow.IsActive && level.glow.Opacity == 1);
+        Assert.True(level.whole.IsActive && level.whole.Opacity == 1, "the picture is not drawn whole over its pieces");
         Assert.Equal(Vector3.One, level.ribbon.Transform.LocalScale);
         Assert.Equal(CharacterFace.Beaming, level.watcherFace.State);
     }

@@ -20,14 +20,24 @@ public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
     /// <summary>The faint lines between the placed pieces, which go once the picture is whole.</summary>
     public List<Node> seams = [];
 
-    /// <summary>The glow round the board and the ribbon on its corner, hidden until the end.</summary>
-    public Node glow = null!, ribbon = null!;
+    /// <summary>The glow round the board, the ribbon on its corner, and the picture drawn whole over its pieces, hidden until the end.</summary>
+    public Node glow = null!, ribbon = null!, whole = null!;
 
     /// <summary>How far the watcher comes up from the table's edge to cheer, in units, and how much larger it grows.</summary>
     private const float RiseBy = 4.55f, CheerSize = 1.4f, RiseSeconds = 0.7f;
 
     /// <summary>The capybara watching from the table's edge, its face, and its body that rises to cheer.</summary>
     public Animator watcherFace = null!, watcher = null!;
+
+    /// <summary>The board's lower edge, in units: a piece let go above it was meant for the picture.</summary>
+    private const float BoardBottom = -0.54f;
+
+    /// <summary>The watcher beams at a piece that fits, and frets at one let go over the board that does not.</summary>
+    public void Answer(bool fits, Vector2 where)
+    {
+        if (fits || where.Y > BoardBottom)
+            watcherFace.React(fits);
+    }
 
     /// <summary>No step is ever counted here: the pieces themselves say whether they are in place.</summary>
     public override bool IsLevelCompleted()
@@ -46,10 +56,13 @@ public sealed class Level001_PutThePiecesInTheRightPlace : BaseLevel
         Listen(GameAction.OnVictory, Whole);
     }
 
-    /// <summary>The seams fade out fully, the board glows, the ribbon pops on, and the watcher beams for good.</summary>
+    /// <summary>The seams fade out fully under the picture drawn whole, the board glows, the ribbon pops on, and the watcher beams for good.</summary>
     private void Whole()
     {
         seams.ForEach(seam => seam.FadeTo(0, FadeSeconds));
+        whole.Opacity = 0;
+        whole.SetActive(true);
+        whole.FadeTo(1, FadeSeconds);
         glow.Opacity = 0;
         glow.SetActive(true);
         glow.FadeTo(1, FadeSeconds);
