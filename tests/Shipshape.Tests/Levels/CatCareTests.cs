@@ -91,6 +91,15 @@ public sealed class CatCareTests : IDisposable
         Assert.True(Done("ToFloss"), $"{bits.Count(bit => bit.Require<Collider>().Enabled)} bits are left");
     }
 
+    /// <summary>The last step's own cheer does not cut the ending short: the cat goes on beaming into the victory photo.</summary>
+    [Fact]
+    public void TheCaredForCatBeamsForGoodAtTheEnd()
+    {
+        Walked.WinsFromHere(game, "Level004_TakeCareOfCat");
+        game.Wait(3);
+        Assert.Equal(CatFace_004.Beaming, ((Level004_TakeCareOfCat)game.Level).faceAnim.State);
+    }
+
     [Fact]
     public void ScissorsDrawnAcrossTheBagsTopCutItThoughLetGoBeyond()
     {
