@@ -30,6 +30,10 @@ public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("mak
                 AddStep(tool, new SameShapeTool_016 { posList = slots });
         }
         var level = Level;
+        foreach (var tool in level.Actions.OfType<Tool_016>())
+            tool.answered = level.Answer;
+        level.peek = makeup["kitty-peek"];
+        level.peekFace = CharacterFace.Make(makeup["peek-face"], hop: 0.1f);
         level.kitty = makeup["kitty"];
         (level.lights, level.drawer) = (makeup["bulbs-lit"], makeup["drawer-open"]);
         level.kittyFace = CharacterFace.Make(makeup["kitty-face"], hop: 0.1f);
