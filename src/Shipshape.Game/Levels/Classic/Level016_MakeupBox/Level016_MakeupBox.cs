@@ -11,7 +11,7 @@ public sealed class Level016_MakeupBox : BaseLevel
     /// <summary>How long the filled case stands open to be seen before its cover folds down over it.</summary>
     public const float FilledPause = 0.5f;
 
-    /// <summary>The bulbs round the wall's mirror, lit as the case shuts, and the drawer that slides open with the spares.</summary>
+    /// <summary>The bulbs round the heart sign on the wall, lit as the case shuts, and the drawer that slides open with the spares.</summary>
     public Node lights = null!, drawer = null!;
 
     /// <summary>How far the drawer slides out towards the player, in units.</summary>
@@ -60,7 +60,7 @@ public sealed class Level016_MakeupBox : BaseLevel
         emoji.Celebrate();
     }
 
-    /// <summary>As the case shuts, the mirror's bulbs light up, a drawer slides open, and the kitten hops down from where it peeked onto the vanity beside the case, and beams.</summary>
+    /// <summary>As the case shuts, the heart sign's bulbs light up, a drawer slides open, and the kitten hops down from where it peeked onto the vanity beside the case, and beams.</summary>
     public void HopUp()
     {
         var from = peek.Point - kitty.Point;
