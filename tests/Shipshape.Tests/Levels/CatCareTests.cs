@@ -73,6 +73,33 @@ public sealed class CatCareTests : IDisposable
         Assert.True(Done("ToFloss"));
     }
 
+    /// <summary>
+    /// A hand that saws the pick to and fro across the open mouth, low over the tongue rather than through the gaps
+    /// where the food sits, still flosses every bit out within a few strokes.
+    /// </summary>
+    [Fact]
+    public void PickSawnAcrossTheOpenMouthBelowTheGapsFlossesTheFoodOut()
+    {
+        var teeth = Level["teeth"].Require<Collider>().Bounds;
+        var bits = Level.Tree().Where(node => node.Name.StartsWith("tooth-dirt-", StringComparison.Ordinal)).ToList();
+        float below = bits.Min(bit => bit.Point.Y) - 0.7f;
+        game.Finger.Press(Finger.GripOn(Level["floss"])!.Value);
+        for (int stroke = 0; stroke < 6; stroke++)
+            game.Finger.MoveTo(Camera.Main.WorldToScreen(new(stroke % 2 == 0 ? teeth.Min.X : teeth.Max.X, below)));
+        game.Finger.Lift();
+        game.Wait(1);
+        Assert.True(Done("ToFloss"), $"{bits.Count(bit => bit.Require<Collider>().Enabled)} bits are left");
+    }
+
+    /// <summary>The last step's own cheer does not cut the ending short: the cat goes on beaming into the victory photo.</summary>
+    [Fact]
+    public void TheCaredForCatBeamsForGoodAtTheEnd()
+    {
+        Walked.WinsFromHere(game, "Level004_TakeCareOfCat");
+        game.Wait(3);
+        Assert.Equal(CatFace_004.Beaming, ((Level004_TakeCareOfCat)game.Level).faceAnim.State);
+    }
+
     [Fact]
     public void ScissorsDrawnAcrossTheBagsTopCutItThoughLetGoBeyond()
     {

@@ -95,12 +95,12 @@ public sealed class DeskTests
         using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
         (string Thing, Vector2 From, Vector2 To)[] drags =
         [
-            ("PencilHolder", new(57, 660), new(85, 480)),
-            ("Basket", new(235, 665), new(240, 475)),
-            ("P2", new(60, 785), new(80, 450)),
-            ("Book1", new(325, 730), new(415, 498)),
-            ("Book2", new(370, 790), new(415, 474)),
-            ("B1", new(118, 735), new(210, 280)),
+            ("PencilHolder", new(82, 692), new(85, 480)),
+            ("Basket", new(255, 666), new(240, 475)),
+            ("P2", new(172, 796), new(75, 450)),
+            ("Book1", new(325, 787), new(415, 492)),
+            ("Book2", new(340, 846), new(415, 459)),
+            ("B1", new(57, 783), new(210, 280)),
         ];
         foreach (var (thing, from, to) in drags)
         {
@@ -134,6 +134,22 @@ public sealed class DeskTests
     {
         for (int i = 0; i < count; i++)
             desk.Game.Tick();
+    }
+
+    [Fact]
+    public void TheTidyDeskEndsWithTheLampOnTheBagZippedShutAndItsOwnerAtItsChairBeforeThePhoto()
+    {
+        using var desk = new PlayedLevel("Level010_ArrangeSchoolSupplies");
+        var (capySeat, chairSeat) = (desk["capy"].Point, desk["chair"].Point);
+        Assert.True(desk["pack-mouth"].IsActive && !desk["pack-seam"].IsActive);
+
+        Walked.WinsFromHere(desk.Game, "Level010_ArrangeSchoolSupplies");
+        desk.Game.Wait(1.6f);
+
+        Assert.True(desk["lamp-light"].IsActive);
+        Assert.True(!desk["pack-mouth"].IsActive && desk["pack-seam"].IsActive, "the bag is not zipped shut");
+        Assert.Equal(desk["pack-end"].Transform.LocalPoint, desk["pack-pull"].Transform.LocalPoint);
+        Assert.Equal((true, capySeat, true, chairSeat), (desk["capy"].IsActive, desk["capy"].Point, desk["chair"].IsActive, desk["chair"].Point));
     }
 
     [Fact]

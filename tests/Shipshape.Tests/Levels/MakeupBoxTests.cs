@@ -1,3 +1,4 @@
+using Shipshape.Game.Levels;
 using Shipshape.Playtest;
 
 namespace Shipshape.Tests;
@@ -54,13 +55,26 @@ public class MakeupBoxTests
             ["polish-sky"] = "polish-slots-2",
         };
         var seat = game.Level.Node["kitty"].Point;
+        var drawn = game.Level.Node["drawer-open"].Point;
+        Assert.False(game.Level.Node["bulbs-lit"].IsActive || game.Level.Node["drawer-open"].IsActive || game.Level.Node["lid-badge"].IsActive);
+        var peekFace = ((Level016_MakeupBox)game.Level).peekFace;
+        Assert.True(game.Level.Node["kitty-peek"].IsActive);
         foreach (var (thing, place) in places)
+        {
             Hand.DragTo(game, game.Level.Node[thing], game.Level.Node[place].Point);
+            if (thing == "brush")
+                Assert.Equal(CharacterFace.Happy, peekFace.State);
+        }
         Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
 
         game.Wait(1.7f);
         Assert.Equal((false, true), (game.Level.Node["lid-open"].IsActive, game.Level.Node["lid-shut"].IsActive));
         Assert.Equal(1, game.Level.Node["lid-shut"].Transform.LocalScale.Y);
         Assert.Equal((true, seat), (game.Level.Node["kitty"].IsActive, game.Level.Node["kitty"].Point));
+        Assert.False(game.Level.Node["kitty-peek"].IsActive);
+        // The cover's badge is on, the mirror's bulbs shine and the drawer stands open, all before the photo.
+        Assert.True(game.Level.Node["lid-badge"].IsActive && game.Level.Node["bulbs-lit"].IsActive);
+        Assert.Equal(1, game.Level.Node["bulbs-lit"].Opacity, 0.001f);
+        Assert.Equal((true, drawn), (game.Level.Node["drawer-open"].IsActive, game.Level.Node["drawer-open"].Point));
     }
 }

@@ -222,14 +222,31 @@ public class SnapPieceTests
         using var game = new HeadlessGame("Level001_PutThePiecesInTheRightPlace");
         game.Wait(0.1f);
         var level = (Level001_PutThePiecesInTheRightPlace)game.Level;
-        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf);
+        Assert.False(level.glow.IsActiveSelf || level.ribbon.IsActiveSelf || level.whole.IsActiveSelf);
+
+        // A piece let go over the board away from its place is sent back and the watcher frets; fitted, it beams.
+        var pieces = level.Actions.Cast<BasePiece_001>().ToArray();
+        game.Wait(1);
+        DragTo(game, pieces[0], pieces[6].target);
+        Assert.Equal(CharacterFace.Worried, level.watcherFace.State);
+        DragTo(game, pieces[0], pieces[0].target);
+        Assert.Equal(CharacterFace.Happy, level.watcherFace.State);
+        var watcher = level.watcher.Node;
+        float watching = watcher.Transform.Point.Y;
+        Assert.False(watcher["watcher-body"].IsActive || watcher["watcher-arm-left"].IsActive);
 
         Walked.WinsFromHere(game, "Level001_PutThePiecesInTheRightPlace");
         game.Wait(1.5f);
 
+        // It stands up, whole and with both arms raised, in the room that the loose pieces left.
+        Assert.True(watcher.Transform.Point.Y > watching + 4, $"the watcher stays at {watcher.Transform.Point.Y}");
+        Assert.True(watcher["watcher-body"].IsActive && watcher["watcher-arm-left"].IsActive && watcher["watcher-arm-right"].IsActive);
+        Assert.False(watcher["watcher-paws"].IsActive);
+
         Assert.Equal(7, level.seams.Count);
         Assert.All(level.seams, seam => Assert.Equal(0, seam.Opacity, 0.001f));
         Assert.True(level.glow.IsActive && level.glow.Opacity == 1);
+        Assert.True(level.whole.IsActive && level.whole.Opacity == 1, "the picture is not drawn whole over its pieces");
         Assert.Equal(Vector3.One, level.ribbon.Transform.LocalScale);
         Assert.Equal(CharacterFace.Beaming, level.watcherFace.State);
     }

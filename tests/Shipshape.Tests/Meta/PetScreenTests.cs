@@ -114,6 +114,26 @@ public sealed class PetScreenTests : IDisposable
         Assert.Equal(2, shown);
     }
 
+    /// <summary>At rest the pet leans onto one foot and tilts its head; as it breathes its body swells and its weight sways.</summary>
+    [Fact]
+    public void TheIdlePetLeansTiltsItsHeadAndBreathesWithItsWholeBody()
+    {
+        var (stance, head, body) = (pet.Figure.Root["stance"].Transform, pet.Figure.Root["head"].Transform, pet.Figure.Root["body"].Transform);
+        Assert.Equal(CapyFigure.Idle, pet.Figure.Animator.State);
+        var (leans, tilts, swells) = (new List<float>(), new List<float>(), new List<float>());
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Tick();
+            leans.Add(stance.LocalAngle);
+            tilts.Add(head.LocalAngle);
+            swells.Add(body.LocalScale.Y);
+        }
+        Assert.All(leans, angle => Assert.True(angle < 0, $"the pet stands upright ({angle})"));
+        Assert.All(tilts, angle => Assert.True(angle > 0, $"the head is not tilted ({angle})"));
+        Assert.True(leans.Max() - leans.Min() > 1, "the weight does not sway");
+        Assert.True(swells.Max() > 1.03f, "the breath does not swell the body");
+    }
+
     [Fact]
     public void TheFoodTakesThePlaceOfTheHeldThingWhileEatenAndHungerEndsTheMealAtOnce()
     {

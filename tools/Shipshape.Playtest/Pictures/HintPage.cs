@@ -7,6 +7,9 @@ public static class HintPage
 {
     private const float Ring = 86;
 
+    /// <summary>The least size, in pixels of the frame, of a rub's zigzag: a rub over a small place still reads.</summary>
+    private static readonly Vector2 LeastZigzag = new(260, 200);
+
     /// <summary>A pointing glove, with its fingertip at the origin.</summary>
     private const string Glove =
         "M-17 12a17 17 0 0 1 34 0v46c6-14 30-12 32 6 8-12 28-8 30 10 12-8 28 0 28 18v30q0 34-22 52H10Q-18 156-46 110c-12-22 12-34 29-8z";
@@ -21,8 +24,9 @@ public static class HintPage
         canvas.Scale((float)picture.Height / Screen.Height);
 
         List<Vector2> way = [cue.Press, .. cue.Way];
-        if (cue.Rubbed is { } area)
+        if (cue.Rubbed is { } rubbed)
         {
+            var area = AtLeast(rubbed, LeastZigzag);
             Vector2[] zigzag = [.. Enumerable.Range(0, 6).Select(i => area.Min + area.Size * new Vector2(0.2f + i % 2 * 0.6f, 0.8f - i * 0.12f))];
             Arrow(canvas, zigzag, Sky);
             way = [cue.Press, zigzag[0]];
@@ -34,6 +38,14 @@ public static class HintPage
         Line(canvas, $"M{press.X - Ring} {press.Y}a{Ring} {Ring} 0 1 0 {2 * Ring} 0a{Ring} {Ring} 0 1 0 {-2 * Ring} 0", Coral, 10);
         Hand(canvas, press);
         return surface.Snapshot();
+    }
+
+    /// <summary>The area, grown about its middle where it is smaller than a size.</summary>
+    private static Rect AtLeast(Rect area, Vector2 least)
+    {
+        var middle = (area.Min + area.Max) / 2;
+        var half = Vector2.Max(Vector2.Abs(area.Max - area.Min), least) / 2;
+        return new Rect(middle - half, middle + half);
     }
 
     private static Vector2 Flip(Vector2 position) => position with { Y = Screen.Height - position.Y };

@@ -4,9 +4,6 @@ namespace Shipshape.Playtest;
 
 public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
 {
-    /// <summary>How far the floss is pulled back out between goes.</summary>
-    private static readonly Vector2 OutOfTheGap = new(0, 0.7f);
-
     public override Rect ThumbnailArea => Rect.Around(new(0, 1.2f), new(10.8f));
 
     public override bool ThumbnailShowsSolution => true;
@@ -27,8 +24,8 @@ public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
             Pause(0.7f);
         }).Hint();
         Goal("squeeze the paste out", met: () => Done("GetToothPaste"), () => Hold(this["paste-tube"], until: () => Done("GetToothPaste"))).Hint();
-        foreach (string bit in InAnyOrder(["tooth-dirt-1", "tooth-dirt-2", "tooth-dirt-3"]))
-            Goal($"floss out {bit}", met: () => !this[bit].Require<Collider>().Enabled, () => Floss(bit)).Hint(when: bit == "tooth-dirt-1");
+        Goal("floss between the teeth", met: () => Bits.All(bit => !this[bit].Require<Collider>().Enabled),
+            () => Scrub(this["floss"], TeethRow(), until: () => Bits.All(bit => !this[bit].Require<Collider>().Enabled), by: this["FlossCheck"])).Hint();
         Goal("brush the teeth", met: () => Done("BrushTeeth"),
             () => Scrub(this["brush"], this["teeth"].Require<Collider>().Bounds.Inflate(-0.2f), until: () => Done("BrushTeeth"), by: this["BrushCheck"])).Hint();
 
@@ -46,14 +43,12 @@ public sealed class CatCareWalkthrough() : Walkthrough("Level004_TakeCareOfCat")
 
     private Vector2 OpenWound() => ((Level004_Bandage)Level.FindActionByName("Bandage")!).wounds.FirstOrDefault()?.Point ?? default;
 
-    /// <summary>Three goes of the floss into one gap.</summary>
-    private void Floss(string bit) => Holding(this["floss"], () =>
+    private static readonly string[] Bits = ["tooth-dirt-1", "tooth-dirt-2", "tooth-dirt-3"];
+
+    /// <summary>The open mouth, less its lower lip, which the floss goes to and fro across through the gaps.</summary>
+    private Rect TeethRow()
     {
-        var gap = this[bit].Point;
-        for (int go = 0; go < 3 && this[bit].Require<Collider>().Enabled; go++)
-        {
-            Carry(this["FlossCheck"], gap);
-            Carry(this["FlossCheck"], gap + OutOfTheGap);
-        }
-    });
+        var teeth = this["teeth"].Require<Collider>().Bounds;
+        return new Rect(new(teeth.Min.X + 0.15f, teeth.Min.Y + 0.35f), new(teeth.Max.X - 0.15f, teeth.Max.Y - 0.1f));
+    }
 }

@@ -13,7 +13,8 @@ public sealed class PicnicWalkthrough() : Walkthrough("Level001_PutThePiecesInTh
 
     protected override void Plan()
     {
-        foreach (var piece in Level.Actions.Cast<BasePiece_001>())
+        // The basket and cloth, the largest piece and nearest the board, first.
+        foreach (var piece in Level.Actions.Cast<BasePiece_001>().OrderBy(piece => piece.Number != 5))
         {
             Goal($"fit piece {piece.Number}", met: piece.IsRightPlace, () => Drag(piece.Node, to: piece.target))
                 .Hint(when: piece.Number is 3 or 5);

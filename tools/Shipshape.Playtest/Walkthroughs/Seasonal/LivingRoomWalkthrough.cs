@@ -19,7 +19,7 @@ public sealed class LivingRoomWalkthrough() : Walkthrough("LunarNewYear2025_003"
     public override bool ThumbnailShowsSolution => true;
 
     /// <summary>The furnished room, from the curtains down to the rug with the cat on it.</summary>
-    public override Rect ThumbnailArea => Rect.Around(new(0, -1.3f), new(10.8f));
+    public override Rect ThumbnailArea => Rect.Around(new(0, -1.7f), new(10.8f));
 
     protected override void Plan()
     {

@@ -10,12 +10,14 @@ public sealed class PicnicTemplate() : LevelTemplate<Level001_PutThePiecesInTheR
         foreach (var piece in pieces)
         {
             piece.boardScale = Level001_PutThePiecesInTheRightPlace.BoardScale;
+            piece.reacts = Level.Answer;
             AddStep(picnic[$"piece-{piece.Number}"], piece);
         }
         Level.emoji = Emoji.At(picnic["face"]);
         Level.seams = [.. pieces.Select(piece => picnic[$"piece-{piece.Number}-seam"])];
-        (Level.glow, Level.ribbon) = (picnic["glow"], picnic["ribbon"]);
+        (Level.glow, Level.ribbon, Level.whole) = (picnic["glow"], picnic["ribbon"], picnic["picture-whole"]);
         Level.watcherFace = CharacterFace.Make(picnic["watcher-face"]);
+        Level.watcher = Level001_PutThePiecesInTheRightPlace.Cheers(picnic["watcher"]);
         picnic["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.2f, 7.4f), Burst = 12, Rate = 22 });
     }
 

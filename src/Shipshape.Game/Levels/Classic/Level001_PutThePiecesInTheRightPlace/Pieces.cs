@@ -14,6 +14,9 @@ public abstract class BasePiece_001(int number) : SnapPiece
     /// <summary>How much larger than it lies loose the piece is on the board.</summary>
     public float boardScale = 1;
 
+    /// <summary>Told whether a drop fitted the piece on its place, and where it was let go: the watcher's face answers it.</summary>
+    public Action<bool, Vector2>? reacts;
+
     public Node shadowPiece = null!;
     public Node rightPiece = null!;
 
@@ -72,6 +75,7 @@ public abstract class BasePiece_001(int number) : SnapPiece
         Transform.LocalScale = new(boardScale);
         SetPieceSprite(rightPiece);
         isRightPlace = true;
+        reacts?.Invoke(true, Transform.Point);
         GameManager.Instance.CheckGameResult();
     }
 
@@ -79,6 +83,7 @@ public abstract class BasePiece_001(int number) : SnapPiece
     {
         base.ActiveWhenNotEnoughCondition();
         isRightPlace = false;
+        reacts?.Invoke(false, Transform.Point);
         Transform.ScaleTo(1, GrowSeconds);
     }
 

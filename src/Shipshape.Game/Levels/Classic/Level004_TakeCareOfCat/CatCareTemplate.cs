@@ -23,8 +23,8 @@ public sealed class CatCareTemplate() : LevelTemplate<Level004_TakeCareOfCat>("c
         var level = Level;
         (level.catTransform, level.gracePositionTransform) = (cat["cat"], cat["grace-spot"]);
         level.emoji = Emoji.At(cat["cat-reaction"], FaceVoice.Eager);
-        level.faceAnim = CatFace_004.Make(cat["cat-face"]);
         level.hearts = cat["cat-head"].AddEffect(Effects.Hearts with { Seconds = 0.6f, Area = new(3, 1) });
+        level.faceAnim = CatFace_004.Make(cat["cat-face"], delight: () => level.hearts?.Play());
         level.starParticle = cat["stars"];
         level.starParticle.AddEffect(Effects.Confetti).PlaysOnEnable = true;
 

@@ -39,7 +39,7 @@ public sealed class Level004_TakeCareOfCat : BaseLevel, IToolTarget
     {
         if (positive)
             hearts?.Play();
-        if (emoji.React(positive))
+        if (emoji.React(positive) && faceAnim.State != CatFace_004.Beaming)
             faceAnim.Play(positive ? CatFace_004.Happy : CatFace_004.Worried);
     }
 
@@ -64,10 +64,12 @@ public sealed class Level004_TakeCareOfCat : BaseLevel, IToolTarget
         starParticle.SetActive(false);
     }
 
+    /// <summary>The cat, clean and fed, beams for good, swaying with delight as hearts rise from it now and then.</summary>
     private IEnumerable<Wait> IEEnd()
     {
         starParticle.SetActive(true);
         bandage.HideUrgo();
+        faceAnim.Play(CatFace_004.Beaming);
         yield return Wait.Seconds(VictoryDelay);
         base.OnActionComplete();
     }
@@ -79,17 +81,22 @@ public static class CatFace_004
     public const string Idle = "Idle";
     public const string Happy = "Happy";
     public const string Worried = "Worried";
+    public const string Beaming = "Beaming";
 
-    private const float Seconds = 1.2f;
+    private const float Seconds = 1.2f, BeamSeconds = 2.4f;
 
-    public static Animator Make(Node face) => face.Add(new Animator { DefaultState = Idle })
+    /// <summary>The face's animator; <paramref name="delight"/> is called each time the beaming face sways, for its hearts.</summary>
+    public static Animator Make(Node face, Action? delight = null) => face.Add(new Animator { DefaultState = Idle })
         .With(Idle, Pose(face, new Clip(3.6f, loops: true), "cat-eyes-open")
             .ScaleY(face["cat-eyes-open"], (0, 1), (3.3f, 1), (3.4f, 0.1f), (3.5f, 1))
             .Turn(face, (0, 0)))
         .With(Happy, Pose(face, new Clip(Seconds) { Next = Idle }, "cat-eyes-happy")
             .Turn(face, (0, 0), (0.3f, 6), (0.6f, -6), (0.9f, 0)))
         .With(Worried, Pose(face, new Clip(Seconds) { Next = Idle }, "cat-eyes-open", "cat-brows")
-            .Turn(face, (0, 0), (0.15f, 4), (0.3f, -4), (0.45f, 3), (0.6f, 0)));
+            .Turn(face, (0, 0), (0.15f, 4), (0.3f, -4), (0.45f, 3), (0.6f, 0)))
+        .With(Beaming, Pose(face, new Clip(BeamSeconds, loops: true), "cat-eyes-happy")
+            .Turn(face, (0, 0), (BeamSeconds / 4, 7), (3 * BeamSeconds / 4, -7), (BeamSeconds, 0))
+            .Event(0, () => delight?.Invoke()));
 
     private static Clip Pose(Node face, Clip clip, params string[] shown)
     {

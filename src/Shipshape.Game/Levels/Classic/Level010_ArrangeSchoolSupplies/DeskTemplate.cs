@@ -13,7 +13,7 @@ public sealed class DeskTemplate() : LevelTemplate<Level010_ArrangeSchoolSupplie
         Level.emoji = Emoji.At(desk["face"]);
         desk["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.4f, 7.2f), Burst = 16, Rate = 26 });
         Level.lampLight = desk["lamp-light"];
-        Level.capy = desk["capy"];
+        (Level.capy, Level.chair, Level.pack) = (desk["capy"], desk["chair"], desk["pack"]);
         Level.capyFace = CharacterFace.Make(desk["capy-face"], hop: 0.1f);
         Level.lampSparkle = desk["lamp-glow"].AddEffect(Effects.Sparkles with { Area = new(2.4f, 1.2f), Burst = 8, Rate = 0, Seconds = 0.1f });
 

@@ -23,6 +23,14 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
 
     public Animator capyFace = null!;
 
+    /// <summary>The chair that the capybara pulls up as it comes in.</summary>
+    public Node chair = null!;
+
+    /// <summary>The school bag: its open mouth, its zip's seam and pull, and the points the pull runs through as it shuts.</summary>
+    public Node pack = null!;
+
+    private const float ZipSeconds = 0.5f, PackHop = 1.08f, HopSeconds = 0.12f;
+
     /// <summary>From how far to the right the capybara comes in, in units: out of sight.</summary>
     private const float ComeIn = 7;
 
@@ -61,7 +69,7 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
         SetSortingOrder();
     }
 
-    /// <summary>The face beams; then the desk lamp clicks on over the tidy desk, with a sparkle, and its owner comes in to beam at it.</summary>
+    /// <summary>The face beams; then the desk lamp clicks on over the tidy desk, with a sparkle, the school bag zips shut, and its owner pulls up its chair and beams at it.</summary>
     private void OnVictory()
     {
         emoji.Celebrate();
@@ -76,5 +84,22 @@ public sealed class Level010_ArrangeSchoolSupplies : BaseLevel
         lampLight.FadeTo(1, LampFade);
         lampSparkle.Play();
         capy.ComesIn(new Vector2(ComeIn, 0), ComeInSeconds).OnComplete(capyFace.BeamForGood);
+        chair.ComesIn(new Vector2(ComeIn, 0), ComeInSeconds);
+        ZipThePackShut();
+    }
+
+    /// <summary>The pull runs along the bag's zip over its top, the open mouth closes behind it, and the bag gives a little hop.</summary>
+    private void ZipThePackShut()
+    {
+        var pull = pack["pack-pull"].Transform;
+        var rest = pack.Transform.LocalScale;
+        Sfx.Play(SoundType.ClothMove_012);
+        Tween.Sequence()
+            .Append(pull.MoveLocalTo(pack["pack-top"].Transform.LocalPoint, ZipSeconds / 2))
+            .AppendCall(() => pack["pack-mouth"].SetActive(false))
+            .AppendCall(() => pack["pack-seam"].SetActive(true))
+            .Append(pull.MoveLocalTo(pack["pack-end"].Transform.LocalPoint, ZipSeconds / 2))
+            .Append(pack.Transform.ScaleTo(rest * PackHop, HopSeconds))
+            .Append(pack.Transform.ScaleTo(rest, HopSeconds));
     }
 }

@@ -6,10 +6,16 @@ public sealed class Level016_MakeupBox : BaseLevel
     /// <summary>Moves the victory photo down, to take the shut case and the kitten sitting beside it.</summary>
     public static readonly Vector2 PhotoOffset = new(0, -160);
 
-    /// <summary>From how far to the left the kitten hops in, in units: out of sight.</summary>
-    private const float HopIn = 9.5f;
+    private const float HopSeconds = 0.55f, LightSeconds = 0.4f;
 
-    private const float HopSeconds = 0.55f;
+    /// <summary>How long the filled case stands open to be seen before its cover folds down over it.</summary>
+    public const float FilledPause = 0.5f;
+
+    /// <summary>The bulbs round the heart sign on the wall, lit as the case shuts, and the drawer that slides open with the spares.</summary>
+    public Node lights = null!, drawer = null!;
+
+    /// <summary>How far the drawer slides out towards the player, in units.</summary>
+    private const float DrawerOut = 0.5f;
 
     public Emoji emoji = null!;
 
@@ -17,6 +23,21 @@ public sealed class Level016_MakeupBox : BaseLevel
     public Node kitty = null!;
 
     public Animator kittyFace = null!;
+
+    /// <summary>The kitten as it peeks over the open case while the things are put away, and its face.</summary>
+    public Node peek = null!;
+
+    public Animator peekFace = null!;
+
+    /// <summary>The case's lower edge, in units: a thing let go above it was meant for the case.</summary>
+    private const float CaseBottom = -2.9f;
+
+    /// <summary>The peeking kitten beams at each thing put away and frets at one let go over the case that does not fit.</summary>
+    public void Answer(bool fits, Vector2 where)
+    {
+        if (fits || where.Y > CaseBottom)
+            peekFace.React(fits);
+    }
 
     /// <summary>Things lie in the order they are listed, the last on top.</summary>
     public void LoadSortingOrder()
@@ -39,10 +60,16 @@ public sealed class Level016_MakeupBox : BaseLevel
         emoji.Celebrate();
     }
 
-    /// <summary>As the case shuts, the kitten hops up onto the vanity beside it, just under its clasp, and beams.</summary>
+    /// <summary>As the case shuts, the heart sign's bulbs light up, a drawer slides open, and the kitten hops down from where it peeked onto the vanity beside the case, and beams.</summary>
     public void HopUp()
     {
-        kitty.ComesIn(new Vector2(-HopIn, 0), HopSeconds).OnComplete(kittyFace.BeamForGood);
+        var from = peek.Point - kitty.Point;
+        peek.SetActive(false);
+        lights.Opacity = 0;
+        lights.SetActive(true);
+        lights.FadeTo(1, LightSeconds);
+        drawer.ComesIn(new Vector2(0, DrawerOut), HopSeconds, Ease.OutQuad);
+        kitty.ComesIn(from, HopSeconds).OnComplete(kittyFace.BeamForGood);
     }
 }
 

@@ -30,13 +30,20 @@ public sealed class MakeupBoxTemplate() : LevelTemplate<Level016_MakeupBox>("mak
                 AddStep(tool, new SameShapeTool_016 { posList = slots });
         }
         var level = Level;
+        foreach (var tool in level.Actions.OfType<Tool_016>())
+            tool.answered = level.Answer;
+        level.peek = makeup["kitty-peek"];
+        level.peekFace = CharacterFace.Make(makeup["peek-face"], hop: 0.1f);
         level.kitty = makeup["kitty"];
+        (level.lights, level.drawer) = (makeup["bulbs-lit"], makeup["drawer-open"]);
         level.kittyFace = CharacterFace.Make(makeup["kitty-face"], hop: 0.1f);
         makeup["case"].Add(new ClosingLid
         {
             landed = level.HopUp,
             open = inside,
             shut = makeup["lid-shut"],
+            popped = [makeup["lid-badge"]],
+            pause = Level016_MakeupBox.FilledPause,
             sparkle = makeup["lid-sparkle"].AddEffect(Effects.Sparkles with { Area = new(8.4f, 5.6f), Burst = 20, Rate = 0, Seconds = 0.1f }),
         });
         Level.emoji = Emoji.At(makeup["face"]);

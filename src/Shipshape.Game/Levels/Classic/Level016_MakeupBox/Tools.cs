@@ -14,6 +14,9 @@ public abstract class Tool_016 : SnapPiece
 
     private static readonly Vector2 FromFinger = new(0, 1.5f);
 
+    /// <summary>Told whether a drop put the thing away, and where it was let go: the peeking kitten answers it.</summary>
+    public Action<bool, Vector2>? answered;
+
     public Vector2 startPos;
     public float startRotate;
     public Collider toolCol = null!;
@@ -35,7 +38,17 @@ public abstract class Tool_016 : SnapPiece
 
     protected override float SnapSeconds => TweenTime;
 
-    protected override void OnPlaced() => ActionCompleted();
+    protected override void OnPlaced()
+    {
+        ActionCompleted();
+        answered?.Invoke(true, Transform.Point);
+    }
+
+    protected override void ActiveWhenNotEnoughCondition()
+    {
+        base.ActiveWhenNotEnoughCondition();
+        answered?.Invoke(false, Transform.Point);
+    }
 
     protected override void LoadComponents()
     {

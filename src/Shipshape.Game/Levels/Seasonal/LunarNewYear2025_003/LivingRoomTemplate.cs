@@ -57,6 +57,7 @@ public sealed class LivingRoomTemplate() : LevelTemplate<LunarNewYear2025_003>("
         (Level.pos1_Box, Level.pos2_Box, Level.pos3_Box, Level.pos4_Box) = (room["box-left"], room["box-right"], room["box-top"], room["box-bottom"]);
         Level.lunarNewYear2025_003_Box = room["box-inside"];
         Level.emoji = Emoji.At(room["face"]);
+        room["shine"].AddVictoryEffect(Effects.Sparkles with { Area = new(9.6f, 8.4f), Burst = 16, Rate = 24 });
         (Level.cat, Level.catAwake) = (room["Cat"], room["cat-awake"]);
     }
 }

@@ -15,6 +15,12 @@ public sealed class CapyFigure
     /// <summary>How long the idle breath, the hungry sigh and a meal take, in seconds.</summary>
     private const float IdleSeconds = 3.2f, HungrySeconds = 4, EatSeconds = 2.6f;
 
+    /// <summary>
+    /// How the pet stands at rest, in degrees: leaning a little onto its left foot, the head tilted the other way. The
+    /// sheet draws it upright, so that each look's own picture stays as drawn.
+    /// </summary>
+    private const float Lean = -3, Tilt = 6;
+
     /// <summary>When the pet bites during a meal, and how much of the food is left after each bite.</summary>
     private static readonly (float At, float Left)[] Bites = [(0.6f, 0.78f), (1.05f, 0.56f), (1.5f, 0.32f), (1.95f, 0)];
 
@@ -86,7 +92,7 @@ public sealed class CapyFigure
     {
         var clip = new Clip(seconds, loops);
         Node body = this["body"], head = this["head"], arm = this["arm"];
-        clip.ScaleY(body, (0, 1)).OffsetY(head, (0, 0)).OffsetX(head, (0, 0)).Turn(head, (0, 0))
+        clip.Turn(this["stance"], (0, Lean)).ScaleX(body, (0, 1)).ScaleY(body, (0, 1)).OffsetY(head, (0, 0)).OffsetX(head, (0, 0)).Turn(head, (0, Tilt))
             .Turn(this["ear-left"], (0, 0)).Turn(this["ear-right"], (0, 0)).Turn(this["arm-back"], (0, 0))
             .OffsetX(arm, (0, 0)).OffsetY(arm, (0, 0)).Turn(arm, (0, 0));
         foreach (var food in FoodLooks)
@@ -107,14 +113,19 @@ public sealed class CapyFigure
             clip.Show(this[part], (0, part == mouth), (seconds, part == mouth));
     }
 
-    /// <summary>A slow breath, a little sway of the head, an ear that twitches and a blink.</summary>
+    /// <summary>
+    /// A slow breath that swells the body and lifts the head and arm with it, the weight easing from foot to foot, a
+    /// little sway of the head, an ear that twitches and a blink.
+    /// </summary>
     private void IdleClip(Clip clip)
     {
         const float s = IdleSeconds, half = IdleSeconds / 2;
-        clip.ScaleY(this["body"], (0, 1), (half, 1.025f), (s, 1))
-            .OffsetY(this["head"], (0, 0), (half, 0.07f), (s, 0))
-            .Turn(this["head"], (0, 0), (s / 4, 2.5f), (3 * s / 4, -2.5f), (s, 0))
-            .OffsetY(this["arm"], (0, 0), (half, 0.05f), (s, 0))
+        clip.ScaleY(this["body"], (0, 1), (half, 1.04f), (s, 1))
+            .ScaleX(this["body"], (0, 1), (half, 1.015f), (s, 1))
+            .Turn(this["stance"], (0, Lean), (half, Lean + 1.8f), (s, Lean))
+            .OffsetY(this["head"], (0, 0), (half, 0.11f), (s, 0))
+            .Turn(this["head"], (0, Tilt), (s / 4, Tilt + 2.5f), (3 * s / 4, Tilt - 2.5f), (s, Tilt))
+            .OffsetY(this["arm"], (0, 0), (half, 0.08f), (s, 0))
             .Turn(this["arm-back"], (0, 0), (half, -2), (s, 0))
             .Turn(this["ear-left"], (0, 0), (2.0f, 0), (2.1f, 14), (2.3f, 0))
             .Show(this["eyes-open"], (0, true), (2.6f, false), (2.75f, true))
@@ -144,7 +155,7 @@ public sealed class CapyFigure
             .OffsetX(arm, (0, 0), (up, 0.35f), (down, 0.35f), (s - 0.1f, 0))
             .Turn(arm, (0, 0), (up, -14), (down, -14), (s - 0.1f, 0))
             .OffsetY(head, (0, 0), (up, -0.36f), (down, -0.36f), (s - 0.1f, 0))
-            .Turn(head, (0, 0), (up, -5), (down, -5), (s - 0.1f, 0));
+            .Turn(head, (0, Tilt), (up, -5), (down, -5), (s - 0.1f, Tilt));
         var eyes = new List<(float, bool)> { (0, false), (up, true), (down + 0.2f, true), (s, false) };
         clip.Show(this["eyes-happy"], [.. eyes]).Show(this["eyes-open"], [.. eyes.Select(key => (key.Item1, key.Item1 == 0 || !key.Item2))]);
         var mouth = new List<(float, bool)> { (0, false) };
