@@ -96,6 +96,36 @@ public class BurgerTests
     }
 
     [Fact]
+    public void TheCookedPattyWaitsForItsTossTheSeasoningPressedBeforeItStaysAndThePanHopsAndAfterItTheSeasoningTwinkles()
+    {
+        using var game = Walked.Until(Level, "toss the pan");
+        var pan = game.Level.Node.AllBelow<Kitchen_009_P2_Pan>().Single();
+        var shaker = game.Level.Node.AllBelow<Kitchen_009_P2_PepperShaker>(includeInactive: true).Single();
+        game.WaitUntil(() => pan.readyToToss, 8);
+        Assert.True(Twinkles(pan.Node), "the pan twinkles while the cooked patty waits for its toss");
+
+        // Pressed before the toss, the shaker stays on the shelf and the pan hops to say it comes first.
+        var shelf = shaker.Transform.Point;
+        game.Finger.Press(Finger.GripOn(shaker.Node)!.Value);
+        game.Wait(0.1f);
+        Assert.False(shaker.IsTaken);
+        Assert.True(pan.Transform.IsTweening, "the pan hops");
+        game.Finger.Lift();
+        game.Wait(0.6f);
+        Assert.True(shaker.Transform.Point.DistanceTo(shelf) < 0.01f);
+
+        game.Finger.Tap(Camera.Main.WorldToScreen(pan.Transform.Point));
+        game.Wait(0.8f);
+        Assert.True(pan.isToss);
+        Assert.False(Twinkles(pan.Node));
+        Assert.True(Twinkles(shaker.Node), "the pepper, due now, twinkles");
+        Walked.WinsFromHere(game, Level);
+
+        static bool Twinkles(Node thing) =>
+            thing.AllBelow<Particles>().Any(effect => effect.IsEmitting && effect.Node.Parent?.Name == $"{thing.Name}-twinkle");
+    }
+
+    [Fact]
     public void AnOilBottlePressedWhileItSettlesOverThePanPoursOnce()
     {
         using var game = Walked.Until(Level, "pour the oil into the pan");

@@ -147,12 +147,30 @@ public abstract class Kitchen_009_P2_Seasoning : DragObject
     public override bool CanAction() => meat.isCooked;
 
     /// <summary>Seasons the patty, once.</summary>
+    /// <summary>The twinkle over it from the toss until it has seasoned the patty.</summary>
+    private Particles? dueCue;
+
+    private static readonly Vector2 DueCueArea = new(1.2f, 1.6f);
+
     public override void ActionCompleted()
     {
         if (IsActionCompleted())
             return;
+        dueCue?.Stop();
         base.ActionCompleted();
         Season();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        pan.Tossed += () =>
+        {
+            if (IsActionCompleted())
+                return;
+            dueCue ??= FirstMove.Twinkle(Node, DueCueArea);
+            dueCue.Play();
+        };
     }
 
     /// <summary>What it puts on the patty.</summary>
@@ -171,6 +189,14 @@ public abstract class Kitchen_009_P2_Seasoning : DragObject
 
     protected override void OnPointerDown(PointerEvent e)
     {
+        // Cooked but not yet tossed, the patty is not ready for seasoning: the shaker or spoon wobbles where it stands
+        // and the pan, which wants its toss first, hops.
+        if (meat.isCooked && !pan.isToss && !IsActionCompleted())
+        {
+            TurnCue.Wobble(Transform);
+            TurnCue.Hop(pan.Transform);
+            return;
+        }
         if (!IsCanDrag())
             return;
         sequence?.Complete();

@@ -101,12 +101,22 @@ public sealed class Kitchen_009_P2_Pan : Kitchen_009_DragObject
 
     public bool IsToss => isToss;
 
-    /// <summary>The patty is cooked and waits for the toss: the pan answers a tap again.</summary>
+    /// <summary>The patty has been tossed, and waits for its pepper and salt.</summary>
+    public event Action? Tossed;
+
+    /// <summary>The twinkle over the pan while the cooked patty waits to be tossed.</summary>
+    private Particles? tossCue;
+
+    /// <summary>The patty is cooked and waits for the toss: the pan answers a tap again, and twinkles until it gets one.</summary>
     public void OnReadyToToss()
     {
         SetCol2D(true);
         readyToToss = true;
+        tossCue ??= FirstMove.Twinkle(Node, TossCueArea);
+        tossCue.Play();
     }
+
+    private static readonly Vector2 TossCueArea = new(2.6f, 1.2f);
 
     public override void ActionCompleted()
     {
@@ -137,6 +147,8 @@ public sealed class Kitchen_009_P2_Pan : Kitchen_009_DragObject
     private void Toss()
     {
         readyToToss = false;
+        tossCue?.Stop();
+        Tossed?.Invoke();
         SetCol2D(false);
         canDrag = false;
         isToss = true;
