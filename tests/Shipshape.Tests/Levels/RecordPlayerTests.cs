@@ -125,6 +125,27 @@ public class RecordPlayerTests
     }
 
     [Fact]
+    public void APartHeldNearItsRimGoesBackWhenTheFingerLetsGoOverItsSeat()
+    {
+        using var game = Walked.Until(Level, "put the platter back");
+        game.Wait(0.5f);
+        var platter = game.Level.Node["Parts_MusicPlayer_2"];
+        var seat = platter.Parent!.Point;
+
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(platter.Point + new Vector2(0, 1.8f)));
+        finger.Rest(2);
+        finger.MoveTo(Camera.Main.WorldToScreen(seat + new Vector2(0, 0.6f)));
+        finger.Rest(2);
+        Assert.True(platter.Point.DistanceTo(seat) > 1, "the platter is drawn near its seat");
+        finger.Lift();
+        game.Wait(0.6f);
+
+        Assert.True(Step(game, "Parts_MusicPlayer_2").IsActionCompleted());
+        Assert.Equal(seat, platter.Point, new Vector2Comparer(0.01f));
+    }
+
+    [Fact]
     public void TheRecordAndTheCapGoBackOnlyInTheirTurn()
     {
         using var game = Walked.Until(Level, "put the platter back");

@@ -107,8 +107,11 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     protected override bool IsCondition() => isCondition && IsOnSeat();
 
-    /// <summary>Whether it was let go over its seat, in its turn or not.</summary>
-    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold();
+    /// <summary>
+    /// Whether it was let go over its seat, in its turn or not: near enough, or with the finger over where it would be
+    /// drawn there, wherever on it the finger holds it.
+    /// </summary>
+    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold() || IsHeld && hold.IsFingerOverItAt(DropPlace);
 
     /// <summary>What comes off next once this part is off.</summary>
     protected virtual void OpenNext() { }
