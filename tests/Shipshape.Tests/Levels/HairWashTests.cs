@@ -88,6 +88,33 @@ public class HairWashTests
         Assert.Equal(angle, refused.Transform.LocalAngle, 0.01f);
     }
 
+    /// <summary>
+    /// The shampoo's foam looks finished, but the comb must work it in: as the shampoo counts, the comb hops where it
+    /// rests and the shower, whose turn has not come, stays still. The finished hair's flower waits for the last step.
+    /// </summary>
+    [Fact]
+    public void AsAStepCountsTheToolWhoseTurnHasComeHopsAndTheFlowerWaitsForTheLastBrushing()
+    {
+        using var game = Walked.Until("Level026_HeadWashing", "comb in the lather");
+        var level = game.Level.Node;
+        var (comb, shower) = (level["comb"], level["shower"]);
+        var (combRest, showerRest) = (comb.Point, shower.Point);
+        float combHop = 0, showerHop = 0;
+        for (int tick = 0; tick < 90; tick++)
+        {
+            game.Wait(1f / 60);
+            combHop = MathF.Max(combHop, comb.Point.Y - combRest.Y);
+            showerHop = MathF.Max(showerHop, shower.Point.Y - showerRest.Y);
+        }
+        Assert.InRange(combHop, 0.1f, 1);
+        Assert.Equal(0, showerHop, 0.001f);
+        Assert.Equal(combRest, comb.Point);
+        Assert.False(level["hair-11-finish"].IsActive);
+
+        Walked.WinsFromHere(game, "Level026_HeadWashing");
+        Assert.True(level["hair-11-finish"].IsActive);
+    }
+
     [Fact]
     public void ALookRubbedFarEnoughIsDoneOnlyWhenTheToolIsPutDownAndItsHumStops()
     {

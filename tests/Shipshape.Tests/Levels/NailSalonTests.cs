@@ -135,6 +135,35 @@ public class NailSalonTests
         Assert.Equal(!painted, nail.scratchCard.RemainderReads());
     }
 
+    /// <summary>
+    /// The last nail painted up to a thin rim and the brush let go at once: the rim is judged not to read only after the
+    /// brush has left the hand, and the brush still goes back into the bottle and the box opens.
+    /// </summary>
+    [Fact]
+    public void TheLastNailDoneJustAfterTheBrushIsLetGoStillOpensTheBox()
+    {
+        using var game = Walked.Until("Level032_CutAndPaintNails", "paint paint-5");
+        var level = game.Level.Node;
+        var finger = game.Finger;
+        var nail = game.Level.Actions.OfType<Level032_Nail_3>().First(nail => nail.Name == "paint-5");
+        var tip = level["brush-tip"];
+        var drawn = nail.Node.AllBelow<Renderer>()[0].Bounds;
+        finger.Press(Finger.GripOn(level["brush"])!.Value);
+        Hand.Steer(finger, tip, new(drawn.Centre.X, drawn.Min.Y));
+        for (float y = drawn.Min.Y; y <= drawn.Max.Y && !nail.IsActionCompleted() && nail.eraseProgress.Share > 0.035f; y += 0.05f)
+        {
+            Hand.Steer(finger, tip, new(drawn.Min.X, y));
+            if (nail.eraseProgress.Share > 0.035f)
+                Hand.Steer(finger, tip, new(drawn.Max.X, y));
+        }
+        finger.Lift();
+        game.Wait(2);
+
+        Assert.True(nail.IsActionCompleted());
+        Assert.All(game.Level.Actions.OfType<Level032_Nail_3>(), paint => Assert.True(paint.IsActionCompleted()));
+        Assert.True(level["ring-heart"].Require<Level032_Item>().col2D.Enabled, "the box is still shut");
+    }
+
     [Fact]
     public void TheBrushSlidesOnlyStraightUpAndPaintsOnlyOutOfTheBottleAtItsTip()
     {

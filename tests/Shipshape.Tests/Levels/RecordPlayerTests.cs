@@ -5,7 +5,8 @@ namespace Shipshape.Tests;
 
 /// <summary>
 /// The record player: its parts come off in their turn, the platter opens with the twelfth shard, a part's foam and its
-/// dirt are wiped off together, and only the arm swung right onto the record plays the mended waltz.
+/// dirt are wiped off together, the parts lie in view on the mat while they wait, and the arm set down anywhere on the
+/// grooves plays the mended waltz.
 /// </summary>
 public class RecordPlayerTests
 {
@@ -84,6 +85,67 @@ public class RecordPlayerTests
     }
 
     [Fact]
+    public void PartsTakenOffLieInViewOnTheirMatPlaces()
+    {
+        using var game = Walked.Until(Level, "put shard-1 in the basket");
+        game.Wait(0.5f);
+        var view = Camera.Main.View;
+        foreach (var n in new[] { 3, 4, 5 })
+        {
+            var part = game.Level.Node[$"Parts_MusicPlayer_{n}"];
+            Assert.Equal(game.Level.Node[$"clean-{n}"].Point, part.Point, new Vector2Comparer(0.01f));
+            Assert.True(view.Contains(part.Point), $"part {n} at {part.Point} is out of view");
+            Assert.True(part.IsActive);
+        }
+    }
+
+    [Fact]
+    public void TheArmGoesBackWhereTheFingerLetsGoOverItsPivotDisc()
+    {
+        using var game = Walked.Until(Level, "put the arm back");
+        game.Wait(0.5f);
+        var arm = game.Level.Node["Parts_MusicPlayer_4"];
+        var step = arm.Require<Level046_Parts_MusicPlayer_4>();
+        var disc = game.Level.Node["Parts_MusicPlayer_3"];
+
+        // Held by its head, the arm is let go with the finger over the disc it turns on: its pivot lies far away.
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(game.Level.Node["arm-stylus"].Point));
+        finger.Rest(2);
+        Assert.True(Hold.Current?.Owner == step);
+        finger.MoveTo(Camera.Main.WorldToScreen(disc.Point + new Vector2(0.3f, 0.3f)));
+        finger.Rest(2);
+        Assert.True(arm.Point.DistanceTo(disc.Point) > 2, "the arm is held near its pivot");
+        finger.Lift();
+        game.Wait(0.6f);
+
+        Assert.True(step.isActionCompleted);
+        Assert.Equal(disc.Point, arm.Point, new Vector2Comparer(0.01f));
+        Walked.WinsFromHere(game, Level);
+    }
+
+    [Fact]
+    public void APartHeldNearItsRimGoesBackWhenTheFingerLetsGoOverItsSeat()
+    {
+        using var game = Walked.Until(Level, "put the platter back");
+        game.Wait(0.5f);
+        var platter = game.Level.Node["Parts_MusicPlayer_2"];
+        var seat = platter.Parent!.Point;
+
+        var finger = game.Finger;
+        finger.Press(Camera.Main.WorldToScreen(platter.Point + new Vector2(0, 1.8f)));
+        finger.Rest(2);
+        finger.MoveTo(Camera.Main.WorldToScreen(seat + new Vector2(0, 0.6f)));
+        finger.Rest(2);
+        Assert.True(platter.Point.DistanceTo(seat) > 1, "the platter is drawn near its seat");
+        finger.Lift();
+        game.Wait(0.6f);
+
+        Assert.True(Step(game, "Parts_MusicPlayer_2").IsActionCompleted());
+        Assert.Equal(seat, platter.Point, new Vector2Comparer(0.01f));
+    }
+
+    [Fact]
     public void TheRecordAndTheCapGoBackOnlyInTheirTurn()
     {
         using var game = Walked.Until(Level, "put the platter back");
@@ -103,17 +165,24 @@ public class RecordPlayerTests
     }
 
     [Fact]
-    public void OnlyTheArmSwungOntoTheRecordPlaysTheMendedWaltz()
+    public void TheArmSetDownAnywhereOnTheGroovesPlaysTheMendedWaltz()
     {
         using var game = Walked.Until(Level, "swing the arm onto the record");
         game.Wait(0.5f);
         var arm = game.Level.Node["Parts_MusicPlayer_4"];
         var step = arm.Require<Level046_Parts_MusicPlayer_4>();
 
-        // Set at 6 degrees the record scratches, and the arm stays where it was put.
+        // Let go short of the record, at 6 degrees, it swings back to its rest with a frown, and nothing plays.
         Swing(game, arm, -24);
         Assert.False(step.IsActionCompleted());
-        Assert.Equal(6, arm.Transform.Angle, 1);
+        Assert.Equal(30, arm.Transform.Angle, 1);
+        Assert.False(step.badMusic.IsActive || step.goodMusic.IsActive);
+
+        // With the needle on the label the record scratches, and the arm stays where it was put.
+        Swing(game, arm, -50);
+        Assert.Equal(-20, arm.Transform.Angle, 1);
+        Assert.Equal(Level046_Parts_MusicPlayer_4.Needle.Label, step.NeedleNow);
+        Assert.False(step.IsActionCompleted());
         Assert.True(step.badMusic.IsActive);
         Assert.False(step.goodMusic.IsActive);
         Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
@@ -126,11 +195,9 @@ public class RecordPlayerTests
         game.Wait(0.3f);
         Assert.True(Sfx.IsPlaying(SoundType.Level046_BadMusic));
 
-        // Swung past the record's middle, it scratches again; brought back to 5 degrees, it plays.
-        Swing(game, arm, -20);
-        Assert.Equal(-14, arm.Transform.Angle, 1);
-        Assert.False(step.IsActionCompleted());
-        Swing(game, arm, 19);
+        // Brought back onto the inner grooves, far from where the walkthrough sets it, it plays.
+        Swing(game, arm, 8);
+        Assert.Equal(Level046_Parts_MusicPlayer_4.Needle.Grooves, step.NeedleNow);
         Assert.True(step.IsActionCompleted());
         Assert.True(step.goodMusic.IsActive);
         Assert.False(step.badMusic.IsActive);

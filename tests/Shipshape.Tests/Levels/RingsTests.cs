@@ -17,7 +17,7 @@ public sealed class RingsTests : IDisposable
     [Fact]
     public void NoRingStartsUprightAndTheFourthPictureWaitsHidden()
     {
-        Assert.All(Items.Groups.Take(3).SelectMany(group => group.Rings), ring => Assert.False(FingerTurn.IsStraight(ring.Transform.Angle), ring.Name));
+        Assert.All(Items.Groups.Take(3).SelectMany(group => group.Rings), ring => Assert.False(Level023_Layer.IsNearUpright(ring.Transform.Angle), ring.Name));
         Assert.False(Items.Groups[3].Node.IsActive);
         Assert.True(Items.mystery.IsActive);
     }
@@ -51,6 +51,23 @@ public sealed class RingsTests : IDisposable
         Turn(ring, 40);
         Assert.False(ring.IsActionCompleted());
         Assert.False(ring.GetRotateCorrect());
+    }
+
+    /// <summary>A ring let go so few degrees off that its picture looks joined clicks upright and counts; further off it does not.</summary>
+    [Theory]
+    [InlineData(12f, true)]
+    [InlineData(-12f, true)]
+    [InlineData(22f, false)]
+    public void RingLetGoAFewDegreesOffSnapsUprightAndCounts(float offBy, bool counts)
+    {
+        var group = Items.Groups[1];
+        game.Finger.Tap(Camera.Main.WorldToScreen(group.Node.Point));
+        game.Wait(0.5f);
+        var ring = group.Rings[^1];
+        Turn(ring, FingerTurn.ToUpright(ring.Transform.Angle) + offBy);
+        game.Wait(0.5f);
+        Assert.Equal(counts, ring.IsActionCompleted());
+        Assert.Equal(counts ? 0 : -offBy, FingerTurn.ToUpright(ring.Transform.Angle), 1f);
     }
 
     [Fact]

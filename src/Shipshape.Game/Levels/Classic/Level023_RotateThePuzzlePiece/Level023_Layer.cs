@@ -1,10 +1,19 @@
 namespace Shipshape.Game.Levels;
 
-/// <summary>One ring of a round picture, turned by the finger round the picture's middle. Let go upright, it counts.</summary>
+/// <summary>
+/// One ring of a round picture, turned by the finger round the picture's middle. Let go near enough upright that its
+/// picture looks joined, it clicks into place upright and counts.
+/// </summary>
 public sealed class Level023_Layer : DragObject
 {
-    /// <summary>A ring never starts nearer upright than this, either way, in degrees.</summary>
-    private const float LeastTilt = 10;
+    /// <summary>
+    /// Let go within this many degrees of upright, either way, a ring snaps upright: a few degrees off, the picture
+    /// already looks joined to the eye.
+    /// </summary>
+    public const float SnapsWithin = 15;
+
+    /// <summary>A ring never starts nearer upright than this, either way, in degrees: plainly outside the snap.</summary>
+    private const float LeastTilt = 30;
 
     /// <summary>The ring's seam, which fades once its picture is solved.</summary>
     public Node circle_1 = null!;
@@ -18,6 +27,9 @@ public sealed class Level023_Layer : DragObject
     private Level023_Group Group => Node.Parent!.Require<Level023_Group>();
 
     public bool GetRotateCorrect() => isRotateCorrect;
+
+    /// <summary>Whether an angle, in degrees, lies within the snap of upright; 350 does, as does 14.</summary>
+    public static bool IsNearUpright(float degrees) => MathF.Abs(FingerTurn.ToUpright(degrees)) <= SnapsWithin;
 
     public void CheckCol2D(bool enabled) => col2D.Enabled = enabled;
 
@@ -66,7 +78,8 @@ public sealed class Level023_Layer : DragObject
         if (!isTurning)
             return;
         isTurning = false;
-        if (FingerTurn.Release(Transform))
+        FingerTurn.Release(Transform);
+        if (IsNearUpright(Transform.Angle))
         {
             if (ActionCount > 1)
                 return;

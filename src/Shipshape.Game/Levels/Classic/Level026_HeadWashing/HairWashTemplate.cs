@@ -39,7 +39,7 @@ public sealed class HairWashTemplate() : LevelTemplate<Level026_HeadWashing>("ha
         var shower3 = Step(hair, 8, ScratchMode.Erase, new UseShowerTurn3_026 { useConditioner = conditioner });
         var towel = Step(hair, 9, ScratchMode.Erase, new UseTowel_026 { useShowerTurn3 = shower3, spriteRenderer = hair["hair-9-damp"] });
         var dryer = Step(hair, 10, ScratchMode.Erase, new UseDryer_026 { useTowel = towel, spriteRenderer = hair["hair-10-fluff"] });
-        var brush2 = Step(hair, 11, ScratchMode.Erase, new UseHairBrushTurn2_026 { useDryer = dryer });
+        var brush2 = Step(hair, 11, ScratchMode.Erase, new UseHairBrushTurn2_026 { useDryer = dryer, finish = hair["hair-11-finish"] });
 
         hair["face"].Add(new Girl_026
         {

@@ -12,6 +12,9 @@ public sealed class Level026_HeadWashing : BaseLevel, IToolTarget
     /// <summary>How close to her head a tool out of turn may come: anywhere on the screen.</summary>
     private const float NearHair = 20;
 
+    /// <summary>How long after a step finishes the tools whose turn has come hop, once its own cheer has begun.</summary>
+    private const float CueDelay = 0.4f;
+
     public Emoji emoji = null!;
 
     /// <summary>The middle of her head, which the gate measures from.</summary>
@@ -42,7 +45,24 @@ public sealed class Level026_HeadWashing : BaseLevel, IToolTarget
     {
         base.OnEnable();
         Listen(GameAction.OnVictory, OnVictory);
+        foreach (var done in (Signal[])[GameAction.OnCompleteHairBrush_026, GameAction.OnCompleteShowerTurn1_026, GameAction.OnCompleteShampoo_026,
+            GameAction.OnCompleteShampooComb_026, GameAction.OnCompleteShowerTurn2_026, GameAction.OnCompleteConditioner_026,
+            GameAction.OnCompleteShowerTurn3_026, GameAction.OnCompleteTowel_026, GameAction.OnCompleteDryer_026])
+            Listen(done, CueNextTools);
     }
+
+    /// <summary>
+    /// As a step finishes, the tools whose turn has come hop where they rest: a look that seems finished still shows
+    /// what comes next, as the shampoo's foam that the comb must work into a lather.
+    /// </summary>
+    private void CueNextTools() => CallAfter(CueDelay, () =>
+    {
+        foreach (var tool in Node.AllBelow<ChainTool>())
+        {
+            if (!tool.IsHeld && tool.CanAction())
+                TurnCue.Hop(tool.Transform);
+        }
+    });
 
     private void OnVictory()
     {

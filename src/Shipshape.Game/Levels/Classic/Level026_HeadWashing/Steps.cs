@@ -167,10 +167,21 @@ public sealed class UseDryer_026 : BaseAction_026
     });
 }
 
-/// <summary>10: brush the frizz smooth and silky.</summary>
+/// <summary>10: brush the frizz smooth and silky; the flower and the sparkles come in only once it is.</summary>
 public sealed class UseHairBrushTurn2_026 : BaseAction_026
 {
     public required UseDryer_026 useDryer;
 
+    /// <summary>The flower and the sparkles of the finished hair, kept back until the brushing counts.</summary>
+    public required Node finish;
+
     public override bool IsPrevActionComplete() => useDryer.IsActionCompleted();
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        finish.SetActive(false);
+    }
+
+    protected override void AfterClean() => Look_026.FadeIn(finish);
 }

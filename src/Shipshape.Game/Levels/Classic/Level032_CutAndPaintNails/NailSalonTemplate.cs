@@ -52,6 +52,8 @@ public sealed class NailSalonTemplate() : LevelTemplate<Level032_CutAndPaintNail
             level032_Nail_3 = paints,
             level032_Box = box,
         });
+        foreach (var paint in paints)
+            paint.painted = polish.OnNailPainted;
         sheet["clipper"].Add(new Level032_NailClipper
         {
             level032_CutAndPaintNails = level,

@@ -65,6 +65,9 @@ public sealed class Level032_Nail_3 : Level032_Base_Nail
     /// <summary>A twinkle on the nail as its polish is done.</summary>
     public Particles? twinkle;
 
+    /// <summary>Told as its polish is done, which may be a moment after the brush has left it.</summary>
+    public Action? painted;
+
     /// <summary>Set once the layer is bare for its turn, so that no earlier reading of it counts.</summary>
     private bool isPrepared;
 
@@ -95,6 +98,7 @@ public sealed class Level032_Nail_3 : Level032_Base_Nail
         FillScratch();
         DoActionIfConditionMet();
         twinkle?.Play();
+        painted?.Invoke();
     }
 
     private IEnumerable<Wait> IEClear()

@@ -228,6 +228,16 @@ public sealed class Level032_NailPolish_1 : Level032_Base_DragObject
 
     public void Open() => Transform.MoveLocalYTo(Transform.LocalPoint.Y + OpenRise, OpenTime).OnComplete(() => col2D.Enabled = true);
 
+    /// <summary>
+    /// A nail's polish is done. The last of it may be judged a moment after the brush is let go, and then nothing else
+    /// would ask: with the brush out of the hand, it goes back now.
+    /// </summary>
+    public void OnNailPainted()
+    {
+        if (!hold.IsHeld)
+            CheckCutNail_3();
+    }
+
     /// <summary>Every nail is painted: the brush goes back into the bottle, once, and the box opens.</summary>
     public void CheckCutNail_3()
     {

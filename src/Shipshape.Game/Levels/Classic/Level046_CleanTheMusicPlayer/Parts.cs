@@ -22,15 +22,13 @@ public sealed class Level046_Parts_MusicPlayer_1 : BaseBehaviour
 }
 
 /// <summary>
-/// A part of the player that comes off and goes back. Pulled well away from its place and let go, it drops off the
-/// table and comes back later to be cleaned, its dirt now a layer for the towel; let go near its place, it slides back.
-/// Once clean it goes back on its seat, its parent's origin.
+/// A part of the player that comes off and goes back. Pulled well away from its place and let go, it goes to its own
+/// place on the drying mat and lies there, still dirty, until the record is mended and it may be cleaned, its dirt
+/// now a layer for the towel; let go near its place, it slides back. Once clean it goes back on its seat, its
+/// parent's origin.
 /// </summary>
 public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 {
-    /// <summary>Below the table, out of view, where a part drops to as it comes off.</summary>
-    private const float Away = -18;
-
     /// <summary>Let go nearer its place than this while taking apart, it goes back.</summary>
     private const float StartReach = 0.5f;
 
@@ -43,9 +41,6 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     /// <summary>Where it waits to be cleaned and put back, in its seat's frame.</summary>
     public Vector2 cleanPlace;
-
-    /// <summary>How far to the side of that place it waits, out of view, until the record is mended.</summary>
-    public float side = Level046_CleanTheMusicPlayer.Aside;
 
     public bool isMoveToStartPosition = true;
 
@@ -70,14 +65,17 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
     /// <summary>Whether it was let go so near where it was taken from that it was not pulled off at all.</summary>
     public bool IsConditionStartPosition() => Transform.Point.DistanceTo(startPosition) < StartReach;
 
-    /// <summary>Off the player: down and out of view, taking no more presses on the way.</summary>
-    public void MoveY(float posY, Action? callback = null)
+    /// <summary>Off the player: over to its place on the mat, taking no more presses until it may be cleaned.</summary>
+    public void MoveY(Vector2 onMat, Action? callback = null)
     {
         isMoveY = true;
         col2D.Enabled = false;
-        Tween.Sequence()
-            .Join(Transform.MoveLocalYTo(posY, TweenTime))
-            .Join(Transform.ScaleTo(1, TweenTime))
+        var settle = Tween.Sequence()
+            .Join(Transform.MoveLocalTo(onMat, TweenTime))
+            .Join(Transform.ScaleTo(1, TweenTime));
+        if (MatAngle is { } angle)
+            settle.Join(Transform.RotateLocalTo(angle, TweenTime));
+        settle
             .OnComplete(() =>
             {
                 SetOrderInLayer(sortingOrder);
@@ -86,7 +84,7 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
         ClearCurrentDrag();
     }
 
-    /// <summary>In from the side to where it is cleaned, and from then on put back from there.</summary>
+    /// <summary>Once the record is mended: to where it is cleaned, and from then on put back from there.</summary>
     public void MoveX(float posX, Action? callback = null)
     {
         Transform.MoveLocalXTo(posX, TweenTime).OnComplete(() =>
@@ -109,14 +107,17 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
 
     protected override bool IsCondition() => isCondition && IsOnSeat();
 
-    /// <summary>Whether it was let go over its seat, in its turn or not.</summary>
-    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold();
+    /// <summary>
+    /// Whether it was let go over its seat, in its turn or not: near enough, or with the finger over where it would be
+    /// drawn there, wherever on it the finger holds it.
+    /// </summary>
+    protected bool IsOnSeat() => Transform.LocalPoint.Length() < GetThreshold() || IsHeld && hold.IsFingerOverItAt(DropPlace);
 
     /// <summary>What comes off next once this part is off.</summary>
     protected virtual void OpenNext() { }
 
-    /// <summary>How it lies once it is off, before it comes back to be cleaned.</summary>
-    protected virtual void OnTakenOff() { }
+    /// <summary>How it lies turned on the mat, if it turns at all.</summary>
+    protected virtual float? MatAngle => null;
 
     protected override void OnCreate()
     {
@@ -143,12 +144,10 @@ public abstract class Level046_Base_Parts_MusicPlayer_Move : DragObject
         }
         Sfx.Play(SoundType.Level046_Sound_1);
         OpenNext();
-        MoveY(Away, () =>
+        MoveY(cleanPlace, () =>
         {
             spriteRendererDirt.SetActive(false);
             action_Towel_Dirt.SetActive(true);
-            Transform.LocalPoint = cleanPlace + new Vector2(side, 0);
-            OnTakenOff();
             Level.MoveParts_MusicPlayer_1();
         });
     }

@@ -71,7 +71,6 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
         {
             spriteRendererDirt = player["dirt-2"],
             action_Towel_Dirt = dirts[1].Node,
-            side = -Level046_CleanTheMusicPlayer.Aside,
         });
         level.parts_MusicPlayer_3 = Part(player, 3, new Level046_Parts_MusicPlayer_3 { spriteRendererDirt = player["dirt-3"], action_Towel_Dirt = dirts[2].Node });
         // The arm and the cap name each other, so they are made before either is placed.
@@ -84,6 +83,7 @@ public sealed class RecordPlayerTemplate() : LevelTemplate<Level046_CleanTheMusi
             parts_MusicPlayer_5 = null!,
             badMusic = player["badMusic"],
             goodMusic = player["goodMusic"],
+            stylus = player["arm-stylus"],
         };
         level.parts_MusicPlayer_5 = Part(player, 5, new Level046_Parts_MusicPlayer_5
         {

@@ -2,8 +2,9 @@ namespace Shipshape.Game.Levels;
 
 /// <summary>
 /// The tone arm. It comes off after the cap and goes back after its base, onto its rest, tilted off the record. Once
-/// the cap and the record are back, the finger swings it round its pivot onto the turning record: set right, the waltz
-/// plays as it should and the arm rides the grooves; set wrong, the tune scratches and it may be swung again.
+/// the cap and the record are back, the finger swings it round its pivot onto the turning record: with its needle set
+/// down anywhere on the grooves, the waltz plays as it should and the arm rides them; on the label the tune scratches
+/// and it may be swung again; let go short of the record, it swings back to its rest.
 /// </summary>
 public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlayer_Move
 {
@@ -24,6 +25,9 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
     /// <summary>How far the arm rocks as it rides the grooves.</summary>
     private const float Rock = 0.8f;
 
+    /// <summary>The grooves, from the label out to the rim, as far from the record's middle as the needle may be set.</summary>
+    public const float LabelRadius = 1.1f, RimRadius = 2.4f;
+
     public required Level046_Parts_MusicPlayer_3 parts_MusicPlayer_3;
     public required Level046_MusicDisc level046_MusicDisc;
     public required Level046_Parts_MusicPlayer_5 parts_MusicPlayer_5;
@@ -34,11 +38,25 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
     /// <summary>Shown while it plays right.</summary>
     public required Node goodMusic;
 
+    /// <summary>The needle's point, under the head.</summary>
+    public required Node stylus;
+
     /// <summary>Sits on its rest: the step itself is counted only once it is swung onto the record.</summary>
     public bool isActionCompleted;
 
     private readonly FingerTurn turn = new();
     private int turningFinger = -1;
+
+    /// <summary>Where the needle lies on the record: on the grooves, on the label, or off the record.</summary>
+    public enum Needle { Off, Grooves, Label }
+
+    /// <summary>Where the needle lies now, by its distance from the record's middle.</summary>
+    public Needle NeedleNow => level046_MusicDisc.Transform.ToLocal(stylus.Point).Length() switch
+    {
+        < LabelRadius => Needle.Label,
+        <= RimRadius => Needle.Grooves,
+        _ => Needle.Off,
+    };
 
     /// <summary>Whether it can be swung: it sits on its rest, with the record and the cap back.</summary>
     private bool CanTurn => isActionCompleted && level046_MusicDisc.ActionCount == 1 && parts_MusicPlayer_5.ActionCount == 1;
@@ -100,7 +118,7 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
 
     protected override void OpenNext() => parts_MusicPlayer_3.OnOffCol2D(true);
 
-    protected override void OnTakenOff() => Transform.LocalAngle = 0;
+    protected override float? MatAngle => 0;
 
     protected override void OnPointerDown(PointerEvent e)
     {
@@ -146,18 +164,27 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
         turningFinger = -1;
         if (!CanTurn)
             return;
-        if (FingerTurn.Release(Transform))
+        FingerTurn.Release(Transform);
+        switch (NeedleNow)
         {
-            ActionCompleted();
-            Transform.RotateLocalTo(0, TweenTime).OnComplete(RideTheGrooves);
-            ShowFX(1);
-            Level.face.React(true);
-            Level.Dance();
-        }
-        else
-        {
-            ShowFX(0);
-            Level.React(false);
+            case Needle.Grooves:
+                ActionCompleted();
+                RideTheGrooves();
+                ShowFX(1);
+                Level.face.React(true);
+                Level.Dance();
+                break;
+            case Needle.Label:
+                ShowFX(0);
+                Level.React(false);
+                break;
+            default:
+                badMusic.SetActive(false);
+                goodMusic.SetActive(false);
+                Sfx.Stop(SoundType.Level046_BadMusic);
+                Transform.RotateLocalTo(RestAngle, TweenTime);
+                Level.React(false);
+                return;
         }
         StartStopSoundWinAndOver();
     }
@@ -185,6 +212,14 @@ public sealed class Level046_Parts_MusicPlayer_4 : Level046_Base_Parts_MusicPlay
 
     protected override void LoadCondition() => Conditions = [After("Parts_MusicPlayer_3")];
 
-    /// <summary>The arm rocks a little as it rides the turning record.</summary>
-    private void RideTheGrooves() => Transform.RotateLocalTo(-Rock, 1).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+    protected override bool IsCondition() => isCondition && (IsOnSeat() || parts_MusicPlayer_3.IsActionCompleted() && IsOverPivotDisc());
+
+    /// <summary>The arm rocks a little as it rides the turning record, where it was set down.</summary>
+    private void RideTheGrooves() => Transform.RotateLocalTo(Transform.LocalAngle - Rock, 1).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true);
+
+    /// <summary>
+    /// Whether it goes back on its seat: its pivot let go over the seat, or the finger let go over the disc it turns
+    /// on, wherever along the arm it was held.
+    /// </summary>
+    private bool IsOverPivotDisc() => DropZone.Covers(parts_MusicPlayer_3.Node, hold.FingerPoint);
 }
