@@ -105,6 +105,25 @@ public class MuralTests
         Assert.True(level.level049_Paint_Jar.away.IsActionCompleted());
     }
 
+    [Fact]
+    public void AMuralThatCountsWhileTheCanRestsAtHomeStillSendsTheCanRollingAwayAndWins()
+    {
+        using var game = Walked.Until(Level, "spray the mural");
+        var level = (Level049_ArrangeMurals)game.Level;
+        var (can, paint) = (level.level049_Paint_Jar, level.level049_Action_Paint_Jar);
+
+        // The coat is judged gone only after the can is back at home (as when the last stroke is judged a moment
+        // after the finger lifts): nothing would take the can up again to put it down.
+        paint.FillScratch();
+        game.Wait(0.1f);
+        paint.CheckClean();
+        Assert.True(paint.IsActionCompleted());
+        game.WaitUntil(can.away.IsActionCompleted, 3);
+        Assert.True(can.away.IsActionCompleted(), "home with the mural in colour, the can rolls away");
+        game.WaitUntil(() => GameManager.Instance.GameResult == GameResult.Victory, 3);
+        Assert.Equal(GameResult.Victory, GameManager.Instance.GameResult);
+    }
+
     private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => a.DistanceTo(b) <= tolerance;

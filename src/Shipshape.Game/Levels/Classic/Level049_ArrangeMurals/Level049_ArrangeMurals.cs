@@ -56,6 +56,7 @@ public sealed class Level049_ArrangeMurals : BaseLevel, IToolTarget
     {
         raccoon.Transform.JumpTo(raccoonSpot.Point, HopHeight, HopSeconds);
         watcher.BeamForGood();
+        level049_Paint_Jar.MuralInColour();
         studioThings.SetActive(true);
         studioThings.Opacity = 0;
         studioThings.FadeTo(1, HopSeconds);

@@ -115,10 +115,23 @@ public sealed class Level049_Paint_Jar : ScratchTool
         rollsAway |= isOffComplete && action_Paint_Jar.IsActionCompleted();
     }
 
+    /// <remarks>
+    /// The mural may be judged in colour a moment after the can is let go, or the can taken up again once it is and sent
+    /// back: home with the mural in colour, it rolls away all the same.
+    /// </remarks>
     protected override void OnHome()
     {
         base.OnHome();
-        if (rollsAway && !away.IsActionCompleted())
+        if ((rollsAway || MuralDone) && !away.IsActionCompleted())
+            OnVictoryComplete();
+    }
+
+    private bool MuralDone => isOffComplete && action_Paint_Jar.IsActionCompleted();
+
+    /// <summary>The mural is in colour: a can already put down and resting at home rolls away now.</summary>
+    public void MuralInColour()
+    {
+        if (!IsHeld && !Carried.Transform.IsTweening && MuralDone && !away.IsActionCompleted())
             OnVictoryComplete();
     }
 
