@@ -68,7 +68,7 @@ public sealed class BalloonPartyTests : IDisposable
     }
 
     [Fact]
-    public void OnceEveryBalloonIsFullTheLooseOnesSwellUntilTapped()
+    public void OnceEveryBalloonIsFullTheLooseOnesSwellAndTwinkleUntilTapped()
     {
         var first = Balloons[0];
         for (int stroke = 0; stroke < 3; stroke++)
@@ -88,6 +88,8 @@ public sealed class BalloonPartyTests : IDisposable
         game.Wait(1);
         Assert.False(first.IsBeckoning);
         Assert.All(Balloons.Skip(1), balloon => Assert.True(balloon.IsBeckoning));
+        Assert.All(Balloons.Skip(1), balloon => Assert.Contains(balloon.Node.AllBelow<Particles>(),
+            effect => effect.IsEmitting && effect.Node.Parent?.Name == $"{balloon.Node.Name}-twinkle"));
         Assert.Contains(Balloons.Skip(1), balloon => balloon.Transform.Scale != 1);
         var last = Balloons[^1];
         game.Finger.Tap(Finger.GripOn(last.Node)!.Value);

@@ -177,13 +177,20 @@ public sealed class Balloon_042 : BaseAction, IPressHandler
     /// <summary>Whether it is swelling gently to show that it is the next thing to tap.</summary>
     public bool IsBeckoning { get; private set; }
 
-    /// <summary>A full balloon not yet popped swells gently until it is tapped.</summary>
+    /// <summary>The twinkle over a balloon that waits to be tapped.</summary>
+    private Particles? tapMe;
+
+    private static readonly Vector2 TapMeArea = new(1.4f, 1.6f);
+
+    /// <summary>A full balloon not yet popped swells gently, twinkling, until it is tapped.</summary>
     public void Beckon()
     {
         if (!isCompletePump || IsActionCompleted() || IsBeckoning)
             return;
         IsBeckoning = true;
         Beckoning.Start(Transform);
+        tapMe ??= FirstMove.Twinkle(Node, TapMeArea);
+        tapMe.Play();
     }
 
     void IPressHandler.OnPointerDown(PointerEvent e)
@@ -194,6 +201,7 @@ public sealed class Balloon_042 : BaseAction, IPressHandler
         {
             IsBeckoning = false;
             Beckoning.Stop(Transform);
+            tapMe?.Stop();
         }
         ActionCompleted();
         // The burst stays where the balloon was, after the skin is gone.
