@@ -12,6 +12,9 @@ public sealed class TurnLight : BaseBehaviour
     /// <summary>How briskly the light closes on the thing in turn, per second: most of the way in a quarter of a second.</summary>
     private const float FollowRate = 10;
 
+    /// <summary>How near the thing in turn the light snaps onto it.</summary>
+    private const float Settled = 0.005f;
+
     /// <summary>Where the thing in turn lies now, in the world; none while nothing is in turn.</summary>
     public required Func<Vector2?> inTurn;
 
@@ -43,8 +46,12 @@ public sealed class TurnLight : BaseBehaviour
             Transform.Point = at;
             Show(true);
         }
-        else
-            Transform.Point = Vector2.Lerp(Transform.Point, at, MathF.Min(1, Time.Delta * FollowRate));
+        else if (Transform.Point != at)
+        {
+            // Close enough, it settles exactly on the thing, so that a light at rest changes nothing from frame to frame.
+            var next = Vector2.Lerp(Transform.Point, at, MathF.Min(1, Time.Delta * FollowRate));
+            Transform.Point = next.DistanceTo(at) < Settled ? at : next;
+        }
     }
 
     private void Show(bool on)
